@@ -1,1 +1,3 @@
-return 0;
+[assembly: TestFramework("Valquor.Testing.FreshWorldFramework", "Valquor.Testing")]
+
+return FreshWorld.Serve(args);

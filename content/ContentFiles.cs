@@ -1,0 +1,13 @@
+namespace Valquor.Content;
+
+/// <summary>The JSON, SVG and text files of this project, by their path in it.</summary>
+public static class ContentFiles
+{
+    private static readonly EmbeddedFiles files = new(typeof(ContentFiles).Assembly);
+
+    public static bool Exists(string path) => files.Exists(path);
+
+    public static List<string> In(string folder) => files.In(folder);
+
+    public static string ReadText(string path) => files.ReadText(path);
+}

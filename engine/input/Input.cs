@@ -1,0 +1,151 @@
+namespace Valquor.Engine;
+
+public enum TouchPhase
+{
+    None,
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
+
+/// <summary>
+/// This frame's input. The left mouse button is both the pointer and the one touch. Inside a physics step, the edges are those since
+/// the step before, so that none is missed or seen twice.
+/// </summary>
+public static class Input
+{
+    private const float AxisPerScreenUnit = 0.1f;
+
+    private static readonly Queue<Action> pending = [];
+    private static readonly HashSet<Key> heldKeys = [];
+    private static readonly Edges frameEdges = new();
+    private static readonly Edges stepEdges = new();
+
+    /// <summary>In screen units; outside the view during a drag that has left it.</summary>
+    public static Vector2 PointerPosition { get; private set; } = Screen.Center;
+
+    /// <summary>How far the pointer moved this frame, in screen units.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>This frame's movement as look axes, y up.</summary>
+    public static Vector2 Axes => PointerDelta * AxisPerScreenUnit;
+
+    public static bool PointerHeld { get; private set; }
+    public static bool PointerPressed => Current.Pressed;
+    public static bool PointerReleased => Current.Released;
+
+    public static TouchPhase Touch =>
+        PointerPressed ? TouchPhase.Began
+        : PointerReleased ? TouchPhase.Ended
+        : !PointerHeld ? TouchPhase.None
+        : PointerDelta == Vector2.Zero ? TouchPhase.Stationary
+        : TouchPhase.Moved;
+
+    /// <summary>Wheel notches this frame; positive is away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    private static Edges Current => Time.InPhysicsStep ? stepEdges : frameEdges;
+
+    public static bool KeyHeld(Key key) => heldKeys.Contains(key);
+
+    public static bool KeyPressed(Key key) => Current.PressedKeys.Contains(key);
+
+    public static bool KeyReleased(Key key) => Current.ReleasedKeys.Contains(key);
+
+    internal static void BeginFrame()
+    {
+        frameEdges.Clear();
+        (PointerDelta, Wheel, TypedText) = (Vector2.Zero, 0f, "");
+
+        // What follows a press or release waits for the next frame, so a click within one frame is still seen as both, in place.
+        while (!frameEdges.Pressed && !frameEdges.Released && pending.TryDequeue(out var change))
+            change();
+
+        // A jump to where a touch begins is no drag.
+        if (frameEdges.Pressed)
+            PointerDelta = Vector2.Zero;
+        if (!App.IsFocused || Time.Scale == 0f)
+            stepEdges.Clear();
+    }
+
+    internal static void EndPhysicsStep() => stepEdges.Clear();
+
+    /// <summary>How a host reports input. It takes effect, in order, from the next frame.</summary>
+    public static class Feed
+    {
+        private static Vector2? lastPosition;
+
+        public static void Move(Vector2 position)
+        {
+            if (lastPosition == position)
+                return;
+            lastPosition = position;
+            pending.Enqueue(MoveTo(position));
+        }
+
+        public static void Press() => pending.Enqueue(static () => SetPointer(held: true));
+
+        public static void Release() => pending.Enqueue(static () => SetPointer(held: false));
+
+        /// <summary>Ends a hold without a release, as losing focus does.</summary>
+        public static void Cancel() => pending.Enqueue(static () =>
+        {
+            PointerHeld = false;
+            heldKeys.Clear();
+        });
+
+        public static void Scroll(float notches) => pending.Enqueue(() => Wheel += notches);
+
+        public static void Type(string text) => pending.Enqueue(() => TypedText += text);
+
+        public static void KeyDown(Key key) => pending.Enqueue(() =>
+        {
+            heldKeys.Add(key);
+            frameEdges.PressedKeys.Add(key);
+            stepEdges.PressedKeys.Add(key);
+        });
+
+        public static void KeyUp(Key key) => pending.Enqueue(() =>
+        {
+            heldKeys.Remove(key);
+            frameEdges.ReleasedKeys.Add(key);
+            stepEdges.ReleasedKeys.Add(key);
+        });
+
+        // Apart from Move, whose closure would otherwise be allocated for a still mouse too.
+        private static Action MoveTo(Vector2 position) => () =>
+        {
+            PointerDelta += position - PointerPosition;
+            PointerPosition = position;
+        };
+
+        private static void SetPointer(bool held)
+        {
+            if (PointerHeld == held)
+                return;
+            PointerHeld = held;
+            if (held)
+                frameEdges.Pressed = stepEdges.Pressed = true;
+            else
+                frameEdges.Released = stepEdges.Released = true;
+        }
+    }
+
+    private sealed class Edges
+    {
+        public bool Pressed { get; set; }
+        public bool Released { get; set; }
+        public HashSet<Key> PressedKeys { get; } = [];
+        public HashSet<Key> ReleasedKeys { get; } = [];
+
+        public void Clear()
+        {
+            Pressed = Released = false;
+            PressedKeys.Clear();
+            ReleasedKeys.Clear();
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Valquor.Engine;
+
+/// <summary>What is due to be destroyed at the end of this or a later frame.</summary>
+internal static class Graveyard
+{
+    private static readonly List<(IDestroyable Thing, double Due)> pending = [];
+
+    public static void Schedule(IDestroyable thing, float delay)
+    {
+        if (!thing.IsDestroyed)
+            pending.Add((thing, Time.Precise + delay));
+    }
+
+    public static void Collect()
+    {
+        // Destroy callbacks may schedule more, which then go in this same pass.
+        for (var i = 0; i < pending.Count; i++)
+        {
+            if (pending[i].Due > Time.Precise)
+                continue;
+            if (pending[i].Thing is Component component)
+                component.DestroyComponentNow();
+            else
+                pending[i].Thing.SceneObject.DestroyNow();
+        }
+        pending.RemoveAll(static entry => entry.Thing.IsDestroyed);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Valquor.Engine;
+
+/// <summary>The loaded scenes, the builders of those that can be loaded, and searches through all of them.</summary>
+public static class Scenes
+{
+    private static readonly Dictionary<string, Action<Scene>> builders = [];
+    private static readonly List<SceneLoad> loads = [];
+
+    /// <summary>Holds the objects that survive scene changes.</summary>
+    public static Scene Persistent { get; } = new("Persistent");
+
+    /// <summary>Where new root objects go.</summary>
+    public static Scene Active { get; set; } = new("Empty");
+
+    private static readonly List<Scene> loaded = [Persistent, Active];
+
+    /// <summary>Raised after a scene's created and enabled callbacks, before its start callbacks.</summary>
+    public static event Action<Scene>? SceneLoaded;
+
+    public static IReadOnlyList<Scene> Loaded => loaded;
+
+    public static void Register(string name, Action<Scene> build) => builders[name] = build;
+
+    /// <summary>The name of the scene at an index of <see cref="AppDefinition.Scenes"/>.</summary>
+    public static string NameAt(int index) => App.Definition.Scenes[index];
+
+    public static Scene? Named(string name) => loaded.Find(scene => scene.Name == name);
+
+    /// <summary>Loads a scene at once. Unless it is additive, it replaces all others and becomes the active one.</summary>
+    public static Scene Load(string name, bool additive = false)
+    {
+        var scene = new Scene(name);
+        if (!additive)
+        {
+            var replaced = loaded.FindAll(old => old != Persistent);
+            Active = scene;
+            replaced.ForEach(Unload);
+        }
+        loaded.Add(scene);
+        if (builders.TryGetValue(name, out var build))
+            scene.Build(build);
+        else
+            Faults.Missing("scene", name);
+        Faults.Guard(SceneLoaded, scene);
+        return scene;
+    }
+
+    public static SceneLoad LoadAsync(string name, bool additive = false)
+    {
+        loads.Add(new SceneLoad(name, additive));
+        return loads[^1];
+    }
+
+    public static void Unload(Scene scene)
+    {
+        foreach (var root in scene.RootList.ToArray())
+            root.DestroyNow();
+        loaded.Remove(scene);
+        if (Active == scene)
+            Active = loaded[^1];
+    }
+
+    /// <summary>The first component of a type in any scene. It walks every tree, so keep the result.</summary>
+    public static T? Find<T>(bool includeInactive = false) where T : class =>
+        Roots(includeInactive).Select(root => root.GetInChildren<T>(includeInactive)).FirstOrDefault(found => found is not null);
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        foreach (var root in Roots(includeInactive))
+            root.Collect(found, includeInactive);
+        return found;
+    }
+
+    public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
+
+    public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
+
+    public static List<SceneObject> FindAllTagged(string tag) => [.. ActiveObjects().Where(found => found.Tag == tag)];
+
+    internal static void AdvanceLoads()
+    {
+        for (int i = 0, count = loads.Count; i < count; i++)
+            loads[i].Advance();
+        loads.RemoveAll(static load => load.IsDone);
+    }
+
+    private static IEnumerable<SceneObject> Roots(bool includeInactive) =>
+        loaded.SelectMany(scene => scene.RootList).Where(root => includeInactive || root.IsActive);
+
+    private static IEnumerable<SceneObject> ActiveObjects() =>
+        Roots(includeInactive: false).SelectMany(root => root.SelfAndDescendants()).Where(found => found.IsActive);
+}

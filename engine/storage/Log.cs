@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace Valquor.Engine;
+
+public enum LogChannel
+{
+    Normal,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>This run's log. Safe from any thread.</summary>
+public static class Log
+{
+    private static readonly Lock gate = new();
+    private static StreamWriter? file;
+
+    /// <summary>Raised on the thread that wrote the line.</summary>
+    public static event Action<LogChannel, string>? Written;
+
+    public static void Info(string message) => Write(LogChannel.Normal, message);
+
+    public static void Warning(string message) => Write(LogChannel.Warning, message);
+
+    public static void Error(string message) => Write(LogChannel.Error, message);
+
+    /// <summary>Logs an exception that was handled. For one that was not, see <see cref="Faults"/>.</summary>
+    public static void Exception(Exception exception) => Write(LogChannel.Exception, exception.ToString());
+
+    public static void Write(LogChannel channel, string message)
+    {
+        lock (gate)
+        {
+            try
+            {
+                file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Time.RealTime,9:0.000} {channel,-9} {message}"));
+            }
+            catch (IOException exception)
+            {
+                // A full disk must not take the game down with the log.
+                file = null;
+                Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
+            }
+        }
+        Written?.Invoke(channel, message);
+    }
+
+    internal static void Open(string profileDirectory)
+    {
+        var stream = new FileStream(Path.Combine(profileDirectory, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        lock (gate)
+            file = new StreamWriter(stream, new System.Text.UTF8Encoding(false)) { AutoFlush = true };
+    }
+}

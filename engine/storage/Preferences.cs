@@ -1,0 +1,88 @@
+namespace Valquor.Engine;
+
+/// <summary>Small saved values by key. A value of the wrong kind reads as absent. Changes reach the disk within a second.</summary>
+public static class Preferences
+{
+    private const double FlushDelay = 0.5;
+
+    private static Dictionary<string, object> values = [];
+    private static PreferenceFile? file;
+    private static double? flushDue;
+    private static bool isFailing;
+
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+
+    public static float GetFloat(string key, float fallback = 0f) =>
+        values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, (double)value);
+
+    public static void SetFloat(string key, float value) => Set(key, (double)value);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static void Delete(string key)
+    {
+        if (values.Remove(key))
+            MarkChanged();
+    }
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        MarkChanged();
+    }
+
+    /// <summary>Writes any changes now. A failed write is logged and tried again later.</summary>
+    public static void Flush()
+    {
+        if (flushDue is null)
+            return;
+        flushDue = null;
+        try
+        {
+            file?.Write(values);
+            isFailing = false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            if (!isFailing)
+                Log.Error($"The preferences could not be saved and will be tried again: {exception.Message}");
+            isFailing = true;
+            MarkChanged();
+        }
+    }
+
+    /// <summary>Reads a profile's preferences, unless they are the ones already open. Tools may do so before launch.</summary>
+    public static void Open(string profileDirectory)
+    {
+        var opened = new PreferenceFile(Path.GetFullPath(Path.Combine(profileDirectory, "preferences.json")));
+        if (opened == file)
+            return;
+        file = opened;
+        values = file.Read();
+    }
+
+    internal static void FlushIfDue()
+    {
+        if (Time.PreciseReal >= flushDue)
+            Flush();
+    }
+
+    private static void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+        values[key] = value;
+        MarkChanged();
+    }
+
+    private static void MarkChanged() => flushDue ??= Time.PreciseReal + FlushDelay;
+}
