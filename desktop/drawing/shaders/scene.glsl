@@ -1,0 +1,25 @@
+// Shared by every shader. The block's layout is that of SceneUniforms.cs.
+layout(std140) uniform Scene {
+    mat4 viewProjection;
+    mat4 toShadowMap;
+    vec4 eye;
+    vec4 toSun;         // w: one shadow texel, in metres
+    vec4 sunColor;      // w: one shadow texel, as a share of the map
+    vec4 fill;
+    vec4 bounce;
+    vec4 fogColor;
+    vec4 fog;           // amount = depth * x + y
+    vec4 nightVision;   // tint; w: the grain's seed
+    vec4 picture;       // xy: size in pixels
+    vec4 lampPlace[4];  // w: 1 / range squared
+    vec4 lampColor[4];  // w: cone falloff scale
+    vec4 lampAim[4];    // w: cone falloff offset
+};
+
+vec3 throughNightVision(vec3 color, vec2 pixel) {
+    float warmth = clamp((color.r - 1.9 * max(color.g, color.b)) * 5.0, 0.0, 1.0);
+    float light = dot(color, vec3(0.35, 0.5, 0.15));
+    float grain = fract(52.98 * fract(dot(pixel + nightVision.w, vec2(0.06711, 0.00584))));
+    light = light * (0.9 + 0.2 * grain) * (0.92 + 0.16 * fract(pixel.y * 0.25));
+    return nightVision.rgb * (light + warmth * 0.7) + (light * light * 0.3 + warmth * 0.4);
+}
