@@ -1,0 +1,116 @@
+namespace Valquor.Engine;
+
+/// <summary>Where an element is on screen, and what it inherits from those above it.</summary>
+internal struct Placement
+{
+    public Matrix3x2 ToScreen;
+    public Rect Clip;
+    public float Alpha;
+    public bool Dull;
+    public bool BlocksPointer;
+    public bool InWorld;
+
+    /// <summary>The upright screen rectangle around a local one.</summary>
+    public readonly Rect Enclose(Rect local)
+    {
+        var centre = Vector2.Transform(local.Center, ToScreen);
+        var half = (Vector2.Abs(new Vector2(ToScreen.M11, ToScreen.M12) * local.Width)
+            + Vector2.Abs(new Vector2(ToScreen.M21, ToScreen.M22) * local.Height)) / 2;
+        return new Rect(centre - half, half * 2);
+    }
+
+    public readonly Rect Clipped(Rect screen)
+    {
+        var min = Vector2.Max(screen.Min, Clip.Min);
+        return new Rect(min, Vector2.Max(Vector2.Min(screen.Max, Clip.Max) - min, Vector2.Zero));
+    }
+
+    public readonly bool Shows(Rect local) => Alpha > 0.002f && Clip.Overlaps(Enclose(local));
+}
+
+internal interface IUiVisitor
+{
+    void Visit(Visual visual, in Placement placement);
+}
+
+/// <summary>The one walk over all canvases, back to front, that drawing, hit tests and queries share so that they always agree.</summary>
+internal static class UiWalk
+{
+    /// <param name="visitor">Is given every enabled visual.</param>
+    /// <param name="withFeedback">Includes the swell and squeeze of hovered and pressed controls, which is only for the eye.</param>
+    public static void Run(IUiVisitor visitor, bool withFeedback = false)
+    {
+        foreach (var canvas in Canvas.InDrawOrder)
+        {
+            var placement = new Placement { Clip = Screen.Area, Alpha = 1, BlocksPointer = true, InWorld = canvas.InWorld };
+            if (!canvas.TryGetScreenMatrix(out placement.ToScreen))
+            {
+                continue;
+            }
+
+            for (var above = canvas.Transform.Parent; above != null; above = above.Parent)
+            {
+                Inherit((above as RectTransform)?.Fade, ref placement);
+            }
+
+            Walk(canvas.Transform, placement, visitor, withFeedback);
+        }
+    }
+
+    private static void Walk(Transform node, Placement placement, IUiVisitor visitor, bool withFeedback)
+    {
+        if (node is RectTransform rect)
+        {
+            Inherit(rect.Fade, ref placement);
+            if (withFeedback && rect.Control is { } control)
+            {
+                placement.Dull |= !control.Interactable && control.DullWhenDisabled;
+                placement.ToScreen = Matrix3x2.CreateScale(control.FeedbackScale, rect.LocalRect.Center) * placement.ToScreen;
+            }
+
+            placement.Dull |= rect.Dull;
+            if (rect.Visual is { } visual)
+            {
+                visitor.Visit(visual, placement);
+            }
+
+            if (rect.ClipsChildren)
+            {
+                placement.Clip = placement.Clipped(placement.Enclose(rect.LocalRect));
+            }
+        }
+
+        var children = node.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i].Transform;
+            if (children[i].ActiveSelf && child is not RectTransform { Canvas: not null })
+            {
+                var inner = placement;
+                inner.ToScreen = LocalMatrix(child) * placement.ToScreen;
+                Walk(child, inner, visitor, withFeedback);
+            }
+        }
+    }
+
+    private static Matrix3x2 LocalMatrix(Transform transform)
+    {
+        var matrix = Matrix3x2.CreateScale(transform.LocalScale.X, transform.LocalScale.Y);
+        if (!transform.LocalRotation.IsIdentity)
+        {
+            matrix *= Canvas.Flatten(Matrix4x4.CreateFromQuaternion(transform.LocalRotation));
+        }
+
+        matrix.Translation = transform.LocalPosition.AsVector2();
+        return matrix;
+    }
+
+    private static void Inherit(FadeGroup? group, ref Placement placement)
+    {
+        if (group != null)
+        {
+            placement.Alpha *= group.Alpha;
+            placement.BlocksPointer &= group.BlocksPointer;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Valquor.Engine;
+
+/// <summary>A named vector picture.</summary>
+public sealed partial class Sprite : IPicture
+{
+    private readonly Action<SKCanvas, Vector2> _paint;
+
+    /// <summary>A picture painted by code, which is told the size to fill (y down) and so can keep its corners and lines true.</summary>
+    public Sprite(string name, Vector2 size, Action<SKCanvas, Vector2> paint)
+    {
+        Name = name;
+        Size = size;
+        _paint = paint;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The natural size in screen units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The nine-slice margins, which keep their size while the middle stretches.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>Promises that no pixel is see-through, so that what lies behind a full-screen picture need not be drawn.</summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>A picture from SVG text, whose view box gives its size. It is parsed when first drawn.</summary>
+    public static Sprite FromSvg(string name, string svg, Insets border = default, bool opaque = false)
+    {
+        var box = ViewBox().Match(svg);
+        if (!box.Success)
+        {
+            throw new FormatException($"The picture {name} has no viewBox.");
+        }
+
+        var size = new Vector2(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
+        SKSvg? document = null;
+        return new Sprite(name, size, Paint) { Border = border, IsOpaque = opaque };
+
+        void Paint(SKCanvas canvas, Vector2 area)
+        {
+            document ??= SKSvg.CreateFromSvg(svg);
+            var picture = document.Picture ?? throw new FormatException($"The picture {name} is not valid SVG.");
+            var scale = SKMatrix.CreateScale(area.X / picture.CullRect.Width, area.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture, in scale);
+        }
+    }
+
+    public void Paint(SKCanvas canvas, Vector2 size) => _paint(canvas, size);
+
+    public override string ToString() => Name;
+
+    [GeneratedRegex("""viewBox\s*=\s*["']\s*[-\d.]+[\s,]+[-\d.]+[\s,]+([\d.]+)[\s,]+([\d.]+)""")]
+    private static partial Regex ViewBox();
+}

@@ -1,0 +1,84 @@
+using static Valquor.Engine.Tests.UiStage;
+
+namespace Valquor.Engine.Tests;
+
+public class DrawingTests
+{
+    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><path d="M0 0H40V20H0Z" fill="#F00"/></svg>""";
+
+    private readonly UiStage _stage = new();
+
+    [Fact]
+    public void Pictures_are_rasterised_at_their_size_on_screen_and_not_again_while_they_fade_move_or_pop_in()
+    {
+        var panel = Box(_stage.Root, 200, 200);
+        var fade = panel.SceneObject.Add<FadeGroup>();
+        panel.SceneObject.Add<Image>(image => image.Sprite = Sprite.FromSvg("Square", Square));
+        Box(panel, 200, 60).SceneObject.Add<Label>(label => label.Text = "Hello");
+
+        var rasters = new HashSet<Raster>();
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            panel.LocalScale = new Vector3(MathF.Min(1, frame / 8f));
+            panel.AnchoredPosition += new Vector2(1.3f);
+            fade.Alpha = frame / 30f;
+            rasters.UnionWith(_stage.Draw().Select(quad => quad.Raster!.Value));
+        }
+
+        Assert.Equal(2, rasters.Count);
+        var picture = _stage.Draw()[0];
+        using var pixels = picture.Raster!.Value.Render();
+        Assert.Equal((80, 255, 0), (pixels.Width, pixels.GetPixel(79, 39).Red, pixels.GetPixel(79, 40).Alpha));
+        Assert.Equal(MathF.Round(picture.Corners[0].X), picture.Corners[0].X, 0.001f);
+    }
+
+    [Fact]
+    public void Fills_cover_their_share_and_nine_slice_keeps_its_corners()
+    {
+        var image = Box(_stage.Root, 500, 250).SceneObject.Add<Image>(image => image.FillAmount = 0.25f);
+        foreach (var mode in Enum.GetValues<FillMode>())
+        {
+            image.FillMode = mode;
+            Assert.Equal(200 * 100 / 4, _stage.Draw().Sum(Area), 1f);
+        }
+
+        (image.FillAmount, image.Sprite) = (1, Sprite.FromSvg("Square", Square, border: 10));
+        var slices = _stage.Draw();
+        Assert.Equal((9, 4 * 4), (slices.Length, Area(slices[0])));
+    }
+
+    [Fact]
+    public void An_opaque_screen_hides_what_is_behind_it_and_a_dim_only_covers_it()
+    {
+        Box(_stage.Root, 200, 60).SceneObject.Add<Label>(label => label.Text = "Behind");
+        var sheet = Sheet(Box(_stage.Root, 1125, 2000));
+        Assert.Single(_stage.Draw());
+        Assert.Empty(UiQuery.Texts());
+
+        sheet.Alpha = 0.7f;
+        Assert.Equal(2, _stage.Draw().Length);
+        Assert.True(Assert.Single(UiQuery.Texts()).Covered);
+    }
+
+    [Fact]
+    public void A_canvas_in_the_world_shrinks_with_distance_and_vanishes_behind_the_camera()
+    {
+        new SceneObject("Camera").Add<Camera>();
+        var bar = Canvas.CreateInWorld("Bar", null, new Vector2(100, 20));
+        bar.SceneObject.Add<Image>();
+        float AreaAt(float distance)
+        {
+            bar.Transform.Position = new Vector3(0, 0, distance);
+            return _stage.Draw().Sum(Area);
+        }
+
+        Assert.Equal(4, AreaAt(10) / AreaAt(20), 0.01f);
+        Assert.Equal(0, AreaAt(-10));
+    }
+
+    private static float Area(UiQuad quad)
+    {
+        var (one, other) = (quad.Corners[2] - quad.Corners[0], quad.Corners[3] - quad.Corners[1]);
+        return MathF.Abs(one.X * other.Y - one.Y * other.X) / 2;
+    }
+}
