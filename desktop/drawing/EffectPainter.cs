@@ -69,7 +69,12 @@ internal sealed partial class EffectPainter : IDisposable
             var tint = color.ToVector() * light;
             tint.W *= Math.Clamp(depth / size - 0.5f, 0, 1);
             _order.Add(emitter.Blending == Blending.Additive ? size - depth : -depth);
-            _sprites.Add(new Sprite(emitter.Shape, position, particle.Velocity, size / 2, particle.Angle, Premultiply(tint, emitter.Blending, depth)));
+
+            // A flat shape through a ball's middle would be sliced by the ground, so it is drawn at the ball's near side, as large to the eye.
+            var nearer = Math.Clamp(1 - size / 2 / depth, 0.5f, 1);
+            position = Vector3.Lerp(_view.Eye, position, nearer);
+            tint = Premultiply(tint, emitter.Blending, depth);
+            _sprites.Add(new Sprite(emitter.Shape, position, particle.Velocity, size / 2 * nearer, particle.Angle, tint));
         }
     }
 

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Valquor.Playtest;
+
+var root = new RootCommand("Drives the real game for tests, screenshots and benchmarks")
+{
+    PreviewCommand.Create(),
+};
+return root.Parse(args).Invoke();
