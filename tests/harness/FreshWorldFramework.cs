@@ -16,7 +16,7 @@ public sealed class FreshWorldFramework(IMessageSink diagnostics) : XunitTestFra
     {
         var sink = new NullMessageSink();
         var failures = new FailureCollector();
-        var testCase = (IXunitTestCase)new XunitTestFrameworkExecutor(assembly.GetName(), null!, sink).Deserialize(serialized);
+        var testCase = (IXunitTestCase)new XunitTestFrameworkExecutor(assembly.GetName(), new NoSources(), sink).Deserialize(serialized);
         testCase.RunAsync(sink, failures, [], new ExceptionAggregator(), new CancellationTokenSource()).GetAwaiter().GetResult();
         return failures.Found;
     }
@@ -60,6 +60,15 @@ public sealed class FreshWorldFramework(IMessageSink diagnostics) : XunitTestFra
             bus.QueueMessage(new TestFinished(test, seconds, ""));
             bus.QueueMessage(new TestCaseFinished(testCase, seconds, 1, passed ? 0 : 1, 0));
             return passed;
+        }
+    }
+
+    private sealed class NoSources : ISourceInformationProvider
+    {
+        public ISourceInformation GetSourceInformation(ITestCase testCase) => new SourceInformation();
+
+        public void Dispose()
+        {
         }
     }
 

@@ -1,0 +1,25 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds, runs every test and starts the real window.
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+install_missing_packages() {
+  command -v dpkg >/dev/null || return 0
+  local missing=() sudo=()
+  for package in xvfb xauth xdotool fontconfig libgl1 libglx-mesa0 libgl1-mesa-dri; do
+    dpkg -s "$package" >/dev/null 2>&1 || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  [ "$(id -u)" = 0 ] || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
+}
+
+install_missing_packages
+dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
+dotnet build Valquor.slnx -c Release --disable-build-servers
+
+# One project at a time: each already runs as many tests at once as there are cores.
+xvfb-run --auto-servernum --server-args "-screen 0 1280x2048x24" \
+  dotnet test Valquor.slnx -c Release --no-build --disable-build-servers -m:1

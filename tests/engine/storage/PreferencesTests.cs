@@ -1,0 +1,55 @@
+namespace Valquor.Engine.Tests;
+
+public class PreferencesTests
+{
+    [Fact]
+    public void A_change_is_on_disk_within_a_second_and_survives_any_damage_to_the_file()
+    {
+        var host = TestWorld.Launch();
+        Preferences.SetInt("EQUİPPED", int.MaxValue);
+        Preferences.SetFloat("volume", 0.1f);
+        Preferences.SetString("name", "Çağrı \"7\"");
+        host.Run(1f);
+
+        var path = Path.Combine(host.ProfileDirectory, "preferences.json");
+        foreach (var contents in new[] { File.ReadAllText(path), "", "{\"volume\": 0.", "[1]", "\0\0rubbish" })
+        {
+            File.WriteAllText(path, contents);
+            FreshWorld.Run(static profile =>
+            {
+                TestWorld.Launch(profile: profile);
+                Assert.Equal(int.MaxValue, Preferences.GetInt("EQUİPPED"));
+                Assert.Equal((0.1f, "Çağrı \"7\""), (Preferences.GetFloat("volume"), Preferences.GetString("name")));
+                Assert.Equal((-1, "none"), (Preferences.GetInt("name", -1), Preferences.GetString("volume", "none")));
+            }, host.ProfileDirectory);
+        }
+        Assert.Equal("\0\0rubbish", File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_file_whole_and_is_tried_again()
+    {
+        var host = TestWorld.Launch();
+        var path = Path.Combine(host.ProfileDirectory, "preferences.json");
+        Preferences.SetInt("money", 111);
+        Preferences.Flush();
+
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        Preferences.SetInt("money", 222);
+        host.Run(2f);
+        Assert.Contains("111", File.ReadAllText(path));
+
+        obstacle.Delete();
+        host.Run(1f);
+        Assert.Contains("222", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void What_is_posted_during_quit_is_still_saved()
+    {
+        var host = TestWorld.Launch();
+        App.Quitting += () => MainThread.Post(() => Preferences.SetInt("last", 1));
+        host.Quit();
+        Assert.Contains("last", File.ReadAllText(Path.Combine(host.ProfileDirectory, "preferences.json")));
+    }
+}

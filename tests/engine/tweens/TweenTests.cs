@@ -1,0 +1,101 @@
+namespace Valquor.Engine.Tests;
+
+public class TweenTests
+{
+    private readonly HeadlessHost host = TestWorld.Launch();
+    private readonly Transform target = new SceneObject("target").Transform;
+
+    [Fact]
+    public void A_tween_reads_its_start_after_its_delay_and_never_completes_at_once()
+    {
+        List<string> calls = [];
+        Tween.After(0f, () => calls.Add("instant"));
+        target.LocalMoveXTo(20f, 1f).Eased(Ease.Linear).Delayed(0.5f).OnStart(() => calls.Add("start")).OnComplete(() => calls.Add("end"));
+        Assert.Empty(calls);
+
+        host.Run(0.25f);
+        target.LocalPosition = new Vector3(10, 0, 0);
+        host.Run(0.75f);
+        Assert.Equal(15f, target.LocalPosition.X, 2);
+        host.Run(1f);
+        Assert.Equal(20f, target.LocalPosition.X);
+        Assert.Equal(["instant", "start", "end"], calls);
+    }
+
+    [Fact]
+    public void Only_unscaled_tweens_run_while_game_time_stands()
+    {
+        Time.Scale = 0f;
+        var (scaled, unscaled) = (target.LocalMoveXTo(1f, 0.1f), target.LocalMoveYTo(1f, 0.1f).Unscaled());
+        host.Run(1f);
+        Assert.True(scaled.IsActive && unscaled.IsComplete);
+    }
+
+    [Fact]
+    public void A_sequence_runs_members_in_order_also_within_one_long_frame_and_in_each_loop()
+    {
+        foreach (var frameRate in new[] { 48, 3 })
+        {
+            host.FrameRate = frameRate;
+            target.LocalPosition = Vector3.Zero;
+            List<Vector3> seen = [];
+            Tween.Sequence()
+                .Append(target.LocalMoveXTo(1f, 0.2f)).Join(target.LocalMoveYTo(2f, 0.1f))
+                .AppendCall(() => seen.Add(target.LocalPosition))
+                .AppendInterval(0.1f).Append(target.LocalMoveXTo(5f, 0.1f))
+                .Looped(2);
+            host.Run(2f);
+            Assert.Equal([new Vector3(1, 2, 0), new Vector3(1, 2, 0)], seen);
+            Assert.Equal(new Vector3(5, 2, 0), target.LocalPosition);
+        }
+    }
+
+    [Fact]
+    public void Yoyos_punches_and_shakes_end_where_they_began()
+    {
+        Func<Tween>[] makers =
+        [
+            () => target.ScaleTo(2f, 0.2f).Looped(2, LoopKind.Yoyo),
+            () => Tween.Sequence().Append(target.ScaleTo(2f, 0.1f)).Append(target.ScaleTo(3f, 0.1f)).Looped(2, LoopKind.Yoyo),
+            () => target.PunchScale(Vector3.One, 0.4f),
+            () => target.ShakeScale(Vector3.One, 0.4f),
+        ];
+        foreach (var make in makers)
+        {
+            make();
+            host.Step(3);
+            Assert.NotEqual(Vector3.One, target.LocalScale);
+            host.Run(1f);
+            Assert.Equal(Vector3.One, target.LocalScale);
+        }
+    }
+
+    [Fact]
+    public void Killing_or_destroying_the_target_skips_completion_unless_asked()
+    {
+        var completions = 0;
+        Start();
+        target.SceneObject.KillTweens();
+        Start();
+        target.KillTweens(complete: true);
+        Assert.Equal((1, Vector3.One), (completions, target.Position));
+
+        Start();
+        target.SceneObject.DestroyNow();
+        host.Run(2f);
+        Assert.Equal((1, 0), (completions, Tween.ActiveCount));
+
+        void Start() => target.MoveTo(Vector3.One, 1f).OnComplete(() => completions++);
+    }
+
+    [Fact]
+    public void Every_ease_leaves_its_start_and_reaches_its_end_without_a_jump()
+    {
+        foreach (var ease in Enum.GetValues<Ease>())
+        {
+            for (var i = 0; i < 1000; i++)
+                Assert.True(MathF.Abs(ease.Evaluate((i + 1) / 1000f) - ease.Evaluate(i / 1000f)) < 0.05f, $"{ease} at {i}");
+        }
+        Assert.True(Ease.OutBack.Evaluate(0.7f) > 1f && Ease.InCubic.Evaluate(0.5f) == 0.125f);
+    }
+}
