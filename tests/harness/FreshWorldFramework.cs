@@ -63,7 +63,7 @@ public sealed class FreshWorldFramework(IMessageSink diagnostics) : XunitTestFra
         }
     }
 
-    private sealed class NoSources : ISourceInformationProvider
+    private sealed class NoSources : LongLivedMarshalByRefObject, ISourceInformationProvider
     {
         public ISourceInformation GetSourceInformation(ITestCase testCase) => new SourceInformation();
 
