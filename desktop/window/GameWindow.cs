@@ -14,6 +14,7 @@ public sealed class GameWindow : IDisposable
     private static readonly Raylib_cs.Color s_barColor = new(0x10, 0x1A, 0x2E, 0xFF);
 
     private readonly WorldRenderer _world;
+    private readonly UiRenderer _screens;
     private readonly WindowInput _input = new();
     private readonly SoundOutput? _sound;
 
@@ -21,6 +22,7 @@ public sealed class GameWindow : IDisposable
     {
         Graphics.Attach();
         _world = new WorldRenderer(options.Quality == GraphicsQuality.Fine || options.Quality == GraphicsQuality.Auto && !Graphics.IsSoftware);
+        _screens = new UiRenderer(_world.PictureOf);
         _sound = options.Sound ? SoundOutput.Open() : null;
     }
 
@@ -112,6 +114,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         _sound?.Dispose();
+        _screens.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
     }
@@ -150,8 +153,9 @@ public sealed class GameWindow : IDisposable
         // Like a callback that throws, a frame that cannot be drawn is a fault and not the end of the game.
         try
         {
-            _world.Draw(area, covered: false);
+            _world.Draw(area, covered: _screens.Prepare(view));
             Rlgl.Viewport(0, 0, width, height);
+            _screens.Draw(view);
         }
         catch (Exception exception) when (exception is not HostException)
         {
