@@ -1,0 +1,77 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Valquor.Platform;
+
+/// <summary>One call that a stand-in received, <paramref name="T"/> seconds of real time after launch.</summary>
+public sealed record JournalEntry(double T, string Service, string Call, JsonNode Args);
+
+/// <summary>This run's calls to outside services, written to the profile's <c>platform/journal.jsonl</c> as they happen.</summary>
+public static class Journal
+{
+    private const int KeptInMemory = 20_000;
+
+    private static readonly Lock Gate = new();
+    private static readonly Queue<JournalEntry> Recent = new();
+    private static StreamWriter? _file;
+
+    public static string FilePath => Path.Combine(PlatformJson.Folder, "journal.jsonl");
+
+    /// <summary>The latest calls, oldest first. The file has them all.</summary>
+    public static IReadOnlyList<JournalEntry> Entries
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return [.. Recent];
+            }
+        }
+    }
+
+    /// <summary>The latest calls to one service, or only those of one name.</summary>
+    public static IReadOnlyList<JournalEntry> Of(string service, string? call = null) =>
+        [.. Entries.Where(entry => entry.Service == service && (call is null || entry.Call == call))];
+
+    /// <param name="service">The stand-in's name, as in the settings.</param>
+    /// <param name="call">The operation's name.</param>
+    /// <param name="args">An object whose members are the arguments. Never pass a secret.</param>
+    public static void Record(string service, string call, object? args = null)
+    {
+        var arguments = JsonSerializer.SerializeToNode(args, PlatformJson.Options) ?? new JsonObject();
+        var entry = new JournalEntry(Math.Round((double)Time.RealTime, 3), service, call, arguments);
+        lock (Gate)
+        {
+            Recent.Enqueue(entry);
+            if (Recent.Count > KeptInMemory)
+            {
+                Recent.Dequeue();
+            }
+
+            WriteToFile(() => _file?.WriteLine(JsonSerializer.Serialize(entry, PlatformJson.Options)));
+        }
+    }
+
+    [LoadHook(LoadPhase.Content)]
+    private static void Open() => WriteToFile(() =>
+    {
+        Directory.CreateDirectory(PlatformJson.Folder);
+        _file = new StreamWriter(new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete))
+        {
+            AutoFlush = true,
+        };
+    });
+
+    private static void WriteToFile(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            _file = null;
+            Log.Warning($"{FilePath} cannot be written, so this run has no journal: {error.Message}");
+        }
+    }
+}

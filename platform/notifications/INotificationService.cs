@@ -1,0 +1,75 @@
+namespace Valquor.Platform;
+
+public enum NotificationPermission
+{
+    NotRequested,
+    RequestPending,
+    Allowed,
+    Denied,
+    DeniedForGood,
+    Blocked,
+}
+
+public enum NotificationStatus
+{
+    Unknown,
+    Scheduled,
+    Delivered,
+}
+
+/// <summary>A quiet channel: it shows no badge or light, does not vibrate or bypass do-not-disturb, and is private when locked.</summary>
+public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
+
+/// <summary>A notification as the system holds it. <paramref name="FireTime"/> is local time.</summary>
+public sealed record LocalNotification(int Id, string? Title, string? Text, DateTime FireTime)
+{
+    public string SmallIcon { get; init; } = "";
+    public string LargeIcon { get; init; } = "";
+    public string IntentData { get; init; } = "";
+    public bool ShouldAutoCancel { get; init; }
+}
+
+/// <summary>One click or delivery. Each is a new object, so two clicks on the same notification can be told apart.</summary>
+public sealed class NotificationIntent(int id, string data)
+{
+    public int Id => id;
+
+    public string Data => data;
+}
+
+/// <summary>The system's local notifications.</summary>
+public interface INotificationService
+{
+    /// <summary>A notification came due while the application was running.</summary>
+    event Action<NotificationIntent>? Received;
+
+    NotificationPermission Permission { get; }
+
+    /// <summary>The click that last brought the application to the front, if any has.</summary>
+    NotificationIntent? LastIntent { get; }
+
+    /// <summary>Opens the system's prompt. <see cref="Permission"/> is pending until it has been answered.</summary>
+    void RequestPermission();
+
+    void RegisterChannel(NotificationChannel channel);
+
+    void Initialize();
+
+    /// <summary>Schedules a notification, in place of any other with its id.</summary>
+    void Send(string channelId, LocalNotification notification);
+
+    NotificationStatus StatusOf(int id);
+
+    void CancelScheduled(int id);
+
+    void CancelAllScheduled();
+
+    void CancelDisplayed(int id);
+
+    void CancelAllDisplayed();
+}
+
+public static partial class Sdk
+{
+    public static INotificationService Notifications { get => field ??= new NotificationStandIn(); set; }
+}

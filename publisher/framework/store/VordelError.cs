@@ -1,0 +1,9 @@
+namespace KorvantaGames.VordelModule;
+
+public enum VordelError
+{
+    Unknown,
+    CorruptedFile,
+}
+
+public delegate void VordelErrorHandler(VordelError error);
