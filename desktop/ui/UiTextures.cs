@@ -34,7 +34,8 @@ internal sealed class UiTextures : IDisposable
     {
         if (_bytes > BudgetBytes || _entries.Count > BudgetCount)
         {
-            foreach (var (raster, entry) in _entries.Where(pair => pair.Value.LastUsed < _frame).OrderBy(pair => pair.Value.LastUsed).ToList())
+            var unused = _entries.Where(pair => pair.Value.LastUsed < _frame).OrderBy(pair => pair.Value.LastUsed).ToList();
+            foreach (var (raster, entry) in unused)
             {
                 if (_bytes < BudgetBytes * 0.7 && _entries.Count < BudgetCount * 0.7)
                 {

@@ -37,7 +37,8 @@ public sealed class ConsoleRow
 
     /// <summary>A row for a bool, number, enumeration or text. Without a setter it is read-only.</summary>
     public static ConsoleRow Value<T>(string name, Func<T> get, Action<T>? set = null, string category = "Default", int sortPriority = 0) =>
-        new(name, category, sortPriority) { ValueType = typeof(T), _get = () => get(), _set = set == null ? null : value => set((T)value!) };
+        new(name, category, sortPriority)
+        { ValueType = typeof(T), _get = () => get(), _set = set == null ? null : value => set((T)value!) };
 
     public static ConsoleRow Button(string name, Action press, string category = "Default", int sortPriority = 0) =>
         new(name, category, sortPriority) { _press = press };

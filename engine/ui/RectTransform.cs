@@ -117,6 +117,9 @@ public sealed class RectTransform : Transform, IUiElement
 
     internal Layout? Layout { get; set; }
 
+    /// <summary>The size delta with which it stretched across a row or column before that took its anchors over.</summary>
+    internal float? StretchInLayout { get; set; }
+
     private Rect ParentRect => (Parent as RectTransform)?.LocalRect ?? default;
 
     /// <summary>A new screen element, 100 units square, in the middle of its parent.</summary>

@@ -46,7 +46,8 @@ public static class UiQuery
             if (shown[i].Visual is Label { Color.A: > 0.01f } label && !string.IsNullOrWhiteSpace(label.PlainText))
             {
                 var centre = shown[i].Seen.Center;
-                var covered = shown.Skip(i + 1).Any(over => over.Visual is Image { BlocksPointer: true, Color.A: > 0.3f } && over.Seen.Contains(centre));
+                var covered = shown.Skip(i + 1)
+                    .Any(over => over.Visual is Image { BlocksPointer: true, Color.A: > 0.3f } && over.Seen.Contains(centre));
                 texts.Add(new VisibleText(label, label.PlainText, shown[i].Area, covered));
             }
         }
@@ -68,7 +69,8 @@ public static class UiQuery
 
     private static VisibleControl Describe(Control control, List<Item> parts)
     {
-        var text = string.Join(' ', parts.Select(part => (part.Visual as Label)?.PlainText.Trim()).Where(part => !string.IsNullOrEmpty(part)));
+        var text =
+            string.Join(' ', parts.Select(part => (part.Visual as Label)?.PlainText.Trim()).Where(part => !string.IsNullOrEmpty(part)));
         var face = parts.First(part => part.Visual.BlocksPointer);
         foreach (var spot in TapSpots)
         {
@@ -120,7 +122,8 @@ public static class UiQuery
         public void Visit(Visual visual, in Placement placement)
         {
             if (visual.BlocksPointer && placement.BlocksPointer && placement.Clip.Contains(Point)
-                && Matrix3x2.Invert(placement.ToScreen, out var toLocal) && visual.Rect.LocalRect.Contains(Vector2.Transform(Point, toLocal)))
+                && Matrix3x2.Invert(placement.ToScreen, out var toLocal)
+                && visual.Rect.LocalRect.Contains(Vector2.Transform(Point, toLocal)))
             {
                 Top = visual;
             }

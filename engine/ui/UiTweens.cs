@@ -18,7 +18,7 @@ public static class UiTweens
             Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, size, duration).For(rect);
 
         private Tween SlideAxisTo(int axis, float to, float duration) => Tween
-            .To(() => rect.AnchoredPosition[axis], value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value), to, duration)
+            .To(() => rect.AnchoredPosition[axis], at => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, at), to, duration)
             .For(rect);
     }
 

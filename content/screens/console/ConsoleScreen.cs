@@ -23,7 +23,8 @@ public sealed class ConsoleScreen : UiComponent
         canvas.SceneObject.RunsInBackground = true;
         canvas.SceneObject.KeepAcrossScenes();
         var screen = canvas.Add<ConsoleScreen>();
-        canvas.IconButton("bug", Tone.Quiet, 96).Named("OpenConsole").Left(0, -200).OnClick(() => screen._window.SceneObject.SetActive(true));
+        canvas.IconButton("bug", Tone.Quiet, 96).Named("OpenConsole").Left(0, -200)
+            .OnClick(() => screen._window.SceneObject.SetActive(true));
 
         var window = screen._window = canvas.Solid(Palette.Bar).Blocking().Hidden();
         window.Title("Debug console").Top(34);

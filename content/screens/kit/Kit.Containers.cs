@@ -22,13 +22,14 @@ public static partial class Kit
         /// <summary>A column whose children are all as wide as it is.</summary>
         public StackLayout List(float gap = 16) => parent.Column(gap).With(list => list.StretchesChildren = true);
 
-        public GridLayout Grid(int columns, float cellWidth, float cellHeight, float gap = 20) => parent.Group("Grid").Add<GridLayout>(grid =>
-        {
-            grid.Columns = columns;
-            grid.CellSize = new Vector2(cellWidth, cellHeight);
-            grid.Spacing = new Vector2(gap);
-            grid.Align = Align.Top;
-        });
+        public GridLayout Grid(int columns, float cellWidth, float cellHeight, float gap = 20) =>
+            parent.Group("Grid").Add<GridLayout>(grid =>
+            {
+                grid.Columns = columns;
+                grid.CellSize = new Vector2(cellWidth, cellHeight);
+                grid.Spacing = new Vector2(gap);
+                grid.Align = Align.Top;
+            });
 
         /// <summary>Fills the parent and scrolls over content of a given height, which is placed by hand.</summary>
         public ScrollView Scroll(float contentHeight) => parent.Scrolling(viewport => viewport.Group().Height(contentHeight));
@@ -52,8 +53,8 @@ public static partial class Kit
             var content = root.Group("Content");
             var panel = content.Panel().Size(width, height);
             var body = panel.Group("Body").Fill(48, 120, 48, 56);
-            var ribbon = panel.Ribbon(title, tone ?? Tone.Navigate).Size(width - 60, 156).Top(-76);
-            var close = panel.CloseButton().TopRight(-28, -34);
+            var ribbon = panel.Ribbon(title, tone ?? Tone.Navigate).Size(MathF.Min(width + 110, Screen.Width - 20), 160).Top(-70);
+            var close = panel.CloseButton().TopRight(-8, -108);
             close.SceneObject.SetActive(closeButton);
             return new PopupFrame(root, dim, content, panel, body, ribbon.Label, close, root.Blocker().Hidden());
         }

@@ -8,7 +8,7 @@ public static partial class Kit
         public Button Button(string text, Tone? tone = null, string? icon = null, float fontSize = 54)
         {
             var button = parent.Plate(tone ?? Tone.Go).Named(text).Size(440, 140).Clickable();
-            var room = button.Row(8).Fill(24, 6, 24, 6 + Shapes.Lip);
+            var room = button.Row(8).Fill(26, 6, 26, Shapes.Lip + 2);
             button.Icon = icon == null ? null : room.Icon(icon, fontSize * 1.5f);
             button.Label = room.Text(text, fontSize).OneLine().Flex();
             return button;
@@ -31,7 +31,7 @@ public static partial class Kit
         public Button IconButton(string icon, Tone? tone = null, float size = 130, string? caption = null)
         {
             var button = parent.Plate(tone ?? Tone.Navigate).Named(icon).Size(size).Clickable();
-            button.Icon = button.Icon(icon, size * 0.68f).At(0, caption == null ? 5 : 12);
+            button.Icon = button.Icon(icon, size * 0.68f).At(0, size * (caption == null ? 0.035f : 0.09f));
             button.Label = caption == null ? null : button.Text(caption, 32).OneLine().Wide(-16).Bottom(-4);
             return button;
         }
@@ -43,7 +43,8 @@ public static partial class Kit
 
         /// <summary>A button that is only words, for the lesser choice under a main one.</summary>
         public Button TextButton(string text, float fontSize = TextSize.Label) =>
-            parent.Blocker().Named(text).Size(440, 96).Clickable().With(button => button.Label = button.Text(text, fontSize).Tint(Palette.Soft).Fill());
+            parent.Blocker().Named(text).Size(440, 96).Clickable()
+                .With(button => button.Label = button.Text(text, fontSize).Tint(Palette.Soft).Fill());
 
         /// <summary>An unseen button over the parent.</summary>
         public Button Hotspot() => parent.Blocker().Named("Hotspot").Clickable().With(button => button.ShowsFeedback = false);
@@ -129,7 +130,8 @@ public static partial class Kit
         public Button OnClick(Action listener) => button.With(_ => button.Clicked += listener);
 
         /// <summary>Gives it a face of another colour.</summary>
-        public Button Toned(Tone tone, bool round = false) => button.With(_ => button.Image!.Sprite = round ? Shapes.Disc(tone) : Shapes.Plate(tone));
+        public Button Toned(Tone tone, bool round = false) =>
+            button.With(_ => button.Image!.Sprite = round ? Shapes.Disc(tone) : Shapes.Plate(tone));
     }
 
     /// <summary>Lights whichever of the tabs was clicked last, and reports its index.</summary>

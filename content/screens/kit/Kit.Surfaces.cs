@@ -31,7 +31,8 @@ public static partial class Kit
         /// <summary>A sunken area over the parent, for rows and lists inside a panel.</summary>
         public Image Well(float radius = 26) => parent.Rounded(Palette.Well, radius).Named("Well");
 
-        public Image Rounded(Color color, float radius = Shapes.Radius, float outline = 0) => parent.Picture(Shapes.Rounded(color, radius, outline));
+        public Image Rounded(Color color, float radius = Shapes.Radius, float outline = 0) =>
+            parent.Picture(Shapes.Rounded(color, radius, outline));
 
         /// <summary>A raised glossy surface over the parent.</summary>
         public Image Plate(Tone tone) => parent.Picture(Shapes.Plate(tone));
@@ -82,7 +83,8 @@ public static partial class Kit
         public Widget Price(string? icon, string amount, float fontSize = TextSize.Label)
         {
             var row = parent.Row(fontSize * 0.22f).Named("Price").Size(260, fontSize * 1.5f);
-            return new Widget(row.Add<Image>(face => face.HiddenWhenEmpty = true), row.Icon(icon, fontSize * 1.35f), row.Text(amount, fontSize).Snug());
+            return new Widget(
+                row.Add<Image>(face => face.HiddenWhenEmpty = true), row.Icon(icon, fontSize * 1.35f), row.Text(amount, fontSize).Snug());
         }
 
         /// <summary>A dark capsule with a picture over its left end, as for a currency in the top bar.</summary>
@@ -97,7 +99,8 @@ public static partial class Kit
         {
             var face = parent.Well().Named("Stat").Height(96);
             face.Text(name).Aligned(Align.Left).Fill(icon == null ? 30 : 120, 0, 230, 0);
-            return new Widget(face, face.Icon(icon, 68).Left(28), face.Text(value, 50).Tint(Palette.Gold).Aligned(Align.Right).Size(200, 90).Right(30));
+            return new Widget(
+                face, face.Icon(icon, 68).Left(28), face.Text(value, 50).Tint(Palette.Gold).Aligned(Align.Right).Size(200, 90).Right(30));
         }
     }
 

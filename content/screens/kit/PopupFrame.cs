@@ -10,4 +10,5 @@ namespace Valquor.Content;
 /// <param name="Close">The cross in the corner.</param>
 /// <param name="Blocker">A hidden sheet over it all, to show while input must wait.</param>
 public sealed record PopupFrame(
-    RectTransform Rect, Button Dim, RectTransform Content, Image Panel, RectTransform Body, Label Title, Button Close, Image Blocker) : IUiElement;
+    RectTransform Rect, Button Dim, RectTransform Content, Image Panel, RectTransform Body, Label Title, Button Close, Image Blocker)
+    : IUiElement;

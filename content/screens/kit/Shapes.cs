@@ -17,7 +17,8 @@ public static class Shapes
     public static Sprite Circle { get; } = new("Circle", new Vector2(128), (canvas, size) => Fill(canvas, Area(size), size.X, Color.White));
 
     /// <summary>A white light that fades out from its middle.</summary>
-    public static Sprite Glow { get; } = new("Glow", new Vector2(256), (canvas, size) => PaintFading(canvas, size, paint => canvas.DrawPaint(paint)));
+    public static Sprite Glow { get; } =
+        new("Glow", new Vector2(256), (canvas, size) => PaintFading(canvas, size, paint => canvas.DrawPaint(paint)));
 
     /// <summary>White rays, for behind a prize.</summary>
     public static Sprite Rays { get; } = new("Rays", new Vector2(512), (canvas, size) => PaintFading(canvas, size, paint =>
@@ -33,20 +34,22 @@ public static class Shapes
         new("Fade", new Vector2(64), (canvas, size) => Fill(canvas, Area(size), 0, Color.White, Color.White with { A = 0 }));
 
     /// <summary>The raised, glossy face of buttons and cards.</summary>
-    public static Sprite Plate(Tone tone, float radius = Radius) => Once(("Plate", tone, radius), () => new Sprite("Plate", new Vector2(128), (canvas, size) =>
-    {
-        var corner = MathF.Min(radius, MathF.Min(size.X, size.Y) * 0.3f);
-        var face = PaintRaised(canvas, size, tone, corner);
-        var inset = MathF.Min(12, size.Y * 0.08f);
-        var gloss = SKRect.Create(face.Left + inset, face.Top + inset * 0.7f, face.Width - inset * 2, MathF.Min(face.Height * 0.3f, 46));
-        Fill(canvas, gloss, corner * 0.55f, Color.White with { A = 0.3f }, Color.White with { A = 0.12f });
-    }));
+    public static Sprite Plate(Tone tone, float radius = Radius) => Once(("Plate", tone, radius), () =>
+        new Sprite("Plate", new Vector2(128), (canvas, size) =>
+        {
+            var corner = MathF.Min(radius, MathF.Min(size.X, size.Y) * 0.3f);
+            var face = PaintRaised(canvas, size, tone, corner);
+            var inset = MathF.Min(12, size.Y * 0.08f);
+            var gloss = SKRect.Create(face.Left + inset, face.Top + inset * 0.7f, face.Width - inset * 2, Math.Min(face.Height * 0.3f, 46));
+            Fill(canvas, gloss, corner * 0.55f, Color.White with { A = 0.3f }, Color.White with { A = 0.12f });
+        }));
 
     /// <summary>A round plate; a capsule when it is wider than high.</summary>
     public static Sprite Disc(Tone tone) => Once(("Disc", tone), () => new Sprite("Disc", new Vector2(128), (canvas, size) =>
     {
         var face = PaintRaised(canvas, size, tone, size.Y);
-        var gloss = SKRect.Create(face.Left + face.Height * 0.22f, face.Top + face.Height * 0.06f, face.Width - face.Height * 0.44f, face.Height * 0.3f);
+        var gloss = SKRect.Create(
+            face.Left + face.Height * 0.22f, face.Top + face.Height * 0.06f, face.Width - face.Height * 0.44f, face.Height * 0.3f);
         Fill(canvas, gloss, size.Y, Color.White with { A = 0.26f }, Color.White with { A = 0.02f });
     }));
 
@@ -65,7 +68,8 @@ public static class Shapes
 
     /// <summary>A white rounded frame, to be tinted, as round a selected card.</summary>
     public static Sprite Frame(float radius = Radius, float thickness = 8) => Once(("Frame", radius, thickness), () =>
-        new Sprite("Frame", new Vector2(radius * 2 + 12), (canvas, size) => Stroke(canvas, size, radius, thickness)) { Border = radius + 2 });
+        new Sprite("Frame", new Vector2(radius * 2 + 12), (canvas, size) => Stroke(canvas, size, radius, thickness))
+        { Border = radius + 2 });
 
     /// <summary>A white ring, to be tinted; with a radial fill it is a timer.</summary>
     public static Sprite Ring(float thickness = 16) =>
@@ -88,7 +92,8 @@ public static class Shapes
         new Sprite("Capsule", new Vector2(height + 12, height), (canvas, size) =>
         {
             Fill(canvas, Area(size), height, tone.Top, tone.Bottom);
-            Fill(canvas, new SKRect(height * 0.3f, height * 0.12f, size.X - height * 0.3f, height * 0.36f), height, Color.White with { A = 0.3f });
+            var gloss = new SKRect(height * 0.3f, height * 0.12f, size.X - height * 0.3f, height * 0.36f);
+            Fill(canvas, gloss, height, Color.White with { A = 0.3f });
         })
         { Border = new Insets(height / 2 + 2, 0) });
 

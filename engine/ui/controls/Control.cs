@@ -14,7 +14,7 @@ public abstract class Control : UiComponent
     /// <summary>Greys the element and its children while it is not interactable.</summary>
     public bool DullWhenDisabled { get; set; } = true;
 
-    /// <summary>Swells under the pointer and squeezes when pressed. This is only drawn; the transform is left to the game's tweens.</summary>
+    /// <summary>Swells under the pointer and squeezes when pressed. This is only drawn, so it never fights a tween.</summary>
     public bool ShowsFeedback { get; set; }
 
     /// <summary>Interactable itself, in no group that is not, and not waiting for the focus to return.</summary>

@@ -94,7 +94,8 @@ public static class UiEvents
     {
         if (_pressedOn != null && Vector2.Distance(point, _pressPoint) > DragThreshold)
         {
-            _dragged = Control.Above(_pressedOn, static control => control.AcceptsInput && control.TakesDrag(Input.PointerPosition - _pressPoint));
+            _dragged = Control.Above(
+                _pressedOn, static control => control.AcceptsInput && control.TakesDrag(Input.PointerPosition - _pressPoint));
             _lastPoint = _pressPoint;
             _pressedOn = null;
             if (_dragged != null)

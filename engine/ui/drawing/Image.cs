@@ -100,7 +100,8 @@ public sealed class Image : Visual
             for (var x = 0; x < 3; x++)
             {
                 list.AddRect(
-                    new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y), new(cut[x].X, cut[y].Y), new(cut[x + 1].X, cut[y + 1].Y), snap: true);
+                    new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y),
+                    new(cut[x].X, cut[y].Y), new(cut[x + 1].X, cut[y + 1].Y), snap: true);
             }
         }
     }

@@ -38,7 +38,8 @@ public sealed partial class Sprite : IPicture
             throw new FormatException($"The picture {name} has no viewBox.");
         }
 
-        var size = new Vector2(float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
+        var size = new Vector2(
+            float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
         SKSvg? document = null;
         return new Sprite(name, size, Paint) { Border = border, IsOpaque = opaque };
 

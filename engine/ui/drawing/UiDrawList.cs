@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Valquor.Engine;
 
-/// <summary>Four corners, anticlockwise: X and Y in pixels from the view's bottom left, Z and W the fractions across and up the picture.</summary>
+/// <summary>Anticlockwise: X and Y in pixels from the view's bottom left, Z and W as fractions across and up the picture.</summary>
 [InlineArray(4)]
 public struct QuadCorners
 {
@@ -94,7 +94,8 @@ public sealed class UiDrawList : IUiVisitor
         if (_toPixels.M12 == 0 && error.X <= 0.51f && error.Y <= 0.51f)
         {
             var corner = Vector2.Round(Vector2.Transform(area.Center, _toPixels) - pixels / 2);
-            _toPixels = Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(pixels / area.Size) * Matrix3x2.CreateTranslation(corner);
+            _toPixels = Matrix3x2.CreateTranslation(-area.Min) * Matrix3x2.CreateScale(pixels / area.Size)
+                * Matrix3x2.CreateTranslation(corner);
         }
     }
 

@@ -27,7 +27,8 @@ public abstract class Visual : UiComponent
     /// <summary>Nothing drawn earlier shows anywhere in the view.</summary>
     internal bool HidesView(in Placement placement) =>
         IsOpaque && Color.A * placement.Alpha >= 1 && placement.ToScreen.M12 == 0
-        && placement.Clipped(placement.Enclose(Rect.LocalRect)) is var seen && seen.Width > Screen.Width - 0.5f && seen.Height > Screen.Height - 0.5f;
+        && placement.Clipped(placement.Enclose(Rect.LocalRect)) is var seen
+        && seen.Width > Screen.Width - 0.5f && seen.Height > Screen.Height - 0.5f;
 
     protected override void OnEnabled() => Rect.Visual = this;
 

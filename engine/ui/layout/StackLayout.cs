@@ -18,10 +18,15 @@ public sealed class StackLayout : Layout
         var totalFlex = 0f;
         foreach (var item in items)
         {
-            Adopt(item);
-            if (StretchesChildren)
+            if (item.AnchorMin != Vector2.UnitY || item.AnchorMax != Vector2.UnitY)
             {
-                item.Size = item.Size.WithElement(across, Inner[across]);
+                item.StretchInLayout = item.AnchorMin[across] != item.AnchorMax[across] ? item.SizeDelta[across] : null;
+            }
+
+            Adopt(item);
+            if (StretchesChildren || item.StretchInLayout != null)
+            {
+                item.Size = item.Size.WithElement(across, Inner[across] + (item.StretchInLayout ?? 0));
             }
 
             totalFlex += item.Flex;

@@ -81,7 +81,8 @@ public sealed class Label : Visual
     {
         get
         {
-            var box = new Vector2(Grow == Grow.Width ? float.PositiveInfinity : Rect.Size.X, Grow == Grow.Height ? float.PositiveInfinity : Rect.Size.Y);
+            var box = new Vector2(
+                Grow == Grow.Width ? float.PositiveInfinity : Rect.Size.X, Grow == Grow.Height ? float.PositiveInfinity : Rect.Size.Y);
             var request = new TextRequest(
                 Text, box, FontSize, MinFontSize, Weight, Align, Wrap, RichText, RightToLeft, Color with { A = 1 }, OutlineColor, Outline);
             if (_layout == null || request != _laidOut)
@@ -112,7 +113,8 @@ public sealed class Label : Visual
     internal override void Draw(UiDrawList list, in Placement placement)
     {
         // Rows scrolled out of sight are not even shaped.
-        if (Text.Length == 0 || !placement.Shows(new Rect(Rect.LocalRect.Min - new Vector2(FontSize), Rect.Size + new Vector2(FontSize * 2))))
+        if (Text.Length == 0
+            || !placement.Shows(new Rect(Rect.LocalRect.Min - new Vector2(FontSize), Rect.Size + new Vector2(FontSize * 2))))
         {
             return;
         }

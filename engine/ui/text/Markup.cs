@@ -102,6 +102,7 @@ internal static partial class Markup
         return SKColor.TryParse(value.Length == 9 ? value[7..] + value[1..7] : value, out var color) ? color : null;
     }
 
-    [GeneratedRegex(@"<(?<close>/)?(?<tag>br|b|i|u|s|color|size|link|sprite)(?:(?: index| name)?=(?<value>[^<>]*))?>", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        @"<(?<close>/)?(?<tag>br|b|i|u|s|color|size|link|sprite)(?:(?: index| name)?=(?<value>[^<>]*))?>", RegexOptions.IgnoreCase)]
     private static partial Regex Tag();
 }

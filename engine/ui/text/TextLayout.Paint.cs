@@ -11,7 +11,8 @@ internal sealed partial class TextLayout
     {
         canvas.Translate(Margin, Margin);
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var runs = _block.Lines.SelectMany(line => line.Runs).Where(run => run.RunKind == FontRunKind.Normal && run.Style is SpanStyle).ToList();
+        var runs = _block.Lines.SelectMany(line => line.Runs)
+            .Where(run => run.RunKind == FontRunKind.Normal && run.Style is SpanStyle).ToList();
 
         // All outlines go down first, so that none cuts into a neighbouring letter.
         if (_request.Outline > 0)

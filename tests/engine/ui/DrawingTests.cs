@@ -4,7 +4,8 @@ namespace Valquor.Engine.Tests;
 
 public class DrawingTests
 {
-    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><path d="M0 0H40V20H0Z" fill="#F00"/></svg>""";
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><path d="M0 0H40V20H0Z" fill="#F00"/></svg>""";
 
     private readonly UiStage _stage = new();
 
@@ -58,6 +59,26 @@ public class DrawingTests
         sheet.Alpha = 0.7f;
         Assert.Equal(2, _stage.Draw().Length);
         Assert.True(Assert.Single(UiQuery.Texts()).Covered);
+    }
+
+    [Fact]
+    public void A_button_swells_when_hovered_squeezes_when_pressed_and_dulls_when_disabled()
+    {
+        var button = Control<Button>(Box(_stage.Root, 250, 250));
+        button.Image!.Sprite = Sprite.FromSvg("Square", Square);
+        float Settled()
+        {
+            _stage.Host.Run(0.2f);
+            return MathF.Round(_stage.Draw().Sum(Area));
+        }
+
+        _stage.Host.Move(Middle + Vector2.One);
+        Assert.True(Settled() > 100 * 100);
+        _stage.Host.Press(Middle);
+        Assert.True(Settled() < 100 * 100);
+        button.Interactable = false;
+        Assert.Equal(100 * 100, Settled());
+        Assert.True(_stage.Draw()[0].Raster!.Value.Dull);
     }
 
     [Fact]

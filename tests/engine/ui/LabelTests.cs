@@ -53,5 +53,6 @@ public class LabelTests
         Assert.Equal(new[] { "second", null, "first" }, Links());
     }
 
-    private Label Write(string text, float width, float height) => Box(_stage.Root, width, height).SceneObject.Add<Label>(label => label.Text = text);
+    private Label Write(string text, float width, float height) =>
+        Box(_stage.Root, width, height).SceneObject.Add<Label>(label => label.Text = text);
 }

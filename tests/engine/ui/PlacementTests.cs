@@ -48,6 +48,7 @@ public class PlacementTests
         var row = Box(column, 0, 50).SceneObject.Add<StackLayout>(layout => layout.Spacing = 20);
         Box(row, 80, 50);
         var flexible = Box(row, 0, 50);
+        flexible.Stretch(5);
         flexible.Flex = 1;
         Box(column, 0, 999).SceneObject.SetActive(false);
         var grid = Box(column, 0, 0).SceneObject.Add<GridLayout>(layout => (layout.CellSize, layout.FitsContent) = (new(100), true));
@@ -55,7 +56,7 @@ public class PlacementTests
 
         column.Arrange();
 
-        Assert.Equal(200, flexible.Size.X);
+        Assert.Equal(new Vector2(200, 40), flexible.Size);
         Assert.Equal(10 + 50 + 5 + 200 + 10, column.Rect.Size.Y);
         Assert.Equal(column.Rect.ScreenRect.Min + new Vector2(10), cells[3].ScreenRect.Min);
     }

@@ -16,10 +16,14 @@ internal static class PreviewCommand
     private static readonly Option<int> s_strip = new("--strip") { Description = "So many pictures side by side, spread over the time" };
     private static readonly Option<string> s_arg = new("--arg") { Description = "Handed to the preview" };
     private static readonly Option<bool> s_fast = new("--fast") { Description = "Draw as on a software renderer, without smoothing" };
+    private static readonly Option<bool> s_live = new("--live") { Description = "Take real input until the window is closed" };
 
     public static Command Create()
     {
-        var command = new Command("preview", "Show one model, effect or screen alone") { s_name, s_shot, s_size, s_seconds, s_strip, s_arg, s_fast };
+        var command = new Command("preview", "Show one model, effect or screen alone")
+        {
+            s_name, s_shot, s_size, s_seconds, s_strip, s_arg, s_fast, s_live,
+        };
         command.SetAction(arguments =>
         {
             Faults.Reported += Console.Error.WriteLine;
@@ -51,6 +55,13 @@ internal static class PreviewCommand
         var host = new HeadlessHost(profile);
         host.Launch(ValquorApp.Definition.ContentOnly());
         preview(new PreviewStage(host, arguments.GetValue(s_arg) ?? ""));
+        while (arguments.GetValue(s_live) && !window.CloseRequested)
+        {
+            window.FeedInput();
+            host.Step();
+            window.Draw();
+            Thread.Sleep(1000 / host.FrameRate);
+        }
 
         var count = Math.Max(arguments.GetValue(s_strip), 1);
         var frames = MathF.Max(arguments.GetValue(s_seconds) * host.FrameRate, 2);
