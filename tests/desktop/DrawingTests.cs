@@ -1,0 +1,97 @@
+namespace Valquor.Desktop.Tests;
+
+/// <summary>Looks straight down on a grey floor, with the sun at 45 degrees from the left, and reads pixels back.</summary>
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Vector3 s_inShadow = new(2, 0, 0);
+    private static readonly Vector3 s_onRoof = new(0, 2, 0);
+
+    private readonly VirtualDisplay _display = new();
+    private readonly HeadlessHost _host = TestWorld.Launch();
+    private readonly GameWindow _window = GameWindow.Open(new WindowOptions { Size = (180, 320) });
+    private readonly Camera _camera = new SceneObject("Camera").Add<Camera>();
+
+    public DrawingTests()
+    {
+        _camera.Transform.SetPose(new Vector3(0, 14, 0), Quaternion.Euler(90, 0, 0));
+        new SceneObject("Sun").Add<Light>(sun => sun.Kind = LightKind.Sun).Transform.Rotation = Quaternion.Euler(45, 90, 0);
+        Square(Vector3.Zero, 40, Color.Gray, isStatic: true);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShadowComesMovesAndGoesWithItsObject(bool isStatic)
+    {
+        var lit = At(s_inShadow).G;
+        var roof = Square(s_onRoof, 1.5f, Color.Red, isStatic);
+        Assert.True(At(s_onRoof) is { R: > 0.8f, G: < 0.1f });
+        Assert.True(At(s_inShadow).G < lit - 0.1f);
+
+        roof.Transform.Position += Vector3.UnitZ * 4;
+        Assert.Equal(lit, At(s_inShadow).G, 0.01f);
+        Assert.True(At(s_inShadow + Vector3.UnitZ * 4).G < lit - 0.1f);
+
+        roof.SceneObject.SetActive(false);
+        Assert.Equal(lit, At(s_inShadow + Vector3.UnitZ * 4).G, 0.01f);
+    }
+
+    [Fact]
+    public void SceneryTakesANewMaterialAndKeepsToItsLayer()
+    {
+        var roof = Square(s_onRoof, 2, Color.White, isStatic: true);
+        Assert.True(At(s_onRoof).R > 0.8f);
+        roof.OwnMaterial.Color = Color.Blue;
+        Assert.True(At(s_onRoof) is { R: < 0.1f, B: > 0.8f });
+
+        roof.SceneObject.Layer = 5;
+        _camera.LayerMask = 1;
+        Assert.True(At(s_onRoof).B < 0.7f);
+    }
+
+    [Fact]
+    public void FogLampsAndNightVisionLightTheScene()
+    {
+        (Lighting.AmbientIntensity, Light.Sun!.Intensity) = (0, 0);
+        var dark = At(Vector3.Zero);
+        var lamp = new SceneObject("Lamp").Add<Light>(light => (light.Color, light.Range) = (Color.Red, 4));
+        lamp.Transform.Position = Vector3.UnitY;
+        Assert.True(At(Vector3.Zero).R > dark.R + 0.3f);
+        Assert.Equal(dark.R, At(Vector3.UnitZ * 6).R, 0.01f);
+        lamp.Enabled = false;
+
+        var nightVision = _camera.SceneObject.Add<NightVisionEffect>();
+        Assert.True(At(Vector3.Zero) is { G: > 0.3f, R: < 0.25f });
+        nightVision.Enabled = false;
+
+        (Lighting.FogEnabled, Lighting.FogStart, Lighting.FogEnd, Lighting.FogColor) = (true, 7, 21, Color.Blue);
+        Lighting.RenderScale = 0.5f;
+        Assert.Equal((dark.B + 1) / 2, At(Vector3.Zero).B, 0.02f);
+    }
+
+    public void Dispose()
+    {
+        _window.Dispose();
+        _display.Dispose();
+    }
+
+    private static MeshRenderer Square(Vector3 place, float size, Color color, bool isStatic)
+    {
+        MeshVertex Corner(float x, float z) => new(new Vector3(x, 0, z) * size / 2, Vector3.UnitY, color);
+
+        // The two halves are wound opposite ways, and both must show.
+        var mesh = new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(-1, -1), Corner(1, -1), Corner(1, 1)]);
+        var square = new SceneObject("Square").Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.IsStatic) = (mesh, isStatic));
+        square.Transform.Position = place;
+        return square;
+    }
+
+    private Color At(Vector3 point)
+    {
+        _host.Step();
+        using var picture = _window.Capture();
+        var place = _camera.WorldToViewport(point);
+        var pixel = picture.GetPixel((int)(place.X * picture.Width), (int)((1 - place.Y) * picture.Height));
+        return Color.Bytes(pixel.Red, pixel.Green, pixel.Blue);
+    }
+}
