@@ -48,16 +48,16 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <exception cref="HostException">No window can be opened here.</exception>
+    /// <summary>Without a display or OpenGL 3.3 this says so on standard error and ends the process with 1.</summary>
     public static GameWindow Open(WindowOptions options)
     {
-        WindowSystem.CheckDisplay();
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        OpeningWatch.Start(options.BeforeGivingUp);
 
         // Unless told to always run, Raylib would stop the loop while the window is minimised, and the publisher's services with it.
         var sizing = options.Size is null ? ConfigFlags.HiddenWindow : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | sizing);
         Raylib.InitWindow(options.Size?.Width ?? 540, options.Size?.Height ?? 960, "Valquor");
+        OpeningWatch.Stop();
         if (!Raylib.IsWindowReady())
         {
             throw new HostException("A window with OpenGL 3.3 could not be opened.");

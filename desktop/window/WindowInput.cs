@@ -1,24 +1,21 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Valquor.Desktop;
 
 /// <summary>Passes the window's mouse, keyboard and focus on to the engine.</summary>
-internal sealed unsafe class WindowInput
+internal sealed class WindowInput
 {
-    // Asking once a frame would miss a touchpad's tap, which is over within one. So each change is taken as it comes, with its place.
-    private static readonly List<(Vector2 Pixel, bool Down)> s_buttonChanges = [];
-
-    private readonly bool _buttonsAreReported = WindowSystem.ReportButtonsTo(&OnButton);
+    private readonly LeftButton _button = new();
     private readonly Dictionary<KeyboardKey, Key> _keys = Enum.GetValues<Key>().ToDictionary(ToKeyboardKey);
     private readonly List<KeyboardKey> _held = [];
 
     public void Feed(ViewArea area)
     {
+        var changes = _button.Poll();
         var focused = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         if (focused)
         {
-            FeedPointer(area);
+            FeedPointer(changes, area);
             FeedKeys();
         }
         else if (App.WindowHasFocus)
@@ -28,17 +25,8 @@ internal sealed unsafe class WindowInput
             _held.Clear();
         }
 
-        s_buttonChanges.Clear();
+        changes.Clear();
         App.WindowHasFocus = focused;
-    }
-
-    [UnmanagedCallersOnly]
-    private static void OnButton(nint window, int button, int action, int modifiers)
-    {
-        if (button == (int)MouseButton.Left)
-        {
-            s_buttonChanges.Add((Raylib.GetMousePosition(), action != 0));
-        }
     }
 
     private static KeyboardKey ToKeyboardKey(Key key) => key switch
@@ -56,14 +44,9 @@ internal sealed unsafe class WindowInput
     private static void MoveTo(Vector2 pixel, ViewArea area) =>
         Input.Feed.Move(area.ToScreenUnits(new Vector2(pixel.X, Raylib.GetScreenHeight() - pixel.Y)));
 
-    private void FeedPointer(ViewArea area)
+    private static void FeedPointer(Queue<(Vector2 Pixel, bool Down)> changes, ViewArea area)
     {
-        if (!_buttonsAreReported && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
-        {
-            s_buttonChanges.Add((Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left)));
-        }
-
-        foreach (var (pixel, down) in s_buttonChanges)
+        foreach (var (pixel, down) in changes)
         {
             MoveTo(pixel, area);
             if (down)

@@ -22,6 +22,9 @@ public sealed record WindowOptions
     public GraphicsQuality Quality { get; init; }
     public bool Sound { get; init; }
 
+    /// <summary>Runs just before the process ends because no window can be opened.</summary>
+    public Action? BeforeGivingUp { get; init; }
+
     /// <summary>Reads a size such as "540x960"; none when it is not one that a window can have.</summary>
     public static (int Width, int Height)? ParseSize(string text) =>
         text.Split('x', 'X') is [var across, var down] && ParseSide(across) is { } width && ParseSide(down) is { } height
