@@ -29,7 +29,7 @@ public static partial class Effects
         fx.Sparks(0xA8ECFF, 40, (0.06f, 0.11f), (0.3f, 0.8f), (7, 18)).AllRound().Stream(70, 0.8f);
         fx.Flash(ParticleShape.Glow, 0x3C9CFF, (5, 7), 0.2f).Opacity(0.8f).Stream(7, 0.7f);
         fx.Flash(ParticleShape.Star, 0x70C8FF, (1, 2.6f), 0.09f).AllRound(1.1f).Stream(30, 0.8f);
-        fx.Wave(0x70D0FF, 9, 0.4f).Stream(5, 0.45f);
+        fx.Wave(0x3C9CFF, 8, 0.4f).Opacity(0.6f).Stream(5, 0.45f);
         fx.Puffs(0x7C8698, 7, (0.5f, 0.8f), (1, 1.7f), (1, 3)).AllRound(0.4f).Rise(2.5f, 2.5f).Opacity(0.65f).After(0.25f);
     }
 }

@@ -24,7 +24,7 @@ public static partial class Effects
 
     private static void BuildGroundImpact(EffectBuilder fx)
     {
-        fx.Puffs(0xE2D2B4, 8, (0.18f, 0.3f), (0.5f, 0.9f), (0.8f, 4)).Cone(32).Opacity(0.9f);
+        fx.Puffs(0xF2E6CE, 8, (0.18f, 0.3f), (0.5f, 0.9f), (0.8f, 4)).Cone(32).Opacity(0.9f);
         fx.Chips(0x7A6650, 9, (0.04f, 0.09f), (0.4f, 0.7f), (2.5f, 5.5f));
         fx.Flash(ParticleShape.Star, 0xFFD9A0, 0.4f, 0.07f);
     }

@@ -35,7 +35,7 @@ internal struct SceneUniforms
     }
 
     /// <summary>About how much light falls on smoke and dust.</summary>
-    public readonly Vector3 AverageLight => Vector3.Min(((Fill + Bounce) / 2 + SunColor * 0.8f).AsVector3(), Vector3.One);
+    public readonly Vector3 AverageLight => Vector3.Min((Fill + SunColor).AsVector3(), new Vector3(1.1f));
 
     public void LightAsStudio(in View view)
     {

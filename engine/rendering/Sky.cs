@@ -27,14 +27,14 @@ public sealed record Sky
     /// <summary>What white ambient light gives to faces that look up. When not given, it follows the sky's brightness.</summary>
     public Color Fill
     {
-        get => _fill ?? Color.Lerp(Color.Rgb(0x46547E), Color.Rgb(0xA0ABC6), Daylight);
+        get => _fill ?? Color.Lerp(Color.Rgb(0x46547E), Color.Rgb(0xA4B2D4), Daylight);
         init => _fill = value;
     }
 
     /// <summary>What white ambient light gives to faces that look down. When not given, it follows the sky's brightness.</summary>
     public Color Bounce
     {
-        get => _bounce ?? Color.Lerp(Color.Rgb(0x34344E), Color.Rgb(0xAA927C), Daylight);
+        get => _bounce ?? Color.Lerp(Color.Rgb(0x34344E), Color.Rgb(0xB49C88), Daylight);
         init => _bounce = value;
     }
 

@@ -44,7 +44,7 @@ void main() {
     color += sunlight * sunShare();
 #endif
 #ifdef LAMPS
-    color += surface * min(lamp(0) + lamp(1) + lamp(2) + lamp(3), 1.3);
+    color += surface * min(0.7 * (lamp(0) + lamp(1) + lamp(2) + lamp(3)), 0.9);
 #endif
     color = mix(color, fogColor.rgb, clamp(fogAmount, 0.0, 1.0));
 #ifdef NIGHT_VISION

@@ -38,7 +38,7 @@ void main() {
 #if defined(OUTLINE)
     // A swollen copy, pushed back along the line of sight so that only its rim shows.
     vec3 sight = normalize(place.xyz - eye.xyz);
-    gl_Position = viewProjection * vec4(place.xyz + sight * 0.2, 1.0);
+    gl_Position = viewProjection * vec4(place.xyz + sight * 0.12, 1.0);
     vec2 outward = (viewProjection * vec4(mat3(toWorld) * roundedNormal, 0.0)).xy * picture.xy;
     gl_Position.xy += outward / max(length(outward), 1e-5) * vec2(picture.y / picture.x, 1.0) * options.w * gl_Position.w;
     shaded = tint;

@@ -20,6 +20,6 @@ vec3 throughNightVision(vec3 color, vec2 pixel) {
     float warmth = clamp((color.r - 1.9 * max(color.g, color.b)) * 5.0, 0.0, 1.0);
     float light = dot(color, vec3(0.35, 0.5, 0.15));
     float grain = fract(52.98 * fract(dot(pixel + nightVision.w, vec2(0.06711, 0.00584))));
-    light = light * (0.9 + 0.2 * grain) * (0.92 + 0.16 * fract(pixel.y * 0.25));
-    return nightVision.rgb * (light + warmth * 0.7) + (light * light * 0.3 + warmth * 0.4);
+    light = 1.15 * light / (0.7 + light) * (0.94 + 0.12 * grain) * (0.95 + 0.1 * fract(pixel.y * 0.25));
+    return nightVision.rgb * (light + warmth * 0.7) + (light * light * light * 0.3 + warmth * 0.45);
 }
