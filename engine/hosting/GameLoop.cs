@@ -6,8 +6,14 @@ public enum FrameStage
     /// <summary>This frame's input is known; the screen toolkit delivers it.</summary>
     Input,
 
+    /// <summary>In each physics step, before the components' own.</summary>
+    BeforePhysics,
+
     /// <summary>In each physics step, after the components' own.</summary>
     Physics,
+
+    /// <summary>Once a frame, when its physics steps, if any, are done.</summary>
+    AfterPhysics,
 
     /// <summary>After the components' frames, the routines and the tweens.</summary>
     Animation,
@@ -117,11 +123,13 @@ public static class GameLoop
         while (unsteppedTime >= Time.PhysicsStep - 1e-7)
         {
             unsteppedTime -= Time.PhysicsStep;
+            Run(FrameStage.BeforePhysics);
             ComponentScheduler.Run(Callback.PhysicsStep);
             Run(FrameStage.Physics);
             Routine.RunAll(WaitKind.PhysicsStep);
             Input.EndPhysicsStep();
         }
         Time.InPhysicsStep = false;
+        Run(FrameStage.AfterPhysics);
     }
 }

@@ -11,6 +11,9 @@ public class Transform : IDestroyable
     private bool isStale = true;
     private int version;
 
+    /// <summary>The world pose has changed for the first time since it was last read. Listeners must only take note.</summary>
+    internal event Action? Moved;
+
     public SceneObject SceneObject { get; internal set; } = null!;
     public bool IsDestroyed => SceneObject.IsDestroyed;
     public Transform? Parent => SceneObject.Parent?.Transform;
@@ -182,6 +185,7 @@ public class Transform : IDestroyable
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();

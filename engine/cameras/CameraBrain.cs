@@ -1,0 +1,124 @@
+namespace Valquor.Engine;
+
+/// <summary>Makes the <see cref="Camera"/> beside it show the live <see cref="VirtualCamera"/>, blending from one to the next.</summary>
+public sealed class CameraBrain : Component
+{
+    private static readonly List<CameraBrain> enabledOnes = [];
+
+    private readonly Dictionary<(VirtualCamera? From, VirtualCamera? To), float> blendTimes = [];
+
+    /// <summary>Keeps moving during the blend. None when the blend starts from a still, as when it cuts another short.</summary>
+    private VirtualCamera? outgoing;
+    private CameraState blendStart;
+    private CameraState shown;
+    private float blendTime;
+    private float blendElapsed;
+
+    static CameraBrain() => GameLoop.Subscribe(FrameStage.Cameras, static () =>
+    {
+        for (var i = 0; i < enabledOnes.Count; i++)
+        {
+            enabledOnes[i].Update();
+        }
+    });
+
+    /// <summary>
+    /// Raised with the camera gone live and the one before it, which is none the first time. A blend has begun by then.
+    /// </summary>
+    public event Action<VirtualCamera, VirtualCamera?>? CameraActivated;
+
+    /// <summary>The camera shown, or being blended to.</summary>
+    public VirtualCamera? ActiveCamera { get; private set; }
+
+    public bool IsBlending => blendElapsed < blendTime;
+
+    /// <summary>In seconds, for switches without a time of their own.</summary>
+    public float DefaultBlendTime { get; set; } = 0.5f;
+
+    public bool IgnoresTimeScale { get; set; }
+
+    /// <summary>Gives a switch its own time; 0 is a cut. None stands for any camera, and the rule for where it goes comes first.</summary>
+    public void SetBlendTime(VirtualCamera? from, VirtualCamera? to, float seconds) => blendTimes[(from, to)] = seconds;
+
+    protected override void OnEnabled() => enabledOnes.Add(this);
+
+    protected override void OnDisabled() => enabledOnes.Remove(this);
+
+    private void Update()
+    {
+        var camera = SceneObject.Get<Camera>();
+        var frame = new CameraFrame(IgnoresTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime, false, camera?.Aspect ?? 1);
+        var previous = ActiveCamera;
+        var live = VirtualCamera.Foremost;
+        if (live is null)
+        {
+            (ActiveCamera, outgoing, blendTime) = (null, null, 0);
+            return;
+        }
+
+        // Coming back to the camera just left, it is still in motion and must not jump.
+        var isFirst = live != previous && live != outgoing;
+        if (live != previous)
+        {
+            BeginBlend(previous, live);
+        }
+        else if (IsBlending)
+        {
+            blendElapsed += frame.Seconds;
+        }
+
+        live.Update(frame with { IsFirst = isFirst });
+        Show(Blended(live.State, frame), camera);
+        if (live != previous)
+        {
+            Announce(live, previous);
+        }
+    }
+
+    private void Announce(VirtualCamera live, VirtualCamera? previous)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(CameraActivated))
+        {
+            Faults.Guard(() => listener(live, previous));
+        }
+    }
+
+    private void BeginBlend(VirtualCamera? from, VirtualCamera to)
+    {
+        outgoing = IsBlending ? null : from;
+        blendStart = shown;
+        blendElapsed = 0;
+        blendTime = from is null ? 0 : BlendTime(from, to);
+        ActiveCamera = to;
+    }
+
+    private float BlendTime(VirtualCamera from, VirtualCamera to) =>
+        blendTimes.TryGetValue((from, to), out var seconds) || blendTimes.TryGetValue((null, to), out seconds)
+        || blendTimes.TryGetValue((from, null), out seconds)
+            ? seconds
+            : DefaultBlendTime;
+
+    private CameraState Blended(CameraState live, CameraFrame frame)
+    {
+        if (!IsBlending)
+        {
+            outgoing = null;
+            return live;
+        }
+
+        if (outgoing.Exists())
+        {
+            outgoing.Update(frame);
+            blendStart = outgoing.State;
+        }
+
+        return CameraState.Blend(blendStart, live, Maths.SmoothStep(0, 1, blendElapsed / blendTime));
+    }
+
+    private void Show(CameraState state, Camera? camera)
+    {
+        shown = state;
+        Transform.SetPose(state.Position, state.Rotation);
+        camera?.FieldOfView = state.FieldOfView;
+    }
+}

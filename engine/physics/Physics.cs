@@ -1,0 +1,75 @@
+namespace Valquor.Engine;
+
+/// <summary>The scene's physics world, which the game loop steps, and short forms of its queries.</summary>
+public static class Physics
+{
+    public const int IgnoreRaysLayer = 2;
+    public const int AllLayers = ~0;
+
+    /// <summary>What a query sees when it is given no mask.</summary>
+    public const int DefaultMask = ~(1 << IgnoreRaysLayer);
+
+    static Physics()
+    {
+        GameLoop.Subscribe(FrameStage.BeforePhysics, () => World.ShowPoses(1));
+        GameLoop.Subscribe(FrameStage.Physics, StepAutomatically);
+        GameLoop.Subscribe(FrameStage.AfterPhysics, () => World.ShowPoses(StepsAutomatically ? GameLoop.PhysicsStepShare : 1));
+    }
+
+    public static PhysicsWorld World { get; } = new();
+
+    /// <summary>When off, <see cref="World"/> moves only when someone calls its <see cref="PhysicsWorld.Step"/>.</summary>
+    public static bool StepsAutomatically { get; set; } = true;
+
+    /// <summary>Which layers collide with and trigger each other, in every world.</summary>
+    public static LayerMatrix Layers { get; } = new();
+
+    public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>Stops two colliders from colliding with or triggering each other, or lets them again.</summary>
+    public static void IgnorePair(Collider a, Collider b, bool ignore = true)
+    {
+        a.SetIgnored(b, ignore);
+        b.SetIgnored(a, ignore);
+    }
+
+    /// <inheritdoc cref="PhysicsWorld.Raycast"/>
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = DefaultMask,
+        bool triggers = true) => World.Raycast(origin, direction, out hit, maxDistance, mask, triggers);
+
+    /// <inheritdoc cref="PhysicsWorld.RaycastAll"/>
+    public static void RaycastAll(
+        Vector3 origin, Vector3 direction, List<RayHit> hits, float maxDistance = float.PositiveInfinity, int mask = DefaultMask,
+        bool triggers = true) => World.RaycastAll(origin, direction, hits, maxDistance, mask, triggers);
+
+    /// <summary>Every collider a ray enters, nearest first, in a new list.</summary>
+    public static List<RayHit> RaycastAll(
+        Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int mask = DefaultMask, bool triggers = true)
+    {
+        List<RayHit> hits = [];
+        World.RaycastAll(origin, direction, hits, maxDistance, mask, triggers);
+        return hits;
+    }
+
+    /// <inheritdoc cref="PhysicsWorld.SphereCast"/>
+    public static bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
+        int mask = DefaultMask, bool triggers = true) => World.SphereCast(origin, radius, direction, out hit, maxDistance, mask, triggers);
+
+    /// <summary>Every collider that touches a sphere, oldest first, in a new list.</summary>
+    public static List<Collider> OverlapSphere(Vector3 center, float radius, int mask = DefaultMask, bool triggers = true)
+    {
+        List<Collider> found = [];
+        World.OverlapSphere(center, radius, found, mask, triggers);
+        return found;
+    }
+
+    private static void StepAutomatically()
+    {
+        if (StepsAutomatically)
+        {
+            World.Step(Time.PhysicsStep);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+namespace Valquor.Engine;
+
+public class CapsuleCollider : Collider
+{
+    private Quaternion alongAxis = Quaternion.Identity;
+
+    public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
+
+    /// <summary>From end to end, caps included.</summary>
+    public float Height { get; set => Reshape(ref field, value); } = 2;
+
+    /// <summary>The direction of its length in the object's own space.</summary>
+    public Vector3 Axis
+    {
+        get;
+        set
+        {
+            Reshape(ref field, value.Normalized);
+            alongAxis = Quaternion.FromTo(Vector3.UnitY, field);
+        }
+    } = Vector3.UnitY;
+
+    private protected override ConvexShape Describe(Vector3 scale, out Quaternion rotation)
+    {
+        rotation = alongAxis;
+        var across = MathF.Max((alongAxis * Vector3.UnitX * scale).Length(), (alongAxis * Vector3.UnitZ * scale).Length());
+        var radius = Radius * across;
+        return ConvexShape.Capsule(radius, MathF.Max(0, Height * (Axis * scale).Length() / 2 - radius));
+    }
+}

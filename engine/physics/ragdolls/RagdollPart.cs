@@ -1,0 +1,96 @@
+namespace Valquor.Engine;
+
+/// <summary>Marks a bone as one part of a <see cref="Ragdoll"/>.</summary>
+public sealed class RagdollPart : Component
+{
+    /// <summary>After lying about for this long a part grows sluggish, so that the figure always comes to rest.</summary>
+    private const float LivelySeconds = 1.5f;
+    private const float LivelyAngularDrag = 1.5f;
+
+    private RagdollJoint? joint;
+    private float slowSeconds;
+
+    /// <summary>One bit for each fellow part it does not collide with.</summary>
+    private int passable;
+
+    public BodyPart Part { get; private set; }
+
+    public Ragdoll Ragdoll { get; private set; } = null!;
+
+    public RigidBody Body { get; private set; } = null!;
+
+    public CapsuleCollider Collider { get; private set; } = null!;
+
+    /// <summary>The part it hangs from; none for the pelvis.</summary>
+    public RagdollPart? Parent { get; private set; }
+
+    internal Flinch Flinch { get; } = new();
+
+    internal static RagdollPart Build(Ragdoll ragdoll, RagdollBone bone, float mass)
+    {
+        var owner = bone.Bone.SceneObject;
+        var isLimb = bone.Part > BodyPart.Head;
+        var collider = owner.Add<CapsuleCollider>(capsule =>
+        {
+            capsule.Axis = bone.Tip;
+            capsule.Center = bone.Tip / 2;
+            capsule.Radius = bone.Radius;
+
+            // Overlapping ends leave no gap at a joint for a shot to slip through.
+            capsule.Height = bone.Tip.Length() + (bone.Part == BodyPart.Head ? 0 : isLimb ? bone.Radius : bone.Radius / 2);
+        });
+        var body = owner.Add<RigidBody>(body =>
+        {
+            body.IsKinematic = true;
+            body.Mass = mass;
+            body.Friction = 0.8f;
+            body.MaxAngularSpeed = 20;
+        });
+        return body.Limb = owner.Add<RagdollPart>(part =>
+        {
+            (part.Part, part.Ragdoll, part.Body, part.Collider) = (bone.Part, ragdoll, body, collider);
+            if (RagdollJoint.ParentOf(bone.Part) is { } parent)
+            {
+                part.Parent = ragdoll[parent];
+                part.joint = new RagdollJoint(part, part.Parent, ragdoll.SceneObject.Transform.Rotation);
+            }
+        });
+    }
+
+    /// <summary>Its neighbours, and whatever else the figure carries or is wrapped in, would only shake it apart.</summary>
+    internal bool PassesThrough(Collider other)
+    {
+        if (other.KnownBody?.Limb is { } limb && limb.Ragdoll == Ragdoll)
+        {
+            return (passable & (1 << (int)limb.Part)) != 0;
+        }
+
+        return other.SceneObject.IsUnder(Ragdoll.SceneObject);
+    }
+
+    internal void BeforeStep(float seconds)
+    {
+        if (joint?.Connect() == true)
+        {
+            FindPassableParts();
+        }
+
+        slowSeconds = Body.Velocity.LengthSquared() < 1 ? slowSeconds + seconds : 0;
+        var weariness = Math.Clamp(slowSeconds - LivelySeconds, 0, 2);
+        Body.Drag = weariness * 4;
+        Body.AngularDrag = LivelyAngularDrag + weariness * 15;
+    }
+
+    /// <summary>Parts that the animation left inside each other, like an arm held to the chest, must not burst apart.</summary>
+    private void FindPassableParts()
+    {
+        passable = 0;
+        foreach (var other in Ragdoll.Parts)
+        {
+            if (other == Parent || other == Parent?.Parent || Collider.Placed.Overlaps(other.Collider.Placed))
+            {
+                passable |= 1 << (int)other.Part;
+            }
+        }
+    }
+}

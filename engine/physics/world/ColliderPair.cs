@@ -1,0 +1,51 @@
+namespace Valquor.Engine;
+
+/// <summary>Two colliders in a fixed order, and the way news of them reaches their listeners.</summary>
+internal readonly record struct ColliderPair(Collider Older, Collider Newer)
+{
+    public bool IsInWorld => Older.IsInWorld && Newer.IsInWorld;
+
+    public static ColliderPair Of(Collider a, Collider b) => a.Id < b.Id ? new(a, b) : new(b, a);
+
+    public bool IsHeardBy<TListener>() where TListener : class => Listens<TListener>(Older) || Listens<TListener>(Newer);
+
+    /// <summary>Calls the listeners of both sides with their own collider, the other and <paramref name="detail"/>.</summary>
+    public void Tell<TListener, TDetail>(TDetail detail, Action<TListener, Collider, Collider, TDetail> call) where TListener : class
+    {
+        Tell(Older, Newer, detail, call);
+        Tell(Newer, Older, detail, call);
+    }
+
+    private static bool Listens<TListener>(Collider collider) where TListener : class =>
+        collider.SceneObject.Get<TListener>() is not null || collider.KnownBody?.SceneObject.Get<TListener>() is not null;
+
+    private static void Tell<TListener, TDetail>(
+        Collider own, Collider other, TDetail detail, Action<TListener, Collider, Collider, TDetail> call) where TListener : class
+    {
+        var bodyObject = own.KnownBody?.SceneObject;
+        TellOn(own.SceneObject);
+        if (bodyObject is not null && bodyObject != own.SceneObject)
+        {
+            TellOn(bodyObject);
+        }
+
+        void TellOn(SceneObject owner)
+        {
+            // By index: a listener may add or destroy components.
+            for (var i = 0; i < owner.Components.Count && owner.IsActive; i++)
+            {
+                if (owner.Components[i] is TListener listener and Component { Enabled: true } component && component.Exists())
+                {
+                    try
+                    {
+                        call(listener, own, other, detail);
+                    }
+                    catch (Exception exception)
+                    {
+                        Faults.Report(exception);
+                    }
+                }
+            }
+        }
+    }
+}

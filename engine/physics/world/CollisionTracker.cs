@@ -1,0 +1,62 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Valquor.Engine;
+
+/// <summary>Tells the solver which pairs collide, notes the contacts it finds, and reports them once the step is over.</summary>
+internal sealed class CollisionTracker : IBroadPhaseFilter, INarrowPhaseFilter
+{
+    private readonly List<Collision> begun = [];
+    private readonly List<ColliderPair> touching = [];
+    private readonly HashSet<ColliderPair> seen = [];
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        var (a, b) = (((SolverShape)proxyA).Collider, ((SolverShape)proxyB).Collider);
+        return a.Meets(b) && a.KnownBody?.Limb?.PassesThrough(b) != true && b.KnownBody?.Limb?.PassesThrough(a) != true;
+    }
+
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        var (a, b) = (((SolverShape)shapeA).Collider, ((SolverShape)shapeB).Collider);
+        var pair = ColliderPair.Of(a, b);
+        if (pair.IsHeardBy<ICollisionListener>() && seen.Add(pair) && !touching.Contains(pair))
+        {
+            begun.Add(new Collision(b, a, pointA, normal));
+        }
+
+        return true;
+    }
+
+    public void Report()
+    {
+        for (var i = touching.Count - 1; i >= 0; i--)
+        {
+            // The solver does not look at sleeping bodies, which are still in touch.
+            var pair = touching[i];
+            if (!seen.Contains(pair) && (!pair.IsInWorld || IsAwake(pair.Older) || IsAwake(pair.Newer)))
+            {
+                touching.RemoveAt(i);
+                pair.Tell<ICollisionListener, bool>(false, static (listener, _, other, _) => listener.OnCollisionExit(other));
+            }
+        }
+
+        foreach (var collision in begun)
+        {
+            var pair = ColliderPair.Of(collision.Own, collision.Other);
+            if (pair.IsInWorld)
+            {
+                touching.Add(pair);
+                pair.Tell<ICollisionListener, Collision>(collision, static (listener, own, other, first) =>
+                    listener.OnCollisionEnter(own == first.Own ? first : new Collision(own, other, first.Point, -first.Normal)));
+            }
+        }
+
+        begun.Clear();
+        seen.Clear();
+    }
+
+    private static bool IsAwake(Collider collider) => collider.KnownBody is { IsKinematic: false, IsSleeping: false };
+}

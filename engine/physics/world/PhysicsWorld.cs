@@ -1,0 +1,147 @@
+using Jitter2;
+
+namespace Valquor.Engine;
+
+/// <summary>
+/// Colliders and bodies that can meet each other. The scene has one, <see cref="Physics.World"/>; another can be made, given objects
+/// and stepped by hand. The solver is told only of the bodies it has to move and of what is near them.
+/// </summary>
+public sealed partial class PhysicsWorld : IDisposable
+{
+    /// <summary>Shorter steps are saved up: the solver divides by the step.</summary>
+    private const float ShortestStep = 1e-4f;
+
+    /// <summary>The bodies that are not kinematic, parents before children once sorted.</summary>
+    private readonly List<RigidBody> moving = [];
+    private readonly CollisionTracker collisions = new();
+    private World? solver;
+    private float savedTime;
+    private bool isSorted;
+
+    public PhysicsWorld()
+    {
+        Triggers = new TriggerTracker(Index);
+        Obstacles = new Obstacles(this);
+    }
+
+    internal ColliderIndex Index { get; } = new();
+
+    internal TriggerTracker Triggers { get; }
+
+    internal Obstacles Obstacles { get; }
+
+    internal World Solver => solver ??= new World
+    {
+        SolveMode = SolveMode.Deterministic,
+        SubstepCount = 2,
+        SolverIterations = (6, 3),
+        BroadPhaseFilter = collisions,
+        NarrowPhaseFilter = collisions,
+    };
+
+    /// <summary>Takes over the colliders and bodies on and under an object.</summary>
+    public void Adopt(SceneObject root)
+    {
+        foreach (var component in root.GetAllInChildren<PhysicsComponent>(includeInactive: true))
+        {
+            component.World = this;
+        }
+    }
+
+    /// <summary>Moves the bodies on by some seconds, then reports collisions and triggers.</summary>
+    public void Step(float seconds)
+    {
+        savedTime += seconds;
+        if (savedTime >= ShortestStep)
+        {
+            Simulate(savedTime);
+            savedTime = 0;
+            collisions.Report();
+        }
+
+        Triggers.Report();
+    }
+
+    /// <summary>Frees the solver. Destroy the world's objects first.</summary>
+    public void Dispose()
+    {
+        foreach (var body in moving)
+        {
+            body.LeaveSolver();
+        }
+
+        Obstacles.Clear();
+        solver?.Dispose();
+        solver = null;
+    }
+
+    internal void SetMoving(RigidBody body, bool isMoving)
+    {
+        moving.Remove(body);
+        if (isMoving)
+        {
+            moving.Add(body);
+            isSorted = false;
+        }
+    }
+
+    /// <summary>Puts the transforms of moving bodies between their last two simulated poses; 1 is the latest.</summary>
+    internal void ShowPoses(float progress)
+    {
+        ReadTransforms();
+        WriteTransforms(progress);
+    }
+
+    private void Simulate(float seconds)
+    {
+        ShowPoses(1);
+        Index.Refresh();
+        if (moving.Count == 0)
+        {
+            Obstacles.Clear();
+            return;
+        }
+
+        foreach (var body in moving)
+        {
+            body.JoinSolver();
+        }
+
+        foreach (var body in moving)
+        {
+            body.BeforeStep(seconds);
+        }
+
+        Obstacles.Follow(seconds);
+        Solver.Gravity = Physics.Gravity;
+        Solver.Step(seconds, multiThread: false);
+        foreach (var body in moving)
+        {
+            body.AfterStep();
+        }
+
+        WriteTransforms(1);
+    }
+
+    private void ReadTransforms()
+    {
+        foreach (var body in moving)
+        {
+            isSorted &= !body.ReadTransform();
+        }
+
+        if (!isSorted)
+        {
+            moving.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+            isSorted = true;
+        }
+    }
+
+    private void WriteTransforms(float progress)
+    {
+        foreach (var body in moving)
+        {
+            body.WriteTransform(progress);
+        }
+    }
+}

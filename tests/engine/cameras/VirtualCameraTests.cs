@@ -1,0 +1,114 @@
+using static Valquor.Engine.Tests.Props;
+
+namespace Valquor.Engine.Tests;
+
+public class VirtualCameraTests
+{
+    private readonly HeadlessHost host = TestWorld.Launch();
+    private readonly Camera camera = At(0, 0, 0).Add<Camera>();
+    private readonly CameraBrain brain;
+
+    public VirtualCameraTests() => brain = camera.SceneObject.Add<CameraBrain>(brain => brain.DefaultBlendTime = 1);
+
+    [Fact]
+    public void TheBrainAnnouncesEachSwitchAndBlendsWithoutJumps()
+    {
+        List<(VirtualCamera, VirtualCamera?, bool)> heard = [];
+        brain.CameraActivated += (to, from) => heard.Add((to, from, brain.IsBlending));
+        var first = At(0, 0, 0).Add<VirtualCamera>();
+        host.Step();
+        var second = At(10, 0, 0).Add<VirtualCamera>(shot => shot.FieldOfView = 20);
+        host.Step(25);
+        AssertNear(new Vector3(5, 0, 0), camera.Transform.Position);
+        Assert.Equal(40, camera.FieldOfView, 0.1f);
+
+        second.SceneObject.Destroy();
+        host.Step(2);
+        AssertNear(new Vector3(5, 0, 0), camera.Transform.Position, 0.5f);
+        host.Run(1.1f);
+        Assert.False(brain.IsBlending);
+        AssertNear(Vector3.Zero, camera.Transform.Position);
+
+        var third = At(0, 9, 0).Add<VirtualCamera>();
+        brain.SetBlendTime(null, third, 0);
+        host.Step();
+        AssertNear(new Vector3(0, 9, 0), camera.Transform.Position);
+        Assert.Equal([(first, null, false), (second, first, true), (first, second, true), (third, first, false)], heard);
+    }
+
+    [Fact]
+    public void ThirdPersonSitsBehindEitherShoulderAndStaysWhenItsTargetIsGone()
+    {
+        var player = At(0, 1, 0);
+        player.Transform.Forward = Vector3.UnitX;
+        var body = new ThirdPersonFollow { ShoulderOffset = new Vector3(0.5f, 0.2f, 0), ArmLength = 0.3f, Distance = 3 };
+        At(0, 0, 0).Add<VirtualCamera>(shot => (shot.Body, shot.Follow) = (body, player.Transform));
+        host.Step();
+        AssertNear(new Vector3(-3, 1.5f, -0.5f), camera.Transform.Position);
+        AssertNear(Vector3.UnitX, camera.Transform.Forward);
+
+        body.Side = 0;
+        player.Destroy();
+        host.Step(5);
+        AssertNear(new Vector3(-3, 1.5f, 0.5f), camera.Transform.Position);
+    }
+
+    [Fact]
+    public void ADollyRidesAMovingPathAndLagsOnlyAlongDampedAxes()
+    {
+        var path = Path(new(1, 0, 0), new(1, 0, 4));
+        var dolly = new TrackedDolly { Path = path, Speed = 1 };
+        var shot = At(0, 0, 0).Add<VirtualCamera>(shot => (shot.Body, shot.LookAt) = (dolly, path.Transform));
+        shot.Aim!.ViewPoint = new Vector2(0.5f, 0.25f);
+        host.Run(0.5f);
+        AssertNear(new Vector3(1, 0, 2), camera.Transform.Position);
+        AssertNear(new Vector3(0.5f, 0.25f, 0), camera.WorldToViewport(Vector3.Zero) with { Z = 0 });
+
+        (dolly.Speed, dolly.Damping, path.Transform.Position) = (0, new Vector3(0, 1, 0), new Vector3(10, 10, 0));
+        host.Run(0.5f);
+        AssertNear(new Vector3(11, 9, 2), camera.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGroupIsFramedWholeByBackingAwayOrByZooming(bool zooms)
+    {
+        var group = At(0, 0, 0).Add<TargetGroup>();
+        var (left, right, gone) = (At(-3, 0, 30), At(6, 0, 30), At(500, 0, 0));
+        group.Add(left.Transform, 2, 1);
+        group.Add(right.Transform, 1, 1);
+        group.Add(gone.Transform, 5, 1);
+        gone.DestroyNow();
+        var shot = At(0, 0, 0).Add<VirtualCamera>(shot => (shot.Follow, shot.LookAt) = (group.Transform, group.Transform));
+        (shot.Body, shot.Aim!.Zoom) = zooms ? (null, (5, 90)) : (new GroupFraming(), default((float, float)?));
+        host.Step();
+
+        AssertNear(new Vector3(0, 0, 30), group.Center);
+        Assert.Equal(0.9f, camera.WorldToViewport(new Vector3(7, 0, 30)).X, 0.01f);
+    }
+
+    [Fact]
+    public void ShakeLeavesNoTraceAndExtensionsHaveTheLastWord()
+    {
+        var shot = At(1, 2, 3).Add<VirtualCamera>(shot => shot.Noise = new CameraNoise { AmplitudeGain = 1, FrequencyGain = 1 });
+        shot.SceneObject.Add<ImpulseListener>();
+        host.Run(0.3f);
+        Assert.InRange(Vector3.Angle(Vector3.UnitZ, camera.Transform.Forward), 0.05f, 0.6f);
+
+        shot.Noise!.AmplitudeGain = 0;
+        At(0, 0, 0).Add<ImpulseSource>(source => source.DefaultVelocity = Vector3.UnitY).Generate();
+        Time.Scale = 0.1f;
+        host.Run(0.4f);
+        Assert.True(camera.Transform.Position.Y > 2.05f && camera.Transform.Forward.Y > 0.01f);
+
+        shot.SceneObject.Add<HeightLock>();
+        host.Run(3);
+        Assert.Equal((new Vector3(1, 10, 3), Quaternion.Identity), (camera.Transform.Position, camera.Transform.Rotation));
+    }
+
+    private sealed class HeightLock : CameraExtension
+    {
+        public override void Apply(ref CameraState state, CameraFrame frame) => state.Position = state.Position with { Y = 10 };
+    }
+}

@@ -1,0 +1,109 @@
+using static Valquor.Engine.Tests.Props;
+
+namespace Valquor.Engine.Tests;
+
+public class ListenerTests
+{
+    [Fact]
+    public void ATriggerOnTheUnseenLayerHearsAPathMovedBodyButNotTheScenery()
+    {
+        var host = TestWorld.Launch();
+        Ground();
+        var line = Trigger(0, 0, 5);
+        line.SceneObject.Layer = Physics.IgnoreRaysLayer;
+        var walker = At(0, 0, 0, "Walker");
+        walker.AddChild("Shape").Add<SphereCollider>();
+        walker.Add<RigidBody>(body => body.IsKinematic = true);
+        var own = walker.Add<Listener>();
+        walker.Add<PathFollower>(follower => follower.Speed = 5).SetPath(Path(Vector3.Zero, new(0, 0, 10)));
+        host.Run(3);
+
+        Assert.Equal(["enter Shape", "exit Shape"], line.Heard);
+        Assert.InRange(line.Stays, 17, 21);
+        Assert.Equal(["enter Trigger", "exit Trigger"], own.Heard);
+    }
+
+    [Fact]
+    public void ListenersMayDestroyThingsAndThrow()
+    {
+        var host = TestWorld.Launch();
+        var trigger = Trigger(0, 0, 0);
+        var (first, second, _) = (Crate(0, 0, 0, "First"), Crate(0.2f, 0, 0, "Second"), Crate(0.4f, 0, 0, "Third"));
+        trigger.Entered = other =>
+        {
+            if (other.Body == first)
+            {
+                first.SceneObject.DestroyNow();
+                second.SceneObject.DestroyNow();
+                throw new InvalidOperationException();
+            }
+        };
+        host.Run(0.07f);
+
+        Assert.Equal(["enter First", "enter Third", "exit First"], trigger.Heard.Take(3));
+        Assert.DoesNotContain("exit Second", trigger.Heard);
+        Assert.Single(Faults.Take());
+    }
+
+    [Fact]
+    public void ACollisionIsToldOnceAndLayersIgnoredPairsAndTriggersLetBodiesThrough()
+    {
+        var host = TestWorld.Launch();
+        var ground = Ground();
+        var listener = ground.SceneObject.Add<Listener>();
+        Action<Collider>[] ways =
+        [
+            collider => Physics.IgnorePair(collider, ground),
+            collider => collider.IsTrigger = true,
+            collider => Physics.Layers[collider.SceneObject.Layer = 9, 0] = false,
+        ];
+        foreach (var letThrough in ways)
+        {
+            listener.Heard.Clear();
+            var crate = Crate(0, 1, 0);
+            host.Run(3);
+            Assert.Equal(["hit Crate"], listener.Heard);
+            AssertNear(-Vector3.UnitY, listener.Normal);
+
+            letThrough(crate.Require<Collider>());
+            crate.WakeUp();
+            host.Run(2);
+            Assert.True(crate.Transform.Position.Y < -3);
+            Assert.Contains("left Crate", listener.Heard);
+            crate.SceneObject.DestroyNow();
+        }
+    }
+
+    private static Listener Trigger(float x, float y, float z)
+    {
+        var trigger = At(x, y, z, "Trigger");
+        trigger.Add<BoxCollider>(box => box.IsTrigger = true);
+        return trigger.Add<Listener>();
+    }
+
+    private sealed class Listener : Component, ITriggerListener, ICollisionListener
+    {
+        public List<string> Heard { get; } = [];
+        public int Stays { get; private set; }
+        public Vector3 Normal { get; private set; }
+        public Action<Collider>? Entered { get; set; }
+
+        public void OnTriggerEnter(Collider other)
+        {
+            Heard.Add($"enter {other.SceneObject.Name}");
+            Entered?.Invoke(other);
+        }
+
+        public void OnTriggerStay(Collider other) => Stays++;
+
+        public void OnTriggerExit(Collider other) => Heard.Add($"exit {other.SceneObject.Name}");
+
+        public void OnCollisionEnter(Collision collision)
+        {
+            Heard.Add($"hit {collision.Other.SceneObject.Name}");
+            Normal = collision.Normal;
+        }
+
+        public void OnCollisionExit(Collider other) => Heard.Add($"left {other.SceneObject.Name}");
+    }
+}
