@@ -18,7 +18,7 @@ public class VibratorConfig : ModuleConfig
     {
         [Soft] = EFFECT_TICK,
         [Selection] = EFFECT_TICK,
-        [Light] = EFFECT_TICK,
+        [UIVibrationType.Light] = EFFECT_TICK,
         [Medium] = EFFECT_CLICK,
         [Rigid] = EFFECT_HEAVY_CLICK,
         [Heavy] = EFFECT_HEAVY_CLICK,
