@@ -3,6 +3,7 @@ using Valquor.Playtest;
 
 var root = new RootCommand("Drives the real game for tests, screenshots and benchmarks")
 {
+    new ScriptCommand(),
     PreviewCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,53 @@
+namespace Valquor.Playtest;
+
+/// <summary>Carries out script steps on a session, and stops at the first that cannot be done.</summary>
+public sealed class ScriptRunner(Session session)
+{
+    public void Run(TextReader steps)
+    {
+        for (var number = 1; steps.ReadLine() is { } line; number++)
+        {
+            try
+            {
+                if (new ScriptLine(line) is { Count: > 0 } step)
+                    Do(step);
+            }
+            catch (StepFailedException failure)
+            {
+                throw new StepFailedException($"Line {number} ({line.Trim()}): {failure.Message}");
+            }
+        }
+    }
+
+    private static Key ParseKey(string name) => name switch
+    {
+        [>= '0' and <= '9' and var digit] => Key.Digit0 + (digit - '0'),
+        _ when name.Equals("back", StringComparison.OrdinalIgnoreCase) || name.Equals("esc", StringComparison.OrdinalIgnoreCase) => Key.Escape,
+        _ when Enum.TryParse<Key>(name, ignoreCase: true, out var key) && Enum.IsDefined(key) => key,
+        _ => throw new StepFailedException($"There is no key \"{name}\"."),
+    };
+
+    private void Do(ScriptLine step)
+    {
+        switch (step.Text(0))
+        {
+            case "pref": session.Pref(step.Text(1), step.Json(2)); break;
+            case "platform": session.Platform(step.Text(1), step.Json(2)); break;
+            case "clock": session.MoveClock(step.Number(1)); break;
+            case "wait": session.Wait((float)step.Number(1)); break;
+            case "until" when step.Count == 3 && step.IsNumber(2, out var seconds): session.Until(step.Text(1), (float)seconds); break;
+            case "until": session.Until(step.Rest(1)); break;
+            case "tap": session.Tap(step.Rest(1)); break;
+            case "press": session.Host.Press(step.Point(1)); break;
+            case "move": session.Host.Move(step.Point(1)); break;
+            case "release": session.Host.Release(); break;
+            case "key": session.Host.PressKey(ParseKey(step.Text(1))); break;
+            case "type": session.Host.Type(step.Rest(1)); break;
+            case "focus" when step.Text(1) is "on" or "off": session.Host.SetFocus(step.Text(1) == "on"); break;
+            case "look": Output.Line(session.Launch().Look()); break;
+            case "shot": session.Shot(step.Rest(1)); break;
+            case "kill": session.Launch().Kill(Output.Verdict(true)); break;
+            default: throw new StepFailedException("There is no such step.");
+        }
+    }
+}
