@@ -2,7 +2,8 @@ namespace Valquor.Engine;
 
 /// <summary>
 /// Bends the animated pose towards a target. It sits beside an <see cref="Animator"/>, which runs it after the clips. Its pull eases
-/// in and out, also when it is switched off or loses its target, so that nothing snaps.
+/// in and out, also when it is switched off or loses its target, so that nothing snaps. The bones it bends must have tracks
+/// in the graph, since that is what straightens them again each frame.
 /// </summary>
 public abstract class PoseSolver : Component
 {

@@ -170,7 +170,8 @@ public class AnimatorTests
     [Fact]
     public void Solvers_point_and_reach_and_let_go()
     {
-        _graph.Base.Add("Bent", new AnimationClip("Bent", 1).Turn("Arm", _ => Quaternion.Identity).Turn("Elbow", _ => Quaternion.Identity));
+        static Quaternion Still(float phase) => Quaternion.Identity;
+        _graph.Base.Add("Bent", new AnimationClip("Bent", 1).Turn("Arm", Still).Turn("Elbow", Still).Turn("Hand", Still));
         var hand = _arm.SceneObject.AddChild("Elbow", new(0, -0.2f, 0.3f)).AddChild("Hand", new(0, 0.2f, 0.3f)).Transform;
         var target = new SceneObject("Target").Transform;
         Start();
