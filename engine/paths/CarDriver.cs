@@ -1,6 +1,6 @@
 namespace Valquor.Engine;
 
-/// <summary>Drives the <see cref="CarController"/> beside it along a path, slowing for bends. The car halts when it is switched off.</summary>
+/// <summary>Drives the <see cref="CarController"/> beside it along a path, slowing for bends. Switched off, it brakes.</summary>
 public sealed class CarDriver : WaypointPilot
 {
     /// <summary>A goal this far to the side, in radians, takes full steering.</summary>

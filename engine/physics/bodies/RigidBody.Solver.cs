@@ -61,6 +61,7 @@ public sealed partial class RigidBody
     internal void BeforeStep(float seconds)
     {
         var body = solverBody!;
+        var isAsleep = IsSleeping;
         Limb?.BeforeStep(seconds);
 
         // Setting a velocity starts the solver's wait for sleep anew, so it is done only when there is news.
@@ -85,7 +86,7 @@ public sealed partial class RigidBody
         {
             if (collider.IsSolid)
             {
-                World.Obstacles.Surround(collider, travel + ObstacleMargin);
+                World.Obstacles.Surround(collider, travel + ObstacleMargin, isAsleep);
             }
         }
     }

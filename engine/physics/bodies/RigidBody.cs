@@ -44,7 +44,11 @@ public sealed partial class RigidBody : PhysicsComponent
         }
     }
 
-    public bool UsesGravity { get; set => Change(ref field, value); } = true;
+    public bool UsesGravity
+    {
+        get;
+        set => (field, isDisturbed) = (value, true);
+    } = true;
 
     /// <summary>Whether frames between two physics steps show it part of the way, one step behind.</summary>
     public bool Interpolates { get; set; } = true;
@@ -143,10 +147,16 @@ public sealed partial class RigidBody : PhysicsComponent
 
     private void Stop() => velocity = angularVelocity = force = torque = angularImpulse = default;
 
-    private void Change<T>(ref T setting, T value)
+    private void Change(ref Vector3 motion, Vector3 value)
     {
-        isDisturbed |= !EqualityComparer<T>.Default.Equals(setting, value);
-        setting = value;
+        // Refused here, it is the caller's fault alone; in the solver it would spread to everything the body touches.
+        if (!float.IsFinite(value.LengthSquared()))
+        {
+            throw new ArgumentException($"\"{SceneObject.Name}\" cannot be moved by {value}.", nameof(value));
+        }
+
+        isDisturbed |= motion != value;
+        motion = value;
     }
 
     private Vector3 FindCenterOfMass()

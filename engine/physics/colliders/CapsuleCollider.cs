@@ -3,6 +3,7 @@ namespace Valquor.Engine;
 public class CapsuleCollider : Collider
 {
     private Quaternion alongAxis = Quaternion.Identity;
+    private (Vector3 First, Vector3 Second) across = (Vector3.UnitX, Vector3.UnitZ);
 
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
@@ -17,14 +18,14 @@ public class CapsuleCollider : Collider
         {
             Reshape(ref field, value.Normalized);
             alongAxis = Quaternion.FromTo(Vector3.UnitY, field);
+            across = (alongAxis * Vector3.UnitX, alongAxis * Vector3.UnitZ);
         }
     } = Vector3.UnitY;
 
     private protected override ConvexShape Describe(Vector3 scale, out Quaternion rotation)
     {
         rotation = alongAxis;
-        var across = MathF.Max((alongAxis * Vector3.UnitX * scale).Length(), (alongAxis * Vector3.UnitZ * scale).Length());
-        var radius = Radius * across;
+        var radius = Radius * MathF.Max((across.First * scale).Length(), (across.Second * scale).Length());
         return ConvexShape.Capsule(radius, MathF.Max(0, Height * (Axis * scale).Length() / 2 - radius));
     }
 }

@@ -42,7 +42,7 @@ public sealed class CharacterBody : CapsuleCollider
     {
         var pushed = false;
         var flattestWall = MathF.Cos(float.DegreesToRadians(SlopeLimit));
-        foreach (var other in World.Index.Near(Placed.At(position).Box))
+        foreach (var other in World.Index.NearInOrder(Placed.At(position).Box))
         {
             if (!other.IsSolid || !Meets(other) || other.SceneObject.IsUnder(SceneObject)
                 || !other.Placed.Penetrates(Placed.At(position), out var normal, out var depth))

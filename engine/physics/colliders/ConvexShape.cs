@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Valquor.Engine;
 
-/// <summary>A convex volume around the origin: a box or a hull, grown by a radius. A sphere is a grown point, a capsule a grown line.</summary>
+/// <summary>A box or a hull around the origin, grown by a radius. A sphere is a grown point, a capsule a grown line.</summary>
 internal readonly struct ConvexShape(Vector3 core, float radius, Vector3[]? corners = null, Vector3 scale = default) : ISupportMappable
 {
     /// <summary>Keeps volumes under a zero scale from collapsing, which the solver cannot work with.</summary>

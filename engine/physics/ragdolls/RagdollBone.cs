@@ -16,5 +16,5 @@ public enum BodyPart
     RightKnee,
 }
 
-/// <summary>A bone to make a ragdoll part of: a capsule from the bone's origin to <paramref name="Tip"/>, in the bone's own space.</summary>
+/// <summary>A bone's share of a ragdoll: a capsule from the bone's origin to <paramref name="Tip"/>, in the bone's own space.</summary>
 public readonly record struct RagdollBone(BodyPart Part, Transform Bone, Vector3 Tip, float Radius);

@@ -51,12 +51,12 @@ internal sealed class RagdollJoint
         _ => null,
     };
 
-    /// <summary>Joins the two bodies once both are simulated. Returns whether it did so just now.</summary>
-    public bool Connect()
+    /// <summary>Joins the two bodies once both are simulated.</summary>
+    public void Connect()
     {
         if (socket is { IsValid: true } || parent.Body.SolverBody is not { } upper || child.Body.SolverBody is not { } lower)
         {
-            return false;
+            return;
         }
 
         var solver = lower.World;
@@ -80,7 +80,6 @@ internal sealed class RagdollJoint
         }
 
         lower.Orientation = actual;
-        return true;
     }
 
     private static Range RangeOf(BodyPart part) => part switch

@@ -7,7 +7,12 @@ public sealed class RagdollPart : Component
     private const float LivelySeconds = 1.5f;
     private const float LivelyAngularDrag = 1.5f;
 
+    /// <summary>Deeper in a wall than this, a part is stuck in it rather than leaning on it.</summary>
+    private const float StuckDepth = 0.06f;
+
+    private readonly List<Collider> stuckIn = [];
     private RagdollJoint? joint;
+    private Jitter2.Dynamics.RigidBody? fallingAs;
     private float slowSeconds;
 
     /// <summary>One bit for each fellow part it does not collide with.</summary>
@@ -65,14 +70,18 @@ public sealed class RagdollPart : Component
             return (passable & (1 << (int)limb.Part)) != 0;
         }
 
-        return other.SceneObject.IsUnder(Ragdoll.SceneObject);
+        return stuckIn.Contains(other) || Ragdoll[BodyPart.Spine].stuckIn.Contains(other) || Ragdoll[BodyPart.Chest].stuckIn.Contains(other)
+            || other.SceneObject.IsUnder(Ragdoll.SceneObject);
     }
 
     internal void BeforeStep(float seconds)
     {
-        if (joint?.Connect() == true)
+        joint?.Connect();
+        if (fallingAs != Body.SolverBody)
         {
+            fallingAs = Body.SolverBody;
             FindPassableParts();
+            FindWhatItIsStuckIn();
         }
 
         slowSeconds = Body.Velocity.LengthSquared() < 1 ? slowSeconds + seconds : 0;
@@ -90,6 +99,23 @@ public sealed class RagdollPart : Component
             if (other == Parent || other == Parent?.Parent || Collider.Placed.Overlaps(other.Collider.Placed))
             {
                 passable |= 1 << (int)other.Part;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A figure that starts in a wall or a vehicle would be squeezed out of both sides at once and flung far away, so it falls through
+    /// that one. The ground, which pushes it up, still holds it.
+    /// </summary>
+    private void FindWhatItIsStuckIn()
+    {
+        stuckIn.Clear();
+        foreach (var other in Body.World.Index.Near(Collider.Placed.Box))
+        {
+            if (other.KnownBody?.Limb is null && other.Placed.Penetrates(Collider.Placed, out var wayOut, out var depth)
+                && depth > StuckDepth && wayOut.Y < 0.5f)
+            {
+                stuckIn.Add(other);
             }
         }
     }

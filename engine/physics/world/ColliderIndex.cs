@@ -52,15 +52,22 @@ internal sealed class ColliderIndex
         stale.Clear();
     }
 
-    /// <summary>The colliders whose boxes touch a box, oldest first. Valid until the next search.</summary>
-    public ReadOnlySpan<Collider> Near(scoped in JBoundingBox box)
+    /// <summary>The colliders whose boxes touch a box, in no order. Valid until the next search.</summary>
+    public Span<Collider> Near(scoped in JBoundingBox box)
     {
         Refresh();
         found.Clear();
         var sink = new Sink(found, box);
         tree.Query(ref sink, box);
-        found.Sort(static (a, b) => a.Id.CompareTo(b.Id));
         return CollectionsMarshal.AsSpan(found);
+    }
+
+    /// <summary>As <see cref="Near"/>, oldest first, for work whose outcome depends on the order.</summary>
+    public Span<Collider> NearInOrder(scoped in JBoundingBox box)
+    {
+        var near = Near(box);
+        near.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        return near;
     }
 
     /// <summary>The colliders a ray may meet, in no order. Valid until the next search.</summary>

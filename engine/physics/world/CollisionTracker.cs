@@ -7,9 +7,17 @@ namespace Valquor.Engine;
 /// <summary>Tells the solver which pairs collide, notes the contacts it finds, and reports them once the step is over.</summary>
 internal sealed class CollisionTracker : IBroadPhaseFilter, INarrowPhaseFilter
 {
+    /// <summary>The solver's own tolerance, and the share of the rest of an overlap that it undoes in one substep.</summary>
+    private const float AllowedOverlap = 0.01f, CorrectedShare = 0.2f;
+
+    /// <summary>Bodies found inside each other part no faster than this, in metres a second, however short the step.</summary>
+    private const float PartingSpeed = 3;
+
     private readonly List<Collision> begun = [];
     private readonly List<ColliderPair> touching = [];
     private readonly HashSet<ColliderPair> seen = [];
+
+    public float Substep { get; set; }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -25,6 +33,13 @@ internal sealed class CollisionTracker : IBroadPhaseFilter, INarrowPhaseFilter
         if (pair.IsHeardBy<ICollisionListener>() && seen.Add(pair) && !touching.Contains(pair))
         {
             begun.Add(new Collision(b, a, pointA, normal));
+        }
+
+        var deepest = AllowedOverlap + PartingSpeed * Substep / CorrectedShare;
+        if (penetration > deepest)
+        {
+            var excess = normal * ((penetration - deepest) / 2);
+            (pointA, pointB, penetration) = (pointA - excess, pointB + excess, deepest);
         }
 
         return true;

@@ -12,13 +12,21 @@ internal sealed class Obstacles(PhysicsWorld world)
     /// <summary>A collider that jumps farther than this in one step was put there; it did not sweep the way.</summary>
     private const float LongestPush = 1;
 
+    /// <summary>A sleeping body looks around once in this many steps, for things that have come to it.</summary>
+    private const int SleeperInterval = 4;
+
     private readonly List<Obstacle> all = [];
     private readonly Dictionary<Collider, Obstacle> byCollider = [];
     private long step;
 
     /// <summary>Brings in whatever <paramref name="mover"/> could meet within a margin.</summary>
-    public void Surround(Collider mover, float margin)
+    public void Surround(Collider mover, float margin, bool isAsleep)
     {
+        if (isAsleep && (step + mover.Id) % SleeperInterval != 0)
+        {
+            return;
+        }
+
         var box = mover.Placed.Box;
         foreach (var other in world.Index.Near(new JBoundingBox(box.Min - new JVector(margin), box.Max + new JVector(margin))))
         {

@@ -6,6 +6,7 @@ public sealed partial class PhysicsWorld
 {
     /// <summary>Stands in for an endless query, so that boxes stay finite.</summary>
     private const float Farthest = 1e6f;
+    private const float FirstStretch = 8;
 
     /// <summary>The first collider a ray enters. One that the ray starts in is not hit.</summary>
     public bool Raycast(
@@ -62,17 +63,21 @@ public sealed partial class PhysicsWorld
             return false;
         }
 
-        var end = origin + direction * maxDistance;
-        var margin = new Vector3(radius);
-        foreach (var collider in Index.Near(new JBoundingBox(Vector3.Min(origin, end) - margin, Vector3.Max(origin, end) + margin)))
+        // In ever longer stretches: the box around a whole long sweep holds half the level.
+        for (float from = 0, stretch = FirstStretch; hit.Collider is null && from <= maxDistance; from += stretch, stretch *= 2)
         {
-            var grown = new JBoundingBox((Vector3)collider.Placed.Box.Min - margin, (Vector3)collider.Placed.Box.Max + margin);
-            if (Sees(collider, mask, triggers) && grown.RayIntersect(origin, direction, out var soonest) && soonest <= maxDistance
-                && collider.Placed.SweepSphere(origin, radius, direction, out var distance, out var point, out var normal)
-                && distance <= maxDistance)
+            var reach = MathF.Min(from + stretch, maxDistance);
+            var (start, end, margin) = (origin + direction * from, origin + direction * reach, new Vector3(radius));
+            foreach (var collider in Index.Near(new JBoundingBox(Vector3.Min(start, end) - margin, Vector3.Max(start, end) + margin)))
             {
-                hit = Nearer(hit, new RayHit(collider, point, normal, distance));
-                maxDistance = distance;
+                var grown = new JBoundingBox((Vector3)collider.Placed.Box.Min - margin, (Vector3)collider.Placed.Box.Max + margin);
+                if (Sees(collider, mask, triggers) && grown.RayIntersect(origin, direction, out var soonest) && soonest <= reach
+                    && collider.Placed.SweepSphere(origin, radius, direction, out var distance, out var point, out var normal)
+                    && distance <= reach)
+                {
+                    hit = Nearer(hit, new RayHit(collider, point, normal, distance));
+                    reach = distance;
+                }
             }
         }
 
@@ -83,7 +88,7 @@ public sealed partial class PhysicsWorld
     public void OverlapSphere(Vector3 center, float radius, List<Collider> found, int mask = Physics.DefaultMask, bool triggers = true)
     {
         found.Clear();
-        foreach (var collider in Index.Near(new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius))))
+        foreach (var collider in Index.NearInOrder(new JBoundingBox(center - new Vector3(radius), center + new Vector3(radius))))
         {
             if (Sees(collider, mask, triggers) && Vector3.Distance(collider.Placed.ClosestPoint(center), center) <= radius)
             {

@@ -34,7 +34,7 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         SolveMode = SolveMode.Deterministic,
         SubstepCount = 2,
-        SolverIterations = (6, 3),
+        SolverIterations = (4, 2),
         BroadPhaseFilter = collisions,
         NarrowPhaseFilter = collisions,
     };
@@ -113,6 +113,7 @@ public sealed partial class PhysicsWorld : IDisposable
         }
 
         Obstacles.Follow(seconds);
+        collisions.Substep = seconds / Solver.SubstepCount;
         Solver.Gravity = Physics.Gravity;
         Solver.Step(seconds, multiThread: false);
         foreach (var body in moving)

@@ -87,5 +87,7 @@ internal sealed class TriggerTracker(ColliderIndex index)
                 }
             }
         }
+
+        now.Sort(static (a, b) => (a.Older.Id, a.Newer.Id).CompareTo((b.Older.Id, b.Newer.Id)));
     }
 }

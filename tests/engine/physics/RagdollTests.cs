@@ -41,6 +41,21 @@ public class RagdollTests
     }
 
     [Fact]
+    public void ReleasedInsideAWallInSlowMotionItDropsNearby()
+    {
+        var host = TestWorld.Launch();
+        Ground(0.2f);
+        At(0, 1, 0).Add<BoxCollider>(wall => wall.Size = new Vector3(300, 2, 0.5f));
+        var figures = Enumerable.Range(0, 20).Select(i => Figure(i * 5, 0, i * 0.025f)).ToList();
+        figures.ForEach(figure => Kill(figure, byBlast: false));
+        (Time.Scale, Time.PhysicsStep) = (0.1f, 0.002f);
+        host.Run(2);
+        (Time.Scale, Time.PhysicsStep) = (1, 0.02f);
+        host.Run(6);
+        Assert.All(figures, figure => AssertNear(figure.Transform.Position, figure[BodyPart.Spine].Transform.Position, 2));
+    }
+
+    [Fact]
     public void TheSameSeedGivesTheSameFall()
     {
         var first = Fall(seed: 5);
