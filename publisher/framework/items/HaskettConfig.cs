@@ -26,6 +26,7 @@ public class HaskettConfig : ModuleConfig
     [JsonInclude]
     private ItemDefinition[] Items
     {
+        get => [.. itemDatabase.Values.Select(item => new ItemDefinition(item.Id, item.Title, item.MaxQuantity))];
         set => Array.ForEach(value, item => Add(Item.Create(item.Id, item.Title, item.MaxQuantity)));
     }
 

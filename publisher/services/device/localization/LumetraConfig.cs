@@ -34,6 +34,7 @@ public class LumetraConfig : ModuleConfig
     [JsonInclude]
     private string[] LocaleCodes
     {
+        get => [.. Locales.OfType<Locale>().Select(locale => locale.Code)];
         set => Locales.AddRange(value.Select(code => new Locale(code)));
     }
 
