@@ -6,7 +6,7 @@ namespace Valquor.Content;
 
 /// <summary>
 /// Serves each <c>config/TYPE.json</c> at "Config/TYPE" and each <c>config/data/TYPE.json</c> at "Data/TYPE". A file names only what
-/// differs from its class's defaults; an item is written as its id and a template as its resource path.
+/// differs from its class's defaults; an item is written as its id, a template as its resource path and a colour as "#RRGGBB".
 /// </summary>
 public static class ConfigAssets
 {
@@ -21,7 +21,7 @@ public static class ConfigAssets
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(), new TemplateConverter() },
+        Converters = { new JsonStringEnumConverter(), new TemplateConverter(), new ColorConverter() },
     };
 
     /// <summary>Adds, as the asset is first loaded, what only code can give it. Call it from a content hook.</summary>
@@ -63,6 +63,14 @@ public static class ConfigAssets
         {
             throw new InvalidDataException($"{file}, line {error.LineNumber + 1}: {error.Message}", error);
         }
+    }
+
+    private sealed class ColorConverter : JsonConverter<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            Color.TryParse(reader.GetString()!, out var color) ? color : throw new JsonException("A colour is written \"#RRGGBB\".");
+
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToHex());
     }
 
     private sealed class TemplateConverter : JsonConverterFactory
