@@ -29,7 +29,8 @@ public sealed class StateFile<T>(string name) where T : class, new()
     {
         try
         {
-            return (File.Exists(FilePath) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(FilePath), PlatformJson.Options) : null) ?? new T();
+            return (File.Exists(FilePath) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(FilePath), PlatformJson.Options) : null)
+                ?? new T();
         }
         catch (Exception error) when (error is JsonException || error.IsFileFailure())
         {

@@ -29,7 +29,8 @@ public sealed class NotificationStandIn() : StandIn("notifications"), INotificat
         Answer(nameof(RequestPermission), null, shown =>
         {
             var preset = shown ? Setting<bool?>("promptAnswer", null) : false;
-            if (preset is not null || Overlay.Open<PermissionPrompt>(PermissionPrompt.TemplatePath, prompt => prompt.Answered += Decide) is null)
+            if (preset is not null
+                || Overlay.Open<PermissionPrompt>(PermissionPrompt.TemplatePath, prompt => prompt.Answered += Decide) is null)
             {
                 Decide(preset ?? false);
             }
@@ -52,15 +53,19 @@ public sealed class NotificationStandIn() : StandIn("notifications"), INotificat
         : Shade.Any(each => each.Id == id) ? NotificationStatus.Delivered
         : NotificationStatus.Unknown;
 
-    public void CancelScheduled(int id) => Change(nameof(CancelScheduled), new { id }, state => state.Scheduled.RemoveAll(each => each.Id == id));
+    public void CancelScheduled(int id) =>
+        Change(nameof(CancelScheduled), new { id }, state => state.Scheduled.RemoveAll(each => each.Id == id));
 
     public void CancelAllScheduled() => Change(nameof(CancelAllScheduled), null, state => state.Scheduled.Clear());
 
-    public void CancelDisplayed(int id) => Change(nameof(CancelDisplayed), new { id }, state => state.Shade.RemoveAll(each => each.Id == id));
+    public void CancelDisplayed(int id) =>
+        Change(nameof(CancelDisplayed), new { id }, state => state.Shade.RemoveAll(each => each.Id == id));
 
     public void CancelAllDisplayed() => Change(nameof(CancelAllDisplayed), null, state => state.Shade.Clear());
 
-    /// <summary>The player taps a notification in the shade, which takes the game out of the front for a moment and brings it back.</summary>
+    /// <summary>
+    /// The player taps a notification in the shade, which takes the game out of the front for a moment and brings it back.
+    /// </summary>
     public void Click(LocalNotification notification)
     {
         Record("Clicked", new { id = notification.Id });

@@ -9,7 +9,9 @@ namespace KorvantaGames.HaskettModule;
 /// <param name="quantity">The amount really added or removed; at least 1.</param>
 public delegate void InventoryEventDelegate(string itemId, int quantity);
 
-/// <summary>The inventory: how many of each item of the database the player owns. Until it is ready it is empty and refuses changes.</summary>
+/// <summary>
+/// The inventory: how many of each item of the database the player owns. Until it is ready it is empty and refuses changes.
+/// </summary>
 public sealed partial class Haskett : Module<Haskett, HaskettConfig, HaskettDebugger>
 {
     private static readonly OrderedDictionary<string, ItemEntry> Inventory = [];

@@ -8,13 +8,15 @@ public static class Extensions
 {
     public static void Verbose(this object? src, object? message) => Write(LogLevel.Verbose, src, null, message);
     public static void Verbose(this object? src, LogContext context, object? message) => Write(LogLevel.Verbose, src, context, message);
-    public static void VerboseFormat(this object? src, string format, params object?[] args) => Format(LogLevel.Verbose, src, null, format, args);
+    public static void VerboseFormat(this object? src, string format, params object?[] args) =>
+        Format(LogLevel.Verbose, src, null, format, args);
     public static void VerboseFormat(this object? src, LogContext context, string format, params object?[] args) =>
         Format(LogLevel.Verbose, src, context, format, args);
 
     public static void Debug(this object? src, object? message) => Write(LogLevel.Debug, src, null, message);
     public static void Debug(this object? src, LogContext context, object? message) => Write(LogLevel.Debug, src, context, message);
-    public static void DebugFormat(this object? src, string format, params object?[] args) => Format(LogLevel.Debug, src, null, format, args);
+    public static void DebugFormat(this object? src, string format, params object?[] args) =>
+        Format(LogLevel.Debug, src, null, format, args);
     public static void DebugFormat(this object? src, LogContext context, string format, params object?[] args) =>
         Format(LogLevel.Debug, src, context, format, args);
 
@@ -32,13 +34,15 @@ public static class Extensions
 
     public static void Error(this object? src, object? message) => Write(LogLevel.Error, src, null, message);
     public static void Error(this object? src, LogContext context, object? message) => Write(LogLevel.Error, src, context, message);
-    public static void ErrorFormat(this object? src, string format, params object?[] args) => Format(LogLevel.Error, src, null, format, args);
+    public static void ErrorFormat(this object? src, string format, params object?[] args) =>
+        Format(LogLevel.Error, src, null, format, args);
     public static void ErrorFormat(this object? src, LogContext context, string format, params object?[] args) =>
         Format(LogLevel.Error, src, context, format, args);
 
     public static void Fatal(this object? src, object? message) => Write(LogLevel.Fatal, src, null, message);
     public static void Fatal(this object? src, LogContext context, object? message) => Write(LogLevel.Fatal, src, context, message);
-    public static void FatalFormat(this object? src, string format, params object?[] args) => Format(LogLevel.Fatal, src, null, format, args);
+    public static void FatalFormat(this object? src, string format, params object?[] args) =>
+        Format(LogLevel.Fatal, src, null, format, args);
     public static void FatalFormat(this object? src, LogContext context, string format, params object?[] args) =>
         Format(LogLevel.Fatal, src, context, format, args);
 

@@ -15,7 +15,8 @@ public partial class Logger
     public void Verbose(object? message, LogContext context) => Write(LogLevel.Verbose, message, null, context);
     public void Verbose(object? message, Exception? exception, LogContext context) => Write(LogLevel.Verbose, message, exception, context);
     public void VerboseFormat(string format, params object?[] args) => WriteFormat(LogLevel.Verbose, format, args);
-    public void VerboseFormat(LogContext context, string format, params object?[] args) => WriteFormat(LogLevel.Verbose, format, args, context);
+    public void VerboseFormat(LogContext context, string format, params object?[] args) =>
+        WriteFormat(LogLevel.Verbose, format, args, context);
 
     public void Debug(object? message) => Write(LogLevel.Debug, message);
     public void Debug(object? message, Exception? exception) => Write(LogLevel.Debug, message, exception);

@@ -35,7 +35,8 @@ public sealed class TimeoutManager : BackgroundManager<TimeoutManager>
         }
     }
 
-    public void StopListeningForTimeout(string context, Action callback) => _contexts.GetValueOrDefault(context)?.Callbacks.Remove(callback);
+    public void StopListeningForTimeout(string context, Action callback) =>
+        _contexts.GetValueOrDefault(context)?.Callbacks.Remove(callback);
 
     public bool HasTimedOut(string context) => _contexts.GetValueOrDefault(context) is { TimedOut: true };
 

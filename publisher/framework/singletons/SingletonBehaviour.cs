@@ -1,6 +1,8 @@
 namespace KorvantaGames.Ferrick;
 
-/// <summary>A component reached through <see cref="Instance"/>: the first one in the scenes, or else one made for the rest of the run.</summary>
+/// <summary>
+/// A component reached through <see cref="Instance"/>: the first one in the scenes, or else one made for the rest of the run.
+/// </summary>
 public abstract class SingletonBehaviour<T> : Component where T : SingletonBehaviour<T>, new()
 {
     private static T? _instance;

@@ -10,7 +10,9 @@ public static class AdIdUtility
 
     private static string? _value;
 
-    /// <summary>Calls back with the advertising id, or with none when it cannot be read: at once if known, else on the main thread.</summary>
+    /// <summary>
+    /// Calls back with the advertising id, or with none when it cannot be read: at once if known, else on the main thread.
+    /// </summary>
     public static void FetchAndDo(Action<string?> callback)
     {
         if (!string.IsNullOrEmpty(_value))

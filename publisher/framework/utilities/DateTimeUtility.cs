@@ -6,7 +6,9 @@ using Valquor.Platform;
 
 namespace KorvantaGames.Ferrick.Utilities;
 
-/// <summary>A clock that changing the device's date does not move: one SNTP answer plus real time. Until then, the device's clock.</summary>
+/// <summary>
+/// A clock that changing the device's date does not move: one SNTP answer plus real time. Until then, the device's clock.
+/// </summary>
 public static class DateTimeUtility
 {
     private const int SntpPort = 123;
@@ -42,7 +44,8 @@ public static class DateTimeUtility
         {
             _sync = new Sync(await Background.Run(() => QueryAsync(host, port)), askedAt);
         }
-        catch (Exception exception) when (exception is SocketException or InvalidDataException or ArgumentException or NotSupportedException)
+        catch (Exception exception)
+            when (exception is SocketException or InvalidDataException or ArgumentException or NotSupportedException)
         {
             Logger.Error("Failed to get NTP time.", exception);
         }

@@ -66,7 +66,8 @@ public class HapticsTests
         Vibrator.Config.AndroidUIVibrationPresetFallbacks.Clear();
         Platform("vibrator.calls.Predefined", "throw");
 
-        Assert.False(Vibrator.Vibrate(UIVibrationType.Soft) | Vibrator.Vibrate(UIVibrationPreset.Success) | Vibrator.Vibrate(UIVibrationType.Heavy));
+        Assert.False(
+            Vibrator.Vibrate(UIVibrationType.Soft) | Vibrator.Vibrate(UIVibrationPreset.Success) | Vibrator.Vibrate(UIVibrationType.Heavy));
         Assert.Equal(1, Logged("Error occured while calling createPredefined."));
     }
 

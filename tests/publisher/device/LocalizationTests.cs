@@ -116,7 +116,8 @@ public class LocalizationTests
         Lumetra.Config.SpecialFonts["de"] = new SerializedFontData { FontAsset = FontWeight.Bold, FontMaterial = new FontMaterial(0.1f) };
         var (early, hello, twin, blank) = (NewLabel("authored"), NewLabel("authored"), NewLabel("authored"), NewLabel("authored"));
         new SceneObject("Plain").Add<LocalizedView>(view => view.localizedTexts["Hello"] = early);
-        new SceneObject("Enhanced").Add<EnhancedLocalizedView>(view => view.LocalizedTexts = [new("Hello", hello), new("Hello", twin), new("Blank", blank)]);
+        new SceneObject("Enhanced").Add<EnhancedLocalizedView>(
+            view => view.LocalizedTexts = [new("Hello", hello), new("Hello", twin), new("Blank", blank)]);
         Assert.Equal(("authored", "authored", "{0}"), (early.Text, hello.Text, Lumetra.GetFormatted("Hello", "Ann", "{0}")));
 
         var service = new SheetService();
@@ -130,7 +131,8 @@ public class LocalizationTests
         Lumetra.Instance.SetDiscardedLanguages("de,,xx,en");
         Assert.True(Lumetra.Instance.ChangeLanguageByCode("de"));
         Assert.False(Lumetra.Instance.ChangeLanguageByCode("xx"));
-        Assert.Equal(("en", "Hello Ann", FontWeight.Black), (Lumetra.ActiveLanguageCode, Lumetra.GetFormatted("Hello", "Ann", ""), hello.Weight));
+        Assert.Equal(
+            ("en", "Hello Ann", FontWeight.Black), (Lumetra.ActiveLanguageCode, Lumetra.GetFormatted("Hello", "Ann", ""), hello.Weight));
         Assert.Equal(1, Logged("Default language cannot be discarded."));
     }
 

@@ -68,7 +68,8 @@ public class ModuleTests
 
         host.Run(0.2f);
         late.Initialize();
-        Assert.All([first, second, late], vendor => Assert.Equal((FailedToInitialize, FailureReason.Timeout), (vendor.State.Value, vendor.FailureReason)));
+        Assert.All([first, second, late], vendor =>
+            Assert.Equal((FailedToInitialize, FailureReason.Timeout), (vendor.State.Value, vendor.FailureReason)));
         Assert.Equal((Initializing, FailureReason.Timeout), (patient.State.Value, patient.FailureReason));
         Assert.Equal((true, FailureReason.Unknown, 0), (finished.Ready, finished.FailureReason, sent));
 

@@ -42,7 +42,8 @@ public class PlatformTests
         var host = Launch();
         (string Plan, int? AfterOneSecond, int? AfterTen)[] cases =
         [
-            ("null", 24, 24), ("\"fail\"", -1, -1), ("\"silent\"", null, null), ("5", null, 24), ("""{"mode": "fail", "delay": 5}""", null, -1),
+            ("null", 24, 24), ("\"fail\"", -1, -1), ("\"silent\"", null, null), ("5", null, 24),
+            ("""{"mode": "fail", "delay": 5}""", null, -1),
         ];
         foreach (var (plan, afterOneSecond, afterTen) in cases)
         {

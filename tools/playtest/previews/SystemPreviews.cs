@@ -21,7 +21,7 @@ internal static class SystemPreviews
         },
         () => Log.Info("The reminder was clicked."));
 
-    /// <summary>Each sentence twice: as the text toolkit lays it out by itself, and as the localization module shapes it.</summary>
+    /// <summary>Arabic and Hebrew as the localization module shapes them.</summary>
     [Preview("right-to-left")]
     private static void RightToLeft()
     {
@@ -33,7 +33,6 @@ internal static class SystemPreviews
         ];
         foreach (var sentence in sentences)
         {
-            list.Caption("\u202B" + sentence, 60).Height(300);
             LocalizationUtility.FixRtlForText(list.Caption("", 60).Height(300), RightToLeftText.Shape(sentence));
         }
     }

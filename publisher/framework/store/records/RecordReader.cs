@@ -5,7 +5,9 @@ using System.Runtime.Serialization;
 
 namespace KorvantaGames.VordelModule.Records;
 
-/// <summary>Rebuilds a value from MS-NRBF records that may be damaged or hostile: it creates stored types only, within fixed limits.</summary>
+/// <summary>
+/// Rebuilds a value from MS-NRBF records that may be damaged or hostile: it creates stored types only, within fixed limits.
+/// </summary>
 internal sealed class RecordReader
 {
     /// <summary>Also what ends a chain of records that refer to each other in a circle.</summary>
@@ -73,7 +75,8 @@ internal sealed class RecordReader
         if (type.Is(typeof(Dictionary<,>)))
         {
             var dictionary = (IDictionary)Activator.CreateInstance(type)!;
-            var pairs = record.GetInt32("HashSize") == 0 ? null : (SZArrayRecord<SerializationRecord>?)record.GetArrayRecord("KeyValuePairs");
+            var pairs =
+                record.GetInt32("HashSize") == 0 ? null : (SZArrayRecord<SerializationRecord>?)record.GetArrayRecord("KeyValuePairs");
             Spend(pairs?.Length ?? 0);
             foreach (var pair in (pairs?.GetArray(allowNulls: false) ?? []).Cast<ClassRecord>())
             {

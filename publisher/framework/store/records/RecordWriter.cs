@@ -133,7 +133,8 @@ internal sealed class RecordWriter
     }
 
     private static BinaryType BinaryTypeOf(Type type) =>
-        StoredTypes.PrimitiveCodes.ContainsKey(type) ? BinaryType.Primitive : type == typeof(string) ? BinaryType.String : BinaryType.Object;
+        StoredTypes.PrimitiveCodes.ContainsKey(
+            type) ? BinaryType.Primitive : type == typeof(string) ? BinaryType.String : BinaryType.Object;
 
     private void WriteArray(Array array, int id)
     {

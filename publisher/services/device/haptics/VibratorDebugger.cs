@@ -22,7 +22,8 @@ public sealed class VibratorDebugger : ModuleDebugger<VibratorDebugger, Vibrator
         AddRequiredView("SupportVibrationEffect", () => AndroidVibratorPlatform.SupportVibrationEffect, null, priority++);
         AddRequiredView("SupportPredefinedEffect", () => AndroidVibratorPlatform.SupportPredefinedEffect, null, priority++);
         AddRequiredView("HasAmplitudeControl", () => AndroidVibratorPlatform.HasAmplitudeControl, null, priority++);
-        AddRequiredView("SupportVibrationCompositionEffect", () => AndroidVibratorPlatform.SupportVibrationCompositionEffect, null, priority++);
+        AddRequiredView(
+            "SupportVibrationCompositionEffect", () => AndroidVibratorPlatform.SupportVibrationCompositionEffect, null, priority++);
         AddRequiredView("SupportOverrideGlobalSetting", () => AndroidVibratorPlatform.SupportOverrideGlobalSetting, null, priority);
     }
 

@@ -25,6 +25,8 @@ public interface ILocalizeHelper
 /// <summary>The source of <see cref="Lumetra"/>'s texts.</summary>
 public interface ILocalizeService : ILocalizeHelper
 {
-    /// <summary>Starts applying the module's active language, and calls <see cref="Lumetra.InvokeLanguageChange()"/> once it is there.</summary>
+    /// <summary>
+    /// Starts applying the module's active language, and calls <see cref="Lumetra.InvokeLanguageChange()"/> once it is there.
+    /// </summary>
     void InvokeLanguageChangeWhenReady();
 }

@@ -50,7 +50,8 @@ public sealed partial class Lumetra : Module<Lumetra, LumetraConfig, LumetraDebu
     public static string Get(string key, string fallback) => TryGet(key, out var value) ? value : fallback;
 
     /// <summary>Puts the text into a label in the right direction. An empty text leaves the label alone.</summary>
-    public static void Set(Label textComponent, string key, string fallback) => LocalizationUtility.FixRtlForText(textComponent, Get(key, fallback));
+    public static void Set(Label textComponent, string key, string fallback) =>
+        LocalizationUtility.FixRtlForText(textComponent, Get(key, fallback));
 
     public static string GetFormatted(string key, string args0, string fallback) => Format(key, fallback, args0);
 
@@ -95,5 +96,6 @@ public sealed partial class Lumetra : Module<Lumetra, LumetraConfig, LumetraDebu
     [LoadHook(LoadPhase.BeforeFirstScene)]
     private static void Inject() => InitializeDebugger();
 
-    private static string Format(string key, string fallback, params object?[] args) => Service?.GetFormatted(key, fallback, args) ?? fallback;
+    private static string Format(string key, string fallback, params object?[] args) =>
+        Service?.GetFormatted(key, fallback, args) ?? fallback;
 }

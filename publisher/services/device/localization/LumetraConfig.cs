@@ -24,7 +24,8 @@ public class LumetraConfig : ModuleConfig
 
     public List<Locale?> Locales { get; } = [];
 
-    public List<Locale> ActiveLocales => [.. Locales.OfType<Locale>().Where(locale => ActiveLocaleSettings.GetValueOrDefault(locale.Name()))];
+    public List<Locale> ActiveLocales =>
+        [.. Locales.OfType<Locale>().Where(locale => ActiveLocaleSettings.GetValueOrDefault(locale.Name()))];
 
     public string DefaultLanguageCode => LanguageInfo.Codes[DefaultLanguage];
 
@@ -48,10 +49,13 @@ public class LumetraConfig : ModuleConfig
 
     public bool RemoveLocale(Locale locale) => ActiveLocaleSettings.Remove(locale.Name());
 
-    /// <summary>The authoring check: reports what is wrong, and brings <see cref="ActiveLocaleSettings"/> in line with the locales.</summary>
+    /// <summary>
+    /// The authoring check: reports what is wrong, and brings <see cref="ActiveLocaleSettings"/> in line with the locales.
+    /// </summary>
     public void Validate()
     {
-        ValidationError = ValidateSpecialFonts(SpecialFonts) ?? (GetLocale(DefaultLanguageCode) is null ? "Default Language Does Not Exist!" : null);
+        ValidationError = ValidateSpecialFonts(SpecialFonts)
+            ?? (GetLocale(DefaultLanguageCode) is null ? "Default Language Does Not Exist!" : null);
         if (ValidationError is not null)
         {
             return;

@@ -8,7 +8,8 @@ public static class VibrationEffectComposition
     public static bool VibrateComposite(CompositeVibration[] compositeVibrations) => AndroidVibratorPlatform.TryCall(
         "Error occured while calling \"VibrateComposite\"",
         service => service.VibrateComposition(
-            [.. compositeVibrations.Select(item => new VibrationPrimitive(item.PrimitiveID, item.Scale, item.Scale is null ? null : item.Delay))]));
+            [.. compositeVibrations.Select(item =>
+                new VibrationPrimitive(item.PrimitiveID, item.Scale, item.Scale is null ? null : item.Delay))]));
 
     public readonly record struct CompositeVibration(int PrimitiveID, float? Scale = null, int? Delay = null);
 }

@@ -11,7 +11,8 @@ public class DataStoreLocalizeHelper(BaseDataStore? aDataStore) : BaseLocalizeHe
     public override bool TryGet(string key, [NotNullWhen(true)] out string? value) => TryGet(ActiveLanguage, key, out value, out _);
 
     /// <summary>The key's text in a language; <paramref name="localizationCode"/> is the language it really is in.</summary>
-    public bool TryGet(string? languageCode, string key, [NotNullWhen(true)] out string? value, [NotNullWhen(true)] out string? localizationCode)
+    public bool TryGet(
+        string? languageCode, string key, [NotNullWhen(true)] out string? value, [NotNullWhen(true)] out string? localizationCode)
     {
         var texts = DataStore?.Data.GetValueOrDefault(key) ?? [];
         localizationCode = languageCode is not null && texts.ContainsKey(languageCode) ? languageCode : Lumetra.Config.DefaultLanguageCode;

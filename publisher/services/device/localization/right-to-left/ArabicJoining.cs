@@ -38,7 +38,8 @@ internal static class ArabicJoining
                 continue;
             }
 
-            var joinsNext = forms.Count == 4 && next < text.Length && (text[next] == Tatweel || Forms.GetValueOrDefault(text[next]).Count > 1);
+            var joinsNext = forms.Count == 4
+                && next < text.Length && (text[next] == Tatweel || Forms.GetValueOrDefault(text[next]).Count > 1);
             joined.Append((char)(forms.Isolated + (previousJoins ? 1 : 0) + (joinsNext ? 2 : 0)));
             previousJoins = joinsNext;
         }

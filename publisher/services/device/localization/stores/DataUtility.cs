@@ -19,7 +19,8 @@ public static class DataUtility
     }
 
     /// <summary>There is no quoting: a text can hold neither the separator nor a line break.</summary>
-    public static void Parse(TextReader sheet, char seperator, bool onlyActiveLanguages, Dictionary<string, Dictionary<string, string>> output)
+    public static void Parse(
+        TextReader sheet, char seperator, bool onlyActiveLanguages, Dictionary<string, Dictionary<string, string>> output)
     {
         var locales = onlyActiveLanguages ? Lumetra.Config.ActiveLocales : [.. Lumetra.Config.Locales.OfType<Locale>()];
         var columnOfCode = new Dictionary<string, int>();
@@ -31,7 +32,8 @@ public static class DataUtility
                 continue;
             }
 
-            var texts = columnOfCode.Where(column => column.Value < cells.Length).ToDictionary(column => column.Key, column => cells[column.Value]);
+            var texts =
+                columnOfCode.Where(column => column.Value < cells.Length).ToDictionary(column => column.Key, column => cells[column.Value]);
             if (!output.TryAdd(cells[0], texts))
             {
                 Lumetra.ModuleLogger.ErrorFormat("{0} key not unique.", cells[0]);

@@ -4,7 +4,9 @@ using Utilities;
 
 namespace KorvantaGames.Localization;
 
-/// <summary>Keeps labels in the module's language and in the font which that language needs. Without a service they stay as authored.</summary>
+/// <summary>
+/// Keeps labels in the module's language and in the font which that language needs. Without a service they stay as authored.
+/// </summary>
 public abstract class LocalizedViewBase : Component
 {
     /// <summary>This view's own fonts by language code; they take precedence over the configuration's.</summary>
