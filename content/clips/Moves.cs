@@ -18,7 +18,7 @@ public static class Moves
         bool isPistol = hold == Hold.Pistol;
         var held = isPistol
             ? Arms.Holding(new(0.2f, -0.1f, 0.33f), new(-42, -20, -25), WeaponModel.PistolCup)
-            : Arms.Holding(new(0.21f, -0.2f, 0.24f), new(-34, -24, -22), WeaponModel.ForeGrip);
+            : Arms.Holding(new(0.2f, -0.1f, 0.3f), new(-58, -4, -38), WeaponModel.ForeGrip);
         var well = isPistol ? new Vector3(0, -0.085f, -0.02f) : new(0, -0.04f, 0.15f);
         var action = isPistol ? new Vector3(0, 0.09f, 0.03f) : new(0, 0.1f, 0.14f);
         var watching = stance with { Gaze = stance.Pelvis + stance.Torso + new Vector3(16, 12, 0) };
@@ -61,7 +61,7 @@ public static class Moves
     public static AnimationClip Die(string name, Arms arms)
     {
         var standing = Stances.Standing(arms);
-        var limp = arms.LeftAt(-0.3f, -0.5f, 0.08f) with { Right = new(0.33f, -0.5f, 0.14f), WeaponAngles = new(40, 10, 0), Steady = 0 };
+        var limp = arms.LeftAt(-0.3f, -0.5f, 0.08f) with { Right = new(0.33f, -0.5f, 0.14f), WeaponAngles = new(-22, 25, 0), Steady = 0 };
         var struck = standing.With(arms.LeftAt(-0.42f, -0.15f, 0.22f)).Sway(0, -0.03f, -0.1f).Bend(-22, 14).Look(-28, 10);
         var kneeling = new BodyPose(new(0, 0.5f, 0.1f), new(-0.13f, 0, -0.22f, 0, 80), new(0.15f, 0, -0.26f, 8, 80), limp)
         {
@@ -75,7 +75,7 @@ public static class Moves
             WeaponAngles = new(-80, 90, 0),
             Elbow = new(1, -0.3f, -0.1f),
         };
-        var fallen = new BodyPose(new(0, 0.14f, 0.55f), new(-0.2f, 0, -0.28f, 0, 140), new(0.22f, 0, -0.24f, 10, 140), sprawled)
+        var fallen = new BodyPose(new(0, 0.14f, 0.58f), new(-0.2f, 0, -0.28f, 0, 140), new(0.22f, 0, -0.24f, 10, 140), sprawled)
         {
             Pelvis = new(88, 4, 0),
             Torso = new(2, -6, 0),

@@ -7,7 +7,8 @@ public static class Stunts
     public static AnimationClip Jump(string name, Hold hold, float height, Vector3 tumble = default, float split = 0)
     {
         var gathered = Stances.Crouching(hold.Carry);
-        var tucked = new BodyPose(new(0, 0.95f, 0), new(-0.11f, 0.42f, 0.14f + split, 0, 20), new(0.11f, 0.4f, 0.05f - split, 0, 40), hold.Carry)
+        var tucked = new BodyPose(
+            new(0, 0.95f, 0), new(-0.11f, 0.42f, 0.14f + split, 0, 20), new(0.11f, 0.4f, 0.05f - split, 0, 40), hold.Carry)
         {
             Pelvis = new(8, 0, 0),
             Torso = new(16, 0, 0),
@@ -23,7 +24,8 @@ public static class Stunts
     /// <summary>Spreads the arms, tips forwards and rolls over onto the feet.</summary>
     public static AnimationClip Dive(string name, Hold hold)
     {
-        var spread = Stances.Relaxed(hold.Carry.LeftAt(-0.74f, 0.08f, 0) with { Right = new(0.78f, 0.08f, 0), WeaponAngles = new(0, 85, 0) });
+        var spread = Stances.Relaxed(
+            hold.Carry.LeftAt(-0.74f, 0.08f, 0) with { Right = new(0.78f, 0.08f, 0), WeaponAngles = new(0, 85, 0) });
         var crouched = Stances.Crouching(hold.Carry);
         var gliding = spread.Shift(0, 0.5f, 0).Bend(-14).Look(-25);
         return BodyClip.Once(
@@ -48,7 +50,8 @@ public static class Stunts
     {
         float swing = float.SinPi(2 * phase);
         var arms = hold.Ready.LeftAt(-0.08f, 0.52f, 0.06f) with { Elbow = new(1, -0.5f, 0) };
-        return new BodyPose(new(0, 1.1f, 0), new(-0.08f, 0.35f, 0.35f + 0.1f * swing, 0, 10), new(0.09f, 0.25f, 0.2f + 0.1f * swing, 0, 25), arms)
+        return new BodyPose(
+            new(0, 1.1f, 0), new(-0.08f, 0.35f, 0.35f + 0.1f * swing, 0, 10), new(0.09f, 0.25f, 0.2f + 0.1f * swing, 0, 25), arms)
         {
             Pelvis = new(-14 - 4 * swing, 0, 0),
             Torso = new(8, 0, -5),
@@ -70,7 +73,9 @@ public static class Stunts
         };
         var left = new Foot(-spread * 0.7f, 0.25f - 0.2f * reach, 0.18f - 0.06f * pull, -10, 15);
         var right = new Foot(spread * 0.7f, 0.25f + 0.2f * reach, 0.18f + 0.06f * pull, 10, 15);
-        return new BodyPose(new(0.03f * pull, 0.95f, -0.08f), left, right, arms) { Torso = new(8, 0, -5 * reach), Gaze = new(-22 * direction, 0, 0) };
+        return new BodyPose(
+            new(0.03f * pull, 0.95f, -0.08f), left, right, arms)
+        { Torso = new(8, 0, -5 * reach), Gaze = new(-22 * direction, 0, 0) };
     });
 
     /// <summary>Pulls up over an edge.</summary>

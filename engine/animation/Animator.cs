@@ -35,6 +35,9 @@ public partial class Animator : Component
     /// <summary>For screens, which move while the game is slowed or stopped.</summary>
     public bool UsesUnscaledTime { get; set; }
 
+    /// <summary>Whether it starts over, as a popup should, after its object was inactive. Merely switched off, it always resumes.</summary>
+    public bool RewindsWhenHidden { get; set; } = true;
+
     /// <summary>Whether the base layer's clips carry the object along by their <see cref="AnimationClip.Travel"/>.</summary>
     public bool ApplyRootMotion { get; set; }
 
@@ -134,8 +137,7 @@ public partial class Animator : Component
     {
         Running.Remove(this);
 
-        // A popup that is hidden and shown again starts over; an animator that is only switched off resumes.
-        if (!SceneObject.IsActive)
+        if (RewindsWhenHidden && !SceneObject.IsActive)
         {
             Rewind();
             _flags.Clear();

@@ -20,7 +20,8 @@ public sealed class ClipPlayer : Animator
         Graph = graph;
     }
 
-    public bool IsPlaying(string clip) => CurrentState() is var state && state.IsName(clip) && (state.State!.Loops || state.NormalizedTime < 1);
+    public bool IsPlaying(string clip) =>
+        CurrentState() is var state && state.IsName(clip) && (state.State!.Loops || state.NormalizedTime < 1);
 
     /// <summary>Plays a clip from its start, unless it is playing already.</summary>
     public void PlayClip(string clip, float fadeSeconds = 0)

@@ -33,7 +33,8 @@ public static class PlayerAnimator
 
     private static void AddStances(AnimatorLayer layer)
     {
-        AnimatorState Stance(string name, Func<Hold, BodyPose> pose) => Add(layer, name, hold => BodyClip.Hold(name, pose(hold))).FadeIn(0.3f);
+        AnimatorState Stance(string name, Func<Hold, BodyPose> pose) =>
+            Add(layer, name, hold => BodyClip.Hold(name, pose(hold))).FadeIn(0.3f);
 
         // At "CoverPos" 1 the player peers round the edge.
         void Cover(string name, int side, Func<Arms, BodyPose> pose)
@@ -69,14 +70,16 @@ public static class PlayerAnimator
         Walk("Valquor_CrounchWalk", Gait.Crouch);
         Walk("RifleInjuredRun", Gait.Jog with { Limp = 0.07f, Lift = 0.12f, Lean = 20 });
         Walk("UpStairs", Gait.Walk with { Seconds = 0.8f, Lift = 0.26f, Lean = 14 });
-        Add(layer, "BalanceWalk", hold => (Gait.Stroll with { Track = 0.02f }).Clip("BalanceWalk", hold.Ready.LeftAt(-0.72f, -0.1f, 0), Footfall));
+        var narrow = Gait.Stroll with { Track = 0.02f };
+        Add(layer, "BalanceWalk", hold => narrow.Clip("BalanceWalk", hold.Ready.LeftAt(-0.72f, -0.1f, 0), Footfall));
         Add(layer, "ProneWalk", hold => Stunts.Crawl("ProneWalk", hold)).Tag(ProneTag).FadeIn(0.45f);
         Add(layer, "RicleCrounchWalkWire", UnderWire).Then("Valquor_CrounchWalk");
     }
 
     private static void AddStunts(AnimatorLayer layer)
     {
-        AnimatorState Stunt(string name, Func<string, Hold, AnimationClip> clip) => Add(layer, name, hold => clip(name, hold)).FadeIn(0.15f);
+        AnimatorState Stunt(string name, Func<string, Hold, AnimationClip> clip) =>
+            Add(layer, name, hold => clip(name, hold)).FadeIn(0.15f);
 
         Stunt("Jump", (name, hold) => Stunts.Jump(name, hold, 0.35f)).Then("Run");
         Stunt("JumpForward", (name, hold) => Stunts.Jump(name, hold, 0.3f, split: 0.4f)).Then("Run");
@@ -120,11 +123,12 @@ public static class PlayerAnimator
         BodyPose[] poses =
         [
             Relaxed(Hold.Rifle.Carry).Bend(0, 8),
-            Standing(Hold.Rifle.Ready).Bend(-4, -14),
+            Standing(Hold.Rifle.Ready).Bend(-4, 6),
             Relaxed(shouldered with { Elbow = new(1, -0.6f, -0.2f) }).Sway(-0.04f, -0.01f, 0).Bend(-3, 0, -3).Look(-4, 0, 3),
         ];
         Motion[] clips = [.. poses.Select(pose => BodyClip.Hold("IdlePose", pose))];
-        layer.AddTriggered("IdlePose", new MotionBlend("Character", [.. Enumerable.Range(0, 10).Select(type => clips[type % clips.Length])]));
+        layer.AddTriggered(
+            "IdlePose", new MotionBlend("Character", [.. Enumerable.Range(0, 10).Select(type => clips[type % clips.Length])]));
     }
 
     private static void AddHandling(AnimatorLayer layer)
@@ -167,7 +171,8 @@ public static class PlayerAnimator
     private static AnimationClip CrouchHit(Hold hold)
     {
         var crouched = Crouching(hold.Ready);
-        return BodyClip.Once("RifleCrounchHit", (0, crouched), (0.12f, crouched.Sway(0, -0.06f, -0.1f).Bend(-24, 18).Look(-20)), (0.6f, crouched));
+        return BodyClip.Once(
+            "RifleCrounchHit", (0, crouched), (0.12f, crouched.Sway(0, -0.06f, -0.1f).Bend(-24, 18).Look(-20)), (0.6f, crouched));
     }
 
     private static AnimationClip UnderWire(Hold hold)
@@ -177,7 +182,8 @@ public static class PlayerAnimator
             .Event(0.4f, "WireAnimEvent", guaranteed: true);
     }
 
-    private static AnimatorState Add(AnimatorLayer layer, string name, Func<Hold, Motion> motion) => layer.AddTriggered(name, ByWeapon(motion));
+    private static AnimatorState Add(AnimatorLayer layer, string name, Func<Hold, Motion> motion) =>
+        layer.AddTriggered(name, ByWeapon(motion));
 
     private static MotionBlend ByWeapon(Func<Hold, Motion> motion) => new("Weapon", motion(Hold.Rifle), motion(Hold.Pistol));
 

@@ -102,7 +102,9 @@ public sealed class SoldierAnimator
         layer.AddTriggered(trigger, clip).FadeIn(0.03f).Then(Free);
     }
 
-    /// <summary>A motion for each "CoverState" (high right, high left, low right, low left), from its hidden and its exposed pose.</summary>
+    /// <summary>
+    /// A motion for each "CoverState" (high right, high left, low right, low left), from its hidden and its exposed pose.
+    /// </summary>
     private MotionBlend ByCover(Func<BodyPose, BodyPose, Motion> motion)
     {
         var aiming = Standing(_hold.Aim).Aiming(_hold);

@@ -33,12 +33,18 @@ public readonly record struct BodyPose(Vector3 Hips, Foot LeftFoot, Foot RightFo
 
     public BodyPose Look(float pitch, float yaw = 0, float roll = 0) => this with { Gaze = Gaze + new Vector3(pitch, yaw, roll) };
 
-    public static BodyPose Lerp(BodyPose a, BodyPose b, float t) => new(
-        Vector3.Lerp(a.Hips, b.Hips, t), Foot.Lerp(a.LeftFoot, b.LeftFoot, t), Foot.Lerp(a.RightFoot, b.RightFoot, t), Arms.Lerp(a.Arms, b.Arms, t))
+    public static BodyPose Lerp(BodyPose a, BodyPose b, float t)
     {
-        Pelvis = Vector3.Lerp(a.Pelvis, b.Pelvis, t),
-        Torso = Vector3.Lerp(a.Torso, b.Torso, t),
-        Gaze = Vector3.Lerp(a.Gaze, b.Gaze, t),
-        Tumble = Vector3.Lerp(a.Tumble, b.Tumble, t),
-    };
+        // In a step to the side the nearer foot goes first, so that one is always near the ground.
+        float lead = Math.Clamp(b.Hips.X - a.Hips.X, -0.5f, 0.5f) * 1.6f;
+        float Timed(float early) => Math.Clamp(t * (1 + Math.Abs(early)) + Math.Min(early, 0), 0, 1);
+        var (left, right) = (Foot.Lerp(a.LeftFoot, b.LeftFoot, Timed(-lead)), Foot.Lerp(a.RightFoot, b.RightFoot, Timed(lead)));
+        return new(Vector3.Lerp(a.Hips, b.Hips, t), left, right, Arms.Lerp(a.Arms, b.Arms, t))
+        {
+            Pelvis = Vector3.Lerp(a.Pelvis, b.Pelvis, t),
+            Torso = Vector3.Lerp(a.Torso, b.Torso, t),
+            Gaze = Vector3.Lerp(a.Gaze, b.Gaze, t),
+            Tumble = Vector3.Lerp(a.Tumble, b.Tumble, t),
+        };
+    }
 }

@@ -20,7 +20,7 @@ public sealed record Hold(Arms Carry, Arms Ready, Arms Aim, float Blade)
         Blade: 12);
 
     public static Hold Launcher { get; } = new(
-        Carry: Arms.Holding(new(0.2f, 0.02f, 0.27f), new(-14, -4, 0), WeaponModel.ForeGrip).LeftAt(-0.27f, -0.52f, 0.06f),
+        Carry: Arms.Holding(new(0.23f, 0.02f, 0.27f), new(-24, 4, 0), WeaponModel.ForeGrip).LeftAt(-0.27f, -0.52f, 0.06f),
         Ready: Arms.Holding(new(0.2f, 0.04f, 0.2f), new(-20, -10, 0), WeaponModel.ForeGrip).LeftAt(-0.2f, -0.4f, 0.25f),
         Aim: Arms.Holding(new(0.18f, 0.02f, 0.2f), default, WeaponModel.ForeGrip) with { Steady = 1, Elbow = new(0.6f, -1, 0) },
         Blade: 34);

@@ -4,6 +4,7 @@ namespace Valquor.Content;
 internal sealed class PosedSkeleton
 {
     private const float HeelLength = 0.07f;
+    private const float KneeRadius = 0.045f;
 
     private readonly Quaternion[] _rotations = new Quaternion[Skeleton.Bones.Length];
     private readonly BodyPose _pose;
@@ -50,7 +51,18 @@ internal sealed class PosedSkeleton
         float ankle = Skeleton.AnkleHeight * Math.Max(cos, 0) + Math.Max(sin * Skeleton.ToeLength, -sin * HeelLength);
         var rotation = Quaternion.Euler(foot.Pitch, foot.Yaw, 0);
         var knee = this[Bone.Hips] * new Vector3(0, 0.3f, 1) + Quaternion.Euler(foot.Pitch / 2, foot.Yaw, 0) * Vector3.UnitZ;
-        Reach(thigh, foot.Position + new Vector3(0, ankle, 0), knee, bendsForwards: true);
+        var outwards = new Vector3(Skeleton.Offset(thigh).X, 0.02f, 0);
+
+        // A knee that would go through the ground turns out to the side until it lies on it.
+        for (int turn = 0; turn < 200; turn++)
+        {
+            Reach(thigh, foot.Position + new Vector3(0, ankle, 0), knee + outwards * turn, bendsForwards: true);
+            if (Position(thigh + 1).Y >= KneeRadius)
+            {
+                break;
+            }
+        }
+
         this[thigh + 2] = rotation;
     }
 

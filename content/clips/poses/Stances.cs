@@ -16,11 +16,12 @@ public static class Stances
     };
 
     /// <summary>Down on the right knee.</summary>
-    public static BodyPose Kneeling(Arms arms) => new(new(0.02f, 0.5f, -0.08f), new(-0.15f, 0, 0.3f, 4), new(0.11f, 0, -0.34f, 16, 68), arms)
-    {
-        Pelvis = new(6, 20, 0),
-        Torso = new(6, 6, 0),
-    };
+    public static BodyPose Kneeling(Arms arms) =>
+        new(new(0.02f, 0.5f, -0.08f), new(-0.15f, 0, 0.3f, 4), new(0.11f, 0, -0.34f, 16, 68), arms)
+        {
+            Pelvis = new(6, 20, 0),
+            Torso = new(6, 6, 0),
+        };
 
     /// <summary>On both feet, ready to move.</summary>
     public static BodyPose Crouching(Arms arms) =>
@@ -35,7 +36,7 @@ public static class Stances
         new(-0.04f, 0.15f, -0.35f),
         new(-0.36f, 0, -1.15f, -25, 105),
         new(0.1f, 0, -1.18f, 25, 105),
-        hold.Aim with { Right = hold.Aim.Right + new Vector3(0, -0.04f, 0.06f), Elbow = new(0.9f, -0.6f, 0.6f) })
+        hold.Aim with { Right = hold.Aim.Right + new Vector3(-0.03f, -0.04f, -0.06f), Elbow = new(0.9f, -0.6f, 0.6f) })
     {
         Pelvis = new(84, 8, 0),
         Torso = new(-32, 4, 0),

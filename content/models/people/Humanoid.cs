@@ -53,7 +53,7 @@ public sealed class Humanoid
         Helmets = outfit.IsArmoured ? [Wear("Helmet", Armour.Helmet, Bone.Head, new(0, 0.125f, 0))] : [];
         Plates = outfit.IsArmoured ? [WearPlate("FrontPlate", 1), WearPlate("BackPlate", -1)] : [];
 
-        Animator = root.Add<Animator>(animator => animator.Graph = graph);
+        Animator = root.Add<Animator>(animator => (animator.Graph, animator.RewindsWhenHidden) = (graph, false));
         Aim = root.Add<AimSolver>(solver =>
             (solver.Bones, solver.Pointer, solver.When) = ([this[Bone.Spine], this[Bone.Chest]], hand.Transform, IsAiming));
         LookAt = root.Add<LookAtSolver>(solver => (solver.Bones, solver.Pointer) = ([this[Bone.Neck], this[Bone.Head]], this[Bone.Head]));

@@ -55,8 +55,8 @@ internal sealed partial class Tailor
                 On(Bone.Spine);
                 Ovals(Gear(), (1.05f, 0.18f, 0.128f, 0), (1.22f, 0.186f, 0.132f, 0));
                 On(Bone.Hips);
-                Ovals(Gear(), (0.74f, 0.245f, 0.165f, -0.03f), (1, 0.184f, 0.13f, -0.003f));
-                Ovals(Accent(), (0.72f, 0.25f, 0.17f, -0.032f), (0.75f, 0.246f, 0.167f, -0.029f));
+                Ovals(Gear(), (0.74f, 0.255f, 0.2f, 0), (1, 0.184f, 0.13f, -0.003f));
+                Ovals(Accent(), (0.72f, 0.262f, 0.207f, 0), (0.75f, 0.256f, 0.202f, 0));
                 break;
         }
     }

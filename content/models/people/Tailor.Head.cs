@@ -99,7 +99,8 @@ internal sealed partial class Tailor
             case Headgear.Helmet:
                 using (_b.At(0, 0.13f, -0.006f, pitch: -11))
                 {
-                    _b.Lathe(Accent(), 0, 0, 0, 12, 0.122f, -0.006f, 0.115f, 0.012f, 0.112f, 0.055f, 0.092f, 0.098f, 0.052f, 0.124f, 0, 0.13f);
+                    _b.Lathe(Accent(), 0, 0, 0, 12, 0.122f, -0.006f, 0.115f, 0.012f, 0.112f, 0.055f, 0.092f, 0.098f,
+                        0.052f, 0.124f, 0, 0.13f);
                     _b.Lathe(Gear(0.8f), 0, 0, 0, 12, 0.118f, 0.022f, 0.116f, 0.044f);
                     _b.Box(Gear(), 0, 0.045f, -0.113f, 0.07f, 0.052f, 0.03f, 0.008f);
                     _b.Box(Plain(Dark), 0, 0.06f, 0.108f, 0.04f, 0.045f, 0.02f, 0.006f);

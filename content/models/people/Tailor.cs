@@ -121,7 +121,8 @@ internal sealed partial class Tailor(Outfit outfit)
     private void DrawLeg(Bone thigh)
     {
         On(thigh);
-        Ovals(Trousers(), (0.49f, 0.068f, 0.072f, 0), (0.72f, 0.094f, 0.1f, 0.003f), (0.9f, 0.1f, 0.112f, -0.003f), (0.98f, 0.06f, 0.07f, 0));
+        Ovals(Trousers(), (0.49f, 0.068f, 0.072f, 0), (0.72f, 0.094f, 0.1f, 0.003f), (0.9f, 0.1f, 0.112f, -0.003f),
+            (0.98f, 0.06f, 0.07f, 0));
         if (outfit.HasFieldKit && thigh == Bone.RightThigh)
         {
             Ovals(Leather(), (0.735f, 0.098f, 0.105f, 0.003f), (0.765f, 0.099f, 0.107f, 0.002f));
@@ -134,7 +135,8 @@ internal sealed partial class Tailor(Outfit outfit)
 
         On(thigh + 1);
         _b.Sphere(Trousers(), 0, 0.5f, 0, 0.074f, Sides, 4);
-        Ovals(Trousers(0.93f), (0.21f, 0.056f, 0.06f, 0), (0.25f, 0.072f, 0.076f, 0), (0.4f, 0.073f, 0.082f, -0.008f), (0.5f, 0.066f, 0.07f, 0));
+        Ovals(Trousers(0.93f), (0.21f, 0.056f, 0.06f, 0), (0.25f, 0.072f, 0.076f, 0), (0.4f, 0.073f, 0.082f, -0.008f),
+            (0.5f, 0.066f, 0.07f, 0));
         Ovals(Leather(), (0.08f, 0.052f, 0.058f, 0), (0.23f, 0.059f, 0.064f, 0));
         if (outfit.HasFieldKit)
         {

@@ -78,7 +78,8 @@ public sealed record PistolDesign
     {
         b.Beam(b.Metal(0.6f), new(0, Bore - 0.01f, Back + 0.01f), new(0, Bore + 0.016f, Back - 0.014f), 0.009f);
         b.Box(b.Accent(), 0, Bore + 0.024f, Length - 0.012f, 0.006f, 0.014f, 0.012f);
-        b.Beam(b.Metal(0.7f), new(0, -0.05f, -0.014f), new(0, HasLongMagazine ? -0.125f : -0.068f, HasLongMagazine ? -0.03f : -0.018f), 0.028f, 0.044f);
+        var floorPlate = HasLongMagazine ? new Vector3(0, -0.125f, -0.03f) : new(0, -0.068f, -0.018f);
+        b.Beam(b.Metal(0.7f), new(0, -0.05f, -0.014f), floorPlate, 0.028f, 0.044f);
         if (HasDotSight)
         {
             b.Box(b.Metal(0.6f), 0, Bore + 0.036f, 0, 0.03f, 0.032f, 0.03f, 0.005f);

@@ -104,7 +104,8 @@ public sealed record RifleDesign
                 b.Box(b.Furniture(0.65f), 0, 0.07f, -0.2f, 0.05f, 0.05f, 0.1f, 0.008f);
                 break;
             case RifleStock.Thumbhole:
-                b.Extrude(b.Furniture(), 0, 0.044f, -0.04f, 0.1f, -0.29f, 0.1f, -0.29f, -0.045f, -0.2f, -0.045f, -0.13f, 0.05f, -0.04f, 0.05f);
+                b.Extrude(b.Furniture(), 0, 0.044f, -0.04f, 0.1f, -0.29f, 0.1f, -0.29f, -0.045f, -0.2f, -0.045f,
+                    -0.13f, 0.05f, -0.04f, 0.05f);
                 b.Beam(b.Furniture(0.85f), new(0, -0.05f, -0.02f), new(0, -0.03f, -0.22f), 0.036f, 0.026f);
                 b.Box(b.Accent(), 0, 0.107f, -0.18f, 0.04f, 0.02f, 0.12f, 0.006f);
                 break;
@@ -115,7 +116,8 @@ public sealed record RifleDesign
                 break;
             default:
                 b.Tube(b.Metal(0.8f), 0.078f, 0.017f, -0.2f, 0.017f, -0.04f);
-                b.Extrude(b.Furniture(), 0, 0.046f, -0.12f, 0.104f, -0.29f, 0.104f, -0.29f, -0.04f, -0.25f, -0.04f, -0.2f, 0.035f, -0.12f, 0.05f);
+                b.Extrude(b.Furniture(), 0, 0.046f, -0.12f, 0.104f, -0.29f, 0.104f, -0.29f, -0.04f, -0.25f, -0.04f,
+                    -0.2f, 0.035f, -0.12f, 0.05f);
                 break;
         }
 
@@ -165,7 +167,8 @@ public sealed record RifleDesign
                 b.Extrude(b.Metal(0.75f), 0, 0.034f, 0.1f, 0.045f, 0.185f, 0.045f, 0.188f, -0.012f, 0.104f, -0.026f);
                 break;
             case RifleMagazine.Curved:
-                b.Extrude(b.Metal(0.75f), 0, 0.03f, 0.1f, 0.045f, 0.17f, 0.045f, 0.185f, -0.03f, 0.23f, -0.095f, 0.175f, -0.13f, 0.12f, -0.05f);
+                b.Extrude(b.Metal(0.75f), 0, 0.03f, 0.1f, 0.045f, 0.17f, 0.045f, 0.185f, -0.03f, 0.23f, -0.095f,
+                    0.175f, -0.13f, 0.12f, -0.05f);
                 break;
             case RifleMagazine.Drum:
                 b.Limb(b.Metal(0.75f), new(0, -0.015f, 0.11f), new(0, -0.015f, 0.175f), 0.065f, sides: 10);

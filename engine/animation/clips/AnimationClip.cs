@@ -47,7 +47,8 @@ public sealed class AnimationClip(string name, float length, bool loops = false,
         Add(new(new(target, TrackKind.Scale), Bake(phase => scale(phase).AsVector4())));
 
     /// <summary>Animates anything else, such as an opacity. Clips that use the same <paramref name="property"/> blend.</summary>
-    public AnimationClip Drive(string target, string property, Func<float, float> value, Action<SceneObject, float> apply, float rest = 1) =>
+    public AnimationClip Drive(
+        string target, string property, Func<float, float> value, Action<SceneObject, float> apply, float rest = 1) =>
         Add(new(new(target, TrackKind.Value, property), Bake(phase => new Vector4(value(phase)))) { Apply = apply, Rest = rest });
 
     public AnimationClip Event(float seconds, string method, object? argument = null, bool guaranteed = false)

@@ -1,6 +1,8 @@
 namespace Valquor.Engine;
 
-/// <summary>Turns a few timed values into a function for a clip's track. It eases in and out of each key and holds beyond the ends.</summary>
+/// <summary>
+/// Turns a few timed values into a function for a clip's track. It eases in and out of each key and holds beyond the ends.
+/// </summary>
 public static class Keyframes
 {
     public static Func<float, float> Of(params (float At, float Value)[] keys) => Of(float.Lerp, keys);

@@ -1,6 +1,8 @@
 namespace Valquor.Engine;
 
-/// <summary>Puts a hand or foot on the target by bending the two bones above it. The joint keeps pointing the way it was animated.</summary>
+/// <summary>
+/// Puts a hand or foot on the target by bending the two bones above it. The joint keeps pointing the way it was animated.
+/// </summary>
 public sealed class LimbSolver : PoseSolver
 {
     /// <summary>The hand or foot; its parent and grandparent bend.</summary>

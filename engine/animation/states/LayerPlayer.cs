@@ -32,7 +32,9 @@ internal sealed class LayerPlayer(Animator animator, AnimatorLayer layer)
         Notify(entered, static (behaviour, animator, info) => behaviour.OnStateEnter(animator, info));
     }
 
-    /// <summary>Takes at most one transition, for the oldest trigger that has one, so that triggers play in the order they were set.</summary>
+    /// <summary>
+    /// Takes at most one transition, for the oldest trigger that has one, so that triggers play in the order they were set.
+    /// </summary>
     public void TakeTransition(List<string> triggers)
     {
         if (Current is not { } current || current.IsHeld)

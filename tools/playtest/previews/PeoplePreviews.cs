@@ -22,6 +22,32 @@ internal static class PeoplePreviews
         ShowRows(stage, 3);
     }
 
+    /// <summary>Every kind of headgear, face wear, vest and pack, in the shop's poses. The argument turns them.</summary>
+    [Preview("wardrobe")]
+    private static void Wardrobe(PreviewStage stage)
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            var outfit = Outfits.Player with
+            {
+                Headgear = (Headgear)(i % 10),
+                HairStyle = (HairStyle)(i % 4),
+                Face = (FaceWear)(1 << i % 7 >> 1),
+                Vest = (Vest)(i % 5),
+                Pack = (Pack)(i % 6),
+                HasScarf = i % 2 == 0,
+            };
+            var person = new Humanoid(new SceneObject("Model"), outfit, PlayerAnimator.Graph);
+            person.Root.Transform.Position = new((i % 4 - 1.5f) * 0.95f, -(i / 4) * RowHeight, 0);
+            person.Root.Transform.Rotation = Quaternion.Euler(0, stage.Arg == "" ? 165 : Number(stage.Arg), 0);
+            person.Arm(Armoury.Rifle);
+            person.Animator.SetFloat("Character", i % 3);
+            person.Animator.SetTrigger("IdlePose");
+        }
+
+        ShowRows(stage, 3);
+    }
+
     /// <summary>The player as the cover camera sees him. The argument is a state.</summary>
     [Preview("player-in-cover")]
     private static void PlayerInCover(PreviewStage stage)
@@ -95,7 +121,8 @@ internal static class PeoplePreviews
         for (int i = 0; i < weapons.Length; i++)
         {
             var holder = new SceneObject("Weapon");
-            holder.Transform.SetPose(i < 6 ? new(-0.2f, 1.2f - i * 0.36f, 0) : new(i % 2 * 0.6f - 0.4f, -i / 2 * 0.3f, 0), Quaternion.Euler(0, 90, 0));
+            holder.Transform.SetPose(
+                i < 6 ? new(-0.2f, 1.2f - i * 0.36f, 0) : new(i % 2 * 0.6f - 0.4f, -i / 2 * 0.3f, 0), Quaternion.Euler(0, 90, 0));
             weapons[i].AddTo(holder).CastsShadows = false;
         }
 
@@ -106,13 +133,14 @@ internal static class PeoplePreviews
     {
         var shelves = MeshBuilder.Build(b =>
         {
-            b.Box(0xC9D6E6, 0, 0, 4, 60, 60, 0.1f);
+            b.Box(0xC9D6E6, 0, 0, 14, 60, 60, 0.1f);
             for (int row = 0; row < rows; row++)
             {
                 b.Block(0x8A7A60, 0, -row * RowHeight - 0.04f, 0, 20, 0.04f, 1);
             }
         });
         new SceneObject("Shelves").Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.CastsShadows) = (shelves, false));
+        stage.Sun.Transform.Rotation = Quaternion.Euler(62, -35, 0);
         var middle = new Vector3(0, RowHeight - 0.1f - rows * RowHeight / 2, 0);
         stage.Look(middle + new Vector3(0, 6, -60), middle, rows * RowHeight * 0.96f);
     }
