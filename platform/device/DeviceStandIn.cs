@@ -5,6 +5,9 @@ public interface IDevice
 {
     string Model { get; }
 
+    /// <summary>The id by which the system tells this device from all others.</summary>
+    string UniqueId { get; }
+
     /// <summary>The operating system's description.</summary>
     string OperatingSystem { get; }
 
@@ -28,6 +31,8 @@ public sealed class DeviceStandIn() : StandIn("device"), IDevice
     private const long BytesPerMB = 1024 * 1024;
 
     public string Model => Setting("model", "");
+
+    public string UniqueId => Setting("uniqueId", "");
 
     public string OperatingSystem => $"Android OS / API-{SdkLevel} (simulated)";
 

@@ -78,6 +78,13 @@ public abstract class Initializable : IAsyncInitialize
         SetState(InitializationResult.FailedToInitialize);
     }
 
+    /// <summary>Fails the attempt for lack of network, and starts a late one when the network returns.</summary>
+    protected void FailUntilOnline()
+    {
+        Fail(FailureReason.NoInternet);
+        InternetConnectionManager.NetworkReachability.Subscribe(RetryWhenOnline);
+    }
+
     /// <summary>Runs before the subclass's start; whoever returns false has already failed the attempt.</summary>
     private protected virtual bool PassesChecks() => true;
 
@@ -92,8 +99,7 @@ public abstract class Initializable : IAsyncInitialize
         }
 
         new LogMethod(Logger, offlineLevel).Call(OfflineMessage);
-        Fail(FailureReason.NoInternet);
-        InternetConnectionManager.NetworkReachability.Subscribe(RetryWhenOnline);
+        FailUntilOnline();
         return false;
     }
 

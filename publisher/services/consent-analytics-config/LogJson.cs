@@ -1,0 +1,11 @@
+using System.Text.Json;
+
+namespace KorvantaGames.Utilities;
+
+/// <summary>Writes a record out for the log.</summary>
+internal static class LogJson
+{
+    private static readonly JsonSerializerOptions Options = new() { WriteIndented = true, IncludeFields = true };
+
+    public static string Indented(object? value) => JsonSerializer.Serialize(value, Options);
+}

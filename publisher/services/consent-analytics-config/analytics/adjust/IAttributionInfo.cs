@@ -1,0 +1,35 @@
+namespace KorvantaGames.TavrinModule.Services.Adjust;
+
+/// <summary>The campaign that brought this installation.</summary>
+public interface IAttributionInfo
+{
+    string? network { get; }
+    string? adgroup { get; }
+    string? campaign { get; }
+    string? creative { get; }
+    string? clickLabel { get; }
+    string? trackerName { get; }
+    string? trackerToken { get; }
+    string? costType { get; }
+    double? costAmount { get; }
+    string? costCurrency { get; }
+    string? fbInstallReferrer { get; }
+}
+
+/// <summary>The attribution while none is known.</summary>
+public sealed class NullAttribution : IAttributionInfo
+{
+    public static NullAttribution Instance { get; } = new();
+
+    public string network => "";
+    public string adgroup => "";
+    public string campaign => "";
+    public string creative => "";
+    public string clickLabel => "";
+    public string trackerName => "";
+    public string trackerToken => "";
+    public string costType => "";
+    public double? costAmount => 0;
+    public string costCurrency => "";
+    public string fbInstallReferrer => "";
+}
