@@ -70,7 +70,8 @@ public static class ConfigAssets
         public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             Color.TryParse(reader.GetString()!, out var color) ? color : throw new JsonException("A colour is written \"#RRGGBB\".");
 
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToHex());
+        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToHex());
     }
 
     private sealed class TemplateConverter : JsonConverterFactory

@@ -82,7 +82,8 @@ internal abstract class AdFormatStandIn(AdNetworkStandIn network, string key, st
         var revenue = revenues.Length > 0 ? revenues[turn % revenues.Length] : 0;
         var creative = network.NextCreative();
         var info = new AdInfo(
-            unit, format, UnitSetting(unit, "network", ""), $"simulated-{key}", placement, $"{key}-{creative}", revenue, (long)(delay * 1000));
+            unit, format, UnitSetting(unit, "network", ""), $"simulated-{key}", placement, $"{key}-{creative}", revenue,
+            (long)(delay * 1000));
         return new(info, creative);
     }
 }
