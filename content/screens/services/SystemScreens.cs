@@ -22,8 +22,8 @@ internal static class SystemScreens
 
         var prompt = root.Add<PermissionPrompt>();
         body.Button("Allow").Size(560, 140).Bottom(170).Named("Allow").OnClick(() => prompt.Answer(true));
-        body.Button(
-            "No thanks", Tone.Quiet, fontSize: TextSize.Label).Size(560, 120).Bottom(20).Named("Deny").OnClick(() => prompt.Answer(false));
+        body.Button("No thanks", Tone.Quiet, fontSize: TextSize.Label).Size(560, 120).Bottom(20).Named("Deny")
+            .OnClick(() => prompt.Answer(false));
         return prompt;
     }
 

@@ -17,7 +17,7 @@ public sealed class KVGAdmostBridge : SDKBridge<KVGAdmostBridge>
     protected override ILog Logger { get; } = LogManager.GetLogger("Admost Bridge");
 
     protected override void Initialize(Action<InitializationResult> setResult) =>
-        ConsentGate.Wait<KVGAdmostBridge>(Logger, () => Guard(StartSdk));
+        DataUsageConsentManager.ContinueAfter(nameof(KVGAdmostBridge), Logger, () => Guard(StartSdk));
 
     [LoadHook(LoadPhase.AfterFirstScene)]
     private static void Inject() => Instance.Initialize();

@@ -18,7 +18,7 @@ public sealed class KVGFacebookBridge : SDKBridge<KVGFacebookBridge>
     protected override ILog Logger { get; } = LogManager.GetLogger("Facebook Bridge");
 
     protected override void Initialize(Action<InitializationResult> setResult) =>
-        ConsentGate.Wait<KVGFacebookBridge>(Logger, () => Guard(StartSdk));
+        DataUsageConsentManager.ContinueAfter(nameof(KVGFacebookBridge), Logger, () => Guard(StartSdk));
 
     [LoadHook(LoadPhase.AfterFirstScene)]
     private static void Inject() => Instance.Initialize();

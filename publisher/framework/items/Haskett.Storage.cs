@@ -2,6 +2,7 @@ using KorvantaGames.Ferrick;
 using KorvantaGames.Ferrick.Managers;
 using KorvantaGames.HaskettModule.Models;
 using KorvantaGames.VordelModule;
+using KorvantaGames.ZantheModule;
 
 namespace KorvantaGames.HaskettModule;
 
@@ -50,8 +51,11 @@ public sealed partial class Haskett
         }
 
         // The initial inventory is a remote setting.
-        GiveInitialInventory(payload);
-        Finish();
+        Zanthe.Instance.WhenReady(_ =>
+        {
+            GiveInitialInventory(payload);
+            Finish();
+        });
 
         void Finish()
         {

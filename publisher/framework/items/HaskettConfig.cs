@@ -1,6 +1,7 @@
 using System.Text.Json.Serialization;
 using KorvantaGames.Ferrick;
 using KorvantaGames.HaskettModule.Models;
+using KorvantaGames.ZantheModule.Attributes;
 
 namespace KorvantaGames.HaskettModule;
 
@@ -11,6 +12,7 @@ public class HaskettConfig : ModuleConfig
     public OrderedDictionary<string, Item> itemDatabase = [];
 
     /// <summary>What every new player is given.</summary>
+    [RemoteSetting("initialInventory", parser: Parser.JSON)]
     public List<InventoryEntry> initialInventory = [];
 
     public string VordelId = Haskett.DefaultVordelId;

@@ -12,7 +12,11 @@ public class PlayerDataTests
     public void EachRunKnowsWhetherItIsTheFirstOrFollowsAnUpdate()
     {
         var profile = TestWorld.NewProfile();
-        string[] runs = ["1.4b|False False ", "1.5|True False ", "1.5|False False ", "1.5.0|False True 1.5", "1.4.9|False False ", "1.5|False True 1.4.9"];
+        string[] runs =
+        [
+            "1.4b|False False ", "1.5|True False ", "1.5|False False ",
+            "1.5.0|False True 1.5", "1.4.9|False False ", "1.5|False True 1.4.9",
+        ];
         Array.ForEach(runs, run => FreshWorld.Run(Play, $"{profile}|{run}"));
 
         static void Play(string run)

@@ -118,7 +118,10 @@ internal sealed class RecordWriter
 
     private void WriteClass(int id, string name, string? library, Member[] members)
     {
-        Begin(library is null ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        var kind = library is null
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Begin(kind, id);
         _out.Write(name);
         _out.Write(members.Length);
         Array.ForEach(members, member => _out.Write(member.Name));
@@ -133,8 +136,9 @@ internal sealed class RecordWriter
     }
 
     private static BinaryType BinaryTypeOf(Type type) =>
-        StoredTypes.PrimitiveCodes.ContainsKey(
-            type) ? BinaryType.Primitive : type == typeof(string) ? BinaryType.String : BinaryType.Object;
+        StoredTypes.PrimitiveCodes.ContainsKey(type) ? BinaryType.Primitive
+        : type == typeof(string) ? BinaryType.String
+        : BinaryType.Object;
 
     private void WriteArray(Array array, int id)
     {

@@ -30,7 +30,8 @@ public sealed class Vibrator : Module<Vibrator, VibratorConfig, VibratorDebugger
     protected override ILog Logger => ModuleLogger;
 
     public static bool Vibrate(float intensity, float sharpness) => CanRunVibration
-        && (Platform?.VibrateTransient(intensity, sharpness) ?? LogOnly("Vibrated with intensity {0}, sharpness {1}", intensity, sharpness));
+        && (Platform?.VibrateTransient(intensity, sharpness)
+            ?? LogOnly("Vibrated with intensity {0}, sharpness {1}", intensity, sharpness));
 
     public static bool Vibrate(float duration, float intensity, float sharpness) => CanRunVibration
         && (Platform?.VibrateContinuous(intensity, sharpness, duration)

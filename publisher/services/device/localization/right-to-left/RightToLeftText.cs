@@ -13,7 +13,8 @@ public static partial class RightToLeftText
     private const char HinduZero = '\u0660';
 
     /// <summary>What keeps its own order inside the paragraph: a tag, a placeholder, or a stretch of Latin words and numbers.</summary>
-    [GeneratedRegex($@"(?<tag>{TagPattern})|(?<placeholder>{PlaceholderPattern})|(?<run>{RunPattern})|\p{{Cs}}{{2}}|.", RegexOptions.Singleline)]
+    [GeneratedRegex(
+        $@"(?<tag>{TagPattern})|(?<placeholder>{PlaceholderPattern})|(?<run>{RunPattern})|\p{{Cs}}{{2}}|.", RegexOptions.Singleline)]
     private static partial Regex Piece { get; }
 
     [GeneratedRegex(TagPattern)]

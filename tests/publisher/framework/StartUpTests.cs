@@ -1,0 +1,151 @@
+using KorvantaGames.AdmostBridge;
+using KorvantaGames.DataUsageConsent;
+using KorvantaGames.FacebookBridge;
+using KorvantaGames.Ferrick;
+using KorvantaGames.FirebaseBridge;
+using KorvantaGames.GameUtilities.Managers;
+using KorvantaGames.GameUtilities.Models;
+using KorvantaGames.GravecModule;
+using KorvantaGames.HaskettModule;
+using KorvantaGames.OndrelModule;
+using KorvantaGames.PellmarModule;
+using KorvantaGames.PrivacyPolicyPopup;
+using KorvantaGames.QuillonModule;
+using KorvantaGames.TavrinModule;
+using KorvantaGames.VibrationModule;
+using KorvantaGames.ZantheModule;
+using Valquor.Content;
+using Valquor.Platform;
+using static KorvantaGames.Tests.PublisherWorld;
+
+namespace KorvantaGames.Tests.Framework;
+
+public class StartUpTests
+{
+    private static Initializable[] Modules =>
+    [
+        Haskett.Instance, Pellmar.Instance, Vibrator.Instance, PrivacyPolicy.Instance, DataUsageConsentManager.Instance,
+        Tavrin.Instance, Zanthe.Instance, Gravec.Instance, Quillon.Instance, Ondrel.Instance,
+    ];
+
+    private static Initializable[] Bridges =>
+        [KVGAdmostBridge.Instance, KVGFacebookBridge.Instance, KVGFirebaseBridge.Instance, EngineServicesBridge.Instance];
+
+    [Fact]
+    public void EverythingStartsAfterWhatItNeedsAndTheSceneIsReleasedOnce()
+    {
+        var host = StartUpWorld.Begin();
+        var (history, progress, finished) = (new List<string>(), new List<float>(), 0);
+        Array.ForEach(Modules, module => module.State.Subscribe((_, state) => history.Add($"{module.GetType().Name} {state}")));
+        GameInitializeManager.Instance.InitializationProgressChanged += progress.Add;
+        GameInitializeManager.Instance.InitializationFinished += () => finished++;
+        (bool, bool, string?)? session = null;
+        GameInitializeManager.Instance.WhenFirstSessionDecided((first, updated, previous) => session = (first, updated, previous));
+        host.Run(6);
+
+        Assert.All([.. Modules, .. Bridges], (Initializable each) => Assert.True(each.Ready, each.GetType().Name));
+        (string First, string Then)[] order =
+        [
+            ("Haskett", "Pellmar"), ("PrivacyPolicy", "DataUsageConsentManager"), ("DataUsageConsentManager", "Tavrin"),
+            ("DataUsageConsentManager", "Zanthe"), ("Zanthe", "Gravec"), ("Gravec", "Quillon"), ("Gravec", "Ondrel"), ("Tavrin", "Ondrel"),
+        ];
+        Assert.All(order, pair => Assert.True(history.IndexOf($"{pair.First} Initialized") < history.IndexOf($"{pair.Then} Initializing")));
+        Assert.Equal((1 / 12f, 12), (progress[0], GameInitializeManager.InitializationProgress));
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal((true, 1, 120, (true, false, null)), (StartUpWorld.IsReleased, finished, App.TargetFrameRate, session));
+        Assert.False(DebugConsole.IsInitialized);
+    }
+
+    [Fact]
+    public void AnOfflineStartReleasesTheSceneAndIsMadeUpForWithoutCountingTwice()
+    {
+        Platform("online", false);
+        var host = StartUpWorld.Complete();
+        var offline = Modules.Concat(Bridges).Where(each => each.FailureReason == FailureReason.NoInternet).ToList();
+        Assert.Superset(Bridges.Append(Tavrin.Instance).Append(Pellmar.Instance).ToHashSet(), offline.ToHashSet());
+
+        Platform("online", true);
+        host.Run(15);
+        Assert.All(offline, each => Assert.True(each is { Ready: true, LateInitialized: true }, each.GetType().Name));
+        Assert.Equal(12, GameInitializeManager.InitializationProgress);
+    }
+
+    [Theory]
+    [InlineData("fail")]
+    [InlineData("throw")]
+    [InlineData("silent")]
+    public void NoMisbehavingServiceKeepsTheGameSceneOut(string plan)
+    {
+        string[] services =
+        [
+            "firebase", "crashlytics", "admost", "adjust", "facebook", "onlineServices", "billing", "web", "notifications", "vibrator",
+            "advertisingId",
+        ];
+        Array.ForEach(services, service => FreshWorld.Run(
+            static setting =>
+            {
+                Platform($"{setting.Split(' ')[0]}.calls.*", setting.Split(' ')[1]);
+                Assert.True(StartUpWorld.Begin().RunUntil(() => StartUpWorld.IsReleased), $"{setting}\n{string.Join('\n', LogLines)}");
+            },
+            $"{service} {plan}"));
+    }
+
+    [Fact]
+    public void TheSceneWaitsForAllStepsButOneCustomProcessesIncluded()
+    {
+        ConfigAssets.Amend<GameConfig>(config => config.CustomProcesses = ["Maps", "Music"]);
+        ConfigAssets.Amend<QuillonConfig>(config => config.ManualNotificationPermissionRequest = true);
+        var host = StartUpWorld.Begin();
+        host.Run(20);
+        GameInitializeManager.Instance.OnCustomProcessInitializationCompleted("Unknown");
+        host.Run(1);
+        Assert.Equal((false, 12), (StartUpWorld.IsReleased, GameInitializeManager.InitializationProgress));
+        Assert.Equal(
+            (InitializationResult.NotInitialized, 1), (Quillon.Instance.State.Value, Logged("Status:\nMaps-Waiting\nMusic-Waiting")));
+
+        GameInitializeManager.Instance.OnCustomProcessInitializationCompleted("Maps");
+        GameInitializeManager.Instance.OnCustomProcessInitializationCompleted("Maps");
+        host.Run(1);
+        Assert.Equal((true, 13), (StartUpWorld.IsReleased, GameInitializeManager.InitializationProgress));
+    }
+
+    [Fact]
+    public void ATesterGetsTheConsoleWithAPageForEveryModule()
+    {
+        Platform("tester", true);
+        Resources.Register("commit_hash", () => "0123456789abcdef");
+        StartUpWorld.Complete().Run(6);
+
+        Assert.True(GameInitializeManager.IsAdTestUser);
+        DebugConsole.Rows.Where(row => row.Name == "ExpandOptions").ToList().ForEach(row => row.Press());
+        var pages = DebugConsole.Rows.ToLookup(row => row.Category, row => $"{row.Name}={row.Text}");
+        Assert.All(Modules, module => Assert.Contains("Ready=True", pages[module.GetType().Name]));
+        Assert.Contains("Active Language=English", pages["Lumetra"]);
+        Assert.Equal(["Commit=0123456789abcdef"], pages["Game Utilities"]);
+    }
+
+    [Fact]
+    public void TheBridgesPassOnConsentAndTheAttributionId()
+    {
+        StartUpWorld.Complete().Run(1);
+
+        var start = Assert.Single(Journal.Of("admost", "StartWithConfig")).Args.ToJsonString();
+        Assert.All(["\"userConsent\":\"1\"", "\"subjectToGDPR\":\"0\""], member => Assert.Contains(member, start));
+        Assert.Equal(["Init", "ActivateApp", "SetAdvertiserTrackingEnabled"], Journal.Of("facebook").Select(entry => entry.Call));
+        var id = Assert.Single(Journal.Of("onlineServices", "SetExternalUserId")).Args["id"]!.ToString();
+        Assert.Contains(id, Assert.Single(Journal.Of("admost", "SetAdjustUserId")).Args.ToJsonString());
+    }
+
+    [Fact]
+    public void ABridgeSaysWhyItFailed()
+    {
+        ConfigAssets.Amend<AdmostConfig>(config => config.AndroidAppId = "");
+        Array.ForEach(["facebook", "firebase", "onlineServices"], service => Platform($"{service}.calls.*", "fail"));
+        StartUpWorld.Complete();
+
+        Assert.Equal(
+            [FailureReason.InvalidConfig, FailureReason.ThirdParty, FailureReason.ThirdParty, FailureReason.ThirdParty],
+            Bridges.Select(bridge => bridge.FailureReason));
+        Assert.Equal((1, 1), (Logged("Application ID is invalid!"), Logged("Crashlytics initialization completed.")));
+    }
+}
