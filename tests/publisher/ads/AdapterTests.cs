@@ -51,6 +51,25 @@ public class AdapterTests
     }
 
     [Fact]
+    public void RemoteSettingsSwitchTheFastUnitsOffAndMoveTheBanner()
+    {
+        foreach (var format in new[] { "Banner", "Interstitial", "RewardedVideo" })
+        {
+            PublisherWorld.Platform($"firebase.remoteConfig.enableAndroidExtra{format}Features", "false");
+        }
+
+        PublisherWorld.Platform("firebase.remoteConfig.androidBannerPlacement", "1");
+        var host = Start();
+        var outcome = host.RequestVideo();
+        host.SitThroughAd();
+
+        Assert.Equal(["success"], outcome);
+        Assert.True(Ondrel.Interstitial.IsLoaded && Ondrel.RewardedVideo.IsLoaded);
+        Assert.Equal("TopCenter", (string?)Assert.Single(Calls("banner.Create")).Args["position"]);
+        Assert.DoesNotContain(Journal.Of("applovin"), entry => entry.Unit?.EndsWith("fast") == true);
+    }
+
+    [Fact]
     public void EqualUnitIdsReportEachAdOnceAndShowBeforeLoadFails()
     {
         var host = Start();
