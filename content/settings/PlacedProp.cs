@@ -25,7 +25,8 @@ public sealed record PlacedProp(string Name, float X, float Z, float Yaw = 0, fl
             return new(items[0].GetString()!, Number(1), Number(2), Number(3), Number(4), Number(5), Number(6));
         }
 
-        public override void Write(Utf8JsonWriter writer, PlacedProp value, JsonSerializerOptions options) => JsonSerializer.Serialize<object[]>(
+        public override void Write(Utf8JsonWriter writer, PlacedProp value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize<object[]>(
             writer, [value.Name, value.X, value.Z, value.Yaw, value.Width, value.Height, value.Depth], options);
     }
 }

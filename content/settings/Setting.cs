@@ -1,6 +1,8 @@
 namespace Valquor.Content;
 
-/// <summary>The look of a chapter: its colours and light, its answer to each shared prop name, and what it puts around the open ground.</summary>
+/// <summary>
+/// The look of a chapter: its colours and light, its answer to each shared prop name, and what it puts around the open ground.
+/// </summary>
 internal sealed partial class Setting
 {
     public static IReadOnlyList<Setting> All { get; } =
@@ -81,7 +83,8 @@ internal sealed partial class Setting
 
     public static Setting? Find(string name) => All.FirstOrDefault(setting => setting.Name == name);
 
-    public static Setting Require(string name) => Find(name) ?? throw new ArgumentException($"There is no setting \"{name}\".", nameof(name));
+    public static Setting Require(string name) =>
+        Find(name) ?? throw new ArgumentException($"There is no setting \"{name}\".", nameof(name));
 
     public Prop? FindProp(string name) => Vocabulary.GetValueOrDefault(name) ?? SceneryProps.ByName.GetValueOrDefault(name);
 }

@@ -1,6 +1,8 @@
 namespace Valquor.Content;
 
-/// <summary>A setting's colours. Shared props take theirs from here, so each looks at home anywhere. Bright red is kept for targets.</summary>
+/// <summary>
+/// A setting's colours. Shared props take theirs from here, so each looks at home anywhere. Bright red is kept for targets.
+/// </summary>
 internal sealed record SettingPalette
 {
     public required Paint Ground { get; init; }

@@ -150,7 +150,9 @@ public partial class MeshBuilder
         ReversedFace(paint, corners);
     }
 
-    /// <summary>Skins and caps a stack of rings of <paramref name="sides"/> points each, which run clockwise seen from the last ring.</summary>
+    /// <summary>
+    /// Skins and caps a stack of rings of <paramref name="sides"/> points each, which run clockwise seen from the last ring.
+    /// </summary>
     public void Loft(Paint paint, ReadOnlySpan<Vector3> rings, int sides)
     {
         ReversedFace(paint, rings[..sides]);

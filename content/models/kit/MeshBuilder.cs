@@ -37,7 +37,8 @@ public partial class MeshBuilder
     /// <summary>Moves and turns what follows, until the scope is disposed. Degrees: yaw turns +z to +x, pitch turns +z down.</summary>
     public Scope At(float x, float y, float z, float yaw = 0, float pitch = 0, float roll = 0)
     {
-        var matrix = Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
+        var matrix =
+            Matrix4x4.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll));
         matrix.Translation = new(x, y, z);
         return With(matrix);
     }
@@ -49,7 +50,9 @@ public partial class MeshBuilder
 
     public Scope Scaled(float x, float y, float z) => With(Matrix4x4.CreateScale(x, y, z));
 
-    /// <summary>Stands what follows on <paramref name="from"/>, with its y axis pointing at <paramref name="to"/> and its x axis level.</summary>
+    /// <summary>
+    /// Stands what follows on <paramref name="from"/>, with its y axis pointing at <paramref name="to"/> and its x axis level.
+    /// </summary>
     public Scope Along(Vector3 from, Vector3 to)
     {
         var y = to == from ? Vector3.UnitY : Vector3.Normalize(to - from);

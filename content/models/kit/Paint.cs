@@ -1,9 +1,12 @@
 namespace Valquor.Content;
 
-/// <summary>The colour of a face and how much it glows (0 to 1). A <c>0xRRGGBB</c> literal or a <see cref="Color"/> converts to it.</summary>
+/// <summary>
+/// The colour of a face and how much it glows (0 to 1). A <c>0xRRGGBB</c> literal or a <see cref="Color"/> converts to it.
+/// </summary>
 public readonly record struct Paint(Color Color, float Glow = 0)
 {
-    public static implicit operator Paint(int rgb) => new(new Color((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, 1));
+    public static implicit operator Paint(int rgb) =>
+        new(new Color((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, 1));
 
     public static implicit operator Paint(Color color) => new(color);
 

@@ -21,9 +21,12 @@ internal static partial class SceneryProps
 
     public static Prop BarbedWire => field ??= new(4, 1.1f, 1, null, (s, w, h, d) =>
     {
-        s.Posts(w, 2.5f, x => s.Repeat(2, i => s.Rod(s.Colors.Wood * 0.6f, new(x, 0, (i - 0.5f) * d), new(x, h * 1.2f, (0.5f - i) * d), 0.06f)));
-        Vector3 Coil(int i) => new(i * 0.12f - w / 2 + float.SinPi(i * 0.4f) * 0.2f, (1 - float.CosPi(i * 0.4f)) * h / 2, float.SinPi(i * 0.4f) * d / 2);
-        s.Repeat(s.Distant ? 0 : (int)(w / 0.12f), i => s.Sheet(Dark * 1.4f, Coil(i), Coil(i + 1), Coil(i + 1) + new Vector3(0.05f, 0.02f, 0)));
+        s.Posts(w, 2.5f, x =>
+            s.Repeat(2, i => s.Rod(s.Colors.Wood * 0.6f, new(x, 0, (i - 0.5f) * d), new(x, h * 1.2f, (0.5f - i) * d), 0.06f)));
+        Vector3 Coil(int i) =>
+            new(i * 0.12f - w / 2 + float.SinPi(i * 0.4f) * 0.2f, (1 - float.CosPi(i * 0.4f)) * h / 2, float.SinPi(i * 0.4f) * d / 2);
+        s.Repeat(s.Distant ? 0 : (int)(w / 0.12f), i =>
+            s.Sheet(Dark * 1.4f, Coil(i), Coil(i + 1), Coil(i + 1) + new Vector3(0.05f, 0.02f, 0)));
     });
 
     public static Prop Hedgehog => field ??= new(1.4f, 1.25f, 1.4f, null, s =>
@@ -39,7 +42,8 @@ internal static partial class SceneryProps
         s.Walls(w, d, (length, _) =>
         {
             s.Posts(length - 1.1f, 3, x => s.Block(concrete * 0.85f, x, rise * 0.4f, 0.4f, 0.8f, rise * 0.3f, 0.55f));
-            s.Row(length - 1, 1.6f, x => s.Panel(s.Vary(s.Colors.Army, 0.2f), x + s.Spread(0.3f), rise * 0.77f, -0.07f, s.Range(0.5f, 1), rise * 0.14f));
+            s.Row(length - 1, 1.6f, x =>
+                s.Panel(s.Vary(s.Colors.Army, 0.2f), x + s.Spread(0.3f), rise * 0.77f, -0.07f, s.Range(0.5f, 1), rise * 0.14f));
         });
     }))
     { Footing = Footing.Level };
@@ -101,7 +105,7 @@ internal static partial class SceneryProps
             s.Box(s.Bulb(), w / 2 - 2.4f, h - 1.3f, 0, 0.25f, 0.4f, 0.25f);
         });
         s.Limb(log * 1.1f, new(-w / 2 - 0.5f, h - 0.7f, 0), new(w / 2 + 0.5f, h - 0.7f, 0), 0.26f);
-        s.Sign("CAMP", s.Colors.Wood * 0.55f, s.Colors.Trim, 0, h - 1.3f, -0.32f, 1);
+        s.Sign("OUTPOST", s.Colors.Wood * 0.55f, s.Colors.Trim, 0, h - 1.3f, -0.32f, 1);
     });
 
     public static Prop RuinedChurch => field ??= new(9, 22, 9, null, s =>
@@ -113,7 +117,8 @@ internal static partial class SceneryProps
         s.Repeat(3, i => s.Block(stone * 0.82f, 0, 6 + i * 4.8f, 0, 5, 0.4f, 5));
         s.Walls(4.6f, 4.6f, (_, _) =>
         {
-            s.Mirror(() => s.Face(Dark, new(0.3f, 12, -0.03f), new(0.3f, 14, -0.03f), new(0.85f, 14.9f, -0.03f), new(1.4f, 14, -0.03f), new(1.4f, 12, -0.03f)));
+            s.Mirror(() => s.Face(Dark, new(0.3f, 12, -0.03f), new(0.3f, 14, -0.03f), new(0.85f, 14.9f, -0.03f), new(1.4f, 14, -0.03f),
+                new(1.4f, 12, -0.03f)));
             s.Limb(Dark * 1.4f, new(0, 8.6f, 0), new(0, 8.6f, -0.05f), 1, sides: 10);
         });
         s.Taper(0x565C66, -1.1f, 16, 0, 2.6f, 4.6f, 4.8f, 0.3f, 1.2f, 0.6f);
@@ -132,13 +137,15 @@ internal static partial class SceneryProps
     internal static Prop FieldFlag => field ??= new(0.5f, 5.5f, 0.5f, null, s =>
     {
         s.Rod(s.Colors.Wood * 0.6f, Vector3.Zero, new(0, 5.5f, 0), 0.06f);
-        s.Repeat(2, i => s.Sheet(s.Colors.Army * (1.1f - i * 0.2f), new(0, 5.4f, 0), new(i * 0.2f, 5.2f - i * 0.7f, -1.5f), new(0, 4.5f, 0)));
+        s.Repeat(2, i =>
+            s.Sheet(s.Colors.Army * (1.1f - i * 0.2f), new(0, 5.4f, 0), new(i * 0.2f, 5.2f - i * 0.7f, -1.5f), new(0, 4.5f, 0)));
     })
     { Overhang = 1 };
 
     internal static Prop CamouflageNet => field ??= new(10, 6.8f, 45, null, (s, w, h, _) =>
     {
-        s.Mirror(() => s.Repeat(2, i => s.Rod(s.Colors.Wood * 0.6f, new(w / 2 + 0.5f, 0, i * 2 - 1), new(w / 2 + 0.5f, h, i * 2 - 1), 0.09f)));
+        s.Mirror(() =>
+            s.Repeat(2, i => s.Rod(s.Colors.Wood * 0.6f, new(w / 2 + 0.5f, 0, i * 2 - 1), new(w / 2 + 0.5f, h, i * 2 - 1), 0.09f)));
         s.Repeat(2, i =>
         {
             Vector3 from = new(-w / 2 - 0.5f, h, i * 2 - 1), to = new(-from.X, h, from.Z);
@@ -146,7 +153,8 @@ internal static partial class SceneryProps
             s.Row(w, 0.4f, x =>
             {
                 var at = Site.Hanging(from, to, 0.6f, x / (w + 1) + 0.5f);
-                s.Sheet(s.Vary(s.Colors.Army, 0.3f), at - Vector3.UnitX * 0.3f, at + Vector3.UnitX * 0.3f, at + new Vector3(s.Spread(0.2f), -s.Range(0.1f, 0.45f), 0.2f));
+                s.Sheet(s.Vary(s.Colors.Army, 0.3f), at - Vector3.UnitX * 0.3f, at + Vector3.UnitX * 0.3f,
+                    at + new Vector3(s.Spread(0.2f), -s.Range(0.1f, 0.45f), 0.2f));
             });
         });
     });
@@ -157,7 +165,8 @@ internal static partial class SceneryProps
         s.Blot(s.Colors.Road * 0.62f, 0, 0.001f, 0, w / 2, d / 2);
     });
 
-    internal static Prop SpoilHeap => field ??= new(9, 4, 8, null, (s, w, h, d) => s.Lump(s.Vary(s.Colors.Ground), 0, 0, 0, w, h, d, 7, 0.35f));
+    internal static Prop SpoilHeap => field ??=
+        new(9, 4, 8, null, (s, w, h, d) => s.Lump(s.Vary(s.Colors.Ground), 0, 0, 0, w, h, d, 7, 0.35f));
 
     internal static Prop SmokeColumn => field ??= new(16, 75, 16, null, (s, w, h, _) =>
     {

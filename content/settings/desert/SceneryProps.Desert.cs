@@ -39,7 +39,8 @@ internal static partial class SceneryProps
     {
         using var turned = s.At(0, 0, 0, s.Spread(180));
         static Vector3 Trunk(float t) => new(0.8f * t * t, 6 * t, 0);
-        s.Repeat(6, i => s.Limb(s.Colors.Wood * (0.72f + i % 2 * 0.1f), Trunk(i / 6f - 0.01f), Trunk((i + 1) / 6f), 0.19f - i * 0.01f, 0.22f - i * 0.012f));
+        s.Repeat(6, i => s.Limb(s.Colors.Wood * (0.72f + i % 2 * 0.1f), Trunk(i / 6f - 0.01f), Trunk((i + 1) / 6f), 0.19f - i * 0.01f,
+            0.22f - i * 0.012f));
         s.Solid(Surface.Wood, 0.05f, 0, 0, 0.35f, 3, 0.35f);
         using var crown = s.At(Trunk(1));
         s.Sphere(s.Colors.Wood * 0.55f, 0, -0.1f, 0, 0.34f, 5);
@@ -129,7 +130,8 @@ internal static partial class SceneryProps
         s.Row(w + 3, 0.62f, x =>
         {
             var at = Site.Hanging(from, to, 0.9f, x / (w + 3.8f) + 0.5f);
-            s.Sheet(s.Pick<Paint>(0xE9C23F, 0x3FA3A0, 0xF0E6D2, 0xD9803A), at - Vector3.UnitX * 0.2f, at + Vector3.UnitX * 0.2f, at - Vector3.UnitY * 0.5f);
+            s.Sheet(s.Pick<Paint>(0xE9C23F, 0x3FA3A0, 0xF0E6D2, 0xD9803A), at - Vector3.UnitX * 0.2f, at + Vector3.UnitX * 0.2f,
+                at - Vector3.UnitY * 0.5f);
         });
     });
 
@@ -161,7 +163,8 @@ internal static partial class SceneryProps
         s.Panel(s.Colors.Trim, 0, 2.25f, -0.05f, 1, 0.1f);
         if (s.Chance(0.65f))
         {
-            s.Mirror(() => s.Face(shutter, new(0.4f, 1, -0.06f), new(0.4f, 2.25f, -0.06f), new(0.76f, 2.25f, -0.12f), new(0.76f, 1, -0.12f)));
+            s.Mirror(() =>
+                s.Face(shutter, new(0.4f, 1, -0.06f), new(0.4f, 2.25f, -0.06f), new(0.76f, 2.25f, -0.12f), new(0.76f, 1, -0.12f)));
         }
         else if (y > 0 && s.Chance(0.5f))
         {

@@ -30,7 +30,8 @@ internal sealed partial class Setting
         Overhead = Bunting,
         Frontage = [AdobeHouse, AdobeHouse, AdobeHouse.Sized(7, 10.5f, 8), AdobeHouse.Sized(7, 7.2f, 8), DomedHouse],
         Ahead = [AdobeHouse.Sized(10, 7.2f, 8), DomedHouse],
-        Backdrop = [AdobeHouse, AdobeHouse, AdobeHouse.Sized(7, 12, 7), AdobeHouse.Sized(7, 12, 7), DomedHouse, Palm.Times(1.5f), Minaret.Times(0.8f)],
+        Backdrop = [AdobeHouse, AdobeHouse, AdobeHouse.Sized(7, 12, 7), AdobeHouse.Sized(7, 12, 7), DomedHouse, Palm.Times(1.5f),
+            Minaret.Times(0.8f)],
         BackdropSpacing = 14,
         Skyline = [Mesa, Mesa.Sized(38, 50, 34), Mesa.Sized(70, 42, 50)],
     };

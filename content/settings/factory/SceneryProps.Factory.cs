@@ -87,7 +87,8 @@ internal static partial class SceneryProps
 
     public static Prop Forklift => field ??= Vehicle(3.6f, 2.6f, 1.4f, 1.2f, s =>
     {
-        s.Extrude(Caution, 0, 1.25f, -1.7f, 0.3f, -1.7f, 1.15f, -1.4f, 1.3f, -0.7f, 1.3f, -0.5f, 0.75f, 0.1f, 0.75f, 0.3f, 1.15f, 0.5f, 0.3f);
+        s.Extrude(Caution, 0, 1.25f, -1.7f, 0.3f, -1.7f, 1.15f, -1.4f, 1.3f, -0.7f, 1.3f, -0.5f, 0.75f, 0.1f, 0.75f, 0.3f, 1.15f, 0.5f,
+            0.3f);
         s.Block(Dark, 0, 1.2f, -0.75f, 0.6f, 0.5f, 0.15f);
         using (s.At(0, 0, -0.35f))
         {
@@ -167,7 +168,8 @@ internal static partial class SceneryProps
     });
 
     internal static void HazardKerb(Site s, float length) =>
-        s.Row(length, 1.2f, (x, cell) => s.Repeat(2, i => s.Block(i == 0 ? Caution : Dark * 1.5f, x + (i - 0.5f) * cell / 2, 0, 0.1f, cell / 2, 0.16f, 0.2f)));
+        s.Row(length, 1.2f, (x, cell) =>
+            s.Repeat(2, i => s.Block(i == 0 ? Caution : Dark * 1.5f, x + (i - 0.5f) * cell / 2, 0, 0.1f, cell / 2, 0.16f, 0.2f)));
 
     private static void RollerDoor(Site s, float x, float width, float height)
     {

@@ -46,6 +46,6 @@ internal sealed partial class Setting
         Ahead = [Hall.Sized(12, 6.5f, 9), Workshop.Sized(8, 6.5f, 8)],
         Backdrop = [Hall, Silo.Times(1.3f), StorageTank.Times(1.2f), Workshop.Sized(9, 12, 9), ContainerStack, Column],
         BackdropSpacing = 15,
-        Skyline = [CoolingTower, Chimneys.Times(1.6f), Hall.Sized(36, 18, 20), Column.Times(2), Silo.Times(2.2f)],
+        Skyline = [CoolingTower, Chimneys.Times(1.6f), Hall.Sized(36, 18, 20), Hall.Sized(44, 14, 20), Column.Times(2), Silo.Times(2.2f)],
     };
 }

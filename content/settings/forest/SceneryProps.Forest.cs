@@ -5,14 +5,16 @@ internal static partial class SceneryProps
     public static Prop LogPile => field ??= new(3, 1.1f, 1.2f, Surface.Wood, (s, w, h, d) =>
     {
         Stacked(s, h, d, (y, z, radius) => Log(s, new(s.Range(0, 0.2f) - w / 2, y, z), new(w / 2 - s.Range(0, 0.2f), y, z), radius));
-        s.Around(2, () => s.Row(w * 0.8f, 0.45f, x => s.Sphere(s.Colors.Wood * 0.6f, x + s.Spread(0.2f), s.Range(0.15f, h - 0.15f), -d * 0.45f, 0.07f, 5)));
+        s.Around(2, () => s.Row(w * 0.8f, 0.45f, x =>
+            s.Sphere(s.Colors.Wood * 0.6f, x + s.Spread(0.2f), s.Range(0.15f, h - 0.15f), -d * 0.45f, 0.07f, 5)));
         s.Lump(s.Colors.Leaves * 1.1f, s.Spread(w / 4), h - 0.12f, 0, w * 0.25f, 0.15f, d * 0.7f);
         s.Corners(w * 0.6f, d + 0.12f, (x, z) => s.Cylinder(s.Colors.Wood * 1.1f, x, 0, z, 0.06f, h, 5));
     });
 
     public static Prop Palisade => field ??= new(6, 3, 0.5f, Surface.Wood, (s, w, h, d) =>
     {
-        s.Row(w, 0.36f, (x, cell) => s.Lathe(s.Vary(s.Colors.Wood * 0.85f, 0.14f), x, 0, 0, 6, cell * 0.56f, 0, cell * 0.56f, h - 0.35f, 0, h + s.Spread(0.1f)));
+        s.Row(w, 0.36f, (x, cell) =>
+            s.Lathe(s.Vary(s.Colors.Wood * 0.85f, 0.14f), x, 0, 0, 6, cell * 0.56f, 0, cell * 0.56f, h - 0.35f, 0, h + s.Spread(0.1f)));
         s.Repeat(2, i => s.Box(s.Colors.Wood * 0.6f, 0, h * (0.25f + i * 0.45f), 0, w, 0.12f, MathF.Min(d, 0.5f)));
     });
 
@@ -49,7 +51,8 @@ internal static partial class SceneryProps
     public static Prop RailFence => field ??= new(4, 1.1f, 0.3f, null, (s, w, h, _) =>
     {
         s.Posts(w, 2, x => s.Block(s.Colors.Wood * 0.75f, x, 0, 0, 0.14f, h, 0.14f));
-        s.Repeat(2, i => s.Beam(s.Colors.Wood, new(-w / 2, h * (0.4f + i * 0.4f), -0.08f), new(w / 2, h * (0.44f + i * 0.4f), -0.08f), 0.05f, 0.13f));
+        s.Repeat(2, i =>
+            s.Beam(s.Colors.Wood, new(-w / 2, h * (0.4f + i * 0.4f), -0.08f), new(w / 2, h * (0.44f + i * 0.4f), -0.08f), 0.05f, 0.13f));
     });
 
     public static Prop Campfire => field ??= new(1.4f, 0.8f, 1.4f, null, s =>
@@ -103,7 +106,8 @@ internal static partial class SceneryProps
     { Overhang = 1 };
 
     internal static Prop Fern => field ??= new(1.2f, 0.7f, 1.2f, null, s => s.Around(7, () =>
-        s.Sheet(s.Vary(s.Colors.Leaves * 1.2f, 0.15f), Vector3.Zero, new(-0.14f, 0.5f, 0.4f), new(0, s.Range(0.5f, 0.8f), 0.85f), new(0.14f, 0.5f, 0.4f))));
+        s.Sheet(s.Vary(s.Colors.Leaves * 1.2f, 0.15f), Vector3.Zero, new(-0.14f, 0.5f, 0.4f), new(0, s.Range(0.5f, 0.8f), 0.85f),
+            new(0.14f, 0.5f, 0.4f))));
 
     internal static Prop Flowers => field ??= new(0.9f, 0.3f, 0.9f, null, (s, w, h, d) =>
     {
@@ -124,7 +128,8 @@ internal static partial class SceneryProps
     });
 
     internal static void Ruts(Site s, float width) =>
-        s.Mirror(() => s.Blot(s.Vary(s.Colors.Road * 0.9f, 0.02f), MathF.Min(0.9f, width / 4), s.Spread(0.001f), 0, 0.5f, Dresser.MarkingLength * 1.5f));
+        s.Mirror(() => s.Blot(s.Vary(s.Colors.Road * 0.9f, 0.02f), MathF.Min(0.9f, width / 4), s.Spread(0.001f), 0, 0.5f,
+            Dresser.MarkingLength * 1.5f));
 
     /// <summary>Blurs the straight edge of a track with tongues of what lies beside it.</summary>
     internal static void Fringe(Site s, float length, Paint paint) => s.Row(length, 1.7f, x =>
@@ -143,7 +148,8 @@ internal static partial class SceneryProps
         s.Walls(w, d, (length, front) =>
         {
             s.Row(h, 0.4f, (y, rise) =>
-                s.Limb(s.Vary(s.Colors.Wood * 0.9f, 0.1f), new(-length / 2 - 0.2f, y + h / 2, 0.2f), new(length / 2 + 0.2f, y + h / 2, 0.2f), rise * 0.56f));
+                s.Limb(s.Vary(s.Colors.Wood * 0.9f, 0.1f), new(-length / 2 - 0.2f, y + h / 2, 0.2f),
+                    new(length / 2 + 0.2f, y + h / 2, 0.2f), rise * 0.56f));
             s.Storeys(h, 2.8f, y => s.Row(length - 1, 2.2f, (x, cell) =>
             {
                 if (front && y == 0 && x < cell - length / 2)

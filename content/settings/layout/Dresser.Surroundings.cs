@@ -75,7 +75,8 @@ internal sealed partial class Dresser
         var (landmark, side) = (setting.Landmark, site.Pick(-1, 1));
         for (var step = 0; step < 40; step++)
         {
-            var place = end + new Vector2(side * (3 + step * (setting.Overrun > 0 ? 1 : 0.15f)), (landmark.Size.Y - setting.Drop) * 0.8f + step * 1.5f);
+            var place = end + new Vector2(side * (3 + step * (setting.Overrun > 0 ? 1 : 0.15f)),
+                (landmark.Size.Y - setting.Drop) * 0.8f + step * 1.5f);
             if (TryPut(landmark, place, -setting.Drop, 0, landmark.Size, setting.Verge))
             {
                 return;
@@ -115,12 +116,15 @@ internal sealed partial class Dresser
         }
     }
 
-    private float PlayRadius() => open.Planned.Max(patch => Vector2.Distance(patch.Centre, _centre) + MathF.Max(patch.Width, patch.Depth) / 2);
+    private float PlayRadius() =>
+        open.Planned.Max(patch => Vector2.Distance(patch.Centre, _centre) + MathF.Max(patch.Width, patch.Depth) / 2);
 
     private Vector3 Varied(Prop prop) =>
-        prop.Size * (prop.Stretches ? new Vector3(site.Range(0.8f, 1.2f), site.Range(0.72f, 1.28f), 1) : new Vector3(site.Range(0.8f, 1.2f)));
+        prop.Size * (prop.Stretches ? new Vector3(site.Range(0.8f, 1.2f), site.Range(0.72f, 1.28f),
+            1) : new Vector3(site.Range(0.8f, 1.2f)));
 
-    private bool TryPut(Prop prop, Vector2 place, float y, float yaw, Vector3 size, float clearance, bool reserve = true, bool distant = false)
+    private bool TryPut(Prop prop, Vector2 place, float y, float yaw, Vector3 size, float clearance, bool reserve = true,
+        bool distant = false)
     {
         var footprint = new Footprint(place, yaw, size.X, size.Z);
         if (open.Patches.Any(patch => patch.Grown(clearance).Overlaps(footprint)) || _taken.Exists(other => other.Overlaps(footprint))

@@ -14,6 +14,7 @@ internal sealed partial class Dresser(SceneryPlan plan, Setting setting, Site si
 
     public void Dress()
     {
+        site.Centre = _centre;
         LayLand();
         Pave();
         PlaceProps();
@@ -84,7 +85,8 @@ internal sealed partial class Dresser(SceneryPlan plan, Setting setting, Site si
             var size = prop.SizeFor(placed.Width, placed.Height, placed.Depth);
             var footprint = new Footprint(new(placed.X, placed.Z), placed.Yaw, size.X, size.Z);
             var floor = site.HeightAt(footprint.Centre);
-            if (setting.Drop > 0 && floor == 0 && !open.Patches.Any(patch => patch.Grown(-MathF.Min(size.X, size.Z) / 2).DistanceTo(footprint.Centre) <= 0))
+            if (setting.Drop > 0 && floor == 0
+                && !open.Patches.Any(patch => patch.Grown(-MathF.Min(size.X, size.Z) / 2).DistanceTo(footprint.Centre) <= 0))
             {
                 using var at = Enter(SiteLayer.Standing, footprint.Centre, -setting.Drop, placed.Yaw);
                 site.Mass(Surface.Building, setting.Palette.Concrete, 0, 0, 0, size.X + 0.4f, setting.Drop - 0.04f, size.Z + 0.4f);
@@ -102,7 +104,8 @@ internal sealed partial class Dresser(SceneryPlan plan, Setting setting, Site si
             return;
         }
 
-        foreach (var lane in open.Lanes)
+        // Over a side street a span would be seen end on, and its cables would cut across the view.
+        foreach (var lane in open.Lanes.Where(lane => MathF.Abs(lane.Forward.Y) > 0.5f))
         {
             ForEachPlainPiece(lane, span.Size.Z, open.Patches, place =>
             {

@@ -67,7 +67,8 @@ internal sealed class OpenGround
     }
 
     private static bool Joins(SceneryPlan plan, int lane, Vector2 end) =>
-        plan.Lanes.Where((_, index) => index != lane).SelectMany(other => Stretches(other, _ => 0)).Any(other => other.DistanceTo(end) < 0.1f);
+        plan.Lanes.Where((_, index) => index != lane).SelectMany(other => Stretches(other, _ => 0)).Any(other =>
+            other.DistanceTo(end) < 0.1f);
 
     private static IEnumerable<Footprint> Stretches(float[] lane, Func<Vector2, float> overrunAt)
     {

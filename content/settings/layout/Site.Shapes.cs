@@ -52,8 +52,11 @@ internal sealed partial class Site
         Repeat(count, i => draw(i * height / count));
     }
 
-    /// <summary>A rough faceted heap: a boulder, a bush, a hill. <paramref name="crown"/> is the width of its top as a share of its foot.</summary>
-    public void Lump(Paint paint, float x, float y, float z, float w, float h, float d, int sides = 6, float crown = 0.5f, Paint? top = null)
+    /// <summary>
+    /// A rough faceted heap: a boulder, a bush, a hill. <paramref name="crown"/> is the width of its top as a share of its foot.
+    /// </summary>
+    public void Lump(Paint paint, float x, float y, float z, float w, float h, float d, int sides = 6, float crown = 0.5f,
+        Paint? top = null)
     {
         Span<Vector3> rings = stackalloc Vector3[3 * sides];
         ReadOnlySpan<float> widths = [1, 0.62f + crown * 0.42f, crown];

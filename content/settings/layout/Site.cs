@@ -10,7 +10,9 @@ internal enum SiteLayer
     Skyline,
 }
 
-/// <summary>What props draw on: a mesh builder that also knows the setting, rolls the dice, gathers solids and sorts faces into chunks.</summary>
+/// <summary>
+/// What props draw on: a mesh builder that also knows the setting, rolls the dice, gathers solids and sorts faces into chunks.
+/// </summary>
 internal sealed partial class Site(Setting setting, bool night, int seed) : MeshBuilder
 {
     private const float ChunkSize = 24;
@@ -30,6 +32,9 @@ internal sealed partial class Site(Setting setting, bool night, int seed) : Mesh
 
     /// <summary>Set while drawing what is only seen from afar, which leaves out small detail and solids.</summary>
     public bool Distant { get; set; }
+
+    /// <summary>The middle of the level, from about which the skyline is always seen.</summary>
+    public Vector2 Centre { get; set; }
     public List<Solid> Solids { get; } = [];
     public int TriangleCount => _chunks.Values.Sum(chunk => chunk.Count) / 3;
 
@@ -115,7 +120,7 @@ internal sealed partial class Site(Setting setting, bool night, int seed) : Mesh
 
     protected override void Emit(Paint paint, ReadOnlySpan<Vector3> points, Vector3 normal)
     {
-        if (normal.Y < -0.99f && points[0].Y < 0.01f)
+        if (IsNeverSeen(points, normal))
         {
             return;
         }
@@ -132,5 +137,18 @@ internal sealed partial class Site(Setting setting, bool night, int seed) : Mesh
         }
 
         base.Emit(paint, seated, normal);
+    }
+
+    /// <summary>Undersides on the ground, and the skyline's far sides and specks.</summary>
+    private bool IsNeverSeen(ReadOnlySpan<Vector3> points, Vector3 normal)
+    {
+        if (_layer != SiteLayer.Skyline)
+        {
+            return normal.Y < -0.99f && points[0].Y < 0.01f;
+        }
+
+        var away = Vector3.Normalize(points[0] - new Vector3(Centre.X, 5, Centre.Y));
+        return Vector3.Dot(normal, away) > 0.4f || Vector3.DistanceSquared(points[0], points[points.Length / 2]) < 0.8f
+            && points.Length > 3;
     }
 }

@@ -23,7 +23,8 @@ internal static partial class SceneryProps
             var radius = MathF.Min(rise, cell) * 0.42f;
             using var facing = s.At(x, y + h / 2 + 0.07f, -d / 2, pitch: -90);
             s.Cylinder(Dark * 1.5f, 0, 0, 0, radius, 0.02f, 10);
-            s.Around(4, () => s.Face(s.Colors.Metal * 1.2f, new(0, 0.03f, 0), new(0, 0.03f, radius * 0.9f), new(radius * 0.5f, 0.03f, radius * 0.7f)));
+            s.Around(4, () =>
+                s.Face(s.Colors.Metal * 1.2f, new(0, 0.03f, 0), new(0, 0.03f, radius * 0.9f), new(radius * 0.5f, 0.03f, radius * 0.7f)));
         })));
     });
 
@@ -138,6 +139,9 @@ internal static partial class SceneryProps
         }
     })
     { Footing = Footing.Level };
+
+    /// <summary>Keeps a lot empty, so that the roof has an edge with nothing beyond it.</summary>
+    internal static Prop OpenAir => field ??= new(11, 0, 9, null, (_, _, _, _) => { });
 
     internal static Prop BillboardRoof => field ??= new(9, 2, 5, null, (s, w, h, d) =>
     {

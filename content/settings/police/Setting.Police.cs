@@ -17,7 +17,11 @@ internal sealed partial class Setting
             Accents = [0x24509E, 0x2F8060, 0x3F86D0, 0xD9A441],
             Trim = 0xE9E6DC,
         },
-        Day = new() { Sky = new() { Zenith = Color.Rgb(0x2A6FD8), Horizon = Color.Rgb(0xC6DCF2), Clouds = 0.5f }, SunAngles = new(55, -24, 0) },
+        Day = new()
+        {
+            Sky = new() { Zenith = Color.Rgb(0x2A6FD8), Horizon = Color.Rgb(0xC6DCF2), Clouds = 0.5f },
+            SunAngles = new(55, -24, 0),
+        },
         LowCover = Barricade,
         HighCover = Kiosk,
         Wall = StoneWall,

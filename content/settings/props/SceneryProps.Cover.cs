@@ -18,7 +18,8 @@ internal static partial class SceneryProps
     });
 
     /// <summary>Wire baskets of earth.</summary>
-    public static Prop BlastWall => field ??= new(2, 2.2f, 0.8f, Surface.Ground, (s, w, h, d) => s.Row(h, 1.1f, (y, rise) => s.Row(w, 1, (x, cell) =>
+    public static Prop BlastWall => field ??=
+        new(2, 2.2f, 0.8f, Surface.Ground, (s, w, h, d) => s.Row(h, 1.1f, (y, rise) => s.Row(w, 1, (x, cell) =>
     {
         using var at = s.At(x, y + (h - rise) / 2, 0);
         s.Block(s.Vary(s.Colors.Canvas), 0, 0, 0, cell - 0.02f, rise - 0.01f, d, 0.06f);
@@ -69,7 +70,8 @@ internal static partial class SceneryProps
         s.Row(w / 2, 1.2f, (x, cell) => s.Put(Crate, x + w / 6, h / 2, 0, s.Spread(12), new(cell - 0.15f, h / 2, d - 0.15f)));
     });
 
-    public static Prop AmmoBoxes => field ??= new(2.4f, 1.1f, 1.2f, Surface.Metal, (s, w, h, d) => s.Row(h, 0.55f, (y, rise) => s.Row(w, 1.2f, (x, cell) =>
+    public static Prop AmmoBoxes => field ??=
+        new(2.4f, 1.1f, 1.2f, Surface.Metal, (s, w, h, d) => s.Row(h, 0.55f, (y, rise) => s.Row(w, 1.2f, (x, cell) =>
     {
         using var at = s.At(x, y + (h - rise) / 2, s.Spread(0.05f), s.Spread(4));
         var green = s.Vary(s.Colors.Army, 0.1f);
@@ -89,11 +91,13 @@ internal static partial class SceneryProps
 
     public static Prop Drums => field ??= new(1.5f, 0.95f, 1.3f, null, s => s.Around(3, () => s.Put(Drum, s.Spread(0.05f), 0, 0.42f)));
 
-    public static Prop Tyres => field ??= new(1, 1.1f, 1, Surface.Ground, (s, w, h, d) => s.Row(w, MathF.Min(d, 0.96f) * 0.9f, x => s.Row(h, 0.24f, (y, rise) =>
+    public static Prop Tyres => field ??=
+        new(1, 1.1f, 1, Surface.Ground, (s, w, h, d) => s.Row(w, MathF.Min(d, 0.96f) * 0.9f, x => s.Row(h, 0.24f, (y, rise) =>
     {
         var radius = MathF.Min(d / 2, 0.48f);
         s.Lathe(s.Vary(0x34363C, 0.15f), x + s.Spread(0.05f), y + (h - rise) / 2, s.Spread(0.04f), 8,
-            radius * 0.82f, 0, radius, rise * 0.25f, radius, rise * 0.75f, radius * 0.82f, rise, radius * 0.55f, rise, radius * 0.5f, 0.05f);
+            radius * 0.82f, 0, radius, rise * 0.25f, radius, rise * 0.75f, radius * 0.82f, rise, radius * 0.55f, rise, radius * 0.5f,
+                0.05f);
     })));
 
     public static Prop Pallets => field ??= new(1.3f, 0.8f, 1.1f, Surface.Wood, (s, w, h, d) => s.Row(h, 0.2f, (y, rise) =>
@@ -120,7 +124,8 @@ internal static partial class SceneryProps
     /// <summary>Boards of uneven height and colour on two rails.</summary>
     public static Prop PlankWall => field ??= new(6, 3, 0.5f, Surface.Wood, (s, w, h, d) =>
     {
-        s.Row(w, 0.3f, (x, cell) => s.Block(s.Vary(s.Colors.Wood, 0.14f), x, 0, s.Spread(0.02f), cell - 0.02f, h - s.Range(0, 0.15f), 0.08f));
+        s.Row(w, 0.3f, (x, cell) =>
+            s.Block(s.Vary(s.Colors.Wood, 0.14f), x, 0, s.Spread(0.02f), cell - 0.02f, h - s.Range(0, 0.15f), 0.08f));
         s.Repeat(2, i => s.Block(s.Colors.Wood * 0.72f, 0, h * (0.22f + i * 0.5f), -0.09f, w, 0.12f, 0.08f));
         s.Posts(w - 0.2f, 2.5f, x => s.Block(s.Colors.Wood * 0.62f, x, 0, 0, 0.18f, h, MathF.Min(d, 0.35f)));
     });

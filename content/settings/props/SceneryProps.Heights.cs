@@ -48,8 +48,10 @@ internal static partial class SceneryProps
     public static Prop Stairs => field ??= new(2, 2, 4, Surface.Wall, (s, w, h, d) =>
     {
         var steps = (int)MathF.Ceiling(h / 0.2f);
-        s.Repeat(steps, i => s.Block(s.Colors.Stone * (i % 2 == 0 ? 1 : 0.94f), 0, 0, ((i + 0.5f) / steps - 0.5f) * d, w, (i + 0.6f) * h / steps, d / steps));
-        s.Mirror(() => s.Extrude(s.Colors.Stone * 0.85f, w / 2, 0.2f, -d / 2, 0, -d / 2, 0.35f, d / 2 + 0.01f, h + 0.35f, d / 2 + 0.01f, 0));
+        s.Repeat(steps, i => s.Block(s.Colors.Stone * (i % 2 == 0 ? 1 : 0.94f), 0, 0, ((i + 0.5f) / steps - 0.5f) * d, w,
+            (i + 0.6f) * h / steps, d / steps));
+        s.Mirror(() =>
+            s.Extrude(s.Colors.Stone * 0.85f, w / 2, 0.2f, -d / 2, 0, -d / 2, 0.35f, d / 2 + 0.01f, h + 0.35f, d / 2 + 0.01f, 0));
     })
     { Footing = Footing.Slope };
 

@@ -31,7 +31,8 @@ internal static partial class SceneryProps
     })
     { Overhang = 1.4f };
 
-    public static Prop Oak => field ??= new(1.4f, 7, 1.4f, null, s => LeafyTree(s, s.Colors.Wood * 0.62f, s.Colors.Leaves)) { Overhang = 1.8f };
+    public static Prop Oak => field ??=
+        new(1.4f, 7, 1.4f, null, s => LeafyTree(s, s.Colors.Wood * 0.62f, s.Colors.Leaves)) { Overhang = 1.8f };
 
     public static Prop DeadTree => field ??= new(1, 5.5f, 1, null, s =>
     {
@@ -53,13 +54,15 @@ internal static partial class SceneryProps
         s.Lump(s.Colors.Stone * 0.85f, 0, 0, 0, w, h * 0.8f, d, 6, 0.3f);
         s.Repeat(6, _ =>
         {
-            using var at = s.At(s.Spread(w * 0.35f), h * s.Range(0.15f, 0.55f), s.Spread(d * 0.35f), s.Spread(90), s.Spread(35), s.Spread(35));
+            using var at =
+                s.At(s.Spread(w * 0.35f), h * s.Range(0.15f, 0.55f), s.Spread(d * 0.35f), s.Spread(90), s.Spread(35), s.Spread(35));
             s.Box(s.Chance(0.5f) ? s.AnyWall() : s.Colors.Concrete, 0, 0, 0, w * 0.25f, h * 0.25f, d * 0.2f);
         });
     });
 
     /// <summary>A worn or stained patch of road.</summary>
-    internal static Prop Stain => field ??= new(3.2f, 0, 2, null, (s, w, _, d) => s.Blot(s.Vary(s.Colors.Road, 0.08f), 0, s.Range(-0.011f, -0.004f), 0, w, d));
+    internal static Prop Stain => field ??=
+        new(3.2f, 0, 2, null, (s, w, _, d) => s.Blot(s.Vary(s.Colors.Road, 0.08f), 0, s.Range(-0.011f, -0.004f), 0, w, d));
 
     /// <summary>The surrounding ground, showing on the road.</summary>
     internal static Prop Drift => field ??= new(3, 0, 1.4f, null, (s, w, _, d) =>
@@ -81,9 +84,11 @@ internal static partial class SceneryProps
         s.Cylinder(s.Vary(s.Colors.Stone, 0.15f), s.Spread(w / 2), 0, s.Spread(d / 2), s.Range(0.06f, 0.15f), h, 5, 0.05f)));
 
     internal static Prop Tuft => field ??= new(0.5f, 0.35f, 0.5f, null, (s, w, h, _) => s.Around(5, () =>
-        s.Sheet(s.Vary(s.Colors.Leaves * 1.15f, 0.15f), new(-0.05f, -0.03f, 0.04f), new(0, h * s.Range(0.6f, 1), w / 2), new(0.05f, -0.03f, 0.04f))));
+        s.Sheet(s.Vary(s.Colors.Leaves * 1.15f, 0.15f), new(-0.05f, -0.03f, 0.04f), new(0, h * s.Range(0.6f, 1), w / 2),
+            new(0.05f, -0.03f, 0.04f))));
 
-    internal static Prop Hill => field ??= new(90, 26, 60, null, (s, w, h, d) => s.Lump(s.Vary(s.Colors.Ground * 0.85f), 0, 0, 0, w, h, d, 9, 0.3f));
+    internal static Prop Hill => field ??=
+        new(90, 26, 60, null, (s, w, h, d) => s.Lump(s.Vary(s.Colors.Ground * 0.85f), 0, 0, 0, w, h, d, 9, 0.3f));
 
     internal static Prop Peak => field ??= new(95, 62, 70, null, (s, w, h, d) =>
     {

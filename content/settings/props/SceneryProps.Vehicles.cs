@@ -16,7 +16,8 @@ internal static partial class SceneryProps
         s.Solid(Surface.Car, 0, 1.2f, -0.55f, 1.7f, 0.7f, 2.5f);
     });
 
-    public static Prop Car => field ??= Vehicle(4.3f, 1.45f, 1.8f, 0.95f, s => Saloon(s, s.Pick<Paint>(0x4A86C5, 0xE8E6DF, 0x3E9C8F, 0x59616E, 0xD9A441)));
+    public static Prop Car => field ??=
+        Vehicle(4.3f, 1.45f, 1.8f, 0.95f, s => Saloon(s, s.Pick<Paint>(0x4A86C5, 0xE8E6DF, 0x3E9C8F, 0x59616E, 0xD9A441)));
 
     public static Prop Truck => field ??= Vehicle(6.8f, 3.1f, 2.4f, 1.7f, s =>
     {
@@ -40,14 +41,16 @@ internal static partial class SceneryProps
         s.Block(0xE3B23C, 0, 0.4f, 0, 2.45f, 1.3f, 9.9f, 0.1f);
         s.Block(White, 0, 1.6f, 0, 2.4f, 1.3f, 9.85f, 0.15f);
         s.Block(s.Colors.Metal, 0, 2.9f, -1, 1.4f, 0.15f, 3);
-        s.Walls(2.44f, 9.9f, (length, _) => s.Row(length - 0.5f, 1.3f, (x, cell) => s.Panel(s.Colors.Glass, x, 1.78f, 0, cell - 0.14f, 0.8f)));
+        s.Walls(2.44f, 9.9f, (length, _) =>
+            s.Row(length - 0.5f, 1.3f, (x, cell) => s.Panel(s.Colors.Glass, x, 1.78f, 0, cell - 0.14f, 0.8f)));
         s.Block(Dark, 0, 1.1f, 0, 2.48f, 0.1f, 9.6f);
         Nose(s, 0.85f, 4.96f, 2.4f);
         Wheels(s, 0.5f, 2.52f, 3.2f, -2.9f);
     });
 
     /// <summary>A vehicle that is drawn nose towards +z and is solid up to its waist.</summary>
-    private static Prop Vehicle(float length, float height, float width, float waist, Action<Site> draw) => new(length, height, width, null, s =>
+    private static Prop Vehicle(float length, float height, float width, float waist, Action<Site> draw) =>
+        new(length, height, width, null, s =>
     {
         using var sideOn = s.At(0, 0, 0, -90);
         draw(s);
@@ -83,7 +86,8 @@ internal static partial class SceneryProps
         s.Taper(s.Colors.Glass * 1.3f, 0, 0, 0, w - 0.05f, h - 0.04f, d - 0.05f, w - 0.25f, d - 2 * rake);
         s.Block(paint, 0, h - 0.06f, 0, w - 0.15f, 0.08f, d - 2 * rake + 0.1f);
         s.Mirror(() => s.Repeat(3, i =>
-            s.Beam(paint, new(w / 2 - 0.04f, 0, (i - 1) * (d / 2 - 0.04f)), new(w / 2 - 0.13f, h - 0.03f, (i - 1) * (d / 2 - rake)), 0.1f)));
+            s.Beam(paint, new(w / 2 - 0.04f, 0, (i - 1) * (d / 2 - 0.04f)), new(w / 2 - 0.13f, h - 0.03f, (i - 1) * (d / 2 - rake)),
+                0.1f)));
     }
 
     private static void Nose(Site s, float y, float z, float width)

@@ -74,7 +74,8 @@ internal static partial class SceneryProps
         s.Block(s.Colors.Concrete, 0, 0, 0, 0.6f, 0.5f, 0.6f);
         s.Cylinder(White * 0.9f, 0, 0, 0, 0.08f, 4.2f, 6);
         s.Block(Dark, 0, 3.7f, 0, 0.35f, 1.3f, 0.55f, 0.1f);
-        s.Repeat(2, i => s.Limb(Paint.Lit(i == 0 ? 0x5BE88A : 0xFFC83C), new(-0.2f, 4.08f + i * 0.52f, 0), new(0.2f, 4.08f + i * 0.52f, 0), 0.16f));
+        s.Repeat(2, i =>
+            s.Limb(Paint.Lit(i == 0 ? 0x5BE88A : 0xFFC83C), new(-0.2f, 4.08f + i * 0.52f, 0), new(0.2f, 4.08f + i * 0.52f, 0), 0.16f));
     });
 
     public static Prop BufferStop => field ??= new(2.4f, 1.3f, 1.8f, Surface.Metal, s =>
@@ -153,7 +154,8 @@ internal static partial class SceneryProps
             s.Block(Dark * 1.3f, 0, 0.75f, 0, length - 0.3f, 0.27f, 2.65f);
             s.Block(Dark, 0, 0.78f, 0, length + 0.3f, 0.16f, 0.3f);
             s.Mirror(() => s.Repeat(2, axle =>
-                s.Limb(Dark, new(length / 2 - 1.1f - axle * 1.2f, 0.5f, -0.9f), new(length / 2 - 1.1f - axle * 1.2f, 0.5f, 0.9f), 0.44f, sides: 8)));
+                s.Limb(Dark, new(length / 2 - 1.1f - axle * 1.2f, 0.5f, -0.9f), new(length / 2 - 1.1f - axle * 1.2f, 0.5f, 0.9f), 0.44f,
+                    sides: 8)));
             body(s);
         })
         { Footing = footing };

@@ -18,14 +18,17 @@ internal static partial class SceneryProps
     });
 
     public static Prop WreckStack => field ??= new(4.8f, 4.4f, 2.6f, null, (s, w, h, _) => s.Repeat(Math.Max(1, (int)(h / 1.05f)), tier =>
-        s.Put(CarWreck, s.Spread(0.2f), tier * 1.05f, 0, s.Spread(9) + tier % 2 * 180, CarWreck.Size with { X = MathF.Min(4.2f, w - 0.5f) })));
+        s.Put(CarWreck, s.Spread(0.2f), tier * 1.05f, 0, s.Spread(9) + tier % 2 * 180,
+            CarWreck.Size with { X = MathF.Min(4.2f, w - 0.5f) })));
 
     /// <summary>Cars pressed into cubes.</summary>
-    public static Prop ScrapBales => field ??= new(2, 2.2f, 1, Surface.Metal, (s, w, h, d) => s.Row(h, 1.1f, (y, rise) => s.Row(w, 1, (x, cell) =>
+    public static Prop ScrapBales => field ??=
+        new(2, 2.2f, 1, Surface.Metal, (s, w, h, d) => s.Row(h, 1.1f, (y, rise) => s.Row(w, 1, (x, cell) =>
     {
         using var at = s.At(x, y + (h - rise) / 2, 0, s.Spread(6));
         s.Block(s.AnyWall() * 0.85f, 0, 0, 0, cell - 0.05f, rise, d - 0.05f, 0.07f);
-        s.Repeat(7, i => s.Box(s.Chance(0.4f) ? Rust : s.AnyWall(), s.Spread(cell * 0.2f), rise * (0.14f + i * 0.12f), s.Spread(0.03f), cell * s.Range(0.3f, 0.65f), rise * 0.1f, d));
+        s.Repeat(7, i => s.Box(s.Chance(0.4f) ? Rust : s.AnyWall(), s.Spread(cell * 0.2f), rise * (0.14f + i * 0.12f), s.Spread(0.03f),
+            cell * s.Range(0.3f, 0.65f), rise * 0.1f, d));
     })));
 
     /// <summary>Corrugated sheets, none like the next.</summary>

@@ -50,6 +50,7 @@ internal sealed partial class Setting
         Ahead = [JunkHeap.Sized(9, 4.5f, 7), WreckStack, Shanty],
         Backdrop = [JunkHeap.Sized(13, 9, 11), JunkHeap.Sized(12, 7, 10), Shanty.Sized(7, 8, 6), DeadTree.Times(2), StorageTank],
         BackdropSpacing = 15,
-        Skyline = [JunkHeap.Sized(60, 32, 40), JunkHeap.Sized(45, 24, 35), Ruin.Sized(18, 34, 14), CoolingTower.Times(0.8f), Crane.Times(1.7f)],
+        Skyline =
+            [JunkHeap.Sized(60, 32, 40), JunkHeap.Sized(45, 24, 35), Ruin.Sized(18, 34, 14), CoolingTower.Times(0.8f), Crane.Times(1.7f)],
     };
 }

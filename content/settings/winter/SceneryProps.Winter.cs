@@ -12,7 +12,8 @@ internal static partial class SceneryProps
         s.Walls(width, depth, (length, front) =>
         {
             s.Posts(length - 0.2f, 2.2f, x => s.Panel(timber, x, 0.8f, -0.03f, 0.2f, eaves - 0.8f));
-            s.Row(length, 0.6f, x => s.Face(0xD5EBF8, new(x - 0.1f, eaves - 0.3f, -0.45f), new(x + 0.1f, eaves - 0.3f, -0.45f), new(x, eaves - s.Range(0.5f, 1), -0.45f)));
+            s.Row(length, 0.6f, x => s.Face(0xD5EBF8, new(x - 0.1f, eaves - 0.3f, -0.45f), new(x + 0.1f, eaves - 0.3f, -0.45f),
+                new(x, eaves - s.Range(0.5f, 1), -0.45f)));
             s.Block(timber, 0, eaves - 0.32f, -0.2f, length, 0.16f, 0.5f);
             s.Storeys(eaves, 2.7f, y => s.Row(length - 0.2f, 2.2f, x =>
             {
@@ -77,7 +78,8 @@ internal static partial class SceneryProps
         });
     });
 
-    internal static Prop Ice => field ??= new(2.6f, 0, 1.6f, null, (s, w, _, d) => s.Blot(s.Vary(0xA9CDE6, 0.04f), 0, s.Range(0.001f, 0.004f), 0, w, d));
+    internal static Prop Ice => field ??=
+        new(2.6f, 0, 1.6f, null, (s, w, _, d) => s.Blot(s.Vary(0xA9CDE6, 0.04f), 0, s.Range(0.001f, 0.004f), 0, w, d));
 
     internal static Prop Footprints => field ??= new(3, 0, 1, null, (s, w, _, _) => s.Repeat(6, i =>
         s.Tile(s.Colors.Road * 0.86f, (i - 2.5f) * w / 6, 0.005f, i % 2 * 0.22f, 0.24f, 0.1f)));

@@ -24,7 +24,8 @@ public class MeshBuilderTests
                 using var placed = b.At(5, -2, 1, 30, 40, 50);
                 draw(b);
             }));
-            var measured = mesh.Vertices.ToArray().Chunk(3).Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6;
+            var measured = mesh.Vertices.ToArray().Chunk(3).Sum(t =>
+                Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position))) / 6;
             Assert.True(MathF.Abs(measured / 2 - volume) < 0.02f, $"{name}: {measured / 2}");
         }
     }

@@ -28,23 +28,23 @@ internal static class SceneryPreviews
         stage.Look(above ? new(-25, 70, -30) : new(0.6f, 2.2f, -2.6f), above ? new(0, 0, 35) : new(0.3f, 1.2f, 30), 55);
     }
 
-    /// <summary>The props named after the setting, side by side: "Winter,block,tower".</summary>
+    /// <summary>The props named after the setting, one behind another: "Winter,block,tower".</summary>
     [Preview("props")]
     private static void Props(PreviewStage stage)
     {
         var words = stage.Arg.Split(',');
         var sizes = Scenery.PropsOf(words[0]).ToDictionary();
-        var plan = new SceneryPlan { Areas = [[0, -20, 200, 100]] };
-        var width = words.Skip(1).Sum(name => sizes[name].X + 1);
-        var left = -width / 2;
-        foreach (var name in words.Skip(1))
+        var plan = new SceneryPlan { Areas = [[0, 0, 60, 200]] };
+        var length = 0f;
+        foreach (var name in words.Skip(1).Where(sizes.ContainsKey))
         {
-            plan.Props.Add(new PlacedProp(name, left + sizes[name].X / 2 + 0.5f, 0, -20));
-            left += sizes[name].X + 1;
+            plan.Props.Add(new PlacedProp(name, 0, length + sizes[name].Z / 2, -20));
+            length += sizes[name].Z + sizes[name].Y + 1;
         }
 
         Show(stage, plan);
-        stage.Look(new(0, width / 6, -width), new(0, width / 20, 0), 18);
+        var middle = new Vector3(0, 0, length / 2);
+        stage.Look(middle + new Vector3(0, 0.7f, -1) * (length + 6), middle, 30);
     }
 
     private static void Show(PreviewStage stage, SceneryPlan plan)
