@@ -21,5 +21,5 @@ public sealed partial class IApController
     {
     }
 
-    private static void Notify(string messageKey) => Log.Info(LocalizationManager.GetLocalizationString(messageKey));
+    private static void Notify(string messageKey) => Log.Info(LocalizationManager.Instance.GetLocalizationStringOrKey(messageKey));
 }

@@ -20,5 +20,5 @@ public sealed class StoreBundleData
     /// <summary>The full-price product shown struck through beside a discounted offer.</summary>
     public IapProduct? NotDiscountedVersion;
 
-    public string GetLocalizedName => LocalizationManager.GetLocalizationString(Name);
+    public string GetLocalizedName => LocalizationManager.Instance.GetLocalizationStringOrKey(Name);
 }

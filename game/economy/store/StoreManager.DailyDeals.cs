@@ -110,6 +110,6 @@ public sealed partial class StoreManager
     private static string TitleCase(string key)
     {
         var culture = CultureInfo.CurrentCulture;
-        return culture.TextInfo.ToTitleCase(LocalizationManager.GetLocalizationString(key).ToLower(culture));
+        return culture.TextInfo.ToTitleCase(LocalizationManager.Instance.GetLocalizationStringOrKey(key).ToLower(culture));
     }
 }

@@ -115,7 +115,7 @@ public sealed partial class StoreManager : SingletonBehaviour<StoreManager>
     /// <summary>A daily deal for a rewarded video (or a ticket).</summary>
     public void TryPurchaseItemWithRewarded(ResourceItem item, Action? onSucceed)
     {
-        GameManager.ShowRewardedVideo(() =>
+        GameManager.Instance.ShowRewardedVideo(() =>
         {
             PurchaseResourceItem(item);
             SaveClaim(item, true);
@@ -192,9 +192,9 @@ public sealed partial class StoreManager : SingletonBehaviour<StoreManager>
             }
         }
 
-        if (GameManager.CheckSubsPlatform() && GameManager.CheckSubsCountry())
+        if (GameManager.Instance.CheckSubsPlatform() && GameManager.Instance.CheckSubsCountry())
         {
-            GameManager.CheckSubscriptionAndRewards();
+            GameManager.Instance.CheckSubscriptionAndRewards();
         }
     }
 
