@@ -17,6 +17,20 @@ namespace Valquor.Game
         public global::Utilities.Subject<bool> Paused { get; } = new(false);
 
         public bool inGamePlay;
+
+        public const string CoinKey = "aa-Player-Coin";
+
+        public bool CheckSubsPlatform() => false;
+
+        public bool CheckSubsCountry() => false;
+
+        public void CheckSubscriptionAndRewards()
+        {
+        }
+
+        public void ShowRewardedVideo(Action? onSuccess, Action? onFailure, string tag, bool lateShow)
+        {
+        }
     }
 }
 
@@ -28,6 +42,32 @@ namespace Valquor.Game.Models
         {
             get => Preferences.GetInt("LastPlayedLevel", 0);
             set => Preferences.SetInt("LastPlayedLevel", value);
+        }
+
+        public static int Coin => Preferences.GetInt("Coin", 1000);
+
+        public static bool NoAdsPurchased
+        {
+            get => Preferences.GetInt("nas") == 1;
+            set => Preferences.SetInt("nas", value ? 1 : 0);
+        }
+
+        public static bool RestoreButton
+        {
+            get => Preferences.GetInt("RestoreButton") == 1;
+            set => Preferences.SetInt("RestoreButton", 1);
+        }
+
+        public static int StoreVisitCountWithoutPurchase
+        {
+            get => Preferences.GetInt("StoreVisitCountWithoutPurchase");
+            set => Preferences.SetInt("StoreVisitCountWithoutPurchase", value);
+        }
+
+        public static int StoreVisitCountWithoutPurchaseForRewarded
+        {
+            get => Preferences.GetInt("StoreVisitCountWithoutPurchaseForRewarded");
+            set => Preferences.SetInt("StoreVisitCountWithoutPurchaseForRewarded", value);
         }
     }
 }
