@@ -83,7 +83,7 @@ public class CharacterData : StoreItem
 
     public bool IsReachedLevel()
     {
-        if (IsSubscriptionItem && GameManager.CheckSubsCountry() && GameManager.CheckSubsPlatform())
+        if (IsSubscriptionItem && GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform())
             return true;
         if (IsBundleOnly)
             return true;

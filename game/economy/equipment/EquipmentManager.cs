@@ -31,7 +31,7 @@ namespace Valquor.Game.Managers
             if (EquipmentsList.TryGetValue(type, out var data) && !data.IsMaxedOut)
             {
                 data.CurrentCount++;
-                TopBarViewModel.Instance?.InitializeMedKitButton();
+                UIModule.Get<TopBarViewModel>()?.InitializeMedKitButton();
                 GameEventsManager.ResourceGet.Raise((Resources_Enum.Money, -data.MoneyCost));
                 GameEventsManager.ResourceGet.Raise((Resources_Enum.Plaster, -data.PlasterCost));
             }
