@@ -41,6 +41,20 @@ namespace Valquor.Game
 
     public class HostageLevel : LevelBehaviour { }
 
+    public class WPBehaviour : Component
+    {
+        public List<Cover> CoverPrefabList = [];
+        public WaypointPath? wpPathMan;
+    }
+
+    public class EnemyManager : Component
+    {
+        public List<SceneObject> enemyList = [];
+    }
+
+    public class Hit_Head : Component { }
+
+
     public class EnemySpawner : Component
     {
         public enum TakeCoverType { HighRight = 0, HighLeft = 1, LowRight = 2, LowLeft = 3 }
@@ -149,17 +163,16 @@ namespace Valquor.Game.Controller
         public Transform? LookTranform;
     }
 
-    public class WPBehaviour : Component
-    {
-        public List<Cover> CoverPrefabList = [];
-        public WaypointPath? wpPathMan;
-    }
-
     public class WPController : WPBehaviour { }
 
     public class SelectionWPController : WPBehaviour
     {
         public List<Cover> CoverTemplateList = [];
+    }
+
+    public class PlayerController : Component
+    {
+        public bool isGunControl;
     }
 
     public class EnemyController : Component
