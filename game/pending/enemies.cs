@@ -1,46 +1,6 @@
 // Declarations of other folders' types that the enemies call, until their owners land them.
 using Valquor.Game.Controller;
 
-namespace Valquor.Game.Utilities
-{
-    public abstract class SingletonBehaviour<T> : Component where T : SingletonBehaviour<T>, new()
-    {
-        private static T? _instance;
-
-        public static T Instance
-        {
-            get
-            {
-                if (_instance is null || _instance.IsDestroyed)
-                    _instance = Scenes.Find<T>() ?? new SceneObject($"[{typeof(T).Name}]").Add<T>();
-                return _instance;
-            }
-        }
-    }
-}
-
-namespace Valquor.Game.Models
-{
-    public static class PlayerData
-    {
-        public static int LastPlayedLevel { get => Preferences.GetInt("LastPlayedLevel", 0); set => Preferences.SetInt("LastPlayedLevel", value); }
-
-        public static int ArrowDeadCount { get => Preferences.GetInt("ArrowDeadCount", 0); set => Preferences.SetInt("ArrowDeadCount", value); }
-
-        public static int ArrowExplosionShotCount
-        {
-            get => Preferences.GetInt("ArrowExplosionShotCount", 0);
-            set => Preferences.SetInt("ArrowExplosionShotCount", value);
-        }
-
-        public static bool DidArcherTutorial
-        {
-            get => Preferences.GetInt("DidArcherTutorial", 0) == 1;
-            set => Preferences.SetInt("DidArcherTutorial", value ? 1 : 0);
-        }
-    }
-}
-
 namespace Valquor.Game.Controller
 {
     public class Cover : Component
@@ -113,24 +73,9 @@ namespace Valquor.Game
         public static LevelBehaviour? CurrentLevel { get; set; }
     }
 
-    public class GameManager : Utilities.SingletonBehaviour<GameManager>
-    {
-        public bool _restart;
-    }
-
-    public class UIManager : Utilities.SingletonBehaviour<UIManager>
+    public sealed partial class UIManager
     {
         public SceneObject? _mapView;
-        public SceneObject? InGamePanel;
-    }
-
-    public static class EditorDebug
-    {
-        public static void Log(object message) { }
-
-        public static void LogWarning(object message) { }
-
-        public static void LogError(object message) => Valquor.Engine.Log.Error(message?.ToString() ?? "");
     }
 
     public enum UIVibrationType { Soft, Selection, Light, Medium, Rigid, Heavy }

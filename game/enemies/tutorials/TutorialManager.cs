@@ -62,7 +62,7 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
     {
         if (tutorials is null || !tutorials.TryGetValue(Models.PlayerData.LastPlayedLevel, out var template))
             return;
-        var made = template.Instantiate(UIManager.Instance.InGamePanel);
+        var made = template.Instantiate(UIManager.Instance.InGamePanel?.SceneObject);
         tutorial = made.Get<TutorialBaseBehaviour>() ?? made.GetInChildren<TutorialBaseBehaviour>(includeInactive: true);
     }
 
@@ -91,7 +91,7 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
                 entry.level = now + 1;
                 continue;
             }
-            var made = entry.tutorial.Instantiate(UIManager.Instance.InGamePanel);
+            var made = entry.tutorial.Instantiate(UIManager.Instance.InGamePanel?.SceneObject);
             tutorial = made.Get<TutorialBaseBehaviour>();
             return;
         }
