@@ -3,19 +3,6 @@ using Valquor.Game.Controller;
 
 namespace Valquor.Game.Controller
 {
-    public class Cover : Component
-    {
-        public enum AnimationType { Stop = 0, Walk = 2, Run = 5 }
-
-        public float PauseTime;
-        public float Speed = 1;
-        public Enumerations.CoverEnums coverType;
-        public AnimationType StartAnimaton;
-        public AnimationType StopAnimaton;
-        public WaypointEvent? eventCover;
-        public Transform? createPos;
-    }
-
     public class CoverPathController : Utilities.SingletonBehaviour<CoverPathController>
     {
         public void ClearPaths() { }
@@ -32,11 +19,6 @@ namespace Valquor.Game.Controller
     public enum ShotState { ShotisNotReady = 0, FpsisReady = 1, ShotAnimisReady = 2, ShotisReady = 3 }
 }
 
-namespace Valquor.Game.Enumerations
-{
-    public enum CoverEnums { NonStop = 0, Stop = 1, Selection = 2, StopAndMove = 3 }
-}
-
 namespace Valquor.Game
 {
     public class LevelFinishedArgs
@@ -50,22 +32,6 @@ namespace Valquor.Game
         public static LevelFinishedArgs CreateLevelFailFinishedArgs(string failreason) => new() { FailReason = failreason };
 
         public static LevelFinishedArgs CreateLevelSuccessFinishedArgs() => new() { Success = true };
-    }
-
-    public class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
-    {
-        public bool SaveHostageLevel;
-        public bool hostageSaved;
-        public SelectionWPController? PPathA;
-        public SelectionWPController? PPathB;
-        public Behaviours.EnviromentLightingSettings enviromentLightingSettings = new();
-        public event Action<LevelFinishedArgs>? Completed;
-
-        public void LevelSuccess() => LevelCompleteState(LevelCompleteFactory.CreateLevelSuccessFinishedArgs());
-
-        public void LevelFail(string failreason) => LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs(failreason));
-
-        public void LevelCompleteState(LevelFinishedArgs levelFinishedArgs) => Completed?.Invoke(levelFinishedArgs);
     }
 
     public class LevelManager : Utilities.SingletonBehaviour<LevelManager>
@@ -210,6 +176,8 @@ namespace Valquor.Game
 
         public void SetGameState(GameState newGameState, Action? BeforeDelay = null, Action? AfterDelay = null, float delay = 0, bool takeit = false) { }
 
+        public void SetScopeBg() { }
+
         public void OpenCam(GameState state, float delay, bool canOpen, List<GameState>? ignoreStates) { }
     }
 }
@@ -226,4 +194,9 @@ namespace Valquor.Game.Managers
 
         public void Play(SoundSource audioSource) { }
     }
+}
+
+namespace Valquor.Game.Enumerations
+{
+    public enum CoverEnums { NonStop = 0, Stop = 1, Selection = 2, StopAndMove = 3 }
 }
