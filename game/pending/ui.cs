@@ -38,6 +38,10 @@ namespace Valquor.Game.Models
 {
     public static class PlayerData
     {
+        public static int VictoryAbTest;
+
+        public static int Avatar => Preferences.GetInt("Avatar", 0);
+
         public static int LastPlayedLevel
         {
             get => Preferences.GetInt("LastPlayedLevel", 0);

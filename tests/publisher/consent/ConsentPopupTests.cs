@@ -32,6 +32,21 @@ public sealed class ConsentPopupTests
         Assert.Equal(1, dismissed);
     }
 
+    [Fact]
+    public void AThankYouLineWithUnfitPlaceholdersIsShownAsItIsAndTheButtonStillWorks()
+    {
+        PublisherWorld.Launch();
+        var view = Resources.Require<Template>("Popups/ConsentPopup").Instantiate().Get<DetailedConsentView>()!;
+        view.thanksForDownloadingText!.Text = "Thanks for {1}!";
+
+        view.Initialize();
+        view.okButton.Click();
+
+        Assert.Equal("Thanks for {1}!", view.thanksForDownloadingText.Text);
+        Assert.Equal(UserResponse.Yes, DataUsageConsentManager.UserConsent);
+        Assert.Equal(1, PublisherWorld.Logged("Format error in: "));
+    }
+
     [Theory]
     [InlineData("ar", "Thanks for downloading Valquor!")]
     [InlineData("de", "Danke, dass du Valquor geladen hast!")]

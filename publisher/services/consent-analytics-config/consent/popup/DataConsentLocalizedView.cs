@@ -150,7 +150,10 @@ public class DataConsentLocalizedView : Component
         return found ? value : null;
     }
 
-    private string FormatSafe(string format, params object?[] args)
+    private string FormatSafe(string format, params object?[] args) => FormatNamed(format, _dataConsentCheckMainText, args);
+
+    /// <summary>Fills a text's placeholders; when they do not fit, logs it and keeps the text as it is.</summary>
+    internal static string FormatNamed(string format, string? named, params object?[] args)
     {
         try
         {
@@ -158,7 +161,7 @@ public class DataConsentLocalizedView : Component
         }
         catch (FormatException failure)
         {
-            DataUsageConsentManager.ModuleLogger.Fatal("Format error in: " + _dataConsentCheckMainText, failure);
+            DataUsageConsentManager.ModuleLogger.Fatal("Format error in: " + named, failure);
             return format;
         }
     }

@@ -19,7 +19,7 @@ public class DetailedConsentView : ConsentPromptViewBase
     {
         if (thanksForDownloadingText is { } thanks)
         {
-            thanks.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, thanks.Text, App.Definition.Name);
+            thanks.Text = DataConsentLocalizedView.FormatNamed(thanks.Text, thanks.Text, App.Definition.Name);
         }
 
         okButton.Clicked += OnOkClick;
