@@ -117,8 +117,12 @@ public static class StoreItems
 
             config.Add(new StoreItem
             {
-                id = "NoAdsItemId", title = "No Ads", maxQuantity = 1, ItemType = Game.Models.Type.purchaseItem,
-                StoreItemType = StoreItemType.NoAds, ItemIcon = ItemIcon.NoAds,
+                id = "NoAdsItemId",
+                title = "No Ads",
+                maxQuantity = 1,
+                ItemType = Game.Models.Type.purchaseItem,
+                StoreItemType = StoreItemType.NoAds,
+                ItemIcon = ItemIcon.NoAds,
             });
             foreach (var product in OwnedOnce)
             {
