@@ -52,20 +52,6 @@ namespace Valquor.Game
         }
     }
 
-    public sealed class CameraManager : Utilities.SingletonBehaviour<CameraManager>
-    {
-        public enum GameState
-        {
-            Main, EnemyDie, EnemySpawn, PlayerWalk, PlayerCover, PlayerDie, PlayerFPS, PlayerTPS, Explosion, BulletFollow1, BulletFollow2,
-            BulletFollow3, PlayerShoot, PlayerBigEnemyPos, BigEnemyDie, BazookaHitCam, SelectionCam, PlayerHitCam, MineExplosionCam,
-            HostageBombCam, BossCam, TrapCam,
-        }
-
-        public GameState currentGameState = GameState.Main;
-
-        public void SetScopeBg() { }
-    }
-
     public enum BattlePassMission
     {
         HeadShot = 0,

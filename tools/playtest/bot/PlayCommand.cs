@@ -31,7 +31,7 @@ internal sealed class PlayCommand : SessionCommand
                 "average" => Skill.Average,
                 _ => throw new StepFailedException("--skill is perfect or average."),
             },
-            Path = arguments.GetValue(_path) is "A" or "B" and var path ? path : throw new StepFailedException("--path is A or B."),
+            Path = arguments.GetValue(_path) is { } path && path is "A" or "B" ? path : throw new StepFailedException("--path is A or B."),
             ShotsFolder = arguments.GetValue(_shots),
             NoUpgrades = arguments.GetValue(_noUpgrades),
         };
