@@ -1,0 +1,85 @@
+// Declarations of what the screens call in other folders, until their owners land them.
+namespace Valquor.Game.Utilities
+{
+    public abstract class SingletonBehaviour<T> : Component
+        where T : SingletonBehaviour<T>, new()
+    {
+        private static T? instance;
+
+        public static T Instance => instance is { IsDestroyed: false } ? instance : instance = Scenes.Find<T>() ?? new SceneObject(typeof(T).Name).Add<T>();
+    }
+}
+
+namespace Valquor.Game
+{
+    public sealed class GameManager : Utilities.SingletonBehaviour<GameManager>
+    {
+        public global::Utilities.Subject<bool> Paused { get; } = new(false);
+
+        public bool inGamePlay;
+
+        public const string CoinKey = "aa-Player-Coin";
+
+        public bool CheckSubsPlatform() => false;
+
+        public bool CheckSubsCountry() => false;
+
+        public void CheckSubscriptionAndRewards()
+        {
+        }
+
+        public void ShowRewardedVideo(Action? onSuccess, Action? onFailure, string tag, bool lateShow)
+        {
+        }
+    }
+}
+
+namespace Valquor.Game.Models
+{
+    public static class PlayerData
+    {
+        public static int VictoryAbTest;
+
+        public static int Avatar => Preferences.GetInt("Avatar", 0);
+
+        public static int LastPlayedLevel
+        {
+            get => Preferences.GetInt("LastPlayedLevel", 0);
+            set => Preferences.SetInt("LastPlayedLevel", value);
+        }
+
+        public static int Coin => Preferences.GetInt("Coin", 1000);
+
+        public static bool NoAdsPurchased
+        {
+            get => Preferences.GetInt("nas") == 1;
+            set => Preferences.SetInt("nas", value ? 1 : 0);
+        }
+
+        public static bool RestoreButton
+        {
+            get => Preferences.GetInt("RestoreButton") == 1;
+            set => Preferences.SetInt("RestoreButton", 1);
+        }
+
+        public static int StoreVisitCountWithoutPurchase
+        {
+            get => Preferences.GetInt("StoreVisitCountWithoutPurchase");
+            set => Preferences.SetInt("StoreVisitCountWithoutPurchase", value);
+        }
+
+        public static int StoreVisitCountWithoutPurchaseForRewarded
+        {
+            get => Preferences.GetInt("StoreVisitCountWithoutPurchaseForRewarded");
+            set => Preferences.SetInt("StoreVisitCountWithoutPurchaseForRewarded", value);
+        }
+    }
+}
+
+namespace Valquor.Game
+{
+    public class LeaderboardProfileEditPanel : Component
+    {
+        public void OpenContent() => SceneObject.SetActive(true);
+    }
+}
