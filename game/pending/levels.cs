@@ -110,6 +110,8 @@ namespace Valquor.Game.Behaviours
         public bool SelectionAHostage;
         public bool SelectionBHostage;
         public float camerasFarPlane = 100;
+        public SceneObject? addExtraCameraTarget;
+        public void LevelFail(string reason) { }
     }
 }
 

@@ -52,10 +52,6 @@ namespace Valquor.Game
         }
     }
 
-    public sealed class CameraManager : Utilities.SingletonBehaviour<CameraManager>
-    {
-        public void SetScopeBg() { }
-    }
 
     public enum BattlePassMission
     {

@@ -39,6 +39,7 @@ namespace Valquor.Game.Models
     public static class PlayerData
     {
         public static int VictoryAbTest;
+        public static bool DidArcherTutorial => Preferences.GetInt("DidArcherTutorial") == 1;
 
         public static int Avatar => Preferences.GetInt("Avatar", 0);
 

@@ -1,5 +1,6 @@
 using KorvantaGames.Ferrick;
 using Valquor.Game.Controller;
+using KorvantaGames.VibrationModule;
 using Valquor.Game.Managers;
 
 namespace Valquor.Game;

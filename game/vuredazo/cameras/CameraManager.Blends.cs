@@ -1,6 +1,8 @@
+using Valquor.Game.Behaviours;
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
-using Valquor.Game.ViewModels;
+using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Game.Views;
 
 namespace Valquor.Game;
 
@@ -22,7 +24,7 @@ public sealed partial class CameraManager
             {
                 if (Player is { Reloading: false })
                 {
-                    ShowButton(TopBar?.fpsOpenButton, true);
+                    ShowButton(TopBar?.FpsOpenButton, true);
                 }
             }
             else
@@ -73,7 +75,7 @@ public sealed partial class CameraManager
         if (IsLive(CameraOf(GameState.PlayerTPS)))
         {
             player?.shotState = ShotState.ShotisNotReady;
-            ShowButton(TopBar?.settingsButton, true);
+            ShowButton(TopBar?.SettingsButton, true);
         }
     }
 
@@ -116,7 +118,7 @@ public sealed partial class CameraManager
         // A release made while the scope was still opening fires now.
         if (player.shotState == ShotState.ShotisReady && !player.touchHold)
         {
-            FPSInputController.Fire();
+            player.characterControl.OrNull()?.GetInChildren<GunHanddle>(includeInactive: true)?.Shoot();
         }
 
         SetButtons(scope: false, weapon: false, medkit: null);
@@ -128,6 +130,8 @@ public sealed partial class CameraManager
         var motor = FPSController.fpsController.OrNull();
         if (player is not null)
         {
+            // Returning here by a bullet's end or the watchdog plays no stance, so the next aim must not count as a repeat.
+            player._animationController?.triggerState = "";
             player.characterControl.OrNull()?.SetActive(true);
             if (player.coverFirstShoot && motor?.FPSmain.OrNull() is { } main)
             {
@@ -136,7 +140,7 @@ public sealed partial class CameraManager
 
             if (!player.fpsButtonClicked)
             {
-                ShowButton(TopBar?.settingsButton, true);
+                ShowButton(TopBar?.SettingsButton, true);
             }
         }
 
@@ -199,7 +203,7 @@ public sealed partial class CameraManager
 
     private void HideCoverButtons() => SetButtons(scope: false, weapon: false, medkit: false);
 
-    private static TopBarView? TopBar => UIModule.Get<TopBarViewModel>()?.View;
+    private static TopBarView? TopBar => UIModule.Get<TopBarViewModel>()?.view.OrNull();
 
     /// <summary>Shows or hides the cover view's buttons; none leaves one as it is.</summary>
     private static void SetButtons(bool? scope, bool? weapon, bool? medkit)
@@ -209,9 +213,9 @@ public sealed partial class CameraManager
             return;
         }
 
-        ShowButton(view.fpsOpenButton, scope);
-        ShowButton(view.changeWeapon, weapon);
-        ShowButton(view.useMedKitButton, medkit);
+        ShowButton(view.FpsOpenButton, scope);
+        ShowButton(view.ChangeWeapon, weapon);
+        ShowButton(view.UseMedKitButton, medkit);
     }
 
     private static void ShowButton(Component? button, bool? show)

@@ -1,5 +1,6 @@
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
+using Valquor.Game.Managers.CharacterUpgradeManager;
 
 namespace Valquor.Game;
 
@@ -313,7 +314,7 @@ public sealed partial class CameraManager
     private static void FailForNoBullets()
     {
         LevelManager.Instance.CurrentLevel.OrNull()?.LevelFail("Bullet_Clip_Empty");
-        if (UIModule.Get<DefeatViewModel>()?.View is { } view)
+        if (UIModule.Get<DefeatViewModel>()?.view.OrNull() is { } view)
         {
             view.defeatInformation.Text = LocalizationManager.Instance.GetLocalizationString("Out Of Arrow") ?? "Out Of Arrow";
         }

@@ -48,7 +48,7 @@ public sealed class newSlowMotionManager : SingletonBehaviour<newSlowMotionManag
     /// <summary>One frame of easing. A popup's pause owns the time scale while it lasts.</summary>
     public void TimeUpdate()
     {
-        if (!timeSetByASK || GameManager.Paused)
+        if (!timeSetByASK || GameManager.Instance.Paused.Value)
         {
             return;
         }

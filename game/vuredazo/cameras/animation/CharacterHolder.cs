@@ -1,13 +1,6 @@
+using Valquor.Game.Managers.CharacterUpgradeManager;
+
 namespace Valquor.Game.Controller;
-
-/// <summary>The renderers of one part of a character that take one skin material, or several slots of one renderer.</summary>
-public sealed class RendererListClass
-{
-    public List<Renderer> RendererList = [];
-
-    /// <summary>Material slots of the first renderer, when several materials share it; empty for a part of one material.</summary>
-    public List<int> sameRenderersIndexes = [];
-}
 
 /// <summary>The rig of a player model: where weapons, bullets and the left hand go, its solvers, and the parts a skin dresses.</summary>
 public sealed class CharacterHolder : Component
