@@ -52,7 +52,6 @@ namespace Valquor.Game
         }
     }
 
-
     public enum BattlePassMission
     {
         HeadShot = 0,

@@ -1,6 +1,5 @@
 using KorvantaGames.Ferrick;
 using Valquor.Game.Controller;
-using KorvantaGames.VibrationModule;
 using Valquor.Game.Managers;
 
 namespace Valquor.Game;

@@ -1,3 +1,4 @@
+using Valquor.Game.Behaviours.Tutorial;
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 
@@ -44,6 +45,7 @@ public sealed partial class CameraManager
 
             if (!Models.PlayerData.DidArcherTutorial && ArcherTutorialBehaviour._ArcherTutorial.OrNull() is { } tutorial)
             {
+                tutorial.ReticleColor ??= () => AimReticle._AimReticle.OrNull()?.TRight.OrNull()?.Color ?? Color.White;
                 tutorial.OnAim(onTarget);
             }
         }

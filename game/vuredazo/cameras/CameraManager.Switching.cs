@@ -190,7 +190,7 @@ public sealed partial class CameraManager
         }
 
         group.Add(Player?.characterFBX.OrNull()?.Transform, 1, 1);
-        if (LevelManager.Instance.CurrentLevel.OrNull()?.addExtraCameraTarget.OrNull() is { } extra)
+        if (LevelManager.CurrentLevel.OrNull()?.addExtraCameraTarget.OrNull() is { } extra)
         {
             group.Add(extra.Transform, 3, 1);
         }
@@ -313,7 +313,7 @@ public sealed partial class CameraManager
 
     private static void FailForNoBullets()
     {
-        LevelManager.Instance.CurrentLevel.OrNull()?.LevelFail("Bullet_Clip_Empty");
+        LevelManager.CurrentLevel.OrNull()?.LevelFail("Bullet_Clip_Empty");
         if (UIModule.Get<DefeatViewModel>()?.view.OrNull() is { } view)
         {
             view.defeatInformation.Text = LocalizationManager.Instance.GetLocalizationString("Out Of Arrow") ?? "Out Of Arrow";

@@ -95,7 +95,7 @@ public sealed class IndicatorManager : Utilities.SingletonBehaviour<IndicatorMan
     }
 
     private SceneObject? NewArrow() =>
-        ArrowTemplate is null ? null : Utilities.ObjectPool.Instance.Spawn(ArrowTemplate, Vector3.Zero, Quaternion.Identity, Root);
+        ArrowTemplate is null ? null : ArrowTemplate.Spawn(Vector3.Zero, Quaternion.Identity, Root);
 
     private void ClearArrows()
     {
@@ -103,7 +103,7 @@ public sealed class IndicatorManager : Utilities.SingletonBehaviour<IndicatorMan
         {
             if (entry.Indicator.Exists())
             {
-                Utilities.ObjectPool.Instance.Recycle(entry.Indicator);
+                entry.Indicator.Recycle();
             }
         }
 
