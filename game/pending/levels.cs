@@ -25,18 +25,6 @@ namespace Valquor.Game
         public BossType BossName;
     }
 
-    public static class SelectionEnums
-    {
-        public enum SelectionHeader { None = 0 }
-
-        public enum SelectionContent { None = 0 }
-    }
-
-    public static class ResourceEnums
-    {
-        public enum SelectionImage { None = 0 }
-    }
-
     public enum EnemySpawnerEnums { BeforeSelection = 0, SelectionA = 1, SelectionB = 2 }
 
     public class HostageLevel : LevelBehaviour { }
@@ -107,8 +95,11 @@ namespace Valquor.Game.Behaviours
         public string SelectionACustomContent = "";
         public SelectionEnums.SelectionContent selectionRightContent;
         public string SelectionBCustomContent = "";
+        public ResourceEnums.SelectionImage SelectionAImage;
+        public ResourceEnums.SelectionImage SelectionBImage;
         public bool SelectionAHostage;
         public bool SelectionBHostage;
+        public bool hostageSaved;
         public float camerasFarPlane = 100;
     }
 }
@@ -153,6 +144,10 @@ namespace Valquor.Game.Controller
     {
         public List<Cover> CoverPrefabList = [];
         public WaypointPath? wpPathMan;
+
+        public void ManageWaypoint()
+        {
+        }
     }
 
     public class WPController : WPBehaviour { }
@@ -160,10 +155,20 @@ namespace Valquor.Game.Controller
     public class SelectionWPController : WPBehaviour
     {
         public List<Cover> CoverTemplateList = [];
+
+        public void SetAction()
+        {
+        }
     }
 
     public class EnemyController : Component
     {
+        public static EnemyController? enemy;
+
+        public void UpdateSelectedPath(int path)
+        {
+        }
+
         public List<SceneObject> enemyPosList = [];
         public List<SceneObject> enemyPosListA = [];
         public List<SceneObject> enemyPosListB = [];
