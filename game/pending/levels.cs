@@ -4,6 +4,49 @@ using Valquor.Game.Controller;
 
 namespace Valquor.Game
 {
+    public class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
+    {
+        public enum LevelTypes { Tutorial = 0, Day = 1, Night = 2, NightVision = 3 }
+
+        public Color lightColor = Color.White;
+        public LevelTypes LevelTimeType = LevelTypes.Day;
+        public float directionLightValue = 1.1f;
+        public Vector3 DirectionLightRotation = new(120, 120, 0);
+        public bool HasOwnedSkyBox;
+        public Sky? DaySkyBox;
+        public Sky? NightSkyBox;
+        public SceneObject? SelectionA;
+        public SceneObject? SelectionB;
+        public bool EscapeLevel;
+        public bool SaveHostageLevel;
+        public bool hostageSaved;
+        public event Action<LevelFinishedArgs>? Completed;
+
+        public void LevelSuccess() => LevelCompleteState(LevelCompleteFactory.CreateLevelSuccessFinishedArgs());
+
+        public void LevelFail(string failreason) => LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs(failreason));
+
+        public void LevelCompleteState(LevelFinishedArgs levelFinishedArgs) => Completed?.Invoke(levelFinishedArgs);
+
+        public FogSettings fogSettings = new();
+        public EnviromentLightingSettings enviromentLightingSettings = new();
+        public SelectionWPController? PPathA;
+        public SelectionWPController? PPathB;
+        public SelectionEnums.SelectionHeader selectionLeftHeader;
+        public string SelectionACustomHeader = "";
+        public SelectionEnums.SelectionHeader selectionRightHeader;
+        public string SelectionBCustomHeader = "";
+        public SelectionEnums.SelectionContent selectionLeftContent;
+        public string SelectionACustomContent = "";
+        public SelectionEnums.SelectionContent selectionRightContent;
+        public string SelectionBCustomContent = "";
+        public ResourceEnums.SelectionImage SelectionAImage;
+        public ResourceEnums.SelectionImage SelectionBImage;
+        public bool SelectionAHostage;
+        public bool SelectionBHostage;
+        public float camerasFarPlane = 100;
+    }
+
     public enum SelectedType { None = 0, A = 1, B = 2 }
 
     public enum LevelBossType { NoBoss = 0, MiniBoss = 1, Boss = 2 }
@@ -25,32 +68,6 @@ namespace Valquor.Game
         public BossType BossName;
     }
 
-    public enum EnemySpawnerEnums { BeforeSelection = 0, SelectionA = 1, SelectionB = 2 }
-
-    public class HostageLevel : LevelBehaviour { }
-
-    public class EnemySpawner : Component
-    {
-        public enum TakeCoverType { HighRight = 0, HighLeft = 1, LowRight = 2, LowLeft = 3 }
-
-        public enum CoverMovementType { Run = 0, Crouch = 1 }
-
-        public bool IsBoss;
-        public Dictionary<WaypointPath, WaypointPath> Paths = [];
-        public WaypointPath? pathContainer;
-        public WaypointPath? coverPath;
-        public LoopMode pathMoveMode = LoopMode.Random;
-        public Template? EnemyPrefab;
-        public bool allyAdd;
-        public EnemySpawnerEnums spawnerOwner;
-        public TakeCoverType TakeCover;
-        public CoverMovementType CoverMovement;
-    }
-}
-
-namespace Valquor.Game.Enumerations
-{
-    public enum CoverEnums { NonStop = 0, Stop = 1, Selection = 2, StopAndMove = 3 }
 }
 
 namespace Valquor.Game.Behaviours
@@ -61,46 +78,6 @@ namespace Valquor.Game.Behaviours
         public float fogStartDistance;
         public float fogEndDistance;
         public Color fogColor;
-    }
-
-    public class EnviromentLightingSettings
-    {
-        public float Intensity = 1;
-    }
-
-    public class LevelBehaviour : Component
-    {
-        public enum LevelTypes { Tutorial = 0, Day = 1, Night = 2, NightVision = 3 }
-
-        public Color lightColor = Color.White;
-        public LevelTypes LevelTimeType = LevelTypes.Day;
-        public float directionLightValue = 1.1f;
-        public Vector3 DirectionLightRotation = new(120, 120, 0);
-        public bool HasOwnedSkyBox;
-        public Sky? DaySkyBox;
-        public Sky? NightSkyBox;
-        public SceneObject? SelectionA;
-        public SceneObject? SelectionB;
-        public bool EscapeLevel;
-        public bool SaveHostageLevel;
-        public FogSettings fogSettings = new();
-        public EnviromentLightingSettings enviromentLightingSettings = new();
-        public SelectionWPController? PPathA;
-        public SelectionWPController? PPathB;
-        public SelectionEnums.SelectionHeader selectionLeftHeader;
-        public string SelectionACustomHeader = "";
-        public SelectionEnums.SelectionHeader selectionRightHeader;
-        public string SelectionBCustomHeader = "";
-        public SelectionEnums.SelectionContent selectionLeftContent;
-        public string SelectionACustomContent = "";
-        public SelectionEnums.SelectionContent selectionRightContent;
-        public string SelectionBCustomContent = "";
-        public ResourceEnums.SelectionImage SelectionAImage;
-        public ResourceEnums.SelectionImage SelectionBImage;
-        public bool SelectionAHostage;
-        public bool SelectionBHostage;
-        public bool hostageSaved;
-        public float camerasFarPlane = 100;
     }
 }
 
@@ -138,39 +115,7 @@ namespace Valquor.Game.Controller
         public Enumerations.CoverEnums coverType;
         public CrossHairType crossHairImageType;
         public Transform? LookTranform;
-    }
-
-    public class WPBehaviour : Component
-    {
-        public List<Cover> CoverPrefabList = [];
-        public WaypointPath? wpPathMan;
-
-        public void ManageWaypoint()
-        {
-        }
-    }
-
-    public class WPController : WPBehaviour { }
-
-    public class SelectionWPController : WPBehaviour
-    {
-        public List<Cover> CoverTemplateList = [];
-
-        public void SetAction()
-        {
-        }
-    }
-
-    public class EnemyController : Component
-    {
-        public static EnemyController? enemy;
-
-        public void UpdateSelectedPath(int path)
-        {
-        }
-
-        public List<SceneObject> enemyPosList = [];
-        public List<SceneObject> enemyPosListA = [];
-        public List<SceneObject> enemyPosListB = [];
+        public WaypointEvent? eventCover;
+        public Transform? createPos;
     }
 }

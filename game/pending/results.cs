@@ -52,11 +52,6 @@ namespace Valquor.Game
         }
     }
 
-    public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraManager>
-    {
-        public void SetScopeBg() { }
-    }
-
     public enum BattlePassMission
     {
         HeadShot = 0,
@@ -75,9 +70,13 @@ namespace Valquor.Game
         public void AddMissionRequirement(BattlePassMission mission) { }
     }
 
-    public sealed partial class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
+    public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
     {
+        public bool IsRewardsFinished => true;
+
         public void Initialize() { }
+
+        public void CalculateProgress() { }
     }
 
     public sealed partial class TopBarViewModel
@@ -130,9 +129,7 @@ namespace Valquor.Game
             SpinRewardChanged?.Invoke(rewardCount);
         }
 
-        public void SpinComplete()
-        {
-        }
+        public void SpinComplete() { }
     }
 
     public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
@@ -142,25 +139,12 @@ namespace Valquor.Game
 
     public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
     {
-        public void AnimateResource(Vector2 position, int amount, Resources_Enum currency)
-        {
-        }
-    }
-
-    public sealed partial class LootboxItemManager
-    {
-        public bool IsRewardsFinished => true;
-
-        public void CalculateProgress()
-        {
-        }
+        public void AnimateResource(Vector2 position, int amount, Resources_Enum currency) { }
     }
 
     public sealed class LootboxItemModel
     {
-        public void InitializeAdStateTracking()
-        {
-        }
+        public void InitializeAdStateTracking() { }
     }
 
     public sealed class LootboxItemView : AnimatedView
@@ -169,60 +153,24 @@ namespace Valquor.Game
 
     public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>
     {
-        public override void Bind()
-        {
-        }
+        public override void Bind() { }
 
-        public override void Unbind()
-        {
-        }
+        public override void Unbind() { }
     }
 
     public sealed class CrossPromoViewModel : ViewModel
     {
-        public void InitializeCrossPromo()
-        {
-        }
+        public void InitializeCrossPromo() { }
 
-        public override void Initialize()
-        {
-        }
+        public override void Initialize() { }
 
-        public override void Bind()
-        {
-        }
+        public override void Bind() { }
 
-        public override void Unbind()
-        {
-        }
+        public override void Unbind() { }
 
-        public override void Open(Action? callback)
-        {
-        }
+        public override void Open(Action? callback) { }
 
-        public override void Close(Action? callback)
-        {
-        }
-    }
-
-    public sealed class AudioManager : Utilities.SingletonBehaviour<AudioManager>
-    {
-        public void Register(SoundSource source)
-        {
-        }
-
-        public void Unregister(SoundSource source)
-        {
-        }
-    }
-
-    public sealed class LevelManager : Utilities.SingletonBehaviour<LevelManager>
-    {
-        public static Behaviours.LevelBehaviour? CurrentLevel;
-
-        public void DisposeLevel()
-        {
-        }
+        public override void Close(Action? callback) { }
     }
 
     public static class ZarnikNumberAnimator
@@ -240,24 +188,6 @@ namespace Valquor.Game
     {
     }
 
-    public sealed class PlayerController : Utilities.SingletonBehaviour<PlayerController>
-    {
-        public int Health;
-        public CharacterHolder Character = null!;
-        public bool isGunControl;
-        public PathFollower playerPath = null!;
-        public Controller.SelectionWPController? SelectA_playerWaypoint;
-        public Controller.SelectionWPController? SelectB_playerWaypoint;
-
-        public void RagdollBodiesIsKinematic(bool state)
-        {
-        }
-
-        public void DestroyWaypointLanes(int selectionIndex)
-        {
-        }
-    }
-
     public enum AchievementType
     {
         HeadShot = 0,
@@ -273,28 +203,11 @@ namespace Valquor.Game
 
     public sealed class AchievementManager : Utilities.SingletonBehaviour<AchievementManager>
     {
-        public void AddAchievement(AchievementType type)
-        {
-        }
+        public void AddAchievement(AchievementType type) { }
     }
 
     public static class WaitUtils
     {
         public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
-    }
-
-    public sealed partial class CameraManager
-    {
-        public enum GameState
-        {
-            Main = 0,
-            PlayerCover = 4,
-            PlayerFPS = 6,
-            PlayerTPS = 7,
-        }
-
-        public void SetGameState(GameState newGameState, Action? BeforeDelay, Action? AfterDelay, float delay, bool takeit)
-        {
-        }
     }
 }

@@ -18,6 +18,8 @@ namespace Valquor.Game
 
         public bool inGamePlay;
 
+        public bool _restart;
+
         public const string CoinKey = "aa-Player-Coin";
 
         public bool CheckSubsPlatform() => false;
@@ -75,6 +77,20 @@ namespace Valquor.Game.Models
         }
 
         public static int Coin => Preferences.GetInt("Coin", 1000);
+
+        public static int ArrowDeadCount { get => Preferences.GetInt("ArrowDeadCount", 0); set => Preferences.SetInt("ArrowDeadCount", value); }
+
+        public static int ArrowExplosionShotCount
+        {
+            get => Preferences.GetInt("ArrowExplosionShotCount", 0);
+            set => Preferences.SetInt("ArrowExplosionShotCount", value);
+        }
+
+        public static bool DidArcherTutorial
+        {
+            get => Preferences.GetInt("DidArcherTutorial", 0) == 1;
+            set => Preferences.SetInt("DidArcherTutorial", value ? 1 : 0);
+        }
 
         public static bool NoAdsPurchased
         {

@@ -73,7 +73,8 @@ public sealed class DefeatModel
                 animator.Enabled = true;
             player.RagdollBodiesIsKinematic(true);
             player.isGunControl = false;
-            player.playerPath.Speed = 0;
+            if (player.playerPath != null)
+                player.playerPath.Speed = 0;
             UIModule.Get<CrossPromoViewModel>()?.InitializeCrossPromo();
             UIModule.Get<VictoryViewModel>()?.Model.ResetValues();
             LevelManager.Instance.DisposeLevel();

@@ -1,5 +1,4 @@
 using Valquor.Game.ResourceEnums;
-using Valquor.Game.Behaviours;
 using Valquor.Game.SelectionEnums;
 using Valquor.Game.ViewModels;
 using Valquor.Game.Views;

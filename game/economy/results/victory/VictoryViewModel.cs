@@ -35,7 +35,7 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         view.MultiplyRewardAdButton.SceneObject.SetActive(true);
         view.MultiplyRewardAdButton.Clicked += Model.RewardedContinue;
         if (view.contentRoot.Get<SoundSource>() is { } sound)
-            AudioManager.Instance.Register(sound);
+            Managers.AudioManager.Instance.Register(sound);
         Model.CanWatchAd.Value = false;
         ShowTopBar();
         Model.CanWatchAd.Value = Ondrel.RewardedVideo.IsLoaded;
@@ -59,7 +59,7 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         view.MultiplyRewardAdButton.Clicked -= Model.RewardedContinue;
         GamblingController.SpinRewardChanged -= OnSpinRewardChanged;
         if (view.contentRoot.Get<SoundSource>() is { } sound)
-            AudioManager.Instance.Unregister(sound);
+            Managers.AudioManager.Instance.Unregister(sound);
         if (view.showGampling)
             view.Gambling.SceneObject.SetActive(false);
 
