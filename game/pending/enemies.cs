@@ -159,6 +159,10 @@ namespace Valquor.Game
     {
     }
 
+    public class Hit_Head : AsBulletHiter
+    {
+    }
+
     public class Hit_Ally : AsBulletHiter
     {
         public Animator? anim;
@@ -168,7 +172,7 @@ namespace Valquor.Game
     {
         public enum GameState
         {
-            Main = 0, PlayerCover = 4, PlayerFPS = 6, PlayerTPS = 7, Explosion = 8, BulletFollow1 = 9, SelectionCam = 16,
+            Main = 0, PlayerWalk = 3, PlayerCover = 4, PlayerFPS = 6, PlayerTPS = 7, Explosion = 8, BulletFollow1 = 9, SelectionCam = 16,
             MineExplosionCam = 18, HostageBombCam = 19, TrapCam = 21,
         }
 
