@@ -37,6 +37,8 @@ namespace Valquor.Game
     public class LevelManager : Utilities.SingletonBehaviour<LevelManager>
     {
         public static LevelBehaviour? CurrentLevel { get; set; }
+
+        public void DisposeLevel() { }
     }
 
     public sealed partial class UIManager
@@ -97,6 +99,13 @@ namespace Valquor.Game
         public AnimationController? _animationController;
         public ImpulseSource? mineExplosionImpulseSource;
         public ShotState shotState;
+        public CharacterHolder Character = null!;
+        public SelectionWPController? SelectA_playerWaypoint;
+        public SelectionWPController? SelectB_playerWaypoint;
+
+        public void RagdollBodiesIsKinematic(bool state) { }
+
+        public void DestroyWaypointLanes(int selectionIndex) { }
 
         public IEnumerator<Wait> OpenTps(float time, float delay) { yield break; }
 

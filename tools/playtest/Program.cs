@@ -5,5 +5,6 @@ var root = new RootCommand("Drives the real game for tests, screenshots and benc
 {
     new ScriptCommand(),
     PreviewCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using KorvantaGames.HaskettModule;
 using KorvantaGames.PellmarModule;
 using KorvantaGames.PellmarModule.Models;
 
@@ -9,7 +10,8 @@ namespace Valquor.Game;
 /// </summary>
 public sealed class StoreCatalogue
 {
-    public List<ResourceItem> dailyDeals = [];
+    /// <summary>Item ids of the daily deals.</summary>
+    public List<string> dailyDeals = [];
     public Dictionary<StoreType, List<string>> boxes = [];
     public BundleEntry noAds = new();
     public string subscription = "";
@@ -33,6 +35,18 @@ public sealed class StoreCatalogue
         }
 
         return product;
+    }
+
+    /// <summary>The daily deal of that item id; a missing one is a fault of the catalogue.</summary>
+    public static ResourceItem? DailyDeal(string id)
+    {
+        if (ItemDatabase.TryFind<ResourceItem>(id, out var item))
+        {
+            return item;
+        }
+
+        Faults.Report(new InvalidDataException($"The store's daily deal \"{id}\" is no currency item of the item database."));
+        return null;
     }
 
     public sealed class BundleEntry

@@ -56,7 +56,7 @@ public sealed partial class StoreManager : SingletonBehaviour<StoreManager>
     /// <summary>Fills the catalogue fields from the authored asset.</summary>
     public void Apply(StoreCatalogue catalogue)
     {
-        DailyDealList = [.. catalogue.dailyDeals.Where(deal => deal is not null)];
+        DailyDealList = [.. catalogue.dailyDeals.Select(StoreCatalogue.DailyDeal).OfType<ResourceItem>()];
         ProductList = catalogue.boxes.ToDictionary(
             box => box.Key,
             box => new StoreBoxProductData { Items = [.. box.Value.Select(StoreCatalogue.Product).OfType<IapProduct>()] });
