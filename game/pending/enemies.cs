@@ -209,13 +209,3 @@ namespace Valquor.Game.Enumerations
 {
     public enum CoverEnums { NonStop = 0, Stop = 1, Selection = 2, StopAndMove = 3 }
 }
-
-namespace Valquor.Game
-{
-    public enum AchievementType { ExplodeBarrel = 0, ElectricPanel = 1 }
-
-    public static class AchievementManager
-    {
-        public static void AddAchievement(AchievementType type) { }
-    }
-}

@@ -191,7 +191,7 @@ public class ExplosionObjects : BlastObject
             Explode(hit);
         }
         CameraManager.Instance.Explode = true;
-        AchievementManager.AddAchievement(AchievementType.ExplodeBarrel);
+        AchievementManager.Instance.AddAchievement(AchievementType.ExplodeBarrel);
         bullet.isHited = true;
         Models.PlayerData.ArrowExplosionShotCount++;
         if (SceneObject.GetInChildren<Outline>() is { } outline)
@@ -267,7 +267,7 @@ public class ElectricalBoxObject : BlastObject
     {
         if (Exploded)
             return;
-        AchievementManager.AddAchievement(AchievementType.ElectricPanel);
+        AchievementManager.Instance.AddAchievement(AchievementType.ElectricPanel);
         ArrowHit(hit, bullet, null);
         Explode(hit);
         CameraManager.Instance.Explode = true;
