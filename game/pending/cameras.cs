@@ -37,29 +37,11 @@ namespace Valquor.Game
         public Quaternion originalRotation = Quaternion.Identity;
     }
 
-    public class WaitUtils : Utilities.SingletonBehaviour<WaitUtils>
-    {
-        public void WaitAndDo(bool realTime, float timeInSeconds, Action action) { }
-    }
-
     public sealed partial class UIManager
     {
         public void ShowSelectioPopup(Action? onPopupClosed) { }
     }
 
-    public sealed class DefeatModel { }
-
-    public sealed class DefeatView : SimpleView
-    {
-        public Label defeatInformation = null!;
-    }
-
-    public sealed class DefeatViewModel : ViewModel<DefeatView, DefeatModel>
-    {
-        public override void Bind() { }
-
-        public override void Unbind() { }
-    }
 }
 
 namespace Valquor.Game

@@ -39,6 +39,8 @@ namespace Valquor.Game
         public static LevelBehaviour? CurrentLevel { get; set; }
         public float currentVuvazuScopeFov = 30;
         public SceneObject? VisionInfo;
+
+        public void DisposeLevel() { }
     }
 
     public sealed partial class UIManager
@@ -122,6 +124,13 @@ namespace Valquor.Game
         public void ShotIsNotReady() { }
 
         public void ReloadAnimCompleted() { }
+        public CharacterHolder Character = null!;
+        public SelectionWPController? SelectA_playerWaypoint;
+        public SelectionWPController? SelectB_playerWaypoint;
+
+        public void RagdollBodiesIsKinematic(bool state) { }
+
+        public void DestroyWaypointLanes(int selectionIndex) { }
 
         public IEnumerator<Wait> OpenTps(float time, float delay) { yield break; }
 
@@ -173,6 +182,10 @@ namespace Valquor.Game
     }
 
     public class Hit_Box : AsBulletHiter
+    {
+    }
+
+    public class Hit_Head : AsBulletHiter
     {
     }
 

@@ -40,6 +40,8 @@ namespace Valquor.Game
         public string SelectionACustomContent = "";
         public SelectionEnums.SelectionContent selectionRightContent;
         public string SelectionBCustomContent = "";
+        public ResourceEnums.SelectionImage SelectionAImage;
+        public ResourceEnums.SelectionImage SelectionBImage;
         public bool SelectionAHostage;
         public bool SelectionBHostage;
         public float camerasFarPlane = 100;
@@ -65,18 +67,6 @@ namespace Valquor.Game
         public string Description = "";
         public Sprite? BossIcon;
         public BossType BossName;
-    }
-
-    public static class SelectionEnums
-    {
-        public enum SelectionHeader { None = 0 }
-
-        public enum SelectionContent { None = 0 }
-    }
-
-    public static class ResourceEnums
-    {
-        public enum SelectionImage { None = 0 }
     }
 
 }

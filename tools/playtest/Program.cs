@@ -4,6 +4,7 @@ using Valquor.Playtest;
 var root = new RootCommand("Drives the real game for tests, screenshots and benchmarks")
 {
     new ScriptCommand(),
+    new PlayCommand(),
     PreviewCommand.Create(),
     BenchCommand.Create(),
 };

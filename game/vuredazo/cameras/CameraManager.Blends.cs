@@ -146,7 +146,7 @@ public sealed partial class CameraManager
 
         if (previousGameState == GameState.TrapCam)
         {
-            WaitUtils.Instance.WaitAndDo(true, ButtonsAfterTrapSeconds, UpdateButtonsVisibility);
+            Tween.After(ButtonsAfterTrapSeconds, UpdateButtonsVisibility).Unscaled().For(this);
         }
         else
         {

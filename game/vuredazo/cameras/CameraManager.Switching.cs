@@ -1,6 +1,7 @@
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.Managers.CharacterUpgradeManager;
+using Valquor.Game.ViewModels;
 
 namespace Valquor.Game;
 
@@ -316,7 +317,7 @@ public sealed partial class CameraManager
         LevelManager.CurrentLevel.OrNull()?.LevelFail("Bullet_Clip_Empty");
         if (UIModule.Get<DefeatViewModel>()?.view.OrNull() is { } view)
         {
-            view.defeatInformation.Text = LocalizationManager.Instance.GetLocalizationString("Out Of Arrow") ?? "Out Of Arrow";
+            view.DefeatInformation.Text = LocalizationManager.Instance.GetLocalizationString("Out Of Arrow") ?? "Out Of Arrow";
         }
     }
 
