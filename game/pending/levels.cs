@@ -40,9 +40,12 @@ namespace Valquor.Game
         public string SelectionACustomContent = "";
         public SelectionEnums.SelectionContent selectionRightContent;
         public string SelectionBCustomContent = "";
+        public ResourceEnums.SelectionImage SelectionAImage;
+        public ResourceEnums.SelectionImage SelectionBImage;
         public bool SelectionAHostage;
         public bool SelectionBHostage;
         public float camerasFarPlane = 100;
+        public SceneObject? addExtraCameraTarget;
     }
 
     public enum SelectedType { None = 0, A = 1, B = 2 }
@@ -64,18 +67,6 @@ namespace Valquor.Game
         public string Description = "";
         public Sprite? BossIcon;
         public BossType BossName;
-    }
-
-    public static class SelectionEnums
-    {
-        public enum SelectionHeader { None = 0 }
-
-        public enum SelectionContent { None = 0 }
-    }
-
-    public static class ResourceEnums
-    {
-        public enum SelectionImage { None = 0 }
     }
 
 }

@@ -72,7 +72,11 @@ namespace Valquor.Game
 
     public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
     {
+        public bool IsRewardsFinished => true;
+
         public void Initialize() { }
+
+        public void CalculateProgress() { }
     }
 
     public sealed partial class TopBarViewModel
@@ -85,5 +89,125 @@ namespace Valquor.Game.Controller
 {
     public partial class WeaponHolder
     {
+    }
+}
+
+namespace Valquor.Game.Utilities
+{
+    public sealed class Countdown(double duration)
+    {
+        private readonly DateTime end = Clock.UtcNow.AddSeconds(duration);
+        private int blockers;
+        private double frozen;
+
+        public double RemainingSeconds => blockers > 0 ? frozen : (end - Clock.UtcNow).TotalSeconds;
+
+        public bool Finished => RemainingSeconds < 0;
+
+        public void SetBlockState(bool state)
+        {
+            if (state && blockers++ == 0)
+                frozen = RemainingSeconds;
+            else if (!state && blockers > 0)
+                blockers--;
+        }
+    }
+}
+
+namespace Valquor.Game
+{
+    public class GamblingController : Component
+    {
+        public float rewardCount = 2;
+
+        public static event Action<float>? SpinRewardChanged;
+
+        public void StartSpin(bool run)
+        {
+            if (!run)
+                SceneObject.SetActive(false);
+            SpinRewardChanged?.Invoke(rewardCount);
+        }
+
+        public void SpinComplete() { }
+    }
+
+    public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
+    {
+        public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
+    }
+
+    public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
+    {
+        public void AnimateResource(Vector2 position, int amount, Resources_Enum currency) { }
+    }
+
+    public sealed class LootboxItemModel
+    {
+        public void InitializeAdStateTracking() { }
+    }
+
+    public sealed class LootboxItemView : AnimatedView
+    {
+    }
+
+    public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>
+    {
+        public override void Bind() { }
+
+        public override void Unbind() { }
+    }
+
+    public sealed class CrossPromoViewModel : ViewModel
+    {
+        public void InitializeCrossPromo() { }
+
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+
+    public static class ZarnikNumberAnimator
+    {
+        public static void Subscribe(Label text, global::Utilities.Subject<int> subject, string prefix = "") =>
+            subject.Subscribe((_, value) => text.Text = prefix + value);
+    }
+
+    public static class ZarnikResourceText
+    {
+        public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
+    }
+
+    public class CharacterHolder : Component
+    {
+    }
+
+    public enum AchievementType
+    {
+        HeadShot = 0,
+        BasicEnemyKill = 1,
+        AdvancedEnemyKill = 2,
+        BossEnemyKill = 3,
+        ExplodeBarrel = 4,
+        TotalKill = 5,
+        PathSelection = 6,
+        Trap = 7,
+        ElectricPanel = 8,
+    }
+
+    public sealed class AchievementManager : Utilities.SingletonBehaviour<AchievementManager>
+    {
+        public void AddAchievement(AchievementType type) { }
+    }
+
+    public static class WaitUtils
+    {
+        public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
     }
 }

@@ -30,9 +30,21 @@ namespace Valquor.Game
         {
         }
 
+        public string Selected_Path = "";
+
         public void ShowRewardedVideo(Action? onSuccess, Action? onFailure, string tag, bool lateShow)
         {
         }
+
+        public void TransitionToNextLevel(bool mapButton)
+        {
+        }
+
+        public void RetryGame()
+        {
+        }
+
+        public void SkipGame() => TransitionToNextLevel(false);
     }
 }
 
@@ -41,6 +53,20 @@ namespace Valquor.Game.Models
     public static class PlayerData
     {
         public static int VictoryAbTest;
+
+        public static bool SoundEnabled => Preferences.GetInt("MutePreference") == 0;
+
+        public static bool TryOfferShown
+        {
+            get => Preferences.GetInt("TryOfferShown") == 1;
+            set => Preferences.SetInt("TryOfferShown", value ? 1 : 0);
+        }
+
+        public static int LastSelectedPath
+        {
+            get => Preferences.GetInt("LastSelectedPath");
+            set => Preferences.SetInt("LastSelectedPath", value);
+        }
 
         public static int Avatar => Preferences.GetInt("Avatar", 0);
 
