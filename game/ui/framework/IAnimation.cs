@@ -1,0 +1,7 @@
+namespace Valquor.Game;
+
+/// <summary>How a view's content comes and goes. An opening one shows the content, a closing one hides it at its end.</summary>
+public interface IAnimation
+{
+    void Play(SceneObject contentRoot, Action? onComplete);
+}

@@ -1,0 +1,14 @@
+namespace Valquor.Game;
+
+public sealed partial class UIManager
+{
+    private static void InitializeTopBar()
+    {
+        var topBar = UIModule.Get<TopBarViewModel>();
+        if (topBar == null)
+            return;
+        topBar.Model.Level.Value = Models.PlayerData.LastPlayedLevel + 1;
+        topBar.Model.LevelIndicatorVisible.Value = true;
+        topBar.Open(null);
+    }
+}

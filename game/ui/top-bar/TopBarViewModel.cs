@@ -1,0 +1,81 @@
+using Valquor.Game.Views;
+
+namespace Valquor.Game;
+
+/// <summary>Drives the HUD and the menus' top bar from its model.</summary>
+public sealed partial class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
+{
+    /// <summary>The health fraction at or below which the screen darkens and the heart beats.</summary>
+    public float HealthLimitRatio = 0.5f;
+
+    /// <summary>How fast the low-health darkening pulses.</summary>
+    public float Frequency = 1f;
+
+    /// <summary>How dark the screen gets at no health.</summary>
+    public float MaxAlpha = 0.3f;
+
+    public bool EnableLowHealthDarkerAnimation;
+
+    private Tween? _bossHealthTween;
+
+    protected override void OnFrame()
+    {
+        if (EnableLowHealthDarkerAnimation)
+            Model.LowHealthDarkerAnimation();
+    }
+
+    public override void Bind()
+    {
+        Model.Level.Subscribe(OnLevel);
+        Model.LevelIndicatorVisible.Subscribe(OnLevelIndicatorVisible);
+        Model.SettingsButtonState.Subscribe(OnSettingsButtonState);
+        Model.RightTouchLine.Subscribe(OnTouchLine);
+        Model.LeftTouchLine.Subscribe(OnTouchLine);
+        Model.DamageEffect.Subscribe(OnDamageEffect);
+    }
+
+    public override void Unbind()
+    {
+        Model.Level.Unsubscribe(OnLevel);
+        Model.LevelIndicatorVisible.Unsubscribe(OnLevelIndicatorVisible);
+        Model.SettingsButtonState.Unsubscribe(OnSettingsButtonState);
+        Model.RightTouchLine.Unsubscribe(OnTouchLine);
+        Model.LeftTouchLine.Unsubscribe(OnTouchLine);
+        Model.DamageEffect.Unsubscribe(OnDamageEffect);
+    }
+
+    /// <summary>Moves the boss's health bar to a fraction over half a second.</summary>
+    public void SetBossHealth(float value)
+    {
+        _bossHealthTween?.Kill();
+        _bossHealthTween = view.BossHealth.FillTo(value, 0.5f);
+    }
+
+    private void OnLevel(bool init, int level) =>
+        view.LevelIndicator.Text = $"{LocalizationManager.Instance.GetLocalizationStringOrKey("Level").ToUpperInvariant().Trim()} {level}";
+
+    private void OnLevelIndicatorVisible(bool init, bool visible) => view.LevelIndicator.SceneObject.SetActive(visible);
+
+    private void OnSettingsButtonState(bool init, bool shown)
+    {
+        view.SettingsButton.SceneObject.SetActive(shown);
+        view.MoneyIndicatorShopButton.SceneObject.Parent?.SetActive(shown);
+    }
+
+    private void OnTouchLine(bool init, bool _)
+    {
+        view.RightTouchLine.SetActive(Model.RightTouchLine.Value);
+        view.LeftTouchLine.SetActive(Model.LeftTouchLine.Value);
+    }
+
+    private void OnDamageEffect(bool init, bool shown)
+    {
+        var flash = view.DamageEffect.Get<Image>();
+        if (flash == null)
+            return;
+        flash.KillTweens();
+        flash.Color = new Color(1, 1, 1, shown ? 0.7f : 0f);
+        if (shown)
+            flash.FadeTo(0f, 0.4f);
+    }
+}
