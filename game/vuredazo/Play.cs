@@ -1,4 +1,5 @@
 using Valquor.Game.Controller;
+using Valquor.Game.ViewModels;
 using Valquor.Game.Managers;
 
 namespace Valquor.Game;
@@ -27,15 +28,13 @@ internal static class Play
     /// <summary>Debug keys are read only on a tester device.</summary>
     public static bool DebugKeysAllowed => KorvantaGames.OndrelModule.Ondrel.IsTesterDevice;
 
-    public static Transform? CrossHair => Cameras?.CrossHairLookAt?.Transform;
-
-    public static TopBarViewModel? TopBar => UIModule.Instance.Get<TopBarViewModel>();
+    public static Transform? CrossHair => Cameras?.CrossHairLookAt;
 
     public static UiThrower? Thrower => Scenes.Find<UiThrower>();
 
-    public static bool ReviveOpen => ReviveViewModel.isOpen;
+    public static bool ReviveOpen => UIModule.Get<ReviveViewModel>() is { isOpen: true };
 
-    public static bool ScopeButtonShown => TopBar?.IsScopeButtonShown ?? false;
+    public static bool ScopeButtonShown => Hud.IsScopeButtonShown;
 
     public static VirtualCamera? CameraOf(CameraManager.GameState state) =>
         Cameras?.stateCameras.FirstOrDefault(row => row.gameState == state)?.camera;
@@ -70,16 +69,45 @@ internal static class Play
     public static void Sound(HitObjectType type, Vector3 point, float volume, float delay) =>
         HitSoundFxManager.Instance.RequestSound(type, null, point, volume, delay);
 
-    public static void SetDefeatText(string text) => UIModule.Instance.Get<DefeatViewModel>()?.SetInformation(text);
+    public static void SetDefeatText(string text)
+    {
+        if (UIModule.Get<DefeatViewModel>()?.view.OrNull()?.DefeatInformation is { } label)
+            label.Text = text;
+    }
 
-    public static bool AdContinueBought() => DefeatModel.TakeAdSuccess();
+    /// <summary>Whether a continue was bought with a video; the flag is spent by reading it.</summary>
+    public static bool AdContinueBought()
+    {
+        if (UIModule.Get<DefeatViewModel>()?.Model is not { AdSuccess: true } model)
+            return false;
+        model.AdSuccess = false;
+        return true;
+    }
 
-    public static bool CanRevive() => ReviveViewModel.CanRevive;
+    public static bool CanRevive() => UIModule.Get<ReviveViewModel>() is { CanRevive: true };
 
     public static void OpenRevive(Action revive, Action defeat)
     {
-        ReviveViewModel.CanRevive = false;
-        ReviveViewModel.Model.OpenPanel(revive, defeat);
+        if (UIModule.Get<ReviveViewModel>() is not { } screen)
+        {
+            defeat();
+            return;
+        }
+
+        screen.CanRevive = false;
+        screen.Model.OpenPanel(revive, defeat);
+    }
+
+    public static void CountHeadShot()
+    {
+        if (UIModule.Get<VictoryViewModel>() is { } victory)
+            victory.HeadShotCount++;
+    }
+
+    public static void CountDeath()
+    {
+        if (UIModule.Get<VictoryViewModel>() is { } victory)
+            victory.TotalDeadCount++;
     }
 
     [LoadHook(LoadPhase.Earliest)]

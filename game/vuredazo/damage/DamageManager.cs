@@ -61,7 +61,7 @@ public class DamageManager : Component
         (isExplosionObject, istrap, IsExplosionDamage) = (explosionObject, trap, true);
         if (hp <= 0)
         {
-            GetInChildren<FallingObstacles>()?.TakeDamage();
+            GetInChildren<Miscellaneous.FallingObstacles>()?.TakeDamage();
             return true;
         }
 
@@ -105,7 +105,7 @@ public class DamageManager : Component
             return false;
         }
 
-        if (GetInChildren<FallingObstacles>() is { } obstacle)
+        if (GetInChildren<Miscellaneous.FallingObstacles>() is { } obstacle)
         {
             obstacle.TakeDamage();
             if (Play.LevelRoot is { } root)
@@ -152,7 +152,9 @@ public class DamageManager : Component
         try
         {
             var enemies = EnemyManager.Instance;
-            var spawnPoint = enemies.spawnOpenCounter < enemies.enemySpawnPos.Count ? enemies.enemySpawnPos[enemies.spawnOpenCounter] : null;
+            var spawnPoint = enemies.spawnOpenCounter >= 0 && enemies.spawnOpenCounter < enemies.enemySpawnPos.Count
+                ? enemies.enemySpawnPos[enemies.spawnOpenCounter].GetInChildren<EnemySpawner>(includeInactive: true)
+                : null;
             StartTimer(time, () => FireBack(spawnPoint));
         }
         catch (Exception exception)
@@ -164,7 +166,7 @@ public class DamageManager : Component
     /// <summary>The loot of a death.</summary>
     public virtual void AfterDead(int suffix)
     {
-        VictoryViewModel.TotalDeadCount++;
+        Play.CountDeath();
         if (Rng.Range(0, 2) == 1)
             Grant(Resources_Enum.WeaponPart, 5 * Rng.Range(1, 5) * (1 + enemyLevelType));
         Rng.Seed(Rng.Range(0, int.MaxValue));
@@ -179,11 +181,11 @@ public class DamageManager : Component
     {
         _enemyAdvanced = Get<EnemyAdvancedContoller>();
         if (IsBoss)
-            Play.TopBar?.SetBossHealth(1);
+            Hud.SetBossHealth(1);
         _pathFollower = Get<PathFollower>();
         _enemySpawner = GetInParents<EnemySpawner>();
         _outline = Get<Outline>();
-        enemyLevelType = _enemyAdvanced?.enemyLevelType ?? 0;
+        enemyLevelType = (int)(_enemyAdvanced?.enemyLevelType ?? 0);
     }
 
     protected override void OnStart()
@@ -201,7 +203,7 @@ public class DamageManager : Component
 
         m_Ragdoll ??= Get<Ragdoll>();
         RefreshHealthBar();
-        if (enemyAdvanced is { } soldier && EnemyLevelManager.Instance.GetEnemyData((EnemyLevelType)soldier.enemyLevelType, Models.PlayerData.LastPlayedLevel) is { } data)
+        if (enemyAdvanced is { } soldier && EnemyLevelManager.Instance.GetEnemyData(soldier.enemyLevelType, Models.PlayerData.LastPlayedLevel) is { } data)
         {
             hp = initialHP = data.Health;
             soldier.SetDamage(data.Damage);
@@ -243,7 +245,7 @@ public class DamageManager : Component
         whiteBar?.SceneObject.SetActive(false);
         if (!boss.isAlerted)
             StartTimer(0.5f, () => EnemyManager.Instance.DelayedEnemiesRunCover(false, 0.5f));
-        Play.TopBar?.SetBossHealth(boss.HealthPercantage());
+        Hud.SetBossHealth(boss.HealthPercantage());
         _ = countHit;
         return boss.IsDead;
     }
@@ -297,8 +299,8 @@ public class DamageManager : Component
         var enemies = EnemyManager.Instance;
         enemies.enemyList.Remove(SceneObject);
 
-        Play.TopBar?.ShowEnemyCount(enemies.enemyList.Count);
-        TargetIndicatorManager.listReset = true;
+        Hud.ShowEnemyCount(enemies.enemyList.Count);
+        IndicatorManager.Instance.listReset = true;
         if (enemies.enemyList.Count > 0)
         {
             if (Play.Player is { } player)
@@ -354,7 +356,7 @@ public class DamageManager : Component
 
         Get<CharacterBody>()?.DestroyComponentNow();
         Get<Animator>()?.DestroyComponentNow();
-        if (GetInChildren<EnemyDetector>() is { } detector)
+        if (GetInChildren<EnemyDetectors.EnemyDetector>() is { } detector)
         {
             detector.DetectorFillImage?.SceneObject.Parent?.SetActive(false);
             detector.SceneObject.Destroy();
@@ -486,7 +488,7 @@ public class DamageManager : Component
             Log.Error($"{exception.Message}: SpawnNFCrash");
         }
 
-        if (enemyAdvanced is not { } soldier || m_isDead || hp <= 0 || soldier.enemyState == EnemyState.OnFire)
+        if (enemyAdvanced is not { } soldier || m_isDead || hp <= 0 || soldier.enemyState == EnemyStates.OnFire)
             return;
         if (soldier.enemyType == EnemyType.Boss && soldier.IsEscaping && soldier.isAlerted)
             return;

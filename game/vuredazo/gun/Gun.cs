@@ -287,7 +287,7 @@ public class Gun : Component
             };
             if (focus is { } state)
             {
-                AimReticle.crossHairFocus = state;
+                AimReticle._AimReticle?.crossHairFocus = state;
                 return true;
             }
 
@@ -312,9 +312,9 @@ public class Gun : Component
             Player?.gunClipControl = PlayClip + 3;
         }
 
-        Play.TopBar?.ShowBullets(Clip);
+        Hud.ShowBullets(Clip);
         if (Models.PlayerData.LastPlayedLevel != 0)
-            Play.TopBar?.ShowBulletView(true);
+            Hud.ShowBulletView(true);
     }
 
     public void SetActive(bool active)
@@ -451,7 +451,7 @@ public class Gun : Component
         var enemies = EnemyManager.Instance;
         // After a win the spawn groups are emptied; a late shot must not index past them.
         var spawner = enemies.spawnOpenCounter >= 0 && enemies.spawnOpenCounter < enemies.enemySpawnPos.Count
-            ? enemies.enemySpawnPos[enemies.spawnOpenCounter]
+            ? enemies.enemySpawnPos[enemies.spawnOpenCounter].GetInChildren<EnemySpawner>(includeInactive: true)
             : null;
         if (Player is { } player)
             player.gunClipControl--;
@@ -504,7 +504,7 @@ public class Gun : Component
         var cameras = Play.Cameras;
         if (cameras?.activeCamera is { } active && bullet.bulletObject is { } model)
             (active.Follow, active.LookAt) = (model.Transform, model.Transform);
-        bullet.setDollyPath(spawner?.cameraFollowType ?? 0);
+        bullet.setDollyPath((int)(spawner?.cameraFollowType ?? 0));
         bullet.followTargetTransform = bulletFollowTarget;
         cameras?.activeBullet = bullet;
         if (cameras?.activeCamera?.Body is TrackedDolly dolly)
@@ -622,9 +622,9 @@ public class GunMecanim : Gun
         Player?.gunClipControl = Clip;
         Clip = PlayClip;
         Player?.gunClipControl = PlayClip;
-        Play.TopBar?.ShowBullets(Clip);
+        Hud.ShowBullets(Clip);
         if (audiosource is not null)
             AudioManager.Instance.Register(audiosource);
-        Play.TopBar?.ShowBulletView(true);
+        Hud.ShowBulletView(true);
     }
 }

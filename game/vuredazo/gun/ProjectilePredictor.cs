@@ -44,13 +44,13 @@ public class ProjectilePredictor : Component
         Vector3[] tips = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
         List<MeshVertex> vertices = [];
         foreach (var x in new[] { tips[0], tips[1] })
-        foreach (var y in new[] { tips[2], tips[3] })
-        foreach (var z in new[] { tips[4], tips[5] })
-        {
-            var normal = Vector3.Normalize(x + y + z);
-            Vector3[] face = Vector3.Dot(Vector3.Cross(y - x, z - x), normal) > 0 ? [x, y, z] : [x, z, y];
-            vertices.AddRange(face.Select(corner => new MeshVertex(corner * 0.5f, normal, Color.White)));
-        }
+            foreach (var y in new[] { tips[2], tips[3] })
+                foreach (var z in new[] { tips[4], tips[5] })
+                {
+                    var normal = Vector3.Normalize(x + y + z);
+                    Vector3[] face = Vector3.Dot(Vector3.Cross(y - x, z - x), normal) > 0 ? [x, y, z] : [x, z, y];
+                    vertices.AddRange(face.Select(corner => new MeshVertex(corner * 0.5f, normal, Color.White)));
+                }
 
         return new Mesh([.. vertices], "PredictionMarker");
     }

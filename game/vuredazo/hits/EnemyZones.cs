@@ -118,7 +118,7 @@ public class Hit_Head : AsBulletHiter
         Play.Thrower?.ThrowDamageText(bullet.Damage.ToString(), new Color(1, 0.5f, 0, 1), 150, 1);
         if (killed)
             Play.Thrower?.ThrowHeadShot(Vector3.UnitY, 300, 1, false, false, 1.2f);
-        VictoryViewModel.HeadShotCount++;
+        Play.CountHeadShot();
         bullet.isHited = true;
     }
 

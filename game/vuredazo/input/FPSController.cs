@@ -169,10 +169,9 @@ public class FPSController : Component
 
         var main = FPSmain?.Transform;
         var width = Screen.Width;
-        var topBar = Play.TopBar;
         if (pointer.X > EdgeBand && pointer.X < width - EdgeBand)
         {
-            topBar?.ShowTouchLines(false, false);
+            Hud.ShowTouchLines(false, false);
             if (main is not null)
             {
                 var wanted = originalRotation * Quaternion.AngleAxis(rotationX, Vector3.UnitY) * Quaternion.AngleAxis(rotationY, -Vector3.UnitX);
@@ -184,7 +183,7 @@ public class FPSController : Component
         else
         {
             var left = pointer.X <= EdgeBand;
-            topBar?.ShowTouchLines(left, !left);
+            Hud.ShowTouchLines(left, !left);
             if (main is not null)
             {
                 originalRotation = main.LocalRotation;

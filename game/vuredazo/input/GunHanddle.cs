@@ -31,7 +31,7 @@ public class GunHanddle : Component
         player.isGunControl = false;
         player.shotState = ShotState.ShotisNotReady;
         CurrentGun.Shoot();
-        Play.TopBar?.ShowBullets(CurrentGun.Clip);
+        Hud.ShowBullets(CurrentGun.Clip);
         if (Models.PlayerData.VibrationEnabled)
             VibrationManager.Haptic(UIVibrationType.Rigid);
         PlayerShootAction?.Invoke();

@@ -47,15 +47,15 @@ public partial class PlayerController
     public void ReloadAnimCompleted()
     {
         if (playerState == PlayerState.Idle && Play.State != CameraManager.GameState.BulletFollow1)
-            Play.TopBar?.ShowCoverButtons(scope: true, weapon: true, medkit: !hideMedkitButton);
+            Hud.ShowCoverButtons(scope: true, weapon: true, medkit: !hideMedkitButton);
         Reloading = false;
         var weapon = Play.EquippedWeapon(CurrentWeapon);
         if (weapon is null || weapon.Type != CoverWeapon.Vuvazu)
             PistolShootCount = 0;
         else
             VuvazuShootCount = 0;
-        Play.TopBar?.ShowBulletCount(weapon?.Capacity ?? 0);
-        Play.TopBar?.ShowReloading(false);
+        Hud.ShowBulletCount(weapon?.Capacity ?? 0);
+        Hud.ShowReloading(false);
     }
 
     /// <summary>Animation event of the weapon swap: blends the pose to the weapon now in hand.</summary>
@@ -94,7 +94,7 @@ public partial class PlayerController
         else
             count = IsShoot ? ++PistolShootCount : PistolShootCount;
         var reload = count == capacity;
-        Play.TopBar?.ShowBulletCount(capacity - count);
+        Hud.ShowBulletCount(capacity - count);
         Tween.After(0.25f, () =>
         {
             if (isReloadPaused)
@@ -129,7 +129,7 @@ public partial class PlayerController
             {
                 Play.Cameras?.OpenCam(CameraManager.GameState.PlayerCover, 0, false, [CameraManager.GameState.BulletFollow1]);
                 if (Play.State != CameraManager.GameState.BulletFollow1)
-                    Play.TopBar?.ShowReloading(true);
+                    Hud.ShowReloading(true);
             }
         });
         Play.Sound(HitObjectType.SwapWeapon, Pistol?.Transform.Position ?? Transform.Position, 0.5f, 0.03f);
@@ -146,13 +146,13 @@ public partial class PlayerController
     public void DelayReloadForCamera(float delay)
     {
         (isReloadPaused, hideMedkitButton) = (true, true);
-        Play.TopBar?.ShowMedkit(false);
+        Hud.ShowMedkit(false);
         Tween.After(delay, () =>
         {
             isReloadPaused = false;
             var weapon = Play.EquippedWeapon(CurrentWeapon);
             var count = CurrentWeapon == (int)CoverWeapon.Vuvazu ? VuvazuShootCount : PistolShootCount;
-            Play.TopBar?.ShowBulletCount((weapon?.Capacity ?? 0) - count);
+            Hud.ShowBulletCount((weapon?.Capacity ?? 0) - count);
             if (count == weapon?.Capacity)
             {
                 Reloading = doReload;
@@ -291,7 +291,7 @@ public partial class PlayerController
             yield return Wait.Frame;
         }
 
-        Play.TopBar?.ShowScopeButton(true);
+        Hud.ShowScopeButton(true);
     }
 
     public void StopAnimateRoutine()

@@ -13,7 +13,7 @@ public partial class PlayerController
     {
         Health = MaxHealth;
         UpdatePlayerUI();
-        Play.TopBar?.CheckLowHealthDarkerEffect();
+        Hud.ShowLowHealth(Health, MaxHealth);
     }
 
     public void UseMedKit()
@@ -54,7 +54,7 @@ public partial class PlayerController
     public void SpawnMedKitWarning()
     {
         var text = LocalizationManager.Instance.GetLocalizationString("Save_Medkit") ?? "";
-        Play.Thrower?.ThrowUıText(text, Play.TopBar?.MedkitCountPosition ?? Screen.Center, Vector3.UnitY, Color.White, 150, 0.65f, true, false,
+        Play.Thrower?.ThrowUıText(text, Hud.MedkitCountPosition, Vector3.UnitY, Color.White, 150, 0.65f, true, false,
             Ease.OutSine, 2);
         EditorDebug.Log("save med kit text : " + text);
     }
@@ -71,7 +71,7 @@ public partial class PlayerController
     }
 
     /// <summary>The top bar's health bar, with its trailing white bar.</summary>
-    public void UpdatePlayerUI() => Play.TopBar?.ShowHealth(Health, MaxHealth);
+    public void UpdatePlayerUI() => Hud.ShowHealth(Health, MaxHealth);
 
     /// <summary>The death: the camera on the player and the killer, the fall, and the level's failure.</summary>
     public IEnumerator<Wait> PlayerDying(float time, Transform enemyTransform)
@@ -116,7 +116,7 @@ public partial class PlayerController
     public void LowHealthIncreaser()
     {
         var max = MaxHealth;
-        var limit = Play.TopBar?.HealthLimitRatio ?? 0.5f;
+        var limit = Hud.HealthLimitRatio;
         if ((float)Health / max > limit || Play.State != CameraManager.GameState.PlayerCover)
         {
             (healthIncreaserDelay, healthIncreaser) = (1, 0);
@@ -132,7 +132,7 @@ public partial class PlayerController
             Health++;
             healthIncreaser -= 1;
             UpdatePlayerUI();
-            Play.TopBar?.CheckLowHealthDarkerEffect();
+            Hud.ShowLowHealth(Health, MaxHealth);
         }
     }
 }

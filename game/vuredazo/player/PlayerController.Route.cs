@@ -79,7 +79,7 @@ public partial class PlayerController
     {
         fullbodyIKNonAnim(false);
         characterControl?.SetActive(false);
-        ArrowRigController.BowReset();
+        ArrowRigController.Instance.BowReset();
         shotState = ShotState.ShotisNotReady;
         playerState = PlayerState.Walk;
         EnemiesAreShown = false;
@@ -315,7 +315,7 @@ public partial class PlayerController
         if (target is not null)
         {
             lookTarget = lookpos ?? target.Transform;
-            Play.TopBar?.ShowEnemyCount(alive.Count);
+            Hud.ShowEnemyCount(alive.Count);
             Play.CrossHair?.LookAt(lookTarget.Position);
             Play.Cameras?.SetGameState(CameraManager.GameState.PlayerCover, null, null, 0, true);
             Tween.After(1.2f, RecycleFxs).Unscaled();

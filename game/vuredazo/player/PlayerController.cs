@@ -133,9 +133,8 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
         characterControl?.SetActive(true);
         if (Play.SelectedWeapon() is { } selected)
             CurrentWeapon = (int)selected.Type;
-        var topBar = Play.TopBar;
-        topBar?.ShowSwitchImages(pistol: true, vuvazu: false);
-        topBar?.ShowBulletCount((Play.EquippedWeapon(CurrentWeapon)?.Capacity ?? 0) - VuvazuShootCount);
+        Hud.ShowSwitchImages(pistol: true, vuvazu: false);
+        Hud.ShowBulletCount((Play.EquippedWeapon(CurrentWeapon)?.Capacity ?? 0) - VuvazuShootCount);
     }
 
     protected override void OnEnabled() => gunClipControl = Models.PlayerData.GunAmmo;
