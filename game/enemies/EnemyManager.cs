@@ -190,6 +190,11 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
                 player._animationController?.ChangeAnimStateString(player.stopAnimString);
                 CameraManager.Instance.OpenCam(CameraManager.GameState.PlayerCover, 1, false, null);
             }
+            if (UIModule.Get<TopBarViewModel>() is { } topBar)
+            {
+                topBar.Model.CloseLowHealthAnimation();
+                topBar.Model.DamageEffect.Value = false;
+            }
         }
         if (currentLevel_enemyCounter > 0 || heldHostage)
         {
