@@ -188,7 +188,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
             {
                 var player = PlayerController.Instance;
                 player._animationController?.ChangeAnimStateString(player.stopAnimString);
-                CameraManager.Instance.OpenCam(CameraManager.GameState.PlayerCover, 1, false, null);
+                CameraManager.Instance.OpenCam(CameraManager.GameState.PlayerCover, 1, false);
             }
             if (UIModule.Get<TopBarViewModel>() is { } topBar)
             {

@@ -217,13 +217,6 @@ namespace Valquor.Game.Enumerations
     public enum CoverEnums { NonStop = 0, Stop = 1, Selection = 2, StopAndMove = 3 }
 }
 
-namespace Valquor.Game
-{
-    public static class Gun
-    {
-        public static bool CrosshairTarget() => false;
-    }
-}
 
 namespace Valquor.Game
 {

@@ -133,7 +133,7 @@ public class Tutorial1 : TutorialBaseBehaviour
             Show(ReleaseToShoot, false);
             return;
         }
-        var onTarget = Gun.CrosshairTarget();
+        var onTarget = Gun.gun?.CrosshairTarget() ?? false;
         Show(onTarget ? FindEnemy : ReleaseToShoot, false);
         Show(onTarget ? ReleaseToShoot : FindEnemy, scoped);
     }
