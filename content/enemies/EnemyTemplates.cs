@@ -1,4 +1,5 @@
 using Valquor.Game;
+using Valquor.Game.Controller;
 using Valquor.Game.EnemyDetectors;
 
 namespace Valquor.Content.Enemies;

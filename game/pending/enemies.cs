@@ -37,6 +37,8 @@ namespace Valquor.Game
     public class LevelManager : Utilities.SingletonBehaviour<LevelManager>
     {
         public static LevelBehaviour? CurrentLevel { get; set; }
+        public float currentVuvazuScopeFov = 30;
+        public SceneObject? VisionInfo;
 
         public void DisposeLevel() { }
     }
@@ -70,18 +72,6 @@ namespace Valquor.Game
         public static void RecycleDelay(this SceneObject? gameObject, float delay) => gameObject?.Destroy(delay);
     }
 
-    public class AnimationController : Component
-    {
-        public bool IsDebug;
-        public string currentState = "";
-
-        public void AnyStateAnimControl(string state, string trigger, bool rootmotion) { }
-
-        public void ChangeAnimStateString(string newState) { }
-
-        public void ChangeAnimStateStringRandom(string newState, string newState2) { }
-    }
-
     public class PlayerController : Utilities.SingletonBehaviour<PlayerController>
     {
         public delegate void ShootAction();
@@ -99,6 +89,41 @@ namespace Valquor.Game
         public AnimationController? _animationController;
         public ImpulseSource? mineExplosionImpulseSource;
         public ShotState shotState;
+        public int CurrentWeapon;
+        public PlayerState playerState;
+        public bool touchHold;
+        public bool Reloading;
+        public bool coverFirstShoot;
+        public bool fpsButtonClicked;
+        public bool hideMedkitButton;
+        public bool useScopeFov;
+        public float P_ScopeFov = 30;
+        public SceneObject? characterControl;
+        public Managers.CharacterUpgradeManager.CharacterData? _activeCharacterData;
+
+        public void CheckForReload(bool IsShoot) { }
+
+        public void TargetPathChange() { }
+
+        public void ChangeCoverState() { }
+
+        public void fullbodyIK() { }
+
+        public void HideWeapons() { }
+
+        public void SwapWeapon() { }
+
+        public void DeadAnimEvent() { }
+
+        public void WireAnimEvent() { }
+
+        public void FootStepSound() { }
+
+        public void ShotAnimIsDone() { }
+
+        public void ShotIsNotReady() { }
+
+        public void ReloadAnimCompleted() { }
         public CharacterHolder Character = null!;
         public SelectionWPController? SelectA_playerWaypoint;
         public SelectionWPController? SelectB_playerWaypoint;
@@ -137,6 +162,7 @@ namespace Valquor.Game
         public static AsBullet? Instance;
         public bool isHited;
         public int hitcount;
+        public ArrowType ArrowType;
     }
 
     public class AsBulletHiter : Component
@@ -167,32 +193,6 @@ namespace Valquor.Game
     {
         public Animator? anim;
     }
-
-    public class CameraManager : Utilities.SingletonBehaviour<CameraManager>
-    {
-        public enum GameState
-        {
-            Main = 0, PlayerWalk = 3, PlayerCover = 4, PlayerFPS = 6, PlayerTPS = 7, Explosion = 8, BulletFollow1 = 9, SelectionCam = 16,
-            MineExplosionCam = 18, HostageBombCam = 19, TrapCam = 21,
-        }
-
-        public class StateCameraPair
-        {
-            public GameState gameState;
-            public VirtualCamera? camera;
-            public TargetGroup? CoverTargetGroup;
-        }
-
-        public List<StateCameraPair> stateCameras = [];
-        public GameState currentGameState;
-        public bool Explode;
-
-        public void SetGameState(GameState newGameState, Action? BeforeDelay = null, Action? AfterDelay = null, float delay = 0, bool takeit = false) { }
-
-        public void SetScopeBg() { }
-
-        public void OpenCam(GameState state, float delay, bool canOpen, List<GameState>? ignoreStates) { }
-    }
 }
 
 namespace Valquor.Game.Managers
@@ -200,6 +200,9 @@ namespace Valquor.Game.Managers
     public class AudioManager : Utilities.SingletonBehaviour<AudioManager>
     {
         public List<SoundClip> explosionAudios = [];
+        public bool Muted;
+
+        public void VisionSound() { }
 
         public void Register(SoundSource audioSource) { }
 
@@ -212,4 +215,60 @@ namespace Valquor.Game.Managers
 namespace Valquor.Game.Enumerations
 {
     public enum CoverEnums { NonStop = 0, Stop = 1, Selection = 2, StopAndMove = 3 }
+}
+
+
+namespace Valquor.Game
+{
+    public sealed class AdmostRemoteConfigSettings
+    {
+        public string IsDailyRewardedActive = "EMPTY";
+    }
+
+    public sealed class MapView : Component
+    {
+        public Button? achievementButton;
+        public Button? DailyRewardedsButton;
+        public Button? battlepassButton;
+        public AdmostRemoteConfigSettings? AdmostRemoteConfig;
+    }
+
+    public sealed class AchievementViewModel : ViewModel
+    {
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+
+    public sealed class BattlePassViewModel : ViewModel
+    {
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+
+    public sealed class DailyRewardViewModel : ViewModel
+    {
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
 }

@@ -45,6 +45,7 @@ namespace Valquor.Game
         public bool SelectionAHostage;
         public bool SelectionBHostage;
         public float camerasFarPlane = 100;
+        public SceneObject? addExtraCameraTarget;
     }
 
     public enum SelectedType { None = 0, A = 1, B = 2 }

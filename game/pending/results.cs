@@ -68,6 +68,10 @@ namespace Valquor.Game
     public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassManager>
     {
         public void AddMissionRequirement(BattlePassMission mission) { }
+
+        public MapView? mapView;
+
+        public bool IsThereReward() => false;
     }
 
     public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
