@@ -188,7 +188,7 @@ namespace Valquor.Game
         public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
     }
 
-    public class CharacterHolder : Component
+    public partial class CharacterHolder : Component
     {
     }
 
@@ -213,5 +213,23 @@ namespace Valquor.Game
     public static class WaitUtils
     {
         public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
+    }
+}
+
+namespace Valquor.Game
+{
+    public partial class CharacterHolder
+    {
+        public Dictionary<int, Controller.RendererListClass> Renderers = [];
+
+        public void ChangeMaterial(Managers.CharacterUpgradeManager.CharacterData data, int index)
+        {
+            var path = data.GetMaterialPath(index);
+            foreach (var (part, renderers) in Renderers)
+            {
+                if (renderers.sameRenderersIndexes.Count > 0 && renderers.RendererList.Count > 0)
+                    renderers.RendererList[0].Materials = [.. renderers.sameRenderersIndexes.Select(slot => Resources.Load<Material>($"{path}_{part}_{slot}"))];
+            }
+        }
     }
 }
