@@ -96,3 +96,59 @@ namespace Valquor.Game.Managers
 namespace Valquor.Game.Enumerations
 {
 }
+
+
+namespace Valquor.Game
+{
+    public sealed class AdmostRemoteConfigSettings
+    {
+        public string IsDailyRewardedActive = "EMPTY";
+    }
+
+    public sealed class MapView : Component
+    {
+        public Button? achievementButton;
+        public Button? DailyRewardedsButton;
+        public Button? battlepassButton;
+        public AdmostRemoteConfigSettings? AdmostRemoteConfig;
+    }
+
+    public sealed class AchievementViewModel : ViewModel
+    {
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+
+    public sealed class BattlePassViewModel : ViewModel
+    {
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+
+    public sealed class DailyRewardViewModel : ViewModel
+    {
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+}

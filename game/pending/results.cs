@@ -20,6 +20,10 @@ namespace Valquor.Game
     public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassManager>
     {
         public void AddMissionRequirement(BattlePassMission mission) { }
+
+        public MapView? mapView;
+
+        public bool IsThereReward() => false;
     }
 
     public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
@@ -136,7 +140,7 @@ namespace Valquor.Game
         public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
     }
 
-    public class CharacterHolder : Component
+    public partial class CharacterHolder : Component
     {
     }
 
@@ -161,5 +165,23 @@ namespace Valquor.Game
     public static class WaitUtils
     {
         public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
+    }
+}
+
+namespace Valquor.Game
+{
+    public partial class CharacterHolder
+    {
+        public Dictionary<int, Controller.RendererListClass> Renderers = [];
+
+        public void ChangeMaterial(Managers.CharacterUpgradeManager.CharacterData data, int index)
+        {
+            var path = data.GetMaterialPath(index);
+            foreach (var (part, renderers) in Renderers)
+            {
+                if (renderers.sameRenderersIndexes.Count > 0 && renderers.RendererList.Count > 0)
+                    renderers.RendererList[0].Materials = [.. renderers.sameRenderersIndexes.Select(slot => Resources.Load<Material>($"{path}_{part}_{slot}"))];
+            }
+        }
     }
 }
