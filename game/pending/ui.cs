@@ -20,6 +20,12 @@ namespace Valquor.Game
 
         public bool _restart;
 
+        public static bool firstSession;
+
+        public List<SceneObject> fxs = [];
+
+        public List<SceneObject> explodedObj = [];
+
         public const string CoinKey = "aa-Player-Coin";
 
         public bool CheckSubsPlatform() => false;
@@ -53,6 +59,12 @@ namespace Valquor.Game.Models
     public static class PlayerData
     {
         public static int VictoryAbTest;
+
+        public static int GunAmmo => Preferences.GetInt("GunAmmo", 8);
+
+        public static bool ISBulletHitted { get => Preferences.GetInt("ISBulletHitted") == 1; set => Preferences.SetInt("ISBulletHitted", value ? 1 : 0); }
+
+        public static bool VibrationEnabled => Preferences.GetInt("VibrationEnabled", 1) == 1;
 
         public static bool SoundEnabled => Preferences.GetInt("MutePreference") == 0;
 
