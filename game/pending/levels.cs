@@ -54,7 +54,11 @@ namespace Valquor.Game
 
     public enum LevelBossType { NoBoss = 0, MiniBoss = 1, Boss = 2 }
 
-    public enum BossType { None = 0 }
+    public enum BossType
+    {
+        None = 0, Bridge = 10, Cephe = 20, Desert = 30, Factory = 40, Forest = 50, Hospital = 60, Office = 70, Police = 80, Postapo = 90,
+        School = 100, Subway = 110, Waste = 120, Winter = 130, Squid = 140,
+    }
 
     public class LevelList
     {
