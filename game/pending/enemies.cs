@@ -21,53 +21,9 @@ namespace Valquor.Game.Controller
 
 namespace Valquor.Game
 {
-    public class LevelFinishedArgs
-    {
-        public string FailReason = "";
-        public bool Success;
-    }
-
-    public static class LevelCompleteFactory
-    {
-        public static LevelFinishedArgs CreateLevelFailFinishedArgs(string failreason) => new() { FailReason = failreason };
-
-        public static LevelFinishedArgs CreateLevelSuccessFinishedArgs() => new() { Success = true };
-    }
-
-    public class LevelManager : Utilities.SingletonBehaviour<LevelManager>
-    {
-        public static LevelBehaviour? CurrentLevel { get; set; }
-
-        public void DisposeLevel() { }
-    }
-
     public sealed partial class UIManager
     {
         public SceneObject? _mapView;
-    }
-
-    public enum UIVibrationType { Soft, Selection, Light, Medium, Rigid, Heavy }
-
-    public enum UIVibrationPreset { Warning, Error, Success }
-
-    public static class VibrationManager
-    {
-        public static void Haptic(UIVibrationType type) { }
-
-        public static void VibrateHigh(UIVibrationPreset preset) { }
-    }
-
-    public static class ObjectPoolExtensions
-    {
-        public static SceneObject Spawn(this Template template, Vector3 position, Quaternion rotation, SceneObject? parent)
-        {
-            var made = template.Instantiate(position, rotation, parent);
-            return made;
-        }
-
-        public static void Recycle(this SceneObject gameObject) => gameObject.Destroy();
-
-        public static void RecycleDelay(this SceneObject? gameObject, float delay) => gameObject?.Destroy(delay);
     }
 
     public class AnimationController : Component
@@ -102,6 +58,26 @@ namespace Valquor.Game
         public CharacterHolder Character = null!;
         public SelectionWPController? SelectA_playerWaypoint;
         public SelectionWPController? SelectB_playerWaypoint;
+
+        public int MedKitUse;
+        public float gunClipControl;
+        public int CurrentWeapon;
+        public bool EnemiesAreShown;
+        public bool isBossShowed;
+        public SceneObject? characterControl;
+        public SceneObject? Pistol;
+
+        public void SpawnCharacterModel() { }
+
+        public void SpawnWeapon() { }
+
+        public void SwapWeapon() { }
+
+        public void InitializePlayer() { }
+
+        public void RecycleFxs() { }
+
+        public void fullbodyIKNonAnim(bool state) { }
 
         public void RagdollBodiesIsKinematic(bool state) { }
 
@@ -184,6 +160,12 @@ namespace Valquor.Game
         }
 
         public List<StateCameraPair> stateCameras = [];
+        public Queue<GameState> gameStateQueue = [];
+        public Queue<Action> gameStateActionQueue = [];
+        public TargetGroup? CoverTargetGroup;
+        public bool canSlowMotion;
+
+        public void ResetCameraManager() { }
         public GameState currentGameState;
         public bool Explode;
 
@@ -197,16 +179,6 @@ namespace Valquor.Game
 
 namespace Valquor.Game.Managers
 {
-    public class AudioManager : Utilities.SingletonBehaviour<AudioManager>
-    {
-        public List<SoundClip> explosionAudios = [];
-
-        public void Register(SoundSource audioSource) { }
-
-        public void Unregister(SoundSource audioSource) { }
-
-        public void Play(SoundSource audioSource) { }
-    }
 }
 
 namespace Valquor.Game.Enumerations

@@ -68,6 +68,8 @@ namespace Valquor.Game
     public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassManager>
     {
         public void AddMissionRequirement(BattlePassMission mission) { }
+
+        public void CheckRewardsForMapViewButtonNotification() { }
     }
 
     public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
@@ -77,6 +79,8 @@ namespace Valquor.Game
         public void Initialize() { }
 
         public void CalculateProgress() { }
+
+        public void ResetView() { }
     }
 
     public sealed partial class TopBarViewModel
@@ -94,24 +98,6 @@ namespace Valquor.Game.Controller
 
 namespace Valquor.Game.Utilities
 {
-    public sealed class Countdown(double duration)
-    {
-        private readonly DateTime end = Clock.UtcNow.AddSeconds(duration);
-        private int blockers;
-        private double frozen;
-
-        public double RemainingSeconds => blockers > 0 ? frozen : (end - Clock.UtcNow).TotalSeconds;
-
-        public bool Finished => RemainingSeconds < 0;
-
-        public void SetBlockState(bool state)
-        {
-            if (state && blockers++ == 0)
-                frozen = RemainingSeconds;
-            else if (!state && blockers > 0)
-                blockers--;
-        }
-    }
 }
 
 namespace Valquor.Game
@@ -135,6 +121,8 @@ namespace Valquor.Game
     public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
     {
         public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
+
+        public void OnLevelCompleted() { }
     }
 
     public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
@@ -206,8 +194,4 @@ namespace Valquor.Game
         public void AddAchievement(AchievementType type) { }
     }
 
-    public static class WaitUtils
-    {
-        public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
-    }
 }

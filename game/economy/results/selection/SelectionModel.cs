@@ -47,7 +47,7 @@ public sealed class SelectionModel
         Controller.EnemyController.enemy?.UpdateSelectedPath(path);
         PlayerData.LastSelectedPath = path;
         var player = PlayerController.Instance;
-        WaitUtils.WaitAndDo(false, 0.3f, () =>
+        WaitUtils.Instance.WaitAndDo(false, 0.3f, () =>
         {
             var route = isA ? player.SelectA_playerWaypoint : player.SelectB_playerWaypoint;
             if (route == null)
@@ -55,7 +55,7 @@ public sealed class SelectionModel
             route.SetAction();
             route.ManageWaypoint();
         });
-        WaitUtils.WaitAndDo(false, 0.6f, () => CameraManager.Instance.SetGameState(CameraManager.GameState.PlayerTPS, null, null, 0, false));
+        WaitUtils.Instance.WaitAndDo(false, 0.6f, () => CameraManager.Instance.SetGameState(CameraManager.GameState.PlayerTPS, null, null, 0, false));
         AchievementManager.Instance.AddAchievement(AchievementType.PathSelection);
         if (level != null && !(isA ? level.SelectionAHostage : level.SelectionBHostage))
             level.hostageSaved = true;
