@@ -123,6 +123,6 @@ namespace Valquor.Game
     {
         public string AnimName = "";
 
-        protected override void OnStart() => Get<AnimationController>()?.ChangeAnimStateString(AnimName);
+        protected override void OnStart() => Get<Controller.AnimationController>()?.ChangeAnimStateString(AnimName);
     }
 }

@@ -26,20 +26,24 @@ namespace Valquor.Game
         public SceneObject? _mapView;
     }
 
-    public class AnimationController : Component
-    {
-        public bool IsDebug;
-        public string currentState = "";
-
-        public void AnyStateAnimControl(string state, string trigger, bool rootmotion) { }
-
-        public void ChangeAnimStateString(string newState) { }
-
-        public void ChangeAnimStateStringRandom(string newState, string newState2) { }
-    }
-
     public class PlayerController : Utilities.SingletonBehaviour<PlayerController>
     {
+        public int MedKitUse;
+        public float gunClipControl;
+        public bool EnemiesAreShown;
+        public bool isBossShowed;
+        public SceneObject? Pistol;
+
+        public void SpawnCharacterModel() { }
+
+        public void SpawnWeapon() { }
+
+        public void InitializePlayer() { }
+
+        public void RecycleFxs() { }
+
+        public void fullbodyIKNonAnim(bool state) { }
+
         public delegate void ShootAction();
 
         public int Health { get; set; } = 100;
@@ -55,29 +59,44 @@ namespace Valquor.Game
         public AnimationController? _animationController;
         public ImpulseSource? mineExplosionImpulseSource;
         public ShotState shotState;
-        public CharacterHolder Character = null!;
-        public SelectionWPController? SelectA_playerWaypoint;
-        public SelectionWPController? SelectB_playerWaypoint;
-
-        public int MedKitUse;
-        public float gunClipControl;
         public int CurrentWeapon;
-        public bool EnemiesAreShown;
-        public bool isBossShowed;
+        public PlayerState playerState;
+        public bool touchHold;
+        public bool Reloading;
+        public bool coverFirstShoot;
+        public bool fpsButtonClicked;
+        public bool hideMedkitButton;
+        public bool useScopeFov;
+        public float P_ScopeFov = 30;
         public SceneObject? characterControl;
-        public SceneObject? Pistol;
+        public Managers.CharacterUpgradeManager.CharacterData? _activeCharacterData;
 
-        public void SpawnCharacterModel() { }
+        public void CheckForReload(bool IsShoot) { }
 
-        public void SpawnWeapon() { }
+        public void TargetPathChange() { }
+
+        public void ChangeCoverState() { }
+
+        public void fullbodyIK() { }
+
+        public void HideWeapons() { }
 
         public void SwapWeapon() { }
 
-        public void InitializePlayer() { }
+        public void DeadAnimEvent() { }
 
-        public void RecycleFxs() { }
+        public void WireAnimEvent() { }
 
-        public void fullbodyIKNonAnim(bool state) { }
+        public void FootStepSound() { }
+
+        public void ShotAnimIsDone() { }
+
+        public void ShotIsNotReady() { }
+
+        public void ReloadAnimCompleted() { }
+        public CharacterHolder Character = null!;
+        public SelectionWPController? SelectA_playerWaypoint;
+        public SelectionWPController? SelectB_playerWaypoint;
 
         public void RagdollBodiesIsKinematic(bool state) { }
 
@@ -100,6 +119,9 @@ namespace Valquor.Game
     {
         public bool m_isDead;
         public EnemyAdvancedContoller? enemyAdvanced;
+        public static event Action? EnemyKilled;
+
+        public static void RaiseEnemyKilled() => EnemyKilled?.Invoke();
         public event PlayerController.ShootAction? DamageShootAction;
 
         public void EnemysEvent(float time) => DamageShootAction?.Invoke();
@@ -113,6 +135,7 @@ namespace Valquor.Game
         public static AsBullet? Instance;
         public bool isHited;
         public int hitcount;
+        public ArrowType ArrowType;
     }
 
     public class AsBulletHiter : Component
@@ -142,38 +165,6 @@ namespace Valquor.Game
     public class Hit_Ally : AsBulletHiter
     {
         public Animator? anim;
-    }
-
-    public class CameraManager : Utilities.SingletonBehaviour<CameraManager>
-    {
-        public enum GameState
-        {
-            Main = 0, PlayerWalk = 3, PlayerCover = 4, PlayerFPS = 6, PlayerTPS = 7, Explosion = 8, BulletFollow1 = 9, SelectionCam = 16,
-            MineExplosionCam = 18, HostageBombCam = 19, TrapCam = 21,
-        }
-
-        public class StateCameraPair
-        {
-            public GameState gameState;
-            public VirtualCamera? camera;
-            public TargetGroup? CoverTargetGroup;
-        }
-
-        public List<StateCameraPair> stateCameras = [];
-        public Queue<GameState> gameStateQueue = [];
-        public Queue<Action> gameStateActionQueue = [];
-        public TargetGroup? CoverTargetGroup;
-        public bool canSlowMotion;
-
-        public void ResetCameraManager() { }
-        public GameState currentGameState;
-        public bool Explode;
-
-        public void SetGameState(GameState newGameState, Action? BeforeDelay = null, Action? AfterDelay = null, float delay = 0, bool takeit = false) { }
-
-        public void SetScopeBg() { }
-
-        public void OpenCam(GameState state, float delay, bool canOpen, List<GameState>? ignoreStates) { }
     }
 }
 

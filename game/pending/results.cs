@@ -141,6 +141,8 @@ namespace Valquor.Game
 
     public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>
     {
+        public static int previousProgress;
+
         public override void Bind() { }
 
         public override void Unbind() { }

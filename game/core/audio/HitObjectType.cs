@@ -35,17 +35,6 @@ public enum HitObjectType
     BulletTime = 29,
 }
 
-/// <summary>The clips of one kind of hit sound.</summary>
-public sealed class SoundInfos
-{
-    public HitObjectType objectType;
-    public List<SoundClip> clip = [];
-
-    public HitObjectType ObjectType { get => objectType; set => objectType = value; }
-
-    public List<SoundClip> Clip { get => clip; set => clip = value; }
-}
-
 /// <summary>The effect templates of one kind of hit.</summary>
 public sealed class VFXInfos
 {

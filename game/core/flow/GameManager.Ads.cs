@@ -1,6 +1,7 @@
 using System.Globalization;
 using KorvantaGames.OndrelModule;
 using Valquor.Game.Managers;
+using Valquor.Game.ViewModels;
 using Valquor.Platform;
 
 namespace Valquor.Game;
@@ -33,7 +34,7 @@ public sealed partial class GameManager
         void Succeeded()
         {
             Preferences.SetInt("Rewarded_Video_Count", Preferences.GetInt("Rewarded_Video_Count", 0) + 1);
-            DailyRewardViewModel.UpdateRewardedCount();
+            UIModule.Get<DailyRewardViewModel>()?.UpdateRewardedCount();
             onSuccess?.Invoke();
             SendFirebaseEvent(tag, "RewardedWatched");
             Models.PlayerData.RewardedVideoShowCount++;

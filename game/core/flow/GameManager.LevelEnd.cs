@@ -1,6 +1,7 @@
 using KorvantaGames.TavrinModule;
 using KorvantaGames.TavrinModule.Services.Adjust;
 using KorvantaGames.TavrinModule.Services.Firebase;
+using Valquor.Game.Behaviours.Tutorial;
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
@@ -105,7 +106,7 @@ public sealed partial class GameManager
     public void WinGame()
     {
         var m = Models.PlayerData.LastPlayedLevel;
-        CrossPromoViewModel.InitializeCrossPromo();
+        UIModule.Get<CrossPromoViewModel>()?.InitializeCrossPromo();
         if ((m == 3 || m % 20 == 0) && !Models.PlayerData.RatedUs)
         {
             DoDelayed(RateUsDelay, () => UIManager.Instance.ShowRateUsPopup(() => UIManager.Instance.ShowVictoryPopup(null, false)));
@@ -128,11 +129,13 @@ public sealed partial class GameManager
     public void RetryGame()
     {
         var cameras = CameraManager.Instance;
-        cameras.ClearQueues();
+        cameras.gameStateQueue.Clear();
+        cameras.gameStateActionQueue.Clear();
         cameras.SetGameState(CameraManager.GameState.PlayerTPS);
         var player = PlayerController.Instance;
         player.isGunControl = false;
-        player.RestoreFromRagdoll();
+        player.characterControl?.GetInChildren<Animator>(true)?.Enabled = true;
+        player.RagdollBodiesIsKinematic(true);
         UIModule.Get<VictoryViewModel>()?.Model.ResetValues();
         UIManager.Instance.FadeIn(null, () =>
         {
@@ -148,7 +151,7 @@ public sealed partial class GameManager
             }
 
             LevelManager.Instance.LoadLevel(false);
-            Gun.GunReset();
+            Gun.gun?.GunReset();
         }, 1, 0);
     }
 
@@ -173,7 +176,8 @@ public sealed partial class GameManager
         }
 
         var cameras = CameraManager.Instance;
-        cameras.ClearQueues();
+        cameras.gameStateQueue.Clear();
+        cameras.gameStateActionQueue.Clear();
         cameras.SetGameState(CameraManager.GameState.PlayerTPS);
         Log.Info($"SHOW MAP ::: {player.isGunControl}");
         ui.FadeOut(() =>
@@ -181,7 +185,7 @@ public sealed partial class GameManager
             player.isGunControl = false;
             ui.ShowMap(() => ui.FadeIn(null, () =>
             {
-                Gun.GunReset();
+                Gun.gun?.GunReset();
                 ui.HideMap();
                 LevelManager.Instance.LoadLevel(false);
             }, 1, 0));
@@ -191,13 +195,13 @@ public sealed partial class GameManager
         if (played is 19 or 20 && Models.PlayerData.TryOfferAccepted && !HasEliteSet())
         {
             Models.PlayerData.TryOfferAccepted = false;
-            WeaponUpgradeViewModel.RemoveOfferWeapons();
-            TryOfferViewModel.OpenDiscounted();
+            UIModule.Get<WeaponUpgradeViewModel>()?.RemoveOfferWeapons();
+            UIModule.Get<DiscountedTryOfferViewModel>()?.Open(null);
         }
 
-        if (played == 25 && RewardedOfferViewModel.CanShowRewardedOffer())
+        if (played == 25 && UIModule.Get<RewardedOfferViewModel>() is { } rewardedOffer && rewardedOffer.CanShowRewardedOffer())
         {
-            RewardedOfferViewModel.Open();
+            rewardedOffer.Open(null);
         }
     }
 

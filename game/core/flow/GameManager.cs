@@ -2,6 +2,7 @@ using System.Globalization;
 using KorvantaGames.HaskettModule;
 using KorvantaGames.OndrelModule;
 using Valquor.Game.Managers;
+using Valquor.Game.ViewModels;
 using Valquor.Platform;
 
 namespace Valquor.Game;
@@ -117,9 +118,9 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
             Preferences.DeleteAll();
         }
 
-        SettingsModel.Restart();
+        UIModule.Get<SettingsViewModel>()?.Model.Restart();
         levelNumber?.Text = n.ToString(CultureInfo.InvariantCulture);
-        LootItemViewModel.previousProgress = 0;
+        LootboxItemViewModel.previousProgress = 0;
     }
 
     protected override void OnCreated()

@@ -1,4 +1,5 @@
 using Valquor.Game.Behaviours;
+using Valquor.Game.Controller;
 using Valquor.Game.Extensions;
 using Valquor.Game.Managers;
 
@@ -76,7 +77,7 @@ public class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
     {
         Completed?.Invoke(levelFinishedArgs);
         CameraManager.Instance.canSlowMotion = false;
-        AnimationController.Instance?.ChangeAnimStateString("Stop");
+        PlayerController.Instance._animationController?.ChangeAnimStateString("Stop");
         AudioManager.Instance.Stop(AudioManager.Instance._alertAuidoSource);
     }
 
@@ -97,7 +98,8 @@ public class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
         }
 
         audio._alertAuidoSource.Clip = null;
-        CameraManager.Instance.SetFarClipPlane(camerasFarPlane);
+        CameraManager.Instance.MainCamera?.FarPlane = camerasFarPlane;
+        FPSController.fpsController?.FPSCamera?.FarPlane = camerasFarPlane;
         Lighting.AmbientIntensity = enviromentLightingSettings.Intensity;
         Lighting.FogEnabled = fogSettings.fogEnable;
         Lighting.FogStart = fogSettings.fogStartDistance;
@@ -162,7 +164,7 @@ public class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
         }
     }
 
-    public void setNightVision(bool val) => FPSController.fpsController?.NightVisionSpot?.SetActive(val);
+    public void setNightVision(bool val) => FPSController.fpsController?.NightVisionSpot?.SceneObject.SetActive(val);
 
     public void ChangeAmbientColor(int r, int g, int b) => Lighting.AmbientColor = new Color(r / 255f, g / 255f, b / 255f, 1);
 

@@ -1,3 +1,5 @@
+using Valquor.Game.Controller;
+
 namespace Valquor.Game;
 
 /// <summary>How a level ended, with the parameters its analytics event carries.</summary>
@@ -25,7 +27,7 @@ public static class FailParamFactory
 
     public static Dictionary<string, object?> CreateSuccessParam()
     {
-        var player = Controller.PlayerController.Instance;
+        var player = PlayerController.Instance;
         return new()
         {
             ["Level_Name"] = Models.PlayerData.LastPlayedLevel + 1,
@@ -35,7 +37,7 @@ public static class FailParamFactory
             ["KilledByVuvazu"] = LevelManager.Instance.KilledByVuvazu,
             ["KilledByPistol"] = LevelManager.Instance.KilledByPistol,
             ["medkit_use"] = player.MedKitUse,
-            ["player_health"] = player.health,
+            ["player_health"] = player.Health,
         };
     }
 

@@ -1,6 +1,10 @@
 using System.Text.Json;
 using KorvantaGames.OndrelModule;
+using Valquor.Game.Behaviours.Tutorial;
 using Valquor.Game.Controller;
+using Valquor.Game.Managers;
+using Valquor.Game.Managers.CharacterUpgradeManager;
+using Valquor.Game.Managers.WeaponDamageManager;
 using Valquor.Game.ViewModels;
 using Valquor.Platform;
 
@@ -38,7 +42,7 @@ public sealed partial class LevelManager
 
         var entry = ChooseEntry(init);
         topBar?.SetBossHealth(1f);
-        topBar?.SetBossIcon(entry.bossType == Managers.LevelBossType.Boss);
+        topBar?.SetBossIcon(entry.bossType == LevelBossType.Boss);
         currentVuvazuScopeFov = entry.VuvazuScopeFov;
         var handle = Resources.InstantiateAsync(entry.asset);
         handle.Completed += done => SetUpLevel(done, entry);
@@ -52,9 +56,8 @@ public sealed partial class LevelManager
         topBar?.Model.CloseLowHealthAnimation();
         topBar?.Model.DamageEffect.Value = false;
         UIModule.Get<ReviveViewModel>()?.CanRevive = true;
-        UIModule.Get<SelectionViewModel>()?.StopAnimations();
 
-        EnemyManager.Instance.IsAlerted = false;
+        EnemyManager.Instance.EnemiesAreAlerted = false;
         var player = PlayerController.Instance;
         player.playerPath?.ResetToStart();
         player.EnemiesAreShown = false;
@@ -74,7 +77,7 @@ public sealed partial class LevelManager
         groupHandle = null;
         TutorialManager.Instance.tutorial?.Dispose();
         player.DestroyWaypointLanes(-1);
-        BattlePassManager.Instance.RefreshMapBadge();
+        BattlePassManager.Instance.CheckRewardsForMapViewButtonNotification();
         player._animationController?.ChangeAnimStateString("Stop");
     }
 
@@ -147,37 +150,50 @@ public sealed partial class LevelManager
 
         level.LevelInitiate();
         var cameras = CameraManager.Instance;
-        cameras.ResetCameras();
+        cameras.ResetCameraManager();
         cameras.SetGameState(CameraManager.GameState.PlayerTPS);
         Time.PhysicsStep = 0.02f;
         UIModule.Get<SelectionViewModel>()?.CloseImmediate();
 
         var player = PlayerController.Instance;
-        player.health = player.ActiveCharacterHealth;
-        EnemyManager.IsEnemyDetectionTriggered = false;
-        EnemyManager.TriggeredEnemyHashCode = 0;
+        player.Health = CharacterUpgradeManager.Instance.TakeCurrentCharacterData().Health;
+        EnemyManager.Instance.IsEnemyDetectionTriggered = false;
+        EnemyManager.Instance.TriggeredEnemyHashCode = 0;
         var level1Based = Models.PlayerData.LastPlayedLevel + 1;
         var topBar = UIModule.Get<TopBarViewModel>();
         if (topBar is not null)
         {
             var bar = topBar.view.PlayerHealthBarSlider;
-            (bar.MinValue, bar.MaxValue, bar.Value) = (0, player.health, player.health);
-            topBar.view.PlayerHealthBarWhite.Color = topBar.Model.GetCharacterHealthBarColor();
+            (bar.MinValue, bar.MaxValue, bar.Value) = (0, player.Health, player.Health);
             topBar.view.CurrentLevelText.Text = level1Based.ToString(System.Globalization.CultureInfo.InvariantCulture);
             topBar.view.NextLevelText.Text = (level1Based + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
         if (level.SelectionA is not null && level.SelectionB is not null)
         {
-            cameras.SetCoverTargets(player.characterControl, level.SelectionA, level.SelectionB);
+            var group = cameras.CoverTargetGroup;
+            group?.Clear();
+            group?.Add(player.characterControl?.Transform, 1, 1);
+            group?.Add(level.SelectionA.Transform, 2, 1);
+            group?.Add(level.SelectionB.Transform, 2, 1);
         }
 
-        topBar?.view.BulletIndicator.Text = "x" + player.CurrentCapacity.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        topBar?.view.BulletIndicator.Text = "x" + WeaponUpgradeManager.Instance.TakeEquipedWeaponData((CoverWeapon)player.CurrentWeapon).Capacity.ToString(System.Globalization.CultureInfo.InvariantCulture);
         level.Completed -= RelayCompletion;
         level.Completed += RelayCompletion;
         LevelLoaded?.Invoke();
 
-        player.SetUpForLevel(level);
+        player.VuvazuRifle?.SetActive(false);
+        player.Pistol?.SetActive(false);
+        player.fullbodyIKNonAnim(false);
+        player.InitializePlayer();
+        player.fullbodyIKNonAnim(true);
+        player.SpawnWeapon();
+        player.SwapWeapon();
+        player.playerWaypoint?.ManageWaypoint();
+        player.SelectA_playerWaypoint = level.PPathA;
+        player.SelectB_playerWaypoint = level.PPathB;
+        player.playerPath?.PauseAndNextAnimstring(0.2f, player.stopAnimString);
         topBar?.view.EleminateAssasinPanel.SetActive(Models.PlayerData.LastPlayedLevel == AssassinLevelIndex);
         UIManager.Instance.FadeOut(null, StartPlay, 1, 1);
     }

@@ -44,7 +44,7 @@ public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelMan
 
     private void CountKill()
     {
-        switch (PlayerController.Instance.CurrentWeapon)
+        switch ((CoverWeapon)PlayerController.Instance.CurrentWeapon)
         {
             case CoverWeapon.Vuvazu:
                 KilledByVuvazu++;

@@ -18,7 +18,7 @@ public sealed class SelectionModel
 
     public void fillAreas()
     {
-        if (LevelManager.CurrentLevel is not { } level)
+        if (LevelManager.Instance.CurrentLevel is not { } level)
             return;
         SetSelectionTexts(level);
         View.SelectionAImage.Sprite = Picture(level.SelectionAImage);
@@ -43,7 +43,7 @@ public sealed class SelectionModel
     private void Select(int path)
     {
         var isA = path == 1;
-        var level = LevelManager.CurrentLevel;
+        var level = LevelManager.Instance.CurrentLevel;
         Controller.EnemyController.enemy?.UpdateSelectedPath(path);
         PlayerData.LastSelectedPath = path;
         var player = PlayerController.Instance;

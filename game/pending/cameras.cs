@@ -1,0 +1,71 @@
+// Declarations of what the cameras, the reticle and the hit feedback call in other folders, until their owners land them.
+using Valquor.Game.Behaviours;
+
+namespace Valquor.Game
+{
+    public enum PlayerState { Idle = 0, Walk = 1 }
+
+    public enum ArrowType { DefaultArrow = 0, ExplosiveArrow = 1, PiercingArrow = 2, FireArrow = 3, StealthArrow = 4 }
+
+    public class Gun : Component
+    {
+        public static Gun? gun;
+        public static Action? GunShooted;
+        public int Clip = 2;
+        public int AmmoPack;
+        public Template? CurrentBullet;
+        public Transform? shotPoint;
+        public Transform? VuvazushotPoint;
+
+        public bool CrosshairTarget() => false;
+
+        public void GunReset() { }
+    }
+
+    public class GunHanddle : Component
+    {
+        public void Shoot() { }
+    }
+
+    public class FPSController : Component
+    {
+        public static FPSController? fpsController;
+        public float sensitivityX = 15;
+        public float sensitivityY = 15;
+        public float scopeSensitivity = 1;
+        public Camera? FPSCamera;
+        public Light? NightVisionSpotCamera;
+        public Light? NightVisionSpot;
+        public SceneObject? FPSmain;
+        public Quaternion originalRotation = Quaternion.Identity;
+    }
+
+    public sealed partial class UIManager
+    {
+        public void ShowSelectioPopup(Action? onPopupClosed) { }
+    }
+
+}
+
+namespace Valquor.Game
+{
+}
+
+namespace Valquor.Game.Managers
+{
+}
+
+namespace Valquor.Game
+{
+    public class TargetItemElement : Component
+    {
+        public Target? Model;
+        public TargetUIs TargetType;
+
+        public void Set(Target model, TargetUIs type) => (Model, TargetType) = (model, type);
+
+        public void IncreaseTotalCount() { }
+
+        public void IncreaseDestroyedCount() { }
+    }
+}
