@@ -189,7 +189,12 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
             {
                 var player = PlayerController.Instance;
                 player._animationController?.ChangeAnimStateString(player.stopAnimString);
-                CameraManager.Instance.OpenCam(CameraManager.GameState.PlayerCover, 1, false, null);
+                CameraManager.Instance.OpenCam(CameraManager.GameState.PlayerCover, 1, false);
+            }
+            if (UIModule.Get<TopBarViewModel>() is { } topBar)
+            {
+                topBar.Model.CloseLowHealthAnimation();
+                topBar.Model.DamageEffect.Value = false;
             }
         }
         if (currentLevel_enemyCounter > 0 || heldHostage)

@@ -36,11 +36,6 @@ namespace Valquor.Game.ViewModels
         public override void Close(Action? callback) { }
     }
 
-    public sealed class DailyRewardViewModel : PendingViewModel
-    {
-        public void UpdateRewardedCount() { }
-    }
-
     public sealed class WeaponUpgradeViewModel : PendingViewModel
     {
         public void RemoveOfferWeapons() { }

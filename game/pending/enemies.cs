@@ -176,3 +176,56 @@ namespace Valquor.Game.Enumerations
 {
     public enum CoverEnums { NonStop = 0, Stop = 1, Selection = 2, StopAndMove = 3 }
 }
+
+
+namespace Valquor.Game
+{
+    public sealed class MapView : Component
+    {
+        public Button? achievementButton;
+        public Button? DailyRewardedsButton;
+        public Button? battlepassButton;
+        public AdmostRemoteConfigSettings? AdmostRemoteConfig;
+    }
+
+    public sealed class AchievementViewModel : ViewModel
+    {
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+
+    public sealed class BattlePassViewModel : ViewModel
+    {
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+
+    public sealed class DailyRewardViewModel : ViewModel
+    {
+        public void UpdateRewardedCount() { }
+
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+}

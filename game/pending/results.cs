@@ -70,6 +70,10 @@ namespace Valquor.Game
         public void AddMissionRequirement(BattlePassMission mission) { }
 
         public void CheckRewardsForMapViewButtonNotification() { }
+
+        public MapView? mapView;
+
+        public bool IsThereReward() => false;
     }
 
     public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
@@ -174,7 +178,7 @@ namespace Valquor.Game
         public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
     }
 
-    public class CharacterHolder : Component
+    public partial class CharacterHolder : Component
     {
     }
 
@@ -196,4 +200,22 @@ namespace Valquor.Game
         public void AddAchievement(AchievementType type) { }
     }
 
+}
+
+namespace Valquor.Game
+{
+    public partial class CharacterHolder
+    {
+        public Dictionary<int, Controller.RendererListClass> Renderers = [];
+
+        public void ChangeMaterial(Managers.CharacterUpgradeManager.CharacterData data, int index)
+        {
+            var path = data.GetMaterialPath(index);
+            foreach (var (part, renderers) in Renderers)
+            {
+                if (renderers.sameRenderersIndexes.Count > 0 && renderers.RendererList.Count > 0)
+                    renderers.RendererList[0].Materials = [.. renderers.sameRenderersIndexes.Select(slot => Resources.Load<Material>($"{path}_{part}_{slot}"))];
+            }
+        }
+    }
 }

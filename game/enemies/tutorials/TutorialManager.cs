@@ -23,7 +23,6 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
 {
     private Dictionary<int, Template>? tutorials = [];
     private Dictionary<MapViewTutorialType, MapViewTutorial> mapViewTutorials = [];
-    private readonly HashSet<Template> completedMapTutorials = [];
 
     public TutorialBaseBehaviour? tutorial;
 
@@ -84,7 +83,7 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
         var now = Models.PlayerData.LastPlayedLevel;
         foreach (var (type, entry) in mapViewTutorials)
         {
-            if (entry.level != now || entry.tutorial is null || IsCompletedTemplate(entry.tutorial))
+            if (entry.level != now || entry.tutorial is null || IsCompleted(type))
                 continue;
             if (type == MapViewTutorialType.BattlePass && !BattlePassHasReward())
             {
@@ -92,19 +91,21 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
                 continue;
             }
             var made = entry.tutorial.Instantiate(UIManager.Instance.InGamePanel?.SceneObject);
-            tutorial = made.Get<TutorialBaseBehaviour>();
+            tutorial = made.Get<TutorialBaseBehaviour>() ?? made.GetInChildren<TutorialBaseBehaviour>(includeInactive: true);
             return;
         }
     }
 
-    /// <summary>Whether a map tutorial made from this template has already been completed (its key is saved).</summary>
-    private bool IsCompletedTemplate(Template template) => completedMapTutorials.Contains(template);
+    /// <summary>Whether the map tutorial of this kind has been completed: its own key says so.</summary>
+    public static bool IsCompleted(MapViewTutorialType type) => Preferences.GetInt(SaveKeyOf(type), 0) == 1;
 
-    internal void MarkCompleted(Template? template)
+    public static string SaveKeyOf(MapViewTutorialType type) => type switch
     {
-        if (template is not null)
-            completedMapTutorials.Add(template);
-    }
+        MapViewTutorialType.BattlePass => "BattlePassTutorialShown",
+        MapViewTutorialType.Achievements => "AchievementsTutorialShown",
+        MapViewTutorialType.Leaderboard => "LeaderBoardTutorialShown",
+        _ => "DailyRewardsTutorialShown",
+    };
 
-    private static bool BattlePassHasReward() => false;
+    private static bool BattlePassHasReward() => BattlePassManager.Instance.IsThereReward();
 }
