@@ -1,3 +1,5 @@
+using Valquor.Game.Controller;
+
 namespace Valquor.Game;
 
 /// <summary>What the level objects share: the level they belong to and the camera that frames their blasts.</summary>

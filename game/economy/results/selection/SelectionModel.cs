@@ -1,3 +1,4 @@
+using Valquor.Game.Controller;
 using Valquor.Game.ResourceEnums;
 using Valquor.Game.SelectionEnums;
 using Valquor.Game.ViewModels;
