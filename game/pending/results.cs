@@ -110,10 +110,16 @@ namespace Valquor.Game.Utilities
 
         public void SetBlockState(bool state)
         {
-            if (state && blockers++ == 0)
-                frozen = RemainingSeconds;
-            else if (!state && blockers > 0)
+            if (state)
+            {
+                if (blockers == 0)
+                    frozen = RemainingSeconds;
+                blockers++;
+            }
+            else if (blockers > 0)
+            {
                 blockers--;
+            }
         }
     }
 }
@@ -185,7 +191,16 @@ namespace Valquor.Game
 
     public static class ZarnikResourceText
     {
-        public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
+        public static string GetResourceIcon(Resources_Enum type) => type switch
+        {
+            Resources_Enum.Gold => "<sprite=0>",
+            Resources_Enum.Money => "<sprite=1>",
+            Resources_Enum.Ticket => "<sprite=2>",
+            Resources_Enum.WeaponPart => "<sprite=3>",
+            Resources_Enum.Plaster => "<sprite=4>",
+            Resources_Enum.FighterBadge => "<sprite=5>",
+            _ => "<sprite=6>",
+        };
     }
 
     public partial class CharacterHolder : Component
