@@ -52,10 +52,6 @@ namespace Valquor.Game.Controller
     }
 }
 
-namespace Valquor.Game.Utilities
-{
-}
-
 namespace Valquor.Game
 {
     public class GamblingController : Component
@@ -127,7 +123,16 @@ namespace Valquor.Game
 
     public static class ZarnikResourceText
     {
-        public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
+        public static string GetResourceIcon(Resources_Enum type) => type switch
+        {
+            Resources_Enum.Gold => "<sprite=0>",
+            Resources_Enum.Money => "<sprite=1>",
+            Resources_Enum.Ticket => "<sprite=2>",
+            Resources_Enum.WeaponPart => "<sprite=3>",
+            Resources_Enum.Plaster => "<sprite=4>",
+            Resources_Enum.FighterBadge => "<sprite=5>",
+            _ => "<sprite=6>",
+        };
     }
 
     public partial class CharacterHolder : Component
