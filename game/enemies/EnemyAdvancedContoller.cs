@@ -1,5 +1,7 @@
+using Valquor.Game.Utilities;
 using Valquor.Game.Controller;
 using KorvantaGames.ZantheModule;
+using Valquor.Game.ViewModels;
 
 namespace Valquor.Game;
 
@@ -253,6 +255,8 @@ public class EnemyAdvancedContoller : Component
                 shootStartTime = Time.Now;
                 if (shootCount == 1)
                     HurtPlayer();
+                else if (UIModule.Get<TopBarViewModel>() is { } topBar)
+                    topBar.Model.DamageEffect.Value = false;
                 shootCount = shootCount == 3 ? 1 : shootCount + 1;
                 ShotEffects();
                 if (shootCount == 3 && _enemyState == EnemyStates.OnFire)
@@ -430,8 +434,24 @@ public class EnemyAdvancedContoller : Component
         if (player.Health < 1 || CameraManager.Instance.currentGameState != CameraManager.GameState.PlayerFPS)
             return;
         player.Health -= (int)MathF.Round(Damage * 1.2f, MidpointRounding.ToEven);
+        var topBar = UIModule.Get<TopBarViewModel>();
+        if (topBar is not null)
+            topBar.Model.DamageEffect.Value = false;
         if (player.Health <= 0)
-            StartRoutine(player.PlayerDying(1, Transform));
+        {
+            // The revive offer is made once a level; the next killing shot ends it.
+            if (UIModule.Get<ReviveViewModel>() is { CanRevive: true } revive)
+            {
+                revive.CanRevive = false;
+                revive.Model.OpenPanel(player.UpdatePlayerUI, () => StartRoutine(player.PlayerDying(1, Transform)));
+            }
+            else
+            {
+                StartRoutine(player.PlayerDying(1, Transform));
+            }
+        }
+        if (topBar is not null)
+            topBar.Model.DamageEffect.Value = true;
         player.UpdatePlayerUI();
     }
 

@@ -1,3 +1,4 @@
+using KorvantaGames.VibrationModule;
 using Valquor.Game.Behaviours.Tutorial;
 using Valquor.Game.Controller;
 
@@ -163,7 +164,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
                 EditorDebug.LogError(string.Format("enemyspawn pos error : {0}", error));
             }
         }
-        var level = LevelManager.CurrentLevel;
+        var level = LevelManager.Instance.CurrentLevel;
         var heldHostage = level is { SaveHostageLevel: true, hostageSaved: false };
         if (enemyList.Count == 0)
         {
@@ -188,7 +189,12 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
             {
                 var player = PlayerController.Instance;
                 player._animationController?.ChangeAnimStateString(player.stopAnimString);
-                CameraManager.Instance.OpenCam(CameraManager.GameState.PlayerCover, 1, false, null);
+                CameraManager.Instance.OpenCam(CameraManager.GameState.PlayerCover, 1, false);
+            }
+            if (UIModule.Get<TopBarViewModel>() is { } topBar)
+            {
+                topBar.Model.CloseLowHealthAnimation();
+                topBar.Model.DamageEffect.Value = false;
             }
         }
         if (currentLevel_enemyCounter > 0 || heldHostage)

@@ -3,54 +3,6 @@ using KorvantaGames.Ferrick.Utilities;
 
 namespace Valquor.Game
 {
-    public enum CoverWeapon
-    {
-        Vuvazu = 0,
-        Pistol = 1,
-        Rocket = 2,
-    }
-
-    public class WeaponUpgradeData
-    {
-        public int Damage;
-        public float ReloadTime;
-        public int Capacity;
-        public int MoneyCost;
-        public int NeedWeaponCost;
-        public int UpgradeGoldPrice;
-    }
-
-    public class WeaponSettings
-    {
-        public string SaveKey = "";
-        public int BaseDamage;
-        public float BaseReaload;
-        public int BaseCapacity;
-        public Dictionary<int, WeaponUpgradeData> LevelDamages = [];
-        public int level;
-
-        public int GetDamage() => LevelDamages[level].Damage + BaseDamage;
-
-        public int GetCapacity() => LevelDamages[level].Capacity + BaseCapacity;
-
-        public float GetReload() => LevelDamages[level].ReloadTime + BaseReaload;
-
-        public int MaxLevel() => LevelDamages.Keys.Max();
-
-        public bool IsMax()
-        {
-            Load();
-            return level >= MaxLevel();
-        }
-
-        public void Load() => level = Preferences.GetInt("Upgraded_Weapon_" + SaveKey, 0);
-
-        public void SetLevel(int newLevel)
-        {
-            level = newLevel;
-            Preferences.SetInt("Upgraded_Weapon_" + SaveKey, newLevel);
-        }
-    }
 
     public enum BattlePassMission
     {
@@ -68,6 +20,12 @@ namespace Valquor.Game
     public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassManager>
     {
         public void AddMissionRequirement(BattlePassMission mission) { }
+
+        public void CheckRewardsForMapViewButtonNotification() { }
+
+        public MapView? mapView;
+
+        public bool IsThereReward() => false;
     }
 
     public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
@@ -77,6 +35,8 @@ namespace Valquor.Game
         public void Initialize() { }
 
         public void CalculateProgress() { }
+
+        public void ResetView() { }
     }
 
     public sealed partial class TopBarViewModel
@@ -94,24 +54,6 @@ namespace Valquor.Game.Controller
 
 namespace Valquor.Game.Utilities
 {
-    public sealed class Countdown(double duration)
-    {
-        private readonly DateTime end = Clock.UtcNow.AddSeconds(duration);
-        private int blockers;
-        private double frozen;
-
-        public double RemainingSeconds => blockers > 0 ? frozen : (end - Clock.UtcNow).TotalSeconds;
-
-        public bool Finished => RemainingSeconds < 0;
-
-        public void SetBlockState(bool state)
-        {
-            if (state && blockers++ == 0)
-                frozen = RemainingSeconds;
-            else if (!state && blockers > 0)
-                blockers--;
-        }
-    }
 }
 
 namespace Valquor.Game
@@ -135,6 +77,8 @@ namespace Valquor.Game
     public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
     {
         public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
+
+        public void OnLevelCompleted() { }
     }
 
     public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
@@ -153,6 +97,8 @@ namespace Valquor.Game
 
     public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>
     {
+        public static int previousProgress;
+
         public override void Bind() { }
 
         public override void Unbind() { }
@@ -184,7 +130,7 @@ namespace Valquor.Game
         public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
     }
 
-    public class CharacterHolder : Component
+    public partial class CharacterHolder : Component
     {
     }
 
@@ -206,8 +152,22 @@ namespace Valquor.Game
         public void AddAchievement(AchievementType type) { }
     }
 
-    public static class WaitUtils
+}
+
+namespace Valquor.Game
+{
+    public partial class CharacterHolder
     {
-        public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
+        public Dictionary<int, Controller.RendererListClass> Renderers = [];
+
+        public void ChangeMaterial(Managers.CharacterUpgradeManager.CharacterData data, int index)
+        {
+            var path = data.GetMaterialPath(index);
+            foreach (var (part, renderers) in Renderers)
+            {
+                if (renderers.sameRenderersIndexes.Count > 0 && renderers.RendererList.Count > 0)
+                    renderers.RendererList[0].Materials = [.. renderers.sameRenderersIndexes.Select(slot => Resources.Load<Material>($"{path}_{part}_{slot}"))];
+            }
+        }
     }
 }

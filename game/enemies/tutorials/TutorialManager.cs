@@ -23,7 +23,6 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
 {
     private Dictionary<int, Template>? tutorials = [];
     private Dictionary<MapViewTutorialType, MapViewTutorial> mapViewTutorials = [];
-    private readonly HashSet<Template> completedMapTutorials = [];
 
     public TutorialBaseBehaviour? tutorial;
 
@@ -45,8 +44,29 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
         }
     }
 
+    /// <summary>Where the game's tutorials are found when the scene gives none: by level index, and by map tutorial kind.</summary>
+    public const string LevelFolder = "Tutorials/Level/";
+
+    public const string MapFolder = "Tutorials/Map/";
+
     protected override void OnCreated()
     {
+        if (tutorials is { Count: 0 })
+        {
+            foreach (var path in Resources.Paths(LevelFolder))
+            {
+                if (int.TryParse(path[LevelFolder.Length..], out var level) && Resources.Load<Template>(path) is { } template)
+                    tutorials[level] = template;
+            }
+        }
+        if (mapViewTutorials.Count == 0)
+        {
+            foreach (var type in Enum.GetValues<MapViewTutorialType>())
+            {
+                if (Resources.Load<MapViewTutorial>(MapFolder + type) is { } entry)
+                    mapViewTutorials[type] = new MapViewTutorial { tutorial = entry.tutorial, level = entry.level };
+            }
+        }
         foreach (var type in mapViewTutorials.Keys)
             SetTutorialLevel(type);
     }
@@ -84,7 +104,7 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
         var now = Models.PlayerData.LastPlayedLevel;
         foreach (var (type, entry) in mapViewTutorials)
         {
-            if (entry.level != now || entry.tutorial is null || IsCompletedTemplate(entry.tutorial))
+            if (entry.level != now || entry.tutorial is null || IsCompleted(type))
                 continue;
             if (type == MapViewTutorialType.BattlePass && !BattlePassHasReward())
             {
@@ -92,19 +112,21 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
                 continue;
             }
             var made = entry.tutorial.Instantiate(UIManager.Instance.InGamePanel?.SceneObject);
-            tutorial = made.Get<TutorialBaseBehaviour>();
+            tutorial = made.Get<TutorialBaseBehaviour>() ?? made.GetInChildren<TutorialBaseBehaviour>(includeInactive: true);
             return;
         }
     }
 
-    /// <summary>Whether a map tutorial made from this template has already been completed (its key is saved).</summary>
-    private bool IsCompletedTemplate(Template template) => completedMapTutorials.Contains(template);
+    /// <summary>Whether the map tutorial of this kind has been completed: its own key says so.</summary>
+    public static bool IsCompleted(MapViewTutorialType type) => Preferences.GetInt(SaveKeyOf(type), 0) == 1;
 
-    internal void MarkCompleted(Template? template)
+    public static string SaveKeyOf(MapViewTutorialType type) => type switch
     {
-        if (template is not null)
-            completedMapTutorials.Add(template);
-    }
+        MapViewTutorialType.BattlePass => "BattlePassTutorialShown",
+        MapViewTutorialType.Achievements => "AchievementsTutorialShown",
+        MapViewTutorialType.Leaderboard => "LeaderBoardTutorialShown",
+        _ => "DailyRewardsTutorialShown",
+    };
 
-    private static bool BattlePassHasReward() => false;
+    private static bool BattlePassHasReward() => BattlePassManager.Instance.IsThereReward();
 }

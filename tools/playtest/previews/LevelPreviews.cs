@@ -44,7 +44,7 @@ internal static class LevelPreviews
                 stage.Look(Ground(stop.At) - forward * 30 + Vector3.UnitY * 45, target, 55);
                 break;
             default:
-                stage.Look(Ground(stop.At) - forward * 2.6f + Vector3.UnitY * 2.3f + new Vector3(stop.Right.X, 0, stop.Right.Y) * 0.7f, target, 50);
+                stage.Look(LevelCheck.CameraOf(stop, Ground), target, 50);
                 break;
         }
     }
