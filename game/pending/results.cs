@@ -21,6 +21,8 @@ namespace Valquor.Game
     {
         public void AddMissionRequirement(BattlePassMission mission) { }
 
+        public void CheckRewardsForMapViewButtonNotification() { }
+
         public MapView? mapView;
 
         public bool IsThereReward() => false;
@@ -33,6 +35,8 @@ namespace Valquor.Game
         public void Initialize() { }
 
         public void CalculateProgress() { }
+
+        public void ResetView() { }
     }
 
     public sealed partial class TopBarViewModel
@@ -45,28 +49,6 @@ namespace Valquor.Game.Controller
 {
     public partial class WeaponHolder
     {
-    }
-}
-
-namespace Valquor.Game.Utilities
-{
-    public sealed class Countdown(double duration)
-    {
-        private readonly DateTime end = Clock.UtcNow.AddSeconds(duration);
-        private int blockers;
-        private double frozen;
-
-        public double RemainingSeconds => blockers > 0 ? frozen : (end - Clock.UtcNow).TotalSeconds;
-
-        public bool Finished => RemainingSeconds < 0;
-
-        public void SetBlockState(bool state)
-        {
-            if (state && blockers++ == 0)
-                frozen = RemainingSeconds;
-            else if (!state && blockers > 0)
-                blockers--;
-        }
     }
 }
 
@@ -91,6 +73,8 @@ namespace Valquor.Game
     public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
     {
         public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
+
+        public void OnLevelCompleted() { }
     }
 
     public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
@@ -109,6 +93,8 @@ namespace Valquor.Game
 
     public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>
     {
+        public static int previousProgress;
+
         public override void Bind() { }
 
         public override void Unbind() { }
@@ -137,11 +123,16 @@ namespace Valquor.Game
 
     public static class ZarnikResourceText
     {
-        public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
-    }
-
-    public partial class CharacterHolder : Component
-    {
+        public static string GetResourceIcon(Resources_Enum type) => type switch
+        {
+            Resources_Enum.Gold => "<sprite=0>",
+            Resources_Enum.Money => "<sprite=1>",
+            Resources_Enum.Ticket => "<sprite=2>",
+            Resources_Enum.WeaponPart => "<sprite=3>",
+            Resources_Enum.Plaster => "<sprite=4>",
+            Resources_Enum.FighterBadge => "<sprite=5>",
+            _ => "<sprite=6>",
+        };
     }
 
     public enum AchievementType
@@ -162,26 +153,8 @@ namespace Valquor.Game
         public void AddAchievement(AchievementType type) { }
     }
 
-    public static class WaitUtils
-    {
-        public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
-    }
 }
 
 namespace Valquor.Game
 {
-    public partial class CharacterHolder
-    {
-        public Dictionary<int, Controller.RendererListClass> Renderers = [];
-
-        public void ChangeMaterial(Managers.CharacterUpgradeManager.CharacterData data, int index)
-        {
-            var path = data.GetMaterialPath(index);
-            foreach (var (part, renderers) in Renderers)
-            {
-                if (renderers.sameRenderersIndexes.Count > 0 && renderers.RendererList.Count > 0)
-                    renderers.RendererList[0].Materials = [.. renderers.sameRenderersIndexes.Select(slot => Resources.Load<Material>($"{path}_{part}_{slot}"))];
-            }
-        }
-    }
 }
