@@ -1,5 +1,4 @@
 using Utilities;
-using Valquor.Game.Views;
 
 namespace Valquor.Game;
 
