@@ -3,6 +3,25 @@ using KorvantaGames.PellmarModule.Models;
 
 namespace Valquor.Game.Utilities
 {
+    public sealed class NumberAnimator(Label text, float updateDuration, Func<int, string> formatter)
+    {
+        private Tween? tween;
+        private int shown;
+
+        public void InitializeValue(int value)
+        {
+            tween?.Kill();
+            shown = value;
+            text.Text = formatter(value);
+        }
+
+        public void UpdateValue(int value)
+        {
+            tween?.Kill();
+            tween = Tween.To(() => shown, step => text.Text = formatter(shown = step), value, updateDuration).For(text).Eased(Ease.Linear).Unscaled();
+        }
+    }
+
     public abstract class SingletonBehaviour<T> : Component
         where T : SingletonBehaviour<T>, new()
     {
@@ -11,125 +30,32 @@ namespace Valquor.Game.Utilities
         public static T Instance => instance is { IsDestroyed: false } ? instance : instance = Scenes.Find<T>() ?? new SceneObject(typeof(T).Name).Add<T>();
     }
 
-    public static class ObjectPoolExtensions
-    {
-        public static SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, SceneObject parent)
-        {
-            var made = template.Instantiate(parent);
-            made.Transform.SetPose(position, rotation);
-            return made;
-        }
-
-        public static void Recycle(SceneObject gameObject) => gameObject.Destroy();
-    }
 }
 
 namespace Valquor.Game.Managers
 {
-    public sealed class AudioManager : Utilities.SingletonBehaviour<AudioManager>
-    {
-        public bool Muted { get; set; }
-
-        public bool MusicMuted { get; set; }
-    }
-
-    public static class HitSfxManager
-    {
-        public static bool muted;
-    }
-
-    public enum LevelBossType
-    {
-        NoBoss = 0,
-        MiniBoss = 1,
-        Boss = 2,
-    }
-
-    public sealed class LevelList
-    {
-        public int order;
-        public int mapBackgroundIndex;
-        public LevelBossType bossType;
-        public string Description = "";
-        public BossType BossName;
-    }
 }
 
 namespace Valquor.Game.Controller
 {
-    public sealed class PlayerController : Utilities.SingletonBehaviour<PlayerController>
-    {
-        public bool isGunControl;
-        public PlayerPath playerPath = new();
-        public AnimationController _animationController = new();
-
-        public bool fpsButtonClicked;
-        public float fpsOpenTime;
-
-        public void StopAnimateCoroutine()
-        {
-        }
-
-        public IEnumerator<Wait> FPSOpen()
-        {
-            yield break;
-        }
-
-        public void ResetIKWeight()
-        {
-        }
-    }
 }
 
 namespace Valquor.Game.Controller
 {
-    public sealed class PlayerPath
-    {
-        public void StartMove()
-        {
-        }
-
-        public void ChangeSpeed(float speed)
-        {
-        }
-    }
 }
 
 namespace Valquor.Game.ViewModels
 {
-    public enum OfferType
-    {
-        StarterPack = 0,
-        PremiumOffer = 1,
-        DiamondOffer = 2,
-        TicketOffer = 3,
-    }
 }
 
 namespace Valquor.Game.Views
 {
-    public sealed class GloriousVuvazuView : AnimatedView
-    {
-        public Button RaceStartPanelCloseButton { get; set; } = null!;
-    }
 }
 
 namespace Valquor.Game
 {
     using Valquor.Game.Managers;
     using Valquor.Game.ViewModels;
-
-    public enum BossType
-    {
-        Bridge = 10,
-    }
-
-    public sealed class AnimationController
-    {
-        public void ChangeAnimStateString(string newState)
-        {
-        }
-    }
 
     public sealed class GameManager : Utilities.SingletonBehaviour<GameManager>
     {
@@ -138,6 +64,24 @@ namespace Valquor.Game
         public bool inGamePlay;
         public bool firstSession = true;
         public bool restart;
+        public bool _restart;
+        public string Selected_Path = "";
+
+        public const string CoinKey = "aa-Player-Coin";
+
+        public void CheckSubscriptionAndRewards()
+        {
+        }
+
+        public void ShowRewardedVideo(Action? onSuccess, Action? onFailure, string tag, bool lateShow)
+        {
+        }
+
+        public void RetryGame()
+        {
+        }
+
+        public void SkipGame() => TransitionToNextLevel(false);
 
         public void SettingsRestart()
         {
@@ -158,249 +102,6 @@ namespace Valquor.Game
         public bool CheckSubsPlatform() => false;
 
         public bool CheckSubsCountry() => false;
-    }
-
-    public sealed class LevelManager : Utilities.SingletonBehaviour<LevelManager>
-    {
-        public List<LevelList> levelList = [];
-
-        public void DisposeLevel()
-        {
-        }
-
-        public void CheckLoopOrderMap(int maxLevelIndex)
-        {
-        }
-
-        public int GetLevelInLoopFromOut() => Models.PlayerData.LastPlayedLevel + 1;
-
-        public int GetLevelInLoopFromOutByLevel(int level) => level;
-
-        public int GetLoopNumberFromOut() => 0;
-
-        public int GetLevelNumberFromOrder(int order) => order;
-
-        public LevelList? GetNextBossLevelInfo(out int bossLevelIndex)
-        {
-            bossLevelIndex = GetLevelInLoopFromOut();
-            return null;
-        }
-    }
-
-    public sealed class FPSController
-    {
-        public static FPSController? fpsController;
-        public float scopeSensitivity = 1;
-    }
-
-    public sealed class AsBullet : Component
-    {
-    }
-
-    public enum Resources_Enum
-    {
-        Money = 0,
-        Gold = 1,
-        FighterBadge = 2,
-        WeaponPart = 3,
-        Plaster = 4,
-        Ticket = 5,
-        FreeUpgradeCard = 6,
-    }
-
-    public sealed class VictoryValues
-    {
-        public int GetGoldValue(int level) => 0;
-
-        public int GetMoneyValue(int level, bool isChestHit, bool isExplosionHappened) => 0;
-    }
-
-    public sealed class ResourcesManager : Utilities.SingletonBehaviour<ResourcesManager>
-    {
-        public static Dictionary<Resources_Enum, int> ResourcesList { get; } = [];
-
-        public Dictionary<Resources_Enum, Sprite> ResourcesIcons = [];
-        public Dictionary<Resources_Enum, int> EarnedResourcesOnLevel = [];
-        public VictoryValues VictoryDatas = new();
-
-        public int GetVictoryReward(Resources_Enum type, int level, bool isChestHit, bool isExplosionHappened) => 0;
-    }
-
-    public sealed class CrossPromoItem
-    {
-    }
-
-    public sealed class CrossPromoModel
-    {
-        public void Initialize()
-        {
-        }
-
-        public IEnumerator<Wait> CloseButtonTimer()
-        {
-            yield break;
-        }
-
-        public void SmallWinButtonAction()
-        {
-        }
-
-        public void LargeWinButtonAction()
-        {
-        }
-
-        public void SmallMapButtonAction()
-        {
-        }
-
-        public void CloseLargeWin()
-        {
-        }
-    }
-
-    public static class RateUsReviewController
-    {
-        public static IEnumerator<Wait> TriggerNativeRateUsPopup()
-        {
-            yield break;
-        }
-    }
-
-    public sealed class VictoryView : AnimatedView
-    {
-        public Label TotalKillCount { get; set; } = null!;
-        public Label HeadShotCount { get; set; } = null!;
-        public Label XpText { get; set; } = null!;
-    }
-
-    public sealed class VictoryModel
-    {
-        public Action? closeAction;
-        public bool CompletedInteraction;
-        public int Gold;
-        public int Money;
-        public int WeaponPart;
-        public int FighterBadge;
-        public int Plaster;
-
-        public void InitializeAdStateTracking()
-        {
-        }
-    }
-
-    public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
-    {
-        public int TotalDeadCount;
-        public int HeadShotCount;
-
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
-
-    public sealed class DefeatModel
-    {
-        public bool CanWatchAd;
-        public Action? closeAction;
-    }
-
-    public sealed class DefeatViewModel : ViewModel<PendingView, DefeatModel>
-    {
-        public void InitializeAdState()
-        {
-        }
-
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
-
-    public sealed class SelectionViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
-
-    public sealed class LeaderboardData
-    {
-        public int GetXp() => 0;
-    }
-
-    public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
-    {
-        public LeaderboardData Data = new();
-    }
-
-    public enum UIVibrationPreset
-    {
-        Warning = 0,
-        Error = 1,
-        Success = 2,
-    }
-
-    public static class VibrationManager
-    {
-        public static void VibrateHigh(UIVibrationPreset preset)
-        {
-        }
-    }
-
-    public sealed class CameraManager : Utilities.SingletonBehaviour<CameraManager>
-    {
-        public enum GameState
-        {
-            PlayerTPS = 7,
-        }
-
-        public void SetGameState(GameState newGameState)
-        {
-        }
-    }
-
-    public enum BundleType
-    {
-        Bundle1 = 0,
-    }
-
-    public sealed class StoreManager : Utilities.SingletonBehaviour<StoreManager>
-    {
-        public IapProduct? GetOffer(OfferType type) => null;
-
-        public IapProduct? GetBundle(BundleType type) => null;
-    }
-
-    public sealed class IApController : Utilities.SingletonBehaviour<IApController>
-    {
-        public void BuyProductID(string productId, string location, string level, Action<bool>? onFinished)
-        {
-        }
-
-        public void RestorePurchases()
-        {
-        }
-    }
-
-    public sealed class AdmostRemoteConfigSettings
-    {
-        public string IsDailyRewardedActive = "EMPTY";
-    }
-
-    public sealed class AchievementManager : Utilities.SingletonBehaviour<AchievementManager>
-    {
-        public int GetAchievementUnlockedCount() => 0;
     }
 
     public sealed class VuvazusLuckManager : Utilities.SingletonBehaviour<VuvazusLuckManager>
@@ -430,29 +131,6 @@ namespace Valquor.Game
         public void Open()
         {
         }
-    }
-
-    public abstract class TutorialBaseBehaviour : Component
-    {
-        public bool IsCompleted { get; set; }
-
-        public void StartTutorial()
-        {
-        }
-    }
-
-    public sealed class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
-    {
-        public static TutorialBaseBehaviour? tutorial;
-
-        public void SpawnMapViewTutorial()
-        {
-        }
-    }
-
-    public class LeaderboardProfileEditPanel : Component
-    {
-        public void OpenContent() => SceneObject.SetActive(true);
     }
 
     public sealed class PendingView : AnimatedView
@@ -492,40 +170,7 @@ namespace Valquor.Game
         }
     }
 
-    public sealed class AchievementViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
-
-    public sealed class BattlePassViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
-
     public sealed class SubscriptionViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
-
-    public sealed class DailyRewardViewModel : ViewModel<PendingView, PendingModel>
     {
         public override void Bind()
         {
@@ -563,6 +208,52 @@ namespace Valquor.Game.Models
 {
     public static class PlayerData
     {
+        public static string PlayerName => Preferences.GetString("PlayerName", "PLAYER");
+
+        public static int VictoryAbTest;
+
+        public static bool TryOfferShown
+        {
+            get => Preferences.GetInt("TryOfferShown") == 1;
+            set => Preferences.SetInt("TryOfferShown", value ? 1 : 0);
+        }
+
+        public static int LastSelectedPath
+        {
+            get => Preferences.GetInt("LastSelectedPath");
+            set => Preferences.SetInt("LastSelectedPath", value);
+        }
+
+        public static int Avatar => Preferences.GetInt("Avatar", 0);
+
+        public static int Coin => Preferences.GetInt("Coin", 1000);
+
+        public static int ArrowDeadCount { get => Preferences.GetInt("ArrowDeadCount", 0); set => Preferences.SetInt("ArrowDeadCount", value); }
+
+        public static int ArrowExplosionShotCount
+        {
+            get => Preferences.GetInt("ArrowExplosionShotCount", 0);
+            set => Preferences.SetInt("ArrowExplosionShotCount", value);
+        }
+
+        public static bool DidArcherTutorial
+        {
+            get => Preferences.GetInt("DidArcherTutorial", 0) == 1;
+            set => Preferences.SetInt("DidArcherTutorial", value ? 1 : 0);
+        }
+
+        public static int StoreVisitCountWithoutPurchase
+        {
+            get => Preferences.GetInt("StoreVisitCountWithoutPurchase");
+            set => Preferences.SetInt("StoreVisitCountWithoutPurchase", value);
+        }
+
+        public static int StoreVisitCountWithoutPurchaseForRewarded
+        {
+            get => Preferences.GetInt("StoreVisitCountWithoutPurchaseForRewarded");
+            set => Preferences.SetInt("StoreVisitCountWithoutPurchaseForRewarded", value);
+        }
+
         public static int LastPlayedLevel
         {
             get => Preferences.GetInt("LastPlayedLevel", 0);
@@ -584,5 +275,95 @@ namespace Valquor.Game.Models
         public static float BestDistance { get => Preferences.GetFloat("BestDistance", 0); set => Preferences.SetFloat("BestDistance", value); }
 
         public static int RacePanelOpenCount { get => Preferences.GetInt("RacePanelOpenCount", 0); set => Preferences.SetInt("RacePanelOpenCount", value); }
+    }
+}
+
+namespace Valquor.Game.Views
+{
+    public sealed class GloriousVuvazuView : AnimatedView
+    {
+        public Button RaceStartPanelCloseButton { get; set; } = null!;
+    }
+}
+
+namespace Valquor.Game
+{
+    public class LeaderboardProfileEditPanel : Component
+    {
+        public void OpenContent() => SceneObject.SetActive(true);
+    }
+
+    public sealed class CrossPromoItem
+    {
+    }
+
+    public sealed class CrossPromoModel
+    {
+        public void Initialize()
+        {
+        }
+
+        public IEnumerator<Wait> CloseButtonTimer()
+        {
+            yield break;
+        }
+
+        public void SmallWinButtonAction()
+        {
+        }
+
+        public void LargeWinButtonAction()
+        {
+        }
+
+        public void SmallMapButtonAction()
+        {
+        }
+
+        public void CloseLargeWin()
+        {
+        }
+    }
+}
+
+namespace Valquor.Game.Managers
+{
+    public static class HitSfxManager
+    {
+        public static bool muted;
+    }
+}
+
+namespace Valquor.Game
+{
+    public static class RateUsReviewController
+    {
+        public static IEnumerator<Wait> TriggerNativeRateUsPopup()
+        {
+            yield break;
+        }
+    }
+
+    public static class PlayerPathActions
+    {
+        public static void ChangeSpeed(this PathFollower follower, float speed) => follower.Speed = speed;
+    }
+}
+
+namespace Valquor.Game
+{
+    public sealed class StoreViewModel : ViewModel<PendingView, PendingModel>
+    {
+        public void SetStoreLayoutPosition(StoreType type) => Open(null);
+
+        public bool TryToShowRewardedOffer() => false;
+
+        public override void Bind()
+        {
+        }
+
+        public override void Unbind()
+        {
+        }
     }
 }

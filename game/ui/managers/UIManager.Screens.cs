@@ -1,4 +1,5 @@
 using Valquor.Game.Managers;
+using Valquor.Game.ViewModels;
 using Valquor.Game.Views;
 
 namespace Valquor.Game;
@@ -30,11 +31,15 @@ public sealed partial class UIManager
             victory.Open(null);
             var level = Models.PlayerData.LastPlayedLevel;
             var resources = ResourcesManager.Instance;
-            victory.Model.Gold = resources.VictoryDatas.GetGoldValue(level);
-            victory.Model.Money = resources.VictoryDatas.GetMoneyValue(level, isChestHit, isExplosionHappened);
-            victory.Model.WeaponPart = resources.EarnedResourcesOnLevel.GetValueOrDefault(Resources_Enum.WeaponPart);
-            victory.Model.FighterBadge = resources.EarnedResourcesOnLevel.GetValueOrDefault(Resources_Enum.FighterBadge);
-            victory.Model.Plaster = resources.EarnedResourcesOnLevel.GetValueOrDefault(Resources_Enum.Plaster);
+            if (resources.VictoryDatas is { } rewards)
+            {
+                victory.Model.Gold.Value = rewards.GetGoldValue(level);
+                victory.Model.Money.Value = rewards.GetMoneyValue(level, isChestHit, isExplosionHappened);
+            }
+
+            victory.Model.WeaponPart.Value = resources.EarnedResourcesOnLevel.GetValueOrDefault(Resources_Enum.WeaponPart);
+            victory.Model.FighterBadge.Value = resources.EarnedResourcesOnLevel.GetValueOrDefault(Resources_Enum.FighterBadge);
+            victory.Model.Plaster.Value = resources.EarnedResourcesOnLevel.GetValueOrDefault(Resources_Enum.Plaster);
             if (victory.view.contentRoot.Get<SoundSource>() is { } sound)
                 sound.Mute = AudioManager.Instance.Muted;
             if (topBar != null)
@@ -46,9 +51,9 @@ public sealed partial class UIManager
     public void ShowDefeatPopup(Action? onPopupClosed, bool immediate)
     {
         var defeat = UIModule.Get<DefeatViewModel>()!;
-        defeat.Model.CanWatchAd = KorvantaGames.OndrelModule.Ondrel.RewardedVideo.IsLoaded;
+        defeat.Model.CanWatchAd.Value = KorvantaGames.OndrelModule.Ondrel.RewardedVideo.IsLoaded;
         defeat.Model.closeAction = onPopupClosed;
-        defeat.InitializeAdState();
+        defeat.Model.InitializeAdState();
         VibrationManager.VibrateHigh(UIVibrationPreset.Error);
         DelayedInvoke(1f, () =>
         {

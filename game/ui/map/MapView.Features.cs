@@ -96,12 +96,12 @@ public sealed partial class MapView
 
         OfferType? offer = null;
         if (!_isPremiumOfferShowed && level % 6 == 0
-            && !Pellmar.IsPurchased(StoreManager.Instance.GetOffer(OfferType.PremiumOffer))
-            && !Pellmar.IsPurchased(StoreManager.Instance.GetBundle(BundleType.Bundle1)))
+            && !Pellmar.IsPurchased(StoreManager.Instance.GetOffer(OfferType.PremiumOffer)?.Product)
+            && !Pellmar.IsPurchased(StoreManager.Instance.GetBundle(BundleType.Bundle1)?.Product))
             offer = OfferType.PremiumOffer;
         else if (!_isTicketOfferShowed && level == 8)
             offer = OfferType.TicketOffer;
-        else if (!_isStarterPackOfferShowed && !Pellmar.IsPurchased(StoreManager.Instance.GetOffer(OfferType.StarterPack)))
+        else if (!_isStarterPackOfferShowed && !Pellmar.IsPurchased(StoreManager.Instance.GetOffer(OfferType.StarterPack)?.Product))
             offer = OfferType.StarterPack;
 
         if (offer is not { } chosen)
@@ -136,7 +136,7 @@ public sealed partial class MapView
     private void ShowMapTutorial()
     {
         TutorialManager.Instance.SpawnMapViewTutorial();
-        if (TutorialManager.tutorial is { IsCompleted: false } tutorial)
+        if (TutorialManager.Instance.tutorial is { IsCompleted: false } tutorial)
             tutorial.StartTutorial();
         if (_waitsForLuckyClose)
         {
@@ -168,7 +168,7 @@ public sealed partial class MapView
                 noAdsPrice.Text = NoAdsProduct.metadata.localizedPriceString;
         }
 
-        if (Pellmar.IsPurchased(StoreManager.Instance.GetOffer(OfferType.StarterPack)))
+        if (Pellmar.IsPurchased(StoreManager.Instance.GetOffer(OfferType.StarterPack)?.Product))
         {
             starterPackButton.SceneObject.SetActive(false);
         }

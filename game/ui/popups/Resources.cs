@@ -60,7 +60,7 @@ public sealed class ResourcesViewModel : ViewModel<ResourcesView, ResourcesModel
         for (var i = 0; i < rows.Count && i < 7; i++)
         {
             if (rows[i].Children[0].GetInChildren<Label>() is { } amount)
-                amount.Text = ResourcesManager.ResourcesList[(Resources_Enum)i].ToString(System.Globalization.CultureInfo.InvariantCulture);
+                amount.Text = ResourcesManager.Instance.ResourcesList[(Resources_Enum)i].ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
     }
 

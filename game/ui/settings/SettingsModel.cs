@@ -76,7 +76,7 @@ public sealed class SettingsModel
         game.restart = true;
         HitSfxManager.muted = true;
         PlayerController.Instance.isGunControl = false;
-        PlayerController.Instance.playerPath.ChangeSpeed(0);
+        PlayerController.Instance.playerPath?.ChangeSpeed(0);
         UIModule.Get<CrossPromoViewModel>()?.InitializeCrossPromo();
         LevelManager.Instance.DisposeLevel();
         game.TransitionToNextLevel(false);

@@ -14,9 +14,9 @@ public sealed class StartMenuModel
     public void StartGame()
     {
         var player = PlayerController.Instance;
-        player._animationController.ChangeAnimStateString("Walk");
+        player._animationController?.ChangeAnimStateString("Walk");
         GameManager.Instance.firstSession = false;
-        player.playerPath.StartMove();
+        player.playerPath?.StartMove();
     }
 
     public void Close()

@@ -9,6 +9,13 @@ internal static class SystemPreviews
     [Preview("permission-prompt")]
     private static void Prompt() => Overlay.Open<PermissionPrompt>(PermissionPrompt.TemplatePath);
 
+    [Preview("consent-popup")]
+    private static void Consent() => Resources.Require<Template>("Popups/ConsentPopup").Instantiate()
+        .Get<KorvantaGames.DataUsageConsent.ConsentPromptViewBase>()!.Initialize();
+
+    [Preview("update-popup")]
+    private static void Update() => Resources.Require<Template>("Popups/UpdateRequiredPopup").Instantiate();
+
     [Preview("link-page")]
     private static void Link() => Sdk.Links.Open("https://example.com/valquor/privacy-policy");
 

@@ -67,7 +67,7 @@ public sealed partial class AdjustAnalyticsService
         WithEvent(nameof(SendInAppPurchaseRevenueEvent), eventName, adjustEvent =>
         {
             Client.TrackEvent(Priced(adjustEvent, price, currency) with { TransactionId = transactionId });
-            Logger.Debug($"Send IAP Revenue event: {eventName} ({adjustEvent.EventToken}) - {transactionId}");
+            Logger.Debug($"Send IAP Revenue event: {eventName} ({adjustEvent.EventToken}) - {Secret.Mask(transactionId)}");
         });
 
     /// <summary>The one send that does not wait for the outlet's start.</summary>
@@ -87,7 +87,7 @@ public sealed partial class AdjustAnalyticsService
             TransactionId = string.IsNullOrEmpty(transactionId) ? null : transactionId,
             PurchaseToken = string.IsNullOrEmpty(purchaseToken) ? null : purchaseToken,
         });
-        Logger.Debug($"Send IAP Revenue event: {eventName} ({token}) - {transactionId}{Secret.Mask(purchaseToken)}");
+        Logger.Debug($"Send IAP Revenue event: {eventName} ({token}) - {Secret.Mask(transactionId)} {Secret.Mask(purchaseToken)}");
     }
 
     public void VerifyInAppPurchaseRevenueEvent(

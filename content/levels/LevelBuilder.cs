@@ -1,0 +1,235 @@
+using Valquor.Game;
+using Valquor.Game.Behaviours;
+using Valquor.Game.Controller;
+using Valquor.Game.Enumerations;
+
+namespace Valquor.Content.Levels;
+
+/// <summary>
+/// Makes a level's tree from its file: the root that carries its light and path choice, the scenery of its setting, the player's
+/// route with a cover at each stop, the enemy groups and the objects. Positions in the file are on the ground; heights come from the
+/// scenery, so everything stands on the floor under it.
+/// </summary>
+public sealed class LevelBuilder
+{
+    public const string EnemyFolder = "Enemies/";
+    public const string ObjectFolder = "LevelObjects/";
+
+    private readonly LevelLayout _layout;
+    private readonly Scenery _survey;
+    private readonly Dictionary<string, PlacedStop> _stops;
+
+    private LevelBuilder(LevelFile level)
+    {
+        _layout = new LevelLayout(level);
+        _survey = Scenery.Survey(_layout.Plan);
+        _stops = _layout.Stops.ToDictionary(stop => stop.Field);
+    }
+
+    private LevelFile Level => _layout.Level;
+
+    /// <summary>The template of a level, read from its file when it is first made.</summary>
+    public static Template TemplateOf(string name) => new(name, root => Build(LevelFiles.Read(name), root));
+
+    public static void Build(LevelFile level, SceneObject root) => new LevelBuilder(level).Fill(root);
+
+    private void Fill(SceneObject root)
+    {
+        var behaviour = Level.Hostage ? root.Add<HostageLevel>() : (LevelBehaviour)root.Add<Level>();
+        var scenery = Scenery.Build(_layout.Plan, root);
+        Light(behaviour, scenery.Atmosphere);
+        (behaviour.EscapeLevel, behaviour.SaveHostageLevel) = (Level.Escape, Level.Hostage);
+
+        var route = Route(root, "Route", Start(), "route");
+        route.SceneObject.Add<WPController>(controller => Bind(controller, route));
+        var enemies = root.AddChild("Enemies").Add<EnemyController>();
+        enemies.enemyPosList = Groups(enemies.SceneObject, "route", Level.Groups, EnemySpawnerEnums.BeforeSelection);
+        if (Level.Fork is { } fork)
+        {
+            Fork(root, behaviour, enemies, fork, route);
+        }
+
+        var objects = root.AddChild("Objects");
+        foreach (var thing in Level.Objects)
+        {
+            var template = Resources.Require<Template>(ObjectFolder + thing.Kind);
+            var at = LevelLayout.Point(thing.At);
+            template.Instantiate(Ground(at) + Vector3.UnitY * thing.Lift, Quaternion.Euler(0, thing.Yaw, 0), objects);
+        }
+    }
+
+    private void Light(LevelBehaviour level, Atmosphere atmosphere)
+    {
+        var light = Level.Light;
+        var night = Scenery.Survey(new SceneryPlan { Setting = Level.Setting, Night = true, Areas = [[0, 0, 1, 1]] }).Atmosphere;
+        level.LevelTimeType = Enum.Parse<LevelBehaviour.LevelTypes>(light.Mode);
+        level.lightColor = light.SunColor is { } color ? Color.TryParse(color, out var parsed) ? parsed : Color.White : atmosphere.SunColor;
+        level.directionLightValue = light.SunIntensity ?? atmosphere.SunIntensity;
+        level.DirectionLightRotation = light.Sun is [var x, var y, var z] ? new(x, y, z) : atmosphere.SunAngles;
+        level.HasOwnedSkyBox = true;
+        level.DaySkyBox = atmosphere.Sky;
+        level.NightSkyBox = night.Sky with { Seed = atmosphere.Sky.Seed };
+        level.fogSettings = new FogSettings
+        {
+            fogEnable = true,
+            fogStartDistance = light.FogStart ?? atmosphere.FogStart,
+            fogEndDistance = light.FogEnd ?? atmosphere.FogEnd,
+            fogColor = atmosphere.FogColor,
+        };
+        level.enviromentLightingSettings = new EnviromentLightingSettings { Intensity = light.Ambient ?? atmosphere.AmbientIntensity };
+        level.camerasFarPlane = light.FarPlane ?? atmosphere.FarPlane;
+    }
+
+    private void Fork(SceneObject root, LevelBehaviour level, EnemyController enemies, Fork fork, WaypointPath main)
+    {
+        var choice = main.Waypoints[^1];
+        choice.SceneObject.Require<Cover>().coverType = CoverEnums.Selection;
+        (level.PPathA, level.SelectionA) = Branch(root, fork.A, "fork.a", choice.Position, "A");
+        (level.PPathB, level.SelectionB) = Branch(root, fork.B, "fork.b", choice.Position, "B");
+        (level.SelectionACustomHeader, level.SelectionACustomContent, level.SelectionAHostage) = (fork.A.Header, fork.A.Content, fork.A.Hostage);
+        (level.SelectionBCustomHeader, level.SelectionBCustomContent, level.SelectionBHostage) = (fork.B.Header, fork.B.Content, fork.B.Hostage);
+        enemies.enemyPosListA = Groups(enemies.SceneObject, "fork.a", fork.A.Groups, EnemySpawnerEnums.SelectionA);
+        enemies.enemyPosListB = Groups(enemies.SceneObject, "fork.b", fork.B.Groups, EnemySpawnerEnums.SelectionB);
+    }
+
+    private (SelectionWPController Path, SceneObject Marker) Branch(SceneObject root, Branch branch, string field, Vector3 from, string name)
+    {
+        var path = Route(root, "Path " + name, from, field);
+        var controller = path.SceneObject.Add<SelectionWPController>(controller => Bind(controller, path));
+        controller.CoverTemplateList = [.. controller.CoverPrefabList];
+        var markerAt = branch.Marker is [_, _] ? LevelLayout.Point(branch.Marker) : _stops[field + "[0]"].At;
+        var marker = root.AddChild("Selection" + name, Ground(markerAt) + Vector3.UnitY * 1.2f);
+        return (controller, marker);
+    }
+
+    private static void Bind(WPBehaviour controller, WaypointPath path)
+    {
+        controller.wpPathMan = path;
+        controller.CoverPrefabList = [.. path.Waypoints.Select(waypoint => waypoint.SceneObject.Require<Cover>())];
+    }
+
+    /// <summary>A path from a point through the stops of one stretch, with a cover at every waypoint.</summary>
+    private WaypointPath Route(SceneObject root, string name, Vector3 from, string field)
+    {
+        var path = root.AddChild(name).Add<WaypointPath>();
+        Passing(path.AddWaypoint(from), CoverEnums.NonStop, Level.StopDefaults);
+        var stops = _layout.Stops.Where(stop => stop.Field.StartsWith(field + "[", StringComparison.Ordinal)).ToList();
+        foreach (var stop in stops)
+        {
+            foreach (var via in stop.Stop.Via)
+            {
+                Passing(path.AddWaypoint(Ground(LevelLayout.Point(via))), CoverEnums.NonStop, stop.Stop);
+            }
+
+            var waypoint = path.AddWaypoint(Ground(stop.At));
+            waypoint.LocalRotation = Quaternion.Euler(0, stop.Yaw, 0);
+            Stopping(waypoint, stop);
+        }
+
+        if (field == "route" && Level.Fork is { } fork)
+        {
+            foreach (var via in fork.Via)
+            {
+                Passing(path.AddWaypoint(Ground(LevelLayout.Point(via))), CoverEnums.NonStop, Level.StopDefaults);
+            }
+
+            Passing(path.AddWaypoint(Ground(LevelLayout.Point(fork.At))), CoverEnums.Selection, Level.StopDefaults);
+        }
+
+        return path;
+    }
+
+    private static void Passing(Transform waypoint, CoverEnums type, Stop stop) => waypoint.SceneObject.Add<Cover>(cover =>
+    {
+        cover.coverType = type;
+        cover.Speed = stop.Speed ?? 3;
+        cover.IntermediateAnimation = Parse(stop.Leave, Cover.AnimationType.Valquor_Run);
+        cover.StopAnimaton = type == CoverEnums.Selection ? Cover.AnimationType.Idle : cover.IntermediateAnimation;
+        cover.StartAnimaton = Parse(stop.Leave, Cover.AnimationType.Valquor_Run);
+        cover.showIndicator = false;
+    });
+
+    private void Stopping(Transform waypoint, PlacedStop placed)
+    {
+        var stop = placed.Stop;
+        var look = waypoint.SceneObject.AddChild("Look");
+        look.Transform.Position = Ground(placed.At + placed.Forward * 20) + Vector3.UnitY * LevelLayout.ChestHeight;
+        waypoint.SceneObject.Add<Cover>(cover =>
+        {
+            cover.coverType = CoverEnums.Stop;
+            cover.Speed = stop.Speed ?? 3;
+            cover.StopAnimaton = Parse(stop.Arrive, Cover.AnimationType.Valquor_TakeCover);
+            cover.StartAnimaton = Parse(stop.Leave, Cover.AnimationType.Valquor_Run);
+            cover.IntermediateAnimation = cover.StopAnimaton;
+            cover.AimAnimationType = Parse(stop.Aim, Cover.AimType.StandAim);
+            cover.crossHairImageType = Cover.CrossHairType.Scope;
+            (cover.UseCustomScopeFov, cover.ScopeFov) = (stop.Fov is not null, stop.Fov ?? 30);
+            cover.LookTranform = stop.Look is [_, _] ? look.Transform : null;
+        });
+    }
+
+    private List<SceneObject> Groups(SceneObject parent, string field, List<List<EnemySpec>> groups, EnemySpawnerEnums owner)
+    {
+        var made = new List<SceneObject>();
+        for (var i = 0; i < groups.Count; i++)
+        {
+            var stop = _stops[$"{field}[{i}]"];
+            var group = parent.AddChild($"{field} group {i}");
+            var spawner = group.Add<EnemySpawner>(spawner => spawner.spawnerOwner = owner);
+            spawner.allyAdd = groups[i].Any(enemy => enemy.Ally);
+            foreach (var (enemy, index) in groups[i].Select((enemy, index) => (enemy, index)))
+            {
+                Enemy(group, enemy, index, stop, owner);
+            }
+
+            made.Add(group);
+        }
+
+        return made;
+    }
+
+    private void Enemy(SceneObject group, EnemySpec enemy, int index, PlacedStop stop, EnemySpawnerEnums owner)
+    {
+        var at = LevelLayout.Point(enemy.At);
+        var facing = Footprint.YawOf(stop.At - at);
+        var spot = group.AddChild($"{enemy.Kind} {index}", Ground(at));
+        spot.Transform.LocalRotation = Quaternion.Euler(0, facing, 0);
+        var spawner = spot.Add<EnemySpawner>(spawner =>
+        {
+            spawner.spawnerOwner = owner;
+            spawner.EnemyPrefab = Resources.Require<Template>(EnemyFolder + enemy.Kind);
+            spawner.IsBoss = enemy.Kind == "Boss";
+            spawner.TakeCover = Enum.Parse<EnemySpawner.TakeCoverType>(enemy.Pose);
+            spawner.CoverMovement = enemy.Crouch ? EnemySpawner.CoverMovementType.Crouch : EnemySpawner.CoverMovementType.Run;
+        });
+        if (enemy.Walk.Count > 0)
+        {
+            var walk = group.AddChild($"{enemy.Kind} {index} walk").Add<WaypointPath>();
+            foreach (var point in enemy.Walk.Prepend(enemy.At))
+            {
+                walk.AddWaypoint(Ground(LevelLayout.Point(point))).SceneObject.Add<Cover>(cover =>
+                {
+                    (cover.coverType, cover.PauseTime, cover.Speed) = (CoverEnums.NonStop, enemy.Pause, 1.4f);
+                    (cover.StartAnimaton, cover.StopAnimaton) = (Cover.AnimationType.Walk, Cover.AnimationType.Walk);
+                });
+            }
+
+            spawner.pathContainer = walk;
+            spawner.pathMoveMode = LoopMode.PingPong;
+        }
+
+        if (enemy.Cover is [_, _])
+        {
+            var run = group.AddChild($"{enemy.Kind} {index} cover").Add<WaypointPath>();
+            run.AddWaypoint(Ground(at));
+            run.AddWaypoint(Ground(LevelLayout.Point(enemy.Cover))).LocalRotation = Quaternion.Euler(0, facing, 0);
+            spawner.coverPath = run;
+        }
+    }
+
+    private Vector3 Start() => Ground(LevelLayout.Point(Level.Start));
+
+    private Vector3 Ground(Vector2 at) => new(at.X, _survey.HeightAt(at.X, at.Y), at.Y);
+
+    private static T Parse<T>(string? name, T otherwise) where T : struct, Enum => name is null ? otherwise : Enum.Parse<T>(name);
+}

@@ -1,0 +1,303 @@
+using Valquor.Game;
+using Valquor.Game.Behaviours;
+using Valquor.Game.Controller;
+
+namespace Valquor.Content.Levels;
+
+/// <summary>
+/// Finds what would break a level or spoil it: a missing file, setting, prop or template, a stop without a group, a name that no
+/// animation has, a group that the player cannot see from his stop, a camera that would stand in a wall. Each problem is written
+/// "file: field: reason".
+/// </summary>
+public static class LevelCheck
+{
+    /// <summary>How far either side of straight ahead the enemies of a group may stand, so that the cover view shows them all.</summary>
+    public const float HalfViewDegrees = 34;
+
+    /// <summary>Where the cover camera stands, at most: behind the player and above him.</summary>
+    private const float CameraBehind = 2.6f;
+    private const float CameraHeight = 2.3f;
+
+    private static readonly string[] Leans = ["over", "left", "right"];
+
+    /// <summary>Reads a level and checks it.</summary>
+    public static List<string> Problems(string name, Func<string, string?>? readText = null)
+    {
+        try
+        {
+            return Problems(LevelFiles.Read(name, readText));
+        }
+        catch (LevelException exception)
+        {
+            return [exception.Message];
+        }
+    }
+
+    public static List<string> Problems(LevelFile level)
+    {
+        var found = Fields(level).ToList();
+        if (found.Count == 0)
+        {
+            found.AddRange(Views(level));
+        }
+
+        return [.. found.Select(problem => $"{level.Path}: {problem}")];
+    }
+
+    /// <summary>What the file itself gets wrong; the views are worth looking at only when it has none.</summary>
+    private static IEnumerable<string> Fields(LevelFile level)
+    {
+        if (string.IsNullOrWhiteSpace(level.Idea))
+        {
+            yield return "idea: say in a few words what this level is about";
+        }
+
+        if (Setting.Find(level.Setting) is null)
+        {
+            yield return $"setting: there is no setting \"{level.Setting}\"";
+            yield break;
+        }
+
+        if (!Enum.TryParse<LevelBehaviour.LevelTypes>(level.Light.Mode, out _))
+        {
+            yield return $"light.mode: expected Tutorial, Day, Night or NightVision, not \"{level.Light.Mode}\"";
+        }
+
+        if (level.Light.Ambient is null)
+        {
+            yield return "light.ambient: every level states how strong its ambient light is";
+        }
+
+        if (level.Light.SunColor is { } color && !Color.TryParse(color, out _))
+        {
+            yield return "light.sunColor: a colour is written \"#RRGGBB\"";
+        }
+
+        foreach (var problem in new SceneryPlan { Setting = level.Setting, Lanes = level.Scenery.Lanes, Areas = level.Scenery.Areas }
+            .Problems().Concat(Props(level)))
+        {
+            yield return "scenery." + problem;
+        }
+
+        foreach (var problem in Place("start", level.Start))
+        {
+            yield return problem;
+        }
+
+        foreach (var problem in StopNames("stopDefaults", level.StopDefaults, level.Setting))
+        {
+            yield return problem;
+        }
+
+        if (level.Route.Count == 0 && level.Fork is null)
+        {
+            yield return "route: the player needs at least one stop";
+        }
+
+        if (level.Fork is { } fork)
+        {
+            foreach (var problem in Place("fork.at", fork.At).Concat(fork.Via.SelectMany((via, i) => Place($"fork.via[{i}]", via))))
+            {
+                yield return problem;
+            }
+
+            foreach (var (field, branch) in new[] { ("fork.a", fork.A), ("fork.b", fork.B) })
+            {
+                if (string.IsNullOrWhiteSpace(branch.Header))
+                {
+                    yield return $"{field}.header: the choice screen shows a title for each way";
+                }
+
+                if (branch.Route.Count == 0)
+                {
+                    yield return $"{field}.route: each way needs at least one stop";
+                }
+
+                if (branch.Marker is { } marker)
+                {
+                    foreach (var problem in Place($"{field}.marker", marker))
+                    {
+                        yield return problem;
+                    }
+                }
+            }
+        }
+
+        foreach (var (field, route, groups) in level.Stretches())
+        {
+            var groupField = field == "route" ? "groups" : field + ".groups";
+            if (route.Count != groups.Count)
+            {
+                yield return $"{groupField}: {route.Count} stops face {groups.Count} groups; each stop needs one group";
+            }
+
+            for (var i = 0; i < route.Count; i++)
+            {
+                foreach (var problem in Stop($"{field}[{i}]", route[i], level.Setting))
+                {
+                    yield return problem;
+                }
+            }
+
+            for (var i = 0; i < groups.Count; i++)
+            {
+                if (groups[i].Count == 0)
+                {
+                    yield return $"{groupField}[{i}]: a group needs at least one enemy";
+                }
+
+                for (var j = 0; j < groups[i].Count; j++)
+                {
+                    foreach (var problem in Enemy($"{groupField}[{i}][{j}]", groups[i][j]))
+                    {
+                        yield return problem;
+                    }
+                }
+            }
+        }
+
+        for (var i = 0; i < level.Objects.Count; i++)
+        {
+            var thing = level.Objects[i];
+            if (Resources.Load<Template>(LevelBuilder.ObjectFolder + thing.Kind) is null)
+            {
+                yield return $"objects[{i}].kind: there is no level object \"{thing.Kind}\"";
+            }
+
+            foreach (var problem in Place($"objects[{i}].at", thing.At))
+            {
+                yield return problem;
+            }
+        }
+    }
+
+    private static IEnumerable<string> Props(LevelFile level)
+    {
+        var setting = Setting.Require(level.Setting);
+        return level.Scenery.Props.Select((prop, i) => setting.FindProp(prop.Name) is null ? $"props[{i}]: there is no prop \"{prop.Name}\"" : null)
+            .OfType<string>();
+    }
+
+    private static IEnumerable<string> Stop(string field, Stop stop, string setting)
+    {
+        foreach (var problem in Place(field + ".at", stop.At).Concat(stop.Via.SelectMany((via, i) => Place($"{field}.via[{i}]", via))))
+        {
+            yield return problem;
+        }
+
+        foreach (var problem in StopNames(field, stop, setting))
+        {
+            yield return problem;
+        }
+    }
+
+    private static IEnumerable<string> StopNames(string field, Stop stop, string setting)
+    {
+        if (stop.Cover is { } cover && cover != "none" && Setting.Require(setting).FindProp(cover) is null)
+        {
+            yield return $"{field}.cover: there is no prop \"{cover}\"";
+        }
+
+        if (stop.Lean is { } lean && !Leans.Contains(lean))
+        {
+            yield return $"{field}.lean: expected over, left or right";
+        }
+
+        foreach (var (name, value) in new[] { ("arrive", stop.Arrive), ("leave", stop.Leave) })
+        {
+            if (value is not null && !Enum.TryParse<Cover.AnimationType>(value, out _))
+            {
+                yield return $"{field}.{name}: there is no animation \"{value}\"";
+            }
+        }
+
+        if (stop.Aim is { } aim && !Enum.TryParse<Cover.AimType>(aim, out _))
+        {
+            yield return $"{field}.aim: there is no aim pose \"{aim}\"";
+        }
+
+        if (stop.Fov is < 5 or > 60)
+        {
+            yield return $"{field}.fov: a scope sees between 5 and 60 degrees";
+        }
+
+        if (stop.Look is { } look)
+        {
+            foreach (var problem in Place(field + ".look", look))
+            {
+                yield return problem;
+            }
+        }
+    }
+
+    private static IEnumerable<string> Enemy(string field, EnemySpec enemy)
+    {
+        if (Resources.Load<Template>(LevelBuilder.EnemyFolder + enemy.Kind) is null)
+        {
+            yield return $"{field}.kind: there is no enemy \"{enemy.Kind}\"";
+        }
+
+        if (!Enum.TryParse<Game.EnemySpawner.TakeCoverType>(enemy.Pose, out _))
+        {
+            yield return $"{field}.pose: expected HighRight, HighLeft, LowRight or LowLeft";
+        }
+
+        foreach (var problem in Place(field + ".at", enemy.At)
+            .Concat(enemy.Walk.SelectMany((point, i) => Place($"{field}.walk[{i}]", point)))
+            .Concat(enemy.Cover is { } cover ? Place(field + ".cover", cover) : []))
+        {
+            yield return problem;
+        }
+    }
+
+    private static IEnumerable<string> Place(string field, float[] at) =>
+        at.Length == 2 && at.All(float.IsFinite) ? [] : [$"{field}: expected a place on the ground, [x, z]"];
+
+    /// <summary>Where the cover camera stands at a stop: behind the player's shoulder on the side he aims from, above his head.</summary>
+    public static Vector3 CameraOf(PlacedStop stop, Func<Vector2, Vector3> ground)
+    {
+        var floor = ground(stop.AimAt);
+        var behind = stop.AimAt - stop.Forward * CameraBehind;
+        return new Vector3(behind.X, floor.Y + CameraHeight, behind.Y);
+    }
+
+    /// <summary>From every stop the player sees each enemy of his group, ahead of him, and his camera stands in the open.</summary>
+    private static IEnumerable<string> Views(LevelFile level)
+    {
+        var layout = new LevelLayout(level);
+        var scenery = Scenery.Survey(layout.Plan);
+        Vector3 Raised(Vector2 at, float height) => new(at.X, scenery.HeightAt(at.X, at.Y) + height, at.Y);
+
+        foreach (var stop in layout.Stops)
+        {
+            var eye = Raised(stop.AimAt, LevelLayout.EyeHeight);
+            var camera = CameraOf(stop, at => Raised(at, 0));
+            if (!scenery.IsClear(camera, camera + Vector3.UnitY * 0.01f) || !scenery.IsClear(camera, eye))
+            {
+                yield return $"{stop.Field}.at: the camera behind the player would stand in or behind a wall";
+            }
+
+            var groupField = stop.Field.StartsWith("route", StringComparison.Ordinal)
+                ? stop.Field.Replace("route", "groups")
+                : stop.Field.Replace(".route", ".groups");
+            for (var j = 0; j < stop.Group.Count; j++)
+            {
+                var at = LevelLayout.Point(stop.Group[j].At);
+                var direction = at - stop.At;
+                var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(direction), stop.Forward), -1, 1)));
+                if (angle > HalfViewDegrees)
+                {
+                    yield return $"{groupField}[{j}].at: {angle:0} degrees off the way the player faces; the view would not show him";
+                }
+                else if (!scenery.IsClear(eye, Raised(at, LevelLayout.ChestHeight)))
+                {
+                    yield return $"{groupField}[{j}].at: something stands between him and the player at {stop.Field}";
+                }
+                else if (!scenery.IsClear(camera, Raised(at, LevelLayout.ChestHeight)))
+                {
+                    yield return $"{groupField}[{j}].at: the cover view from {stop.Field} does not show him";
+                }
+            }
+        }
+    }
+}

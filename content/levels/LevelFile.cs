@@ -1,0 +1,191 @@
+using System.Text.Json.Serialization;
+
+namespace Valquor.Content.Levels;
+
+/// <summary>
+/// One level as its file describes it, after what it extends has been laid under it. Places are [x, z] on the ground, in metres;
+/// heights come from the scenery, so a man placed on a roof stands on it.
+/// </summary>
+public sealed class LevelFile
+{
+    /// <summary>The file this one was read from, for messages.</summary>
+    [JsonIgnore]
+    public string Path { get; set; } = "";
+
+    /// <summary>What makes this level itself, in a sentence: "barrels behind a patrol".</summary>
+    public string Idea { get; set; } = "";
+
+    public string Setting { get; set; } = "";
+
+    public LightSpec Light { get; set; } = new();
+
+    /// <summary>The open ground and the props on it, as <see cref="SceneryPlan"/> reads it; the setting and night come from above.</summary>
+    public SceneryBlock Scenery { get; set; } = new();
+
+    /// <summary>Where the player stands when the level opens.</summary>
+    public float[] Start { get; set; } = [];
+
+    /// <summary>The player's way from the start: one stop for each group, in order.</summary>
+    public List<Stop> Route { get; set; } = [];
+
+    /// <summary>The enemies that the stops of <see cref="Route"/> face, one list a stop.</summary>
+    public List<List<EnemySpec>> Groups { get; set; } = [];
+
+    /// <summary>A choice of two ways at the end of <see cref="Route"/>; each has its own stops and groups.</summary>
+    public Fork? Fork { get; set; }
+
+    /// <summary>Things that react to a shot or to the player: barrels, mines, cars, fail lines.</summary>
+    public List<ObjectSpec> Objects { get; set; } = [];
+
+    /// <summary>What every stop takes unless it says otherwise.</summary>
+    public Stop StopDefaults { get; set; } = new();
+
+    /// <summary>A level in which the player runs on past the last group.</summary>
+    public bool Escape { get; set; }
+
+    /// <summary>A level won only by freeing the hostage who is held by one of its groups.</summary>
+    public bool Hostage { get; set; }
+
+    /// <summary>The way ahead, as the player's stops, and the groups each faces: the main road, then each branch of a fork.</summary>
+    public IEnumerable<(string Field, List<Stop> Route, List<List<EnemySpec>> Groups)> Stretches()
+    {
+        yield return ("route", Route, Groups);
+        if (Fork is { } fork)
+        {
+            yield return ("fork.a", fork.A.Route, fork.A.Groups);
+            yield return ("fork.b", fork.B.Route, fork.B.Groups);
+        }
+    }
+}
+
+public sealed class LightSpec
+{
+    /// <summary>Tutorial, Day, Night or NightVision.</summary>
+    public string Mode { get; set; } = "Day";
+
+    /// <summary>The sun's direction as Euler angles; by default the setting's.</summary>
+    public float[]? Sun { get; set; }
+
+    public string? SunColor { get; set; }
+    public float? SunIntensity { get; set; }
+
+    /// <summary>How strong the ambient light is, which each level states.</summary>
+    public float? Ambient { get; set; }
+
+    public float? FogStart { get; set; }
+    public float? FogEnd { get; set; }
+    public float? FarPlane { get; set; }
+}
+
+/// <summary>The level's own part of a <see cref="SceneryPlan"/>.</summary>
+public sealed class SceneryBlock
+{
+    public int Seed { get; set; } = 1;
+    public List<float[]> Lanes { get; set; } = [];
+    public List<float[]> Areas { get; set; } = [];
+    public List<PlacedProp> Props { get; set; } = [];
+    public List<float[]> SightLines { get; set; } = [];
+}
+
+/// <summary>A place on the player's way. Names are those of the cover's animations and aim poses.</summary>
+public sealed class Stop
+{
+    /// <summary>The points walked through on the way here, without stopping.</summary>
+    public List<float[]> Via { get; set; } = [];
+
+    public float[] At { get; set; } = [];
+
+    /// <summary>The prop that shelters the player here, set between him and his group; "none" for open ground.</summary>
+    public string? Cover { get; set; }
+
+    /// <summary>Which side of the cover he leans out of: "left", "right" or "over" (a low cover).</summary>
+    public string? Lean { get; set; }
+
+    public string? Arrive { get; set; }
+    public string? Leave { get; set; }
+    public string? Aim { get; set; }
+    public float? Speed { get; set; }
+
+    /// <summary>The scope's field of view at this stop, when it differs from the level's.</summary>
+    public float? Fov { get; set; }
+
+    /// <summary>What he faces, when it is not the first enemy of the group.</summary>
+    public float[]? Look { get; set; }
+
+    public Stop Or(Stop defaults) => new()
+    {
+        Via = Via,
+        At = At,
+        Cover = Cover ?? defaults.Cover,
+        Lean = Lean ?? defaults.Lean,
+        Arrive = Arrive ?? defaults.Arrive,
+        Leave = Leave ?? defaults.Leave,
+        Aim = Aim ?? defaults.Aim,
+        Speed = Speed ?? defaults.Speed,
+        Fov = Fov ?? defaults.Fov,
+        Look = Look ?? defaults.Look,
+    };
+}
+
+public sealed class EnemySpec
+{
+    /// <summary>RifleEnemy, RocketEnemy, CowardEnemy, ArmoredEnemy or Boss: the template at "Enemies/KIND".</summary>
+    public string Kind { get; set; } = "";
+
+    public float[] At { get; set; } = [];
+
+    /// <summary>A patrol: the points he walks between, pausing at each.</summary>
+    public List<float[]> Walk { get; set; } = [];
+
+    public float Pause { get; set; } = 2;
+
+    /// <summary>Where he runs when the alarm goes up; without it he fires from where he stands.</summary>
+    public float[]? Cover { get; set; }
+
+    /// <summary>His pose in that cover: HighRight, HighLeft, LowRight or LowLeft.</summary>
+    public string Pose { get; set; } = "LowRight";
+
+    public bool Crouch { get; set; }
+
+    /// <summary>The group's hostage or ally, who cowers until the group falls.</summary>
+    public bool Ally { get; set; }
+}
+
+public sealed class Fork
+{
+    /// <summary>The points walked through after the last stop of the route, on the way to the choice.</summary>
+    public List<float[]> Via { get; set; } = [];
+
+    /// <summary>Where the player stands to choose.</summary>
+    public float[] At { get; set; } = [];
+
+    public Branch A { get; set; } = new();
+    public Branch B { get; set; } = new();
+}
+
+public sealed class Branch
+{
+    public string Header { get; set; } = "";
+    public string Content { get; set; } = "";
+
+    /// <summary>The path holds the hostage.</summary>
+    public bool Hostage { get; set; }
+
+    /// <summary>Where the camera points to show this way at the choice; by default its first stop.</summary>
+    public float[]? Marker { get; set; }
+
+    public List<Stop> Route { get; set; } = [];
+    public List<List<EnemySpec>> Groups { get; set; } = [];
+}
+
+public sealed class ObjectSpec
+{
+    /// <summary>The template at "LevelObjects/KIND".</summary>
+    public string Kind { get; set; } = "";
+
+    public float[] At { get; set; } = [];
+    public float Yaw { get; set; }
+
+    /// <summary>Raises it above the floor under it, for a thing that hangs or stands on a shelf.</summary>
+    public float Lift { get; set; }
+}

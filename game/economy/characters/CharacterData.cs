@@ -1,0 +1,167 @@
+namespace Valquor.Game.Managers.CharacterUpgradeManager;
+
+/// <summary>Which playable character; the name also picks the model, its icons and its skins.</summary>
+public enum CharacterTypes
+{
+    CharacterDefault = 0,
+    Character1 = 1,
+    Character2 = 2,
+    Character3 = 3,
+    Character4 = 4,
+    Character5 = 5,
+    Character6 = 6,
+    Character7 = 7,
+    Character8 = 8,
+    Character9 = 9,
+}
+
+/// <summary>One level of a character: its health, the colour of its health bar and the price of reaching it.</summary>
+public class CharacterUpgradeData
+{
+    public int level;
+    public int health;
+    public int MoneyCost;
+    public int FighterBadgeCost;
+    public Color color = Color.White;
+    public int UpgradeGoldPrice;
+
+    public int GetMoneyCost() => MoneyCost;
+
+    public int GetResourceCost() => FighterBadgeCost;
+
+    public int GetUpgradeGoldPrice() => UpgradeGoldPrice;
+}
+
+/// <summary>A character's table of upgrade levels, from 0 upwards.</summary>
+public class CharacterSettings
+{
+    public Dictionary<int, CharacterUpgradeData> CharacterData = [];
+
+    public int Health(int level) => CharacterData[level].health;
+
+    public Color Color(int level) => CharacterData[level].color;
+
+    public int MaxLevel() => CharacterData.Count == 0 ? 0 : CharacterData.Keys.Max();
+}
+
+/// <summary>
+/// One playable character of the catalogue: price, unlock level, skins and upgrade table. Its level, ownership and skin are kept in
+/// the preferences under keys made from its save key.
+/// </summary>
+public class CharacterData : StoreItem
+{
+    public CharacterSettings CharacterSettings = new();
+    public bool EditSaveKey;
+    public string SaveKey = "";
+    public CharacterTypes CharacterType;
+    public int BuyMoney;
+    public int AvailableMinLevel;
+    public bool IsBundleItem;
+    public bool IsSubscriptionItem;
+    public bool CanAlsoBuyableWithCurrency;
+    public Models.StoreBundleData? Bundle;
+    public Dictionary<int, int> SkinGoldValues = [];
+    public string Name = "";
+    public bool _isPurchased;
+    public int _level;
+
+    public int EquippedSkinIndex { get; set; }
+
+    public int Health => CharacterSettings.Health(_level);
+
+    public Color Color => CharacterSettings.Color(_level);
+
+    public int CurrentLevel => _level;
+
+    public string GetSaveKey => SaveKey;
+
+    private bool IsBundleOnly => IsBundleItem && !CanAlsoBuyableWithCurrency;
+
+    public bool HasHaskett() => IsBundleItem && KorvantaGames.HaskettModule.Haskett.HasItem(Id);
+
+    public bool IsPurchased() => IsBundleOnly ? HasHaskett() : _isPurchased || HasHaskett();
+
+    public bool IsReachedLevel()
+    {
+        if (IsSubscriptionItem && GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform())
+            return true;
+        if (IsBundleOnly)
+            return true;
+        if (IsBundleItem && CanAlsoBuyableWithCurrency && (_isPurchased || HasHaskett()))
+            return true;
+        return Models.PlayerData.LastPlayedLevel >= AvailableMinLevel;
+    }
+
+    public CharacterUpgradeData TakeCurrentUpgradeData() => CharacterSettings.CharacterData[_level];
+
+    public CharacterUpgradeData TakeUpgradeData(int levelIndex) => CharacterSettings.CharacterData[levelIndex];
+
+    public void Load()
+    {
+        _level = Preferences.GetInt("Upgraded_Character" + SaveKey);
+        _isPurchased = Preferences.GetInt("IsPurchased" + SaveKey) == 1;
+        EquippedSkinIndex = Preferences.GetInt("SelectedSkin" + SaveKey);
+    }
+
+    public void Save()
+    {
+        Preferences.SetInt("Upgraded_Character" + SaveKey, _level);
+        Preferences.SetInt("IsPurchased" + SaveKey, _isPurchased ? 1 : 0);
+        Preferences.SetInt("SelectedSkin" + SaveKey, EquippedSkinIndex);
+    }
+
+    public void SetLevel(int level)
+    {
+        _level = Math.Min(level, CharacterSettings.MaxLevel());
+        Save();
+    }
+
+    /// <summary>Reads the stored state first, so a level changed elsewhere counts.</summary>
+    public bool IsMax()
+    {
+        Load();
+        return _level >= CharacterSettings.MaxLevel();
+    }
+
+    public void Purchase(bool applyBattlePass)
+    {
+        _isPurchased = true;
+        if (applyBattlePass)
+            BattlePassManager.Instance.AddMissionRequirement(BattlePassMission.BuyCharacter);
+        Save();
+    }
+
+    public void Refund()
+    {
+        _isPurchased = false;
+        Save();
+    }
+
+    public void AddToInventory()
+    {
+        _isPurchased = true;
+        Preferences.SetInt("IsPurchased" + SaveKey, 1);
+    }
+
+    public void RemoveFromInventory()
+    {
+        _isPurchased = false;
+        Preferences.SetInt("IsPurchased" + SaveKey, 0);
+    }
+
+    public void EquipSkin(int index)
+    {
+        EquippedSkinIndex = index;
+        Save();
+    }
+
+    public void PurchaseSkin(int index) => Preferences.SetInt("SkinPurchased" + index + SaveKey, 1);
+
+    public bool IsSkinPurchased(int index) => index == 0 || Preferences.GetInt("SkinPurchased" + index + SaveKey) == 1;
+
+    public string GetIconPath(int index) => $"Character/{CharacterType}/Icon{index + 1}";
+
+    public string GetSkinUiPath(int index) => $"Character/{CharacterType}/Skin{index + 1}";
+
+    public string GetMaterialPath(int index) => $"Character/{CharacterType}/material{index + 1}";
+}

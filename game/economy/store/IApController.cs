@@ -1,0 +1,182 @@
+using KorvantaGames.Ferrick;
+using KorvantaGames.Ferrick.Utilities;
+using KorvantaGames.PellmarModule;
+using KorvantaGames.PellmarModule.Models;
+
+namespace Valquor.Game;
+
+/// <summary>
+/// The game's one way to buy and to restore. One request is in flight at a time: a second one is refused at once, and a request
+/// ends only on an outcome for its own product, so one product's success can never run another's reward code.
+/// </summary>
+public sealed partial class IApController : SingletonBehaviour<IApController>
+{
+    public static IApController? instance;
+
+    private string? _pendingProductId;
+    private bool _requestTaken;
+
+    /// <summary>The callback of the request in flight.</summary>
+    public Action<bool>? OnFinished;
+
+    public bool IsPurchasing => _pendingProductId is not null;
+
+    protected override void OnCreated()
+    {
+        if (instance is not null && instance != this)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        instance = this;
+    }
+
+    /// <summary>Starts one purchase; <paramref name="onFinished"/> hears true after delivery, or false.</summary>
+    public void BuyProductID(string productId, string location, string level, Action<bool>? onFinished)
+    {
+        if (_pendingProductId is not null)
+        {
+            Log.Warning($"BuyRequest refused: {_pendingProductId} is still being bought.");
+            onFinished?.Invoke(false);
+            return;
+        }
+
+        _pendingProductId = productId;
+        OnFinished = onFinished;
+        Log.Info("BuyRequest starting...: ");
+        ShowWaitingPanel();
+        var passedOn = false;
+        _requestTaken = false;
+        try
+        {
+            UnsubscribePurchase();
+            Pellmar.Purchased += PellmarOnPurchased;
+            Pellmar.Failed += PellmarOnFailed;
+            Pellmar.BusyStateChanged += OnBusyStateChanged;
+            passedOn = Pellmar.TryPurchase(productId, [location, level]);
+            Log.Info("BuyRequest ID: " + productId);
+        }
+        catch (Exception error)
+        {
+            Faults.Report(error);
+        }
+
+        // The purchasing module drops a request while it is busy without telling anyone; that request has failed too.
+        if (_pendingProductId == productId && (!passedOn || !_requestTaken))
+        {
+            Finish(false);
+        }
+    }
+
+    public void PellmarOnPurchased(PurchaseInfo info, bool notifyUser, bool isRenewal)
+    {
+        if (info.PurchasedProduct.Id != _pendingProductId)
+        {
+            return;
+        }
+
+        _requestTaken = true;
+        Log.Info("PellmarOnPurchased: " + info.PurchasedProduct.Id);
+        HideWaitingPanel();
+        StoreManager.Instance.TryPurchaseProduct(info.PurchasedProduct);
+        Finish(true);
+    }
+
+    /// <summary>A failure without a product is the module's answer to an identifier it does not know, which is this request's.</summary>
+    public void PellmarOnFailed(IapProduct? product, PurchaseFailReason failReason, bool notifyUser)
+    {
+        if (_pendingProductId is null || (product is not null && product.Id != _pendingProductId))
+        {
+            return;
+        }
+
+        _requestTaken = true;
+        Log.Error($"BuyProductID: FAIL. {product?.Id ?? _pendingProductId} Reason: {FailName(failReason)}");
+        Finish(false);
+    }
+
+    /// <summary>Asks the purchasing module to restore earlier purchases.</summary>
+    public void RestorePurchases()
+    {
+        ShowWaitingPanel();
+        var passedOn = false;
+        try
+        {
+            Pellmar.RestoreSuccess += Pellmar_RestoreSuccess;
+            Pellmar.RestoreFailed += Pellmar_RestoreFailed;
+            passedOn = Pellmar.TryRestore();
+        }
+        catch (Exception error)
+        {
+            Faults.Report(error);
+        }
+
+        if (!passedOn)
+        {
+            Pellmar_RestoreFailed();
+        }
+    }
+
+    public void Pellmar_RestoreSuccess()
+    {
+        Models.PlayerData.RestoreButton = true;
+        StoreManager.Instance.RestoreBundlesItems();
+        HideRestoreButtons();
+        UnsubscribeRestore();
+        HideWaitingPanel();
+        Notify("RestoreCompleted");
+    }
+
+    public void Pellmar_RestoreFailed()
+    {
+        UnsubscribeRestore();
+        HideWaitingPanel();
+        Notify("RestoreFailed");
+    }
+
+    /// <summary>Waits <paramref name="delay"/> seconds of real time, then calls back.</summary>
+    public IEnumerator<Wait> DoDelayed(float delay, Action? callback)
+    {
+        yield return Wait.RealSeconds(delay);
+        callback?.Invoke();
+    }
+
+    private void OnBusyStateChanged(bool isBusy) => _requestTaken |= isBusy;
+
+    private static string FailName(PurchaseFailReason reason) =>
+        Enum.IsDefined(reason) ? reason.ToString() : ((int)reason).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private void Finish(bool success)
+    {
+        HideWaitingPanel();
+        UnsubscribePurchase();
+        _pendingProductId = null;
+        var callback = OnFinished;
+        OnFinished = null;
+        callback?.Invoke(success);
+    }
+
+    private void UnsubscribePurchase()
+    {
+        if (Pellmar.Service is null)
+        {
+            return;
+        }
+
+        Pellmar.Purchased -= PellmarOnPurchased;
+        Pellmar.Failed -= PellmarOnFailed;
+        Pellmar.BusyStateChanged -= OnBusyStateChanged;
+    }
+
+    private void UnsubscribeRestore()
+    {
+        if (Pellmar.Service is null)
+        {
+            return;
+        }
+
+        Pellmar.RestoreSuccess -= Pellmar_RestoreSuccess;
+        Pellmar.RestoreFailed -= Pellmar_RestoreFailed;
+    }
+}

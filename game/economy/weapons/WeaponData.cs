@@ -1,0 +1,122 @@
+namespace Valquor.Game.Managers.WeaponDamageManager;
+
+/// <summary>
+/// One weapon of the catalogue: what it costs, from which level it is sold, its skins, and the table of its upgrade levels. Whether it
+/// is owned and which skin it wears are kept in the preferences under keys made from its save key.
+/// </summary>
+public class WeaponData : StoreItem
+{
+    public string Name = "";
+    public CoverWeapon Type;
+    public bool IsBundleItem;
+    public bool IsSubscriptionItem;
+    public Template<Controller.WeaponHolder>? WeaponPrefab;
+    public WeaponSettings WeaponUpgradeSetting = new();
+    public int AvailableMinLevel;
+    public int BuyMoney;
+    public bool CanAlsoBuyableWithCurrency;
+    public Models.StoreBundleData? Bundle;
+    public bool EditFolderPath;
+    public string ScopeFolderPath = "";
+    public Dictionary<int, int> SkinGoldValues = [];
+    public bool _isPurchased;
+
+    public int EquippedSkinIndex { get; set; }
+
+    public string SaveKey => WeaponUpgradeSetting.SaveKey;
+
+    public float ReloadTime => WeaponUpgradeSetting.GetReload();
+
+    public int Capacity => WeaponUpgradeSetting.GetCapacity();
+
+    public int Damage => WeaponUpgradeSetting.GetDamage();
+
+    public int CurrentLevel => WeaponUpgradeSetting.level;
+
+    /// <summary>A weapon sold only inside a store bundle.</summary>
+    private bool IsBundleOnly => IsBundleItem && !CanAlsoBuyableWithCurrency;
+
+    public bool IsPurchased() => IsBundleOnly ? HasHaskett() : _isPurchased || HasHaskett();
+
+    public bool HasHaskett() => IsBundleItem && KorvantaGames.HaskettModule.Haskett.HasItem(Id);
+
+    public bool IsReachedLevel()
+    {
+        if (IsSubscriptionItem && GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform())
+            return true;
+        if (IsBundleOnly)
+            return true;
+        if (IsBundleItem && CanAlsoBuyableWithCurrency && (_isPurchased || HasHaskett()))
+            return true;
+        return Models.PlayerData.LastPlayedLevel >= AvailableMinLevel;
+    }
+
+    /// <summary>The price of the next level, or of the top one once that is reached.</summary>
+    public WeaponUpgradeData TakeCostData()
+    {
+        var levels = WeaponUpgradeSetting.LevelDamages;
+        var next = CurrentLevel + 1;
+        return next < levels.Count ? levels[next] : levels[levels.Count - 1];
+    }
+
+    public void Load()
+    {
+        _isPurchased = Preferences.GetInt("IsPurchased" + SaveKey) == 1;
+        EquippedSkinIndex = Preferences.GetInt("SelectedSkin" + SaveKey);
+    }
+
+    public void Save()
+    {
+        Preferences.SetInt("IsPurchased" + SaveKey, _isPurchased ? 1 : 0);
+        Preferences.SetInt("SelectedSkin" + SaveKey, EquippedSkinIndex);
+    }
+
+    public void Purchase()
+    {
+        _isPurchased = true;
+        Save();
+    }
+
+    public void Refund()
+    {
+        _isPurchased = false;
+        Save();
+    }
+
+    public void AddToInventory()
+    {
+        _isPurchased = true;
+        Preferences.SetInt("IsPurchased" + SaveKey, 1);
+    }
+
+    public void RemoveFromInventory()
+    {
+        _isPurchased = false;
+        Preferences.SetInt("IsPurchased" + SaveKey, 0);
+    }
+
+    public void EquipSkin(int index)
+    {
+        EquippedSkinIndex = index;
+        Save();
+    }
+
+    public void PurchaseSkin(int index) => Preferences.SetInt("SkinPurchased" + index + SaveKey, 1);
+
+    public bool IsSkinPurchased(int index) => index == 0 || Preferences.GetInt("SkinPurchased" + index + SaveKey) == 1;
+
+    public string GetIconPath(int index) => $"Weapon/{ItemIcon}/Icon{index + 1}";
+
+    public string GetSkinUiPath(int index) => $"Weapon/{ItemIcon}/Skin{index + 1}";
+
+    public string GetMaterialPath(int index) => $"Weapon/{ItemIcon}/material{index + 1}";
+}
+
+/// <summary>One skin of a weapon, as a store reward.</summary>
+public class WeaponSkin : StoreItem
+{
+    public WeaponData Weapon = null!;
+    public int Index;
+
+    public string GetIcon() => Weapon.GetIconPath(Index);
+}

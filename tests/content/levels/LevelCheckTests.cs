@@ -1,0 +1,89 @@
+using Valquor.Content.Levels;
+
+namespace Valquor.Content.Tests.Levels;
+
+public class LevelCheckTests
+{
+    private const string Base = """
+        { "setting": "Desert", "light": { "mode": "Day", "ambient": 1 },
+          "stopDefaults": { "cover": "lowCover", "arrive": "Valquor_TakeCover", "aim": "StandAim" } }
+        """;
+
+    private const string Street = """
+        { "extends": "base", "idea": "a test street",
+          "scenery": { "lanes": [[10, 0,-12, 0,60]] },
+          "start": [0, -6],
+          "route": [{ "at": [0, 6] }, { "at": [0, 30] }],
+          "groups": [[{ "kind": "RifleEnemy", "at": [1, 24] }], [{ "kind": "RifleEnemy", "at": [-1, 50] }]] }
+        """;
+
+    public LevelCheckTests() => TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+
+    [Fact]
+    public void Every_level_of_the_catalogue_passes_the_check()
+    {
+        var problems = LevelCatalogue.Read().Select(entry => entry.Level).Distinct().SelectMany(level => LevelCheck.Problems(level));
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void A_sound_level_passes_and_takes_what_it_does_not_say_from_the_file_it_extends()
+    {
+        var level = LevelFiles.Read("street", Files(Street));
+        Assert.Equal("Desert", level.Setting);
+        Assert.Equal("StandAim", level.StopDefaults.Aim);
+        Assert.Empty(LevelCheck.Problems("street", Files(Street)));
+
+        var night = LevelFiles.Read("street", Files(Street.Replace("\"idea\"", "\"light\": { \"mode\": \"Night\" }, \"idea\"")));
+        Assert.Equal(("Night", 1f), (night.Light.Mode, night.Light.Ambient));
+    }
+
+    [Theory]
+    [InlineData("\"extends\": \"base\"", "\"extends\": \"nothing\"", "levels/street.json: extends: there is no file levels/nothing.json")]
+    [InlineData("\"idea\"", "\"colour\": 1, \"idea\"", "levels/street.json: $.colour:")]
+    [InlineData("[10, 0,-12, 0,60]", "[10, 0,-12]", "levels/street.json: scenery.lanes[0]:")]
+    [InlineData("\"start\": [0, -6]", "\"start\": [0]", "levels/street.json: start:")]
+    [InlineData("{ \"at\": [0, 30] }", "{ \"at\": [0, 30], \"aim\": \"Squint\" }", "levels/street.json: route[1].aim: there is no aim pose \"Squint\"")]
+    [InlineData("{ \"at\": [0, 30] }", "{ \"at\": [0, 30], \"cover\": \"sofa\" }", "levels/street.json: route[1].cover: there is no prop \"sofa\"")]
+    [InlineData("\"kind\": \"RifleEnemy\", \"at\": [-1, 50]", "\"kind\": \"Dragon\", \"at\": [-1, 50]", "levels/street.json: groups[1][0].kind: there is no enemy \"Dragon\"")]
+    [InlineData(", [{ \"kind\": \"RifleEnemy\", \"at\": [-1, 50] }]", "", "levels/street.json: groups: 2 stops face 1 groups")]
+    [InlineData("[-1, 50] }]]", "[-1, 50] }, { \"kind\": \"RifleEnemy\", \"at\": [-40, 40] }]]", "levels/street.json: groups[1][")]
+    [InlineData("\"scenery\": {", "\"objects\": [{ \"kind\": \"Piano\", \"at\": [0, 3] }], \"scenery\": {", "levels/street.json: objects[0].kind:")]
+    public void A_broken_level_or_a_missing_reference_is_refused_with_its_file_and_field(string find, string replace, string problem)
+    {
+        var problems = LevelCheck.Problems("street", Files(Street.Replace(find, replace)));
+        Assert.Contains(problems, found => found.StartsWith(problem, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_wall_between_a_stop_and_its_group_is_found()
+    {
+        var walled = Street.Replace("\"lanes\"", "\"props\": [[\"wall\", 0, 40]], \"lanes\"");
+        Assert.Contains("levels/street.json: groups[1][0].at: something stands between him and the player at route[1]", LevelCheck.Problems("street", Files(walled)));
+    }
+
+    [Fact]
+    public void The_catalogue_numbers_every_order_from_one_without_gaps_and_serves_each_level_by_address()
+    {
+        Assert.Empty(LevelCatalogue.Problems());
+        var entries = LevelCatalogue.Entries();
+        Assert.Equal(1, entries.Min(entry => entry.order));
+        Assert.Equal(Enumerable.Range(1, entries.Max(entry => entry.order)), entries.Select(entry => entry.order).Distinct().Order());
+        Assert.Equal(entries.Count, entries.Select(entry => entry.name).Distinct().Count());
+        Assert.All(entries, entry => Assert.NotNull(Resources.Load<Template>(entry.asset)));
+    }
+
+    /// <summary>The files of the test street, with a stand-in rifleman so that only the street itself is judged.</summary>
+    private static Func<string, string?> Files(string street)
+    {
+        Resources.Register(LevelBuilder.EnemyFolder + "RifleEnemy", new Template("Rifleman", _ => { }));
+        return path => Read(path, street);
+    }
+
+    private static string? Read(string path, string street) => path switch
+    {
+        "levels/base.json" => Base,
+        "levels/street.json" => street,
+        _ => null,
+    };
+}

@@ -1,0 +1,99 @@
+using KorvantaGames.HaskettModule;
+using KorvantaGames.PellmarModule;
+using static Valquor.Game.Tests.Economy.StoreWorld;
+
+namespace Valquor.Game.Tests.Economy;
+
+public class PurchaseTests
+{
+    private const string CoinPack = ProductIdHolder.Prefix + "10000coins";
+
+    [Fact]
+    public void ABoughtPackIsDeliveredOnceBeforeItsCallbackAndACancelDeliversNothing()
+    {
+        var host = Launch();
+        var before = Money;
+        List<(bool Success, int Money)> answers = [];
+
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", success => answers.Add((success, Money)));
+        AnswerSheet(host, buy: true);
+        Assert.True(host.RunUntil(() => answers.Count > 0));
+        host.Run(2);
+        Assert.Equal([(true, before + 10000)], answers);
+
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", success => answers.Add((success, Money)));
+        AnswerSheet(host, buy: false);
+        Assert.True(host.RunUntil(() => answers.Count > 1));
+        host.Run(2);
+        Assert.Equal([(true, before + 10000), (false, before + 10000)], answers);
+        Assert.Equal(before + 10000, Preferences.GetInt("Resource_Money"));
+    }
+
+    [Fact]
+    public void ASecondRequestWhileOneIsOpenIsRefusedAndCannotTakeTheFirstOnesReward()
+    {
+        var host = Launch();
+        var before = Money;
+        List<string> answers = [];
+
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", success => answers.Add($"coins {success}"));
+        IApController.Instance.BuyProductID(ProductIdHolder.GoldPack1, "store button", "3", success => answers.Add($"gold {success}"));
+        Assert.Equal(["gold False"], answers);
+
+        AnswerSheet(host, buy: true);
+        Assert.True(host.RunUntil(() => answers.Count > 1));
+        Assert.Equal(["gold False", "coins True"], answers);
+        Assert.Equal(before + 10000, Money);
+        Assert.False(IApController.Instance.IsPurchasing);
+    }
+
+    [Fact]
+    public void OfflineOrBeforeThePurchasingModuleIsReadyTheCallerHearsNoAtOnce()
+    {
+        var host = Launch();
+        SetPlatform("online", false);
+        host.Run(3);
+        bool? answer = null;
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", success => answer = success);
+        Assert.False(answer);
+        Assert.False(IApController.Instance.IsPurchasing);
+
+        SetPlatform("online", true);
+        host.Run(3);
+        answer = null;
+        IApController.Instance.BuyProductID("com.vuvazu.valquor.vuredazo.nosuchthing", "store button", "3", success => answer = success);
+        Assert.True(host.RunUntil(() => answer is not null, 5));
+        Assert.False(answer);
+        Faults.Take();
+    }
+
+    [Fact]
+    public void TheAdFreePackTurnsAdsOffAndSurvivesARestart()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Launch(profile);
+                List<bool> events = [];
+                StoreManager.NoAdsBought += events.Add;
+                bool? answer = null;
+                IApController.Instance.BuyProductID(ProductIdHolder.NoAds, "store button", "3", success => answer = success);
+                AnswerSheet(host, buy: true);
+                Assert.True(host.RunUntil(() => answer is not null));
+                Assert.True(answer);
+                Assert.Equal([true], events);
+                Assert.True(Models.PlayerData.NoAdsPurchased);
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Launch(profile);
+                Assert.True(Haskett.HasItem("NoAdsItemId"));
+                Assert.True(Models.PlayerData.NoAdsPurchased);
+            },
+            profile);
+    }
+}
