@@ -237,6 +237,11 @@ public static class LevelCheck
             yield return $"{field}.kind: there is no enemy \"{enemy.Kind}\"";
         }
 
+        if (enemy.Moves.Count > 0 && enemy.Kind != "Boss")
+        {
+            yield return $"{field}.moves: only a boss moves from cover to cover between groups";
+        }
+
         if (!Enum.TryParse<Game.EnemySpawner.TakeCoverType>(enemy.Pose, out _))
         {
             yield return $"{field}.pose: expected HighRight, HighLeft, LowRight or LowLeft";
@@ -244,6 +249,7 @@ public static class LevelCheck
 
         foreach (var problem in Place(field + ".at", enemy.At)
             .Concat(enemy.Walk.SelectMany((point, i) => Place($"{field}.walk[{i}]", point)))
+            .Concat(enemy.Moves.SelectMany((point, i) => Place($"{field}.moves[{i}]", point)))
             .Concat(enemy.Cover is { } cover ? Place(field + ".cover", cover) : []))
         {
             yield return problem;

@@ -1,3 +1,5 @@
+using Valquor.Game.Controller;
+
 namespace Valquor.Game.EnemyDetectors
 {
     /// <summary>

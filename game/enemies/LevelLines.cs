@@ -8,10 +8,10 @@ public class EndOfLine : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         // The level ends once; a second body crossing after the first changes nothing.
-        if (crossed)
+        if (crossed || !LineBodies.IsPlayer(other))
             return;
         crossed = true;
-        LevelManager.CurrentLevel?.LevelFail("End_Of_Line");
+        LevelManager.Instance.CurrentLevel?.LevelFail("End_Of_Line");
     }
 }
 
@@ -24,11 +24,11 @@ public class MineLine : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (crossed)
+        if (crossed || !LineBodies.IsPlayer(other))
             return;
         crossed = true;
         var at = MineTarget?.Transform.Position ?? Transform.Position;
-        MineExplosion?.Instantiate(at, Quaternion.Identity, LevelManager.CurrentLevel?.SceneObject);
+        MineExplosion?.Instantiate(at, Quaternion.Identity, LevelManager.Instance.CurrentLevel?.SceneObject);
         CameraManager.Instance.SetGameState(CameraManager.GameState.MineExplosionCam, () =>
         {
             if (LevelObjects.Pair(CameraManager.GameState.MineExplosionCam)?.camera is { } camera && MineTarget is not null)
@@ -40,7 +40,7 @@ public class MineLine : Component, ITriggerListener
         StartTimer(3, Fail);
     }
 
-    public void Fail() => LevelManager.CurrentLevel?.LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs("Mine_Exploded"));
+    public void Fail() => LevelManager.Instance.CurrentLevel?.LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs("Mine_Exploded"));
 }
 
 /// <summary>A line that a vehicle crosses: the camera follows it and the player breaks off into the escape run.</summary>
@@ -50,7 +50,7 @@ public class CarCameraLine : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (triggered)
+        if (triggered || !LineBodies.IsVehicle(other))
             return;
         var player = PlayerController.Instance;
         player.isGunControl = false;
@@ -65,5 +65,26 @@ public class CarCameraLine : Component, ITriggerListener
         });
     }
 
-    public void Fail() => LevelManager.CurrentLevel?.LevelFail("End_Of_Line");
+    public void Fail() => LevelManager.Instance.CurrentLevel?.LevelFail("End_Of_Line");
+}
+
+/// <summary>Who may cross a line: levels share one set of physics layers, so the lines themselves tell the player and vehicles apart.</summary>
+internal static class LineBodies
+{
+    public static bool IsPlayer(Collider other)
+    {
+        for (var node = other.Body?.SceneObject ?? other.SceneObject; node is not null; node = node.Parent)
+        {
+            if (node.Tag == "Player")
+                return true;
+        }
+        return false;
+    }
+
+    public static bool IsVehicle(Collider other)
+    {
+        var body = other.Body?.SceneObject ?? other.SceneObject;
+        return body.GetInParents<Behaviours.VehicleBehaviour>() is not null || body.GetInParents<CarController>() is not null
+            || body.GetInParents<CarDriver>() is not null;
+    }
 }

@@ -1,10 +1,12 @@
+using Valquor.Game.Controller;
+
 namespace Valquor.Game;
 
 /// <summary>What the level objects share: the level they belong to and the camera that frames their blasts.</summary>
 internal static class LevelObjects
 {
     /// <summary>The level's root object, or none between levels.</summary>
-    public static SceneObject? LevelRoot => LevelManager.CurrentLevel is { IsDestroyed: false } level ? level.SceneObject : null;
+    public static SceneObject? LevelRoot => LevelManager.Instance.CurrentLevel is { IsDestroyed: false } level ? level.SceneObject : null;
 
     public static void ShakeCamera(float force) => PlayerController.Instance.mineExplosionImpulseSource?.Generate(force);
 

@@ -1,3 +1,5 @@
+using Valquor.Game.Controller;
+
 namespace Valquor.Game;
 
 /// <summary>The game's own ways of holding a path follower.</summary>

@@ -1,3 +1,5 @@
+using Valquor.Game.Controller;
+
 namespace Valquor.Game;
 
 /// <summary>An enemy tank: started by a level event, it keeps turning with the player and fires a shell every 3 s until destroyed.</summary>
@@ -5,7 +7,7 @@ public class TankController : Component
 {
     private const float ShellInterval = 3;
 
-    public event PlayerController.ShootAction? TankShootAction;
+    public event Controller.PlayerController.ShootAction? TankShootAction;
     public SceneObject? FirePoint;
     public Camera? Cam;
     public Template[] Prefabs = [];

@@ -3,54 +3,6 @@ using KorvantaGames.Ferrick.Utilities;
 
 namespace Valquor.Game
 {
-    public enum CoverWeapon
-    {
-        Vuvazu = 0,
-        Pistol = 1,
-        Rocket = 2,
-    }
-
-    public class WeaponUpgradeData
-    {
-        public int Damage;
-        public float ReloadTime;
-        public int Capacity;
-        public int MoneyCost;
-        public int NeedWeaponCost;
-        public int UpgradeGoldPrice;
-    }
-
-    public class WeaponSettings
-    {
-        public string SaveKey = "";
-        public int BaseDamage;
-        public float BaseReaload;
-        public int BaseCapacity;
-        public Dictionary<int, WeaponUpgradeData> LevelDamages = [];
-        public int level;
-
-        public int GetDamage() => LevelDamages[level].Damage + BaseDamage;
-
-        public int GetCapacity() => LevelDamages[level].Capacity + BaseCapacity;
-
-        public float GetReload() => LevelDamages[level].ReloadTime + BaseReaload;
-
-        public int MaxLevel() => LevelDamages.Keys.Max();
-
-        public bool IsMax()
-        {
-            Load();
-            return level >= MaxLevel();
-        }
-
-        public void Load() => level = Preferences.GetInt("Upgraded_Weapon_" + SaveKey, 0);
-
-        public void SetLevel(int newLevel)
-        {
-            level = newLevel;
-            Preferences.SetInt("Upgraded_Weapon_" + SaveKey, newLevel);
-        }
-    }
 
     public enum BattlePassMission
     {
@@ -69,6 +21,8 @@ namespace Valquor.Game
     {
         public void AddMissionRequirement(BattlePassMission mission) { }
 
+        public void CheckRewardsForMapViewButtonNotification() { }
+
         public Views.MapView? mapView;
 
         public bool IsThereReward() => false;
@@ -81,6 +35,8 @@ namespace Valquor.Game
         public void Initialize() { }
 
         public void CalculateProgress() { }
+
+        public void ResetView() { }
     }
 
 }
@@ -94,24 +50,6 @@ namespace Valquor.Game.Controller
 
 namespace Valquor.Game.Utilities
 {
-    public sealed class Countdown(double duration)
-    {
-        private readonly DateTime end = Clock.UtcNow.AddSeconds(duration);
-        private int blockers;
-        private double frozen;
-
-        public double RemainingSeconds => blockers > 0 ? frozen : (end - Clock.UtcNow).TotalSeconds;
-
-        public bool Finished => RemainingSeconds < 0;
-
-        public void SetBlockState(bool state)
-        {
-            if (state && blockers++ == 0)
-                frozen = RemainingSeconds;
-            else if (!state && blockers > 0)
-                blockers--;
-        }
-    }
 }
 
 namespace Valquor.Game
@@ -135,6 +73,8 @@ namespace Valquor.Game
     public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
     {
         public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
+
+        public void OnLevelCompleted() { }
 
         public LeaderboardData Data = new();
 
@@ -164,6 +104,8 @@ namespace Valquor.Game
 
     public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>
     {
+        public static int previousProgress;
+
         public override void Bind() { }
 
         public override void Unbind() { }
@@ -196,10 +138,6 @@ namespace Valquor.Game
         public int GetAchievementUnlockedCount() => 0;
     }
 
-    public static class WaitUtils
-    {
-        public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
-    }
 }
 
 namespace Valquor.Game

@@ -1,3 +1,5 @@
+using Valquor.Game.Utilities;
+using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 
 namespace Valquor.Game;

@@ -1,3 +1,4 @@
+using KorvantaGames.VibrationModule;
 using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 using Valquor.Game.Views;

@@ -52,8 +52,8 @@ public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
         view.BeforeEvaluationText.SceneObject.SetActive(false);
         for (var i = 0; i < view.Stars.Length; i++)
             view.Stars[i].Image!.Color = i < value ? Color.White : Color.Clear;
-        if (value >= Model.PassThreshold)
-            StartRoutine(RateUsReviewController.TriggerNativeRateUsPopup());
+        if (value >= Model.PassThreshold && RateUsReviewController.Instance is { } review)
+            StartRoutine(review.TriggerNativeRateUsPopup());
         if (value == 5)
             Model.Close();
     }

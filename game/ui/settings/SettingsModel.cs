@@ -74,7 +74,7 @@ public sealed class SettingsModel
         var game = GameManager.Instance;
         game.CustomSetEvents("RESTART", null);
         game.restart = true;
-        HitSfxManager.muted = true;
+        HitSfxManager.Instance.muted = true;
         PlayerController.Instance.isGunControl = false;
         PlayerController.Instance.playerPath?.ChangeSpeed(0);
         UIModule.Get<CrossPromoViewModel>()?.InitializeCrossPromo();

@@ -1,3 +1,4 @@
+using KorvantaGames.VibrationModule;
 using KorvantaGames.Ferrick;
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
@@ -32,7 +33,7 @@ public sealed class ArrowRigController : SingletonBehaviour<ArrowRigController>
 
     public SceneObject? CurrentArrowCheck()
     {
-        var template = (characterControl.OrNull() ?? Gun.gun.OrNull())?.CurrentBullet;
+        var template = (characterControl.OrNull() ?? Gun.gun.OrNull())?.Bullets;
         if (template is not null && currentArrow.TryGetValue(ArrowTypeOf(template), out var arrow) && arrow.Exists())
         {
             Arrow = arrow;
@@ -51,7 +52,7 @@ public sealed class ArrowRigController : SingletonBehaviour<ArrowRigController>
         {
             var shelf = new SceneObject("Arrow type");
             shelf.SetActive(false);
-            type = template.Instantiate(shelf).GetInChildren<AsBullet>(includeInactive: true)?.ArrowType ?? ArrowType.DefaultArrow;
+            type = template.Instantiate(shelf).GetInChildren<AsBullet>(includeInactive: true)?.arrowType ?? ArrowType.DefaultArrow;
             shelf.DestroyNow();
             arrowTypes[template] = type;
         }

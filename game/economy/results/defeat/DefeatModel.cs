@@ -1,3 +1,4 @@
+using Valquor.Game.Controller;
 using KorvantaGames.OndrelModule;
 using Utilities;
 using Valquor.Game.ViewModels;
@@ -69,7 +70,7 @@ public sealed class DefeatModel
         UIManager.Instance.FadeIn(null, () =>
         {
             var player = PlayerController.Instance;
-            if (player.Character.Get<Animator>() is { } animator)
+            if (player.Character?.Get<Animator>() is { } animator)
                 animator.Enabled = true;
             player.RagdollBodiesIsKinematic(true);
             player.isGunControl = false;

@@ -1,3 +1,4 @@
+using Valquor.Game.Controller;
 using Valquor.Game.ViewModels;
 using Valquor.Game.Views;
 
