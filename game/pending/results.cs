@@ -48,10 +48,6 @@ namespace Valquor.Game.Controller
     }
 }
 
-namespace Valquor.Game.Utilities
-{
-}
-
 namespace Valquor.Game
 {
     public class GamblingController : Component
@@ -114,10 +110,6 @@ namespace Valquor.Game
 
 
 
-    public partial class CharacterHolder : Component
-    {
-    }
-
     public enum AchievementType
     {
         HeadShot = 0,
@@ -142,18 +134,4 @@ namespace Valquor.Game
 
 namespace Valquor.Game
 {
-    public partial class CharacterHolder
-    {
-        public Dictionary<int, Controller.RendererListClass> Renderers = [];
-
-        public void ChangeMaterial(Managers.CharacterUpgradeManager.CharacterData data, int index)
-        {
-            var path = data.GetMaterialPath(index);
-            foreach (var (part, renderers) in Renderers)
-            {
-                if (renderers.sameRenderersIndexes.Count > 0 && renderers.RendererList.Count > 0)
-                    renderers.RendererList[0].Materials = [.. renderers.sameRenderersIndexes.Select(slot => Resources.Load<Material>($"{path}_{part}_{slot}"))];
-            }
-        }
-    }
 }
