@@ -20,6 +20,12 @@ namespace Valquor.Game
 
         public const string CoinKey = "aa-Player-Coin";
 
+        public bool isPausedForSubscription;
+
+        public void LoadLevelAfterSubsCheck()
+        {
+        }
+
         public bool CheckSubsPlatform() => false;
 
         public bool CheckSubsCountry() => false;
@@ -66,6 +72,56 @@ namespace Valquor.Game.Models
         {
             get => Preferences.GetInt("StoreVisitCountWithoutPurchase");
             set => Preferences.SetInt("StoreVisitCountWithoutPurchase", value);
+        }
+
+        public static int SessionCount => Preferences.GetInt("SessionCount");
+
+        public static bool TryOfferShown
+        {
+            get => Preferences.GetInt("TryOfferShown") == 1;
+            set => Preferences.SetInt("TryOfferShown", value ? 1 : 0);
+        }
+
+        public static bool TryOfferAccepted
+        {
+            get => Preferences.GetInt("TryOfferAccepted") == 1;
+            set => Preferences.SetInt("TryOfferAccepted", value ? 1 : 0);
+        }
+
+        public static string FirstSubscriptionDate
+        {
+            get => Preferences.GetString("FirstSubscriptionDate");
+            set => Preferences.SetString("FirstSubscriptionDate", value);
+        }
+
+        public static bool IsFirstSubscriptionDate
+        {
+            get => Preferences.GetInt("IsFirstSubscriptionDate", 1) == 1;
+            set => Preferences.SetInt("IsFirstSubscriptionDate", value ? 1 : 0);
+        }
+
+        public static int StoreVisitRewardedOfferCount
+        {
+            get => Preferences.GetInt("StoreVisitRewardedOfferCount");
+            set => Preferences.SetInt("StoreVisitRewardedOfferCount", value);
+        }
+
+        public static int StoreVisitRewardedRejectCount
+        {
+            get => Preferences.GetInt("StoreVisitRewardedRejectCount");
+            set => Preferences.SetInt("StoreVisitRewardedRejectCount", value);
+        }
+
+        public static int LastSeenSubsPage
+        {
+            get => Preferences.GetInt("LastSeenSubsPage");
+            set => Preferences.SetInt("LastSeenSubsPage", value);
+        }
+
+        public static bool IsSubsPageCompleted
+        {
+            get => Preferences.GetInt("IsSubsPageCompleted") == 1;
+            set => Preferences.SetInt("IsSubsPageCompleted", value ? 1 : 0);
         }
 
         public static int StoreVisitCountWithoutPurchaseForRewarded
