@@ -218,6 +218,25 @@ public sealed class LevelBuilder
             spawner.pathMoveMode = LoopMode.PingPong;
         }
 
+        var from = at;
+        foreach (var move in enemy.Moves.Select(LevelLayout.Point))
+        {
+            var halfway = Vector2.Lerp(from, move, 0.5f);
+            var escape = group.AddChild($"{enemy.Kind} {index} escape to {move}").Add<WaypointPath>();
+            escape.AddWaypoint(Ground(from));
+            escape.AddWaypoint(Ground(halfway));
+            var next = group.AddChild($"{enemy.Kind} {index} cover at {move}").Add<WaypointPath>();
+            next.AddWaypoint(Ground(halfway));
+            next.AddWaypoint(Ground(move));
+            foreach (var waypoint in escape.Waypoints.Concat(next.Waypoints))
+            {
+                waypoint.SceneObject.Add<Cover>(cover => (cover.coverType, cover.StartAnimaton) = (CoverEnums.NonStop, Cover.AnimationType.Run));
+            }
+
+            spawner.Paths[escape] = next;
+            from = move;
+        }
+
         if (enemy.Cover is [_, _])
         {
             var run = group.AddChild($"{enemy.Kind} {index} cover").Add<WaypointPath>();

@@ -1,3 +1,4 @@
+using Valquor.Game;
 using Valquor.Game.Behaviours;
 using Valquor.Game.Controller;
 
@@ -236,6 +237,11 @@ public static class LevelCheck
             yield return $"{field}.kind: there is no enemy \"{enemy.Kind}\"";
         }
 
+        if (enemy.Moves.Count > 0 && enemy.Kind != "Boss")
+        {
+            yield return $"{field}.moves: only a boss moves from cover to cover between groups";
+        }
+
         if (!Enum.TryParse<Game.EnemySpawner.TakeCoverType>(enemy.Pose, out _))
         {
             yield return $"{field}.pose: expected HighRight, HighLeft, LowRight or LowLeft";
@@ -243,6 +249,7 @@ public static class LevelCheck
 
         foreach (var problem in Place(field + ".at", enemy.At)
             .Concat(enemy.Walk.SelectMany((point, i) => Place($"{field}.walk[{i}]", point)))
+            .Concat(enemy.Moves.SelectMany((point, i) => Place($"{field}.moves[{i}]", point)))
             .Concat(enemy.Cover is { } cover ? Place(field + ".cover", cover) : []))
         {
             yield return problem;
@@ -251,6 +258,14 @@ public static class LevelCheck
 
     private static IEnumerable<string> Place(string field, float[] at) =>
         at.Length == 2 && at.All(float.IsFinite) ? [] : [$"{field}: expected a place on the ground, [x, z]"];
+
+    /// <summary>Where the cover camera stands at a stop: behind the player's shoulder on the side he aims from, above his head.</summary>
+    public static Vector3 CameraOf(PlacedStop stop, Func<Vector2, Vector3> ground)
+    {
+        var floor = ground(stop.AimAt);
+        var behind = stop.AimAt - stop.Forward * CameraBehind;
+        return new Vector3(behind.X, floor.Y + CameraHeight, behind.Y);
+    }
 
     /// <summary>From every stop the player sees each enemy of his group, ahead of him, and his camera stands in the open.</summary>
     private static IEnumerable<string> Views(LevelFile level)
@@ -262,7 +277,7 @@ public static class LevelCheck
         foreach (var stop in layout.Stops)
         {
             var eye = Raised(stop.AimAt, LevelLayout.EyeHeight);
-            var camera = Raised(stop.At - stop.Forward * CameraBehind, 0) with { Y = eye.Y + CameraHeight - LevelLayout.EyeHeight };
+            var camera = CameraOf(stop, at => Raised(at, 0));
             if (!scenery.IsClear(camera, camera + Vector3.UnitY * 0.01f) || !scenery.IsClear(camera, eye))
             {
                 yield return $"{stop.Field}.at: the camera behind the player would stand in or behind a wall";
@@ -283,6 +298,10 @@ public static class LevelCheck
                 else if (!scenery.IsClear(eye, Raised(at, LevelLayout.ChestHeight)))
                 {
                     yield return $"{groupField}[{j}].at: something stands between him and the player at {stop.Field}";
+                }
+                else if (!scenery.IsClear(camera, Raised(at, LevelLayout.ChestHeight)))
+                {
+                    yield return $"{groupField}[{j}].at: the cover view from {stop.Field} does not show him";
                 }
             }
         }

@@ -149,6 +149,9 @@ public sealed class EnemySpec
 
     /// <summary>The group's hostage or ally, who cowers until the group falls.</summary>
     public bool Ally { get; set; }
+
+    /// <summary>A boss's next covers: after each few hits he breaks off, runs to the next, and fights the next group from there.</summary>
+    public List<float[]> Moves { get; set; } = [];
 }
 
 public sealed class Fork

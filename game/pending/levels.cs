@@ -4,11 +4,61 @@ using Valquor.Game.Controller;
 
 namespace Valquor.Game
 {
+    public class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
+    {
+        public enum LevelTypes { Tutorial = 0, Day = 1, Night = 2, NightVision = 3 }
+
+        public Color lightColor = Color.White;
+        public LevelTypes LevelTimeType = LevelTypes.Day;
+        public float directionLightValue = 1.1f;
+        public Vector3 DirectionLightRotation = new(120, 120, 0);
+        public bool HasOwnedSkyBox;
+        public Sky? DaySkyBox;
+        public Sky? NightSkyBox;
+        public SceneObject? SelectionA;
+        public SceneObject? SelectionB;
+        public bool EscapeLevel;
+        public bool SaveHostageLevel;
+        public bool hostageSaved;
+        public SceneObject? HostageShootInfo;
+        public Animator? wireAnimator;
+        public event Action<LevelFinishedArgs>? Completed;
+
+        public void LevelSuccess() => LevelCompleteState(LevelCompleteFactory.CreateLevelSuccessFinishedArgs());
+
+        public void LevelFail(string failreason) => LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs(failreason));
+
+        public void LevelCompleteState(LevelFinishedArgs levelFinishedArgs) => Completed?.Invoke(levelFinishedArgs);
+
+        public FogSettings fogSettings = new();
+        public EnviromentLightingSettings enviromentLightingSettings = new();
+        public SelectionWPController? PPathA;
+        public SelectionWPController? PPathB;
+        public SelectionEnums.SelectionHeader selectionLeftHeader;
+        public string SelectionACustomHeader = "";
+        public SelectionEnums.SelectionHeader selectionRightHeader;
+        public string SelectionBCustomHeader = "";
+        public SelectionEnums.SelectionContent selectionLeftContent;
+        public string SelectionACustomContent = "";
+        public SelectionEnums.SelectionContent selectionRightContent;
+        public string SelectionBCustomContent = "";
+        public ResourceEnums.SelectionImage SelectionAImage;
+        public ResourceEnums.SelectionImage SelectionBImage;
+        public bool SelectionAHostage;
+        public bool SelectionBHostage;
+        public float camerasFarPlane = 100;
+        public SceneObject? addExtraCameraTarget;
+    }
+
     public enum SelectedType { None = 0, A = 1, B = 2 }
 
     public enum LevelBossType { NoBoss = 0, MiniBoss = 1, Boss = 2 }
 
-    public enum BossType { None = 0 }
+    public enum BossType
+    {
+        None = 0, Bridge = 10, Cephe = 20, Desert = 30, Factory = 40, Forest = 50, Hospital = 60, Office = 70, Police = 80, Postapo = 90,
+        School = 100, Subway = 110, Waste = 120, Winter = 130, Squid = 140,
+    }
 
     public class LevelList
     {
@@ -25,44 +75,6 @@ namespace Valquor.Game
         public BossType BossName;
     }
 
-    public static class SelectionEnums
-    {
-        public enum SelectionHeader { None = 0 }
-
-        public enum SelectionContent { None = 0 }
-    }
-
-    public static class ResourceEnums
-    {
-        public enum SelectionImage { None = 0 }
-    }
-
-    public enum EnemySpawnerEnums { BeforeSelection = 0, SelectionA = 1, SelectionB = 2 }
-
-    public class HostageLevel : LevelBehaviour { }
-
-    public class EnemySpawner : Component
-    {
-        public enum TakeCoverType { HighRight = 0, HighLeft = 1, LowRight = 2, LowLeft = 3 }
-
-        public enum CoverMovementType { Run = 0, Crouch = 1 }
-
-        public bool IsBoss;
-        public Dictionary<WaypointPath, WaypointPath> Paths = [];
-        public WaypointPath? pathContainer;
-        public WaypointPath? coverPath;
-        public LoopMode pathMoveMode = LoopMode.Random;
-        public Template? EnemyPrefab;
-        public bool allyAdd;
-        public EnemySpawnerEnums spawnerOwner;
-        public TakeCoverType TakeCover;
-        public CoverMovementType CoverMovement;
-    }
-}
-
-namespace Valquor.Game.Enumerations
-{
-    public enum CoverEnums { NonStop = 0, Stop = 1, Selection = 2, StopAndMove = 3 }
 }
 
 namespace Valquor.Game.Behaviours
@@ -74,98 +86,10 @@ namespace Valquor.Game.Behaviours
         public float fogEndDistance;
         public Color fogColor;
     }
-
-    public class EnviromentLightingSettings
-    {
-        public float Intensity = 1;
-    }
-
-    public class LevelBehaviour : Component
-    {
-        public enum LevelTypes { Tutorial = 0, Day = 1, Night = 2, NightVision = 3 }
-
-        public Color lightColor = Color.White;
-        public LevelTypes LevelTimeType = LevelTypes.Day;
-        public float directionLightValue = 1.1f;
-        public Vector3 DirectionLightRotation = new(120, 120, 0);
-        public bool HasOwnedSkyBox;
-        public Sky? DaySkyBox;
-        public Sky? NightSkyBox;
-        public SceneObject? SelectionA;
-        public SceneObject? SelectionB;
-        public bool EscapeLevel;
-        public bool SaveHostageLevel;
-        public FogSettings fogSettings = new();
-        public EnviromentLightingSettings enviromentLightingSettings = new();
-        public SelectionWPController? PPathA;
-        public SelectionWPController? PPathB;
-        public SelectionEnums.SelectionHeader selectionLeftHeader;
-        public string SelectionACustomHeader = "";
-        public SelectionEnums.SelectionHeader selectionRightHeader;
-        public string SelectionBCustomHeader = "";
-        public SelectionEnums.SelectionContent selectionLeftContent;
-        public string SelectionACustomContent = "";
-        public SelectionEnums.SelectionContent selectionRightContent;
-        public string SelectionBCustomContent = "";
-        public bool SelectionAHostage;
-        public bool SelectionBHostage;
-        public float camerasFarPlane = 100;
-    }
 }
 
 namespace Valquor.Game.Controller
 {
     public class Level : LevelBehaviour { }
 
-    public class Cover : Component
-    {
-        public enum AnimationType
-        {
-            Stop, Idle, Walk, JumpForward, Jump, Run, UpStairs, Valquor_Walk, SlowWalk, StopLooking, StartSwing, EndSwing, ArtJump, Backflip,
-            LeapOfFaith, FrontTwistFlip, BalanceWalk, ClimbingDownWall, ClimbingDown, ClimbingToTop, ClimbingUpWall, StartClimbingLadder,
-            StopCrouch, StopProne, ProneWalk, JumpOver, Valquor_CrounchIdle, Valquor_Run, Valquor_Run2, Valquor_CrounchWalk, RifleInjuredRun,
-            RifleCrounchHit, RicleCrounchWalkWire, Valquor_TakeCover, Valquor_TakeCoverLeft, Valquor_CrouchCoverRight, Valquor_CrouchCoverLeft,
-        }
-
-        public enum AimType
-        {
-            RandomAim, StandAim, CrouchAim, CrawlAim, Valquor_CrounchAim, Valquor_Stand_Emerging_Right, Valquor_EmergingLeft,
-            Valquor_CrouchCoverShotRight, Valquor_CrouchCoverShotLeft,
-        }
-
-        public enum CrossHairType { Random, Crosshair, Scope }
-
-        public float Speed = 3;
-        public float PauseTime;
-        public bool showIndicator = true;
-        public bool UseCustomScopeFov;
-        public float ScopeFov = 30;
-        public AnimationType IntermediateAnimation;
-        public AnimationType StopAnimaton;
-        public AnimationType StartAnimaton;
-        public AimType AimAnimationType;
-        public Enumerations.CoverEnums coverType;
-        public CrossHairType crossHairImageType;
-        public Transform? LookTranform;
-    }
-
-    public class WPBehaviour : Component
-    {
-        public List<Cover> CoverPrefabList = [];
-        public WaypointPath? wpPathMan;
-    }
-
-    public class WPController : WPBehaviour { }
-
-    public class SelectionWPController : WPBehaviour
-    {
-        public List<Cover> CoverTemplateList = [];
-    }
-
-    public class EnemyController : Component
-    {
-        public List<SceneObject> enemyPosList = [];
-        public List<SceneObject> enemyPosListA = [];
-        public List<SceneObject> enemyPosListB = [];
-    }
 }

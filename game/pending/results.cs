@@ -3,59 +3,6 @@ using KorvantaGames.Ferrick.Utilities;
 
 namespace Valquor.Game
 {
-    public enum CoverWeapon
-    {
-        Vuvazu = 0,
-        Pistol = 1,
-        Rocket = 2,
-    }
-
-    public class WeaponUpgradeData
-    {
-        public int Damage;
-        public float ReloadTime;
-        public int Capacity;
-        public int MoneyCost;
-        public int NeedWeaponCost;
-        public int UpgradeGoldPrice;
-    }
-
-    public class WeaponSettings
-    {
-        public string SaveKey = "";
-        public int BaseDamage;
-        public float BaseReaload;
-        public int BaseCapacity;
-        public Dictionary<int, WeaponUpgradeData> LevelDamages = [];
-        public int level;
-
-        public int GetDamage() => LevelDamages[level].Damage + BaseDamage;
-
-        public int GetCapacity() => LevelDamages[level].Capacity + BaseCapacity;
-
-        public float GetReload() => LevelDamages[level].ReloadTime + BaseReaload;
-
-        public int MaxLevel() => LevelDamages.Keys.Max();
-
-        public bool IsMax()
-        {
-            Load();
-            return level >= MaxLevel();
-        }
-
-        public void Load() => level = Preferences.GetInt("Upgraded_Weapon_" + SaveKey, 0);
-
-        public void SetLevel(int newLevel)
-        {
-            level = newLevel;
-            Preferences.SetInt("Upgraded_Weapon_" + SaveKey, newLevel);
-        }
-    }
-
-    public sealed class CameraManager : Utilities.SingletonBehaviour<CameraManager>
-    {
-        public void SetScopeBg() { }
-    }
 
     public enum BattlePassMission
     {
@@ -73,11 +20,19 @@ namespace Valquor.Game
     public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassManager>
     {
         public void AddMissionRequirement(BattlePassMission mission) { }
+
+        public MapView? mapView;
+
+        public bool IsThereReward() => false;
     }
 
     public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
     {
+        public bool IsRewardsFinished => true;
+
         public void Initialize() { }
+
+        public void CalculateProgress() { }
     }
 
     public sealed partial class TopBarViewModel
@@ -90,5 +45,143 @@ namespace Valquor.Game.Controller
 {
     public partial class WeaponHolder
     {
+    }
+}
+
+namespace Valquor.Game.Utilities
+{
+    public sealed class Countdown(double duration)
+    {
+        private readonly DateTime end = Clock.UtcNow.AddSeconds(duration);
+        private int blockers;
+        private double frozen;
+
+        public double RemainingSeconds => blockers > 0 ? frozen : (end - Clock.UtcNow).TotalSeconds;
+
+        public bool Finished => RemainingSeconds < 0;
+
+        public void SetBlockState(bool state)
+        {
+            if (state && blockers++ == 0)
+                frozen = RemainingSeconds;
+            else if (!state && blockers > 0)
+                blockers--;
+        }
+    }
+}
+
+namespace Valquor.Game
+{
+    public class GamblingController : Component
+    {
+        public float rewardCount = 2;
+
+        public static event Action<float>? SpinRewardChanged;
+
+        public void StartSpin(bool run)
+        {
+            if (!run)
+                SceneObject.SetActive(false);
+            SpinRewardChanged?.Invoke(rewardCount);
+        }
+
+        public void SpinComplete() { }
+    }
+
+    public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
+    {
+        public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
+    }
+
+    public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
+    {
+        public void AnimateResource(Vector2 position, int amount, Resources_Enum currency) { }
+    }
+
+    public sealed class LootboxItemModel
+    {
+        public void InitializeAdStateTracking() { }
+    }
+
+    public sealed class LootboxItemView : AnimatedView
+    {
+    }
+
+    public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>
+    {
+        public override void Bind() { }
+
+        public override void Unbind() { }
+    }
+
+    public sealed class CrossPromoViewModel : ViewModel
+    {
+        public void InitializeCrossPromo() { }
+
+        public override void Initialize() { }
+
+        public override void Bind() { }
+
+        public override void Unbind() { }
+
+        public override void Open(Action? callback) { }
+
+        public override void Close(Action? callback) { }
+    }
+
+    public static class ZarnikNumberAnimator
+    {
+        public static void Subscribe(Label text, global::Utilities.Subject<int> subject, string prefix = "") =>
+            subject.Subscribe((_, value) => text.Text = prefix + value);
+    }
+
+    public static class ZarnikResourceText
+    {
+        public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
+    }
+
+    public partial class CharacterHolder : Component
+    {
+    }
+
+    public enum AchievementType
+    {
+        HeadShot = 0,
+        BasicEnemyKill = 1,
+        AdvancedEnemyKill = 2,
+        BossEnemyKill = 3,
+        ExplodeBarrel = 4,
+        TotalKill = 5,
+        PathSelection = 6,
+        Trap = 7,
+        ElectricPanel = 8,
+    }
+
+    public sealed class AchievementManager : Utilities.SingletonBehaviour<AchievementManager>
+    {
+        public void AddAchievement(AchievementType type) { }
+    }
+
+    public static class WaitUtils
+    {
+        public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
+    }
+}
+
+namespace Valquor.Game
+{
+    public partial class CharacterHolder
+    {
+        public Dictionary<int, Controller.RendererListClass> Renderers = [];
+
+        public void ChangeMaterial(Managers.CharacterUpgradeManager.CharacterData data, int index)
+        {
+            var path = data.GetMaterialPath(index);
+            foreach (var (part, renderers) in Renderers)
+            {
+                if (renderers.sameRenderersIndexes.Count > 0 && renderers.RendererList.Count > 0)
+                    renderers.RendererList[0].Materials = [.. renderers.sameRenderersIndexes.Select(slot => Resources.Load<Material>($"{path}_{part}_{slot}"))];
+            }
+        }
     }
 }

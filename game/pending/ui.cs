@@ -18,6 +18,14 @@ namespace Valquor.Game
 
         public bool inGamePlay;
 
+        public bool _restart;
+
+        public static bool firstSession;
+
+        public List<SceneObject> fxs = [];
+
+        public List<SceneObject> explodedObj = [];
+
         public const string CoinKey = "aa-Player-Coin";
 
         public bool isPausedForSubscription;
@@ -34,9 +42,21 @@ namespace Valquor.Game
         {
         }
 
+        public string Selected_Path = "";
+
         public void ShowRewardedVideo(Action? onSuccess, Action? onFailure, string tag, bool lateShow)
         {
         }
+
+        public void TransitionToNextLevel(bool mapButton)
+        {
+        }
+
+        public void RetryGame()
+        {
+        }
+
+        public void SkipGame() => TransitionToNextLevel(false);
     }
 }
 
@@ -45,6 +65,26 @@ namespace Valquor.Game.Models
     public static class PlayerData
     {
         public static int VictoryAbTest;
+
+        public static int GunAmmo => Preferences.GetInt("GunAmmo", 8);
+
+        public static bool ISBulletHitted { get => Preferences.GetInt("ISBulletHitted") == 1; set => Preferences.SetInt("ISBulletHitted", value ? 1 : 0); }
+
+        public static bool VibrationEnabled => Preferences.GetInt("VibrationEnabled", 1) == 1;
+
+        public static bool SoundEnabled => Preferences.GetInt("MutePreference") == 0;
+
+        public static bool TryOfferShown
+        {
+            get => Preferences.GetInt("TryOfferShown") == 1;
+            set => Preferences.SetInt("TryOfferShown", value ? 1 : 0);
+        }
+
+        public static int LastSelectedPath
+        {
+            get => Preferences.GetInt("LastSelectedPath");
+            set => Preferences.SetInt("LastSelectedPath", value);
+        }
 
         public static int Avatar => Preferences.GetInt("Avatar", 0);
 
@@ -55,6 +95,20 @@ namespace Valquor.Game.Models
         }
 
         public static int Coin => Preferences.GetInt("Coin", 1000);
+
+        public static int ArrowDeadCount { get => Preferences.GetInt("ArrowDeadCount", 0); set => Preferences.SetInt("ArrowDeadCount", value); }
+
+        public static int ArrowExplosionShotCount
+        {
+            get => Preferences.GetInt("ArrowExplosionShotCount", 0);
+            set => Preferences.SetInt("ArrowExplosionShotCount", value);
+        }
+
+        public static bool DidArcherTutorial
+        {
+            get => Preferences.GetInt("DidArcherTutorial", 0) == 1;
+            set => Preferences.SetInt("DidArcherTutorial", value ? 1 : 0);
+        }
 
         public static bool NoAdsPurchased
         {

@@ -4,6 +4,8 @@ using Valquor.Playtest;
 var root = new RootCommand("Drives the real game for tests, screenshots and benchmarks")
 {
     new ScriptCommand(),
+    new PlayCommand(),
     PreviewCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using KorvantaGames.Ferrick;
+using KorvantaGames.Ferrick.Utilities;
 
 namespace Valquor.Game.Managers.CharacterUpgradeManager;
 
@@ -17,6 +18,12 @@ public class CharacterUpgradeManager : SingletonBehaviour<CharacterUpgradeManage
 
     protected override void OnCreated()
     {
+        if (AllCharacters.Count == 0 && KVGUtility.LoadConfig<CharacterCatalogue>() is { } catalogue)
+        {
+            AllCharacters = [.. catalogue.AllCharacters];
+            DefaultCharacter = catalogue.DefaultCharacter;
+        }
+
         foreach (var character in AllCharacters)
             character.Load();
         Load();

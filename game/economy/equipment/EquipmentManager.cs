@@ -1,3 +1,5 @@
+using KorvantaGames.Ferrick.Utilities;
+
 namespace Valquor.Game.Managers
 {
     /// <summary>The kinds of consumable the player holds.</summary>
@@ -15,6 +17,8 @@ namespace Valquor.Game.Managers
 
         protected override void OnCreated()
         {
+            if (EquipmentsList.Count == 0 && KVGUtility.LoadConfig<Equipment.EquipmentData>() is { } medKit)
+                EquipmentsList[Equipments_Enum.MedKit] = medKit;
             foreach (var (type, data) in EquipmentsList)
                 data.CurrentCount = Preferences.GetInt(KeyPrefix + type, 1);
         }

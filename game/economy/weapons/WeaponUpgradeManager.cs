@@ -1,4 +1,5 @@
 using KorvantaGames.Ferrick;
+using KorvantaGames.Ferrick.Utilities;
 
 namespace Valquor.Game.Managers.WeaponDamageManager;
 
@@ -20,6 +21,13 @@ public class WeaponUpgradeManager : SingletonBehaviour<WeaponUpgradeManager>
 
     protected override void OnCreated()
     {
+        if (AllWeapons.Count == 0 && KVGUtility.LoadConfig<WeaponCatalogue>() is { } catalogue)
+        {
+            AllWeapons = [.. catalogue.AllWeapons];
+            DefaultPistol = catalogue.DefaultPistol;
+            DefaultVuvazu = catalogue.DefaultVuvazu;
+        }
+
         foreach (var weapon in AllWeapons)
         {
             weapon.WeaponUpgradeSetting.Load();

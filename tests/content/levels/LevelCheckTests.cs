@@ -65,6 +65,7 @@ public class LevelCheckTests
     [Fact]
     public void The_catalogue_numbers_every_order_from_one_without_gaps_and_serves_each_level_by_address()
     {
+        Assert.Empty(LevelCatalogue.Problems());
         var entries = LevelCatalogue.Entries();
         Assert.Equal(1, entries.Min(entry => entry.order));
         Assert.Equal(Enumerable.Range(1, entries.Max(entry => entry.order)), entries.Select(entry => entry.order).Distinct().Order());

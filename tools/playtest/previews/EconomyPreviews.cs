@@ -1,19 +1,34 @@
 using Valquor.Content;
+using Valquor.Game.Managers.CharacterUpgradeManager;
+using Valquor.Game.Managers.WeaponDamageManager;
 
 namespace Valquor.Playtest;
 
 internal static class EconomyPreviews
 {
-    [Preview("store-icons")]
-    private static void StoreIcons()
+    /// <summary>Every weapon and character as the shops picture them, in each of their skins.</summary>
+    [Preview("shop-pictures")]
+    private static void ShopPictures()
     {
-        var names = Icons.Names.Where(name => name.StartsWith("economy/", StringComparison.Ordinal)).ToList();
-        var grid = Canvas.Create("Icons").Backdrop().ScrollGrid(4, 270, 300, gap: 0, padding: 10);
-        foreach (var name in names)
+        var grid = Canvas.Create("Pictures").Backdrop().ScrollGrid(3, 360, 230, gap: 6, padding: 10);
+        foreach (var weapon in WeaponTables.Catalogue.AllWeapons)
         {
-            var cell = grid.Content.Group(name);
-            cell.Icon(name).Fill(10, 10, 10, 40);
-            cell.Caption(name["economy/".Length..], 26).OneLine().Bottom();
+            for (var skin = 0; skin < WeaponTables.SkinCount; skin++)
+            {
+                var cell = grid.Content.Well();
+                cell.Picture(Resources.Require<Sprite>(weapon.GetIconPath(skin))).Fill(6, 6, 6, 40);
+                cell.Caption(weapon.Name, 28).OneLine().Bottom(4);
+            }
+        }
+
+        foreach (var character in CharacterTables.Catalogue.AllCharacters)
+        {
+            for (var skin = 0; skin < CharacterTables.SkinCount; skin++)
+            {
+                var cell = grid.Content.Well();
+                cell.Picture(Resources.Require<Sprite>(character.GetIconPath(skin))).Fill(6, 6, 6, 40);
+                cell.Caption(character.Name, 28).OneLine().Bottom(4);
+            }
         }
     }
 }

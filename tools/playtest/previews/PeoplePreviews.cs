@@ -147,7 +147,7 @@ internal static class PeoplePreviews
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    private static Humanoid Spawn(string who, Vector3 position, float yaw)
+    internal static Humanoid Spawn(string who, Vector3 position, float yaw)
     {
         var (outfit, graph, weapon) = who switch
         {

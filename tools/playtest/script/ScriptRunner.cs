@@ -3,6 +3,10 @@ namespace Valquor.Playtest;
 /// <summary>Carries out script steps on a session, and stops at the first that cannot be done.</summary>
 public sealed class ScriptRunner(Session session)
 {
+    private Bot? _bot;
+
+    private Bot Bot => _bot ??= new Bot(session, new BotOptions());
+
     public void Run(TextReader steps)
     {
         for (var number = 1; steps.ReadLine() is { } line; number++)
@@ -27,6 +31,13 @@ public sealed class ScriptRunner(Session session)
         _ => throw new StepFailedException($"There is no key \"{name}\"."),
     };
 
+    private void Finish(Attempt attempt, string wanted)
+    {
+        Output.Line(attempt);
+        if (attempt.Result != wanted)
+            throw session.Failure($"The level was {attempt.Result}, not {wanted}. {attempt.Reason}");
+    }
+
     private void Do(ScriptLine step)
     {
         switch (step.Text(0))
@@ -45,6 +56,9 @@ public sealed class ScriptRunner(Session session)
             case "type": session.Host.Type(step.Rest(1)); break;
             case "focus" when step.Text(1) is "on" or "off": session.Host.SetFocus(step.Text(1) == "on"); break;
             case "look": Output.Line(session.Launch().Look()); break;
+            case "begin": session.Launch(); Bot.Begin(); break;
+            case "win": Finish(Bot.Win(), "won"); break;
+            case "lose": Finish(Bot.Lose(), "lost"); break;
             case "shot": session.Shot(step.Rest(1)); break;
             case "kill": session.Launch().Kill(Output.Verdict(true)); break;
             default: throw new StepFailedException("There is no such step.");

@@ -1,0 +1,107 @@
+using Valquor.Game;
+using Valquor.Game.Controller;
+using Valquor.Game.EnemyDetectors;
+
+namespace Valquor.Content.Enemies;
+
+/// <summary>
+/// The five kinds of enemy soldier, each the resource "Enemies/" + its <see cref="EnemyType"/> name: charcoal and red, each with its
+/// own outline, weapon and temper.
+/// </summary>
+public static class EnemyTemplates
+{
+    public const string Folder = "Enemies/";
+
+    private static readonly Dictionary<EnemyType, Template> s_templates = [];
+
+    private static readonly Color MeterBack = new(0.08f, 0.08f, 0.1f, 0.85f);
+
+    public static Template Of(EnemyType type)
+    {
+        if (!s_templates.TryGetValue(type, out var template))
+            s_templates[type] = template = new Template(type.ToString(), root => Build(root, type));
+        return template;
+    }
+
+    /// <summary>The kind's look, weapon, animator, shot sound and table row.</summary>
+    internal static (Outfit Outfit, AnimatorGraph Graph, WeaponModel? Weapon, SoundClip Shot, EnemyLevelType Row, float Rate) Kind(EnemyType type) =>
+        type switch
+        {
+            EnemyType.RocketEnemy => (Outfits.Rocketeer, SoldierAnimator.Launcher, Armoury.Launcher, Sfx.RocketLaunch, EnemyLevelType.Advanced, 1.6f),
+            EnemyType.CowardEnemy => (Outfits.Coward, SoldierAnimator.Unarmed, null, Sfx.EnemyShot, EnemyLevelType.Basic, 1f),
+            EnemyType.ArmoredEnemy => (Outfits.Armoured, SoldierAnimator.Rifle, Armoury.MachineGun, Sfx.EnemyShot, EnemyLevelType.Armored, 0.7f),
+            EnemyType.Boss => (Outfits.Boss, SoldierAnimator.Rifle, Armoury.MachineGun, Sfx.EnemyShot, EnemyLevelType.Armored, 0.8f),
+            _ => (Outfits.Rifleman, SoldierAnimator.Rifle, Armoury.EnemyRifle, Sfx.EnemyShot, EnemyLevelType.Basic, 1f),
+        };
+
+    private static void Build(SceneObject root, EnemyType type)
+    {
+        root.Tag = "Enemy";
+        var (outfit, graph, weapon, shot, row, rate) = Kind(type);
+        var person = new Humanoid(root, outfit, graph);
+        Transform? muzzle = null;
+        if (weapon is not null)
+            muzzle = person.Arm(weapon).SceneObject.Descendant("Muzzle")?.Transform ?? person.RifleSocket.Transform;
+        var ragdoll = person.AddRagdoll();
+        foreach (var part in ragdoll.Parts)
+            part.SceneObject.Add<Hit_Body>();
+        root.Add<PathFollower>(follower => (follower.StartsByItself, follower.Speed, follower.TurnSpeed) = (true, 1.4f, 360));
+        root.Add<SoundSource>(source => (source.Volume, source.Spatial) = (0.8f, 1));
+        root.Add<AnimationController>();
+        root.Add<DamageManager>();
+        var soldier = root.Add<EnemyAdvancedContoller>(soldier =>
+        {
+            soldier.enemyType = type;
+            soldier.enemyLevelType = row;
+            soldier.animString = SoldierAnimator.StateNames();
+            soldier.animString2 = SoldierAnimator.OtherStateNames();
+            soldier.animator = person.Animator;
+            soldier.MuzzlePoint = muzzle;
+            soldier.oneShotMuzzleFX = weapon is null ? null : Effects.MuzzleFlash;
+            soldier.SoundShoot = shot;
+            soldier.ShootRate = rate;
+            soldier.ShotPerSpawnPoint = 2;
+        });
+        if (type == EnemyType.Boss)
+            soldier.HealthBar = BossBar(root, outfit.Stature);
+        else
+            Detector(root, soldier, outfit.Stature);
+    }
+
+    /// <summary>The boss's own bar over his head.</summary>
+    private static Slider BossBar(SceneObject root, float stature)
+    {
+        var canvas = Canvas.CreateInWorld("BossBar", root, new Vector2(220, 34), 0.006f);
+        canvas.Transform.LocalPosition = new Vector3(0, 2.15f * stature, 0);
+        var bar = canvas.Bar(Tone.Danger, 1, 220, 34);
+        bar.Label?.SceneObject.SetActive(false);
+        return bar;
+    }
+
+    /// <summary>The field of view and the meter over the head that fills while the player is seen.</summary>
+    private static void Detector(SceneObject root, EnemyAdvancedContoller soldier, float stature)
+    {
+        var canvas = Canvas.CreateInWorld("DetectionCanvas", root, new Vector2(120, 120), 0.005f);
+        canvas.Transform.LocalPosition = new Vector3(0, 2.25f * stature, 0);
+        var meter = canvas.Group("Meter");
+        meter.Picture(Shapes.Rounded(MeterBack, 60)).Fill();
+        var fill = meter.Picture(Shapes.Rounded(Color.White, 48)).Named("Fill").Fill(12);
+        fill.FillMode = FillMode.BottomToTop;
+        fill.FillAmount = 0;
+        meter.Text("!", 72).Aligned(Align.Center).Fill();
+        var detector = root.Add<EnemyDetector>(detector =>
+        {
+            detector.DetectorFillImage = fill;
+            (detector.DetectionLength, detector.DetectionHeight, detector.DetectionDistance) = (6, 3, 22);
+            detector.DetectorCenter = new Vector3(0, 0, 0.5f);
+        });
+        detector.OnEnemyAlert += soldier.EnemyAlert;
+    }
+
+    [LoadHook(LoadPhase.Content)]
+    private static void Register()
+    {
+        foreach (var type in Enum.GetValues<EnemyType>())
+            Resources.Register(Folder + type, () => Of(type));
+    }
+}

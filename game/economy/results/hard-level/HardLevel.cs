@@ -1,0 +1,71 @@
+using Valquor.Game.Models;
+using Valquor.Game.ViewModels;
+using Valquor.Game.Views;
+
+namespace Valquor.Game.Views
+{
+    /// <summary>The warning before a hard level: upgrade first, or play anyway.</summary>
+    public sealed class HardLevelView : AnimatedView
+    {
+        public Button BackgroundButton { get; set; } = null!;
+        public Button UpgradeButton { get; set; } = null!;
+        public Button AnywayButton { get; set; } = null!;
+    }
+}
+
+namespace Valquor.Game.Models
+{
+    /// <summary>Holds the two ways on from the hard-level warning, given by the bottom menu bar that opens it.</summary>
+    public sealed class HardLevelModel
+    {
+        public Action? hardLevelPopupAction;
+        public Action? playAnywayAction;
+
+        private static HardLevelViewModel ViewModel => UIModule.Get<HardLevelViewModel>()!;
+
+        public void OpenPanel(Action? hardLevelPopupAction, Action? playAnywayAction)
+        {
+            this.hardLevelPopupAction = hardLevelPopupAction;
+            this.playAnywayAction = playAnywayAction;
+            ViewModel.Open(null);
+        }
+
+        public void GoToUpgrade()
+        {
+            hardLevelPopupAction?.Invoke();
+            ViewModel.Close(null);
+            RestoreBottomBar();
+        }
+
+        public void PlayAnyway()
+        {
+            RestoreBottomBar();
+            ViewModel.Close(null);
+            playAnywayAction?.Invoke();
+        }
+
+        private static void RestoreBottomBar()
+        {
+            if (BottomMenuController.Instance.Transform is RectTransform bar)
+                bar.AnchoredPosition = Vector2.Zero;
+        }
+    }
+}
+
+namespace Valquor.Game.ViewModels
+{
+    public sealed class HardLevelViewModel : ViewModel<HardLevelView, HardLevelModel>
+    {
+        public override void Bind()
+        {
+            view.UpgradeButton.Clicked += Model.GoToUpgrade;
+            view.AnywayButton.Clicked += Model.PlayAnyway;
+        }
+
+        public override void Unbind()
+        {
+            view.UpgradeButton.Clicked -= Model.GoToUpgrade;
+            view.AnywayButton.Clicked -= Model.PlayAnyway;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using Valquor.Game.Controller;
+using Valquor.Game.ResourceEnums;
+using Valquor.Game.SelectionEnums;
+using Valquor.Game.ViewModels;
+using Valquor.Game.Views;
+
+namespace Valquor.Game.Models;
+
+/// <summary>The path choice at a fork: fills the popup from the level and switches enemies, route and camera to the chosen path.</summary>
+public sealed class SelectionModel
+{
+    private static SelectionViewModel ViewModel => UIModule.Get<SelectionViewModel>()!;
+
+    private static SelectionView View => ViewModel.view;
+
+    public void SelectAPath() => Select(1);
+
+    public void SelectBPath() => Select(2);
+
+    public void fillAreas()
+    {
+        if (LevelManager.CurrentLevel is not { } level)
+            return;
+        SetSelectionTexts(level);
+        View.SelectionAImage.Sprite = Picture(level.SelectionAImage);
+        View.SelectionBImage.Sprite = Picture(level.SelectionBImage);
+    }
+
+    public void SetSelectionTexts(LevelBehaviour currentLevel)
+    {
+        View.SelectionAText.Text = Text(currentLevel.selectionLeftHeader, currentLevel.SelectionACustomHeader);
+        View.SelectionBText.Text = Text(currentLevel.selectionRightHeader, currentLevel.SelectionBCustomHeader);
+        View.SelectionAContent.Text = Text(currentLevel.selectionLeftContent, currentLevel.SelectionACustomContent);
+        View.SelectionBContent.Text = Text(currentLevel.selectionRightContent, currentLevel.SelectionBCustomContent);
+    }
+
+    public void SendToFirebaseSelection() => EconomyAnalytics.Send("SelectedPath", new()
+    {
+        ["Level_Name"] = PlayerData.LastPlayedLevel + 1,
+        ["Selected_Path"] = GameManager.Instance.Selected_Path,
+    });
+
+    /// <summary>Path 1 is A, path 2 is B.</summary>
+    private void Select(int path)
+    {
+        var isA = path == 1;
+        var level = LevelManager.CurrentLevel;
+        Controller.EnemyController.enemy?.UpdateSelectedPath(path);
+        PlayerData.LastSelectedPath = path;
+        var player = PlayerController.Instance;
+        WaitUtils.WaitAndDo(false, 0.3f, () =>
+        {
+            var route = isA ? player.SelectA_playerWaypoint : player.SelectB_playerWaypoint;
+            if (route == null)
+                return;
+            route.SetAction();
+            route.ManageWaypoint();
+        });
+        WaitUtils.WaitAndDo(false, 0.6f, () => CameraManager.Instance.SetGameState(CameraManager.GameState.PlayerTPS, null, null, 0, false));
+        AchievementManager.Instance.AddAchievement(AchievementType.PathSelection);
+        if (level != null && !(isA ? level.SelectionAHostage : level.SelectionBHostage))
+            level.hostageSaved = true;
+        GameManager.Instance.Selected_Path = isA ? "A" : "B";
+        SendToFirebaseSelection();
+        KillTweens();
+        player.DestroyWaypointLanes(isA ? 0 : 1);
+        ViewModel.Close(null);
+    }
+
+    internal static void KillTweens()
+    {
+        View.CircleAImage.KillTweens();
+        View.SelectionAButton.Rect.KillTweens();
+        View.SelectionBButton.Rect.KillTweens();
+    }
+
+    private static Sprite? Picture(SelectionImage image) => Resources.Load<Sprite>("SelectionPopup/" + image);
+
+    private static string Text(SelectionHeader header, string custom) => header switch
+    {
+        SelectionHeader.None => "",
+        SelectionHeader.Custom => custom,
+        _ => LocalizationManager.Instance.GetLocalizationString(header.ToString()) ?? "",
+    };
+
+    private static string Text(SelectionContent content, string custom) => content switch
+    {
+        SelectionContent.None => "",
+        SelectionContent.Custom => custom,
+        _ => LocalizationManager.Instance.GetLocalizationString(content.ToString()) ?? "",
+    };
+}

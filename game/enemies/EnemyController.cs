@@ -1,0 +1,90 @@
+namespace Valquor.Game.Controller;
+
+/// <summary>The enemy root of a level: its lists of spawn groups, before a path choice and on each of the two paths.</summary>
+public class EnemyController : Component
+{
+    public static EnemyController? enemy;
+
+    public List<SceneObject> enemyPosList = [];
+    public List<SceneObject> enemyPosListA = [];
+    public List<SceneObject> enemyPosListB = [];
+    public int selectedPathId;
+    public List<SceneObject> ChildList = [];
+    public int totalEnemyCount;
+    public int deadEnemyCount;
+
+    protected override void OnCreated()
+    {
+        EnemyManager.Instance.Reset();
+        enemy = this;
+        SelectEnemySpawnList();
+        EnemyManager.Instance.EnemyCreate();
+        GetSpawnerChildren();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (enemy == this)
+            enemy = null;
+    }
+
+    public void SelectEnemySpawnList()
+    {
+        var list = selectedPathId switch
+        {
+            2 => enemyPosListB,
+            1 => enemyPosListA,
+            _ => enemyPosList,
+        };
+        var manager = EnemyManager.Instance;
+        manager.enemySpawnPos = list;
+        manager.currentLevel_enemyCounter = list.Count;
+        var markers = CoverPathController.Instance;
+        markers.ClearPaths();
+        if (GetInParents<LevelBehaviour>() is not { } level)
+            return;
+        if (level.PPathA is null || selectedPathId > 0)
+            markers.CreatePaths(list.Count);
+    }
+
+    /// <summary>Switches to path A (1) or B (2) and starts over on its groups.</summary>
+    public void UpdateSelectedPath(int newPathId)
+    {
+        selectedPathId = newPathId;
+        var manager = EnemyManager.Instance;
+        manager.closeAll();
+        manager.ResetSelection();
+        SelectEnemySpawnList();
+        manager.EnemyCreate();
+        GetSpawnerChildren();
+    }
+
+    public void GetSpawnerChildren()
+    {
+        ChildList.Clear();
+        deadEnemyCount = 0;
+        var owner = selectedPathId switch
+        {
+            1 => EnemySpawnerEnums.SelectionA,
+            2 => EnemySpawnerEnums.SelectionB,
+            _ => EnemySpawnerEnums.BeforeSelection,
+        };
+        foreach (var group in enemyPosList)
+        {
+            if (group.IsDestroyed)
+                continue;
+            foreach (var spawner in group.GetAllInChildren<EnemySpawner>(includeInactive: true))
+            {
+                if (spawner.EnemyPrefab is not null && spawner.spawnerOwner == owner)
+                    ChildList.Add(spawner.SceneObject);
+            }
+        }
+        totalEnemyCount = ChildList.Count;
+    }
+
+    public void EnemySpawnerCountUpdate(int enemyCount)
+    {
+        totalEnemyCount -= enemyCount;
+        deadEnemyCount += enemyCount;
+    }
+}

@@ -1,0 +1,69 @@
+namespace Valquor.Game.Controller;
+
+/// <summary>The end of the path: crossing it fails the level.</summary>
+public class EndOfLine : Component, ITriggerListener
+{
+    private bool crossed;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        // The level ends once; a second body crossing after the first changes nothing.
+        if (crossed)
+            return;
+        crossed = true;
+        LevelManager.CurrentLevel?.LevelFail("End_Of_Line");
+    }
+}
+
+/// <summary>A hidden mine on the path: crossing it blows up in front of the camera and fails the level 3 s later.</summary>
+public class MineLine : Component, ITriggerListener
+{
+    public Template? MineExplosion;
+    public SceneObject? MineTarget;
+    private bool crossed;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (crossed)
+            return;
+        crossed = true;
+        var at = MineTarget?.Transform.Position ?? Transform.Position;
+        MineExplosion?.Instantiate(at, Quaternion.Identity, LevelManager.CurrentLevel?.SceneObject);
+        CameraManager.Instance.SetGameState(CameraManager.GameState.MineExplosionCam, () =>
+        {
+            if (LevelObjects.Pair(CameraManager.GameState.MineExplosionCam)?.camera is { } camera && MineTarget is not null)
+                (camera.Follow, camera.LookAt) = (MineTarget.Transform, MineTarget.Transform);
+            LevelObjects.ShakeCamera(1);
+            PlayerController.Instance.ExplodePlayer();
+        });
+        // A timer of the line itself, so that a level torn down before it ends takes it along.
+        StartTimer(3, Fail);
+    }
+
+    public void Fail() => LevelManager.CurrentLevel?.LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs("Mine_Exploded"));
+}
+
+/// <summary>A line that a vehicle crosses: the camera follows it and the player breaks off into the escape run.</summary>
+public class CarCameraLine : Component, ITriggerListener
+{
+    public bool triggered;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (triggered)
+            return;
+        var player = PlayerController.Instance;
+        player.isGunControl = false;
+        player.shotState = ShotState.ShotisNotReady;
+        triggered = true;
+        var crossing = other.Body?.SceneObject ?? other.SceneObject;
+        LevelObjects.Frame(CameraManager.GameState.MineExplosionCam, crossing.Transform);
+        StartTimer(3, () =>
+        {
+            PlayerController.Instance.Escape();
+            Log.Info("ESCAPED");
+        });
+    }
+
+    public void Fail() => LevelManager.CurrentLevel?.LevelFail("End_Of_Line");
+}

@@ -1,0 +1,96 @@
+using KorvantaGames.OndrelModule;
+
+namespace Valquor.Game.Miscellaneous
+{
+    /// <summary>A shootable mine whose blast is scripted: effects appear, some objects show and others hide, bodies are flung.</summary>
+    public class ExplosionMine : AsBulletHiter
+    {
+        public List<Template> explosionEffects = [];
+        public Transform? explosionPos;
+        public SceneObject[] ragdollObjects = [];
+        public List<SceneObject> closingObjects = [];
+        public SceneObject[] truck = [];
+        public List<RigidBody> rigidbodys = [];
+        private bool exploded;
+
+        protected override void OnFrame()
+        {
+            if (Ondrel.IsTesterDevice && Input.KeyPressed(Key.C))
+                Explode();
+        }
+
+        public override void OnHit(RayHit hit, AsBullet bullet)
+        {
+            Explode();
+            base.OnHit(hit, bullet);
+        }
+
+        /// <summary>The scripted blast, once.</summary>
+        public void Explode()
+        {
+            if (exploded)
+                return;
+            exploded = true;
+            var under = explosionPos?.SceneObject ?? SceneObject;
+            foreach (var effect in explosionEffects)
+                effect.Instantiate(under, made => made.Transform.LocalPosition = Vector3.Zero);
+            foreach (var shown in truck)
+                shown.SetActive(true);
+            foreach (var hidden in closingObjects)
+                hidden.SetActive(false);
+            foreach (var flung in ragdollObjects)
+            {
+                flung.SetActive(true);
+                if (flung.Get<RigidBody>() is { } own)
+                    own.IsKinematic = false;
+                rigidbodys.AddRange(flung.GetAllInChildren<RigidBody>());
+            }
+            foreach (var body in rigidbodys)
+            {
+                body.IsKinematic = false;
+                body.AddForce(new Vector3(30 * body.Transform.Forward.X, 15, 0), Push.Impulse);
+            }
+        }
+    }
+}
+
+namespace Valquor.Game
+{
+    /// <summary>The countdown of a hostage bomb; at zero it blows up its barrel.</summary>
+    public class BombCounter : Component
+    {
+        public Label? counter;
+        public int count = 9;
+        public Miscellaneous.ExplosionObjects? explosionObjects;
+        public Animator? hostageAnimator;
+        private bool exploded;
+
+        protected override void OnCreated()
+        {
+            Show();
+            StartRepeating(1, 1.2f, Counter);
+        }
+
+        public void Counter()
+        {
+            if (exploded)
+                return;
+            count--;
+            Show();
+            if (count > 0)
+                return;
+            if (hostageAnimator is not null)
+                hostageAnimator.Enabled = false;
+            exploded = true;
+            // A barrel already blown or gone has nothing left to blast.
+            if (explosionObjects is { IsDestroyed: false, Exploded: false } barrel)
+                barrel.Explode(default);
+        }
+
+        private void Show()
+        {
+            if (counter is not null)
+                counter.Text = "00" + count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+}

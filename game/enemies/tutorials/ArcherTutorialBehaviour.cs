@@ -1,0 +1,156 @@
+namespace Valquor.Game.Behaviours.Tutorial;
+
+/// <summary>The bow hints of the first levels: hold, look around, find the enemy, release. The camera director drives them.</summary>
+public class ArcherTutorialBehaviour : TutorialBaseBehaviour
+{
+    public enum TutorialState
+    {
+        Aim = 0,
+        Hold = 1,
+        Search = 2,
+        Release = 3,
+        FreeLook = 4,
+        defaultState = 5,
+    }
+
+    private static readonly Color Green = new(0, 1, 0, 1);
+
+    public static ArcherTutorialBehaviour? ArcherTutorial;
+
+    public SceneObject? holdAnimation;
+    public SceneObject? lookAroundAnimation;
+    public SceneObject? EnemyFindAnimation;
+    public SceneObject? releaseAnimation;
+    public bool allClosed;
+    private TutorialState tutState = TutorialState.defaultState;
+    private bool enemyFind;
+    private readonly List<Routine> findTimers = [];
+
+    /// <summary>The colour of the reticle's top-right mark, as the camera director left it this frame.</summary>
+    public Func<Color>? ReticleColor;
+
+    public static ArcherTutorialBehaviour? _ArcherTutorial
+    {
+        get => ArcherTutorial;
+        set => ArcherTutorial = value;
+    }
+
+    public TutorialState State => tutState;
+
+    protected override void OnCreated() => ArcherTutorial = this;
+
+    protected override void OnDestroyed()
+    {
+        if (ArcherTutorial == this)
+            ArcherTutorial = null;
+    }
+
+    /// <summary>Called every frame while the scope is up, with whether the crosshair is on a target.</summary>
+    public void OnAim(bool type)
+    {
+        allClosed = false;
+        Show(EnemyFindAnimation, false);
+        Show(holdAnimation, false);
+        if (!type || Models.PlayerData.DidArcherTutorial)
+        {
+            Show(releaseAnimation, false);
+            OnHold();
+            return;
+        }
+        tutState = TutorialState.Release;
+        Show(lookAroundAnimation, false);
+        // The director colours the reticle green on an enemy; only then is releasing worth teaching.
+        if (ReticleColor?.Invoke() == Green)
+            Show(releaseAnimation, true);
+        else
+            Initialize();
+    }
+
+    public void OnHold()
+    {
+        allClosed = false;
+        if (Models.PlayerData.DidArcherTutorial)
+            return;
+        Show(EnemyFindAnimation, false);
+        Show(releaseAnimation, false);
+        Show(holdAnimation, false);
+        if (enemyFind)
+        {
+            Show(lookAroundAnimation, false);
+            StartFindTimer(0);
+            return;
+        }
+        tutState = TutorialState.Hold;
+        Show(releaseAnimation, false);
+        Show(lookAroundAnimation, true);
+        StartFindTimer(3);
+    }
+
+    public void onStart()
+    {
+        if (Models.PlayerData.DidArcherTutorial)
+            return;
+        tutState = TutorialState.Aim;
+        Show(lookAroundAnimation, false);
+        Show(releaseAnimation, false);
+        Show(EnemyFindAnimation, false);
+        CancelFindTimers();
+        Show(holdAnimation, true);
+        allClosed = false;
+    }
+
+    public void StateController(TutorialState state)
+    {
+        if (state == TutorialState.Search)
+            onStart();
+    }
+
+    public override void Initialize()
+    {
+        Show(holdAnimation, false);
+        Show(lookAroundAnimation, false);
+        Show(EnemyFindAnimation, false);
+        Show(releaseAnimation, false);
+        CancelFindTimers();
+        allClosed = true;
+    }
+
+    public override void Dispose()
+    {
+        CancelFindTimers();
+        if (!SceneObject.IsDestroyed)
+            SceneObject.Destroy();
+    }
+
+    public override void StartTutorial()
+    {
+    }
+
+    private void StartFindTimer(float seconds)
+    {
+        allClosed = false;
+        findTimers.RemoveAll(timer => !timer.IsRunning);
+        findTimers.Add(StartTimer(seconds, () =>
+        {
+            enemyFind = true;
+            tutState = TutorialState.Search;
+            var busy = IsShowing(holdAnimation) || IsShowing(releaseAnimation);
+            Show(EnemyFindAnimation, !busy);
+        }));
+    }
+
+    private void CancelFindTimers()
+    {
+        foreach (var timer in findTimers)
+            timer.Stop();
+        findTimers.Clear();
+    }
+
+    private static bool IsShowing(SceneObject? hint) => hint is { IsDestroyed: false, ActiveSelf: true };
+
+    private static void Show(SceneObject? hint, bool on)
+    {
+        if (hint is { IsDestroyed: false } && hint.ActiveSelf != on)
+            hint.SetActive(on);
+    }
+}

@@ -1,0 +1,174 @@
+using KorvantaGames.ZantheModule;
+using Valquor.Game.Behaviours.Tutorial;
+
+namespace Valquor.Game;
+
+/// <summary>
+/// A map-screen tutorial: once its level is reached it darkens the map, lays its own button over a feature button and opens that
+/// feature when clicked, once for good.
+/// </summary>
+public abstract class MapTutorialBehaviour : TutorialBaseBehaviour
+{
+    public RectTransform? Content;
+    public RectTransform? BackgroundBlocker;
+    public Button? TutorialButton;
+
+    protected abstract string SaveKey { get; }
+
+    /// <summary>The remote switch that allows the tutorial; none when it always shows.</summary>
+    protected virtual string? ShownKey => null;
+
+    protected bool WillTutorialShown { get; private set; } = true;
+
+    protected override void OnCreated() => Initialize();
+
+    protected override void OnEnabled() => IsCompleted = Preferences.GetInt(SaveKey, 0) == 1;
+
+    public override void Initialize()
+    {
+        Hide();
+        IsCompleted = Preferences.GetInt(SaveKey, 0) == 1;
+        if (ShownKey is { } key)
+            WillTutorialShown = RemoteFlag(key);
+    }
+
+    public override void StartTutorial()
+    {
+        if (!WillTutorialShown || !MayStart() || UIManager.Instance._mapView is not { IsActive: true })
+            return;
+        if (FeatureButton() is not { } feature)
+            return;
+        SceneObject.SetParent(UIManager.Instance.SceneObject);
+        SceneObject.MoveToFront();
+        if (Content is not null)
+        {
+            Content.SceneObject.SetActive(true);
+            Content.Position = feature.Position;
+        }
+        Fit(feature);
+        BackgroundBlocker?.SceneObject.SetActive(true);
+        if (TutorialButton is not null)
+        {
+            TutorialButton.SceneObject.SetActive(true);
+            TutorialButton.Clicked += DoTutorial;
+        }
+    }
+
+    /// <summary>The click on the tutorial's button: the feature opens and the tutorial is done.</summary>
+    public void DoTutorial()
+    {
+        OpenFeature();
+        SaveAsCompleted();
+        Dispose();
+    }
+
+    public void SaveAsCompleted()
+    {
+        IsCompleted = true;
+        Preferences.SetInt(SaveKey, 1);
+    }
+
+    public override void Dispose()
+    {
+        TutorialButton?.ClearListeners();
+        Hide();
+    }
+
+    protected virtual bool MayStart() => true;
+
+    protected abstract RectTransform? FeatureButton();
+
+    protected abstract void OpenFeature();
+
+    protected virtual void Fit(RectTransform feature)
+    {
+    }
+
+    private void Hide()
+    {
+        BackgroundBlocker?.SceneObject.SetActive(false);
+        Content?.SceneObject.SetActive(false);
+        TutorialButton?.SceneObject.SetActive(false);
+    }
+
+    private static bool RemoteFlag(string key)
+    {
+        if (!Zanthe.Services.TryGetValue("FirebaseRemoteConfigService", out var remote))
+            return false;
+        return remote.GetValue(typeof(bool), key) switch
+        {
+            bool flag => flag,
+            string text => bool.TryParse(text, out var parsed) && parsed,
+            _ => false,
+        };
+    }
+
+    protected static RectTransform? RectOf(Component? component) => component?.SceneObject.Get<RectTransform>();
+
+    /// <summary>The level map's view, shown or not.</summary>
+    protected static MapView? Map => Scenes.Find<MapView>(includeInactive: true);
+}
+
+public class AchievementsTutorial : MapTutorialBehaviour
+{
+    protected override string SaveKey => Managers.TutorialManager.SaveKeyOf(Managers.MapViewTutorialType.Achievements);
+
+    protected override string? ShownKey => "WillAchievementTutorialShow";
+
+    protected override RectTransform? FeatureButton() => RectOf(Map?.achievementButton);
+
+    protected override void OpenFeature() => OpenAchievementPanel();
+
+    public void OpenAchievementPanel()
+    {
+        if (Map?.achievementButton is { } button && button.SceneObject.Children.Count > 2)
+            button.SceneObject.Children[2].SetActive(false);
+        UIModule.Get<AchievementViewModel>()?.Open(null);
+    }
+}
+
+public class BattlePassTutorial : MapTutorialBehaviour
+{
+    protected override string SaveKey => Managers.TutorialManager.SaveKeyOf(Managers.MapViewTutorialType.BattlePass);
+
+    protected override string? ShownKey => "WillBattlePassTutorialShow";
+
+    protected override RectTransform? FeatureButton() => RectOf(BattlePassManager.Instance.mapView?.battlepassButton);
+
+    protected override void OpenFeature() => UIModule.Get<BattlePassViewModel>()?.Open(null);
+}
+
+public class DailyRewardsTutorial : MapTutorialBehaviour
+{
+    protected override string SaveKey => Managers.TutorialManager.SaveKeyOf(Managers.MapViewTutorialType.DailyRewards);
+
+    protected override bool MayStart() =>
+        Map?.AdmostRemoteConfig?.IsDailyRewardedActive == "A" && Preferences.GetInt("Daily_Reward_Opened", 0) == 0;
+
+    protected override RectTransform? FeatureButton() => RectOf(Map?.DailyRewardedsButton);
+
+    protected override void OpenFeature() => UIModule.Get<DailyRewardViewModel>()?.Open(null);
+}
+
+public class LeaderBoardTutorial : MapTutorialBehaviour
+{
+    private const int LeaderboardTab = 4;
+
+    protected override string SaveKey => Managers.TutorialManager.SaveKeyOf(Managers.MapViewTutorialType.Leaderboard);
+
+    protected override RectTransform? FeatureButton()
+    {
+        var buttons = BottomMenuController.Instance.Buttons;
+        return buttons.Count > LeaderboardTab ? RectOf(buttons[LeaderboardTab]) : null;
+    }
+
+    protected override void Fit(RectTransform feature)
+    {
+        if (TutorialButton?.SceneObject.Get<RectTransform>() is { } own)
+            own.SizeDelta = feature.Size;
+    }
+
+    protected override void OpenFeature() => OpenAchievementPanel();
+
+    public void OpenAchievementPanel() => BottomMenuController.Instance.OnButtonClick(LeaderboardTab);
+}

@@ -1,0 +1,71 @@
+using Valquor.Game._Game_Assets.Scripts;
+
+namespace Valquor.Game.Elbrant;
+
+/// <summary>An event that carries one camera.</summary>
+public sealed class SimplifiedVcamActivatedEvent
+{
+    private readonly List<Action<VirtualCamera?>> listeners = [];
+
+    public void AddListener(Action<VirtualCamera?> listener) => listeners.Add(listener);
+
+    public void RemoveListener(Action<VirtualCamera?> listener) => listeners.Remove(listener);
+
+    public void Invoke(VirtualCamera? camera)
+    {
+        foreach (var listener in listeners.ToArray())
+        {
+            Faults.Guard(() => listener(camera));
+        }
+    }
+}
+
+/// <summary>Splits the brain's switches and the completion of its blends into four events of one camera each.</summary>
+public sealed class SimplifiedCameraBrainHelper : Component
+{
+    public CameraBrainHelper? cameraBrainHelper;
+    public CameraBrain? cameraBrain;
+
+    public SimplifiedVcamActivatedEvent? onCameraBlendToCompleteEvent;
+    public SimplifiedVcamActivatedEvent? onCameraBlendFromCompleteEvent;
+    public SimplifiedVcamActivatedEvent? onCameraActivatedToEvent;
+    public SimplifiedVcamActivatedEvent? onCameraActivatedFromEvent;
+
+    protected override void OnCreated()
+    {
+        if (cameraBrainHelper.Exists())
+        {
+            cameraBrainHelper.onCameraBlendCompleteEvent += OnBlendComplete;
+        }
+
+        if (cameraBrain.Exists())
+        {
+            cameraBrain.CameraActivated += OnActivated;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (cameraBrainHelper.Exists())
+        {
+            cameraBrainHelper.onCameraBlendCompleteEvent -= OnBlendComplete;
+        }
+
+        if (cameraBrain.Exists())
+        {
+            cameraBrain.CameraActivated -= OnActivated;
+        }
+    }
+
+    private void OnActivated(VirtualCamera to, VirtualCamera? from)
+    {
+        onCameraActivatedToEvent?.Invoke(to);
+        onCameraActivatedFromEvent?.Invoke(from);
+    }
+
+    private void OnBlendComplete(VirtualCamera to, VirtualCamera? from)
+    {
+        onCameraBlendToCompleteEvent?.Invoke(to);
+        onCameraBlendFromCompleteEvent?.Invoke(from);
+    }
+}

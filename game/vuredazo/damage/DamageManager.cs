@@ -1,0 +1,514 @@
+using Valquor.Game.Controller;
+
+namespace Valquor.Game;
+
+/// <summary>
+/// The health of an enemy or of a shootable object that can die. Damage only lowers health; the component finds its death in its
+/// own next physics step and runs the death sequence there, once: ragdoll, loot, the alive list, the kill camera.
+/// </summary>
+public class DamageManager : Component
+{
+    private const float WhiteBarDelay = 0.3f;
+
+    /// <summary>Raised once per death, at the start of the death sequence.</summary>
+    public static event Action? EnemyKilled;
+
+    public Template[] deadbody = [];
+    public float DeadBodyLifeTime = 60;
+    public int hp = 100;
+    public int initialHP = 100;
+    public bool IsPlayer;
+    public bool IsExplosionDamage = true;
+    public int deadsuffix;
+    public Vector3 hitvelocity;
+    public SceneObject? hitobject;
+    public Vector3 hitpoint;
+    public Slider? healthBar;
+    public bool m_isDead;
+    public RigidBody[] m_ragdollBodies = [];
+    public EnemyAdvancedContoller? _enemyAdvanced;
+    public Ragdoll? m_Ragdoll;
+    public float m_HitForce = 16;
+    public bool istrap;
+    public bool isExplosionObject;
+    public Image? whiteBar;
+    public Tween? whiteBarTween;
+    public PathFollower? _pathFollower;
+    public EnemySpawner? _enemySpawner;
+    public Outline? _outline;
+
+    private int enemyLevelType;
+    private bool deathRan;
+
+    /// <summary>The enemy's fire-back hook.</summary>
+    public event PlayerController.ShootAction? DamageShootAction;
+
+    /// <summary>The soldier controller, while it is there.</summary>
+    public EnemyAdvancedContoller? enemyAdvanced => _enemyAdvanced.OrNull();
+
+    private bool IsBoss => enemyAdvanced is { enemyType: EnemyType.Boss };
+
+    private bool BossCountsDead => enemyAdvanced is { enemyType: EnemyType.Boss, IsDead: true };
+
+    /// <summary>Area damage: traps, falling objects, blasts and box zones. Always removes 25000 health.</summary>
+    public virtual bool ApplyDamage(int damage, Vector3 velosity, SceneObject? hit, float distance, bool trap, bool isShake, bool explosionObject)
+    {
+        if (m_isDead)
+            return false;
+        if (IsBoss)
+            return BossHit(countHit: false);
+
+        (isExplosionObject, istrap, IsExplosionDamage) = (explosionObject, trap, true);
+        if (hp <= 0)
+        {
+            GetInChildren<Miscellaneous.FallingObstacles>()?.TakeDamage();
+            return true;
+        }
+
+        hitvelocity = velosity;
+        hp -= 25000;
+        hitobject = hit;
+        SceneObject.Send("OnHit");
+        RefreshHealthBar();
+        return hp <= 0;
+    }
+
+    /// <summary>A bullet hit on a body or head zone.</summary>
+    public virtual bool ApplyDamage(
+        int damage, Vector3 velosity, SceneObject hit, Vector3 hitpoint, bool explosion, float distance, int suffix, AsBullet? bullet)
+    {
+        (hitvelocity, this.hitpoint, hitobject, IsExplosionDamage, deadsuffix) = (velosity, hitpoint, hit, false, suffix);
+        SceneObject.Send("OnHit");
+        if (IsBoss)
+        {
+            enemyAdvanced!.ShotCount = enemyAdvanced.ShotCount + 1;
+            return BossHit(countHit: true);
+        }
+
+        // A corpse or an object already at 0 shows its effects but reports no second kill.
+        if (hp <= 0)
+            return false;
+        hp -= damage;
+        if (hp > 0)
+        {
+            if (enemyAdvanced is { } soldier)
+            {
+                if (!soldier.isAlerted)
+                    StartTimer(0.5f, () => EnemyManager.Instance.EnemiesRunCover(false));
+                ClearTargets(soldier);
+                soldier.animator?.SetTrigger("Hit");
+            }
+
+            if (Play.Player is { } player)
+                player.doReload = true;
+            RefreshHealthBar();
+            return false;
+        }
+
+        if (GetInChildren<Miscellaneous.FallingObstacles>() is { } obstacle)
+        {
+            obstacle.TakeDamage();
+            if (Play.LevelRoot is { } root)
+                obstacle.SceneObject.SetParent(root);
+        }
+
+        if (hit.Get<Hit_Head>() is not null)
+            AchievementManager.Instance.AddAchievement(AchievementType.HeadShot);
+        AchievementManager.Instance.AddAchievement(AchievementType.TotalKill);
+        AchievementManager.Instance.AddAchievement(enemyLevelType switch
+        {
+            2 => AchievementType.BossEnemyKill,
+            1 => AchievementType.AdvancedEnemyKill,
+            _ => AchievementType.BasicEnemyKill,
+        });
+        if (Play.State == CameraManager.GameState.BulletFollow1)
+        {
+            var head = GetInChildren<Hit_Head>();
+            StartTimer(0.3f, () =>
+            {
+                if (head.Exists() && Play.Cameras?.activeCamera is { } active)
+                    active.LookAt = head.Transform;
+            });
+        }
+
+        return true;
+    }
+
+    /// <summary>Plays the ragdoll's hit reaction at the body part of <paramref name="hit"/>.</summary>
+    public void doHitReaction(SceneObject hit, Vector3 velosity)
+    {
+        if (hit.Get<RagdollPart>() is not { } part)
+            return;
+        m_HitForce *= part.Part == BodyPart.Head ? 0.01f : 0.007f;
+        healthBar?.Value = 0.5f;
+        Log.Info($"Hit reaction force {m_HitForce}");
+        (m_Ragdoll ?? part.Ragdoll).PlayHitReaction(part.Part, velosity * m_HitForce);
+        m_HitForce = 16;
+    }
+
+    /// <summary>After <paramref name="time"/> seconds of game time, makes the enemy fire back.</summary>
+    public void EnemysEvent(float time)
+    {
+        try
+        {
+            var enemies = EnemyManager.Instance;
+            var spawnPoint = enemies.spawnOpenCounter >= 0 && enemies.spawnOpenCounter < enemies.enemySpawnPos.Count
+                ? enemies.enemySpawnPos[enemies.spawnOpenCounter].GetInChildren<EnemySpawner>(includeInactive: true)
+                : null;
+            StartTimer(time, () => FireBack(spawnPoint));
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{exception.Message}: WaitandDoNFCrash");
+        }
+    }
+
+    /// <summary>The loot of a death.</summary>
+    public virtual void AfterDead(int suffix)
+    {
+        Play.CountDeath();
+        if (Rng.Range(0, 2) == 1)
+            Grant(Resources_Enum.WeaponPart, 5 * Rng.Range(1, 5) * (1 + enemyLevelType));
+        Rng.Seed(Rng.Range(0, int.MaxValue));
+        if (Rng.Range(0, 2) == 1)
+            Grant(Resources_Enum.FighterBadge, 5 * Rng.Range(1, 5));
+        Rng.Seed(Rng.Range(0, int.MaxValue));
+        if (Rng.Range(0, 6) == 1)
+            Grant(Resources_Enum.Plaster, 2 * Rng.Range(1, 6));
+    }
+
+    protected override void OnCreated()
+    {
+        _enemyAdvanced = Get<EnemyAdvancedContoller>();
+        if (IsBoss)
+            Hud.SetBossHealth(1);
+        _pathFollower = Get<PathFollower>();
+        _enemySpawner = GetInParents<EnemySpawner>();
+        _outline = Get<Outline>();
+        enemyLevelType = (int)(_enemyAdvanced?.enemyLevelType ?? 0);
+    }
+
+    protected override void OnStart()
+    {
+        try
+        {
+            m_ragdollBodies = [.. GetAllInChildren<RigidBody>(includeInactive: true)];
+            foreach (var body in m_ragdollBodies)
+                body.IsKinematic = true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message + "RagdollBodiesNFCrash");
+        }
+
+        m_Ragdoll ??= Get<Ragdoll>();
+        RefreshHealthBar();
+        if (enemyAdvanced is { } soldier && EnemyLevelManager.Instance.GetEnemyData(soldier.enemyLevelType, Models.PlayerData.LastPlayedLevel) is { } data)
+        {
+            hp = initialHP = data.Health;
+            soldier.SetDamage(data.Damage);
+        }
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (hp > 0 && !BossCountsDead)
+        {
+            if (healthBar is not null && Play.Cameras?.MainCamera is { } camera)
+            {
+                var bar = healthBar.SceneObject;
+                var barParent = bar.Parent ?? bar;
+                barParent.Transform.Rotation = camera.Transform.Rotation;
+                if (enemyAdvanced?.lookAtController?.Bones.LastOrDefault() is { } head)
+                    bar.Transform.Position = head.Position + Vector3.UnitY * 0.5f;
+            }
+
+            return;
+        }
+
+        if (SceneObject.Tag == "Target" && hp <= 0)
+            return;
+        Dead(deadsuffix);
+    }
+
+    protected override void OnDestroyed()
+    {
+        // Only this enemy's own waits end with it: timers started on this component die here, and no one else's.
+        deathRan = true;
+    }
+
+    private bool BossHit(bool countHit)
+    {
+        var boss = enemyAdvanced!;
+        ClearTargets(boss);
+        boss.animator?.SetTrigger("Hit");
+        whiteBar?.SceneObject.SetActive(false);
+        if (!boss.isAlerted)
+            StartTimer(0.5f, () => EnemyManager.Instance.DelayedEnemiesRunCover(false, 0.5f));
+        Hud.SetBossHealth(boss.HealthPercantage());
+        _ = countHit;
+        return boss.IsDead;
+    }
+
+    private static void ClearTargets(EnemyAdvancedContoller soldier)
+    {
+        if (soldier.aimcontroller is { } aim)
+            aim.Target = null;
+        if (soldier.lookAtController is { } look)
+            look.Target = null;
+    }
+
+    private void RefreshHealthBar()
+    {
+        if (healthBar is null)
+            return;
+        var value = MathF.Max((float)hp / initialHP, 0.2f);
+        healthBar.Value = value;
+        if (whiteBar is null && healthBar.Fill is { } fill && fill.Transform is RectTransform source)
+        {
+            var rect = RectTransform.Create("WhiteBar", fill.SceneObject.Parent);
+            rect.SceneObject.MoveToBack();
+            rect.Place(source.AnchorMin, source.AnchorMax, source.Pivot, source.AnchoredPosition, source.SizeDelta);
+            whiteBar = rect.SceneObject.Add<Image>(image =>
+                (image.Sprite, image.FillMode, image.Color, image.FillAmount) = (fill.Sprite, fill.FillMode, Color.White, 1));
+        }
+
+        whiteBarTween?.Kill();
+        if (whiteBar is not null)
+            whiteBarTween = whiteBar.FillTo(value, WhiteBarDelay).Delayed(WhiteBarDelay).Unscaled();
+    }
+
+    private void Dead(int suffix)
+    {
+        if (deadbody.Length > 0 && !deathRan)
+            SwapInDeadBody();
+        if (m_isDead || IsPlayer)
+            return;
+        HandleEnemyDeath();
+        AfterDead(deadsuffix);
+
+        if (_pathFollower is { } follower)
+        {
+            follower.Events.Clear();
+            follower.StopAllRoutines();
+            follower.Stop();
+        }
+
+        _enemySpawner?.StopAllRoutines();
+        Time.PhysicsStep = 0.02f;
+        var enemies = EnemyManager.Instance;
+        enemies.enemyList.Remove(SceneObject);
+
+        Hud.ShowEnemyCount(enemies.enemyList.Count);
+        IndicatorManager.Instance.listReset = true;
+        if (enemies.enemyList.Count > 0)
+        {
+            if (Play.Player is { } player)
+                player.lookTarget = Play.Cameras?.CoverTargetGroup?.Transform;
+        }
+        else
+        {
+            HandleFinalEnemyDeath();
+        }
+
+        if (healthBar is not null)
+        {
+            healthBar.Value = 0;
+            healthBar.SceneObject.SetActive(false);
+        }
+
+        if (enemies.enemyList.Count == 0)
+            enemies.EnemyDead(1, 0.8f);
+    }
+
+    private void HandleEnemyDeath()
+    {
+        EnemyKilled?.Invoke();
+        if (Play.LevelRoot is { } root)
+            SceneObject.SetParent(root);
+        _outline?.Width = 0;
+        if (m_ragdollBodies.Length == 0)
+            m_ragdollBodies = [.. GetAllInChildren<RigidBody>(includeInactive: true)];
+        m_isDead = true;
+        if (enemyAdvanced is { } soldier)
+        {
+            if (soldier.animator is { } animator)
+                animator.Enabled = false;
+            soldier.StopAllRoutines();
+        }
+
+        ReleaseRagdoll();
+        if (enemyAdvanced is { } shooter)
+            DamageShootAction -= shooter.OnShoot;
+        if (AsBullet.Instance.Exists())
+            AsBullet.Instance.hitcount--;
+        enemyAdvanced?.DestroyComponentNow();
+    }
+
+    private void ReleaseRagdoll()
+    {
+        if (enemyAdvanced is { } soldier)
+        {
+            foreach (var solver in SceneObject.GetAll<PoseSolver>())
+                solver.DestroyComponentNow();
+            soldier.animController?.DestroyComponentNow();
+        }
+
+        Get<CharacterBody>()?.DestroyComponentNow();
+        Get<Animator>()?.DestroyComponentNow();
+        if (GetInChildren<EnemyDetectors.EnemyDetector>() is { } detector)
+        {
+            detector.DetectorFillImage?.SceneObject.Parent?.SetActive(false);
+            detector.SceneObject.Destroy();
+        }
+
+        var enemies = EnemyManager.Instance;
+        if (enemies.TriggeredEnemyHashCode == SceneObject.Id)
+            (enemies.TriggeredEnemyHashCode, enemies.IsEnemyDetectionTriggered) = (0, false);
+
+        var struck = hitobject?.Get<RigidBody>();
+        foreach (var body in m_ragdollBodies)
+        {
+            (body.UsesGravity, body.Interpolates, body.IsKinematic) = (true, true, false);
+            if (body.SceneObject.Tag != "DeathEnemy")
+            {
+                if (!IsExplosionDamage || istrap)
+                {
+                    if (body == struck)
+                        body.AddForceAt(hitvelocity / 3, hitpoint, Push.Impulse);
+                }
+                else if (hitobject is not null)
+                {
+                    body.AddExplosionForce(50, hitobject.Transform.Position, 20, 1, Push.Impulse);
+                }
+
+                body.SceneObject.Layer = Physics.IgnoreRaysLayer;
+            }
+        }
+
+        if (!istrap && !isExplosionObject && hitobject?.Get<Collider>() is { } collider)
+            collider.IsTrigger = true;
+        foreach (var body in m_ragdollBodies)
+            body.SceneObject.Tag = "DeathEnemy";
+        Play.Sound(Managers.HitObjectType.Human, Transform.Position, 0.4f, 0.35f);
+    }
+
+    private void HandleFinalEnemyDeath()
+    {
+        if (IsExplosionDamage && istrap)
+            return;
+        var target = istrap ? Transform : OutermostReceiver(hitobject)?.Transform ?? Transform;
+        var cameras = Play.Cameras;
+        var dieCamera = Play.CameraOf(CameraManager.GameState.EnemyDie);
+        var bigCamera = Play.CameraOf(CameraManager.GameState.BigEnemyDie);
+        dieCamera?.LookAt = target;
+        bigCamera?.LookAt = target;
+
+        if (hitobject is not null && Play.Player is { } player)
+        {
+            var from = hitobject.Transform.Position;
+            var towards = (player.Transform.Position - from).Normalized;
+            var follow = new SceneObject("EnemyDieCamFollowObject");
+            follow.Transform.Position = from + towards * 2;
+            follow.Transform.LookAt(from);
+            dieCamera?.Follow = follow.Transform;
+            follow.Destroy(3);
+        }
+
+        var r = Rng.Range(0, 13);
+        var state = Play.State == CameraManager.GameState.BulletFollow1 || r % 4 == 0
+            ? CameraManager.GameState.EnemyDie
+            : CameraManager.GameState.BigEnemyDie;
+        cameras?.SetGameState(state, null, null, 0, false);
+    }
+
+    private static AsBulletHiter? OutermostReceiver(SceneObject? start)
+    {
+        AsBulletHiter? found = null;
+        for (var node = start; node is not null; node = node.Parent)
+            found = node.Get<AsBulletHiter>() ?? found;
+        return found;
+    }
+
+    private void SwapInDeadBody()
+    {
+        var template = deadbody[Rng.Range(0, deadbody.Length)];
+        var body = template.Instantiate(Transform.Position, Transform.Rotation, EnemyController.enemy?.SceneObject);
+        CopyBones(SceneObject, body);
+        body.Destroy(DeadBodyLifeTime);
+        foreach (var part in body.GetAllInChildren<RigidBody>())
+        {
+            try
+            {
+                part.IsKinematic = false;
+                part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10, Push.Impulse);
+            }
+            catch (Exception exception)
+            {
+                _ = exception;
+            }
+        }
+
+        deathRan = true;
+        SceneObject.SetActive(false);
+        SceneObject.Destroy(0.1f);
+    }
+
+    private void CopyBones(SceneObject from, SceneObject to)
+    {
+        var posed = enemyAdvanced?.currentAnim == "EnemyLookAround";
+        foreach (var child in from.Children.ToArray())
+        {
+            if (to.Child(child.Name) is not { } match)
+                continue;
+            if (posed)
+                match.Transform.SetPose(child.Transform.Position, child.Transform.Rotation);
+            if (child.Child("FX") is { } fx)
+                fx.SetParent(match);
+            if (hitobject is not null && match.Name == hitobject.Name)
+            {
+                AsVuvazuKit.ActionCam?.ObjectLookAt = match;
+                match.Get<RigidBody>()?.AddForce(hitvelocity, Push.Impulse);
+            }
+
+            CopyBones(child, match);
+        }
+    }
+
+    private void FireBack(EnemySpawner? spawnPoint)
+    {
+        Time.PhysicsStep = 0.02f;
+        try
+        {
+            if (spawnPoint is { allyAdd: true, allyHuman: { } ally })
+                ally.anim?.Play("AllyTerrified");
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{exception.Message}: SpawnNFCrash");
+        }
+
+        if (enemyAdvanced is not { } soldier || m_isDead || hp <= 0 || soldier.enemyState == EnemyStates.OnFire)
+            return;
+        if (soldier.enemyType == EnemyType.Boss && soldier.IsEscaping && soldier.isAlerted)
+            return;
+        try
+        {
+            _pathFollower?.Speed = 1;
+            soldier.AnimSpeed(1);
+            soldier.GunActionChange();
+            DamageShootAction?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{exception.Message}: EnemysNFCrash");
+        }
+    }
+
+    private static void Grant(Resources_Enum resource, int amount)
+    {
+        ResourcesManager.Instance.EarnResourcesOnLevel(resource, amount);
+        GameEventsManager.ResourceGet.Raise((resource, amount));
+        Play.Thrower?.ThrowLoot(resource, amount, 150, 1.2f);
+    }
+}

@@ -1,0 +1,365 @@
+using Valquor.Game.Enumerations;
+
+namespace Valquor.Game.Controller;
+
+public partial class PlayerController
+{
+    private static readonly string[] LookArounds = ["FearLookAround", "StandingLookAround", "NervousLookAround"];
+
+    /// <summary>Arrival at a cover, called by the cover with its settings.</summary>
+    public void CoverStopAnim(
+        float pauseTime, string stopAnim, string starAnim, string aimString, string crosshairTypeString, string BazookHitCamString,
+        CoverWeapon weaponType, Transform? lookpos, float currentSpeed, bool isControl, CoverEnums coverType, bool UseCustonScopeFov,
+        float ScopeFov)
+    {
+        (useScopeFov, coverFirstShoot, P_ScopeFov) = (UseCustonScopeFov, true, ScopeFov);
+        if (!string.IsNullOrEmpty(aimString))
+            aimAnimString = aimString;
+        SetAimString();
+        if (!string.IsNullOrEmpty(crosshairTypeString))
+            crossHairString = crosshairTypeString;
+        if (!string.IsNullOrEmpty(BazookHitCamString))
+            bazookaHitString = BazookHitCamString;
+
+        if (GameManager.firstSession)
+        {
+            UIManager.Instance.ShowStartMenuPopup(null);
+            Transform.Rotation = Quaternion.Identity;
+            PlayAnimation("Stop");
+            playerPath?.Stop();
+            return;
+        }
+
+        (startAnimString, stopAnimString) = (starAnim, stopAnim);
+        switch (coverType)
+        {
+            case CoverEnums.Stop:
+                StopAtCover(stopAnim, lookpos, currentSpeed);
+                break;
+            case CoverEnums.Selection:
+                isGunControl = false;
+                ShowWaypointLanes();
+                SetPathSpeed(currentSpeed);
+                playerPath?.Pause();
+                if (Play.Cameras?.CoverTargetGroup is { } group)
+                {
+                    group.Clear();
+                    group.Add(characterFBX?.Transform, 1, 1);
+                    if (Play.Level is { } level)
+                    {
+                        group.Add(level.SelectionA?.Transform, 2, 1);
+                        group.Add(level.SelectionB?.Transform, 2, 1);
+                    }
+                }
+
+                Play.Cameras?.OpenCam(CameraManager.GameState.SelectionCam, 0, true, null);
+                PlayAnimation(stopAnim);
+                break;
+            case CoverEnums.NonStop:
+                isGunControl = false;
+                SetPathSpeed(currentSpeed);
+                PlayAnimation(stopAnim);
+                break;
+        }
+
+        var boss = Play.AliveEnemies().FirstOrDefault(Play.IsBoss);
+        if (!isBossShowed && coverType == CoverEnums.Stop && boss is not null)
+        {
+            isBossShowed = true;
+            Play.Cameras?.SetGameState(CameraManager.GameState.BossCam, () =>
+            {
+                if (Play.CameraOf(CameraManager.GameState.BossCam) is { } camera)
+                    (camera.LookAt, camera.Follow) = (boss.Transform, boss.Transform);
+            }, () => Play.Cameras?.SetGameState(CameraManager.GameState.PlayerCover, null, null, 0, true), 0.25f, false);
+        }
+    }
+
+    /// <summary>Leaves the cover after a cleared group, and walks on when there is more to do.</summary>
+    public IEnumerator<Wait> OpenTps(float time, float delay)
+    {
+        fullbodyIKNonAnim(false);
+        characterControl?.SetActive(false);
+        ArrowRigController.Instance.BowReset();
+        shotState = ShotState.ShotisNotReady;
+        playerState = PlayerState.Walk;
+        EnemiesAreShown = false;
+        yield return Wait.Seconds(time);
+        var roundsLeft = (GunControl?.Clip ?? Gun.gun?.Clip ?? 1) > 0;
+        if ((roundsLeft && EnemyManager.Instance.currentLevel_enemyCounter > 0 && !dead) || Play.Level is { EscapeLevel: true })
+            MoveForwardFront(startAnimString, delay);
+        ResetRigPoses();
+    }
+
+    public void MoveForwardFront(string animState, float delay)
+    {
+        EnemiesAreShown = false;
+        playerState = PlayerState.Walk;
+        isGunControl = false;
+        Play.Cameras?.Explode = false;
+        PlayAnimation(animState);
+        Play.Cameras?.OpenCam(CameraManager.GameState.PlayerTPS, delay, true, [CameraManager.GameState.BulletFollow1]);
+        SetAimWeights(0, 0);
+        if (Play.CameraOf(CameraManager.GameState.Explosion) is { IsActiveAndEnabled: true } explosion && Play.CrossHair is { } crossHair)
+        {
+            var follow = new SceneObject("FollowExplosion");
+            follow.Transform.SetPose(crossHair.Position, crossHair.Rotation);
+            explosion.Follow = follow.Transform;
+            follow.Destroy(3);
+        }
+
+        playerPath?.Resume();
+        if (playerPath is { IsPlaying: false })
+            playerPath.StartMove();
+    }
+
+    public void ReturnToCover()
+    {
+        PlayAnimation(stopAnimString);
+        Play.Cameras?.OpenCam(CameraManager.GameState.PlayerCover, 1, false, null);
+        if (CurrentWeapon == (int)CoverWeapon.Pistol)
+            EnemyManager.Instance.EnemiesRunCover(false);
+    }
+
+    public void Escape()
+    {
+        characterControl?.SetActive(false);
+        playerState = PlayerState.Walk;
+        EscapeForwardFront(startAnimString);
+        enemyLookAroundAfterMove();
+        Play.ScopeOverlay()?.SetActive(false);
+        ResetRigPoses();
+    }
+
+    public void EscapeForwardFront(string animState)
+    {
+        playerState = PlayerState.Walk;
+        Play.Cameras?.Explode = false;
+        isGunControl = false;
+        Play.Cameras?.OpenCamandAnim(CameraManager.GameState.PlayerHitCam, 0.8f, true, animState, null);
+    }
+
+    public void TargetPathChange()
+    {
+        if (lookTarget is null)
+            return;
+        StartRoutine(SmoothLookAt(lookTarget.Position, Vector3.UnitY, 0.5f));
+        StartRoutine(SmoothLookAt2(lookTarget.Position, Vector3.UnitY, 0.5f));
+    }
+
+    /// <summary>Turns the player about the vertical axis to face a point.</summary>
+    public IEnumerator<Wait> SmoothLookAt(Vector3 worldPoint, Vector3 upAxis, float duration)
+    {
+        var from = Transform.Rotation;
+        var flat = (worldPoint - Transform.Position) with { Y = 0 };
+        if (flat.Length() < 1e-5f)
+            yield break;
+        var to = Quaternion.LookRotation(Vector3.Normalize(flat), upAxis);
+        for (var t = 0f; t < duration; t += Time.DeltaTime)
+        {
+            Transform.Rotation = Quaternion.Slerp(from, to, t / duration);
+            yield return Wait.Frame;
+        }
+
+        Transform.Rotation = to;
+    }
+
+    /// <summary>Turns the aim point to look at a point, pitch included.</summary>
+    public IEnumerator<Wait> SmoothLookAt2(Vector3 worldPoint, Vector3 upAxis, float duration)
+    {
+        if (Play.CrossHair is not { } crossHair)
+            yield break;
+        var from = crossHair.Rotation;
+        crossHair.LookAt(worldPoint);
+        var to = crossHair.Rotation;
+        crossHair.Rotation = from;
+        for (var t = 0f; t < duration; t += Time.DeltaTime)
+        {
+            if (!crossHair.Exists())
+                yield break;
+            crossHair.Rotation = Quaternion.Slerp(from, to, t / duration);
+            yield return Wait.Frame;
+        }
+
+        crossHair.Rotation = to;
+    }
+
+    /// <summary>Draws the two lanes of a path choice from the first covers of each path.</summary>
+    public void ShowWaypointLanes()
+    {
+        DestroyWaypointLanes(-1);
+        if (ValquorSelectionLineTemplate is null)
+            return;
+        foreach (var route in new[] { Play.Level?.PPathA, Play.Level?.PPathB })
+        {
+            var lane = ValquorSelectionLineTemplate.Instantiate();
+            WaypointLanes.Add(lane);
+            var covers = route?.CoverTemplateList.Where(cover => cover.Exists()).Take(2).Select(cover => cover.Transform.Position).ToList() ?? [];
+            var points = covers.Select(point => point + Vector3.UnitY * 0.03f).ToList();
+            if (points.Count >= 2)
+            {
+                var towards = covers[1] - covers[0];
+                if (towards.Length() > 1e-5f)
+                    points[0] += Vector3.Normalize(towards) * 0.2f;
+            }
+
+            lane.GetInChildren<LineRenderer>()?.SetPoints(points);
+        }
+    }
+
+    public void DestroyWaypointLanes(int selectionIndex)
+    {
+        if (selectionIndex < 0)
+        {
+            foreach (var lane in WaypointLanes)
+                lane.Destroy();
+            WaypointLanes.Clear();
+            return;
+        }
+
+        if (WaypointLanes.Count <= 1)
+            return;
+        var chosen = WaypointLanes[selectionIndex % WaypointLanes.Count];
+        if (chosen.GetInChildren<LineRenderer>() is { } line)
+        {
+            List<(float Time, Color Value)> colours = line.Colors is { } gradient ? [.. gradient.Keys] : [(0, Color.White)];
+            colours[0] = (colours[0].Time, new Color(0, 1, 0, 1));
+            line.Colors = new Gradient([.. colours]);
+        }
+
+        chosen.Destroy(1);
+        WaypointLanes[(selectionIndex + 1) % WaypointLanes.Count].Destroy();
+    }
+
+    /// <summary>Alive soldiers who are not in a helicopter look around.</summary>
+    public void enemyLookAroundAfterMove()
+    {
+        foreach (var enemy in Play.AliveEnemies())
+        {
+            if (enemy.Get<EnemyAdvancedContoller>() is not { } soldier || soldier.enemySpawner is not { isEnemyInHeli: false })
+                continue;
+            var look = LookArounds[Rng.Range(0, LookArounds.Length)];
+            soldier.animController?.AnyStateAnimControl(look, look, true);
+        }
+    }
+
+    /// <summary>Returns the level's effects to the pool and clears the debris of blasts.</summary>
+    public void RecycleFxs()
+    {
+        var effects = GameManager.Instance.fxs;
+        if (effects.Count > 0)
+        {
+            foreach (var fx in effects.Where(fx => fx.Exists()))
+            {
+                fx.SetParent(null);
+                Utilities.ObjectPool.Instance.Recycle(fx);
+            }
+
+            effects.Clear();
+        }
+
+        destroyExplodedObject();
+    }
+
+    public void destroyExplodedObject()
+    {
+        var debris = GameManager.Instance.explodedObj;
+        foreach (var piece in debris)
+        {
+            try
+            {
+                piece.DestroyNow();
+            }
+            catch (InvalidOperationException)
+            {
+                // One that cannot go now is left for the level's disposal.
+            }
+        }
+
+        debris.Clear();
+    }
+
+    public IEnumerator<Wait> MoveAndRotateFollow(Transform follow, Vector3 targetPosition, float moveTime)
+    {
+        var from = follow.Position;
+        for (var elapsed = 0f; elapsed < moveTime; elapsed += Time.DeltaTime)
+        {
+            follow.Position = Vector3.Lerp(from, targetPosition, Maths.Clamp01(elapsed / moveTime));
+            yield return Wait.Frame;
+        }
+
+        follow.Position = targetPosition;
+    }
+
+    public void doMoveAndRotate(Transform follow, Vector3 targetPosition, float moveTime) =>
+        StartRoutine(MoveAndRotateFollow(follow, targetPosition, 2));
+
+    /// <summary>Plays a stance, walk or aim by its trigger name.</summary>
+    public void PlayAnimation(string trigger)
+    {
+        if (!string.IsNullOrEmpty(trigger))
+            _animationController?.AnyStateAnimControl(trigger, trigger, false);
+    }
+
+    private void StopAtCover(string stopAnim, Transform? lookpos, float currentSpeed)
+    {
+        characterControl?.SetActive(false);
+        SetPathSpeed(currentSpeed);
+        playerPath?.Pause();
+        playerState = PlayerState.Idle;
+        PlayAnimation(stopAnim);
+        var enemies = EnemyManager.Instance;
+        if (enemies.EnemiesAreAlerted)
+            enemies.EnemiesRunCover(false);
+        var alive = Play.AliveEnemies().ToList();
+        var target = alive.FirstOrDefault(enemy => !Play.IsBoss(enemy)) ?? alive.FirstOrDefault();
+        if (target is not null)
+        {
+            lookTarget = lookpos ?? target.Transform;
+            Hud.ShowEnemyCount(alive.Count);
+            Play.CrossHair?.LookAt(lookTarget.Position);
+            Play.Cameras?.SetGameState(CameraManager.GameState.PlayerCover, null, null, 0, true);
+            Tween.After(1.2f, RecycleFxs).Unscaled();
+            if (lookControl)
+                FaceAtOnce(lookTarget.Position);
+            else
+                TargetPathChange();
+            Play.ScopeMain()?.LocalRotation = Quaternion.Identity;
+        }
+
+        try
+        {
+            StartTimer(1, () =>
+            {
+                if (playerState == PlayerState.Idle && LevelInPlay)
+                    isGunControl = true;
+            });
+        }
+        catch (Exception exception)
+        {
+            EditorDebug.Log(exception.Message + " :PlayerControllerNFCrash");
+            if (playerState == PlayerState.Idle)
+                isGunControl = true;
+        }
+    }
+
+    private void FaceAtOnce(Vector3 point)
+    {
+        var flat = (point - Transform.Position) with { Y = 0 };
+        if (flat.Length() > 1e-5f)
+            Transform.Rotation = Quaternion.LookRotation(Vector3.Normalize(flat));
+    }
+
+    private void SetPathSpeed(float speed) => playerPath?.Speed = speed;
+
+    private void ResetRigPoses()
+    {
+        Play.ScopeMain()?.LocalPosition = Vector3.Zero;
+        foreach (var part in new[] { tpsCharacter, characterFBX })
+        {
+            if (part is null)
+                continue;
+            part.Transform.LocalPosition = Vector3.Zero;
+            part.Transform.LocalRotation = Quaternion.Identity;
+        }
+    }
+}

@@ -1,0 +1,350 @@
+using Valquor.Game;
+using Valquor.Game.Behaviours;
+using Valquor.Game.Controller;
+
+namespace Valquor.Playtest;
+
+/// <summary>How well the bot plays.</summary>
+public enum Skill
+{
+    /// <summary>Aims true at once.</summary>
+    Perfect,
+
+    /// <summary>Takes a person's time to react and to settle, and misses by a person's margin.</summary>
+    Average,
+}
+
+public sealed record BotOptions
+{
+    public Skill Skill { get; init; } = Skill.Perfect;
+
+    /// <summary>The way to take at a fork, "A" or "B".</summary>
+    public string Path { get; init; } = "A";
+
+    /// <summary>Where to save each level's cover, scope and kill views; none saves nothing.</summary>
+    public string? ShotsFolder { get; init; }
+
+    public bool NoUpgrades { get; init; }
+}
+
+/// <summary>How one attempt at a level ended.</summary>
+public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots);
+
+/// <summary>
+/// Plays the running game as a person would: it answers popups, holds the scope button, drags onto an enemy, releases, and picks a
+/// way at a fork. It acts only through the pointer and the clock; it reads the scene to know where to aim and what is on screen.
+/// </summary>
+public sealed class Bot(Session session, BotOptions options)
+{
+    /// <summary>Popups leave play by these buttons, best first. The pointer never touches the play screen's own buttons otherwise.</summary>
+    private static readonly string[] Answers =
+    [
+        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "No thanks", "Later",
+        "Close",
+    ];
+
+    /// <summary>A margin that keeps the dragging pointer clear of the edges, where a release would not fire.</summary>
+    private const float EdgeMargin = 110;
+
+    /// <summary>Nothing changed for this long: the bot is stuck.</summary>
+    private const float Patience = 60;
+
+    private readonly Random _chance = new(session.Seed);
+    private readonly HashSet<string> _savedViews = [];
+    private int _shots;
+    private int _pictures;
+    private string _progress = "";
+    private double _lastProgress;
+
+    private HeadlessHost Host => session.Host;
+
+    /// <summary>The level the player is at, as the game stores it.</summary>
+    public static int CurrentLevel => Preferences.GetInt("LastPlayedLevel", 0) + 1;
+
+    private static CameraManager.GameState? CameraState => Scenes.Find<CameraManager>()?.currentGameState;
+
+    private static LevelBehaviour? RunningLevel => Scenes.Find<LevelBehaviour>();
+
+    /// <summary>Answers the start-up prompts and starts the level, up to the first cover.</summary>
+    public void Begin()
+    {
+        StartWatch();
+        while (!(RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
+            && !HasPopup()))
+        {
+            if (!TryAnswer())
+            {
+                Host.Run(0.25f);
+            }
+
+            CheckStuck("the first cover");
+        }
+    }
+
+    /// <summary>Plays the running level to its end and stops on the victory or defeat screen.</summary>
+    public Attempt Win() => Play(toWin: true);
+
+    /// <summary>Stays in the scope, not firing, until the player is shot down.</summary>
+    public Attempt Lose() => Play(toWin: false);
+
+    private Attempt Play(bool toWin)
+    {
+        var level = CurrentLevel;
+        var started = Time.RealTime;
+        (_shots, _pictures) = (0, 0);
+        StartWatch();
+        while (true)
+        {
+            if (Outcome() is { } result)
+            {
+                return new Attempt(level, result, result == "lost" ? LossReason() : "", Math.Round(Time.RealTime - started, 1), _pictures);
+            }
+
+            if (!Step(toWin) && CheckStuck("the level's end"))
+            {
+                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _pictures);
+            }
+        }
+    }
+
+    /// <summary>Does the next thing a player would do, and gives whether it did anything.</summary>
+    private bool Step(bool toWin)
+    {
+        if (TryChoosePath() || TryAnswer())
+        {
+            return true;
+        }
+
+        if (CameraState == CameraManager.GameState.PlayerCover && Scenes.Find<PlayerController>() is { isGunControl: true })
+        {
+            SaveView("cover");
+            if (NextTarget() is { } target)
+            {
+                return toWin ? Shoot(target) : HoldUntilShot();
+            }
+        }
+
+        Host.Run(0.1f);
+        return false;
+    }
+
+    /// <summary>"won" on the victory screen, "lost" on the defeat screen, else none.</summary>
+    private string? Outcome()
+    {
+        var screens = GameView.OpenScreens();
+        return screens.Exists(name => name.Contains("Victory", StringComparison.OrdinalIgnoreCase)) ? "won"
+            : screens.Exists(name => name.Contains("Defeat", StringComparison.OrdinalIgnoreCase)) ? "lost"
+            : null;
+    }
+
+    private string LossReason() => session.Texts().FirstOrDefault(text => text.Contains("died", StringComparison.OrdinalIgnoreCase)
+        || text.Contains("out of", StringComparison.OrdinalIgnoreCase)) ?? "the player fell";
+
+    /// <summary>Any screen open other than the play screen's own.</summary>
+    private static bool HasPopup() => UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button));
+
+    private static bool IsAnswer(VisibleControl button) =>
+        Answers.Any(answer => button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase));
+
+    private bool TryAnswer()
+    {
+        var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }).ToList();
+        foreach (var answer in Answers)
+        {
+            if (buttons.Find(button => button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)) is { } found)
+            {
+                Host.Tap(found.Point);
+                Host.Run(0.5f);
+                Progressed("tapped " + answer);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
+    private bool TryChoosePath()
+    {
+        if (CameraState != CameraManager.GameState.SelectionCam || RunningLevel is not { } level)
+        {
+            return false;
+        }
+
+        var header = options.Path == "B" ? level.SelectionBCustomHeader : level.SelectionACustomHeader;
+        if (header == "" || !session.TryTap(header))
+        {
+            return false;
+        }
+
+        Host.Run(0.5f);
+        Progressed("chose " + options.Path);
+        return true;
+    }
+
+    private static SceneObject? NextTarget() => Scenes.Find<EnemyManager>()?.enemyList
+        .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
+        .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
+        .FirstOrDefault();
+
+    private static Vector3 HeadOf(SceneObject enemy) =>
+        enemy.GetInChildren<Hit_Head>()?.Transform.Position ?? enemy.Transform.Position + Vector3.UnitY * 1.6f;
+
+    private VisibleControl? ScopeButton() => UiQuery.Controls().Find(button => button.Reachable && button.Enabled
+        && (button.Name.Contains("Scope", StringComparison.OrdinalIgnoreCase) || button.Name.Contains("Fps", StringComparison.OrdinalIgnoreCase)));
+
+    /// <summary>Holds the scope button, drags the reticle onto the head and releases.</summary>
+    private bool Shoot(SceneObject target)
+    {
+        if (ScopeButton() is not { } button)
+        {
+            return false;
+        }
+
+        if (options.Skill == Skill.Average)
+        {
+            Host.Run(0.35f + (float)_chance.NextDouble() * 0.4f);
+        }
+
+        var pointer = button.Point;
+        Host.Press(pointer);
+        if (!Host.RunUntil(() => CameraState == CameraManager.GameState.PlayerFPS, 2))
+        {
+            Host.Move(new(EdgeMargin / 3, pointer.Y));
+            Host.Release();
+            return false;
+        }
+
+        var miss = options.Skill == Skill.Average ? Miss() : Vector3.Zero;
+        Aim(target, miss, ref pointer);
+        SaveView("scope");
+        Host.Release();
+        _shots++;
+        Progressed($"shot {_shots}");
+        Host.Run(0.4f);
+        SaveView("kill");
+        Host.RunUntil(() => CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.PlayerTPS
+            or CameraManager.GameState.PlayerWalk or CameraManager.GameState.SelectionCam || Outcome() is not null, 6);
+        return true;
+    }
+
+    /// <summary>A person's error around the head: mostly a near miss of the head, sometimes the chest, now and then nothing.</summary>
+    private Vector3 Miss()
+    {
+        var angle = _chance.NextDouble() * Math.Tau;
+        var distance = (float)Math.Abs(NextGaussian() * 0.16);
+        return new((float)Math.Cos(angle) * distance, (float)Math.Sin(angle) * distance - 0.1f, 0);
+    }
+
+    private double NextGaussian() =>
+        Math.Sqrt(-2 * Math.Log(1 - _chance.NextDouble())) * Math.Cos(Math.Tau * _chance.NextDouble());
+
+    /// <summary>
+    /// Drags until the head lies under the middle of the scope. How far the view turns for a drag is measured as it goes, so the bot
+    /// needs to know nothing of the game's sensitivity.
+    /// </summary>
+    private void Aim(SceneObject target, Vector3 miss, ref Vector2 pointer)
+    {
+        var gain = new Vector2(-0.0015f, -0.0015f);
+        Vector2? lastError = null;
+        Vector2 lastMove = default;
+        var settle = options.Skill == Skill.Average ? 0.5f : 0.05f;
+        var steadyFor = 0f;
+        for (var frame = 0; frame < Host.FrameRate * 4 && !target.IsDestroyed; frame++)
+        {
+            if (Camera.Main is not { } camera || CameraState != CameraManager.GameState.PlayerFPS)
+            {
+                return;
+            }
+
+            var view = camera.WorldToViewport(HeadOf(target) + camera.Transform.Rotation * miss);
+            var error = new Vector2(view.X - 0.5f, view.Y - 0.5f);
+            if (lastError is { } before && lastMove != Vector2.Zero)
+            {
+                gain = Learn(gain, (error - before) / lastMove, lastMove);
+            }
+
+            var tolerance = 0.05f / MathF.Max(view.Z, 1) / (MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * 2);
+            if (error.Length() < tolerance)
+            {
+                steadyFor += 1f / Host.FrameRate;
+                if (steadyFor >= settle)
+                {
+                    return;
+                }
+            }
+            else
+            {
+                steadyFor = 0;
+            }
+
+            var move = Vector2.Clamp(-error / gain, new(-160), new(160));
+            var next = Vector2.Clamp(pointer + move, new(EdgeMargin), Screen.Size - new Vector2(EdgeMargin));
+            (lastError, lastMove, pointer) = (error, next - pointer, next);
+            Host.Move(pointer);
+            Host.Step();
+        }
+    }
+
+    /// <summary>Takes the measured turn for a drag, per axis, where the drag was big enough to tell.</summary>
+    private static Vector2 Learn(Vector2 gain, Vector2 measured, Vector2 move) => new(
+        MathF.Abs(move.X) > 4 && MathF.Abs(measured.X) > 1e-6f ? float.Lerp(gain.X, measured.X, 0.6f) : gain.X,
+        MathF.Abs(move.Y) > 4 && MathF.Abs(measured.Y) > 1e-6f ? float.Lerp(gain.Y, measured.Y, 0.6f) : gain.Y);
+
+    /// <summary>Holds the scope open, without firing, until the level ends.</summary>
+    private bool HoldUntilShot()
+    {
+        if (ScopeButton() is not { } button)
+        {
+            return false;
+        }
+
+        Host.Press(button.Point);
+        Host.RunUntil(() => Outcome() is not null || HasPopup(), 120);
+        Host.Move(new(EdgeMargin / 3, button.Point.Y));
+        Host.Release();
+        return true;
+    }
+
+    private void SaveView(string view)
+    {
+        if (options.ShotsFolder is not { } folder || !_savedViews.Add($"{CurrentLevel} {view}"))
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(folder);
+        session.Shot(Path.Combine(folder, $"level-{CurrentLevel:000}-{view}.png"));
+        _pictures++;
+    }
+
+    private void StartWatch() => (_progress, _lastProgress) = (Snapshot(), Time.RealTime);
+
+    private void Progressed(string what) => (_progress, _lastProgress) = (what + Snapshot(), Time.RealTime);
+
+    private static string Snapshot() =>
+        $"{CurrentLevel} {CameraState} {Scenes.Find<EnemyManager>()?.enemyList.Count} {string.Join(",", GameView.OpenScreens())}";
+
+    /// <summary>Gives whether nothing has changed for too long; throws when waiting for something that must come.</summary>
+    private bool CheckStuck(string awaited)
+    {
+        var now = Snapshot();
+        if (now != _progress)
+        {
+            (_progress, _lastProgress) = (now, Time.RealTime);
+            return false;
+        }
+
+        if (Time.RealTime - _lastProgress < Patience)
+        {
+            return false;
+        }
+
+        if (awaited == "the first cover")
+        {
+            throw session.Failure($"Nothing happened for {Patience} s on the way to {awaited}.");
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,62 @@
+using System.CommandLine;
+
+namespace Valquor.Playtest;
+
+/// <summary>The bot plays from one level through another, answering every screen on the way, and prints a line for each attempt.</summary>
+internal sealed class PlayCommand : SessionCommand
+{
+    /// <summary>An average player tries a level this often before the run counts as failed.</summary>
+    private const int MostAttempts = 8;
+
+    private readonly Option<string> _levels = new("--levels") { Description = "The levels, as A-B", Required = true };
+    private readonly Option<string> _skill = new("--skill") { Description = "perfect or average", DefaultValueFactory = _ => "perfect" };
+    private readonly Option<string> _path = new("--path") { Description = "The way taken at forks, A or B", DefaultValueFactory = _ => "A" };
+    private readonly Option<string> _shots = new("--shots") { Description = "Save each level's cover, scope and kill views here" };
+    private readonly Option<bool> _noUpgrades = new("--no-upgrades") { Description = "Buy no upgrades" };
+
+    public PlayCommand() : base("play", "Let the bot play a run of levels")
+    {
+        foreach (var option in new Option[] { _levels, _skill, _path, _shots, _noUpgrades })
+            Add(option);
+    }
+
+    protected override bool Run(SessionOptions options, ParseResult arguments)
+    {
+        var (first, last) = ParseLevels(arguments.GetRequiredValue(_levels));
+        var botOptions = new BotOptions
+        {
+            Skill = arguments.GetValue(_skill) switch
+            {
+                "perfect" => Skill.Perfect,
+                "average" => Skill.Average,
+                _ => throw new StepFailedException("--skill is perfect or average."),
+            },
+            Path = arguments.GetValue(_path) is { } path && path is "A" or "B" ? path : throw new StepFailedException("--path is A or B."),
+            ShotsFolder = arguments.GetValue(_shots),
+            NoUpgrades = arguments.GetValue(_noUpgrades),
+        };
+        using var session = new Session(options with { Window = options.Window || botOptions.ShotsFolder is not null });
+        if (first > 1)
+            session.Pref("LastPlayedLevel", first - 1);
+
+        var bot = new Bot(session, botOptions);
+        bot.Begin();
+        var attempts = 0;
+        while (true)
+        {
+            var attempt = bot.Win();
+            Output.Line(attempt);
+            attempts = attempt.Result == "won" ? 0 : attempts + 1;
+            if (attempt.Result == "stuck" || (attempt.Result == "lost" && (botOptions.Skill == Skill.Perfect || attempts >= MostAttempts)))
+                return false;
+            if (attempt.Result == "won" && attempt.Level >= last)
+                return true;
+            bot.Begin();
+        }
+    }
+
+    private static (int First, int Last) ParseLevels(string text) =>
+        text.Split('-') is [var a, var b] && int.TryParse(a, out var first) && int.TryParse(b, out var last) && first >= 1 && last >= first
+            ? (first, last)
+            : int.TryParse(text, out var only) && only >= 1 ? (only, only) : throw new StepFailedException("--levels is A-B, as 1-3.");
+}
