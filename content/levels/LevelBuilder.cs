@@ -35,7 +35,7 @@ public sealed class LevelBuilder
 
     private void Fill(SceneObject root)
     {
-        var behaviour = Level.Hostage ? root.Add<HostageLevel>() : (LevelBehaviour)root.Add<Level>();
+        var behaviour = Level.Hostage ? root.Add<HostageLevel>() : (LevelBehaviour)root.Add<Valquor.Game.Controller.Level>();
         var scenery = Scenery.Build(_layout.Plan, root);
         Light(behaviour, scenery.Atmosphere);
         (behaviour.EscapeLevel, behaviour.SaveHostageLevel) = (Level.Escape, Level.Hostage);

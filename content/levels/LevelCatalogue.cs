@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Valquor.Game;
+using Valquor.Game.Managers;
 
 namespace Valquor.Content.Levels;
 

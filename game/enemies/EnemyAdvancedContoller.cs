@@ -1,3 +1,4 @@
+using Valquor.Game.Utilities;
 using Valquor.Game.Controller;
 using KorvantaGames.ZantheModule;
 using Valquor.Game.ViewModels;

@@ -1,3 +1,4 @@
+using KorvantaGames.VibrationModule;
 using Valquor.Game.Behaviours.Tutorial;
 using Valquor.Game.Controller;
 
@@ -163,7 +164,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
                 EditorDebug.LogError(string.Format("enemyspawn pos error : {0}", error));
             }
         }
-        var level = LevelManager.CurrentLevel;
+        var level = LevelManager.Instance.CurrentLevel;
         var heldHostage = level is { SaveHostageLevel: true, hostageSaved: false };
         if (enemyList.Count == 0)
         {

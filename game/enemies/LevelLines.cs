@@ -11,7 +11,7 @@ public class EndOfLine : Component, ITriggerListener
         if (crossed)
             return;
         crossed = true;
-        LevelManager.CurrentLevel?.LevelFail("End_Of_Line");
+        LevelManager.Instance.CurrentLevel?.LevelFail("End_Of_Line");
     }
 }
 
@@ -28,7 +28,7 @@ public class MineLine : Component, ITriggerListener
             return;
         crossed = true;
         var at = MineTarget?.Transform.Position ?? Transform.Position;
-        MineExplosion?.Instantiate(at, Quaternion.Identity, LevelManager.CurrentLevel?.SceneObject);
+        MineExplosion?.Instantiate(at, Quaternion.Identity, LevelManager.Instance.CurrentLevel?.SceneObject);
         CameraManager.Instance.SetGameState(CameraManager.GameState.MineExplosionCam, () =>
         {
             if (LevelObjects.Pair(CameraManager.GameState.MineExplosionCam)?.camera is { } camera && MineTarget is not null)
@@ -40,7 +40,7 @@ public class MineLine : Component, ITriggerListener
         StartTimer(3, Fail);
     }
 
-    public void Fail() => LevelManager.CurrentLevel?.LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs("Mine_Exploded"));
+    public void Fail() => LevelManager.Instance.CurrentLevel?.LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs("Mine_Exploded"));
 }
 
 /// <summary>A line that a vehicle crosses: the camera follows it and the player breaks off into the escape run.</summary>
@@ -65,5 +65,5 @@ public class CarCameraLine : Component, ITriggerListener
         });
     }
 
-    public void Fail() => LevelManager.CurrentLevel?.LevelFail("End_Of_Line");
+    public void Fail() => LevelManager.Instance.CurrentLevel?.LevelFail("End_Of_Line");
 }

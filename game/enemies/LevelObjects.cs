@@ -6,7 +6,7 @@ namespace Valquor.Game;
 internal static class LevelObjects
 {
     /// <summary>The level's root object, or none between levels.</summary>
-    public static SceneObject? LevelRoot => LevelManager.CurrentLevel is { IsDestroyed: false } level ? level.SceneObject : null;
+    public static SceneObject? LevelRoot => LevelManager.Instance.CurrentLevel is { IsDestroyed: false } level ? level.SceneObject : null;
 
     public static void ShakeCamera(float force) => PlayerController.Instance.mineExplosionImpulseSource?.Generate(force);
 

@@ -114,10 +114,6 @@ namespace Valquor.Game.Behaviours
     }
 
     /// <summary>The ambient light of a level.</summary>
-    public sealed class EnviromentLightingSettings
-    {
-        public float Intensity = 1;
-    }
 }
 
 namespace Valquor.Game

@@ -13,27 +13,10 @@ namespace Valquor.Game
 
 namespace Valquor.Game
 {
-    public class SoundInfos
-    {
-        public Managers.HitObjectType objectType;
-        public List<SoundClip> clip = [];
-    }
 }
 
 namespace Valquor.Game.Managers
 {
-    public enum HitObjectType
-    {
-        Default, Human, Wood, Metal, Glass, Baloon, Wall, Ground, Rock, Fire, Explosion, Building, Tank, Car, Heli, Air, Truck, Ship,
-        Train, Head, VuvazuShot, VuvazuSilencedShot, PistolShot, PistolSilencedShot, SwapWeapon, footstep, ReloadVuvazu, ReloadPistol,
-        ReloadVuvazu2, BulletTime,
-    }
-
-    public class VFXInfos
-    {
-        public HitObjectType objectType;
-        public List<Template> particle = [];
-    }
 }
 
 namespace Valquor.Game

@@ -34,18 +34,8 @@ namespace Valquor.Game
 
 namespace Valquor.Game.Managers
 {
-    public class HitObjectManager : Utilities.SingletonBehaviour<HitObjectManager>
-    {
-        public List<SoundClip> ObjectTypeSoundSelect(HitObjectType objectType) => [];
-
-        public List<Template> ObjectTypeFx(HitObjectType objectType) => [];
-    }
 }
 
 namespace Valquor.Game.Utilities
 {
-    public class ObjectPool : SingletonBehaviour<ObjectPool>
-    {
-        public void Recycle(SceneObject instance) => instance.Destroy();
-    }
 }

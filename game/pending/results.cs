@@ -21,6 +21,8 @@ namespace Valquor.Game
     {
         public void AddMissionRequirement(BattlePassMission mission) { }
 
+        public void CheckRewardsForMapViewButtonNotification() { }
+
         public MapView? mapView;
 
         public bool IsThereReward() => false;
@@ -33,6 +35,8 @@ namespace Valquor.Game
         public void Initialize() { }
 
         public void CalculateProgress() { }
+
+        public void ResetView() { }
     }
 
     public sealed partial class TopBarViewModel
@@ -50,24 +54,6 @@ namespace Valquor.Game.Controller
 
 namespace Valquor.Game.Utilities
 {
-    public sealed class Countdown(double duration)
-    {
-        private readonly DateTime end = Clock.UtcNow.AddSeconds(duration);
-        private int blockers;
-        private double frozen;
-
-        public double RemainingSeconds => blockers > 0 ? frozen : (end - Clock.UtcNow).TotalSeconds;
-
-        public bool Finished => RemainingSeconds < 0;
-
-        public void SetBlockState(bool state)
-        {
-            if (state && blockers++ == 0)
-                frozen = RemainingSeconds;
-            else if (!state && blockers > 0)
-                blockers--;
-        }
-    }
 }
 
 namespace Valquor.Game
@@ -91,6 +77,8 @@ namespace Valquor.Game
     public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
     {
         public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
+
+        public void OnLevelCompleted() { }
     }
 
     public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
@@ -109,6 +97,8 @@ namespace Valquor.Game
 
     public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>
     {
+        public static int previousProgress;
+
         public override void Bind() { }
 
         public override void Unbind() { }
@@ -162,10 +152,6 @@ namespace Valquor.Game
         public void AddAchievement(AchievementType type) { }
     }
 
-    public static class WaitUtils
-    {
-        public static Tween WaitAndDo(bool realTime, float timeInSeconds, Action action) => Tween.After(timeInSeconds, action).Unscaled(realTime);
-    }
 }
 
 namespace Valquor.Game

@@ -16,7 +16,7 @@ internal static class Play
 
     public static CameraManager.GameState State => Cameras?.currentGameState ?? CameraManager.GameState.Main;
 
-    public static LevelBehaviour? Level => LevelManager.CurrentLevel.OrNull();
+    public static LevelBehaviour? Level => LevelManager.Instance.CurrentLevel.OrNull();
 
     public static SceneObject? LevelRoot => Level?.SceneObject;
 

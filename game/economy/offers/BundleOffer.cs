@@ -94,7 +94,8 @@ namespace Valquor.Game
                     {
                         UIModule.Get<StoreViewModel>()?.DestroyBundleBox(type);
                     }
-                },
+                }
+                ,
                 _ => _ => ClosePanel(),
             };
             shown.InitializeAsOffer(offer, location, purchased, type is OfferType.PremiumOffer or OfferType.DiamondOffer);

@@ -14,6 +14,7 @@ namespace Valquor.Game.Views
 namespace Valquor.Game
 {
     using Valquor.Game.Models;
+    using Valquor.Game.ViewModels;
     using Valquor.Game.Views;
 
     public sealed class OfferTryModel

@@ -1,5 +1,7 @@
 using KorvantaGames.Ferrick.Managers;
 
+using Valquor.Game.ViewModels;
+
 namespace Valquor.Game;
 
 /// <summary>What the purchase bridge shows: the top bar's waiting panel, the restore buttons and the restore result.</summary>

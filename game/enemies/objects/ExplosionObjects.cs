@@ -1,3 +1,5 @@
+using KorvantaGames.VibrationModule;
+using Valquor.Game.Utilities;
 using KorvantaGames.OndrelModule;
 using Valquor.Game.Managers;
 
@@ -61,7 +63,7 @@ public abstract class BlastObject : AsBulletHiter
         shootText?.SetActive(false);
         var thrown = new List<SceneObject>();
         var centre = BlastCentre();
-        if (LevelManager.CurrentLevel is { SaveHostageLevel: true })
+        if (LevelManager.Instance.CurrentLevel is { SaveHostageLevel: true })
             LevelObjects.Frame(CameraManager.GameState.HostageBombCam, Transform);
         ShowEffect(centre);
         SceneObject.Destroy(6);

@@ -1,3 +1,4 @@
+using KorvantaGames.VibrationModule;
 using KorvantaGames.Ferrick;
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;

@@ -110,7 +110,7 @@ public sealed partial class CameraManager
         player.isGunControl = true;
         player.shotState |= ShotState.FpsisReady;
         player.fpsOpenTime = Time.Now;
-        if (LevelManager.CurrentLevel.OrNull()?.LevelTimeType == LevelBehaviour.LevelTypes.NightVision)
+        if (LevelManager.Instance.CurrentLevel.OrNull()?.LevelTimeType == LevelBehaviour.LevelTypes.NightVision)
         {
             SetNightVision(true);
         }

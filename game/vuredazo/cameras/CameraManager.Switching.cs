@@ -191,7 +191,7 @@ public sealed partial class CameraManager
         }
 
         group.Add(Player?.characterFBX.OrNull()?.Transform, 1, 1);
-        if (LevelManager.CurrentLevel.OrNull()?.addExtraCameraTarget.OrNull() is { } extra)
+        if (LevelManager.Instance.CurrentLevel.OrNull()?.addExtraCameraTarget.OrNull() is { } extra)
         {
             group.Add(extra.Transform, 3, 1);
         }
@@ -314,7 +314,7 @@ public sealed partial class CameraManager
 
     private static void FailForNoBullets()
     {
-        LevelManager.CurrentLevel.OrNull()?.LevelFail("Bullet_Clip_Empty");
+        LevelManager.Instance.CurrentLevel.OrNull()?.LevelFail("Bullet_Clip_Empty");
         if (UIModule.Get<DefeatViewModel>()?.view.OrNull() is { } view)
         {
             view.DefeatInformation.Text = LocalizationManager.Instance.GetLocalizationString("Out Of Arrow") ?? "Out Of Arrow";

@@ -1,3 +1,4 @@
+using Valquor.Game.Utilities;
 namespace Valquor.Game;
 
 /// <summary>One tracked enemy and the arrow that points to it.</summary>

@@ -1,3 +1,4 @@
+using KorvantaGames.VibrationModule;
 using Valquor.Game.Managers;
 
 namespace Valquor.Game;

@@ -1,3 +1,4 @@
+using KorvantaGames.VibrationModule;
 using Valquor.Game.Controller;
 
 namespace Valquor.Game;

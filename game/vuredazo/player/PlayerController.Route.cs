@@ -1,3 +1,4 @@
+using Valquor.Game.Utilities;
 using Valquor.Game.Enumerations;
 
 namespace Valquor.Game.Controller;
@@ -21,7 +22,7 @@ public partial class PlayerController
         if (!string.IsNullOrEmpty(BazookHitCamString))
             bazookaHitString = BazookHitCamString;
 
-        if (GameManager.firstSession)
+        if (GameManager.Instance.firstSession)
         {
             UIManager.Instance.ShowStartMenuPopup(null);
             Transform.Rotation = Quaternion.Identity;

@@ -19,7 +19,7 @@ public sealed class SelectionModel
 
     public void fillAreas()
     {
-        if (LevelManager.CurrentLevel is not { } level)
+        if (LevelManager.Instance.CurrentLevel is not { } level)
             return;
         SetSelectionTexts(level);
         View.SelectionAImage.Sprite = Picture(level.SelectionAImage);
@@ -44,11 +44,11 @@ public sealed class SelectionModel
     private void Select(int path)
     {
         var isA = path == 1;
-        var level = LevelManager.CurrentLevel;
+        var level = LevelManager.Instance.CurrentLevel;
         Controller.EnemyController.enemy?.UpdateSelectedPath(path);
         PlayerData.LastSelectedPath = path;
         var player = PlayerController.Instance;
-        WaitUtils.WaitAndDo(false, 0.3f, () =>
+        WaitUtils.Instance.WaitAndDo(false, 0.3f, () =>
         {
             var route = isA ? player.SelectA_playerWaypoint : player.SelectB_playerWaypoint;
             if (route == null)
@@ -56,7 +56,7 @@ public sealed class SelectionModel
             route.SetAction();
             route.ManageWaypoint();
         });
-        WaitUtils.WaitAndDo(false, 0.6f, () => CameraManager.Instance.SetGameState(CameraManager.GameState.PlayerTPS, null, null, 0, false));
+        WaitUtils.Instance.WaitAndDo(false, 0.6f, () => CameraManager.Instance.SetGameState(CameraManager.GameState.PlayerTPS, null, null, 0, false));
         AchievementManager.Instance.AddAchievement(AchievementType.PathSelection);
         if (level != null && !(isA ? level.SelectionAHostage : level.SelectionBHostage))
             level.hostageSaved = true;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using KorvantaGames.Ferrick.Managers;
 using KorvantaGames.PrivacyPolicyPopup;
+using KorvantaGames.VibrationModule;
 using KorvantaGames.HaskettModule;
 using KorvantaGames.OndrelModule;
 using Valquor.Game.Managers;
@@ -115,7 +116,7 @@ namespace Valquor.Game
             view.SubscriptionTermsButton.Clicked += OnSubscriptionTermsClicked;
             view.SubscriptionTermsCloseButton.Clicked += OnSubscriptionTermsCloseClicked;
             audioMuteFirstValue = AudioManager.Instance.Muted;
-            AudioManager.Instance.SilenceForNow(true);
+            AudioManager.Instance.SetMuteStatus(true);
             keepHideBanner = true;
             HideBanner();
         }
@@ -130,7 +131,7 @@ namespace Valquor.Game
             view.PrivacyPolicyButton.Clicked -= OnPrivacyPolicyClicked;
             view.SubscriptionTermsButton.Clicked -= OnSubscriptionTermsClicked;
             view.SubscriptionTermsCloseButton.Clicked -= OnSubscriptionTermsCloseClicked;
-            AudioManager.Instance.SilenceForNow(audioMuteFirstValue);
+            AudioManager.Instance.SetMuteStatus(audioMuteFirstValue);
             keepHideBanner = false;
             ShowBanner();
         }

@@ -1,0 +1,263 @@
+using System.Globalization;
+using KorvantaGames.HaskettModule;
+using KorvantaGames.OndrelModule;
+using Valquor.Game.Managers;
+using Valquor.Game.ViewModels;
+using Valquor.Platform;
+
+namespace Valquor.Game;
+
+/// <summary>
+/// The hub of the game scene. It sets the run up and starts the first level, turns the game pause into muted sound and a stopped
+/// clock, eases slow motion every frame, and is the one place through which levels end, restart and follow one another.
+/// </summary>
+public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManager>
+{
+    public const string CoinKey = "aa-Player-Coin";
+
+    private const int FrameRate = 48;
+    private const int UnlimitedFrameRate = 240;
+
+    /// <summary>The game pause: on while a popup screen is open.</summary>
+    public readonly global::Utilities.Subject<bool> Paused = new(false);
+
+    private Routine? _pauseRoutine;
+    private Routine? _recoverFromFalsePauseRoutine;
+
+    /// <summary>Set while the running level is being restarted, until the next level has loaded.</summary>
+    public bool _restart;
+
+    /// <summary>Set by the settings screen when the player leaves a level for the main menu.</summary>
+    public bool restart;
+
+    /// <summary>Set just before the first level load of the run, until that level is set up.</summary>
+    public bool _firstLoadLevel;
+
+    /// <summary>The path chosen at the last path choice, "A" or "B".</summary>
+    public string Selected_Path = "";
+
+    /// <summary>Real time since launch at which the running level started.</summary>
+    public float Level_Start_Time;
+    public List<SceneObject> Smokes = [];
+    public List<SceneObject> Flames = [];
+    public List<SceneObject> explodedObj = [];
+    public List<SceneObject> fxs = [];
+    private int _defeatCount;
+    public bool TutorialLevelEnabled = true;
+
+    /// <summary>True until the player first starts a level in this run.</summary>
+    public bool firstSession = true;
+    public TextInput? levelGoToInput;
+    public Button? saveLevelButton;
+    public Label? levelNumber;
+    public bool debugMode;
+
+    /// <summary>The player's object, switched on when the first level starts loading.</summary>
+    public SceneObject? MainPlayer;
+    public LevelLists? _LevelLists;
+    public LoopLevelLists? _LoopLevelLists;
+    public string levelsjsonstring = "";
+    public string looplevelsjsonstring = "";
+
+    /// <summary>From the end of a level's opening fade until the map opens; a closed full-screen ad then brings the banner back.</summary>
+    public bool inGamePlay = true;
+    public bool isPausedForSubscription;
+    public NoInternetSubsEnabledPlatform noInternetSubsEnabledPlatform = NoInternetSubsEnabledPlatform.IOS;
+
+    public int DefeatCount => _defeatCount;
+
+    public void LoadLevelAfterSubsCheck()
+    {
+        try
+        {
+            UIManager.Instance.FadeIn(null, () =>
+            {
+                _firstLoadLevel = true;
+                LevelManager.Instance.LoadLevel(true);
+                MainPlayer?.SetActive(true);
+            }, 2, 0);
+        }
+        catch (Exception error)
+        {
+            Log.Info(error.Message + " LoadLevelFadeInNFCrash");
+            LevelManager.Instance.LoadLevel(true);
+            MainPlayer?.SetActive(true);
+        }
+
+        RecoverFromFalsePauseAtLevelStart();
+    }
+
+    public void OpenSubscriptionPopup()
+    {
+        isPausedForSubscription = false;
+        LoadLevelAfterSubsCheck();
+    }
+
+    /// <summary>After the next physics step, makes the pause agree with the popups that are really open.</summary>
+    public void RecoverFromFalsePauseAtLevelStart()
+    {
+        _recoverFromFalsePauseRoutine?.Stop();
+        _recoverFromFalsePauseRoutine = StartRoutine(RecoverFromFalsePause());
+    }
+
+    public Routine WaitAndDo(float seconds, Action? callback) => StartRoutine(RealTimeDelay(seconds, callback));
+
+    public Routine DoDelayed(float delay, Action? callback) => StartRoutine(RealTimeDelay(delay, callback));
+
+    /// <summary>The debug jump: plays level n next. Level 1 or lower also wipes every saved value. Text that is no number changes nothing.</summary>
+    public void DebugSetLevel()
+    {
+        if (!int.TryParse(levelGoToInput?.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
+        {
+            return;
+        }
+
+        Models.PlayerData.LastPlayedLevel = Math.Max(n - 1, 0);
+        if (n <= 1)
+        {
+            Preferences.DeleteAll();
+        }
+
+        UIModule.Get<SettingsViewModel>()?.Model.Restart();
+        levelNumber?.Text = n.ToString(CultureInfo.InvariantCulture);
+        LootboxItemViewModel.previousProgress = 0;
+    }
+
+    protected override void OnCreated()
+    {
+        LevelManager.LevelCompleted += OnLevelCompleted;
+        LevelManager.LevelLoaded += OnLevelLoaded;
+        Ondrel.Banner.Loaded += OnBannerLoaded;
+        Ondrel.RewardedVideo.Closed += OnFullscreenAdClosed;
+        Ondrel.Interstitial.Closed += OnInterstitialClosed;
+        Ondrel.Config.AutoShowBannerAfterLoad = false;
+        Models.PlayerData.VictoryAbTest = Sdk.AdmostRemoteConfig.GetString("GameEconomy", "C") switch
+        {
+            "A" => 1,
+            "B" => 2,
+            _ => 0,
+        };
+        Models.PlayerData.SessionCount++;
+        Haskett.Instance.WhenReady(_ => Models.PlayerData.NoAdsPurchased = Haskett.HasItem("NoAdsItemId"));
+        App.TargetFrameRate = Models.PlayerData.UnlimitedFPSEnabled ? UnlimitedFrameRate : FrameRate;
+        UIManager.Instance.TapToPlay?.SetActive(firstSession);
+        if (Ondrel.Instance.Ready)
+        {
+            debugMode = Ondrel.IsTesterDevice;
+        }
+
+        levelGoToInput?.SceneObject.SetActive(debugMode);
+        saveLevelButton?.SceneObject.SetActive(debugMode);
+        Paused.Subscribe(OnPauseStateChanged);
+        InventoryManager.Instance.OldCoinsToHaskett();
+        UIManager.Instance.InitializeUi();
+        Log.Warning("User Region :  " + RegionName());
+        LevelManager.Instance.SetUnselectedMapsToEnd();
+        if (CheckSubsPlatform() && CheckSubsCountry())
+        {
+            isPausedForSubscription = false;
+            LoadLevelAfterSubsCheck();
+            SubscriptionWeeklyCycle();
+            CheckSubscriptionAndRewards();
+        }
+        else
+        {
+            LoadLevelAfterSubsCheck();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        OndrelFullscreenAdWrapper.OnDecision -= OnDecision;
+        OndrelFullscreenAdWrapper.OnDecision += OnDecision;
+    }
+
+    protected override void OnFrame() => newSlowMotionManager.Instance.TimeUpdate();
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+        {
+            ReleaseMemory();
+        }
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+        {
+            ReleaseMemory();
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        DisposeGame();
+        base.OnDestroyed();
+    }
+
+    private static void ReleaseMemory() => GC.Collect();
+
+    private static string RegionName()
+    {
+        try
+        {
+            return new RegionInfo(Sdk.Device.Region).EnglishName;
+        }
+        catch (ArgumentException)
+        {
+            return Sdk.Device.Region;
+        }
+    }
+
+    private static IEnumerator<Wait> RealTimeDelay(float seconds, Action? callback)
+    {
+        yield return Wait.RealSeconds(seconds);
+        callback?.Invoke();
+    }
+
+    private void DisposeGame()
+    {
+        Paused.Unsubscribe(OnPauseStateChanged);
+        LevelManager.LevelCompleted -= OnLevelCompleted;
+        LevelManager.LevelLoaded -= OnLevelLoaded;
+        Ondrel.Banner.Loaded -= OnBannerLoaded;
+        Ondrel.RewardedVideo.Closed -= OnFullscreenAdClosed;
+        Ondrel.Interstitial.Closed -= OnInterstitialClosed;
+        OndrelFullscreenAdWrapper.OnDecision -= OnDecision;
+    }
+
+    private void OnPauseStateChanged(bool isFirst, bool value)
+    {
+        _pauseRoutine?.Stop();
+        _pauseRoutine = null;
+        if (SceneObject.IsActive)
+        {
+            _pauseRoutine = StartRoutine(ApplyPause(value));
+        }
+    }
+
+    private IEnumerator<Wait> ApplyPause(bool value)
+    {
+        AudioManager.Instance.SetMuteStatus(value || !Models.PlayerData.SoundEnabled);
+        yield return Wait.Frame;
+        Time.Scale = value ? 0 : 1;
+        _pauseRoutine = null;
+    }
+
+    private IEnumerator<Wait> RecoverFromFalsePause()
+    {
+        yield return Wait.PhysicsStep;
+        Paused.Value = UIManager.Instance.AnyPopupActive;
+        _recoverFromFalsePauseRoutine = null;
+    }
+}
+
+/// <summary>Platforms on which the subscription is offered while the device is offline.</summary>
+public enum NoInternetSubsEnabledPlatform
+{
+    ALL = 0,
+    ANDROID = 1,
+    IOS = 2,
+    NONE = 3,
+}

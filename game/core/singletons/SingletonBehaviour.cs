@@ -1,0 +1,42 @@
+namespace Valquor.Game.Utilities;
+
+/// <summary>
+/// The game's scene singleton. The first read of <see cref="Instance"/> takes the first active component of the type in the loaded
+/// scenes, or makes one that survives scene changes, and every later read gives that same component for the rest of the run, even
+/// once it has been destroyed: test it for aliveness where that can happen.
+/// </summary>
+public abstract class SingletonBehaviour<T> : Component
+    where T : SingletonBehaviour<T>, new()
+{
+    private static readonly Lazy<T?> LazyInstance = new(CreateSingleton, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static bool _shuttingDown;
+
+    protected SingletonBehaviour()
+    {
+    }
+
+    public static T Instance => LazyInstance.Value!;
+
+    protected override void OnQuit() => _shuttingDown = true;
+
+    protected override void OnDestroyed() => _shuttingDown = true;
+
+    private static T? CreateSingleton()
+    {
+        if (_shuttingDown)
+        {
+            Log.Warning($"[Singleton] Instance '{typeof(T).Name}' already destroyed. Returning null.");
+            return null;
+        }
+
+        if (Scenes.Find<T>() is { IsDestroyed: false } placed)
+        {
+            return placed;
+        }
+
+        var holder = new SceneObject(typeof(T).Name + " (singleton)");
+        var created = holder.Add<T>();
+        holder.KeepAcrossScenes();
+        return created;
+    }
+}
