@@ -1,28 +1,4 @@
 // Declarations of what the level flow calls in other folders, until their owners land them.
-namespace Valquor.Game
-{
-    public sealed partial class UIManager
-    {
-        public MapView? mapView;
-
-        public void ShowMap(Action? onContinueClicked) => onContinueClicked?.Invoke();
-
-        public void HideMap() { }
-
-        public void ShowVictoryPopup(Action? onPopupClosed, bool immediate) { }
-
-        public void ShowDefeatPopup(Action? onPopupClosed, bool immediate) { }
-
-        public void ShowRateUsPopup(Action? onPopupClosed) => onPopupClosed?.Invoke();
-    }
-
-    public sealed partial class TopBarViewModel
-    {
-        public void SetBossIcon(bool isActive) { }
-    }
-
-}
-
 namespace Valquor.Game.ViewModels
 {
     public abstract class PendingViewModel : ViewModel
@@ -43,27 +19,5 @@ namespace Valquor.Game.ViewModels
         public void RemoveOfferWeapons() { }
 
         public void TryOfferWeapons() { }
-    }
-
-    public sealed class PendingSettingsView : AnimatedView
-    {
-        public Button RestorePurchaseButton { get; set; } = null!;
-    }
-
-    public sealed class SettingsModel
-    {
-        public void Restart() { }
-    }
-
-    public sealed class SettingsViewModel : PendingViewModel
-    {
-        public SettingsModel Model { get; } = new();
-
-        public PendingSettingsView view = null!;
-    }
-
-    public sealed class MapSettingsViewModel : PendingViewModel
-    {
-        public PendingSettingsView view = null!;
     }
 }

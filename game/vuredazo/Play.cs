@@ -30,7 +30,7 @@ internal static class Play
 
     public static Transform? CrossHair => Cameras?.CrossHairLookAt;
 
-    public static UiThrower? Thrower => Scenes.Find<UiThrower>();
+    public static ZarnikGame.TextThrow.UiThrower? Thrower => Scenes.Find<ZarnikGame.TextThrow.UiThrower>();
 
     public static bool ReviveOpen => UIModule.Get<ReviveViewModel>() is { isOpen: true };
 

@@ -3,7 +3,7 @@ using Valquor.Game;
 namespace Valquor.Content;
 
 /// <summary>The small popup of gold packs that the shops open when the player is short of gold.</summary>
-public static partial class EconomyScreens
+public static partial class StoreScreens
 {
     /// <summary>Builds the popup, hidden, over <paramref name="parent"/>; the shop shows it by activating it.</summary>
     public static GoldPackPopup GoldPackPopup(RectTransform parent)

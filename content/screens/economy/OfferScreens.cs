@@ -5,7 +5,7 @@ using Valquor.Game.Views;
 namespace Valquor.Content;
 
 /// <summary>The offer popups: the four bundle offers, the two discounted packs, the weapon trial and the rewarded weapon offer.</summary>
-public static partial class EconomyScreens
+public static partial class StoreScreens
 {
     private static readonly (OfferType Type, Tone Tone, string Icon)[] OfferLooks =
     [

@@ -4,7 +4,7 @@ using Valquor.Game.Views;
 namespace Valquor.Content;
 
 /// <summary>The store's gift for faithful visitors: pick one of two boxes, watch one video, receive both its rewards.</summary>
-public static partial class EconomyScreens
+public static partial class StoreScreens
 {
     /// <summary>The pairs a video can pay; each showing draws two different ones.</summary>
     private static readonly VideoReward[] VideoRewards =

@@ -4,7 +4,7 @@ using Valquor.Game.Views;
 namespace Valquor.Content;
 
 /// <summary>The store tab and the templates of its boxes and buttons.</summary>
-public static partial class EconomyScreens
+public static partial class StoreScreens
 {
     public const string StoreBoxPath = "Store/StoreBox";
     public const string StoreButtonPath = "Store/StoreButton";

@@ -4,7 +4,7 @@ using Valquor.Game.Views;
 namespace Valquor.Content;
 
 /// <summary>The weekly pass popup: three pages, the subscribe button and its small print.</summary>
-public static partial class EconomyScreens
+public static partial class StoreScreens
 {
     private static readonly (string Icon, string Title, string Text)[] SubscriptionPages =
     [

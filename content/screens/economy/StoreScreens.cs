@@ -6,7 +6,7 @@ namespace Valquor.Content;
 /// The store's screens and popups. Each is a template at "Screens/Game/" + its view model's name, whose root carries the view model;
 /// the game's screen root makes every such template.
 /// </summary>
-public static partial class EconomyScreens
+public static partial class StoreScreens
 {
     private const string ScreenFolder = "Screens/Game/";
 
