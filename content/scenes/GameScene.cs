@@ -46,6 +46,8 @@ public static class GameScene
             levels.NightVisionSkyBox = Skies.NightVision;
         });
 
+        Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
+
         var debug = DebugControls(scene);
         scene.Add("GameManager").Add<GameManager>(hub =>
         {
