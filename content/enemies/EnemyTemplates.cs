@@ -43,8 +43,20 @@ public static class EnemyTemplates
         if (weapon is not null)
             muzzle = person.Arm(weapon).SceneObject.Descendant("Muzzle")?.Transform ?? person.RifleSocket.Transform;
         var ragdoll = person.AddRagdoll();
+        // An armoured soldier's helmet and plates must be shot off before the zone under them can be hurt.
+        var armoured = type == EnemyType.ArmoredEnemy;
         foreach (var part in ragdoll.Parts)
-            part.SceneObject.Add<Hit_Body>();
+        {
+            if (part.Part == BodyPart.Head)
+                part.SceneObject.Add<Hit_Head>(zone => (zone.helmets, zone.bossHitState) = (person.Helmets, armoured && person.Helmets.Length > 0));
+            else
+                part.SceneObject.Add<Hit_Body>(zone =>
+                {
+                    zone.bodyParts = part.Part;
+                    zone.body = part.Part is BodyPart.Chest or BodyPart.Spine ? person.Plates : [];
+                    zone.bossHitState = armoured && zone.body.Length > 0;
+                });
+        }
         root.Add<PathFollower>(follower => (follower.StartsByItself, follower.Speed, follower.TurnSpeed) = (true, 1.4f, 360));
         root.Add<SoundSource>(source => (source.Volume, source.Spatial) = (0.8f, 1));
         root.Add<AnimationController>();
