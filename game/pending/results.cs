@@ -52,10 +52,6 @@ namespace Valquor.Game.Controller
     }
 }
 
-namespace Valquor.Game.Utilities
-{
-}
-
 namespace Valquor.Game
 {
     public class GamblingController : Component
@@ -127,11 +123,16 @@ namespace Valquor.Game
 
     public static class ZarnikResourceText
     {
-        public static string GetResourceIcon(Resources_Enum type) => $"<sprite={(int)type}>";
-    }
-
-    public partial class CharacterHolder : Component
-    {
+        public static string GetResourceIcon(Resources_Enum type) => type switch
+        {
+            Resources_Enum.Gold => "<sprite=0>",
+            Resources_Enum.Money => "<sprite=1>",
+            Resources_Enum.Ticket => "<sprite=2>",
+            Resources_Enum.WeaponPart => "<sprite=3>",
+            Resources_Enum.Plaster => "<sprite=4>",
+            Resources_Enum.FighterBadge => "<sprite=5>",
+            _ => "<sprite=6>",
+        };
     }
 
     public enum AchievementType
@@ -156,18 +157,4 @@ namespace Valquor.Game
 
 namespace Valquor.Game
 {
-    public partial class CharacterHolder
-    {
-        public Dictionary<int, Controller.RendererListClass> Renderers = [];
-
-        public void ChangeMaterial(Managers.CharacterUpgradeManager.CharacterData data, int index)
-        {
-            var path = data.GetMaterialPath(index);
-            foreach (var (part, renderers) in Renderers)
-            {
-                if (renderers.sameRenderersIndexes.Count > 0 && renderers.RendererList.Count > 0)
-                    renderers.RendererList[0].Materials = [.. renderers.sameRenderersIndexes.Select(slot => Resources.Load<Material>($"{path}_{part}_{slot}"))];
-            }
-        }
-    }
 }

@@ -32,7 +32,7 @@ public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
     public Dictionary<Resources_Enum, Sprite?> ResourcesIcons { get; } = [];
 
     /// <summary>The table of level rewards; set by the scene.</summary>
-    public Victory.VictoryValues? VictoryDatas { get; set; }
+    public Victory.VictoryValues? VictoryDatas { get => field ??= KorvantaGames.Ferrick.Utilities.KVGUtility.LoadConfig<Victory.VictoryValues>(); set; }
 
     /// <summary>The name of each currency's icon, under "Icons/".</summary>
     public static string IconName(Resources_Enum currency) => currency switch

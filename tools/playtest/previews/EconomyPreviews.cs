@@ -1,4 +1,6 @@
 using Valquor.Content;
+using Valquor.Game;
+using Valquor.Game.ViewModels;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 using Valquor.Game.Managers.WeaponDamageManager;
 
@@ -6,6 +8,45 @@ namespace Valquor.Playtest;
 
 internal static class EconomyPreviews
 {
+    /// <summary>One of the economy's screens alone, opened with sample amounts: victory, defeat, revive, hard-level or path-choice.</summary>
+    [Preview("result-screen")]
+    private static void ResultScreen(PreviewStage stage)
+    {
+        var name = stage.Arg switch
+        {
+            "defeat" => nameof(DefeatViewModel),
+            "revive" => nameof(ReviveViewModel),
+            "hard-level" => nameof(HardLevelViewModel),
+            "path-choice" => nameof(SelectionViewModel),
+            _ => nameof(VictoryViewModel),
+        };
+        Canvas.Create("Scene").Backdrop(Tone.Quiet);
+        var viewModel = Resources.Require<Template>(EconomyScreens.ScreenFolder + name).Instantiate().Require<ViewModel>();
+        UIModule.Instance.viewModels.Add(viewModel);
+        UIModule.Instance.InitializeModule();
+        switch (viewModel)
+        {
+            case VictoryViewModel victory:
+                victory.Open(null);
+                victory.view.TotalKillCount.Text = "7";
+                victory.view.HeadShotCount.Text = "4";
+                (victory.Model.Money.Value, victory.Model.Gold.Value, victory.Model.WeaponPart.Value) = (156, 5, 25);
+                (victory.Model.FighterBadge.Value, victory.Model.Plaster.Value) = (3, 2);
+                break;
+            case ReviveViewModel revive:
+                revive.Model.OpenPanel(null, null);
+                break;
+            case HardLevelViewModel hard:
+                hard.Model.OpenPanel(null, null);
+                break;
+            default:
+                viewModel.Open(null);
+                break;
+        }
+
+        stage.Host.Run(3f);
+    }
+
     /// <summary>Every weapon and character as the shops picture them, in each of their skins.</summary>
     [Preview("shop-pictures")]
     private static void ShopPictures()
