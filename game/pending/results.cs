@@ -23,7 +23,7 @@ namespace Valquor.Game
 
         public void CheckRewardsForMapViewButtonNotification() { }
 
-        public MapView? mapView;
+        public Views.MapView? mapView;
 
         public bool IsThereReward() => false;
     }
@@ -39,10 +39,6 @@ namespace Valquor.Game
         public void ResetView() { }
     }
 
-    public sealed partial class TopBarViewModel
-    {
-        public void InitializeMedKitButton() { }
-    }
 }
 
 namespace Valquor.Game.Controller
@@ -75,6 +71,17 @@ namespace Valquor.Game
         public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
 
         public void OnLevelCompleted() { }
+
+        public LeaderboardData Data = new();
+
+        public static event Action? OnPlayerStatusChanged { add { } remove { } }
+
+        public Managers.UserData? GetPlayerData() => null;
+    }
+
+    public sealed class LeaderboardData
+    {
+        public int GetXp() => 0;
     }
 
     public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
@@ -100,40 +107,8 @@ namespace Valquor.Game
         public override void Unbind() { }
     }
 
-    public sealed class CrossPromoViewModel : ViewModel
-    {
-        public void InitializeCrossPromo() { }
 
-        public override void Initialize() { }
 
-        public override void Bind() { }
-
-        public override void Unbind() { }
-
-        public override void Open(Action? callback) { }
-
-        public override void Close(Action? callback) { }
-    }
-
-    public static class ZarnikNumberAnimator
-    {
-        public static void Subscribe(Label text, global::Utilities.Subject<int> subject, string prefix = "") =>
-            subject.Subscribe((_, value) => text.Text = prefix + value);
-    }
-
-    public static class ZarnikResourceText
-    {
-        public static string GetResourceIcon(Resources_Enum type) => type switch
-        {
-            Resources_Enum.Gold => "<sprite=0>",
-            Resources_Enum.Money => "<sprite=1>",
-            Resources_Enum.Ticket => "<sprite=2>",
-            Resources_Enum.WeaponPart => "<sprite=3>",
-            Resources_Enum.Plaster => "<sprite=4>",
-            Resources_Enum.FighterBadge => "<sprite=5>",
-            _ => "<sprite=6>",
-        };
-    }
 
     public enum AchievementType
     {
@@ -151,6 +126,8 @@ namespace Valquor.Game
     public sealed class AchievementManager : Utilities.SingletonBehaviour<AchievementManager>
     {
         public void AddAchievement(AchievementType type) { }
+
+        public int GetAchievementUnlockedCount() => 0;
     }
 
 }
