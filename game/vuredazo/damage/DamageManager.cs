@@ -359,8 +359,9 @@ public class DamageManager : Component
         Get<Animator>()?.DestroyComponentNow();
         if (GetInChildren<EnemyDetectors.EnemyDetector>() is { } detector)
         {
+            // The detector may sit on the enemy itself: only the meter and the component go, never the body.
             detector.DetectorFillImage?.SceneObject.Parent?.SetActive(false);
-            detector.SceneObject.Destroy();
+            detector.DestroyComponentNow();
         }
 
         var enemies = EnemyManager.Instance;
