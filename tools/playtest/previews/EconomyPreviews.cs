@@ -21,7 +21,7 @@ internal static class EconomyPreviews
             _ => nameof(VictoryViewModel),
         };
         Canvas.Create("Scene").Backdrop(Tone.Quiet);
-        var viewModel = Resources.Require<Template>(EconomyScreens.ScreenFolder + name).Instantiate().Require<ViewModel>();
+        var viewModel = Resources.Require<Template>(ResultScreens.ScreenFolder + name).Instantiate().Require<ViewModel>();
         UIModule.Instance.viewModels.Add(viewModel);
         UIModule.Instance.InitializeModule();
         switch (viewModel)
