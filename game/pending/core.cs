@@ -36,11 +36,6 @@ namespace Valquor.Game.ViewModels
         public override void Close(Action? callback) { }
     }
 
-    public sealed class WeaponUpgradeViewModel : PendingViewModel
-    {
-        public void RemoveOfferWeapons() { }
-    }
-
     public sealed class DiscountedTryOfferViewModel : PendingViewModel;
 
     public sealed class RewardedOfferViewModel : PendingViewModel

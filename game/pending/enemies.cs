@@ -29,7 +29,7 @@ namespace Valquor.Game.Enumerations
 
 namespace Valquor.Game
 {
-    public sealed class MapView : Component
+    public sealed partial class MapView : Component
     {
         public Button? achievementButton;
         public Button? DailyRewardedsButton;

@@ -26,6 +26,7 @@ public static partial class ResultScreens
         Register(BuildRevive);
         Register(BuildHardLevel);
         Register(BuildSelection);
+        RegisterShops();
         RegisterPictures();
     }
 

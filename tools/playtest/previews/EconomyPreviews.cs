@@ -18,6 +18,8 @@ internal static class EconomyPreviews
             "revive" => nameof(ReviveViewModel),
             "hard-level" => nameof(HardLevelViewModel),
             "path-choice" => nameof(SelectionViewModel),
+            "weapon-shop" => nameof(WeaponUpgradeViewModel),
+            "character-shop" => nameof(CharacterUpgradeViewModel),
             _ => nameof(VictoryViewModel),
         };
         Canvas.Create("Scene").Backdrop(Tone.Quiet);
