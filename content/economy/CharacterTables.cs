@@ -123,13 +123,9 @@ public static class CharacterTables
     }
 
     /// <summary>A character as the showroom shows it: dressed in its own skin, standing at ease.</summary>
-    private static Template<CharacterHolder> Model(Row row) => new(row.Type.ToString(), root =>
-    {
-        var person = new Humanoid(root, OutfitOf(row.Type, 0), ShowroomGraph);
-        var holder = root.Add<CharacterHolder>();
-        holder.Renderers[0] = new Game.Controller.RendererListClass { RendererList = [person.Renderer], sameRenderersIndexes = [0, 1, 2, 3, 4] };
-        return holder;
-    });
+    /// <remarks>The same model plays the character in a level, so it is rigged as the player.</remarks>
+    private static Template<Game.Controller.CharacterHolder> Model(Row row) =>
+        new(row.Type.ToString(), root => Player.PlayerRig.Character(root, OutfitOf(row.Type, 0)));
 
     [LoadHook(LoadPhase.Content)]
     private static void Register()

@@ -295,11 +295,11 @@ public static class LevelCheck
                 {
                     yield return $"{groupField}[{j}].at: {angle:0} degrees off the way the player faces; the view would not show him";
                 }
-                else if (!scenery.IsClear(eye, Raised(at, LevelLayout.ChestHeight)))
+                else if (!scenery.IsClear(eye, Raised(at, LevelLayout.HeadHeight)))
                 {
                     yield return $"{groupField}[{j}].at: something stands between him and the player at {stop.Field}";
                 }
-                else if (!scenery.IsClear(camera, Raised(at, LevelLayout.ChestHeight)))
+                else if (!scenery.IsClear(camera, Raised(at, LevelLayout.HeadHeight)))
                 {
                     yield return $"{groupField}[{j}].at: the cover view from {stop.Field} does not show him";
                 }

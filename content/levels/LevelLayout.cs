@@ -11,6 +11,9 @@ public sealed class LevelLayout
     public const float EyeHeight = 1.65f;
     public const float ChestHeight = 1.3f;
 
+    /// <summary>The height of an enemy's head: what must show over whatever he stands behind.</summary>
+    public const float HeadHeight = 1.6f;
+
     public LevelLayout(LevelFile level)
     {
         Level = level;

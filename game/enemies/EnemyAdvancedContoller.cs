@@ -235,7 +235,7 @@ public class EnemyAdvancedContoller : Component
         var reloadStartTime = 0f;
         while (_damageManager is not { m_isDead: true } && animator is { Enabled: true } && isAlerted && PlayerController.Instance.doReload)
         {
-            if (GameManager.Instance._restart || UIManager.Instance._mapView is { IsActive: true })
+            if (GameManager.Instance._restart || UIManager.Instance.mapView.SceneObject.IsActive)
                 yield break;
             if (Time.Now - time > FireTimeout)
             {

@@ -8,7 +8,7 @@ public class EndOfLine : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         // The level ends once; a second body crossing after the first changes nothing.
-        if (crossed)
+        if (crossed || !LineBodies.IsPlayer(other))
             return;
         crossed = true;
         LevelManager.Instance.CurrentLevel?.LevelFail("End_Of_Line");
@@ -24,7 +24,7 @@ public class MineLine : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (crossed)
+        if (crossed || !LineBodies.IsPlayer(other))
             return;
         crossed = true;
         var at = MineTarget?.Transform.Position ?? Transform.Position;
@@ -50,7 +50,7 @@ public class CarCameraLine : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (triggered)
+        if (triggered || !LineBodies.IsVehicle(other))
             return;
         var player = PlayerController.Instance;
         player.isGunControl = false;
@@ -66,4 +66,25 @@ public class CarCameraLine : Component, ITriggerListener
     }
 
     public void Fail() => LevelManager.Instance.CurrentLevel?.LevelFail("End_Of_Line");
+}
+
+/// <summary>Who may cross a line: levels share one set of physics layers, so the lines themselves tell the player and vehicles apart.</summary>
+internal static class LineBodies
+{
+    public static bool IsPlayer(Collider other)
+    {
+        for (var node = other.Body?.SceneObject ?? other.SceneObject; node is not null; node = node.Parent)
+        {
+            if (node.Tag == "Player")
+                return true;
+        }
+        return false;
+    }
+
+    public static bool IsVehicle(Collider other)
+    {
+        var body = other.Body?.SceneObject ?? other.SceneObject;
+        return body.GetInParents<Behaviours.VehicleBehaviour>() is not null || body.GetInParents<CarController>() is not null
+            || body.GetInParents<CarDriver>() is not null;
+    }
 }

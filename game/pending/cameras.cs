@@ -4,10 +4,6 @@ using Valquor.Game.Behaviours;
 namespace Valquor.Game
 {
 
-    public sealed partial class UIManager
-    {
-        public void ShowSelectioPopup(Action? onPopupClosed) { }
-    }
 
 }
 
@@ -21,15 +17,4 @@ namespace Valquor.Game.Managers
 
 namespace Valquor.Game
 {
-    public class TargetItemElement : Component
-    {
-        public Target? Model;
-        public TargetUIs TargetType;
-
-        public void Set(Target model, TargetUIs type) => (Model, TargetType) = (model, type);
-
-        public void IncreaseTotalCount() { }
-
-        public void IncreaseDestroyedCount() { }
-    }
 }

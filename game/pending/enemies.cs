@@ -11,10 +11,6 @@ namespace Valquor.Game.Controller
 
 namespace Valquor.Game
 {
-    public sealed partial class UIManager
-    {
-        public SceneObject? _mapView;
-    }
 
 }
 
@@ -29,13 +25,6 @@ namespace Valquor.Game.Enumerations
 
 namespace Valquor.Game
 {
-    public sealed partial class MapView : Component
-    {
-        public Button? achievementButton;
-        public Button? DailyRewardedsButton;
-        public Button? battlepassButton;
-        public AdmostRemoteConfigSettings? AdmostRemoteConfig;
-    }
 
     public sealed class AchievementViewModel : ViewModel
     {

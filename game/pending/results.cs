@@ -23,7 +23,7 @@ namespace Valquor.Game
 
         public void CheckRewardsForMapViewButtonNotification() { }
 
-        public MapView? mapView;
+        public Views.MapView? mapView;
 
         public bool IsThereReward() => false;
     }
@@ -39,10 +39,6 @@ namespace Valquor.Game
         public void ResetView() { }
     }
 
-    public sealed partial class TopBarViewModel
-    {
-        public void InitializeMedKitButton() { }
-    }
 }
 
 namespace Valquor.Game.Controller
@@ -75,6 +71,17 @@ namespace Valquor.Game
         public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
 
         public void OnLevelCompleted() { }
+
+        public LeaderboardData Data = new();
+
+        public static event Action? OnPlayerStatusChanged { add { } remove { } }
+
+        public Managers.UserData? GetPlayerData() => null;
+    }
+
+    public sealed class LeaderboardData
+    {
+        public int GetXp() => 0;
     }
 
     public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
@@ -100,44 +107,8 @@ namespace Valquor.Game
         public override void Unbind() { }
     }
 
-    public sealed class CrossPromoViewModel : ViewModel
-    {
-        public void InitializeCrossPromo() { }
 
-        public override void Initialize() { }
 
-        public override void Bind() { }
-
-        public override void Unbind() { }
-
-        public override void Open(Action? callback) { }
-
-        public override void Close(Action? callback) { }
-    }
-
-    public static class ZarnikNumberAnimator
-    {
-        public static void Subscribe(Label text, global::Utilities.Subject<int> subject, string prefix = "") =>
-            subject.Subscribe((_, value) => text.Text = prefix + value);
-    }
-
-    public static class ZarnikResourceText
-    {
-        public static string GetResourceIcon(Resources_Enum type) => type switch
-        {
-            Resources_Enum.Gold => "<sprite=0>",
-            Resources_Enum.Money => "<sprite=1>",
-            Resources_Enum.Ticket => "<sprite=2>",
-            Resources_Enum.WeaponPart => "<sprite=3>",
-            Resources_Enum.Plaster => "<sprite=4>",
-            Resources_Enum.FighterBadge => "<sprite=5>",
-            _ => "<sprite=6>",
-        };
-    }
-
-    public partial class CharacterHolder : Component
-    {
-    }
 
     public enum AchievementType
     {
@@ -155,26 +126,14 @@ namespace Valquor.Game
     public sealed class AchievementManager : Utilities.SingletonBehaviour<AchievementManager>
     {
         public void AddAchievement(AchievementType type) { }
+
+        public int GetAchievementUnlockedCount() => 0;
     }
 
 }
 
 namespace Valquor.Game
 {
-    public partial class CharacterHolder
-    {
-        public Dictionary<int, Controller.RendererListClass> Renderers = [];
-
-        public void ChangeMaterial(Managers.CharacterUpgradeManager.CharacterData data, int index)
-        {
-            var path = data.GetMaterialPath(index);
-            foreach (var (part, renderers) in Renderers)
-            {
-                if (renderers.sameRenderersIndexes.Count > 0 && renderers.RendererList.Count > 0)
-                    renderers.RendererList[0].Materials = [.. renderers.sameRenderersIndexes.Select(slot => Resources.Load<Material>($"{path}_{part}_{slot}"))];
-            }
-        }
-    }
 }
 
 namespace Valquor.Game.ZarnikGame
@@ -217,40 +176,5 @@ namespace Valquor.Game
         public void ExitButtonEvent() => SceneObject.SetActive(false);
     }
 
-    public class GoldPackPopup : Component
-    {
-        public Button CloseButton = null!;
-        public Button BackgroundButton = null!;
-        public RectTransform Table = null!;
-        public Action? CloseAction;
-
-        public void Open() => SceneObject.SetActive(true);
-
-        public void Close()
-        {
-            var close = CloseAction;
-            CloseAction = null;
-            close?.Invoke();
-            SceneObject.SetActive(false);
-        }
-    }
-
-    public sealed partial class MapView
-    {
-        public void HideSubscribeButton() { }
-    }
 }
 
-namespace Valquor.Game.ViewModels
-{
-    public sealed class StoreViewModel : PendingViewModel
-    {
-        public void ScrollToTop() { }
-
-        public void DestroySubscriptionBox() { }
-    }
-
-    public sealed class ResourcesViewModel : PendingViewModel
-    {
-    }
-}

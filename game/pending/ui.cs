@@ -1,14 +1,116 @@
 // Declarations of what the screens call in other folders, until their owners land them.
+using KorvantaGames.PellmarModule.Models;
+
 namespace Valquor.Game.Utilities
+{
+}
+
+namespace Valquor.Game.Managers
+{
+}
+
+namespace Valquor.Game.Controller
+{
+}
+
+namespace Valquor.Game.Controller
+{
+}
+
+namespace Valquor.Game.ViewModels
+{
+}
+
+namespace Valquor.Game.Views
 {
 }
 
 namespace Valquor.Game
 {
+    using Valquor.Game.Managers;
+    using Valquor.Game.ViewModels;
+
+    public sealed class VuvazusLuckManager : Utilities.SingletonBehaviour<VuvazusLuckManager>
+    {
+        public static bool IsVuvazusLuckLevel(int level) => level >= 2 && (level == 5 || level % 10 == 0);
+
+        public void OpenPanel(bool isByLoop)
+        {
+        }
+    }
+
+    public sealed class GloriousVuvazuManager : Utilities.SingletonBehaviour<GloriousVuvazuManager>
+    {
+        public bool isRaceActive;
+
+        public bool IsPlayerWon() => false;
+
+        public bool IsPlayerLost() => false;
+
+        public bool PlayerLostByTime() => false;
+    }
+
+    public sealed class InternetConnectionPopup
+    {
+        public static InternetConnectionPopup instance = new();
+
+        public void Open()
+        {
+        }
+    }
+
+    public sealed class PendingView : AnimatedView
+    {
+    }
+
+    public sealed class PendingModel
+    {
+    }
+
+    public sealed class MissionViewModel : ViewModel<PendingView, PendingModel>
+    {
+        public override void Bind()
+        {
+        }
+
+        public override void Unbind()
+        {
+        }
+    }
+
+    public sealed class VuvazusLuckViewModel : ViewModel<PendingView, PendingModel>
+    {
+        public override void Bind()
+        {
+        }
+
+        public override void Unbind()
+        {
+        }
+    }
+
+    public sealed class GloriousVuvazuViewModel : ViewModel<Views.GloriousVuvazuView, PendingModel>
+    {
+        public override void Bind()
+        {
+        }
+
+        public override void Unbind()
+        {
+        }
+    }
 }
 
 namespace Valquor.Game.Models
 {
+}
+
+namespace Valquor.Game.Views
+{
+    public sealed class GloriousVuvazuView : AnimatedView
+    {
+        public Button RaceStartPanelCloseButton { get; set; } = null!;
+    }
 }
 
 namespace Valquor.Game
@@ -17,4 +119,52 @@ namespace Valquor.Game
     {
         public void OpenContent() => SceneObject.SetActive(true);
     }
+
+    public sealed class CrossPromoItem
+    {
+    }
+
+    public sealed class CrossPromoModel
+    {
+        public void Initialize()
+        {
+        }
+
+        public IEnumerator<Wait> CloseButtonTimer()
+        {
+            yield break;
+        }
+
+        public void SmallWinButtonAction()
+        {
+        }
+
+        public void LargeWinButtonAction()
+        {
+        }
+
+        public void SmallMapButtonAction()
+        {
+        }
+
+        public void CloseLargeWin()
+        {
+        }
+    }
+}
+
+namespace Valquor.Game.Managers
+{
+}
+
+namespace Valquor.Game
+{
+    public static class PlayerPathActions
+    {
+        public static void ChangeSpeed(this PathFollower follower, float speed) => follower.Speed = speed;
+    }
+}
+
+namespace Valquor.Game
+{
 }

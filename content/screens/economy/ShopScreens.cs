@@ -102,7 +102,7 @@ public static partial class ResultScreens
         view.WeaponUpgradeButtonPrefab = WeaponButtonTemplate;
 
         view.MissingResourcesPopup = MissingResources(content);
-        view.GoldPackPopup = GoldPack(content);
+        view.GoldPackPopup = StoreScreens.GoldPackPopup(content);
         return root.Add<WeaponUpgradeViewModel>(model => model.view = view).NameControls();
     }
 
@@ -170,7 +170,7 @@ public static partial class ResultScreens
         (view.EquipmentBuyButton, view.EquipmentMoneyCostText, view.EquipmentPlasterCostText) = (buy, moneyCost, plasterCost);
         (view.EquipmentMaxViewPanel, view.ClosePanelButton, view.BackgroundBlockerButton) = (maxed, close, blocker);
         view.MissingResourcesPopup = MissingResources(content);
-        view.GoldPackPopup = GoldPack(content);
+        view.GoldPackPopup = StoreScreens.GoldPackPopup(content);
         return root.Add<CharacterUpgradeViewModel>(model => model.view = view).NameControls();
     }
 
@@ -377,27 +377,5 @@ public static partial class ResultScreens
             (popup.ExitButton, popup.BackgroundButton) = (exit, dim);
             (popup.MoneyNumber, popup.ResourceNumber, popup.GoldNumber) = (money, resource.Label, upgrade.Label!);
         });
-    }
-
-    /// <summary>The gold packs the shops offer when the player is short of gold.</summary>
-    private static GoldPackPopup GoldPack(RectTransform content)
-    {
-        var root = content.Group("GoldPackPopup");
-        var dim = root.Dim().Named("BackgroundButton");
-        var table = root.Panel().Size(900, 600).Named("Table");
-        table.Ribbon(T("NOT ENOUGH GOLD"), Tone.Reward).Size(940, 160).Top(-70);
-        var close = table.CloseButton().TopRight(-8, -108).Named("CloseButton");
-        table.Icon("gold", 200).Top(120);
-        var store = table.Button(T("GO TO STORE"), Tone.Go, "gold", 44).Size(520, 140).Bottom(50).Named("GoldStoreButton");
-        root.SceneObject.SetActive(false);
-        var popup = root.Add<GoldPackPopup>(popup => (popup.CloseButton, popup.BackgroundButton, popup.Table) = (close, dim, table.Rect));
-        close.Clicked += popup.Close;
-        dim.Clicked += popup.Close;
-        store.Clicked += () =>
-        {
-            popup.Close();
-            BottomMenuController.Instance.OnButtonClick(0);
-        };
-        return popup;
     }
 }

@@ -34,7 +34,7 @@ public abstract class MapTutorialBehaviour : TutorialBaseBehaviour
 
     public override void StartTutorial()
     {
-        if (!WillTutorialShown || !MayStart() || UIManager.Instance._mapView is not { IsActive: true })
+        if (!WillTutorialShown || !MayStart() || !UIManager.Instance.mapView.SceneObject.IsActive)
             return;
         if (FeatureButton() is not { } feature)
             return;
@@ -103,10 +103,10 @@ public abstract class MapTutorialBehaviour : TutorialBaseBehaviour
         };
     }
 
-    protected static RectTransform? RectOf(Component? component) => component?.SceneObject.Get<RectTransform>();
+    protected static RectTransform? RectOf(Component? component) => component?.Transform as RectTransform;
 
     /// <summary>The level map's view, shown or not.</summary>
-    protected static MapView? Map => Scenes.Find<MapView>(includeInactive: true);
+    protected static Views.MapView? Map => UIManager.Instance.mapView;
 }
 
 public class AchievementsTutorial : MapTutorialBehaviour
@@ -145,7 +145,7 @@ public class DailyRewardsTutorial : MapTutorialBehaviour
     protected override bool MayStart() =>
         Map?.AdmostRemoteConfig?.IsDailyRewardedActive == "A" && Preferences.GetInt("Daily_Reward_Opened", 0) == 0;
 
-    protected override RectTransform? FeatureButton() => RectOf(Map?.DailyRewardedsButton);
+    protected override RectTransform? FeatureButton() => RectOf(Map?.dailyRewardedsButton);
 
     protected override void OpenFeature() => UIModule.Get<DailyRewardViewModel>()?.Open(null);
 }

@@ -44,8 +44,29 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
         }
     }
 
+    /// <summary>Where the game's tutorials are found when the scene gives none: by level index, and by map tutorial kind.</summary>
+    public const string LevelFolder = "Tutorials/Level/";
+
+    public const string MapFolder = "Tutorials/Map/";
+
     protected override void OnCreated()
     {
+        if (tutorials is { Count: 0 })
+        {
+            foreach (var path in Resources.Paths(LevelFolder))
+            {
+                if (int.TryParse(path[LevelFolder.Length..], out var level) && Resources.Load<Template>(path) is { } template)
+                    tutorials[level] = template;
+            }
+        }
+        if (mapViewTutorials.Count == 0)
+        {
+            foreach (var type in Enum.GetValues<MapViewTutorialType>())
+            {
+                if (Resources.Load<MapViewTutorial>(MapFolder + type) is { } entry)
+                    mapViewTutorials[type] = new MapViewTutorial { tutorial = entry.tutorial, level = entry.level };
+            }
+        }
         foreach (var type in mapViewTutorials.Keys)
             SetTutorialLevel(type);
     }

@@ -32,5 +32,22 @@ public sealed partial class BottomMenuController
     {
     }
 
+    /// <summary>The highlight's click on the main tab: the hard-level popup when it is due, else the next level.</summary>
+    public void OnPlayButtonClick()
+    {
+        if (!CheckUpgradeView(true))
+            PlayGame();
+    }
+
+    public bool CheckUpgradeView(bool controlHarderLevelPopup) => false;
+
+    /// <summary>Hides the bar and continues to the next level.</summary>
+    public void PlayGame()
+    {
+        SceneObject.SetActive(false);
+        UIManager.Instance.mapView.ContinueButtonClick();
+        CloseSideScreens();
+    }
+
     private static bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
 }

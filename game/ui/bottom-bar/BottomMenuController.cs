@@ -200,36 +200,10 @@ public sealed partial class BottomMenuController : SingletonBehaviour<BottomMenu
         if (tab < 0)
             return;
         var icon = Icon(tab);
-        var iconRect = (RectTransform)icon.Transform;
-        var home = iconRect.AnchoredPosition;
-        iconRect.KillTweens();
-        iconRect.AnchoredPosition = home;
-        Tween.Custom(() => home, (start, share) =>
-        {
-            var strength = 50f * (1 - share);
-            iconRect.AnchoredPosition = start + new Vector2(Rng.Range(-strength, strength), Rng.Range(-strength, strength));
-        }, 0.1f).For(iconRect).Unscaled().OnComplete(() => iconRect.AnchoredPosition = home);
-
-        // The icon's second child is a hidden copy of the label, made by the template that makes the rising ones.
-        if (icon.Children.Count > 1 && icon.Children[1].Source is { } template)
-            Rise(template.Instantiate(icon));
-
+        UiFeedback.Shake((RectTransform)icon.Transform, 0.1f, 50f);
+        UiFeedback.RiseLockedLabel(icon, 300f);
         var button = Buttons[tab].ButtonComponent;
         button.Interactable = false;
         Tween.After(1f, () => button.Interactable = true).Unscaled();
-    }
-
-    private static void Rise(SceneObject copy)
-    {
-        copy.SetActive(true);
-        if (copy.GetInChildren<Label>() is { } label)
-        {
-            label.Text = LocalizationManager.Instance.GetLocalizationStringOrKey("LOCKED");
-            label.FontSize *= 1.2f;
-        }
-
-        var rect = (RectTransform)copy.Transform;
-        rect.SizeDelta = rect.SizeDelta with { X = rect.SizeDelta.X * 1.2f };
-        rect.SlideYTo(rect.AnchoredPosition.Y + 300, 1f).Unscaled().OnComplete(() => copy.Destroy());
     }
 }

@@ -1,4 +1,3 @@
-using Valquor.Game.Views;
 
 namespace Valquor.Game;
 

@@ -1,5 +1,6 @@
 using Utilities;
-using Valquor.Game.Views;
+using Valquor.Game.Controller;
+using Valquor.Game.Managers.CharacterUpgradeManager;
 
 namespace Valquor.Game;
 
@@ -31,6 +32,56 @@ public sealed class TopBarModel
     {
         _viewModel = UIModule.Get<TopBarViewModel>()!;
         _view = _viewModel.view;
+        ZarnikNumberAnimator.Subscribe(_view.GoldIndicator, EGold);
+        ZarnikNumberAnimator.Subscribe(_view.MmoneyIndicator, EMoney);
+        ZarnikNumberAnimator.Subscribe(_view.TicketCountIndicator, ETicket);
+    }
+
+    /// <summary>Pushes the stored amounts of the currencies that the bar shows.</summary>
+    public void UpdateTopBar()
+    {
+        foreach (var (currency, amount) in ResourcesManager.Instance.ResourcesList)
+        {
+            switch (currency)
+            {
+                case Resources_Enum.Money:
+                    EMoney.Value = amount;
+                    break;
+                case Resources_Enum.Gold:
+                    EGold.Value = amount;
+                    break;
+                case Resources_Enum.Ticket:
+                    ETicket.Value = amount;
+                    break;
+                case Resources_Enum.FreeUpgradeCard:
+                    EFreeUpgradeCard.Value = amount;
+                    break;
+                case Resources_Enum.FighterBadge or Resources_Enum.WeaponPart or Resources_Enum.Plaster:
+                    break;
+                default:
+                    Log.Error("Bilinmeyen kaynak tipi: " + currency);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Whatever changed, the counters follow every stored amount.</summary>
+    public void ResourceUpgradeValues(Resources_Enum type, int val) => UpdateTopBar();
+
+    public void OpenSettingsPopup() => UIModule.Get<SettingsViewModel>()?.Model.OpenPopup(false);
+
+    /// <summary>Colours the health bar's face with the active character's colour.</summary>
+    public void GetCharacterHealthBarColor()
+    {
+        var character = CharacterUpgradeManager.Instance?.TakeCurrentCharacterData();
+        _view.CharacterLifeBarFaceBackground.Color = character?.Color ?? new Color(0.5f, 0.5f, 0.5f, 1);
+    }
+
+    /// <summary>On every health change in a level: darkens the screen below the limit, and stops at once above it.</summary>
+    public void CheckLowHealthDarkerEffect()
+    {
+        var maximum = CharacterUpgradeManager.Instance.TakeCurrentCharacterData().Health;
+        ShowLowHealth(maximum > 0 ? (float)PlayerController.Instance.Health / maximum : 0);
     }
 
     /// <summary>Hides the low-health darkening and stops the heartbeat.</summary>

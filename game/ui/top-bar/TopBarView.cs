@@ -1,4 +1,4 @@
-namespace Valquor.Game.Views;
+namespace Valquor.Game;
 
 /// <summary>The HUD of a level and the bar over the menus; it is always open.</summary>
 public sealed class TopBarView : SimpleView

@@ -1,4 +1,3 @@
-using Valquor.Game.Views;
 
 namespace Valquor.Game;
 
@@ -32,6 +31,10 @@ public sealed partial class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
         Model.RightTouchLine.Subscribe(OnTouchLine);
         Model.LeftTouchLine.Subscribe(OnTouchLine);
         Model.DamageEffect.Subscribe(OnDamageEffect);
+        Model.Bullet.Subscribe(Ignore);
+        Model.Shoot.Subscribe(Ignore);
+        Model.BundleButtonState.Subscribe(Ignore);
+        BindHud();
     }
 
     public override void Unbind()
@@ -42,6 +45,18 @@ public sealed partial class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
         Model.RightTouchLine.Unsubscribe(OnTouchLine);
         Model.LeftTouchLine.Unsubscribe(OnTouchLine);
         Model.DamageEffect.Unsubscribe(OnDamageEffect);
+        Model.Bullet.Unsubscribe(Ignore);
+        Model.Shoot.Unsubscribe(Ignore);
+        Model.BundleButtonState.Unsubscribe(Ignore);
+        UnbindHud();
+    }
+
+    private static void Ignore(bool init, int value)
+    {
+    }
+
+    private static void Ignore(bool init, bool value)
+    {
     }
 
     /// <summary>Moves the boss's health bar to a fraction over half a second.</summary>

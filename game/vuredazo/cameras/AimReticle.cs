@@ -32,6 +32,9 @@ public sealed class AimReticle : Component
     public Image? TLeft, TRight, BLeft, BRight;
     public Image? AimTargetReticle;
 
+    /// <summary>The marks and bars, shown only while the scope camera is live.</summary>
+    public SceneObject? Marks;
+
     public float m_BlendVelocity;
     public float m_CurrentRadius;
     public float _elapsedTime;

@@ -23,7 +23,13 @@ public sealed partial class CameraManager
     protected override void OnFrame()
     {
         var player = Player;
-        if (IsLive(FPSCamera))
+        var scopeIsLive = IsLive(FPSCamera);
+        if (AimReticle._AimReticle.OrNull()?.Marks.OrNull() is { } marks && marks.ActiveSelf != scopeIsLive)
+        {
+            marks.SetActive(scopeIsLive);
+        }
+
+        if (scopeIsLive)
         {
             var weapon = player?.CurrentWeapon ?? (int)CoverWeapon.Vuvazu;
             var onTarget = Gun.gun.OrNull()?.CrosshairTarget() ?? false;

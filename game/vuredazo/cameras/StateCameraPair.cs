@@ -3,7 +3,7 @@ namespace Valquor.Game;
 public sealed partial class CameraManager
 {
     /// <summary>One row of the camera table: the camera of a game state and what entering it does besides showing that camera.</summary>
-    public sealed class StateCameraPair
+    public sealed record StateCameraPair
     {
         public GameState gameState;
 

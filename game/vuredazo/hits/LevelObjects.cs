@@ -359,7 +359,7 @@ public class Hit_Vehicle : AsBulletHiter
     {
         if (_vehicleType is HitObjectType.Building or HitObjectType.Tank or HitObjectType.Car or HitObjectType.Heli or HitObjectType.Air
             or HitObjectType.Ship or HitObjectType.Train)
-            DistanceGUIManager.distanceGUI?.InfoPanelControl(Enum.Parse<missionInfoState>(_vehicleType.ToString()));
+            DistanceGUIManager.distanceGUI?.InfoPanelControl(Enum.Parse<DistanceGUIManager.missionInfoState>(_vehicleType.ToString()));
     }
 
     protected override void OnStart()

@@ -167,6 +167,9 @@ public partial class PlayerController
     /// <summary>The recoil shake of a shot.</summary>
     public void recoil()
     {
+        // The body takes the kick too, on the animator's additive recoil layer.
+        if (Character?.Animator is { } animator && animator.HasState("Fire"))
+            animator.SetTrigger("Fire");
         if (vuvazuRecoilImpulseSource is not { } source)
             return;
         var vuvazu = CurrentWeapon == (int)CoverWeapon.Vuvazu;

@@ -22,6 +22,9 @@ public partial class PlayerController
             root.Transform.Rotation = characterFBX.Transform.Rotation;
         });
         characterModel.MoveToBack();
+        // The shop shows the same model, so only the one in play relays its clip events to the player.
+        if (characterModel.Get<CharacterAnimationEvents>() is null)
+            characterModel.Add<CharacterAnimationEvents>(events => events._playerController = this);
         Character = characterModel.Get<CharacterHolder>();
         if (Character is { } model)
         {

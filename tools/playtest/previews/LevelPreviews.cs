@@ -29,6 +29,12 @@ internal static class LevelPreviews
             }
         }
 
+        foreach (var thing in layout.Level.Objects)
+        {
+            Resources.Require<Template>(LevelBuilder.ObjectFolder + thing.Kind)
+                .Instantiate(Ground(LevelLayout.Point(thing.At)) + Vector3.UnitY * thing.Lift, Quaternion.Euler(0, thing.Yaw, 0));
+        }
+
         Figure("player", Ground(stop.At), stop.Yaw);
         var eye = Ground(stop.AimAt) + Vector3.UnitY * LevelLayout.EyeHeight;
         var target = stop.Group.Count > 0

@@ -98,7 +98,8 @@ public sealed class CharacterUpgradeViewModel : ViewModel<CharacterUpgradeView, 
         if (Model.SelectedData()?.Bundle == null)
             return;
         BottomMenuController.Instance.OnButtonClick(0);
-        UIModule.Get<StoreViewModel>()?.ScrollToTop();
+        if (UIModule.Get<StoreViewModel>()?.view.LayoutGroup is { } list)
+            list.AnchoredPosition = list.AnchoredPosition with { Y = 0 };
     }
 
     public void OnFreeUpgradeButtonClicked()

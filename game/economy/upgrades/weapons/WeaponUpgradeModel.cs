@@ -242,7 +242,8 @@ public sealed class WeaponUpgradeModel
         if (Manager.TakeSelectedWeaponData().Bundle == null)
             return;
         BottomMenuController.Instance.OnButtonClick(0);
-        UIModule.Get<StoreViewModel>()?.ScrollToTop();
+        if (UIModule.Get<StoreViewModel>()?.view.LayoutGroup is { } list)
+            list.AnchoredPosition = list.AnchoredPosition with { Y = 0 };
     }
 
     public void OpenResourcesPanel() => UIModule.Get<ResourcesViewModel>()?.Open(null);

@@ -1,0 +1,37 @@
+using Valquor.Game;
+
+namespace Valquor.Content.Enemies;
+
+/// <summary>
+/// Health and shot damage of each row of enemies, by level: the resources "EnemySettings/" + the row's name. Riflemen and cowards
+/// take the basic row, rocket men the advanced one, the armoured and the bosses the armoured one. Rifle shots do 100 and more as
+/// the weapon is upgraded, so a basic soldier falls to one body shot at first and to two later; an armoured one always needs more.
+/// </summary>
+public static class EnemyTables
+{
+    public static EnemySettings Basic { get; } = Table(
+        healths: [(0, 100), (5, 140), (10, 180), (20, 240), (35, 320), (50, 420)],
+        damages: [(0, 5), (4, 6), (8, 7), (15, 8), (25, 10), (40, 12)]);
+
+    public static EnemySettings Advanced { get; } = Table(
+        healths: [(0, 140), (5, 190), (10, 240), (20, 320), (35, 420), (50, 540)],
+        damages: [(0, 6), (4, 7), (8, 8), (15, 10), (25, 12), (40, 14)]);
+
+    public static EnemySettings Armored { get; } = Table(
+        healths: [(0, 220), (5, 280), (10, 360), (20, 460), (35, 600), (50, 760)],
+        damages: [(0, 7), (4, 8), (8, 9), (15, 11), (25, 13), (40, 16)]);
+
+    private static EnemySettings Table((int Level, int Value)[] healths, (int Level, int Value)[] damages) => new()
+    {
+        LevelHealths = healths.ToDictionary(entry => entry.Level, entry => entry.Value),
+        VuredazoDamages = damages.ToDictionary(entry => entry.Level, entry => entry.Value),
+    };
+
+    [LoadHook(LoadPhase.Content)]
+    private static void Register()
+    {
+        Resources.Register(EnemyLevelManager.TableFolder + EnemyLevelType.Basic, () => Basic);
+        Resources.Register(EnemyLevelManager.TableFolder + EnemyLevelType.Advanced, () => Advanced);
+        Resources.Register(EnemyLevelManager.TableFolder + EnemyLevelType.Armored, () => Armored);
+    }
+}

@@ -1,0 +1,53 @@
+using Valquor.Game;
+
+namespace Valquor.Content.Player;
+
+/// <summary>
+/// The player's projectiles: a brass round with a glowing tracer for the vuvazu rifle and the pistol, and a rocket. Each carries the
+/// tracks that the bullet camera may ride beside it.
+/// </summary>
+public static class Bullets
+{
+    public static Template Vuvazu => field ??= Make("VuvazuBullet", length: 0.09f, radius: 0.011f, HitForce: 60);
+
+    public static Template Pistol => field ??= Make("PistolBullet", length: 0.05f, radius: 0.009f, HitForce: 35);
+
+    private static Mesh Round(float length, float radius) => MeshBuilder.Build(draw =>
+    {
+        using (draw.At(0, 0, -length / 2, pitch: 90))
+        {
+            draw.Cylinder(0xB8862E, 0, 0, 0, radius, length * 0.65f, 10);
+            draw.Cone(0xD8A452, 0, length * 0.65f, 0, radius, length * 0.35f, 10);
+        }
+    }, "Bullet");
+
+    private static Template Make(string name, float length, float radius, int HitForce) => new(name, root =>
+    {
+        root.Add<RigidBody>(body => (body.UsesGravity, body.Mass, body.Drag, body.Interpolates) = (false, 0.02f, 0, true));
+        var model = root.AddChild("Bullet");
+        var spinner = model.AddChild("Spin");
+        spinner.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material) = (Round(length, radius), new Material { Metallic = 0.6f }));
+        var rotation = spinner.Add<AsRotation>(spin => spin.speed = new Vector3(0, 0, 24));
+        var trail = Effects.Tracer.Instantiate(model);
+        root.Add<AsBullet>(bullet =>
+        {
+            bullet.bulletObject = model;
+            bullet.rotationObject = rotation;
+            bullet.trailEffect = trail;
+            bullet.iceMaterial = new Material(Color.Rgb(0xBFE6FF)) { Metallic = 0.4f };
+            bullet.HitForce = HitForce;
+            bullet.smoothPaths = [Track(root, "Beside", new(-1.2f, 0.35f, -2.2f), new(-0.9f, 0.25f, 0.6f)),
+                Track(root, "Above", new(0.4f, 1.1f, -2.6f), new(0.8f, 0.4f, 0.2f)),
+                Track(root, "Behind", new(0, 0.2f, -1.8f), new(0, 0.3f, -1.2f))];
+        });
+    });
+
+    /// <summary>A short straight track that travels with the bullet, from behind it to its side.</summary>
+    private static WaypointPath Track(SceneObject bullet, string name, Vector3 from, Vector3 to)
+    {
+        var path = bullet.AddChild("Track" + name).Add<WaypointPath>();
+        path.AddWaypoint(from);
+        path.AddWaypoint(to);
+        return path;
+    }
+}

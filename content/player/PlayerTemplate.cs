@@ -1,0 +1,92 @@
+using Valquor.Game;
+using Valquor.Game.Controller;
+using Valquor.Game.Managers;
+
+namespace Valquor.Content.Player;
+
+/// <summary>
+/// The player object of the game scene, the resource "Player/Player". The route's path follower carries it; it holds the character
+/// model's parent, the follow point of the walking and cover cameras, the scope rig whose drag turns the aim that the scope camera
+/// looks along, and the gun with its three bullets.
+/// </summary>
+public static class PlayerTemplate
+{
+    public const string Path = "Player/Player";
+
+    public static Template<PlayerController> Template => field ??= new("Player", Build);
+
+    /// <summary>The aim that the scope camera looks along; the camera director is pointed at it.</summary>
+    public static Transform CrossHairOf(PlayerController player) => player.SceneObject.Descendant("CrossHairLookAt")!.Transform;
+
+    private static PlayerController Build(SceneObject root)
+    {
+        root.Tag = PlayerRig.PlayerTag;
+        var follower = root.Add<PathFollower>(path => (path.TurnSpeed, path.Speed) = (300, 3));
+        var model = root.AddChild("CharacterFBX");
+        var followTps = root.AddChild("FollowTps", new Vector3(0, 1.5f, 0));
+
+        var rig = root.AddChild("ScopeRig");
+        var main = rig.AddChild("FPSmain", new Vector3(0.35f, 1.45f, 0));
+        var crossHair = main.AddChild("CrossHairLookAt");
+        var nightSpot = main.AddChild("NightVisionSpot").Add<Light>(light =>
+            (light.Kind, light.Range, light.SpotAngle, light.Intensity, light.CastsShadows) = (LightKind.Spot, 90, 14, 2.2f, false));
+        nightSpot.Enabled = false;
+        rig.Add<CharacterMotor>();
+        var motor = rig.Add<FPSController>(fps =>
+        {
+            fps.FPSmain = main;
+            fps.NightVisionSpotCamera = nightSpot;
+            fps.Noise = true;
+            (fps.noiseX, fps.noiseY) = (0.06f, 0.06f);
+        });
+        var hands = rig.AddChild("Guns");
+        var handle = hands.Add<GunHanddle>();
+        var gunObject = hands.AddChild("Gun");
+        gunObject.Add<SoundSource>(source => (source.Volume, source.Spatial) = (0.6f, 0));
+        gunObject.Add<Animator>(animator => animator.Graph = GunAnimator.Create());
+        var gun = gunObject.Add<GunMecanim>(gun =>
+        {
+            gun.vuvazuBullet = Bullets.Vuvazu;
+            gun.pistolBullet = Bullets.Pistol;
+            gun.Bullets = Bullets.Vuvazu;
+            gun.MuzzleFX = Effects.MuzzleFlash;
+            gun.BulletNum = 1;
+            gun.SemiAuto = false;
+            gun.bulletRot = Vector3.Zero;
+            gun.FPSmotor = motor;
+        });
+        handle.Guns = [gun];
+        rig.Add<FPSInputController>(input => (input.gunHanddle, input.FPSmotor) = (handle, motor));
+
+        var recoil = root.AddChild("RecoilImpulse").Add<ImpulseSource>(source => source.Shape = ImpulseShape.Recoil);
+        var blast = root.AddChild("ExplosionImpulse").Add<ImpulseSource>(source =>
+            (source.Shape, source.DefaultVelocity, source.Duration) = (ImpulseShape.Explosion, new Vector3(0, -1, 0.4f), 0.8f));
+
+        return root.Add<PlayerController>(player =>
+        {
+            player.playerPath = follower;
+            player.characterFBX = model;
+            player.tpsCharacter = model;
+            player.characterControl = rig;
+            player.FollowTps = followTps;
+            player.GunControl = gun;
+            player.CurrentBullet = Bullets.Vuvazu;
+            player.vuvazuRecoilImpulseSource = recoil;
+            player.mineExplosionImpulseSource = blast;
+            player.healParticle = Effects.Heal;
+            player.ValquorSelectionLineTemplate = SelectionLane;
+            player.startAnimString = "Walk";
+            player.stopAnimString = "Valquor_TakeCover";
+        });
+    }
+
+    /// <summary>A lane of a path choice, drawn on the ground from the fork to the first cover of its way.</summary>
+    private static Template SelectionLane => field ??= new("ValquorSelectionLine", root => root.Add<LineRenderer>(line =>
+    {
+        (line.StartWidth, line.EndWidth, line.LiesFlat, line.Pattern, line.PatternLength) = (0.45f, 0.45f, true, LinePattern.Arrows, 1.2f);
+        line.Colors = new Gradient((0, new Color(1, 1, 1, 0.95f)), (1, new Color(1, 1, 1, 0.6f)));
+    }));
+
+    [LoadHook(LoadPhase.Content)]
+    private static void Register() => Resources.Register(Path, () => Template);
+}

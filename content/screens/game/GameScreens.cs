@@ -1,0 +1,98 @@
+using Valquor.Game;
+using Valquor.Game.Views;
+using Valquor.Platform;
+
+namespace Valquor.Content;
+
+/// <summary>
+/// The game's screens under one root, which holds the UI manager. Each screen is a template registered under
+/// <see cref="ScreenFolder"/> whose root carries the screen's view model; the root makes all of them, in <see cref="Order"/> first,
+/// so that a model may ask for the view models made before it.
+/// </summary>
+public static partial class GameScreens
+{
+    public const string RootPath = "Screens/Game";
+    public const string ScreenFolder = "Screens/Game/";
+
+    /// <summary>The drawing order of each layer; higher ones are drawn over lower ones and take the pointer first.</summary>
+    public static class Layer
+    {
+        public const int Hud = 100;
+        public const int Map = 1000;
+        public const int TabScreen = 2000;
+        public const int TopBar = 3000;
+        public const int BottomBar = 3100;
+        public const int Popup = 4000;
+        public const int PausingPopup = 5000;
+        public const int Cover = 9000;
+    }
+
+    /// <summary>The screens that open first in a run, in the order in which their models are made.</summary>
+    private static readonly string[] Order = ["TopBarViewModel"];
+
+    /// <summary>Registers a screen's template; its builder makes the screen's canvas and returns its view model.</summary>
+    public static void Register<T>(Func<RectTransform, T> build)
+        where T : ViewModel => Resources.Register(ScreenFolder + typeof(T).Name, UiTemplate.Of(typeof(T).Name, build));
+
+    /// <summary>The text of a key in the selected language.</summary>
+    public static string T(string key) => GameTexts.Table[key];
+
+    [LoadHook(LoadPhase.Content)]
+    private static void RegisterAll()
+    {
+        var code = PlatformSettings.Language;
+        Locale.Selected = new Locale(code is "de" or "tr" ? code : "en");
+        Resources.Register(RootPath, UiTemplate.Of("Screens", BuildRoot));
+        Register(BuildSettings);
+        Register(BuildMapSettings);
+        Register(BuildStartMenu);
+        Register(BuildResources);
+        Register(BuildRateUs);
+        Register(BuildNotification);
+        Register(BuildCrossPromo);
+    }
+
+    private static UIManager BuildRoot(RectTransform root)
+    {
+        Canvas.AddTo(root, Layer.Hud);
+        var manager = root.Add<UIManager>();
+        var module = root.Add<UIModule>();
+        root.Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
+        root.Add<TipManager>(tips => tips.TipLocalizationKeys = [.. Enumerable.Range(1, 6).Select(i => $"TIP_{i}")]);
+
+        // The top bar's view model sits on the manager's own object, where the HUD pieces of the level look for it.
+        var topBar = BuildTopBar(root, manager);
+        module.viewModels.Add(topBar);
+        manager.mapView = BuildMap(root, manager, topBar.view);
+
+        var screens = Resources.Paths(ScreenFolder).OrderBy(path => Array.IndexOf(Order, path[ScreenFolder.Length..]) is var at && at < 0 ? int.MaxValue : at);
+        foreach (var path in screens)
+        {
+            if (Resources.Expect<Template>(path)?.Instantiate(root.SceneObject).Get<ViewModel>() is { } viewModel)
+                module.viewModels.Add(viewModel);
+        }
+
+        WireTabScreens(module);
+
+        // The tap-to-play hint lives in the start menu, so that closing the menu hides it.
+        var startMenu = module.viewModels.OfType<StartMenuViewModel>().FirstOrDefault();
+        manager.TapToPlay = startMenu?.view.contentRoot.Descendant("TapToPlay") ?? root.Group("TapToPlay").Hidden().SceneObject;
+        BuildCover(root, manager, topBar.view);
+        return manager;
+    }
+
+    /// <summary>The cover that hides a level while it loads, with a tip; it takes every tap while it shows.</summary>
+    private static void BuildCover(RectTransform root, UIManager manager, TopBarView topBar)
+    {
+        var cover = root.Group("Cover");
+        Canvas.AddTo(cover, Layer.Cover);
+        cover.Backdrop(Tone.Quiet);
+        cover.Icon("ui/aim", 260).At(0, 120);
+        cover.Title("VALQUOR").At(0, -80);
+        topBar.TipText = cover.Caption("", 40).Wide(120).Height(200).Bottom(260);
+        topBar.TipText.RichText = false;
+        topBar.TipText.Wrap = true;
+        manager.fade = cover.Add<FadeGroup>(fade => fade.Alpha = 0);
+        cover.SceneObject.SetActive(false);
+    }
+}

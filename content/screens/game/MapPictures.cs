@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Text;
+
+namespace Valquor.Content;
+
+/// <summary>
+/// The level map's section backgrounds, drawn here as flat landscapes of the game's settings, and the bosses' pictures for the
+/// map's header and the HUD.
+/// </summary>
+public static class MapPictures
+{
+    private const int Width = 1125;
+    private const int Height = 2000;
+
+    /// <summary>Ground, path of dots' edge (a river or a road), and two tones of scattered shapes, per section.</summary>
+    private static readonly (string Name, uint Ground, uint Band, uint Shape, uint ShapeShade, Kind Kind)[] Sections =
+    [
+        ("desert", 0xF2C98B, 0x4FB6E0, 0xD9955A, 0xB97648, Kind.Dunes),
+        ("forest", 0x8CC56A, 0x4FA3D8, 0x3E8E47, 0x2C6B35, Kind.Trees),
+        ("winter", 0xE8F1FA, 0x9CC8EC, 0xB9CFE4, 0x8EA9C4, Kind.Dunes),
+        ("city", 0xB7BFC8, 0x5E6672, 0x8C96A3, 0x6E7885, Kind.Blocks),
+        ("waste", 0xC7B487, 0x6D8A55, 0x9A8A63, 0x7A6C4B, Kind.Blocks),
+        ("bridge", 0x9FD07E, 0x3F8FD1, 0x6B9E55, 0x4E7C3E, Kind.Trees),
+    ];
+
+    private enum Kind
+    {
+        Dunes,
+        Trees,
+        Blocks,
+    }
+
+    /// <summary>The boss kinds by their names, as the level list names them.</summary>
+    public static readonly string[] BossNames =
+        ["Bridge", "Cephe", "Desert", "Factory", "Forest", "Hospital", "Office", "Police", "Postapo", "School", "Subway", "Waste", "Winter", "Squid"];
+
+    [LoadHook(LoadPhase.Content)]
+    private static void Register()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            var section = Sections[i % Sections.Length];
+            var name = $"Map Backgrounds/MapBackground_{i}";
+            Resources.Register(name, () => Sprite.FromSvg(name, Landscape(section.Ground, section.Band, section.Shape, section.ShapeShade, section.Kind, i), opaque: true));
+        }
+
+        foreach (var (index, boss) in BossNames.Index())
+        {
+            var hue = Hues[index % Hues.Length];
+            Resources.Register("Boss/Mapwiev/" + boss, () => Sprite.FromSvg("boss-map-" + boss, BossFace(hue)));
+            Resources.Register("Boss/TopBar/" + boss, () => Sprite.FromSvg("boss-bar-" + boss, BossFace(hue)));
+        }
+    }
+
+    private static readonly string[] Hues = ["#E03A2A", "#8A4DE8", "#FFA41B", "#2480E8", "#3FAE2A", "#B5650A", "#532596"];
+
+    private static string BossFace(string colour) => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
+          <g stroke="#101A2E" stroke-width="7" stroke-linejoin="round" stroke-linecap="round">
+            <circle cx="64" cy="64" r="56" fill="{colour}"/>
+            <path d="M34 60C34 38 48 28 64 28C80 28 94 38 94 60C94 72 86 78 86 88H42C42 78 34 72 34 60Z" fill="#FFFFFF"/>
+            <circle cx="52" cy="62" r="8" fill="#101A2E"/><circle cx="76" cy="62" r="8" fill="#101A2E"/>
+            <path d="M54 88V98M64 88V98M74 88V98" fill="none"/>
+          </g>
+        </svg>
+        """;
+
+    private static string Landscape(uint ground, uint band, uint shape, uint shade, Kind kind, int seed)
+    {
+        var random = new Random(seed * 7919 + 17);
+        var svg = new StringBuilder();
+        svg.Append(CultureInfo.InvariantCulture, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}">""");
+        svg.Append(CultureInfo.InvariantCulture, $"""<rect width="{Width}" height="{Height}" fill="{Hex(ground)}"/>""");
+
+        // A band across the section, as a river or a road, that the trail of pins crosses.
+        var y = 900 + random.Next(-150, 150);
+        svg.Append(CultureInfo.InvariantCulture,
+            $"""<path d="M-20 {y} C300 {y - 160} 700 {y + 160} 1145 {y - 40} L1145 {y + 90} C700 {y + 290} 300 {y - 30} -20 {y + 130} Z" fill="{Hex(band)}" stroke="#FFFFFF" stroke-opacity="0.5" stroke-width="10"/>""");
+        for (var i = 0; i < 26; i++)
+        {
+            var x = random.Next(0, Width);
+            var top = random.Next(200, Height - 200);
+            if (Math.Abs(top - y - 60) < 170)
+                continue;
+            var size = random.Next(40, 90);
+            svg.Append(Shape(kind, x, top, size, Hex(shape), Hex(shade)));
+        }
+
+        svg.Append("</svg>");
+        return svg.ToString();
+    }
+
+    private static string Shape(Kind kind, int x, int y, int size, string colour, string shade) => kind switch
+    {
+        Kind.Dunes => string.Create(CultureInfo.InvariantCulture,
+            $"""<path d="M{x - size} {y} L{x} {y - size} L{x + size} {y} Z" fill="{colour}"/><path d="M{x} {y - size} L{x + size} {y} L{x + size / 3} {y} Z" fill="{shade}"/>"""),
+        Kind.Trees => string.Create(CultureInfo.InvariantCulture,
+            $"""<rect x="{x - 8}" y="{y - 10}" width="16" height="40" fill="#7A5432"/><circle cx="{x}" cy="{y - size / 2}" r="{size / 2 + 10}" fill="{colour}"/><circle cx="{x + size / 5}" cy="{y - size / 2 + 8}" r="{size / 3}" fill="{shade}"/>"""),
+        _ => string.Create(CultureInfo.InvariantCulture,
+            $"""<rect x="{x - size}" y="{y - size}" width="{size * 2}" height="{size + 20}" rx="6" fill="{colour}"/><rect x="{x - size}" y="{y - size}" width="{size * 2}" height="20" fill="{shade}"/>"""),
+    };
+
+    private static string Hex(uint rgb) => "#" + rgb.ToString("X6", CultureInfo.InvariantCulture);
+}

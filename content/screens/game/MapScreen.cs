@@ -1,0 +1,113 @@
+using Valquor.Game;
+using Valquor.Game.UI.BottomMenuBar;
+using Valquor.Game.Views;
+
+namespace Valquor.Content;
+
+public static partial class GameScreens
+{
+    private static MapView BuildMap(RectTransform root, UIManager manager, TopBarView topBar)
+    {
+        var layer = root.Group("Map");
+        Canvas.AddTo(layer, Layer.Map);
+        layer.Backdrop(Tone.Quiet);
+        var scroll = layer.Group("Section");
+        var background = scroll.Picture(null).Named("Background").Blocking();
+        background.Rect.Fill();
+        var dots = scroll.Group("Dots");
+        var pins = scroll.Box(0, 0, "Pins").BottomLeft();
+        pins.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), Vector2.Zero, Vector2.Zero);
+
+        var header = layer.Group("Header").Height(330).Top(150);
+        var chapter = header.Text("CHAPTER 1", 46).Tint(Palette.Gold).OneLine().Size(600, 60).Top(6);
+        var bossPanel = header.Panel().Size(800, 190).Top(70);
+        var bossIcon = bossPanel.Disc(Tone.Danger, 130).Left(24).Icon("ui/boss", 112);
+        var bossName = bossPanel.Text("BOSS LEVEL", 50).Aligned(Align.Left).OneLine().Fill(180, 26, 210, 96);
+        var bossText = bossPanel.Caption("", 32).Aligned(Align.Left).OneLine().Fill(180, 96, 210, 30);
+        var reward = bossPanel.Text("", 46).OneLine().Size(200, 90).Right(20);
+
+        var view = layer.Add<MapView>(map =>
+        {
+            map.background = background;
+            map.levelIndicatorContainer = pins;
+            map.levelIndicatorTemplate = PinTemplate;
+            map.levelLineContainer = dots;
+            map.levelLineTemplate = DotTemplate;
+            map.TopBar = header;
+            map.indicatorsTopOffset = 260;
+            map.indicatorsBottomOffset = 190;
+            map.currentLevelIndicatorScaleMultiplier = 0.15f;
+            map.LevelInticatorHorizontalPositions = [-150, 40, 190, 20, -170, -20, 160];
+            (map.ChapterText, map.BossIcon, map.ChapterName, map.ChapterDescription, map.ChapterReward) = (chapter, bossIcon, bossName, bossText, reward);
+        });
+
+        var left = layer.Column(30, Align.Top).Named("Left").Width(170).Fill(20, 520, 0, 300).Width(170);
+        ((RectTransform)left.Transform).Left(20);
+        view.battlepassButton = Feature(left, "star", T("PASS"), Tone.Navigate);
+        view.achievementButton = Feature(left, "trophy", T("AWARDS"), Tone.Navigate);
+        view.achievementButton.Badge();
+        view.achievementButton.Badge().Face.SceneObject.SetActive(false);
+        view.dailyRewardedsButton = Feature(left, "chest", T("DAILY"), Tone.Navigate);
+        view.dummyButtondailyRewardeds = left.Box(150, 150, "NoDaily").SceneObject;
+        view.resourcesButton = Feature(left, "money", T("WALLET"), Tone.Navigate);
+
+        var right = layer.Column(30, Align.Top).Named("Right").Width(170).Fill(0, 520, 20, 300).Width(170);
+        ((RectTransform)right.Transform).Right(20);
+        var raceHolder = right.Box(150, 150, "Race");
+        view.gloriousVuvazuButton = Feature(raceHolder, "ui/flag", T("RACE"), Tone.Navigate);
+        view.disabledGloriousVuvazuButton = LockedFeature(right, "ui/flag", T("RACE"));
+        view.dummyButtonVuvazuRace = right.Box(150, 150, "NoRace").SceneObject;
+        view.starterPackButton = Feature(right, "ui/gift", T("OFFER"), Tone.Premium);
+        view.vuvazusLuckButton = Feature(right, "ui/clover", T("LUCK"), Tone.Go);
+        view.subscribeButton = Feature(right, "ui/crown", T("VIP"), Tone.Reward);
+        view.dummyButtonSubscribe = right.Box(150, 150, "NoVip").SceneObject;
+        view.noAdsButton = Feature(left, "ui/noads", "", Tone.Danger);
+        view.noAdsPrice = view.noAdsButton.Label!;
+        view.dummyButtonNoAds = left.Box(150, 150, "NoAdsOwned").SceneObject;
+        view.missionsButton = Feature(left, "check", T("MISSIONS"), Tone.Go);
+
+        var banner = layer.Ribbon(T("Achievement Unlocked"), Tone.Reward, 50).Face.Named("AchievementUnlockPanel").Size(860, 140).Top(500);
+        view.AchievementUnlockPanel = banner.Rect;
+        view.AchievementUnlockPanelText = banner.GetInChildren<Label>()!;
+        banner.SceneObject.SetActive(false);
+
+        var bar = BuildBottomBar(root, view);
+        view.BottomBar = bar.container;
+        topBar.BottomMenuBar = bar.SceneObject;
+        bar.SceneObject.SetActive(false);
+        layer.SceneObject.SetActive(false);
+        manager.mapView = view;
+        return view;
+    }
+
+    private static Button Feature(IUiElement parent, string icon, string caption, Tone tone) =>
+        parent.IconButton(icon, tone, 150, caption.Length == 0 ? " " : caption).Named(caption.Length == 0 ? icon : caption);
+
+    /// <summary>The race button before its level: a dull button, a hidden rising label to copy, and the level it opens at.</summary>
+    private static SceneObject LockedFeature(IUiElement parent, string icon, string caption)
+    {
+        var holder = parent.Box(150, 150, "RaceLocked");
+        holder.IconButton(icon, Tone.Quiet, 150, caption).Named("LockedRace").With(button => button.Icon!.Tint(Color.White, 0.5f));
+        LockedLabel.Instantiate(holder.SceneObject).SetActive(false);
+        holder.Tag("LVL. 5", Tone.Quiet, 150).Face.Top(-24);
+        return holder.SceneObject;
+    }
+
+    /// <summary>The "LOCKED" label that rises from a locked button.</summary>
+    private static readonly Template LockedLabel = UiTemplate.Plain("Locked", label =>
+        label.Size(300, 80).Text(T("LOCKED"), 44).Tint(Palette.Red).OneLine());
+
+    /// <summary>A pin: marker, tinted disc, mini-boss, boss, luck and the number, in that order.</summary>
+    private static readonly Template PinTemplate = UiTemplate.Plain("Pin", pin =>
+    {
+        pin.Size(130);
+        pin.Disc(Tone.Navigate, 130).Named("Marker").Hidden();
+        pin.Disc(Tone.Silver, 130).Named("Disc").Tint(Color.Rgb(0x3A5A96)).Hidden();
+        pin.Disc(Tone.Premium, 140).Named("MiniBoss").With(disc => disc.Icon("star", 90)).Hidden();
+        pin.Disc(Tone.Danger, 170).Named("Boss").With(disc => disc.Icon("skull", 110)).Hidden();
+        pin.Disc(Tone.Go, 140).Named("Luck").With(disc => disc.Icon("ui/clover", 96)).Hidden();
+        pin.Text("1", 58).OneLine().Named("Number");
+    });
+
+    private static readonly Template DotTemplate = UiTemplate.Plain("Dot", dot => dot.Size(26).Add<Image>(image => image.Sprite = Shapes.Disc(Tone.Silver)));
+}

@@ -1,0 +1,37 @@
+namespace Valquor.Game;
+
+/// <summary>Picks the promoted items of the three slots, which sit inside the victory popup and the map, and forwards their clicks.</summary>
+public sealed class CrossPromoViewModel : ViewModel<CrossPromoView, CrossPromoModel>
+{
+    public List<CrossPromoItem> promoSmallWinItems = [];
+    public List<CrossPromoItem> promoLargeWinItems = [];
+    public List<CrossPromoItem> promoSmallMapItems = [];
+
+    public void InitializeCrossPromo()
+    {
+        Model.Initialize();
+        StartRoutine(Model.CloseButtonTimer());
+    }
+
+    public void SmallWinButtonAction() => Model.SmallWinButtonAction();
+
+    public void LargeWinButtonAction() => Model.LargeWinButtonAction();
+
+    public void SmallMapButtonAction() => Model.SmallMapButtonAction();
+
+    public override void Bind()
+    {
+        view.PromoSmallWinButton.Clicked += SmallWinButtonAction;
+        view.PromoLargeWinButton.Clicked += LargeWinButtonAction;
+        view.PromoSmallMapButton.Clicked += SmallMapButtonAction;
+        view.PromoLargeWinCloseButton.Clicked += Model.CloseLargeWin;
+    }
+
+    public override void Unbind()
+    {
+        view.PromoSmallWinButton.Clicked -= SmallWinButtonAction;
+        view.PromoLargeWinButton.Clicked -= LargeWinButtonAction;
+        view.PromoSmallMapButton.Clicked -= SmallMapButtonAction;
+        view.PromoLargeWinCloseButton.Clicked -= Model.CloseLargeWin;
+    }
+}

@@ -1,0 +1,72 @@
+using Valquor.Content;
+using Valquor.Content.Cameras;
+using Valquor.Content.Levels;
+using Valquor.Game;
+
+namespace Valquor.Playtest;
+
+/// <summary>
+/// The level's cameras at one stop of a level, with no game code but the camera director: "level_2,route[1],PlayerCover". The state
+/// is any of the director's; the scope looks at the group's first enemy, and the kill cameras at him too.
+/// </summary>
+internal static class CameraPreviews
+{
+    [Preview("camera")]
+    private static void Cameras(PreviewStage stage)
+    {
+        var words = stage.Arg.Split(',');
+        var layout = new LevelLayout(LevelFiles.Read(words[0]));
+        var stop = layout.Stops.FirstOrDefault(stop => stop.Field == (words.Length > 1 ? words[1] : "")) ?? layout.Stops[0];
+        var state = Enum.Parse<CameraManager.GameState>(words.Length > 2 ? words[2] : "PlayerCover");
+        var scenery = Scenery.Build(layout.Plan, new SceneObject("Level"));
+        scenery.Atmosphere.Apply(stage.Sun);
+        stage.Camera.SceneObject.SetActive(false);
+        Vector3 Ground(Vector2 at) => new(at.X, scenery.HeightAt(at.X, at.Y), at.Y);
+
+        var enemies = stop.Group.Select(enemy => Figure(Ground(LevelLayout.Point(enemy.At)), Footprint.YawOf(stop.At - LevelLayout.Point(enemy.At)))).ToList();
+        var player = Figure(Ground(stop.At), stop.Yaw, isPlayer: true);
+        var followTps = player.Root.AddChild("FollowTps", new Vector3(0, 1.45f, 0));
+        var aim = player.Root.AddChild("CrossHairLookAt", new Vector3(0.25f, LevelLayout.EyeHeight, 0.3f));
+        if (enemies.Count > 0)
+        {
+            aim.Transform.LookAt(enemies[0].Root.Transform.Position + Vector3.UnitY * 1.4f);
+        }
+
+        var director = CameraRig.Build(new SceneObject("Game"));
+        director.MainCamera!.FarPlane = scenery.Atmosphere.FarPlane;
+        CameraRig.FollowPlayer(director, followTps.Transform, aim.Transform);
+        EnemyManager.Instance.enemyList.AddRange(enemies.Select(enemy => enemy.Root));
+
+        director.PlayerDieTargetGroup!.Add(player.Root.Transform, 1, 50);
+        var victim = enemies.Count > 0 ? enemies[0].Root.Transform : aim.Transform;
+        director.PlayerDieTargetGroup.Add(victim, 1, 50);
+        foreach (var looking in (CameraManager.GameState[])[CameraManager.GameState.EnemyDie, CameraManager.GameState.BigEnemyDie,
+                     CameraManager.GameState.BossCam, CameraManager.GameState.TrapCam])
+        {
+            director.CameraOf(looking)!.LookAt = victim;
+        }
+
+        director.CameraOf(CameraManager.GameState.BossCam)!.Follow = victim;
+        var near = new SceneObject("EnemyDieCamFollowObject");
+        near.Transform.Position = victim.Position + Vector3.Normalize(player.Root.Transform.Position - victim.Position) * 2;
+        near.Transform.LookAt(victim.Position);
+        director.CameraOf(CameraManager.GameState.EnemyDie)!.Follow = near.Transform;
+
+        stage.Host.Step();
+        director.SetGameState(CameraManager.GameState.PlayerCover);
+        stage.Host.Run(1.5f);
+        director.SetGameState(state);
+        stage.Host.Run(1.5f);
+    }
+
+    private static Humanoid Figure(Vector3 at, float yaw, bool isPlayer = false)
+    {
+        var person = isPlayer
+            ? new Humanoid(new SceneObject("Player"), Outfits.Player, PlayerAnimator.Graph)
+            : new Humanoid(new SceneObject("Enemy"), Outfits.Rifleman, SoldierAnimator.Rifle);
+        person.Root.Transform.SetPose(at, Quaternion.Euler(0, yaw, 0));
+        person.Arm(isPlayer ? Armoury.Rifle : Armoury.EnemyRifle);
+        person.Animator.Play(isPlayer ? "Valquor_TakeCover" : "RifleAim");
+        return person;
+    }
+}
