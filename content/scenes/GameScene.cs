@@ -46,7 +46,8 @@ public static class GameScene
             levels.NightVisionSkyBox = Skies.NightVision;
         });
 
-        Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
+        var player = Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
+        Cameras.CameraRig.FollowPlayer(Cameras.CameraRig.Build(scene.Add("Cameras")), player);
 
         var debug = DebugControls(scene);
         scene.Add("GameManager").Add<GameManager>(hub =>
