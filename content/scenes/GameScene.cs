@@ -47,12 +47,13 @@ public static class GameScene
         });
 
         var player = Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
-        Cameras.CameraRig.FollowPlayer(Cameras.CameraRig.Build(scene.Add("Cameras")), player);
+        var cameras = Cameras.CameraRig.Build(scene.Add("CameraRig"));
+        Cameras.CameraRig.FollowPlayer(cameras, player);
 
         var debug = DebugControls(scene);
         scene.Add("GameManager").Add<GameManager>(hub =>
         {
-            (hub.firstSession, hub.debugMode) = (true, false);
+            (hub.firstSession, hub.debugMode, hub.MainPlayer) = (true, false, player.SceneObject);
             (hub.levelGoToInput, hub.saveLevelButton, hub.levelNumber) = debug;
         });
     }
