@@ -46,12 +46,14 @@ public static class GameScene
             levels.NightVisionSkyBox = Skies.NightVision;
         });
 
-        Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
+        var player = Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
+        var cameras = Cameras.CameraRig.Build(scene.Add("CameraRig"));
+        Cameras.CameraRig.FollowPlayer(cameras, player);
 
         var debug = DebugControls(scene);
         scene.Add("GameManager").Add<GameManager>(hub =>
         {
-            (hub.firstSession, hub.debugMode) = (true, false);
+            (hub.firstSession, hub.debugMode, hub.MainPlayer) = (true, false, player.SceneObject);
             (hub.levelGoToInput, hub.saveLevelButton, hub.levelNumber) = debug;
         });
     }

@@ -359,8 +359,9 @@ public class DamageManager : Component
         Get<Animator>()?.DestroyComponentNow();
         if (GetInChildren<EnemyDetectors.EnemyDetector>() is { } detector)
         {
+            // The detector may sit on the enemy itself: only the meter and the component go, never the body.
             detector.DetectorFillImage?.SceneObject.Parent?.SetActive(false);
-            detector.SceneObject.Destroy();
+            detector.DestroyComponentNow();
         }
 
         var enemies = EnemyManager.Instance;
@@ -442,7 +443,7 @@ public class DamageManager : Component
             try
             {
                 part.IsKinematic = false;
-                part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10, Push.Impulse);
+                part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10);
             }
             catch (Exception exception)
             {
