@@ -13,6 +13,7 @@ public static class EnemyTemplates
     public const string Folder = "Enemies/";
 
     private static readonly Dictionary<EnemyType, Template> s_templates = [];
+    private static readonly Dictionary<EnemyType, Template> s_bodies = [];
 
     private static readonly Color MeterBack = new(0.08f, 0.08f, 0.1f, 0.85f);
 
@@ -21,6 +22,33 @@ public static class EnemyTemplates
         if (!s_templates.TryGetValue(type, out var template))
             s_templates[type] = template = new Template(type.ToString(), root => Build(root, type));
         return template;
+    }
+
+    /// <summary>
+    /// What a fallen soldier of the kind leaves: the same figure as a loose ragdoll, made under the level's enemy root so that it stays
+    /// when its group is closed.
+    /// </summary>
+    public static Template DeadBodyOf(EnemyType type)
+    {
+        if (!s_bodies.TryGetValue(type, out var template))
+            s_bodies[type] = template = new Template(type + " body", root => BuildBody(root, type));
+        return template;
+    }
+
+    private static void BuildBody(SceneObject root, EnemyType type)
+    {
+        root.Tag = "DeathEnemy";
+        var (outfit, graph, weapon, _, _, _) = Kind(type);
+        var person = new Humanoid(root, outfit, graph);
+        if (weapon is not null)
+            person.Arm(weapon);
+        person.Animator.Enabled = false;
+        foreach (var solver in root.GetAll<PoseSolver>())
+            solver.Enabled = false;
+        var ragdoll = person.AddRagdoll();
+        foreach (var part in ragdoll.Parts)
+            part.SceneObject.Tag = "DeathEnemy";
+        ragdoll.Release();
     }
 
     /// <summary>The kind's look, weapon, animator, shot sound and table row.</summary>
@@ -50,6 +78,7 @@ public static class EnemyTemplates
         root.Add<DamageManager>(damage =>
         {
             damage.m_Ragdoll = ragdoll;
+            damage.deadbody = [DeadBodyOf(type)];
             if (type != EnemyType.Boss)
                 damage.healthBar = HealthBar(root, outfit.Stature);
         });

@@ -443,7 +443,7 @@ public class DamageManager : Component
             try
             {
                 part.IsKinematic = false;
-                part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10, Push.Impulse);
+                part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10);
             }
             catch (Exception exception)
             {
