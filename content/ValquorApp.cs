@@ -10,6 +10,7 @@ public static class ValquorApp
         Name = "Valquor",
         Identifier = "com.vuvazu.valquor.vuredazo",
         Version = typeof(ValquorApp).Assembly.GetName().Version!.ToString(3),
+        Scenes = [LoadingScene.Name, GameScene.Name],
         Assemblies = [.. new[] { "Valquor.Engine", "Valquor.Platform", "KorvantaGames", "Valquor.Game", "Valquor.Content" }.Select(Assembly.Load)],
     };
 }

@@ -1,4 +1,6 @@
+using Valquor.Content.Player;
 using Valquor.Game;
+using Valquor.Game.Controller;
 using Valquor.Game._Game_Assets.Scripts;
 using Valquor.Game.Elbrant;
 using static Valquor.Game.CameraManager;
@@ -36,6 +38,20 @@ public static class CameraRig
         TargetArrows.Build(root, main);
         HitFeedback.Build(root);
         return director;
+    }
+
+    /// <summary>Points the cameras at the player made from the player template, and gives his scope rig the night-vision camera.</summary>
+    public static void FollowPlayer(CameraManager director, PlayerController player)
+    {
+        if (player.FollowTps.OrNull() is { } followTps)
+        {
+            FollowPlayer(director, followTps.Transform, PlayerTemplate.CrossHairOf(player));
+        }
+
+        if (player.characterControl?.Get<FPSController>() is { } scope && director.MainCamera.OrNull() is { } main)
+        {
+            scope.FPSCamera = main;
+        }
     }
 
     /// <summary>
@@ -92,7 +108,7 @@ public static class CameraRig
             relay.onCameraBlendToCompleteEvent = Relay(_ => director.Closed());
             relay.onCameraBlendFromCompleteEvent = Relay(_ => director.BlendToCompleteEvent());
         });
-        main.AddChild("Listener").Add<SoundSource>(source => source.Volume = 0);
+        main.Add<NightVisionEffect>(effect => effect.Enabled = false);
         return main;
     }
 

@@ -13,6 +13,7 @@ public static class EnemyTemplates
     public const string Folder = "Enemies/";
 
     private static readonly Dictionary<EnemyType, Template> s_templates = [];
+    private static readonly Dictionary<EnemyType, Template> s_bodies = [];
 
     private static readonly Color MeterBack = new(0.08f, 0.08f, 0.1f, 0.85f);
 
@@ -21,6 +22,33 @@ public static class EnemyTemplates
         if (!s_templates.TryGetValue(type, out var template))
             s_templates[type] = template = new Template(type.ToString(), root => Build(root, type));
         return template;
+    }
+
+    /// <summary>
+    /// What a fallen soldier of the kind leaves: the same figure as a loose ragdoll, made under the level's enemy root so that it stays
+    /// when its group is closed.
+    /// </summary>
+    public static Template DeadBodyOf(EnemyType type)
+    {
+        if (!s_bodies.TryGetValue(type, out var template))
+            s_bodies[type] = template = new Template(type + " body", root => BuildBody(root, type));
+        return template;
+    }
+
+    private static void BuildBody(SceneObject root, EnemyType type)
+    {
+        root.Tag = "DeathEnemy";
+        var (outfit, graph, weapon, _, _, _) = Kind(type);
+        var person = new Humanoid(root, outfit, graph);
+        if (weapon is not null)
+            person.Arm(weapon);
+        person.Animator.Enabled = false;
+        foreach (var solver in root.GetAll<PoseSolver>())
+            solver.Enabled = false;
+        var ragdoll = person.AddRagdoll();
+        foreach (var part in ragdoll.Parts)
+            part.SceneObject.Tag = "DeathEnemy";
+        ragdoll.Release();
     }
 
     /// <summary>The kind's look, weapon, animator, shot sound and table row.</summary>
@@ -43,12 +71,17 @@ public static class EnemyTemplates
         if (weapon is not null)
             muzzle = person.Arm(weapon).SceneObject.Descendant("Muzzle")?.Transform ?? person.RifleSocket.Transform;
         var ragdoll = person.AddRagdoll();
-        foreach (var part in ragdoll.Parts)
-            part.SceneObject.Add<Hit_Body>();
+        HitZones(person, ragdoll, type == EnemyType.ArmoredEnemy);
         root.Add<PathFollower>(follower => (follower.StartsByItself, follower.Speed, follower.TurnSpeed) = (true, 1.4f, 360));
         root.Add<SoundSource>(source => (source.Volume, source.Spatial) = (0.8f, 1));
         root.Add<AnimationController>();
-        root.Add<DamageManager>();
+        root.Add<DamageManager>(damage =>
+        {
+            damage.m_Ragdoll = ragdoll;
+            damage.deadbody = [DeadBodyOf(type)];
+            if (type != EnemyType.Boss)
+                damage.healthBar = HealthBar(root, outfit.Stature);
+        });
         var soldier = root.Add<EnemyAdvancedContoller>(soldier =>
         {
             soldier.enemyType = type;
@@ -66,6 +99,46 @@ public static class EnemyTemplates
             soldier.HealthBar = BossBar(root, outfit.Stature);
         else
             Detector(root, soldier, outfit.Stature);
+    }
+
+    /// <summary>
+    /// The ragdoll's bodies are the hit zones: the head takes three times the damage, the rest once. An armoured soldier's helmet and
+    /// plates take the first shot on their zone without harm and fly off.
+    /// </summary>
+    private static void HitZones(Humanoid person, Ragdoll ragdoll, bool armoured)
+    {
+        foreach (var part in ragdoll.Parts)
+        {
+            var zone = part.SceneObject;
+            zone.Tag = "Enemy";
+            if (part.Part == BodyPart.Head)
+            {
+                zone.Add<Hit_Head>(head =>
+                {
+                    (head.ParticleHit, head.ParticleLifeTime) = (Effects.HeadImpact, 1);
+                    (head.bossHitState, head.helmets) = (armoured && person.Helmets.Length > 0, armoured ? person.Helmets : []);
+                });
+            }
+            else
+            {
+                var plated = armoured && part.Part is BodyPart.Chest or BodyPart.Spine && person.Plates.Length > 0;
+                zone.Add<Hit_Body>(body =>
+                {
+                    (body.ParticleHit, body.ParticleLifeTime, body.bodyParts) = (Effects.BodyImpact, 1, part.Part);
+                    (body.bossHitState, body.body) = (plated, plated ? person.Plates : []);
+                });
+            }
+        }
+    }
+
+    /// <summary>A soldier's health bar, over his head.</summary>
+    private static Slider HealthBar(SceneObject root, float stature)
+    {
+        var canvas = Canvas.CreateInWorld("HealthBar", root, new Vector2(140, 22), 0.006f);
+        canvas.Transform.LocalPosition = new Vector3(0, 2.05f * stature, 0);
+        var bar = canvas.Bar(Tone.Danger, 1, 140, 22);
+        bar.Label?.SceneObject.SetActive(false);
+        return bar;
     }
 
     /// <summary>The boss's own bar over his head.</summary>

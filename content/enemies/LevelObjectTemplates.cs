@@ -65,7 +65,7 @@ public static partial class LevelObjectTemplates
     }
 
     /// <summary>An explosive drum, red with yellow bands. Shot, it blows up everything within 20 m.</summary>
-    public static ExplosionObjects Barrel(SceneObject root, float power = 900)
+    public static ExplosionObjects Barrel(SceneObject root, float power = 15000)
     {
         root.Tag = "ExplosionObject";
         Draw(root, b =>
@@ -85,7 +85,6 @@ public static partial class LevelObjectTemplates
             barrel.Sounds = [Sfx.MetalHit];
             barrel.explosionPower = power;
             barrel.radiusexp = 20;
-            barrel.shootText = Marker(root, 1.6f);
         });
     }
 
@@ -104,7 +103,7 @@ public static partial class LevelObjectTemplates
     }
 
     /// <summary>A grey electrical cabinet with a hazard sign. Its sparks catch everybody near it, bosses too.</summary>
-    public static ElectricalBoxObject ElectricalBox(SceneObject root, float power = 900)
+    public static ElectricalBoxObject ElectricalBox(SceneObject root, float power = 15000)
     {
         root.Tag = "ExplosionObject";
         Draw(root, b =>
@@ -129,7 +128,6 @@ public static partial class LevelObjectTemplates
             box.explosionPower = power;
             box.radiusexp = 20;
             box.FXPOS = centre;
-            box.shootLockArrow = Marker(root, 2.3f);
         });
     }
 
@@ -204,21 +202,13 @@ public static partial class LevelObjectTemplates
         return root.Add<BombCounter>(bomb => (bomb.counter, bomb.count, bomb.explosionObjects) = (clock, count, barrel));
     }
 
-    private static SceneObject Marker(SceneObject root, float height)
-    {
-        var canvas = Canvas.CreateInWorld("ShootMarker", root, new Vector2(90, 90), 0.006f);
-        canvas.Transform.LocalPosition = new Vector3(0, height, 0);
-        canvas.Icon("crosshair", 90).Tint(new Color(1, 0.85f, 0.1f));
-        return canvas.SceneObject;
-    }
-
     private static MeshRenderer Draw(SceneObject on, Action<MeshBuilder> draw) =>
         on.Add<MeshRenderer>(renderer => renderer.Mesh = MeshBuilder.Build(draw, on.Name));
 
-    private static void Solid(SceneObject on, Vector3 centre, Vector3 size)
+    private static void Solid(SceneObject on, Vector3 centre, Vector3 size, float mass = 30)
     {
         on.Add<BoxCollider>(box => (box.Center, box.Size) = (centre, size));
-        on.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (60, true));
+        on.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (mass, true));
     }
 
     private static T Line<T>(SceneObject root, Vector3 size) where T : Component, new()

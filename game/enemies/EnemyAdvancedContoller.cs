@@ -235,7 +235,7 @@ public class EnemyAdvancedContoller : Component
         var reloadStartTime = 0f;
         while (_damageManager is not { m_isDead: true } && animator is { Enabled: true } && isAlerted && PlayerController.Instance.doReload)
         {
-            if (GameManager.Instance._restart || UIManager.Instance.mapView.SceneObject.IsActive)
+            if (LevelObjects.Game is { _restart: true } || LevelObjects.Ui?.mapView is { SceneObject.IsActive: true })
                 yield break;
             if (Time.Now - time > FireTimeout)
             {

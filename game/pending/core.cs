@@ -1,8 +1,4 @@
 // Declarations of what the level flow calls in other folders, until their owners land them.
-namespace Valquor.Game
-{
-}
-
 namespace Valquor.Game.ViewModels
 {
     public abstract class PendingViewModel : ViewModel
@@ -21,13 +17,7 @@ namespace Valquor.Game.ViewModels
     public sealed class WeaponUpgradeViewModel : PendingViewModel
     {
         public void RemoveOfferWeapons() { }
+
+        public void TryOfferWeapons() { }
     }
-
-    public sealed class DiscountedTryOfferViewModel : PendingViewModel;
-
-    public sealed class RewardedOfferViewModel : PendingViewModel
-    {
-        public bool CanShowRewardedOffer() => false;
-    }
-
 }

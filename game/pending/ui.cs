@@ -67,36 +67,7 @@ namespace Valquor.Game
     {
     }
 
-    public sealed class BundleOfferViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public Action? OnClose;
-        public Action? OnStarterPackPurchaseAction;
-
-        public void OpenPanel(OfferType type, string location)
-        {
-        }
-
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
-
     public sealed class MissionViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
-
-    public sealed class SubscriptionViewModel : ViewModel<PendingView, PendingModel>
     {
         public override void Bind()
         {
@@ -196,18 +167,4 @@ namespace Valquor.Game
 
 namespace Valquor.Game
 {
-    public sealed class StoreViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public void SetStoreLayoutPosition(StoreType type) => Open(null);
-
-        public bool TryToShowRewardedOffer() => false;
-
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
 }

@@ -45,14 +45,15 @@ internal static class Play
     /// <summary>The scope rig's inner transform, which the drag turns.</summary>
     public static Transform? ScopeMain() => FPSController.fpsController.OrNull()?.FPSmain?.Transform;
 
+    /// <summary>The weapon equipped in a slot, or none in a scene without the weapon manager.</summary>
     public static Managers.WeaponDamageManager.WeaponData? EquippedWeapon(int slot) =>
-        Managers.WeaponDamageManager.WeaponUpgradeManager.Instance.TakeEquipedWeaponData((CoverWeapon)Math.Clamp(slot, 0, 2));
+        Scenes.Find<Managers.WeaponDamageManager.WeaponUpgradeManager>()?.TakeEquipedWeaponData((CoverWeapon)Math.Clamp(slot, 0, 2));
 
     public static Managers.WeaponDamageManager.WeaponData? SelectedWeapon() =>
-        Managers.WeaponDamageManager.WeaponUpgradeManager.Instance.TakeSelectedWeaponData();
+        Scenes.Find<Managers.WeaponDamageManager.WeaponUpgradeManager>()?.TakeSelectedWeaponData();
 
     public static Managers.CharacterUpgradeManager.CharacterData? CurrentCharacter() =>
-        Managers.CharacterUpgradeManager.CharacterUpgradeManager.Instance.TakeCurrentCharacterData();
+        Scenes.Find<Managers.CharacterUpgradeManager.CharacterUpgradeManager>()?.TakeCurrentCharacterData();
 
     /// <summary>The alive enemies of the current group, as the enemy manager lists them.</summary>
     public static IEnumerable<SceneObject> AliveEnemies() => EnemyManager.Instance.enemyList.Where(enemy => enemy.Exists());

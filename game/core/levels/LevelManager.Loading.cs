@@ -40,7 +40,8 @@ public sealed partial class LevelManager
         topBar?.Model.CloseLowHealthAnimation();
         topBar?.Model.DamageEffect.Value = false;
 
-        var entry = ChooseEntry(init);
+        var hub = GameManager.Instance;
+        var entry = ChooseEntry(init, hub._restart || hub._firstLoadLevel);
         topBar?.SetBossHealth(1f);
         topBar?.SetBossIcon(entry.bossType == LevelBossType.Boss);
         currentVuvazuScopeFov = entry.VuvazuScopeFov;

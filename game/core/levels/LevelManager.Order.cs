@@ -146,8 +146,11 @@ public sealed partial class LevelManager
 
     public void SetTexts() => levelList.ForEach(static entry => entry.Description = ReachBossText);
 
-    /// <summary>Steps 1 to 11 of a load: the entry to play now, with the loop shift and the path reordering applied.</summary>
-    internal LevelList ChooseEntry(bool init)
+    /// <summary>
+    /// The entry to play now, with the loop shift and the path reordering applied. A restart or a new run replays the way that was
+    /// loaded last (<paramref name="replayLoadedPath"/>); otherwise the way chosen last is played.
+    /// </summary>
+    public LevelList ChooseEntry(bool init, bool replayLoadedPath)
     {
         var firstMax = MaxOrder;
         if (init)
@@ -165,8 +168,7 @@ public sealed partial class LevelManager
         var max = MaxOrder;
         var position = level <= DefaultLevelCount ? level : Mod(Played - DefaultLevelCount, max) + 1;
         prevLevelIndex = level;
-        var hub = GameManager.Instance;
-        var stored = hub._restart || hub._firstLoadLevel ? Models.PlayerData.LastLoadedSelectedPath : Models.PlayerData.LastSelectedPath;
+        var stored = replayLoadedPath ? Models.PlayerData.LastLoadedSelectedPath : Models.PlayerData.LastSelectedPath;
         var path = stored switch
         {
             0 => SelectedType.None,
@@ -200,7 +202,7 @@ public sealed partial class LevelManager
 
         try
         {
-            return JsonSerializer.Deserialize<List<LevelChangeRecord>>(text) ?? [];
+            return [.. (JsonSerializer.Deserialize<List<LevelChangeRecord?>>(text) ?? []).OfType<LevelChangeRecord>()];
         }
         catch (JsonException)
         {

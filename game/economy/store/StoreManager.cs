@@ -127,12 +127,15 @@ public sealed partial class StoreManager : SingletonBehaviour<StoreManager>
 
     public void InvokeNoAdsBought()
     {
+        var map = UIManager.Instance.mapView;
+        map?.dummyButtonNoAds.SetActive(true);
         if (PlayerData.NoAdsPurchased)
         {
             return;
         }
 
         PlayerData.NoAdsPurchased = true;
+        map?.noAdsButton.SceneObject.SetActive(false);
         NoAdsBought?.Invoke(true);
         Ondrel.Banner.Hide();
         Ondrel.Banner.Destroy();

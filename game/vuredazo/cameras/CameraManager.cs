@@ -136,5 +136,5 @@ public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraM
 
     private static bool IsLive(VirtualCamera? camera) => camera.Exists() && camera.SceneObject.IsActive && camera.Enabled;
 
-    private static PlayerController? Player => PlayerController.Instance.OrNull();
+    private static PlayerController? Player => PlayerController.Current.OrNull();
 }

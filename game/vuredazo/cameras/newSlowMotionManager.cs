@@ -17,6 +17,9 @@ public sealed class newSlowMotionManager : SingletonBehaviour<newSlowMotionManag
     public float slowtimeTemp;
     public bool timeSetByASK;
 
+    /// <summary>The level flow hub, whose pause holds the time scale at 0.</summary>
+    private GameManager? hub;
+
     /// <summary>Eases towards <paramref name="timescale"/> for <paramref name="duration"/> seconds of real time from now.</summary>
     public void Slowmotion(float timescale, float duration)
     {
@@ -48,7 +51,8 @@ public sealed class newSlowMotionManager : SingletonBehaviour<newSlowMotionManag
     /// <summary>One frame of easing. A popup's pause owns the time scale while it lasts.</summary>
     public void TimeUpdate()
     {
-        if (!timeSetByASK || GameManager.Instance.Paused.Value)
+        hub = hub.OrNull() ?? Scenes.Find<GameManager>();
+        if (!timeSetByASK || hub?.Paused.Value == true)
         {
             return;
         }

@@ -216,11 +216,12 @@ public class DamageManager : Component
         {
             if (healthBar is not null && Play.Cameras?.MainCamera is { } camera)
             {
+                // The bar lies on a canvas in the world: the canvas is what turns to the camera and rides above the head.
                 var bar = healthBar.SceneObject;
-                var barParent = bar.Parent ?? bar;
-                barParent.Transform.Rotation = camera.Transform.Rotation;
+                var holder = bar.Parent ?? bar;
+                holder.Transform.Rotation = camera.Transform.Rotation;
                 if (enemyAdvanced?.lookAtController?.Bones.LastOrDefault() is { } head)
-                    bar.Transform.Position = head.Position + Vector3.UnitY * 0.5f;
+                    holder.Transform.Position = head.Position + Vector3.UnitY * 0.5f;
             }
 
             return;
@@ -358,8 +359,9 @@ public class DamageManager : Component
         Get<Animator>()?.DestroyComponentNow();
         if (GetInChildren<EnemyDetectors.EnemyDetector>() is { } detector)
         {
+            // The detector may sit on the enemy itself: only the meter and the component go, never the body.
             detector.DetectorFillImage?.SceneObject.Parent?.SetActive(false);
-            detector.SceneObject.Destroy();
+            detector.DestroyComponentNow();
         }
 
         var enemies = EnemyManager.Instance;
@@ -441,7 +443,7 @@ public class DamageManager : Component
             try
             {
                 part.IsKinematic = false;
-                part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10, Push.Impulse);
+                part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10);
             }
             catch (Exception exception)
             {

@@ -188,7 +188,8 @@ public sealed class Bot(Session session, BotOptions options)
         .FirstOrDefault();
 
     private static Vector3 HeadOf(SceneObject enemy) =>
-        enemy.GetInChildren<Hit_Head>()?.Transform.Position ?? enemy.Transform.Position + Vector3.UnitY * 1.6f;
+        enemy.GetInChildren<Hit_Head>()?.Transform.Position ?? enemy.Descendant("Head")?.Transform.Position
+        ?? enemy.Transform.Position + Vector3.UnitY * 1.6f;
 
     private VisibleControl? ScopeButton() => UiQuery.Controls().Find(button => button.Reachable && button.Enabled
         && (button.Name.Contains("Scope", StringComparison.OrdinalIgnoreCase) || button.Name.Contains("Fps", StringComparison.OrdinalIgnoreCase)));

@@ -1,0 +1,147 @@
+using System.Globalization;
+using KorvantaGames.PellmarModule.Models;
+using Valquor.Game.ViewModels;
+using Valquor.Game.Views;
+
+namespace Valquor.Game.Views
+{
+    /// <summary>A discounted pack: its full and its offer price, the saving and the buy button.</summary>
+    public abstract class DiscountedOfferView : AnimatedView
+    {
+        public Button CloseButton { get; set; } = null!;
+
+        public Button PurchaseButton { get; set; } = null!;
+
+        public Label NonDiscountPriceText { get; set; } = null!;
+
+        public Label PriceText { get; set; } = null!;
+
+        public Label DiscountPercent { get; set; } = null!;
+    }
+
+    public sealed class DiscountedLegendaryPackOfferView : DiscountedOfferView
+    {
+    }
+
+    public sealed class DiscountedTryOfferView : DiscountedOfferView
+    {
+    }
+}
+
+namespace Valquor.Game.ViewModels
+{
+    /// <summary>The legendary pack at its offer price; the class is its own model.</summary>
+    public sealed class DiscountedLegendaryPackOfferModel : ViewModel<DiscountedLegendaryPackOfferView, DiscountedLegendaryPackOfferModel>
+    {
+        public IapProduct? LegendaryPackProduct;
+        public IapProduct? LegendaryPackOfferProduct;
+
+        public override void Initialize()
+        {
+            base.Initialize();
+            LegendaryPackProduct ??= StoreManager.Instance.GetBundle(BundleType.Bundle2)?.Product;
+            LegendaryPackOfferProduct ??= StoreManager.Instance.GetOffer(OfferType.DiamondOffer)?.Product;
+        }
+
+        public override void Bind()
+        {
+            view.CloseButton.Clicked += CloseOffer;
+            view.PurchaseButton.Clicked += Purchase;
+            DiscountedOffer.ShowPrices(view, LegendaryPackOfferProduct, LegendaryPackProduct);
+        }
+
+        public override void Unbind()
+        {
+            view.CloseButton.Clicked -= CloseOffer;
+            view.PurchaseButton.Clicked -= Purchase;
+        }
+
+        public int CalculateDiscountPercentage() => DiscountedOffer.Percentage(LegendaryPackOfferProduct, LegendaryPackProduct);
+
+        private void CloseOffer() => Close(null);
+
+        private void Purchase() => DiscountedOffer.Buy(LegendaryPackOfferProduct, "Legendary_Pack_Offer_Discounted", success =>
+        {
+            if (!success)
+            {
+                Log.Info("Legendary Pack Offer Purchase failed.");
+                return;
+            }
+
+            UIModule.Get<StoreViewModel>()?.DestroyBundleBox(OfferType.DiamondOffer);
+            Close(null);
+        });
+    }
+}
+
+namespace Valquor.Game
+{
+    public sealed class DiscountedTryOfferModel
+    {
+    }
+
+    /// <summary>The elite set at its offer price, shown after a weapon trial has ended.</summary>
+    public sealed class DiscountedTryOfferViewModel : ViewModel<DiscountedTryOfferView, DiscountedTryOfferModel>
+    {
+        public IapProduct? EliteSetProduct;
+        public IapProduct? EliteOfferProduct;
+
+        public override void Initialize()
+        {
+            base.Initialize();
+            EliteSetProduct ??= StoreManager.Instance.EliteSetProduct;
+            EliteOfferProduct ??= StoreManager.Instance.EliteOfferProduct;
+        }
+
+        public override void Bind()
+        {
+            view.CloseButton.Clicked += CloseOffer;
+            view.PurchaseButton.Clicked += Purchase;
+            DiscountedOffer.ShowPrices(view, EliteOfferProduct, EliteSetProduct);
+        }
+
+        public override void Unbind()
+        {
+            view.CloseButton.Clicked -= CloseOffer;
+            view.PurchaseButton.Clicked -= Purchase;
+        }
+
+        public int CalculateDiscountPercentage() => DiscountedOffer.Percentage(EliteOfferProduct, EliteSetProduct);
+
+        private void CloseOffer() => Close(null);
+
+        private void Purchase() => DiscountedOffer.Buy(EliteOfferProduct, "Elite_Offer_Discounted", success =>
+        {
+            if (!success)
+            {
+                Log.Info("Elite Offer Purchase failed.");
+                return;
+            }
+
+            UIModule.Get<StoreViewModel>()?.DestroyEliteOffer();
+            Close(null);
+        });
+    }
+
+    /// <summary>What the two discounted packs share.</summary>
+    internal static class DiscountedOffer
+    {
+        public static int Percentage(IapProduct? sold, IapProduct? full) =>
+            Discounts.Percentage(sold?.Metadata.Price ?? 0f, full?.Metadata.Price ?? 0f);
+
+        public static void ShowPrices(DiscountedOfferView view, IapProduct? sold, IapProduct? full)
+        {
+            view.DiscountPercent.Text = string.Format(CultureInfo.CurrentCulture, "{0}%", Percentage(sold, full));
+            view.NonDiscountPriceText.Text = full?.Metadata.localizedPriceString ?? "";
+            view.PriceText.Text = sold?.Metadata.localizedPriceString ?? "";
+        }
+
+        public static void Buy(IapProduct? product, string location, Action<bool> onFinished)
+        {
+            if (product is not null)
+            {
+                IApController.Instance.BuyProductID(product.Id, location, Models.PlayerData.LastPlayedLevel.ToString(CultureInfo.InvariantCulture), onFinished);
+            }
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Valquor.Game.Views
+{
+    /// <summary>The weapon trial: try the trial weapons for one video, or play on without them.</summary>
+    public sealed class OfferTryView : AnimatedView
+    {
+        public Button CloseButton { get; set; } = null!;
+
+        public Button TryButton { get; set; } = null!;
+
+        public Button RejectButton { get; set; } = null!;
+    }
+}
+
+namespace Valquor.Game
+{
+    using Valquor.Game.Models;
+    using Valquor.Game.ViewModels;
+    using Valquor.Game.Views;
+
+    public sealed class OfferTryModel
+    {
+    }
+
+    /// <summary>Lends the trial weapons for the next levels for one rewarded video; answered at most once.</summary>
+    public sealed class OfferTryViewModel : ViewModel<OfferTryView, OfferTryModel>
+    {
+        public override void Bind()
+        {
+            view.TryButton.Clicked += Try;
+            view.CloseButton.Clicked += Decline;
+            view.RejectButton.Clicked += Decline;
+        }
+
+        public override void Unbind()
+        {
+            view.TryButton.Clicked -= Try;
+            view.CloseButton.Clicked -= Decline;
+            view.RejectButton.Clicked -= Decline;
+        }
+
+        private void Try()
+        {
+            PlayerData.TryOfferShown = true;
+            GameManager.Instance.ShowRewardedVideo(() =>
+            {
+                PlayerData.TryOfferAccepted = true;
+                UIModule.Get<WeaponUpgradeViewModel>()?.TryOfferWeapons();
+                BottomMenuController.Instance.PlayGame();
+                Close(null);
+            }, null, "OfferTryViaRewarded", false);
+        }
+
+        private void Decline()
+        {
+            PlayerData.TryOfferShown = true;
+            BottomMenuController.Instance.PlayGame();
+            Close(null);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using System.Globalization;
+using KorvantaGames.PellmarModule.Models;
+
+namespace Valquor.Game;
+
+/// <summary>One product of a store box, or one daily deal.</summary>
+public sealed class StoreButton : Component
+{
+    private const string IconFolder = "Item Icons/";
+
+    public Image Icon = null!;
+    public Label Name = null!;
+    public SceneObject CheckIcon = null!;
+    public Label PriceText = null!;
+    public Label CountText = null!;
+    public SceneObject AddIcon = null!;
+    public Image BuyIcon = null!;
+    public Image GetIcon = null!;
+    public SceneObject DailyBg = null!;
+    public Button ButtonComponent = null!;
+    public Label SaveText = null!;
+
+    private ResourceItem? resourceItem;
+    private Action? _click;
+
+    public ResourceItem? Item => resourceItem;
+
+    /// <summary>Shows a product; <paramref name="onClickAction"/> runs after it was bought.</summary>
+    public void InitializeAsProduct(IapProduct product, Action? onClickAction)
+    {
+        if (product.Rewards.FirstOrDefault()?.item is ResourceItem item)
+        {
+            Icon.Sprite = Resources.Expect<Sprite>(IconFolder + item.ItemIcon);
+            Name.Text = item.ResourceType == Resources_Enum.FreeUpgradeCard ? "" : Texts.Title(Texts.CurrencyKey(item.ResourceType));
+            PriceText.SceneObject.SetActive(item.ItemType != Models.Type.adItem);
+            SetPriceText(product);
+            CountText.Text = Texts.Number(item.RewardValue);
+            AddIcon.SetActive(item.ItemType == Models.Type.adItem && item.ResourceType != Resources_Enum.Ticket);
+            GetIcon.SceneObject.SetActive(false);
+            DailyBg.SetActive(false);
+            BuyIcon.SceneObject.SetActive(item.ResourceType != Resources_Enum.Ticket);
+            BuyIcon.Sprite = Managers.LocalizationImageManager.Instance.BuySpriteLocalized();
+            SaveText.SceneObject.SetActive(item.SavePercentage > 0);
+            SaveText.Text = Texts.Saving(item.SavePercentage);
+        }
+
+        OnClick(() => IApController.Instance.BuyProductID(
+            product.Id, "store button", Models.PlayerData.LastPlayedLevel.ToString(CultureInfo.InvariantCulture), success =>
+            {
+                if (success)
+                {
+                    onClickAction?.Invoke();
+                }
+            }));
+    }
+
+    /// <summary>Shows a daily deal, taken by watching a video.</summary>
+    public void InitializeAsDailyDeal(ResourceItem item)
+    {
+        resourceItem = item;
+        Icon.Sprite = ResourcesManager.Instance.GetSprite(item.ResourceType);
+        Name.Text = item.ResourceType == Resources_Enum.FreeUpgradeCard ? "" : Texts.Title(Texts.CurrencyKey(item.ResourceType));
+        PriceText.SceneObject.SetActive(false);
+        CountText.Text = Texts.Number(item.RewardValue);
+        AddIcon.SetActive(true);
+        GetIcon.SceneObject.SetActive(true);
+        GetIcon.Sprite = Managers.LocalizationImageManager.Instance.GetSpriteLocalized();
+        DailyBg.SetActive(true);
+        BuyIcon.SceneObject.SetActive(false);
+        SaveText.SceneObject.SetActive(false);
+        SetActiveButton(item);
+        OnClick(() => StoreManager.Instance.TryPurchaseItemWithRewarded(item, () => SetActiveButton(item)));
+    }
+
+    /// <summary>A taken deal is a disabled button with a check mark and "Claimed".</summary>
+    public void SetActiveButton(ResourceItem item)
+    {
+        var claimed = StoreManager.Instance.IsItemClaimed(item);
+        ButtonComponent.Interactable = !claimed;
+        AddIcon.SetActive(!claimed);
+        GetIcon.SceneObject.SetActive(!claimed);
+        CheckIcon.SetActive(claimed);
+        PriceText.SceneObject.SetActive(claimed);
+        if (claimed)
+        {
+            PriceText.Text = Texts.Get("Claimed");
+        }
+    }
+
+    public void SetPriceText(IapProduct product) => PriceText.Text = product.Metadata.localizedPriceString;
+
+    protected override void OnQuit()
+    {
+        if (_click is not null)
+        {
+            ButtonComponent.Clicked -= _click;
+        }
+    }
+
+    /// <summary>Initialising again replaces the earlier listener instead of adding a second one.</summary>
+    private void OnClick(Action click)
+    {
+        if (_click is not null)
+        {
+            ButtonComponent.Clicked -= _click;
+        }
+
+        _click = click;
+        ButtonComponent.Clicked += click;
+    }
+}

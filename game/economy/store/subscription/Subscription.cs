@@ -1,0 +1,231 @@
+using System.Globalization;
+using KorvantaGames.Ferrick.Managers;
+using KorvantaGames.PrivacyPolicyPopup;
+using KorvantaGames.VibrationModule;
+using KorvantaGames.HaskettModule;
+using KorvantaGames.OndrelModule;
+using Valquor.Game.Managers;
+using Valquor.Game.Models;
+
+namespace Valquor.Game.Views
+{
+    /// <summary>Three pages about the weekly pass, its subscribe button, and the no-connection and terms popups.</summary>
+    public sealed class SubscriptionView : AnimatedView
+    {
+        public SceneObject Page1 { get; set; } = null!;
+
+        public SceneObject Page2 { get; set; } = null!;
+
+        public SceneObject Page3 { get; set; } = null!;
+
+        public Button NextButton { get; set; } = null!;
+
+        public Button SubscribeButton { get; set; } = null!;
+
+        public Label SubscribeTryText { get; set; } = null!;
+
+        public Label SubscribePriceText { get; set; } = null!;
+
+        public Button CloseButton { get; set; } = null!;
+
+        public SceneObject InternetPopup { get; set; } = null!;
+
+        public Button InternetPopupCloseButton { get; set; } = null!;
+
+        public Button TermsAndConditionsButton { get; set; } = null!;
+
+        public Button PrivacyPolicyButton { get; set; } = null!;
+
+        public Button SubscriptionTermsButton { get; set; } = null!;
+
+        public SceneObject SubscriptionTermsPopup { get; set; } = null!;
+
+        public Label SubscriptionTermsText { get; set; } = null!;
+
+        public Button SubscriptionTermsCloseButton { get; set; } = null!;
+    }
+}
+
+namespace Valquor.Game
+{
+    using Valquor.Game.Views;
+
+    public sealed class SubscriptionModel
+    {
+        public readonly SubscriptionViewModel viewModel;
+        public readonly SubscriptionView view;
+        public int currentPage = 1;
+        public bool isSubsPageCompleted;
+
+        public SubscriptionModel()
+        {
+            viewModel = UIModule.Get<SubscriptionViewModel>()!;
+            view = viewModel.view;
+        }
+
+        public void Initialize() => SetSubsPage();
+
+        public void SetSubsPage()
+        {
+            var page = PlayerData.LastSeenSubsPage;
+            if (page is < 0 or > 2)
+            {
+                return;
+            }
+
+            view.Page1.SetActive(page == 0);
+            view.Page2.SetActive(page == 1);
+            view.Page3.SetActive(page == 2);
+            view.NextButton.SceneObject.SetActive(page < 2);
+            view.SubscribeButton.SceneObject.SetActive(page == 2);
+            if (page == 2)
+            {
+                view.SubscribePriceText.Text = WithPrice("Then (x currency) Weekly");
+                PlayerData.IsSubsPageCompleted = true;
+            }
+        }
+
+        public void UpdateSubscriptionTermsText() => view.SubscriptionTermsText.Text = WithPrice("SubsTerms");
+
+        private static string WithPrice(string key) =>
+            Texts.Get(key).Replace("(x currency)", StoreManager.Instance.SubscriptionProduct?.Metadata.localizedPriceString ?? "", StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Presents and sells the weekly pass over three pages. While it is open the game is silent and no banner shows; the player's
+    /// sound setting is never touched, so quitting with it open leaves the sound as the player set it.
+    /// </summary>
+    public sealed class SubscriptionViewModel : ViewModel<SubscriptionView, SubscriptionModel>
+    {
+        private const string Product = ProductIdHolder.SubscriptionWeekly;
+
+        public bool audioMuteFirstValue;
+        public bool keepHideBanner;
+
+        private static string Prefix => PlayerData.SessionCount == 0 ? "subscription_fs_" : "subscription_ss_";
+
+        public override void Bind()
+        {
+            Model.Initialize();
+            view.NextButton.Clicked += OnNextButtonClicked;
+            view.SubscribeButton.Clicked += OnSubscribeButtonClicked;
+            view.CloseButton.Clicked += OnCloseButtonClicked;
+            view.InternetPopupCloseButton.Clicked += OnInternetPopupCloseButtonClicked;
+            view.TermsAndConditionsButton.Clicked += OnTermsAndConditionsClicked;
+            view.PrivacyPolicyButton.Clicked += OnPrivacyPolicyClicked;
+            view.SubscriptionTermsButton.Clicked += OnSubscriptionTermsClicked;
+            view.SubscriptionTermsCloseButton.Clicked += OnSubscriptionTermsCloseClicked;
+            audioMuteFirstValue = AudioManager.Instance.Muted;
+            AudioManager.Instance.SetMuteStatus(true);
+            keepHideBanner = true;
+            HideBanner();
+        }
+
+        public override void Unbind()
+        {
+            view.NextButton.Clicked -= OnNextButtonClicked;
+            view.SubscribeButton.Clicked -= OnSubscribeButtonClicked;
+            view.CloseButton.Clicked -= OnCloseButtonClicked;
+            view.InternetPopupCloseButton.Clicked -= OnInternetPopupCloseButtonClicked;
+            view.TermsAndConditionsButton.Clicked -= OnTermsAndConditionsClicked;
+            view.PrivacyPolicyButton.Clicked -= OnPrivacyPolicyClicked;
+            view.SubscriptionTermsButton.Clicked -= OnSubscriptionTermsClicked;
+            view.SubscriptionTermsCloseButton.Clicked -= OnSubscriptionTermsCloseClicked;
+            AudioManager.Instance.SetMuteStatus(audioMuteFirstValue);
+            keepHideBanner = false;
+            ShowBanner();
+        }
+
+        protected override void OnFrame()
+        {
+            if (keepHideBanner)
+            {
+                HideBanner();
+            }
+        }
+
+        public void OnNextButtonClicked()
+        {
+            VibrationManager.Haptic(UIVibrationType.Light);
+            PlayerData.LastSeenSubsPage++;
+            Model.SetSubsPage();
+            SubsPageClickEvent();
+            SubsPageShowEvent(PlayerData.LastSeenSubsPage + 1);
+            if (PlayerData.LastSeenSubsPage == 2)
+            {
+                SubsPageCompletedEvent();
+            }
+        }
+
+        public void OnSubscribeButtonClicked()
+        {
+            if (!InternetConnectionManager.IsReachable)
+            {
+                view.InternetPopup.SetActive(true);
+                return;
+            }
+
+            IApController.Instance.BuyProductID(Product, "Subscription_Popup", PlayerData.LastPlayedLevel.ToString(CultureInfo.InvariantCulture), success =>
+            {
+                if (!success)
+                {
+                    Log.Info("Subscription Purchase failed.");
+                    return;
+                }
+
+                SubscriptionRewards.Grant("SubscribePopup");
+                OnCloseButtonClicked();
+            });
+        }
+
+        public void OnCloseButtonClicked()
+        {
+            SubsPageCloseEvent();
+            if (GameManager.Instance.isPausedForSubscription)
+            {
+                GameManager.Instance.isPausedForSubscription = false;
+                GameManager.Instance.LoadLevelAfterSubsCheck();
+            }
+
+            Close(null);
+        }
+
+        public void OnInternetPopupCloseButtonClicked() => view.InternetPopup.SetActive(false);
+
+        public void OnTermsAndConditionsClicked() => PrivacyPolicy.DisplayTermsAndConditions();
+
+        public void OnPrivacyPolicyClicked() => PrivacyPolicy.DisplayPrivacyPolicy();
+
+        public void OnSubscriptionTermsClicked()
+        {
+            Model.UpdateSubscriptionTermsText();
+            view.SubscriptionTermsPopup.SetActive(true);
+        }
+
+        public void OnSubscriptionTermsCloseClicked() => view.SubscriptionTermsPopup.SetActive(false);
+
+        public void HideBanner()
+        {
+            Ondrel.Banner.Hide();
+            Ondrel.Banner.Destroy();
+        }
+
+        public void ShowBanner()
+        {
+            if (!Haskett.HasItem("NoAdsItemId"))
+            {
+                Ondrel.Banner.Show(null);
+            }
+        }
+
+        public void SubsPageClickEvent() => Send(Prefix + "vippage_click");
+
+        public void SubsPageShowEvent(int pageNumber) => Send(Prefix + string.Format(CultureInfo.InvariantCulture, "page_{0}_show", pageNumber));
+
+        public void SubsPageCompletedEvent() => Send(Prefix + "vippage_complete");
+
+        public void SubsPageCloseEvent() => Send(Prefix + "vippage_close");
+
+        private static void Send(string value) => EconomyAnalytics.Send("SubscribeEvents", new() { ["Subscribe"] = value });
+    }
+}

@@ -1,0 +1,57 @@
+using Valquor.Game.Utilities;
+
+namespace Valquor.Game.Tests.Core;
+
+public class PoolTests
+{
+    private static readonly Template Spark = new("Spark", static _ => { });
+
+    [Fact]
+    public void MadeAheadInstancesAreHandedOutInOrderBeforeAnyIsMade()
+    {
+        CoreWorld.Bare();
+        var pool = new SceneObject("Pool").Add<ObjectPool>(pool => pool._pool = [new(Spark, 3)]);
+        var made = pool._poolDictionary[Spark].ToList();
+        var spawned = Enumerable.Range(0, 4).Select(_ => Spark.Spawn()).ToList();
+        Assert.Equal(made, spawned.Take(3));
+        Assert.Equal(4, pool._poolDictionary[Spark].Count);
+
+        var parent = new SceneObject("Parent");
+        spawned[1].Recycle();
+        var again = Spark.Spawn(new Vector3(1, 2, 3), Quaternion.Identity, parent);
+        Assert.Same(spawned[1], again);
+        Assert.Equal((new Vector3(1, 2, 3), parent, true), (again.Transform.Position, again.Parent, again.ActiveSelf));
+    }
+
+    [Fact]
+    public void AnInstanceUnderAnInactiveParentIsStillInUse()
+    {
+        CoreWorld.Bare();
+        var parent = new SceneObject("Parent");
+        var first = Spark.Spawn(parent);
+        parent.SetActive(false);
+        Assert.NotSame(first, Spark.Spawn());
+    }
+
+    [Fact]
+    public void RecyclingNothingIsReportedAndAGoneObjectIsIgnoredLater()
+    {
+        var host = CoreWorld.Bare();
+        var errors = CoreWorld.Capture(LogChannel.Error);
+        ObjectPool.Instance.Recycle(null);
+        Assert.Equal(["<OBJECTPOOL> <RECYLE> SceneObject NULL"], errors);
+
+        var spark = Spark.Spawn();
+        spark.RecycleDelay(2);
+        var gone = Spark.Spawn();
+        gone.RecycleDelay(1);
+        gone.DestroyNow();
+        Time.Scale = 0;
+        host.Run(3);
+        Assert.True(spark.ActiveSelf);
+        Time.Scale = 1;
+        host.Run(2.5f);
+        Assert.False(spark.ActiveSelf);
+        Assert.Equal(2, errors.Count);
+    }
+}

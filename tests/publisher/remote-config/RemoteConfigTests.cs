@@ -1,0 +1,76 @@
+using KorvantaGames.GravecModule;
+using KorvantaGames.Tests.Framework;
+using KorvantaGames.ZantheModule;
+using KorvantaGames.ZantheModule.Attributes;
+using static KorvantaGames.Tests.PublisherWorld;
+
+namespace KorvantaGames.Tests.RemoteConfig;
+
+public sealed class RemoteConfigTests
+{
+    [Fact]
+    public void ARemoteMinimumVersionAsksForAnUpdateThatCanBeSkippedAndIsRememberedOffline()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("firebase.remoteConfig.minimumVersion", "9.0");
+                var host = StartUpWorld.Begin(profile);
+                Assert.True(host.RunUntil(() => Scenes.Find<UpdateRequiredPopup>() is not null, 20), string.Join('\n', LogLines));
+                var popup = Scenes.Find<UpdateRequiredPopup>()!;
+                Assert.Equal("9.0", Gravec.Config.minimumVersion);
+                Assert.True(popup.skipVersionButton.SceneObject.IsActive);
+                Assert.False(popup.updateButton.SceneObject.IsActive);
+
+                popup.skipVersionButton.Click();
+                Assert.True(host.RunUntil(() => Gravec.Instance.Ready && Scenes.Find<UpdateRequiredPopup>() is null, 10));
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("online", false);
+                StartUpWorld.Begin(profile).Run(3);
+                Assert.Equal("9.0", Gravec.Config.minimumVersion);
+            },
+            profile);
+    }
+
+    [Fact]
+    public void AForcedUpdateOffersNoWayOn()
+    {
+        Platform("firebase.remoteConfig.minimumVersion", "9.0");
+        Platform("firebase.remoteConfig.forceUpdate", true);
+        var host = StartUpWorld.Begin();
+        Assert.True(host.RunUntil(() => Scenes.Find<UpdateRequiredPopup>() is not null, 20));
+        var popup = Scenes.Find<UpdateRequiredPopup>()!;
+
+        Assert.True(popup.updateButton.SceneObject.IsActive);
+        Assert.False(popup.skipVersionButton.SceneObject.IsActive);
+        Assert.False(popup.updateSoftButton.SceneObject.IsActive);
+        host.Run(5);
+        Assert.False(Gravec.Instance.Ready);
+    }
+
+    [Fact]
+    public void AnAdmostNumberBeyondThirtyTwoBitsLeavesTheOlderValue()
+    {
+        var tuning = new Tuning();
+        Platform("admost.remoteConfig.testCap", 4294967297L);
+        var host = StartUpWorld.Begin();
+        Zanthe.RegisterConfig(tuning);
+        Zanthe.Config.settingProviderMap["testCap"] = "AdmostRemoteConfigService";
+        Assert.True(host.RunUntil(() => Zanthe.Instance.Ready, 20));
+
+        Assert.Equal(7, tuning.testCap);
+        Assert.Equal(1, Logged("Couldn't update cache for testCap"));
+    }
+
+    private sealed class Tuning
+    {
+        [RemoteSetting("testCap")]
+        public int testCap = 7;
+    }
+}
