@@ -46,6 +46,8 @@ public static class GameScene
             levels.NightVisionSkyBox = Skies.NightVision;
         });
 
+        // The screens go before the player and the game manager, whose set-up reaches for them.
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate(scene.Add("Screens"));
         Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
 
         var debug = DebugControls(scene);

@@ -67,9 +67,22 @@ internal sealed class ScreensCommand : SessionCommand
     }
 }
 
-/// <summary>One sample, in this process: the game up to its first cover, the screen opened, looked at, pictured and judged.</summary>
+/// <summary>One sample, in this process: the game started, the screen opened, looked at, pictured and judged.</summary>
 internal static class ScreenCheck
 {
+    private static HashSet<Control> _before = [];
+    private static HashSet<Label> _textsBefore = [];
+
+    /// <summary>
+    /// Takes what is on screen as the stage, which is not judged: a sample that first opens what its screen sits on, such as the map
+    /// under a popup, calls it again once that is up.
+    /// </summary>
+    public static void MarkStage()
+    {
+        _before = [.. UiQuery.Controls().Select(control => control.Control)];
+        _textsBefore = [.. UiQuery.Texts().Select(text => text.Label)];
+    }
+
     public static bool RunHere(SessionOptions options, string name, string language, string folder)
     {
         var (sample, method) = ScreenSampleAttribute.FindAll().Find(found => found.Sample.Name == name);
@@ -82,16 +95,14 @@ internal static class ScreenCheck
         if (sample.Prepare is { } prepare)
             method.DeclaringType!.GetMethod(prepare, System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic)!
                 .Invoke(null, [session]);
-        new Bot(session, new BotOptions()).Begin();
-        session.Wait(1);
+        ScreenCheckReady.ReachGame(session);
 
-        var before = UiQuery.Controls().Select(control => control.Control).ToHashSet();
-        var textsBefore = UiQuery.Texts().Select(text => text.Label).ToHashSet();
+        MarkStage();
         method.Invoke(null, [session]);
         session.Wait(1.5f);
 
         var problems = new List<string>();
-        foreach (var text in UiQuery.Texts().Where(text => !textsBefore.Contains(text.Label) && !text.Covered))
+        foreach (var text in UiQuery.Texts().Where(text => !_textsBefore.Contains(text.Label) && !text.Covered))
         {
             if (text.Label.Overflows)
                 problems.Add($"the text \"{text.Text}\" does not fit");
@@ -100,17 +111,27 @@ internal static class ScreenCheck
         }
 
         var screen = new Rect(-2, -2, Screen.Width + 4, Screen.Height + 4);
-        foreach (var control in UiQuery.Controls().Where(control => !before.Contains(control.Control)))
+        foreach (var control in UiQuery.Controls().Where(control => !_before.Contains(control.Control)))
         {
             var label = control.Text.Length > 0 ? $"\"{control.Text}\"" : control.Name;
             if (control.Control.GetInParents<ScrollView>() is null && !(screen.Contains(control.Area.Min) && screen.Contains(control.Area.Max)))
                 problems.Add($"the button {label} is off the screen");
-            else if (!control.Reachable)
-                problems.Add($"the button {label} is covered");
+            // One control laid over another on purpose, as the Play highlight over its tab, is no fault; anything else on top is.
+            else if (!control.Reachable && UiQuery.ControlAt(control.Point) is null)
+                problems.Add($"the button {label} is covered by {Describe(UiQuery.TopAt(control.Point))}");
         }
 
         session.Shot(Path.Combine(folder, $"{name}-{language}.png"));
+        problems = [.. problems.Distinct()];
         Output.Line(new { screen = name, language, problems });
         return problems.Count == 0;
+    }
+
+    private static string Describe(Visual? visual)
+    {
+        var names = new List<string>();
+        for (var node = visual?.SceneObject; node != null && names.Count < 3; node = node.Parent)
+            names.Add(node.Name);
+        return names.Count == 0 ? "nothing" : string.Join(" in ", names);
     }
 }

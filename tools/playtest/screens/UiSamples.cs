@@ -23,6 +23,7 @@ internal static class UiSamples
     {
         UIManager.Instance.ShowMap(null);
         session.Wait(1.2f);
+        ScreenCheck.MarkStage();
         UIModule.Get<SettingsViewModel>()!.Model.OpenPopup(true);
     }
 
@@ -31,6 +32,7 @@ internal static class UiSamples
     {
         UIManager.Instance.ShowMap(null);
         session.Wait(1.2f);
+        ScreenCheck.MarkStage();
         UIModule.Get<MapSettingsViewModel>()!.Open(null);
     }
 
@@ -42,6 +44,7 @@ internal static class UiSamples
     {
         UIManager.Instance.ShowMap(null);
         session.Wait(1.2f);
+        ScreenCheck.MarkStage();
         UIModule.Get<ResourcesViewModel>()!.Open(null);
     }
 
@@ -50,6 +53,7 @@ internal static class UiSamples
     {
         Resources(session);
         session.Wait(0.5f);
+        ScreenCheck.MarkStage();
         UIModule.Get<ResourcesViewModel>()!.OpenWeaponPartExplainPopup();
     }
 
