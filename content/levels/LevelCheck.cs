@@ -12,7 +12,7 @@ namespace Valquor.Content.Levels;
 public static class LevelCheck
 {
     /// <summary>How far either side of straight ahead the enemies of a group may stand, so that the cover view shows them all.</summary>
-    public const float HalfViewDegrees = 34;
+    public const float HalfViewDegrees = 17;
 
     /// <summary>Where the cover camera stands, at most: behind the player and above him.</summary>
     private const float CameraBehind = 2.6f;

@@ -21,7 +21,24 @@ public static class GameScene
     {
         var sun = scene.Add("Sun").Add<Light>(light => (light.Kind, light.CastsShadows) = (LightKind.Sun, true));
 
+        // The economy comes first: the screens subscribe to what it reports when it loads.
         var managers = scene.Add("Managers");
+        managers.AddChild("ResourcesManager").Add<ResourcesManager>();
+        managers.AddChild("InventoryManager").Add<InventoryManager>();
+        managers.AddChild("ItemManager").Add<ItemManager>();
+        managers.AddChild("EquipmentManager").Add<EquipmentManager>();
+        managers.AddChild("WeaponUpgradeManager").Add<Game.Managers.WeaponDamageManager.WeaponUpgradeManager>();
+        managers.AddChild("CharacterUpgradeManager").Add<Game.Managers.CharacterUpgradeManager.CharacterUpgradeManager>();
+        managers.AddChild("LootBoxManager").Add<LootBoxManager>();
+        managers.AddChild("StoreManager").Add<StoreManager>();
+        managers.AddChild("IApController").Add<IApController>();
+        managers.AddChild("NoAdsOfferManager").Add<NoAdsOfferManager>();
+        managers.AddChild("EnemyManager").Add<EnemyManager>();
+        managers.AddChild("EnemyLevelManager").Add<EnemyLevelManager>();
+        managers.AddChild("LevelDifficultyManager").Add<LevelDifficultyManager>();
+        managers.AddChild("TutorialManager").Add<TutorialManager>();
+        managers.AddChild("CoverPathController").Add<Game.Controller.CoverPathController>();
+        managers.AddChild("newSlowMotionManager").Add<newSlowMotionManager>();
         managers.AddChild("AudioManager").Add<AudioManager>(audio =>
         {
             AudioTables.Fill(audio);
@@ -48,12 +65,14 @@ public static class GameScene
 
         // The screens go before the player and the game manager, whose set-up reaches for them.
         Resources.Require<Template>(GameScreens.RootPath).Instantiate(scene.Add("Screens"));
-        Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
+        var player = Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
+        var cameras = Cameras.CameraRig.Build(scene.Add("CameraRig"));
+        Cameras.CameraRig.FollowPlayer(cameras, player);
 
         var debug = DebugControls(scene);
         scene.Add("GameManager").Add<GameManager>(hub =>
         {
-            (hub.firstSession, hub.debugMode) = (true, false);
+            (hub.firstSession, hub.debugMode, hub.MainPlayer) = (true, false, player.SceneObject);
             (hub.levelGoToInput, hub.saveLevelButton, hub.levelNumber) = debug;
         });
     }

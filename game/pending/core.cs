@@ -14,10 +14,4 @@ namespace Valquor.Game.ViewModels
         public override void Close(Action? callback) { }
     }
 
-    public sealed class WeaponUpgradeViewModel : PendingViewModel
-    {
-        public void RemoveOfferWeapons() { }
-
-        public void TryOfferWeapons() { }
-    }
 }

@@ -135,3 +135,46 @@ namespace Valquor.Game
 namespace Valquor.Game
 {
 }
+
+namespace Valquor.Game.ZarnikGame
+{
+    public class ZarnikSlider : Component
+    {
+        public Slider Slider = null!;
+        public float _value;
+        public float _duration = 0.4f;
+        private Tween? glide;
+
+        public void SetValue(float value)
+        {
+            var target = Math.Clamp(value, 0f, 1f);
+            glide?.Complete();
+            glide = Tween.Value(_value, target, _duration, step => Slider.Value = _value = step)
+                .OnComplete(() => Slider.Value = _value = target);
+        }
+
+        public void SetSlider(float value) => Slider.Value = _value = value;
+    }
+}
+
+namespace Valquor.Game
+{
+    public class MissingPopup : Component
+    {
+        public Image ResourceImage = null!;
+        public Button UpgradeButton = null!;
+        public Button UpgradeButtonWithAd = null!;
+        public Button ExitButton = null!;
+        public Button BackgroundButton = null!;
+        public Label MoneyNumber = null!;
+        public Label ResourceNumber = null!;
+        public Label GoldNumber = null!;
+
+        public void OpenWith(Action? upgradeButtonEvent, Action upgradeButtonWithAdEventDone, Action? exitButtonEvent, Action? missingGoldAction,
+            int money, int weaponPart, int fighterBadge, int gold, string typeTag) => SceneObject.SetActive(true);
+
+        public void ExitButtonEvent() => SceneObject.SetActive(false);
+    }
+
+}
+

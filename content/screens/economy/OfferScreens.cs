@@ -47,7 +47,7 @@ public static partial class StoreScreens
         var title = panel.Ribbon("", tone).Size(1070, 170).Top(-76);
         var close = panel.CloseButton().TopRight(-8, -108).Named("CloseButton");
         panel.Icon(icon, 230).Top(110);
-        var save = panel.Tag("", Tone.Danger, 240).Floating().TopRight(60, 150).Turn(-8).Named("Save");
+        var save = panel.Tag("", Tone.Danger, 240).Floating().TopRight(60, 150).Turn(-8).Named("Save").Hidden();
         save.Label.FontSize = 40;
         var products = panel.Grid(2, 410, 200, 20).Fill(50, 370, 50, 360).Named("Products");
         var oldPrice = OldPrice(panel, 46).Wide(60).Bottom(250);
@@ -99,7 +99,7 @@ public static partial class StoreScreens
         view.TryButton = popup.Body.VideoButton(T("TRY FREE"), 56).Size(560, 160).Bottom(150).Named("TryButton");
         view.RejectButton = popup.Body.TextButton(T("NO THANKS")).Bottom(20).Named("RejectButton");
         view.CloseButton = popup.Close.Named("CloseButton");
-        view.TryButton.SceneObject.Add<RewardedButton>(button => button.JustIconChange = true);
+        view.TryButton.SceneObject.Add<RewardedButton>(button => (button.JustIconChange, button._imageComponent) = (true, view.TryButton.Icon));
         return root.Add<OfferTryViewModel>(model => model.view = view);
     }
 
@@ -126,7 +126,7 @@ public static partial class StoreScreens
         var now = popup.Body.Price("money", "", 64).Bottom(260);
         now.Label.Tint(Palette.Gold);
         view.RewardedButton = popup.Body.VideoButton(T("GET THEM"), 56).Size(600, 160).Bottom(40).Named("RewardedButton");
-        view.RewardedButton.SceneObject.Add<RewardedButton>(button => button.JustIconChange = true);
+        view.RewardedButton.SceneObject.Add<RewardedButton>(button => (button.JustIconChange, button._imageComponent) = (true, view.RewardedButton.Icon));
         (view.CloseButton, view.FullPriceText, view.DiscountedPriceText, view.DiscountPercentageText) =
             (popup.Close.Named("CloseButton"), full.Label, now.Label, tag.Label);
         return root.Add<RewardedOfferViewModel>(model => model.view = view);

@@ -8,7 +8,7 @@ namespace Valquor.Content;
 /// The popups at the end of a level and on the way through it: victory, defeat, revive, the hard-level warning and the path choice.
 /// Each is a template under the game's screen folder whose root carries the screen's view model.
 /// </summary>
-public static partial class EconomyScreens
+public static partial class ResultScreens
 {
     public const string ScreenFolder = "Screens/Game/";
 
@@ -26,6 +26,7 @@ public static partial class EconomyScreens
         Register(BuildRevive);
         Register(BuildHardLevel);
         Register(BuildSelection);
+        RegisterShops();
         RegisterPictures();
     }
 

@@ -18,10 +18,12 @@ internal static class EconomyPreviews
             "revive" => nameof(ReviveViewModel),
             "hard-level" => nameof(HardLevelViewModel),
             "path-choice" => nameof(SelectionViewModel),
+            "weapon-shop" => nameof(WeaponUpgradeViewModel),
+            "character-shop" => nameof(CharacterUpgradeViewModel),
             _ => nameof(VictoryViewModel),
         };
         Canvas.Create("Scene").Backdrop(Tone.Quiet);
-        var viewModel = Resources.Require<Template>(EconomyScreens.ScreenFolder + name).Instantiate().Require<ViewModel>();
+        var viewModel = Resources.Require<Template>(ResultScreens.ScreenFolder + name).Instantiate().Require<ViewModel>();
         UIModule.Instance.viewModels.Add(viewModel);
         UIModule.Instance.InitializeModule();
         switch (viewModel)

@@ -1,0 +1,426 @@
+using KorvantaGames.QuillonModule;
+using Valquor.Game.Controller;
+using Valquor.Game.Managers;
+using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Game.UI;
+using Valquor.Game.ViewModels;
+using Valquor.Game.Views;
+
+namespace Valquor.Game.Models;
+
+/// <summary>The weapon shop's state and actions: which weapon is shown, and buying, equipping, upgrading and re-skinning it.</summary>
+public sealed class WeaponUpgradeModel
+{
+    private const string SubscriptionProduct = "com.vuvazu.valquor.vuredazo.subs.weekly";
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    public WeaponUpgradeViewModel _viewModel;
+    public WeaponUpgradeView _view;
+    public List<WeaponUpgradeButton> _buttons = [];
+    public WeaponUpgradeButton? _selectedButton;
+    public WeaponUpgradeMethod currentUpgradeMethod;
+    public int _selectedSkinIndex;
+    public Sequence? _sequence;
+    public Dictionary<CoverWeapon, WeaponData?>? lastSelectedWeapon;
+
+    public WeaponUpgradeModel()
+    {
+        _viewModel = UIModule.Get<WeaponUpgradeViewModel>()!;
+        _view = _viewModel.view;
+    }
+
+    private static WeaponUpgradeManager Manager => WeaponUpgradeManager.Instance;
+
+    private static int Balance(Resources_Enum currency) => ResourcesManager.Instance.ResourcesList[currency];
+
+    public void OpenPanel(CoverWeapon type)
+    {
+        lastSelectedWeapon ??= new() { [CoverWeapon.Pistol] = Manager.DefaultPistol, [CoverWeapon.Vuvazu] = Manager.DefaultVuvazu };
+        _view.VuvazuUpgradePanel.SceneObject.Parent?.SetActive(type == CoverWeapon.Vuvazu);
+        _view.PistolUpgradePanel.SceneObject.Parent?.SetActive(type == CoverWeapon.Pistol);
+        _view.VuvazuSelectButton.SetButtonState(type == CoverWeapon.Vuvazu);
+        _view.PistolSelectButton.SetButtonState(type == CoverWeapon.Pistol);
+        InitializeButtons();
+        SelectWeapon(lastSelectedWeapon.GetValueOrDefault(type) ?? Manager.TakeEquipedWeaponData(type), true);
+    }
+
+    public void SelectWeapon(WeaponData weaponData, bool isInit)
+    {
+        if (isInit || _selectedButton == null || _selectedButton.GetData() != weaponData)
+        {
+            UpgradeItemSpawner.Instance.SpawnWeapon(weaponData);
+            UpgradeItemSpawner.Instance.ResetRotation();
+            lastSelectedWeapon![weaponData.Type] = weaponData;
+            _selectedButton = _buttons.FirstOrDefault(button => button.GetData()?.SaveKey == weaponData.SaveKey);
+            Manager.ChangeSelectedWeaponData(weaponData);
+            InitializeSkinButtons();
+            _view.SelectedWeaponName.Text = weaponData.Name;
+        }
+
+        SelectSkin(weaponData.EquippedSkinIndex);
+        _view.SkinPanel.SelectSkin(weaponData.EquippedSkinIndex);
+        UpdateVisuals(weaponData);
+    }
+
+    public void UpdateVisuals(WeaponData weaponData)
+    {
+        InitializeButtons();
+        UpdateUpgradeState(weaponData);
+        var settings = weaponData.WeaponUpgradeSetting;
+        var max = settings.MaxValues();
+        var next = settings.GetNextData();
+        var level = weaponData.CurrentLevel;
+        var (damage, reload, capacity) = (weaponData.Damage, weaponData.ReloadTime, weaponData.Capacity);
+        _view.LevelTxt.Text = Text("Lvl. {x}").Replace("{x}", (level + 1).ToString());
+        _view.WeaponSlider.Value = level / 10f;
+        _view.DamageSlider.SetValue(damage / (float)max.Damage);
+        _view.ReloadSlider.SetValue((2 * max.ReloadTime - reload) / max.ReloadTime);
+        _view.CapacitySlider.SetValue(capacity / (float)max.Capacity);
+        _view.DamageText.Text = $"{StringUtils.ToTitleCase(Text("Damage"))} : {damage}";
+        _view.ReloadText.Text = $"{Text("Reload Time")} : {reload}";
+        _view.CapacityText.Text = $"{Text("Capacity")} : {capacity}";
+        if (next != null)
+        {
+            var damageGain = next.Damage - damage;
+            var reloadGain = Math.Round(Math.Abs(next.ReloadTime - reload), 1, MidpointRounding.ToEven);
+            var capacityGain = next.Capacity - capacity;
+            _view.DamageUpgradeIncreaseText.Text = damageGain > 0 ? "+ " + damageGain : "";
+            _view.ReloadUpgradeIncreaseText.Text = reloadGain > 0 ? "- " + reloadGain : "";
+            _view.CapacityUpgradeIncreaseText.Text = capacityGain > 0 ? " + " + capacityGain : "";
+        }
+        else
+        {
+            _view.DamageUpgradeIncreaseText.Text = _view.ReloadUpgradeIncreaseText.Text = _view.CapacityUpgradeIncreaseText.Text = "";
+        }
+
+        var green = level >= 10 ? 3 : level >= 4 ? 2 : level >= 1 ? 1 : 0;
+        for (var star = 0; star < _view.WeaponGreenStars.Count; star++)
+        {
+            _view.WeaponGreenStars[star].SetActive(star < green);
+            if (star < _view.WeaponBlackStars.Count)
+                _view.WeaponBlackStars[star].SetActive(star >= green);
+        }
+
+        SetUpgradeButtonInteractable(weaponData.TakeCostData());
+        CheckUpgradeArrowIconStates();
+    }
+
+    public void UpgradeWeapon()
+    {
+        var weapon = Manager.TakeSelectedWeaponData();
+        var next = weapon.CurrentLevel + 1;
+        switch (currentUpgradeMethod)
+        {
+            case WeaponUpgradeMethod.Inventory:
+                Manager.UpgradeWeaponData(weapon, next, false, false, false);
+                break;
+            case WeaponUpgradeMethod.OpenGoldPopup:
+                InitializeMissingPanel(weapon);
+                break;
+            case WeaponUpgradeMethod.Gold:
+                if (Balance(Resources_Enum.Gold) >= weapon.TakeCostData().UpgradeGoldPrice)
+                    Manager.UpgradeWeaponData(weapon, next, true, false, false);
+                break;
+            case WeaponUpgradeMethod.Ad:
+                Manager.UpgradeWeaponData(weapon, next, true, true, false);
+                break;
+            case WeaponUpgradeMethod.FreeUpgradeCard:
+                // A card is spent only on an owned weapon that can still go up a level.
+                if (weapon.IsPurchased() && !weapon.WeaponUpgradeSetting.IsMax() && Balance(Resources_Enum.FreeUpgradeCard) > 0)
+                    Manager.UpgradeWeaponData(weapon, next, false, false, true);
+                InitializeFreeUpgradeButtonView();
+                break;
+        }
+
+        SelectWeapon(weapon, false);
+    }
+
+    public bool CanPurchase()
+    {
+        var weapon = Manager.TakeSelectedWeaponData();
+        return Balance(Resources_Enum.Money) >= weapon.BuyMoney && !weapon.IsPurchased();
+    }
+
+    public void PurchaseWeaponWithMoney()
+    {
+        if (!CanPurchase())
+            return;
+        var weapon = Manager.TakeSelectedWeaponData();
+        WeaponUpgradeManager.OnWeaponPurchased(Resources_Enum.Money, -weapon.BuyMoney);
+        weapon.Purchase();
+        SendFirebaseEvent(weapon, "Purchase", weapon.BuyMoney);
+        UpdateVisuals(weapon);
+        SelectSkin(_selectedSkinIndex);
+    }
+
+    public void TryGetWeaponWithRewardedAndUpdateVisuals()
+    {
+        var weapon = Manager.TakeSelectedWeaponData();
+        Manager.TryPurchaseWeaponWithRewarded(weapon, () =>
+        {
+            UpdateVisuals(weapon);
+            SendFirebaseEvent(weapon, "Rewarded", 0);
+            SelectSkin(_selectedSkinIndex);
+        }, "UnlockWeapon-");
+    }
+
+    public void EquipWeapon()
+    {
+        Manager.EquipWeapon();
+        var weapon = GetCurrentWeaponData() ?? Manager.TakeSelectedWeaponData();
+        if (Manager.IsEquipped(weapon))
+            _view.EquipButton.SceneObject.SetActive(false);
+        SelectSkin(weapon.EquippedSkinIndex);
+        UpdateVisuals(weapon);
+    }
+
+    public void EquipWeapon(WeaponData newWeapon)
+    {
+        if (lastSelectedWeapon == null)
+        {
+            _viewModel.SpawnButtons();
+            OpenPanel(CoverWeapon.Vuvazu);
+        }
+
+        SelectWeapon(newWeapon, true);
+        EquipWeapon();
+    }
+
+    public void SelectSkin(int index)
+    {
+        var weapon = Manager.TakeSelectedWeaponData();
+        UpgradeItemSpawner.Instance.SetShine(index == 2);
+        _selectedSkinIndex = index;
+        var usable = weapon.IsPurchased() && weapon.IsReachedLevel();
+        var bought = weapon.IsSkinPurchased(index);
+        _view.SkinEquipButton.SceneObject.SetActive(usable && bought);
+        _view.PurchaseSkinButton.SceneObject.SetActive(usable && !bought);
+        _view.SkinLocked.SetActive(!usable);
+        _view.SkinEquipButton.Interactable = index != weapon.EquippedSkinIndex;
+        if (index > 0)
+            _view.PurchaseSkinText.Text = weapon.SkinGoldValues.GetValueOrDefault(index) + " " + ZarnikResourceText.GetResourceIcon(Resources_Enum.Gold);
+        _view.SkinPanel.SelectSkin(index);
+        UpgradeItemSpawner.Instance.SetWeaponSkin(weapon, index);
+    }
+
+    public void EquipSkin()
+    {
+        var weapon = Manager.TakeSelectedWeaponData();
+        weapon.EquipSkin(_selectedSkinIndex);
+        _view.SkinPanel.SelectSkin(_selectedSkinIndex);
+        InitializeSkinButtons();
+        _view.SkinEquipButton.Interactable = false;
+        EconomyAnalytics.Send("EquipWeaponSkin", new() { ["Level_Name"] = PlayerData.LastPlayedLevel + 1, ["Weapon_Name"] = weapon.Name });
+    }
+
+    public void PurchaseSkin()
+    {
+        var weapon = Manager.TakeSelectedWeaponData();
+        var price = weapon.SkinGoldValues.GetValueOrDefault(_selectedSkinIndex);
+        if (Balance(Resources_Enum.Gold) < price)
+        {
+            _view.GoldPackPopup.SceneObject.SetActive(true);
+            return;
+        }
+
+        WeaponUpgradeManager.OnWeaponSkinPurchased(Resources_Enum.Gold, -price);
+        weapon.PurchaseSkin(_selectedSkinIndex);
+        EquipSkin();
+        EconomyAnalytics.Send("PurchaseWeaponSkin", new()
+        {
+            ["Level_Name"] = PlayerData.LastPlayedLevel + 1,
+            ["Weapon_Name"] = weapon.Name,
+            ["Weapon_Skin"] = _selectedSkinIndex.ToString(),
+            ["Gold_Price"] = price.ToString(),
+        });
+        SelectSkin(_selectedSkinIndex);
+    }
+
+    public void GoToStoreView()
+    {
+        if (Manager.TakeSelectedWeaponData().Bundle == null)
+            return;
+        BottomMenuController.Instance.OnButtonClick(0);
+        if (UIModule.Get<StoreViewModel>()?.view.LayoutGroup is { } list)
+            list.AnchoredPosition = list.AnchoredPosition with { Y = 0 };
+    }
+
+    public void OpenResourcesPanel() => UIModule.Get<ResourcesViewModel>()?.Open(null);
+
+    public void BuySubscriptionFromWeaponShop() =>
+        IApController.Instance.BuyProductID(SubscriptionProduct, "Weapon_Shop", PlayerData.LastPlayedLevel.ToString(), success =>
+        {
+            if (!success)
+            {
+                Log.Info("Subscription Purchase failed.");
+                return;
+            }
+
+            if (_selectedButton?.GetData() is { } weapon)
+                SelectWeapon(weapon, false);
+            EquipmentManager.Instance.AddEquipment(Equipments_Enum.MedKit, 3);
+            PlayerData.FirstSubscriptionDate = Clock.Now.ToBinary().ToString();
+            PlayerData.IsFirstSubscriptionDate = true;
+            UIModule.Get<StoreViewModel>()?.DestroySubscriptionBox();
+            BattlePassManager.Instance.mapView?.HideSubscribeButton();
+            Quillon.CancelAllScheduledNotifications();
+            EconomyAnalytics.Send("SubscribeEvents", new()
+            {
+                ["Subscribe"] = "SubscribeBought",
+                ["Session:"] = PlayerData.SessionCount.ToString(),
+                ["Location:"] = "WeaponShop",
+            });
+        });
+
+    public void InitializeMissingPanel(WeaponData data)
+    {
+        var cost = data.TakeCostData();
+        _view.MissingResourcesPopup.OpenWith(
+            () =>
+            {
+                currentUpgradeMethod = WeaponUpgradeMethod.Gold;
+                UpgradeWeapon();
+            },
+            () =>
+            {
+                currentUpgradeMethod = WeaponUpgradeMethod.Ad;
+                UpgradeWeapon();
+            },
+            () => currentUpgradeMethod = WeaponUpgradeMethod.OpenGoldPopup,
+            () =>
+            {
+                _view.GoldPackPopup.SceneObject.SetActive(true);
+                _view.GoldPackPopup.CloseAction += _view.MissingResourcesPopup.ExitButtonEvent;
+            },
+            cost.MoneyCost - Balance(Resources_Enum.Money),
+            cost.NeedWeaponCost - Balance(Resources_Enum.WeaponPart),
+            -1,
+            cost.UpgradeGoldPrice,
+            "weapon");
+    }
+
+    public void InitializeFreeUpgradeButtonView()
+    {
+        var cards = Balance(Resources_Enum.FreeUpgradeCard);
+        _view.FreeUpgradeButton.SceneObject.SetActive(cards > 0);
+        _view.FreeUpgradeButtonCount.Text = cards.ToString();
+    }
+
+    public void CheckUpgradeArrowIconStates()
+    {
+        var pistol = Manager.IsUpgradeExist(CoverWeapon.Pistol);
+        var vuvazu = Manager.IsUpgradeExist(CoverWeapon.Vuvazu);
+        _view.PistolUpgradeArrowIcon.SetActive(pistol);
+        _view.VuvazuUpgradeArrowIcon.SetActive(vuvazu);
+        _view.UpgradeButtonArrowIcon.SetActive(
+            (pistol || vuvazu) && _view.UpgradeButton.Interactable && (_view.UpgradeButton.SceneObject.Parent?.IsActive ?? false));
+    }
+
+    public void InitButton(WeaponData data, WeaponUpgradeButton button)
+    {
+        button.InitializeVisuals(data);
+        button.SetButtonState(data == Manager.TakeSelectedWeaponData());
+    }
+
+    public void AddToButtons(WeaponUpgradeButton button) => _buttons.Add(button);
+
+    public WeaponData? GetCurrentWeaponData() => _selectedButton?.GetData();
+
+    public void OnWeaponBougth(KorvantaGames.PellmarModule.Models.IapProduct product, bool success)
+    {
+        var weapon = product.rewards.Select(reward => reward.item).OfType<WeaponData>().FirstOrDefault();
+        if (weapon == null)
+            return;
+        if (_buttons.FirstOrDefault(button => button.GetData() == weapon) is { } shown)
+            InitButton(weapon, shown);
+    }
+
+    public static void SendFirebaseEvent(WeaponData weaponData, string unlockTypeString, int cost) =>
+        EconomyAnalytics.Send("UnlockWeapon", new()
+        {
+            ["Level_Name"] = PlayerData.LastPlayedLevel + 1,
+            ["Weapon_Name"] = weaponData.Name,
+            ["Unlock_Type"] = unlockTypeString,
+            ["Unlock_Cost"] = cost.ToString(),
+        });
+
+    private static string Text(string key) => LocalizationManager.Instance.GetLocalizationString(key) ?? key;
+
+    private void InitializeButtons()
+    {
+        foreach (var button in _buttons)
+        {
+            if (button.GetData() is { } data)
+                InitButton(data, button);
+        }
+    }
+
+    private void UpdateUpgradeState(WeaponData data)
+    {
+        var owned = data.IsPurchased();
+        var top = data.WeaponUpgradeSetting.IsMax();
+        var gate = data.IsReachedLevel();
+        var sellable = !data.IsBundleItem || data.CanAlsoBuyableWithCurrency;
+        var equipped = Manager.IsEquipped(data);
+        var offered = GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform();
+        _view.SubscribePanel.SetActive(false);
+        _view.UpgradeButton.SceneObject.Parent?.SetActive(owned && gate && equipped && !top);
+        _view.PurchaseButton.SceneObject.Parent?.SetActive(!owned && gate && sellable && (!data.IsSubscriptionItem || !offered));
+        _view.EquipButton.SceneObject.SetActive(owned && gate && !equipped);
+        _view.GoToBundleButton.SceneObject.SetActive(!owned && !sellable && gate);
+        _view.MaxUpgradePanel.SetActive(owned && gate && equipped && top);
+        _view.LockedButton.SetActive(!gate);
+        if (!sellable)
+            _view.BundleButtonText.Text = Text("GO TO STORE");
+        if (owned)
+        {
+            var cost = data.TakeCostData();
+            _view.MoneyCostTxt.Text = cost.MoneyCost.ToString();
+            _view.MoneyCostTxt.Color = Balance(Resources_Enum.Money) >= cost.MoneyCost ? Color.White : Red;
+            _view.WeaponPartCostTxt.Text = cost.NeedWeaponCost.ToString();
+            _view.WeaponPartCostTxt.Color = Balance(Resources_Enum.WeaponPart) >= cost.NeedWeaponCost ? Color.White : Red;
+            return;
+        }
+
+        if (data.IsSubscriptionItem && offered)
+        {
+            _view.SubscribePanel.SetActive(true);
+            _view.PurchasePanel.SetActive(false);
+            return;
+        }
+
+        if (!gate || !sellable)
+            return;
+        _view.PurchasePanel.SetActive(true);
+        _view.PriceText.Text = data.BuyMoney.ToString();
+        var can = CanPurchase();
+        _view.PriceText.Color = can ? Green : Red;
+        _view.PurchaseButton.Interactable = can;
+    }
+
+    private void SetUpgradeButtonInteractable(WeaponUpgradeData cost)
+    {
+        var enough = Balance(Resources_Enum.Money) >= cost.MoneyCost && Balance(Resources_Enum.WeaponPart) >= cost.NeedWeaponCost;
+        var interactable = !(Balance(Resources_Enum.Gold) < 0 && !enough);
+        _view.UpgradeButton.Interactable = interactable;
+        if (interactable)
+            currentUpgradeMethod = enough ? WeaponUpgradeMethod.Inventory : WeaponUpgradeMethod.OpenGoldPopup;
+    }
+
+    private void InitializeSkinButtons()
+    {
+        var weapon = Manager.TakeSelectedWeaponData();
+        _sequence?.Kill();
+        var skins = _view.SkinButtonsParent.SceneObject.Children;
+        _sequence = Tween.Sequence();
+        for (var i = 0; i < skins.Count; i++)
+        {
+            if (skins[i].Children.Count > 1 && skins[i].Children[1].Get<Image>() is { } picture
+                && Resources.Load<Sprite>(weapon.GetSkinUiPath(i)) is { } sprite)
+                picture.Sprite = sprite;
+            skins[i].Transform.LocalScale = new Vector3(0.01f);
+            _sequence.Insert(i * 0.1f, skins[i].Transform.ScaleTo(1f, 0.2f));
+        }
+    }
+}

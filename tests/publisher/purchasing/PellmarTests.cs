@@ -1,0 +1,109 @@
+using KorvantaGames.HaskettModule;
+using KorvantaGames.PellmarModule;
+using KorvantaGames.PellmarModule.Models;
+using KorvantaGames.Tests.Framework;
+using Valquor.Platform;
+using static KorvantaGames.Tests.PublisherWorld;
+
+namespace KorvantaGames.Tests.Purchasing;
+
+public sealed class PellmarTests
+{
+    private const string NoAds = "com.vuvazu.valquor.vuredazo.noads";
+    private const string Coins = "com.vuvazu.valquor.vuredazo.5000coins";
+
+    [Fact]
+    public void BuyingGrantsOnceAndCancellingFailingOrBeingOfflineGrantNothingAndLeaveTheShopFree()
+    {
+        var host = Ready(StartUpWorld.Complete());
+        var (bought, failed, secrets) = (new List<string>(), new List<PurchaseFailReason>(), new List<string?>());
+        var busy = false;
+        Pellmar.BusyStateChanged += isBusy => busy = isBusy;
+        Pellmar.Purchased += (info, _, _) =>
+        {
+            bought.Add(info.PurchasedProduct.Id);
+            secrets.AddRange([info.PurchaseToken, info.Receipt]);
+        };
+        Pellmar.Failed += (_, reason, _) => failed.Add(reason);
+
+        Assert.True(Pellmar.TryPurchase(NoAds));
+        Answer(host, buy: true);
+        Assert.Equal([NoAds], bought);
+        Assert.True(Haskett.HasItem(NoAds));
+
+        Assert.True(Pellmar.TryPurchase(Coins));
+        Answer(host, buy: false);
+        Platform("billing.outcome", "fail");
+        Assert.True(Pellmar.TryPurchase(Coins));
+        Answer(host, buy: true);
+        Platform("billing.outcome", "succeed");
+        Platform("online", false);
+        Pellmar.TryPurchase(Coins);
+        host.Run(3);
+
+        Assert.Equal([NoAds], bought);
+        Assert.Equal(3, failed.Count);
+        Assert.False(busy);
+        Assert.All(secrets, secret => Assert.False(string.IsNullOrEmpty(secret)));
+        Assert.All(secrets, secret => Assert.DoesNotContain(LogLines, line => line.Contains(secret!, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void WhatWasOwnedComesBackAfterTheSaveIsWipedAndARefundTakesItAway()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Ready(StartUpWorld.Complete(profile));
+                Pellmar.TryPurchase(NoAds);
+                Answer(host, buy: true);
+                Assert.True(Haskett.HasItem(NoAds));
+                host.Quit();
+            },
+            profile);
+        File.Delete(Path.Combine(profile, "preferences.json"));
+        File.Delete(Path.Combine(profile, "preferences.json.bak"));
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = StartUpWorld.Complete(profile);
+                Assert.True(host.RunUntil(() => Haskett.HasItem(NoAds), 10), "The purchase was not restored.");
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("billing.refunded", new System.Text.Json.Nodes.JsonArray(NoAds));
+                var host = StartUpWorld.Begin(profile);
+                Assert.True(host.RunUntil(() => !Haskett.HasItem(NoAds), 10), "The refund did not take the purchase back.");
+            },
+            profile);
+    }
+
+    /// <summary>A first launch restores what the store knows of before anything can be bought.</summary>
+    private static HeadlessHost Ready(HeadlessHost host)
+    {
+        Assert.True(host.RunUntil(() => Pellmar.Instance.Ready && !Pellmar.Restoring, 10), "The store never became ready.");
+        host.Run(0.5f);
+        return host;
+    }
+
+    private static void Answer(HeadlessHost host, bool buy)
+    {
+        Assert.True(host.RunUntil(() => Scenes.Find<PurchaseSheet>() is { SceneObject.IsActive: true }, 10), "No purchase sheet opened.\n" + string.Join("\n", LogLines.TakeLast(30)));
+        var sheet = Scenes.Find<PurchaseSheet>()!;
+        if (buy)
+        {
+            sheet.Buy();
+        }
+        else
+        {
+            sheet.Cancel();
+        }
+
+        Assert.True(host.RunUntil(() => Scenes.Find<PurchaseSheet>() is null, 10), "The sheet never closed.");
+        host.Run(1);
+    }
+}
