@@ -139,5 +139,10 @@ public static class StoreItems
         {
             Resources.Register(IconFolder + icon, () => Icons.Get(picture)!);
         }
+
+        // The looks of a rewarded-video button: the video mark, and whole faces for a ticket and for a video.
+        Resources.Register("ads", () => Icons.Get("video")!);
+        Resources.Register("TicketButton", () => Shapes.Plate(Tone.Premium));
+        Resources.Register("RewardedButton", () => Shapes.Plate(Tone.Reward));
     }
 }

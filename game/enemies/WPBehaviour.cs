@@ -51,6 +51,7 @@ public class WPBehaviour : Component
         var events = wp_event!.Events;
         while (events.Count <= id)
             events.Add(new WaypointEvent());
-        cover.eventCover = events[id];
+        // The waypoint fires the cover's own arrival event, which is wired to the cover's arrival.
+        events[id] = cover.eventCover ??= new WaypointEvent(cover.CoverInitiate);
     }
 }

@@ -47,11 +47,11 @@ public static partial class StoreScreens
         var title = panel.Ribbon("", tone).Size(1070, 170).Top(-76);
         var close = panel.CloseButton().TopRight(-8, -108).Named("CloseButton");
         panel.Icon(icon, 230).Top(110);
-        var save = panel.Tag("", Tone.Danger, 240).Floating().TopRight(60, 150).Turn(-8).Named("Save");
+        var save = panel.Tag("", Tone.Danger, 240).Floating().TopRight(60, 150).Turn(-8).Named("Save").Hidden();
         save.Label.FontSize = 40;
-        var products = panel.Grid(2, 410, 200, 20).Fill(50, 370, 50, 360).Named("Products");
-        var oldPrice = OldPrice(panel, 46).Wide(60).Bottom(250);
-        var buy = panel.Button("", Tone.Go, fontSize: 60).Size(620, 160).Bottom(80).Named("Buy");
+        var products = panel.Grid(2, 410, 200, 20).Fill(50, 370, 50, 380).Named("Products");
+        var oldPrice = OldPrice(panel, 46).Wide(60).Bottom(300);
+        var buy = panel.Button("", Tone.Go, fontSize: 60).Size(620, 160).Bottom(124).Named("Buy");
         var box = panel.SceneObject.Add<StoreBundleBox>(box =>
         {
             (box.ProductsParent, box.PriceText, box.Name, box.ButtonComponent) = (products.Rect, buy.Label!, title.Label, buy);
@@ -99,7 +99,7 @@ public static partial class StoreScreens
         view.TryButton = popup.Body.VideoButton(T("TRY FREE"), 56).Size(560, 160).Bottom(150).Named("TryButton");
         view.RejectButton = popup.Body.TextButton(T("NO THANKS")).Bottom(20).Named("RejectButton");
         view.CloseButton = popup.Close.Named("CloseButton");
-        view.TryButton.SceneObject.Add<RewardedButton>(button => button.JustIconChange = true);
+        view.TryButton.SceneObject.Add<RewardedButton>(button => (button.JustIconChange, button._imageComponent) = (true, view.TryButton.Icon));
         return root.Add<OfferTryViewModel>(model => model.view = view);
     }
 
@@ -112,7 +112,7 @@ public static partial class StoreScreens
         foreach (var name in new[] { RewardedOfferViewModel.RifleName, RewardedOfferViewModel.PistolName })
         {
             var card = row.Well().Size(400, 300).Named(name);
-            var picture = card.Icon(null, 200).Top(20).Named("Picture");
+            var picture = card.Icon(null).Size(370, 180).Top(20).Named("Picture");
             picture.PreserveAspect = true;
             view.WeaponPictures.Add(picture);
             card.Text(name, 44).OneLine().Wide(10).Bottom(20);
@@ -126,7 +126,7 @@ public static partial class StoreScreens
         var now = popup.Body.Price("money", "", 64).Bottom(260);
         now.Label.Tint(Palette.Gold);
         view.RewardedButton = popup.Body.VideoButton(T("GET THEM"), 56).Size(600, 160).Bottom(40).Named("RewardedButton");
-        view.RewardedButton.SceneObject.Add<RewardedButton>(button => button.JustIconChange = true);
+        view.RewardedButton.SceneObject.Add<RewardedButton>(button => (button.JustIconChange, button._imageComponent) = (true, view.RewardedButton.Icon));
         (view.CloseButton, view.FullPriceText, view.DiscountedPriceText, view.DiscountPercentageText) =
             (popup.Close.Named("CloseButton"), full.Label, now.Label, tag.Label);
         return root.Add<RewardedOfferViewModel>(model => model.view = view);

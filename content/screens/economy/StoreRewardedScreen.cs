@@ -42,7 +42,7 @@ public static partial class StoreScreens
         }
 
         view.RewardedButton = popup.Body.VideoButton(T("WATCH"), 58).Size(560, 160).Bottom(30).Named("RewardedButton");
-        view.RewardedButton.SceneObject.Add<RewardedButton>(button => button.JustIconChange = true);
+        view.RewardedButton.SceneObject.Add<RewardedButton>(button => (button.JustIconChange, button._imageComponent) = (true, view.RewardedButton.Icon));
         view.CloseButton = popup.Close.Named("CloseButton");
         return root.Add<StoreRewardedViewModel>(model =>
         {

@@ -25,7 +25,7 @@ public static partial class StoreScreens
         Resources.Register(StoreBoxPath, UiTemplate.Of(nameof(StoreBox), BuildStoreBox));
         Resources.Register(StoreButtonPath, UiTemplate.Of(nameof(StoreButton), root => BuildStoreButton(root, Tone.Navigate)));
         Resources.Register(TicketButtonPath, UiTemplate.Of(nameof(StoreButton), root => BuildStoreButton(root, Tone.Premium)));
-        Resources.Register(BundleBoxPath, UiTemplate.Of(nameof(StoreBundleBox), root => BuildBundleBox(root, Tone.Reward, 640)));
+        Resources.Register(BundleBoxPath, UiTemplate.Of(nameof(StoreBundleBox), root => BuildBundleBox(root, Tone.Reward, 800)));
         Resources.Register(EliteBoxPath, UiTemplate.Of(nameof(StoreBundleBox), BuildEliteBox));
         Resources.Register(NoAdsBoxPath, UiTemplate.Of(nameof(StoreBundleBox), BuildNoAdsBox));
         Resources.Register(SubscriptionBoxPath, UiTemplate.Of(nameof(StoreBundleBox), BuildSubscriptionBox));
@@ -81,13 +81,13 @@ public static partial class StoreScreens
         var face = root.Plate(tone).Fill().Named("Face");
         var button = face.Clickable();
         var daily = face.Plate(Tone.Reward).Fill().Named("DailyBg");
-        var icon = face.Icon(null, 170).Top(30);
-        var count = face.Text("", 54).OneLine().Wide(16).Top(196);
-        var name = face.Text("", 32).OneLine().Wide(16).Top(258).Tint(Color.White, 0.9f);
-        var foot = face.Rounded(Palette.Ink with { A = 0.55f }, 24).Size(270, 76).Bottom(22).Named("Foot");
-        var add = foot.Icon("video", 60).Left(14).Named("AddIcon");
+        var icon = face.Icon(null, 136).Top(18);
+        var count = face.Text("", 52).OneLine().Wide(16).Top(150);
+        var name = face.Text("", 30).OneLine().Wide(16).Top(216).Tint(Color.White, 0.9f);
+        var foot = face.Rounded(Palette.Ink with { A = 0.55f }, 24).Size(270, 72).Bottom(18).Named("Foot");
+        var add = foot.Icon("video", 62).Named("AddIcon");
         var price = foot.Text("", 42).OneLine().Fill(10, 4, 10, 4).Named("Price");
-        var check = face.Disc(Tone.Go, 96).Named("Check").Floating().TopRight(-14, -14);
+        var check = face.Disc(Tone.Go, 96).Named("Check").Floating().TopRight(-14, -14).Hidden();
         check.Icon("check", 60);
         var save = face.Tag("", Tone.Danger, 190).Floating().TopLeft(-14, -18).Named("Save");
         var buy = face.Icon(null, 90).Floating().TopRight(-10, -10).Named("BuyIcon");
@@ -111,8 +111,8 @@ public static partial class StoreScreens
         var title = panel.Ribbon("", tone, TextSize.Title).Size(880, 150).Top(-16);
         var character = panel.Icon(null, 330).BottomLeft(20, 40).Named("Character");
         character.PreserveAspect = true;
-        var products = panel.Grid(2, 340, 190, 16).Fill(360, 150, 24, 200).Named("Products");
-        var save = panel.Tag("", Tone.Danger, 220).Floating().TopLeft(10, 110).Named("Save");
+        var products = panel.Grid(2, 320, 200, 16).Fill(360, 160, 24, 200).Named("Products");
+        var save = panel.Tag("", Tone.Danger, 220).Floating().TopLeft(10, 110).Named("Save").Hidden();
         var buy = panel.Button("", Tone.Go, fontSize: 52).Size(520, 140).BottomRight(40, 36).Named("Buy");
         return root.Add<StoreBundleBox>(box =>
         {
@@ -124,7 +124,7 @@ public static partial class StoreScreens
 
     private static StoreBundleBox BuildEliteBox(RectTransform root)
     {
-        var box = BuildBundleBox(root, Tone.Premium, 640);
+        var box = BuildBundleBox(root, Tone.Premium, 800);
         box.Name.Text = T("ELITE SET");
         return box;
     }
@@ -183,7 +183,7 @@ public static partial class StoreScreens
     {
         root.Size(width, height);
         var well = root.Well().Fill();
-        var picture = well.Icon(null, height - 70).Top(8);
+        var picture = well.Icon(null).Size(width - 24, height - 70).Top(8);
         picture.PreserveAspect = true;
         var caption = well.Text("", 36).OneLine().Wide(8).Bottom(8);
         return root.Add<BundleIcon>(icon => (icon.Image, icon.Text) = (picture, caption));

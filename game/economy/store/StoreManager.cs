@@ -195,11 +195,17 @@ public sealed partial class StoreManager : SingletonBehaviour<StoreManager>
             }
         }
 
-        if (GameManager.Instance.CheckSubsPlatform() && GameManager.Instance.CheckSubsCountry())
+        if (SubscriptionsOffered)
         {
             GameManager.Instance.CheckSubscriptionAndRewards();
         }
     }
+
+    /// <summary>
+    /// Whether the weekly subscription is sold on this platform and in this country. Before the game scene is in, nothing asks the
+    /// game core, which checks the subscription itself when it starts.
+    /// </summary>
+    public static bool SubscriptionsOffered => Scenes.Find<GameManager>() is { } game && game.CheckSubsPlatform() && game.CheckSubsCountry();
 
     public StoreBundleData? GetBundle(BundleType type) => (int)type < BundleList.Count ? BundleList[(int)type] : null;
 

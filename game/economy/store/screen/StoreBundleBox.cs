@@ -206,7 +206,15 @@ public sealed class StoreBundleBox : Component
         }
     }
 
-    protected override void OnEnabled() => SetCharacterIcon();
+    /// <summary>The store's prices may arrive after the box was made, so each showing writes the price again.</summary>
+    protected override void OnEnabled()
+    {
+        SetCharacterIcon();
+        if (Product is not null)
+        {
+            SetPriceText(Product);
+        }
+    }
 
     protected override void OnQuit()
     {
@@ -236,7 +244,8 @@ public sealed class StoreBundleBox : Component
             return;
         }
 
-        SavePercentageText.SceneObject.SetActive(percentage > 0);
+        // The saving sits on a tag of its own, which goes with it.
+        (SavePercentageText.SceneObject.Parent ?? SavePercentageText.SceneObject).SetActive(percentage > 0);
         SavePercentageText.Text = Texts.Saving(percentage);
     }
 

@@ -21,13 +21,18 @@ public sealed class StoreButton : Component
     public Label SaveText = null!;
 
     private ResourceItem? resourceItem;
+    private IapProduct? _product;
     private Action? _click;
 
     public ResourceItem? Item => resourceItem;
 
+    /// <summary>The saving sits on a tag of its own, which goes with it.</summary>
+    private SceneObject SaveTag => SaveText.SceneObject.Parent ?? SaveText.SceneObject;
+
     /// <summary>Shows a product; <paramref name="onClickAction"/> runs after it was bought.</summary>
     public void InitializeAsProduct(IapProduct product, Action? onClickAction)
     {
+        _product = product;
         if (product.Rewards.FirstOrDefault()?.item is ResourceItem item)
         {
             Icon.Sprite = Resources.Expect<Sprite>(IconFolder + item.ItemIcon);
@@ -39,8 +44,9 @@ public sealed class StoreButton : Component
             GetIcon.SceneObject.SetActive(false);
             DailyBg.SetActive(false);
             BuyIcon.SceneObject.SetActive(item.ResourceType != Resources_Enum.Ticket);
+            CheckIcon.SetActive(false);
             BuyIcon.Sprite = Managers.LocalizationImageManager.Instance.BuySpriteLocalized();
-            SaveText.SceneObject.SetActive(item.SavePercentage > 0);
+            SaveTag.SetActive(item.SavePercentage > 0);
             SaveText.Text = Texts.Saving(item.SavePercentage);
         }
 
@@ -67,7 +73,7 @@ public sealed class StoreButton : Component
         GetIcon.Sprite = Managers.LocalizationImageManager.Instance.GetSpriteLocalized();
         DailyBg.SetActive(true);
         BuyIcon.SceneObject.SetActive(false);
-        SaveText.SceneObject.SetActive(false);
+        SaveTag.SetActive(false);
         SetActiveButton(item);
         OnClick(() => StoreManager.Instance.TryPurchaseItemWithRewarded(item, () => SetActiveButton(item)));
     }
@@ -88,6 +94,15 @@ public sealed class StoreButton : Component
     }
 
     public void SetPriceText(IapProduct product) => PriceText.Text = product.Metadata.localizedPriceString;
+
+    /// <summary>The store's prices may arrive after the button was made, so each showing writes the price again.</summary>
+    protected override void OnEnabled()
+    {
+        if (_product is not null && resourceItem is null)
+        {
+            SetPriceText(_product);
+        }
+    }
 
     protected override void OnQuit()
     {

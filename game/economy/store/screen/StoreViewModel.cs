@@ -69,7 +69,7 @@ public sealed class StoreViewModel : ViewModel<Store_View, StoreModel>
         var store = StoreManager.Instance;
         var parent = view.LayoutGroup.SceneObject;
 
-        if (GameManager.Instance.CheckSubsPlatform() && GameManager.Instance.CheckSubsCountry() && !Haskett.HasItem(ProductIdHolder.SubscriptionWeekly)
+        if (StoreManager.SubscriptionsOffered && !Haskett.HasItem(ProductIdHolder.SubscriptionWeekly)
             && store.SubscriptionProduct is { } subscription)
         {
             var box = view.SubscriptionBoxPrefab.Instantiate(parent).Require<StoreBundleBox>();
@@ -100,6 +100,7 @@ public sealed class StoreViewModel : ViewModel<Store_View, StoreModel>
         {
             var box = view.EliteOfferBoxPrefab.Instantiate(parent).Require<StoreBundleBox>();
             box.InitializeEliteOfferBox(elite);
+            box.SpawnProductIcons(elite);
             eliteOfferBox = box.SceneObject;
         }
 

@@ -21,15 +21,6 @@ internal static class StoreWorld
         Scenes.Register(game, _ =>
         {
             var managers = new SceneObject("Managers");
-            managers.AddChild("AudioManager").Add<Managers.AudioManager>(audio =>
-            {
-                audio._uiAudioSource = audio.SceneObject.AddChild("Interface").Add<SoundSource>();
-                audio._gameSoundAudioSource = audio.SceneObject.AddChild("Music").Add<SoundSource>();
-                audio._alertAuidoSource = audio.SceneObject.AddChild("Alert").Add<SoundSource>();
-            });
-            managers.AddChild("UI").Add<UIManager>(ui => ui.fade = RectTransform.Create("Fade", ui.SceneObject).SceneObject.Add<FadeGroup>());
-            managers.Add<LevelManager>(levels => levels.levelList = Resources.Require<List<Managers.LevelList>>("Levels/Catalogue"));
-            managers.Add<GameManager>();
             managers.Add<ResourcesManager>();
             managers.Add<StoreManager>();
             managers.Add<IApController>();
