@@ -39,7 +39,7 @@ public class WPBehaviour : Component
             return;
         // A waypoint that carries a cover of its own keeps it: the level placed that stop there.
         var own = waypointList[wp_id].SceneObject.Get<Cover>();
-        var cover = own is not null && coverTempList.Contains(own) ? own : coverTempList[Rng.Range(0, coverTempList.Count)];
+        var cover = own is not null && coverTempList.Contains(own) ? own! : coverTempList[Rng.Range(0, coverTempList.Count)];
         coverTempList.Remove(cover);
         cover.createPos = waypointList[wp_id];
         coverIniList.Add(cover);
