@@ -15,6 +15,12 @@ public class EnemyController : Component
 
     protected override void OnCreated()
     {
+        // The groups after a path choice wait, closed, until that path is chosen; only the list in play opens its groups.
+        foreach (var group in enemyPosListA.Concat(enemyPosListB))
+        {
+            if (!group.IsDestroyed && !enemyPosList.Contains(group))
+                group.SetActive(false);
+        }
         EnemyManager.Instance.Reset();
         enemy = this;
         SelectEnemySpawnList();

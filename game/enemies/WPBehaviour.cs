@@ -40,18 +40,16 @@ public class WPBehaviour : Component
         var cover = coverTempList[Rng.Range(0, coverTempList.Count)];
         coverTempList.Remove(cover);
         cover.createPos = waypointList[wp_id];
-        // The waypoint's own cover says how the player stops there; the drawn one only stands at it.
-        var own = waypointList[wp_id].SceneObject.Get<Cover>() ?? cover;
-        coverIniList.Add(own);
-        EventsAdd(own, wp_id);
+        coverIniList.Add(cover);
+        EventsAdd(cover, wp_id);
     }
 
-    /// <summary>The cover's own event, which the level wires to its arrival, becomes the follower's event at the waypoint.</summary>
     public void EventsAdd(Cover cover, int id)
     {
         var events = wp_event!.Events;
         while (events.Count <= id)
             events.Add(new WaypointEvent());
+        // The waypoint fires the cover's own arrival event, which is wired to the cover's arrival.
         events[id] = cover.eventCover ??= new WaypointEvent(cover.CoverInitiate);
     }
 }

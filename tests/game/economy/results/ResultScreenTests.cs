@@ -1,0 +1,140 @@
+using KorvantaGames.OndrelModule;
+using Valquor.Game.ViewModels;
+using static Valquor.Game.Tests.Economy.ResultsWorld;
+
+namespace Valquor.Game.Tests.Economy;
+
+public class ResultScreenTests
+{
+    private static VictoryViewModel OpenVictory(HeadlessHost host, int money, int gold)
+    {
+        OpenScreens(nameof(VictoryViewModel));
+        var victory = UIModule.Get<VictoryViewModel>()!;
+        victory.Model.CompletedInteraction = false;
+        victory.Open(null);
+        (victory.Model.Money.Value, victory.Model.Gold.Value) = (money, gold);
+        host.Run(0.5f);
+        return victory;
+    }
+
+    [Fact]
+    public void ContinuingTwicePaysOnceAndLeavesTheScreen()
+    {
+        var host = Launch();
+        SetBalance(Resources_Enum.Money, 0);
+        SetBalance(Resources_Enum.Gold, 0);
+        var victory = OpenVictory(host, 150, 4);
+
+        victory.Model.Continue();
+        victory.Model.Continue();
+        host.Run(1);
+
+        Assert.Equal(150, Balance(Resources_Enum.Money));
+        Assert.Equal(4, Balance(Resources_Enum.Gold));
+        Assert.False(victory.view.IsActive);
+        Assert.Equal(0, victory.Model.Money.Value);
+    }
+
+    [Fact]
+    public void AContinueBeforeTheMultiplierVideoIsAskedForVoidsItsRequest()
+    {
+        var host = Launch();
+        SetBalance(Resources_Enum.Money, 0);
+        SetBalance(Resources_Enum.Ticket, 1);
+        Models.PlayerData.LastPlayedLevel = 2;
+        var victory = OpenVictory(host, 100, 0);
+
+        // On an even level the spin bar turns, and the video is asked for 0.6 s after the press.
+        victory.Model.RewardedContinue();
+        victory.Model.Continue();
+        host.Run(4);
+
+        Assert.Equal(100, Balance(Resources_Enum.Money));
+        Assert.Equal(1, Balance(Resources_Enum.Ticket));
+    }
+
+    [Fact]
+    public void AWatchedVideoDoublesOnAnOddLevelAndPaysByItself()
+    {
+        var host = Launch();
+        SetBalance(Resources_Enum.Money, 0);
+        SetBalance(Resources_Enum.Gold, 0);
+        SetBalance(Resources_Enum.Ticket, 1);
+        Models.PlayerData.LastPlayedLevel = 3;
+        var victory = OpenVictory(host, 100, 5);
+
+        victory.Model.RewardedContinue();
+        host.Run(4);
+
+        Assert.Equal(200, Balance(Resources_Enum.Money));
+        Assert.Equal(10, Balance(Resources_Enum.Gold));
+        Assert.Equal(0, Balance(Resources_Enum.Ticket));
+    }
+
+    [Fact]
+    public void LeavingTheVictoryScreenWithoutAnInterstitialLeavesNoHandlerBehind()
+    {
+        var host = Launch();
+        var victory = OpenVictory(host, 10, 0);
+        victory.Model.Continue();
+        host.Run(2);
+        victory.Model.CompletedInteraction = false;
+        victory.Open(null);
+        host.Run(0.5f);
+        victory.Model.Continue();
+        host.Run(2);
+
+        var closed = typeof(FullScreenFormat).GetField("Closed", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!
+            .GetValue(Ondrel.Interstitial) as Delegate;
+        Assert.DoesNotContain(closed?.GetInvocationList() ?? [], handler => handler.Target is VictoryViewModel);
+    }
+
+    [Theory]
+    [InlineData(60, 100)]
+    [InlineData(150, 150)]
+    [InlineData(450, 200)]
+    public void TheRevivePriceIsTheLevelsMoneyKeptBetweenAHundredAndTwoHundred(int money, int price)
+    {
+        var host = Launch();
+        ResourcesManager.Instance.VictoryDatas = new Victory.VictoryValues { MoneyValuesDefault = { [1] = money } };
+        OpenScreens(nameof(ReviveViewModel));
+        var revive = UIModule.Get<ReviveViewModel>()!;
+        SetBalance(Resources_Enum.Money, price - 1);
+        revive.Model.OpenPanel(null, null);
+        host.Step();
+        Assert.Equal(price, revive.MoneyRequired);
+        Assert.False(revive.view.ReviveButton.Interactable);
+    }
+
+    [Fact]
+    public void AnUnansweredReviveOfferEndsAfterTenSecondsAndLetsThePlayerDieOnce()
+    {
+        var host = Launch();
+        OpenScreens(nameof(ReviveViewModel));
+        var revive = UIModule.Get<ReviveViewModel>()!;
+        var deaths = 0;
+        revive.Model.OpenPanel(null, () => deaths++);
+        host.Run(0.5f);
+        Assert.Equal("10", revive.view.RemainingText.Text);
+        host.Run(9);
+        Assert.Equal(0, deaths);
+        host.Run(2);
+        Assert.Equal(1, deaths);
+        Assert.False(revive.isOpen);
+    }
+
+    [Fact]
+    public void TheDefeatScreenShowsWhatTheLostLevelYielded()
+    {
+        var host = Launch();
+        ResourcesManager.Instance.EarnResourcesOnLevel(Resources_Enum.WeaponPart, 7);
+        ResourcesManager.Instance.EarnResourcesOnLevel(Resources_Enum.Plaster, 2);
+        OpenScreens(nameof(DefeatViewModel), nameof(VictoryViewModel));
+        var defeat = UIModule.Get<DefeatViewModel>()!;
+        defeat.Open(null);
+        host.Run(0.5f);
+        Assert.Equal("7", defeat.view.WeaponPartInfo.Text);
+        Assert.Equal("2", defeat.view.PlasterInfo.Text);
+        Assert.Equal("0", defeat.view.FighterBadgeInfo.Text);
+    }
+}
