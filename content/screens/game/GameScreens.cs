@@ -68,7 +68,9 @@ public static partial class GameScreens
         var screens = Resources.Paths(ScreenFolder).OrderBy(path => Array.IndexOf(Order, path[ScreenFolder.Length..]) is var at && at < 0 ? int.MaxValue : at);
         foreach (var path in screens)
         {
-            if (Resources.Expect<Template>(path)?.Instantiate(root.SceneObject).Get<ViewModel>() is { } viewModel)
+            // Each screen covers the whole view, whatever size its builder left its root at.
+            var screen = Resources.Expect<Template>(path)?.Instantiate(root.SceneObject, made => ((RectTransform)made.Transform).Stretch());
+            if (screen?.Get<ViewModel>() is { } viewModel)
                 module.viewModels.Add(viewModel);
         }
 

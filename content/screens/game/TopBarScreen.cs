@@ -90,7 +90,7 @@ public static partial class GameScreens
         (view.MoneyObject, view.MmoneyIndicator, view.MoneyButton) = Currency(row, "money", "0");
         (view.GoldObject, view.GoldIndicator, view.GoldButton) = Currency(row, "gold", "0");
         (view.TicketObject, view.TicketCountIndicator, view.TicketButton) = Currency(row, "ticket", "0");
-        view.MoneyIndicatorShopButton = view.MoneyObject.Group("Shop").Hotspot().Named("MoneyIndicatorShopButton");
+        view.MoneyIndicatorShopButton = view.MoneyObject.Group("Shop").Hotspot().Named("MoneyIndicatorShopButton").Fill(0, 0, 74, 0);
         view.TopbarSettingButton = panel.IconButton("gear", Tone.Navigate, 110).Named("TopbarSettingButton").Right(20);
         view.ProfileEditPanel = root.Group("ProfileEditPanel").Hidden().Add<LeaderboardProfileEditPanel>();
         panel.SceneObject.SetActive(false);
