@@ -33,7 +33,18 @@ public class Cover : Component
     public bool showIndicator = true;
     public bool UseCustomScopeFov;
     public float ScopeFov = 30;
-    public WaypointEvent? eventCover;
+    /// <summary>The path follower's event at the cover's waypoint; whichever event the route builder hands over calls the arrival.</summary>
+    public WaypointEvent? eventCover
+    {
+        get;
+        set
+        {
+            field?.Remove(CoverInitiate);
+            field = value;
+            field?.Add(CoverInitiate);
+        }
+    }
+
     public AnimationType IntermediateAnimation = AnimationType.Walk;
     public AnimationType StopAnimaton = AnimationType.Valquor_TakeCover;
     public AnimationType StartAnimaton = AnimationType.Walk;
