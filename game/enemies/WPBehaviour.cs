@@ -37,9 +37,7 @@ public class WPBehaviour : Component
             coverTempList.AddRange(CoverPrefabList);
         if (coverTempList.Count == 0)
             return;
-        // A waypoint that carries a cover of its own keeps it: the level placed that stop there.
-        var own = waypointList[wp_id].SceneObject.Get<Cover>();
-        var cover = own is not null && coverTempList.Contains(own) ? own : coverTempList[Rng.Range(0, coverTempList.Count)];
+        var cover = coverTempList[Rng.Range(0, coverTempList.Count)];
         coverTempList.Remove(cover);
         cover.createPos = waypointList[wp_id];
         // The waypoint's own cover says how the player stops there; the one drawn only stands at it.

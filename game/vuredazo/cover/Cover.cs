@@ -39,9 +39,11 @@ public class Cover : Component
         get;
         set
         {
+            // Exactly once, even on an event that was made with the arrival already on it.
             field?.Remove(CoverInitiate);
+            value?.Remove(CoverInitiate);
+            value?.Add(CoverInitiate);
             field = value;
-            field?.Add(CoverInitiate);
         }
     }
 
