@@ -15,8 +15,18 @@ public class EnemyController : Component
 
     protected override void OnCreated()
     {
+        // The groups after a path choice wait, closed, until that path is chosen; only the list in play opens its groups.
+        foreach (var group in enemyPosListA.Concat(enemyPosListB))
+        {
+            if (!group.IsDestroyed && !enemyPosList.Contains(group))
+                group.SetActive(false);
+        }
         EnemyManager.Instance.Reset();
         enemy = this;
+
+        // Every group waits closed until its turn, so that its soldiers are made, and listed, when it opens.
+        foreach (var group in enemyPosList.Concat(enemyPosListA).Concat(enemyPosListB).Where(group => group.Exists()))
+            group.SetActive(false);
         SelectEnemySpawnList();
         EnemyManager.Instance.EnemyCreate();
         GetSpawnerChildren();
