@@ -25,6 +25,10 @@ public class EnemyController : Component
         manager.StopAllRoutines();
         manager.Reset();
         enemy = this;
+
+        // Every group waits closed until its turn, so that its soldiers are made, and listed, when it opens.
+        foreach (var group in enemyPosList.Concat(enemyPosListA).Concat(enemyPosListB).Where(group => group.Exists()))
+            group.SetActive(false);
         SelectEnemySpawnList();
         EnemyManager.Instance.EnemyCreate();
         GetSpawnerChildren();
