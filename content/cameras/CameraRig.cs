@@ -9,7 +9,7 @@ namespace Valquor.Content.Cameras;
 
 /// <summary>
 /// The level's cameras: the main camera with its brain and the reporters of its blends, one virtual camera for each game state, the
-/// target groups, the camera director with its table, the scope's overlay and reticle, the target arrows and the hit feedback.
+/// target groups, the camera director with its table, the scope's overlay and reticle, the target arrows, the route markers and the hit feedback.
 /// <see cref="Build"/> makes them once for the game scene; <see cref="FollowPlayer"/> points them at the player when he exists.
 /// </summary>
 public static class CameraRig
@@ -36,6 +36,7 @@ public static class CameraRig
 
         ScopeHud.Build(root, director);
         TargetArrows.Build(root, main);
+        RouteMarkers.Build(root);
         HitFeedback.Build(root);
         return director;
     }

@@ -182,6 +182,8 @@ public sealed class LevelBuilder
                 Enemy(group, enemy, index, stop, owner);
             }
 
+            // A group waits, hidden, until the enemy manager opens it: its spawners start only then.
+            group.SetActive(false);
             made.Add(group);
         }
 

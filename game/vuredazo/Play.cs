@@ -14,6 +14,9 @@ internal static class Play
 
     public static CameraManager? Cameras => Scenes.Find<CameraManager>();
 
+    /// <summary>The level flow hub, when the scene has one; asking must not make one, since making one starts a level.</summary>
+    public static GameManager? Hub => Scenes.Find<GameManager>();
+
     public static CameraManager.GameState State => Cameras?.currentGameState ?? CameraManager.GameState.Main;
 
     public static LevelBehaviour? Level => LevelManager.Instance.CurrentLevel.OrNull();

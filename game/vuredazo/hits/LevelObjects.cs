@@ -288,7 +288,7 @@ public class Hit_Chest : AsBulletHiter
     public override void OnHit(RayHit hit, AsBullet bullet)
     {
         GameEventsManager.ResourceGet.Raise((Resources_Enum.Money, 250));
-        UIManager.Instance.isChestHit = true;
+        Scenes.Find<UIManager>()?.isChestHit = true;
         if (UpperPart is not null)
         {
             _chestOpenTween?.Kill();

@@ -43,7 +43,7 @@ public partial class PlayerController
             return;
         }
 
-        GameManager.Instance.ShowRewardedVideo(() =>
+        Play.Hub?.ShowRewardedVideo(() =>
         {
             RegenerateHealth();
             PlayHealFX();

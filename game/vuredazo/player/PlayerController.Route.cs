@@ -22,9 +22,9 @@ public partial class PlayerController
         if (!string.IsNullOrEmpty(BazookHitCamString))
             bazookaHitString = BazookHitCamString;
 
-        if (GameManager.Instance.firstSession)
+        if (Play.Hub is { firstSession: true })
         {
-            UIManager.Instance.ShowStartMenuPopup(null);
+            Scenes.Find<UIManager>()?.ShowStartMenuPopup(null);
             Transform.Rotation = Quaternion.Identity;
             PlayAnimation("Stop");
             playerPath?.Stop();
@@ -246,7 +246,9 @@ public partial class PlayerController
     /// <summary>Returns the level's effects to the pool and clears the debris of blasts.</summary>
     public void RecycleFxs()
     {
-        var effects = GameManager.Instance.fxs;
+        if (Play.Hub is not { } hub)
+            return;
+        var effects = hub.fxs;
         if (effects.Count > 0)
         {
             foreach (var fx in effects.Where(fx => fx.Exists()))
@@ -263,7 +265,8 @@ public partial class PlayerController
 
     public void destroyExplodedObject()
     {
-        var debris = GameManager.Instance.explodedObj;
+        if (Play.Hub?.explodedObj is not { } debris)
+            return;
         foreach (var piece in debris)
         {
             try

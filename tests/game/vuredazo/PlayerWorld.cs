@@ -1,0 +1,79 @@
+using Valquor.Content;
+using Valquor.Content.Cameras;
+using Valquor.Content.Player;
+using Valquor.Game.Controller;
+using Valquor.Game.Enumerations;
+
+namespace Valquor.Game.Tests.Vuredazo;
+
+/// <summary>
+/// The player with the real cameras at one cover, a scope button like the top bar's, and soldiers' stand-ins 40 m off: enough to
+/// press, aim, fire and come back to cover through the real camera director and animation events.
+/// </summary>
+internal sealed class PlayerWorld
+{
+    public const string Scene = "Player range";
+
+    /// <summary>Where the scope button sits, in screen units.</summary>
+    public static readonly Vector2 ScopeButton = new(900, 500);
+
+    private int targetCount;
+
+    private PlayerWorld(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+
+    public PlayerController Player => PlayerController.Instance;
+
+    public int Shots { get; private set; }
+
+    public static PlayerWorld Launch(int seed = 1, int frameRate = 48)
+    {
+        Scenes.Register(Scene, scene =>
+        {
+            scene.Add("Ground").Add<BoxCollider>(floor => (floor.Center, floor.Size) = (new(0, -0.5f, 0), new(300, 1, 300)));
+            var player = PlayerTemplate.Template.Instantiate(scene.Add("Player"));
+            CameraRig.FollowPlayer(CameraRig.Build(scene.Add("View")), player);
+            var level = scene.Add("Level").Add<LevelBehaviour>();
+            LevelManager.Instance.CurrentLevel = level;
+            var hud = RectTransform.Create("Scope button", scene.Add("Hud"));
+            Canvas.AddTo(hud, sortOrder: 5);
+            hud.Button("SCOPE").Size(300, 300).At(ScopeButton.X - Screen.Width / 2, ScopeButton.Y - Screen.Height / 2)
+                .SceneObject.Add<ContinuousButtonBehavior>();
+        });
+        var host = TestWorld.Launch(ValquorApp.Definition with { Scenes = [Scene] }, seed: seed, frameRate: frameRate);
+        var world = new PlayerWorld(host);
+        Gun.GunShooted += () => world.Shots++;
+        host.Step(2);
+        world.Player.SpawnCharacterModel();
+        world.Player.SwapWeapon();
+        world.AddTarget();
+        world.AddTarget();
+        world.ArriveAtCover();
+        return world;
+    }
+
+    /// <summary>A soldier's stand-in on the enemy list: a head and a body with health.</summary>
+    public DamageManager AddTarget()
+    {
+        var target = ShootingWorld.Target(40, health: 100, x: targetCount++ % 3 * 1.5f - 1.5f);
+        EnemyManager.Instance.enemyList.Add(target.SceneObject);
+        return target;
+    }
+
+    public void ArriveAtCover() => Player.CoverStopAnim(0, "Valquor_TakeCover", "Walk", "StandAim", "Scope", "Open", CoverWeapon.Vuvazu,
+        null, 0, true, CoverEnums.Stop, false, 30);
+
+    /// <summary>Presses the scope button, holds it for a while with a small drag, and lets go in the middle of the view.</summary>
+    public void AimAndFire(float hold = 1)
+    {
+        Host.Press(ScopeButton);
+        Host.Run(0.1f);
+        Host.Move(ScopeButton + new Vector2(-350, 20));
+        Host.Run(hold);
+        Host.Release();
+        Host.Run(0.3f);
+    }
+
+    public CameraManager.GameState State => CameraManager.Instance.currentGameState;
+}

@@ -1,0 +1,58 @@
+using Valquor.Game.Controller;
+
+namespace Valquor.Game.Tests.Vuredazo;
+
+public class ShotLoopTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void APressOnTheScopeButtonAimsAndItsReleaseFires(int frameRate)
+    {
+        var world = PlayerWorld.Launch(frameRate: frameRate);
+        world.Host.Run(2);
+        Assert.Equal(CameraManager.GameState.PlayerCover, world.State);
+
+        world.AimAndFire();
+        Assert.Equal(1, world.Shots);
+
+        // The hit re-arms the gun: a second release in the scope fires again without another press of the button.
+        world.Host.Run(0.5f);
+        world.Host.Press(new Vector2(560, 1000));
+        world.Host.Run(0.2f);
+        world.Host.Release();
+        world.Host.Run(0.2f);
+        Assert.Equal(2, world.Shots);
+
+        // Without a touch the scope closes a second later.
+        world.Host.Run(2.5f);
+        Assert.Equal(CameraManager.GameState.PlayerCover, world.State);
+        Assert.Equal(ShotState.ShotisNotReady, world.Player.shotState);
+    }
+
+    [Fact]
+    public void AReleaseInTheEdgeBandOrAfterLosingFocusDoesNotFire()
+    {
+        var world = PlayerWorld.Launch();
+        world.Host.Run(2);
+        world.Host.Press(PlayerWorld.ScopeButton);
+        world.Host.Run(0.1f);
+        world.Host.Move(new Vector2(1100, 900));
+        world.Host.Run(1.2f);
+        world.Host.Release();
+        world.Host.Run(0.5f);
+        Assert.Equal(0, world.Shots);
+
+        world.Host.Run(2);
+        world.Host.Press(PlayerWorld.ScopeButton);
+        world.Host.Run(0.1f);
+        world.Host.Move(new Vector2(600, 900));
+        world.Host.Run(1);
+        world.Host.SetFocus(false);
+        world.Host.Run(0.5f);
+        world.Host.SetFocus(true);
+        world.Host.Run(0.5f);
+        Assert.Equal(0, world.Shots);
+    }
+}
