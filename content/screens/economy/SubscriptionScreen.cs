@@ -35,7 +35,7 @@ public static partial class StoreScreens
         (view.Page1, view.Page2, view.Page3) = (pages[0], pages[1], pages[2]);
 
         // The offer's terms belong to the last page, where the subscribe button is.
-        var last = view.Page3.Require<RectTransform>();
+        var last = (RectTransform)view.Page3.Transform;
         view.SubscribeTryText = last.Text(T("Try it free for 3 days"), 46).OneLine().Tint(Palette.Gold).Bottom(-80);
         view.SubscribePriceText = last.Caption("", 34).OneLine().Bottom(-130).Tint(Palette.Soft);
         view.NextButton = popup.Body.Button(T("NEXT"), Tone.Navigate, fontSize: 56).Size(560, 150).Bottom(170).Named("NextButton");
