@@ -35,11 +35,7 @@ public static partial class StoreScreens
         (view.Page1, view.Page2, view.Page3) = (pages[0].SceneObject, pages[1].SceneObject, pages[2].SceneObject);
 
         // The offer's terms belong to the last page, where the subscribe button is.
-<<<<<<< HEAD
-        var last = (RectTransform)view.Page3.Transform;
-=======
         var last = pages[2];
->>>>>>> main
         view.SubscribeTryText = last.Text(T("Try it free for 3 days"), 46).OneLine().Tint(Palette.Gold).Bottom(-80);
         view.SubscribePriceText = last.Caption("", 34).OneLine().Bottom(-130).Tint(Palette.Soft);
         view.NextButton = popup.Body.Button(T("NEXT"), Tone.Navigate, fontSize: 56).Size(560, 150).Bottom(170).Named("NextButton");
