@@ -141,6 +141,7 @@ public sealed class LevelBuilder
 
     private static void Passing(Transform waypoint, CoverEnums type, Stop stop) => waypoint.SceneObject.Add<Cover>(cover =>
     {
+        cover.eventCover = new WaypointEvent(cover.CoverInitiate);
         cover.coverType = type;
         cover.Speed = stop.Speed ?? 3;
         cover.IntermediateAnimation = Parse(stop.Leave, Cover.AnimationType.Valquor_Run);
@@ -156,6 +157,7 @@ public sealed class LevelBuilder
         look.Transform.Position = Ground(placed.At + placed.Forward * 20) + Vector3.UnitY * LevelLayout.ChestHeight;
         waypoint.SceneObject.Add<Cover>(cover =>
         {
+            cover.eventCover = new WaypointEvent(cover.CoverInitiate);
             cover.coverType = CoverEnums.Stop;
             cover.Speed = stop.Speed ?? 3;
             cover.StopAnimaton = Parse(stop.Arrive, Cover.AnimationType.Valquor_TakeCover);

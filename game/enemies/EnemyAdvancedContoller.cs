@@ -352,14 +352,27 @@ public class EnemyAdvancedContoller : Component
             "B" => GroupBFactors,
             _ => null,
         };
-        var level = Models.PlayerData.LastPlayedLevel;
-        if (factors is null || level < 9)
-            return;
-        var band = Math.Min((level - 9) / 10 + 1, factors.Length - 1);
-        // Worked in single precision and truncated, as the tables were tuned: 5 x 2.8 gives 14.
-        float product = Damage * factors[band];
-        Damage = (int)product;
+        if (factors is not null)
+            Damage = ScaledDamage(Damage, DamageFactor(factors, Models.PlayerData.LastPlayedLevel));
     }
+
+    /// <summary>The damage factor of a remote test group ("A" or "B") at a 0-based level index; 1 for any other group.</summary>
+    public static float DamageFactor(string group, int levelIndex) => group switch
+    {
+        "A" => DamageFactor(GroupAFactors, levelIndex),
+        "B" => DamageFactor(GroupBFactors, levelIndex),
+        _ => 1,
+    };
+
+    /// <summary>Worked in single precision and truncated, as the tables were tuned: 5 x 2.8 gives 14.</summary>
+    public static int ScaledDamage(int damage, float factor)
+    {
+        float product = damage * factor;
+        return (int)product;
+    }
+
+    private static float DamageFactor(float[] factors, int levelIndex) =>
+        levelIndex < 9 ? 1 : factors[Math.Min((levelIndex - 9) / 10 + 1, factors.Length - 1)];
 
     /// <summary>The boss escapes from its cover towards the next.</summary>
     public void ChangeCover()

@@ -161,7 +161,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
             }
             catch (Exception error)
             {
-                EditorDebug.LogError(string.Format("enemyspawn pos error : {0}", error));
+                Fail(error);
             }
         }
         var level = LevelManager.Instance.CurrentLevel;
@@ -183,7 +183,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
             }
             catch (Exception error)
             {
-                EditorDebug.LogError(string.Format("enemyspawn pos error : {0}", error));
+                Fail(error);
             }
             if (heldHostage)
             {
@@ -226,6 +226,14 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
         currentLevel_enemyCounter = 0;
         spawnOpenCounter = 0;
         EnemiesAreAlerted = false;
+    }
+
+    /// <summary>A fault while clearing a group is logged, where a device build shows it too, and the rest goes on.</summary>
+    private static void Fail(Exception error)
+    {
+        var text = string.Format("enemyspawn pos error : {0}", error);
+        EditorDebug.LogError(text);
+        Log.Error(text);
     }
 
     private SceneObject? OpenGroup() =>

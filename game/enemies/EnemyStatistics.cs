@@ -18,13 +18,13 @@ public sealed class EnemySettings
     {
         if (table.Count == 0)
         {
-            EditorDebug.LogError($"The table {name} is empty.");
+            Log.Error($"The table {name} is empty.");
             return default!;
         }
         var below = table.Keys.Where(key => key <= gameLevelIndex).ToList();
         if (below.Count > 0)
             return table[below.Max()];
-        EditorDebug.LogError($"The table {name} has no entry at or below level {gameLevelIndex}.");
+        Log.Error($"The table {name} has no entry at or below level {gameLevelIndex}.");
         return table[table.Keys.Min()];
     }
 }

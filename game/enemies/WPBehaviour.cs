@@ -40,8 +40,10 @@ public class WPBehaviour : Component
         var cover = coverTempList[Rng.Range(0, coverTempList.Count)];
         coverTempList.Remove(cover);
         cover.createPos = waypointList[wp_id];
-        coverIniList.Add(cover);
-        EventsAdd(cover, wp_id);
+        // The waypoint's own cover says how the player stops there; the one drawn only stands at it.
+        var own = waypointList[wp_id].SceneObject.Get<Cover>() ?? cover;
+        coverIniList.Add(own);
+        EventsAdd(own, wp_id);
     }
 
     public void EventsAdd(Cover cover, int id)
@@ -49,6 +51,7 @@ public class WPBehaviour : Component
         var events = wp_event!.Events;
         while (events.Count <= id)
             events.Add(new WaypointEvent());
-        cover.eventCover = events[id];
+        // The waypoint fires the cover's own arrival event, which is wired to the cover's arrival.
+        events[id] = cover.eventCover ??= new WaypointEvent(cover.CoverInitiate);
     }
 }

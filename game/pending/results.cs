@@ -70,6 +70,8 @@ namespace Valquor.Game
     {
         public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
 
+        public bool LeaderBoardNotificationActive() => false;
+
         public void OnLevelCompleted() { }
 
         public LeaderboardData Data = new();
@@ -138,23 +140,6 @@ namespace Valquor.Game
 
 namespace Valquor.Game.ZarnikGame
 {
-    public class ZarnikSlider : Component
-    {
-        public Slider Slider = null!;
-        public float _value;
-        public float _duration = 0.4f;
-        private Tween? glide;
-
-        public void SetValue(float value)
-        {
-            var target = Math.Clamp(value, 0f, 1f);
-            glide?.Complete();
-            glide = Tween.Value(_value, target, _duration, step => Slider.Value = _value = step)
-                .OnComplete(() => Slider.Value = _value = target);
-        }
-
-        public void SetSlider(float value) => Slider.Value = _value = value;
-    }
 }
 
 namespace Valquor.Game

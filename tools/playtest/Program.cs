@@ -7,5 +7,6 @@ var root = new RootCommand("Drives the real game for tests, screenshots and benc
     new PlayCommand(),
     PreviewCommand.Create(),
     BenchCommand.Create(),
+    new ScreensCommand(),
 };
 return root.Parse(args).Invoke();

@@ -18,13 +18,13 @@ public static partial class GameScreens
         var pins = scroll.Box(0, 0, "Pins").BottomLeft();
         pins.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), Vector2.Zero, Vector2.Zero);
 
-        var header = layer.Group("Header").Height(330).Top(150);
+        var header = layer.Group("Header").Height(350).Top(150);
         var chapter = header.Text("CHAPTER 1", 46).Tint(Palette.Gold).OneLine().Size(600, 60).Top(6);
-        var bossPanel = header.Panel().Size(800, 190).Top(70);
+        var bossPanel = header.Panel().Size(980, 210).Top(70);
         var bossIcon = bossPanel.Disc(Tone.Danger, 130).Left(24).Icon("ui/boss", 112);
-        var bossName = bossPanel.Text("BOSS LEVEL", 50).Aligned(Align.Left).OneLine().Fill(180, 26, 210, 96);
-        var bossText = bossPanel.Caption("", 32).Aligned(Align.Left).OneLine().Fill(180, 96, 210, 30);
-        var reward = bossPanel.Text("", 46).OneLine().Size(200, 90).Right(20);
+        var bossName = bossPanel.Text("BOSS LEVEL", 50).Aligned(Align.Left).OneLine().Fill(176, 14, 200, 130);
+        var bossText = bossPanel.Caption("", 30).Aligned(Align.TopLeft).Fill(176, 78, 200, 8);
+        var reward = bossPanel.Text("", 46).OneLine().Size(180, 90).Right(16);
 
         var view = layer.Add<MapView>(map =>
         {
@@ -34,7 +34,7 @@ public static partial class GameScreens
             map.levelLineContainer = dots;
             map.levelLineTemplate = DotTemplate;
             map.TopBar = header;
-            map.indicatorsTopOffset = 260;
+            map.indicatorsTopOffset = 290;
             map.indicatorsBottomOffset = 190;
             map.currentLevelIndicatorScaleMultiplier = 0.15f;
             map.LevelInticatorHorizontalPositions = [-150, 40, 190, 20, -170, -20, 160];

@@ -24,8 +24,10 @@ public static partial class GameScreens
         view.AudioToggle = SwitchRow(list, "ui/sound", T("SOUND"));
         view.VibrationToggle = SwitchRow(list, "ui/vibration", T("VIBRATION"));
         view.UnlimitedFPSToggle = SwitchRow(list, "ui/speed", T("SMOOTH FRAMES"));
-        view.MusicToggle = SwitchRow(list.Group("Unused"), "ui/music", T("MUSIC"));
-        view.MusicToggle.SceneObject.Parent!.SetActive(false);
+
+        // The popup has no music switch; the view's one is kept out of sight, unbound.
+        view.MusicToggle = SwitchRow(popup.Body.Group("Unused"), "ui/music", T("MUSIC"));
+        view.MusicToggle.SceneObject.Parent!.Parent!.SetActive(false);
 
         var aim = list.Well().Height(170);
         aim.Icon("crosshair", 70).TopLeft(26, 16);
@@ -98,7 +100,7 @@ public static partial class GameScreens
         content.Title("VALQUOR").Top(260).Size(900, 120);
         content.Caption(T("CLEAR EVERY COVER. AIM FOR THE HEAD."), 40).Top(380).Wide(80);
         view.TapToPlayButton = content.Hotspot().Named("TapToPlayButton");
-        var hint = content.Box(800, 300, "TapToPlay").Bottom(520);
+        var hint = view.TapToPlayButton.Box(800, 300, "TapToPlay").Bottom(520);
         hint.Icon("ui/aim", 150).Top();
         hint.Text(T("TAP TO PLAY"), 64).OneLine().Bottom();
         hint.Add<Game.ZarnikGame.LoopScale>(pulse => (pulse.Scale, pulse.Duration) = (new Vector3(1.08f), 0.6f));

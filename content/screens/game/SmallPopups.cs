@@ -18,7 +18,7 @@ public static partial class GameScreens
     private static ResourcesViewModel BuildResources(RectTransform root)
     {
         var view = root.Add<ResourcesView>();
-        var popup = GamePopup(root, view, T("WALLET"), 940, 1300, Layer.Popup);
+        var popup = GamePopup(root, view, T("WALLET"), 940, 1200, Layer.Popup);
         var list = popup.Body.List(14).Named("Layout");
         view.Layout = list.Transform;
         var viewModel = root.Add<ResourcesViewModel>(model => model.view = view);

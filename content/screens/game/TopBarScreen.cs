@@ -37,7 +37,8 @@ public static partial class GameScreens
         view.NextLevelText = hud.Caption("").Hidden();
         var boss = hud.Box(420, 110, "BossIconPanel").Top(150);
         view.BossIconPanel = boss.SceneObject;
-        view.BossHealth = boss.Rounded(Palette.Red, 24).Named("BossHealth").Size(300, 40).Right(10).Filled(FillMode.LeftToRight);
+        boss.Rounded(Palette.Well, 28, 5).Named("BossTrack").Size(312, 52).Right(4);
+        view.BossHealth = boss.Rounded(Palette.Red, 22).Named("BossHealth").Size(300, 40).Right(10).Filled(FillMode.LeftToRight);
         view.BossIcon = boss.Disc(Tone.Danger, 104).Left().Icon("ui/boss", 84);
         boss.SceneObject.SetActive(false);
 
@@ -90,7 +91,7 @@ public static partial class GameScreens
         (view.MoneyObject, view.MmoneyIndicator, view.MoneyButton) = Currency(row, "money", "0");
         (view.GoldObject, view.GoldIndicator, view.GoldButton) = Currency(row, "gold", "0");
         (view.TicketObject, view.TicketCountIndicator, view.TicketButton) = Currency(row, "ticket", "0");
-        view.MoneyIndicatorShopButton = view.MoneyObject.Group("Shop").Hotspot().Named("MoneyIndicatorShopButton");
+        view.MoneyIndicatorShopButton = view.MoneyObject.Group("Shop").Hotspot().Named("MoneyIndicatorShopButton").Fill(0, 0, 74, 0);
         view.TopbarSettingButton = panel.IconButton("gear", Tone.Navigate, 110).Named("TopbarSettingButton").Right(20);
         view.ProfileEditPanel = root.Group("ProfileEditPanel").Hidden().Add<LeaderboardProfileEditPanel>();
         panel.SceneObject.SetActive(false);

@@ -48,12 +48,15 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
     {
         ViewModel.Activated += OnViewModelActivated;
         ViewModel.Deactivated += OnViewModelDeactivated;
+        LevelManager.LevelLoaded += ClearLevelBonuses;
     }
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         ViewModel.Activated -= OnViewModelActivated;
         ViewModel.Deactivated -= OnViewModelDeactivated;
+        LevelManager.LevelLoaded -= ClearLevelBonuses;
     }
 
     /// <summary>Starts the screens; the game manager calls it once, from its own creation.</summary>

@@ -26,7 +26,7 @@ public sealed class LocalizationManager : Utilities.SingletonBehaviour<Localizat
 
     public bool CheckLocalizationString(string key) => TryLookUp(key, out var text) && !string.IsNullOrEmpty(text);
 
-    /// <summary>A phrase translated word by word; a word that is no key comes back upper-cased, and one without a text as itself.</summary>
+    /// <summary>A phrase translated word by word; a word without a text in the selected language comes back as its upper-cased key.</summary>
     public string GetLocalizationWordByWord(string word)
     {
         var result = "";
@@ -34,7 +34,7 @@ public sealed class LocalizationManager : Utilities.SingletonBehaviour<Localizat
         {
             var key = piece.ToUpperInvariant();
             var text = TryLookUp(key, out var found) ? found : key;
-            result += " " + (string.IsNullOrEmpty(text) ? piece : text);
+            result += " " + (string.IsNullOrEmpty(text) ? key : text);
         }
 
         return result.Trim();

@@ -104,7 +104,8 @@ public sealed partial class TopBarViewModel
         _medKitAnimation.Enabled = maximum * 0.5f >= PlayerController.Instance.Health;
     }
 
-    private void OnResourceUpgraded(Resources_Enum type, int value) => Model.ResourceUpgradeValues(type, value);
+    /// <summary>The currencies may load before the screens start; the bar then reads them when it starts.</summary>
+    private void OnResourceUpgraded(Resources_Enum type, int value) => Model?.ResourceUpgradeValues(type, value);
 
     private void StartScope() => StartRoutine(PlayerController.Instance.FPSOpen());
 

@@ -47,7 +47,7 @@ public sealed class Bot(Session session, BotOptions options)
     private const float EdgeMargin = 110;
 
     /// <summary>Nothing changed for this long: the bot is stuck.</summary>
-    private const float Patience = 60;
+    private const float Patience = 20;
 
     private readonly Random _chance = new(session.Seed);
     private readonly HashSet<string> _savedViews = [];
@@ -143,15 +143,19 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Any screen open other than the play screen's own.</summary>
     private static bool HasPopup() => UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button));
 
-    private static bool IsAnswer(VisibleControl button) =>
-        Answers.Any(answer => button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase));
+    private static bool IsAnswer(VisibleControl button) => Answers.Any(answer => Says(button, answer));
+
+    /// <summary>Whether a button shows that text, or is named after it as a view names its buttons ("TapToPlayButton").</summary>
+    private static bool Says(VisibleControl button, string answer) =>
+        button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)
+        || button.Name.Replace("Button", "", StringComparison.Ordinal).Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase);
 
     private bool TryAnswer()
     {
         var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }).ToList();
         foreach (var answer in Answers)
         {
-            if (buttons.Find(button => button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)) is { } found)
+            if (buttons.Find(button => Says(button, answer)) is { } found)
             {
                 Host.Tap(found.Point);
                 Host.Run(0.5f);
@@ -319,6 +323,14 @@ public sealed class Bot(Session session, BotOptions options)
         _pictures++;
     }
 
+    /// <summary>What the bot knows of the play, for a message that explains where it got stuck.</summary>
+    private static string Situation()
+    {
+        var player = Scenes.Find<PlayerController>();
+        return $"camera state {CameraState?.ToString() ?? "none"}, player at {player?.Transform.Position.ToString("0.0", null) ?? "nowhere"}"
+            + $", gun {(player?.isGunControl == true ? "ready" : "not ready")}, {Scenes.Find<EnemyManager>()?.enemyList.Count ?? 0} enemies listed";
+    }
+
     private void StartWatch() => (_progress, _lastProgress) = (Snapshot(), Time.RealTime);
 
     private void Progressed(string what) => (_progress, _lastProgress) = (what + Snapshot(), Time.RealTime);
@@ -343,7 +355,7 @@ public sealed class Bot(Session session, BotOptions options)
 
         if (awaited == "the first cover")
         {
-            throw session.Failure($"Nothing happened for {Patience} s on the way to {awaited}.");
+            throw session.Failure($"Nothing happened for {Patience} s on the way to {awaited} ({Situation()}).");
         }
 
         return true;

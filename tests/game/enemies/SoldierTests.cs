@@ -1,0 +1,120 @@
+using Valquor.Game.Controller;
+using static Valquor.Game.Tests.Enemies.EnemyWorld;
+
+namespace Valquor.Game.Tests.Enemies;
+
+public class SoldierTests
+{
+    /// <summary>The shipped soldier of a kind, standing alone, with a rate of fire of one shot a second and a damage of 5.</summary>
+    private static EnemyAdvancedContoller Gunman(EnemyType type = EnemyType.RifleEnemy)
+    {
+        var soldier = Content.Enemies.EnemyTemplates.Of(type).Instantiate().Require<EnemyAdvancedContoller>();
+        soldier.ShootRate = 1;
+        return soldier;
+    }
+
+    [Fact]
+    public void OnlyTheSecondShotOfEachBurstHurtsAndOnlyThroughTheScope()
+    {
+        var host = Launch();
+        var player = PlayerController.Instance;
+        player.Health = 100;
+        CameraManager.Instance.currentGameState = CameraManager.GameState.PlayerFPS;
+        var soldier = Gunman();
+        host.Step(1);
+        soldier.Damage = 5;
+        soldier.isAlerted = true;
+        soldier.OnShoot();
+        List<int> healths = [];
+        for (var second = 0; second < 4; second++)
+        {
+            host.Run(1.02f);
+            healths.Add(player.Health);
+        }
+        // Shots at about 1, 2 and 3 s: the second hurts by round(5 x 1.2); the third starts the reload, which holds the fire.
+        Assert.Equal([100, 94, 94, 94], healths);
+        Assert.Equal(EnemyStates.Reloading, soldier._enemyState);
+
+        soldier.ReadyShot();
+        CameraManager.Instance.currentGameState = CameraManager.GameState.PlayerTPS;
+        host.Run(2.1f);
+        Assert.Equal(94, player.Health);
+        CameraManager.Instance.currentGameState = CameraManager.GameState.PlayerFPS;
+        soldier.ReadyShot();
+        host.Run(3.1f);
+        Assert.Equal(88, player.Health);
+    }
+
+    [Fact]
+    public void ACowardNeverFires()
+    {
+        var host = Launch();
+        var player = PlayerController.Instance;
+        player.Health = 100;
+        CameraManager.Instance.currentGameState = CameraManager.GameState.PlayerFPS;
+        var coward = Gunman(EnemyType.CowardEnemy);
+        host.Step(1);
+        coward.isAlerted = true;
+        coward.OnShoot();
+        host.Run(6);
+        Assert.Equal(100, player.Health);
+    }
+
+    [Fact]
+    public void ABossCountsHitsPerCoverAndEscapesWithoutCountingHitsOnTheWay()
+    {
+        var host = Launch();
+        var boss = Gunman(EnemyType.Boss);
+        host.Step(1);
+        (boss.ShotPerSpawnPoint, boss.ShotCountTotal) = (2, 6);
+        var manager = EnemyManager.Instance;
+        manager.enemyList.Add(boss.SceneObject);
+
+        boss.ShotCount = boss.ShotCount + 1;
+        Assert.Equal(5f / 6, boss.HealthPercantage(), 5);
+        Assert.False(boss.IsEscaping);
+        boss.ShotCount = boss.ShotCount + 1;
+        Assert.True(boss.IsEscaping);
+        Assert.DoesNotContain(boss.SceneObject, manager.enemyList);
+        Assert.Contains(boss, manager._bossesWaitingList);
+        Assert.Equal(1, boss._currentCover);
+
+        boss.ShotCount = boss.ShotCount + 1;
+        Assert.Equal(2, boss.CurrentShotCount);
+        boss.IsEscaping = false;
+        boss.ShotCount = boss.ShotCount + 1;
+        Assert.False(boss.CheckBossWillDie());
+        boss.ShotCount = boss.ShotCount + 1;
+        boss.IsEscaping = false;
+        boss.ShotCount = boss.ShotCount + 1;
+        Assert.Equal(5, boss.CurrentShotCount);
+        Assert.True(boss.CheckBossWillDie());
+
+        boss.ShotCountTotal = 0;
+        Assert.Equal(0, boss.HealthPercantage());
+    }
+
+    [Theory]
+    [InlineData("A", 20, 2.4f)]
+    [InlineData("B", 9, 1.5f)]
+    [InlineData("A", 8, 1f)]
+    [InlineData("A", 78, 4.4f)]
+    [InlineData("A", 79, 4.8f)]
+    [InlineData("B", 400, 3.6f)]
+    [InlineData("EMPTY", 30, 1f)]
+    public void TheRemoteGroupRaisesDamageByLevelBand(string group, int level, float factor) =>
+        Assert.Equal(factor, EnemyAdvancedContoller.DamageFactor(group, level));
+
+    [Fact]
+    public void ABossDoesDoubleDamageAndFactorsAreTruncatedInSinglePrecision()
+    {
+        var host = Launch();
+        var boss = Gunman(EnemyType.Boss);
+        boss.SetDamage(5);
+        Assert.Equal(10, boss.Damage);
+        Assert.Equal(14, EnemyAdvancedContoller.ScaledDamage(5, 2.8f));
+        Assert.Equal(24, EnemyAdvancedContoller.ScaledDamage(10, 2.4f));
+        Assert.Equal(15, EnemyAdvancedContoller.ScaledDamage(10, 1.5f));
+        _ = host;
+    }
+}

@@ -1,0 +1,97 @@
+using Valquor.Content;
+using Valquor.Game.Managers;
+using Valquor.Game.Views;
+
+namespace Valquor.Game.Tests.UI;
+
+public class MapTests
+{
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+
+    /// <summary>The screens' root, started as the game starts it, over a level list of sections of the given sizes.</summary>
+    private MapView Map(int lastPlayedLevel, params int[] sections)
+    {
+        Models.PlayerData.LastPlayedLevel = lastPlayedLevel;
+        new SceneObject("Managers").Add<ResourcesManager>();
+        var levels = LevelManager.Instance;
+        levels.levelList = [];
+        var order = 1;
+        foreach (var (section, size) in sections.Index())
+        {
+            for (var i = 0; i < size; i++, order++)
+                levels.levelList.Add(new LevelList { order = order, mapBackgroundIndex = section, name = "Level " + order });
+        }
+
+        levels.levelList[^1].bossType = LevelBossType.Boss;
+        levels.levelList[^1].Description = "Break the blockade";
+        levels.DefaultLevelCount = order - 1;
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        _host.Step();
+        return UIManager.Instance.mapView;
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(12, 2)]
+    [InlineData(25, 3)]
+    public void TheChapterCountsTheSectionsReached(int lastPlayedLevel, int chapter)
+    {
+        var map = Map(lastPlayedLevel, 10, 10, 10);
+        UIManager.Instance.ShowMap(null);
+        Assert.Equal($"CHAPTER {chapter}", map.ChapterText.Text);
+        Assert.Equal(10, map.levelIndicators.Count);
+        Assert.Equal("BOSS LEVEL", map.ChapterName.Text);
+        Assert.Equal("Break the blockade", map.ChapterDescription.Text);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+
+    [Fact]
+    public void PinsBeforeTheNextLevelAreGreenTheNextIsAmberAndPulsesAndShowingTwiceMakesOneSet()
+    {
+        var map = Map(3, 8, 4);
+        UIManager.Instance.ShowMap(null);
+        UIManager.Instance.HideMap();
+        UIManager.Instance.ShowMap(null);
+        _host.Run(0.5f);
+
+        Assert.Equal(8, map.levelIndicators.Count);
+        Assert.Equal(7 * 4 + 2, map.levelLines.Count);
+        var disc = (int pin) => map.levelIndicators[pin].Children[1].Require<Image>().Color;
+        Assert.Equal(new Color(0, 0.921f, 0.239f, 1), disc(2));
+        Assert.Equal(new Color(1, 0.69f, 0, 1), disc(3));
+        Assert.Same(map.levelIndicators[3].Transform, map.currentLevelIndicator);
+        Assert.NotEqual(Vector3.One, map.currentLevelIndicator!.LocalScale);
+        Assert.Equal("4", map.levelIndicators[3].Children[5].Require<Label>().Text);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void ASectionOfOneLevelPutsItsPinAtTheFootOfTheTrail()
+    {
+        var map = Map(2, 2, 1, 3);
+        UIManager.Instance.ShowMap(null);
+        var pin = Assert.Single(map.levelIndicators);
+        Assert.Equal(0, ((RectTransform)pin.Transform).AnchoredPosition.Y);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void TheMapsButtonsAnswerOnceHoweverOftenItIsShown()
+    {
+        var map = Map(6, 10);
+        for (var i = 0; i < 5; i++)
+        {
+            UIManager.Instance.ShowMap(null);
+            UIManager.Instance.HideMap();
+        }
+
+        UIManager.Instance.ShowMap(null);
+        var opened = 0;
+        ViewModel.Activated += model => opened += model is ResourcesViewModel ? 1 : 0;
+        map.resourcesButton.Click();
+        Assert.Equal(1, opened);
+        ScreenFaults.NoneOfTheScreens();
+    }
+}

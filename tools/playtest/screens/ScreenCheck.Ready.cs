@@ -1,0 +1,30 @@
+namespace Valquor.Playtest;
+
+internal static class ScreenCheckReady
+{
+    /// <summary>The start-up prompts a new player answers before the game scene shows.</summary>
+    private static readonly string[] Prompts = ["OK", "Allow", "Accept", "Agree", "Got it"];
+
+    /// <summary>Launches, answers the start-up prompts as a player would, and waits until the screens have started.</summary>
+    public static void ReachGame(Session session)
+    {
+        var host = session.Host;
+        var until = Time.RealTime + 90;
+        while (Time.RealTime < until)
+        {
+            if (Scenes.Find<Game.UIManager>() is { } manager && manager.fade.Alpha <= 0 && Scenes.Active.Name == Content.GameScene.Name)
+            {
+                host.Run(1);
+                return;
+            }
+
+            var answer = UiQuery.Controls().Find(button => button is { Reachable: true, Enabled: true }
+                && Prompts.Any(prompt => button.Text.Equals(prompt, StringComparison.OrdinalIgnoreCase)));
+            if (answer != null)
+                host.Tap(answer.Point);
+            host.Run(0.5f);
+        }
+
+        throw session.Failure("The game did not start within 90 s.");
+    }
+}

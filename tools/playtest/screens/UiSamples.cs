@@ -1,0 +1,79 @@
+using Valquor.Game;
+using Valquor.Game.Managers;
+
+namespace Valquor.Playtest;
+
+/// <summary>The screens of the HUD, the map, settings and the small popups, opened as the game would open them.</summary>
+internal static class UiSamples
+{
+    [ScreenSample("Hud")]
+    private static void Hud(Session session) => UIModule.Get<TopBarViewModel>()!.SetBossIcon(true);
+
+    [ScreenSample("Map")]
+    private static void Map(Session session) => UIManager.Instance.ShowMap(null);
+
+    [ScreenSample("MapFirstLevels", LastPlayedLevel = 2)]
+    private static void FirstMap(Session session) => UIManager.Instance.ShowMap(null);
+
+    [ScreenSample("Settings")]
+    private static void Settings(Session session) => UIModule.Get<SettingsViewModel>()!.Model.OpenPopup(false);
+
+    [ScreenSample("SettingsOnMap")]
+    private static void SettingsOnMap(Session session)
+    {
+        UIManager.Instance.ShowMap(null);
+        session.Wait(1.2f);
+        ScreenCheck.MarkStage();
+        UIModule.Get<SettingsViewModel>()!.Model.OpenPopup(true);
+    }
+
+    [ScreenSample("MapSettings")]
+    private static void MapSettings(Session session)
+    {
+        UIManager.Instance.ShowMap(null);
+        session.Wait(1.2f);
+        ScreenCheck.MarkStage();
+        UIModule.Get<MapSettingsViewModel>()!.Open(null);
+    }
+
+    [ScreenSample("StartMenu")]
+    private static void StartMenu(Session session) => UIManager.Instance.ShowStartMenuPopup(null);
+
+    [ScreenSample("Resources")]
+    private static void Resources(Session session)
+    {
+        UIManager.Instance.ShowMap(null);
+        session.Wait(1.2f);
+        ScreenCheck.MarkStage();
+        UIModule.Get<ResourcesViewModel>()!.Open(null);
+    }
+
+    [ScreenSample("ResourceExplanation")]
+    private static void ResourceExplanation(Session session)
+    {
+        Resources(session);
+        session.Wait(0.5f);
+        ScreenCheck.MarkStage();
+        UIModule.Get<ResourcesViewModel>()!.OpenWeaponPartExplainPopup();
+    }
+
+    [ScreenSample("RateUs")]
+    private static void RateUs(Session session) => UIManager.Instance.ShowRateUsPopup(null);
+
+    [ScreenSample("Notification")]
+    private static void Notification(Session session) =>
+        UIModule.Get<NotificationViewModel>()!.ShowNotification(
+            LocalizationManager.Instance.GetLocalizationStringOrKey("RESTORE"), "Your purchases were restored.", "");
+
+    [ScreenSample("Cover")]
+    private static void Cover(Session session) => UIManager.Instance.FadeIn(null, null, 0);
+
+    [ScreenSample("PurchaseWaiting")]
+    private static void PurchaseWaiting(Session session) => UIModule.Get<TopBarViewModel>()!.IapPanelControl(true);
+
+    [ScreenSample("ShotFeedback")]
+    private static void ShotFeedback(Session session) => DistanceGUIManager.distanceGUI!.ShowIcon(DistanceGUIManager.IconState.Explosion, 31.4f);
+
+    [ScreenSample("InfoPanel")]
+    private static void InfoPanel(Session session) => DistanceGUIManager.distanceGUI!.InfoPanelControl(DistanceGUIManager.missionInfoState.Tank);
+}
