@@ -164,6 +164,7 @@ public sealed partial class SceneObject : IDestroyable
         }
     }
 
+    /// <summary>The first component of a type; failing that, the transform when it is of that type, as a screen element's is.</summary>
     public T? Get<T>() where T : class
     {
         foreach (var component in components)
@@ -171,7 +172,7 @@ public sealed partial class SceneObject : IDestroyable
             if (component is T match)
                 return match;
         }
-        return null;
+        return Transform as T;
     }
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
