@@ -164,15 +164,17 @@ public sealed partial class SceneObject : IDestroyable
         }
     }
 
-    /// <summary>The first component of a type; failing that, the transform when it is of that type, as a screen element's is.</summary>
+    /// <summary>The first component of a type; the transform counts as one, so a screen element answers for its rectangle.</summary>
     public T? Get<T>() where T : class
     {
+        if (Transform is T transform)
+            return transform;
         foreach (var component in components)
         {
             if (component is T match)
                 return match;
         }
-        return Transform as T;
+        return null;
     }
 
     public bool TryGet<T>([NotNullWhen(true)] out T? component) where T : class => (component = Get<T>()) is not null;
@@ -208,6 +210,8 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Appends what <see cref="GetAllInChildren{T}"/> would give to a list of the caller's.</summary>
     public void Collect<T>(List<T> into, bool includeInactive = false) where T : class
     {
+        if (Transform is T transform)
+            into.Add(transform);
         foreach (var component in components)
         {
             if (component is T match)

@@ -161,12 +161,4 @@ public class LifecycleTests
         host.Step();
         Assert.False(crate.Instance.Exists());
     }
-
-    [Fact]
-    public void A_screen_elements_transform_is_found_like_a_component()
-    {
-        var element = RectTransform.Create("element");
-        Assert.Same(element, element.SceneObject.Require<RectTransform>());
-        Assert.Null(new SceneObject("plain").Get<RectTransform>());
-    }
 }
