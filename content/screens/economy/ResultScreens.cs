@@ -106,11 +106,25 @@ public static partial class ResultScreens
 
         // The multiplier: a cursor sweeps the zones on even levels; the claim button takes what it stops on.
         var spin = frame.Content.Group("Gambling").Size(820, 120).At(0, -400);
-        var zones = spin.Row(6).Fill();
-        foreach (var (multiplier, tone) in new[] { (2, Tone.Navigate), (3, Tone.Go), (5, Tone.Reward), (3, Tone.Go), (2, Tone.Navigate) })
-            zones.Plate(tone).Size(150, 100).Text("X" + multiplier, 46).OneLine().Fill(0, 0, 0, 10);
-        view.Gambling = spin.Add<GamblingController>();
-        spin.Icon("arrow-up", 70).Named("Cursor").Bottom(-64);
+        var dimmed = spin.Group("Dimmed");
+        var lit = spin.Group("Lit");
+        Image Zone(string name, int multiplier, Tone tone)
+        {
+            var plate = lit.Plate(tone).Size(150, 100).Named(name);
+            plate.Text("X" + multiplier, 46).OneLine().Fill(0, 0, 0, 10);
+            return plate;
+        }
+
+        var (x2L, x25L, x3, x25R, x2R) = (Zone("X2 left", 2, Tone.Navigate), Zone("X3 left", 3, Tone.Go), Zone("X5", 5, Tone.Reward),
+            Zone("X3 right", 3, Tone.Go), Zone("X2 right", 2, Tone.Navigate));
+        var cursor = spin.Group("Travel").Fill(90, 0).Icon("arrow-up", 70).Named("Cursor").Bottom(-64);
+        view.Gambling = spin.Add<GamblingController>(bar =>
+        {
+            (bar.rootObject, bar.fakeObject) = (lit, dimmed);
+            (bar.x2L_img, bar.x25L_img, bar.x3_img, bar.x25R_img, bar.x2R_img) = (x2L, x25L, x3, x25R, x2R);
+            bar.mainCursor = spin.Add<Slider>(slider => (slider.MinValue, slider.MaxValue, slider.Handle, slider.Interactable) = (0, 100, cursor.Rect, false));
+            bar.ResetMachine();
+        });
 
         var claim = frame.Content.Group("MultiplyRewardAdButtonContainer").Size(560, 150).At(0, -590);
         view.MultiplyRewardAdButtonContainer = claim;
