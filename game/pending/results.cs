@@ -50,21 +50,6 @@ namespace Valquor.Game.Controller
 
 namespace Valquor.Game
 {
-    public class GamblingController : Component
-    {
-        public float rewardCount = 2;
-
-        public static event Action<float>? SpinRewardChanged;
-
-        public void StartSpin(bool run)
-        {
-            if (!run)
-                SceneObject.SetActive(false);
-            SpinRewardChanged?.Invoke(rewardCount);
-        }
-
-        public void SpinComplete() { }
-    }
 
     public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
     {
@@ -86,10 +71,6 @@ namespace Valquor.Game
         public int GetXp() => 0;
     }
 
-    public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
-    {
-        public void AnimateResource(Vector2 position, int amount, Resources_Enum currency) { }
-    }
 
     public sealed class LootboxItemModel
     {
@@ -144,22 +125,6 @@ namespace Valquor.Game.ZarnikGame
 
 namespace Valquor.Game
 {
-    public class MissingPopup : Component
-    {
-        public Image ResourceImage = null!;
-        public Button UpgradeButton = null!;
-        public Button UpgradeButtonWithAd = null!;
-        public Button ExitButton = null!;
-        public Button BackgroundButton = null!;
-        public Label MoneyNumber = null!;
-        public Label ResourceNumber = null!;
-        public Label GoldNumber = null!;
-
-        public void OpenWith(Action? upgradeButtonEvent, Action upgradeButtonWithAdEventDone, Action? exitButtonEvent, Action? missingGoldAction,
-            int money, int weaponPart, int fighterBadge, int gold, string typeTag) => SceneObject.SetActive(true);
-
-        public void ExitButtonEvent() => SceneObject.SetActive(false);
-    }
 
 }
 

@@ -131,37 +131,6 @@ namespace Valquor.Game
         public void OpenContent() => SceneObject.SetActive(true);
     }
 
-    public sealed class CrossPromoItem
-    {
-    }
-
-    public sealed class CrossPromoModel
-    {
-        public void Initialize()
-        {
-        }
-
-        public IEnumerator<Wait> CloseButtonTimer()
-        {
-            yield break;
-        }
-
-        public void SmallWinButtonAction()
-        {
-        }
-
-        public void LargeWinButtonAction()
-        {
-        }
-
-        public void SmallMapButtonAction()
-        {
-        }
-
-        public void CloseLargeWin()
-        {
-        }
-    }
 }
 
 namespace Valquor.Game.Managers
