@@ -72,7 +72,11 @@ internal sealed class CameraTable
     {
         var shot = shots.AddChild(name);
         shot.SetActive(false);
-        return shot.Add<VirtualCamera>(camera => camera.FieldOfView = fieldOfView);
+        var camera = shot.Add<VirtualCamera>(camera => camera.FieldOfView = fieldOfView);
+
+        // Every view feels the rifle's kick and the blasts.
+        shot.Add<ImpulseListener>();
+        return camera;
     }
 
     private VirtualCamera Still(string name, Vector3 at, float fieldOfView)

@@ -10,14 +10,13 @@ namespace Valquor.Content.Cameras;
 /// </summary>
 internal static class ScopeHud
 {
-    /// <summary>Scope pictures for the rifles' scope folders, from plain glass to the night scope's green.</summary>
+    /// <summary>Scope pictures for the rifles' scope folders: the glass of each grade of rifle has its own tint.</summary>
     public static readonly IReadOnlyDictionary<string, string> Lenses = new Dictionary<string, string>
     {
-        ["Default"] = "#9FC2E0",
-        ["Hunter"] = "#E0C79F",
-        ["Tactical"] = "#A8E09F",
-        ["Sniper"] = "#C6A8E0",
-        ["Night"] = "#6FE08A",
+        ["Scope1"] = "#9FC2E0",
+        ["Scope2"] = "#E0C79F",
+        ["Scope3"] = "#A8E09F",
+        ["Scope4"] = "#C6A8E0",
     };
 
     private const float View = 1125;
@@ -30,7 +29,7 @@ internal static class ScopeHud
         var canvas = Canvas.Create("Scope HUD", sortOrder: -5, parent: root);
         var overlay = canvas.Group("Scope overlay");
         overlay.SceneObject.SetActive(false);
-        director.ScopeBg = overlay.Picture(Lens(Lenses["Default"])).Named("Scope lens").Size(LensRadius * 2).Rect.SceneObject.Get<Image>();
+        director.ScopeBg = overlay.Picture(Lens(Lenses["Scope1"])).Named("Scope lens").Size(LensRadius * 2).Rect.SceneObject.Get<Image>();
         overlay.Picture(Mask()).Named("Scope mask");
         overlay.Picture(Hairlines()).Named("Hairlines").Size(LensRadius * 2);
         if (director.PairOf(GameState.PlayerFPS) is { } scope)

@@ -182,9 +182,12 @@ public static class WeaponTables
     private static Template<WeaponHolder> Template(Row row) => new("Weapon" + row.Icon, root =>
     {
         var holder = root.Add<WeaponHolder>();
-        holder.Pivot = root.AddChild("Pivot").Transform;
+        var weapon = ModelOf(row.Icon);
+
+        // The showroom turns a weapon about the middle of its length, not about its grip.
+        holder.Pivot = root.AddChild("Pivot", weapon.Mesh.Bounds.Center).Transform;
         var model = root.AddChild("Model");
-        var renderer = ModelOf(row.Icon).AddTo(model);
+        var renderer = weapon.AddTo(model);
         holder.Renderers[0] = new RendererListClass { RendererList = [renderer], sameRenderersIndexes = [0, 1, 2, 3] };
         return holder;
     });

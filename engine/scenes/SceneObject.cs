@@ -164,8 +164,11 @@ public sealed partial class SceneObject : IDestroyable
         }
     }
 
+    /// <summary>The first component of a type; the transform counts as one, so a screen element answers for its rectangle.</summary>
     public T? Get<T>() where T : class
     {
+        if (Transform is T transform)
+            return transform;
         foreach (var component in components)
         {
             if (component is T match)
@@ -207,6 +210,8 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Appends what <see cref="GetAllInChildren{T}"/> would give to a list of the caller's.</summary>
     public void Collect<T>(List<T> into, bool includeInactive = false) where T : class
     {
+        if (Transform is T transform)
+            into.Add(transform);
         foreach (var component in components)
         {
             if (component is T match)

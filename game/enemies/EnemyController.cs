@@ -21,8 +21,14 @@ public class EnemyController : Component
             if (!group.IsDestroyed && !enemyPosList.Contains(group))
                 group.SetActive(false);
         }
-        EnemyManager.Instance.Reset();
+        var manager = EnemyManager.Instance;
+        manager.StopAllRoutines();
+        manager.Reset();
         enemy = this;
+
+        // Every group waits closed until its turn, so that its soldiers are made, and listed, when it opens.
+        foreach (var group in enemyPosList.Concat(enemyPosListA).Concat(enemyPosListB).Where(group => group.Exists()))
+            group.SetActive(false);
         SelectEnemySpawnList();
         EnemyManager.Instance.EnemyCreate();
         GetSpawnerChildren();
@@ -30,8 +36,15 @@ public class EnemyController : Component
 
     protected override void OnDestroyed()
     {
-        if (enemy == this)
-            enemy = null;
+        if (enemy != this)
+            return;
+        enemy = null;
+        // A level torn down mid-fight takes its waits and its enemies with it, so that none reaches into the next one.
+        if (EnemyManager.Instance is { IsDestroyed: false } manager)
+        {
+            manager.StopAllRoutines();
+            manager.Reset();
+        }
     }
 
     public void SelectEnemySpawnList()

@@ -50,25 +50,12 @@ namespace Valquor.Game.Controller
 
 namespace Valquor.Game
 {
-    public class GamblingController : Component
-    {
-        public float rewardCount = 2;
-
-        public static event Action<float>? SpinRewardChanged;
-
-        public void StartSpin(bool run)
-        {
-            if (!run)
-                SceneObject.SetActive(false);
-            SpinRewardChanged?.Invoke(rewardCount);
-        }
-
-        public void SpinComplete() { }
-    }
 
     public sealed class LeaderboardManager : Utilities.SingletonBehaviour<LeaderboardManager>
     {
         public bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
+
+        public bool LeaderBoardNotificationActive() => false;
 
         public void OnLevelCompleted() { }
 
@@ -84,10 +71,6 @@ namespace Valquor.Game
         public int GetXp() => 0;
     }
 
-    public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
-    {
-        public void AnimateResource(Vector2 position, int amount, Resources_Enum currency) { }
-    }
 
     public sealed class LootboxItemModel
     {
@@ -138,43 +121,10 @@ namespace Valquor.Game
 
 namespace Valquor.Game.ZarnikGame
 {
-    public class ZarnikSlider : Component
-    {
-        public Slider Slider = null!;
-        public float _value;
-        public float _duration = 0.4f;
-        private Tween? glide;
-
-        public void SetValue(float value)
-        {
-            var target = Math.Clamp(value, 0f, 1f);
-            glide?.Complete();
-            glide = Tween.Value(_value, target, _duration, step => Slider.Value = _value = step)
-                .OnComplete(() => Slider.Value = _value = target);
-        }
-
-        public void SetSlider(float value) => Slider.Value = _value = value;
-    }
 }
 
 namespace Valquor.Game
 {
-    public class MissingPopup : Component
-    {
-        public Image ResourceImage = null!;
-        public Button UpgradeButton = null!;
-        public Button UpgradeButtonWithAd = null!;
-        public Button ExitButton = null!;
-        public Button BackgroundButton = null!;
-        public Label MoneyNumber = null!;
-        public Label ResourceNumber = null!;
-        public Label GoldNumber = null!;
-
-        public void OpenWith(Action? upgradeButtonEvent, Action upgradeButtonWithAdEventDone, Action? exitButtonEvent, Action? missingGoldAction,
-            int money, int weaponPart, int fighterBadge, int gold, string typeTag) => SceneObject.SetActive(true);
-
-        public void ExitButtonEvent() => SceneObject.SetActive(false);
-    }
 
 }
 

@@ -67,6 +67,17 @@ namespace Valquor.Game
     {
     }
 
+    public sealed class LeaderboardViewModel : ViewModel<PendingView, PendingModel>
+    {
+        public override void Bind()
+        {
+        }
+
+        public override void Unbind()
+        {
+        }
+    }
+
     public sealed class MissionViewModel : ViewModel<PendingView, PendingModel>
     {
         public override void Bind()
@@ -120,37 +131,6 @@ namespace Valquor.Game
         public void OpenContent() => SceneObject.SetActive(true);
     }
 
-    public sealed class CrossPromoItem
-    {
-    }
-
-    public sealed class CrossPromoModel
-    {
-        public void Initialize()
-        {
-        }
-
-        public IEnumerator<Wait> CloseButtonTimer()
-        {
-            yield break;
-        }
-
-        public void SmallWinButtonAction()
-        {
-        }
-
-        public void LargeWinButtonAction()
-        {
-        }
-
-        public void SmallMapButtonAction()
-        {
-        }
-
-        public void CloseLargeWin()
-        {
-        }
-    }
 }
 
 namespace Valquor.Game.Managers

@@ -10,7 +10,7 @@ public static partial class StoreScreens
     {
         var root = parent.Group("GoldPackPopup");
         var dim = root.Dim().Named("BackgroundButton");
-        var table = root.Panel().Size(1040, 720).Named("Table");
+        var table = root.Panel().Size(1040, 590).Named("Table");
         table.Ribbon(T("Gold Bars"), Tone.Reward).Size(980, 160).Top(-70);
         var close = table.CloseButton().TopRight(-8, -108).Named("CloseButton");
         var grid = table.Grid(3, 310, 370, 20).Fill(20, 150, 20, 40);

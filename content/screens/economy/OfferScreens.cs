@@ -49,9 +49,9 @@ public static partial class StoreScreens
         panel.Icon(icon, 230).Top(110);
         var save = panel.Tag("", Tone.Danger, 240).Floating().TopRight(60, 150).Turn(-8).Named("Save").Hidden();
         save.Label.FontSize = 40;
-        var products = panel.Grid(2, 410, 200, 20).Fill(50, 370, 50, 360).Named("Products");
-        var oldPrice = OldPrice(panel, 46).Wide(60).Bottom(250);
-        var buy = panel.Button("", Tone.Go, fontSize: 60).Size(620, 160).Bottom(80).Named("Buy");
+        var products = panel.Grid(2, 410, 200, 20).Fill(50, 370, 50, 380).Named("Products");
+        var oldPrice = OldPrice(panel, 46).Wide(60).Bottom(300);
+        var buy = panel.Button("", Tone.Go, fontSize: 60).Size(620, 160).Bottom(124).Named("Buy");
         var box = panel.SceneObject.Add<StoreBundleBox>(box =>
         {
             (box.ProductsParent, box.PriceText, box.Name, box.ButtonComponent) = (products.Rect, buy.Label!, title.Label, buy);
@@ -112,7 +112,7 @@ public static partial class StoreScreens
         foreach (var name in new[] { RewardedOfferViewModel.RifleName, RewardedOfferViewModel.PistolName })
         {
             var card = row.Well().Size(400, 300).Named(name);
-            var picture = card.Icon(null, 200).Top(20).Named("Picture");
+            var picture = card.Icon(null).Size(370, 180).Top(20).Named("Picture");
             picture.PreserveAspect = true;
             view.WeaponPictures.Add(picture);
             card.Text(name, 44).OneLine().Wide(10).Bottom(20);

@@ -30,8 +30,9 @@ public static partial class ResultScreens
         RegisterPictures();
     }
 
+    /// <summary>A screen's template; its root fills the screen root that it is made under.</summary>
     private static void Register<T>(Func<RectTransform, T> build)
-        where T : ViewModel => Resources.Register(ScreenFolder + typeof(T).Name, UiTemplate.Of(typeof(T).Name, build));
+        where T : ViewModel => Resources.Register(ScreenFolder + typeof(T).Name, UiTemplate.Of(typeof(T).Name, root => build(root.Fill())));
 
     /// <summary>The pictures of the path choice: "SelectionPopup/" and the picture's name.</summary>
     private static void RegisterPictures()
@@ -66,15 +67,15 @@ public static partial class ResultScreens
     {
         var view = root.Add<VictoryView>(victory => victory.showGampling = true);
         Canvas.AddTo(root, PausingPopupLayer);
-        var frame = root.Popup("", 900, 1080, Tone.Reward, closeButton: false);
+        var frame = root.Popup("", 900, 1020, Tone.Reward, closeButton: false);
         (view.backgroundBlocker, view.contentRoot, view.screenBlocker) = (frame.Dim.SceneObject, frame.Content.SceneObject, frame.Blocker.SceneObject);
         frame.Title.SceneObject.Parent!.SetActive(false);
         frame.Content.Add<SoundSource>(sound => (sound.Clip, sound.PlayOnEnable, sound.Volume) = (Sfx.Fanfare, true, 0.8f));
         view.TopPanel = frame.Content.Group("TopPanel").Height(120).Top();
 
         var panel = frame.Panel.Rect;
-        frame.Content.Rays(1300).At(0, 700).SceneObject.SiblingIndex = 1;
-        var stars = frame.Content.Row(-10, Align.Bottom).Size(600, 240).At(0, 790);
+        frame.Content.Rays(1300).At(0, 640).SceneObject.SiblingIndex = 1;
+        var stars = frame.Content.Row(-10, Align.Bottom).Size(600, 240).At(0, 700);
         stars.Icon("star", 170).Turn(12);
         stars.Icon("star", 230);
         stars.Icon("star", 170).Turn(-12);
@@ -95,7 +96,7 @@ public static partial class ResultScreens
         var xp = small.Counter("star", " +0").Size(230, 80);
         view.XpText = xp.Label;
 
-        var chest = body.Group("LootBox").Height(110).Top(648);
+        var chest = body.Group("LootBox").Height(110).Top(640);
         view.LootBoxRoot = chest.SceneObject;
         var bar = chest.Bar(Tone.Premium, 0.4f, 640, 60).Left(10);
         bar.Interactable = false;
@@ -104,18 +105,32 @@ public static partial class ResultScreens
         chest.Icon("chest", 120).Right(0);
 
         // The multiplier: a cursor sweeps the zones on even levels; the claim button takes what it stops on.
-        var spin = frame.Content.Group("Gambling").Size(820, 120).At(0, -430);
-        var zones = spin.Row(6).Fill();
-        foreach (var (multiplier, tone) in new[] { (2, Tone.Navigate), (3, Tone.Go), (5, Tone.Reward), (3, Tone.Go), (2, Tone.Navigate) })
-            zones.Plate(tone).Size(150, 100).Text("X" + multiplier, 46).OneLine().Fill(0, 0, 0, 10);
-        view.Gambling = spin.Add<GamblingController>();
-        spin.Icon("arrow-up", 70).Named("Cursor").Bottom(-64);
+        var spin = frame.Content.Group("Gambling").Size(820, 120).At(0, -400);
+        var dimmed = spin.Group("Dimmed");
+        var lit = spin.Group("Lit");
+        Image Zone(string name, int multiplier, Tone tone)
+        {
+            var plate = lit.Plate(tone).Size(150, 100).Named(name);
+            plate.Text("X" + multiplier, 46).OneLine().Fill(0, 0, 0, 10);
+            return plate;
+        }
 
-        var claim = frame.Content.Group("MultiplyRewardAdButtonContainer").Size(560, 150).At(0, -600);
+        var (x2L, x25L, x3, x25R, x2R) = (Zone("X2 left", 2, Tone.Navigate), Zone("X3 left", 3, Tone.Go), Zone("X5", 5, Tone.Reward),
+            Zone("X3 right", 3, Tone.Go), Zone("X2 right", 2, Tone.Navigate));
+        var cursor = spin.Group("Travel").Fill(90, 0).Icon("arrow-up", 70).Named("Cursor").Bottom(-64);
+        view.Gambling = spin.Add<GamblingController>(bar =>
+        {
+            (bar.rootObject, bar.fakeObject) = (lit, dimmed);
+            (bar.x2L_img, bar.x25L_img, bar.x3_img, bar.x25R_img, bar.x2R_img) = (x2L, x25L, x3, x25R, x2R);
+            bar.mainCursor = spin.Add<Slider>(slider => (slider.MinValue, slider.MaxValue, slider.Handle, slider.Interactable) = (0, 100, cursor.Rect, false));
+            bar.ResetMachine();
+        });
+
+        var claim = frame.Content.Group("MultiplyRewardAdButtonContainer").Size(560, 150).At(0, -590);
         view.MultiplyRewardAdButtonContainer = claim;
         view.MultiplyRewardAdButton = claim.VideoButton(T("CLAIM"), 58).Size(560, 150).Named("MultiplyRewardAdButton");
         view.ClaimCount = view.MultiplyRewardAdButton.Tag("X2", Tone.Danger, 150).Floating().TopRight(-40, -30).Label;
-        view.ContinueButton = frame.Content.TextButton(T("Continue"), 50).Size(420, 110).At(0, -740).Named("ContinueButton");
+        view.ContinueButton = frame.Content.TextButton(T("Continue"), 50).Size(420, 110).At(0, -730).Named("ContinueButton");
 
         // The large promotion panel of the cross-promotion sits over the rest, closed until it is shown.
         var promo = frame.Content.Group("CrossPromoLargePopup");

@@ -41,14 +41,14 @@ public static partial class ResultScreens
             view.WeaponGreenStars.Add(star.Icon("star", 64).SceneObject);
         }
 
-        var stage = ShowroomPicture(room, 160, 480);
+        var stage = ShowroomPicture(room, 150, 420);
         var spawner = Showroom.Ensure();
         spawner.VuvazuShine = stage.Glow(Palette.Gold, 700).SceneObject;
         spawner.PistolShine = spawner.VuvazuShine;
         spawner.VuvazuShine.MoveToBack();
         spawner.VuvazuShine.SetActive(false);
 
-        var skins = SkinRow(room, 650, out var skinPanel, out var skinsParent);
+        var skins = SkinRow(room, 575, out var skinPanel, out var skinsParent);
         (view.SkinPanel, view.SkinButtonsParent) = (skinPanel, skinsParent);
         BindSkinButtons(skinPanel, index => UIModule.Get<WeaponUpgradeViewModel>()?.SelectSkin(index));
         view.SkinEquipButton = skins.Button(T("EQUIP"), Tone.Go, null, 44).Size(280, 110).Named("SkinEquipButton");
@@ -58,7 +58,7 @@ public static partial class ResultScreens
         SkinActionsOnTheRight(view.SkinEquipButton.Rect, view.PurchaseSkinButton.Rect, view.SkinLocked.Transform as RectTransform);
 
         // Stats on the left, what can be done with the weapon on the right.
-        var panel = room.Panel().Wide(30).Height(420).Top(790);
+        var panel = room.Panel().Wide(30).Height(410).Top(710);
         view.LevelTxt = panel.Text("", 54).Tint(Palette.Gold).Aligned(Align.Left).OneLine().Size(360, 70).TopLeft(40, 26);
         view.WeaponSlider = panel.Bar(Tone.Reward, 0, 280, 22).TopLeft(250, 52).With(bar => bar.Interactable = false);
         var stats = panel.Column(12).Size(560, 290).BottomLeft(30, 34);
@@ -89,11 +89,11 @@ public static partial class ResultScreens
         view.SubscribeButton = subscribe.Button(T("SUBSCRIBE"), Tone.Premium, "star", 44).Size(380, 140).Named("SubscribeButton");
         view.LockedButton = Locked(actions);
         view.MaxUpgradePanel = actions.Plate(Tone.Quiet).Size(380, 140).With(plate => plate.Text(T("MAX"), 64).OneLine().Fill(0, 0, 0, 10)).SceneObject;
-        view.ResourcesButton = panel.IconButton("info", Tone.Navigate, 80).TopRight(20, 20).Named("ResourcesButton");
+        view.ResourcesButton = panel.IconButton("info", Tone.Navigate, 76).TopLeft(560, 20).Named("ResourcesButton");
         view.HalfScreenWidthItems = [];
 
         // The two lists, one tab each.
-        var tabs = room.Row(24).Size(1000, 110).Top(1230);
+        var tabs = room.Row(24).Size(1000, 106).Top(1128);
         view.VuvazuSelectButton = Tab(tabs, T("VUVAZUS"), "crosshair", out var vuvazuArrow);
         view.PistolSelectButton = Tab(tabs, T("PISTOLS"), "crosshair", out var pistolArrow);
         (view.VuvazuUpgradeArrowIcon, view.PistolUpgradeArrowIcon) = (vuvazuArrow, pistolArrow);
@@ -133,8 +133,9 @@ public static partial class ResultScreens
         view.HealthUpgradeIncreaseText = bar.Rect.Text("", 34).Tint(Palette.Green).OneLine().Aligned(Align.Right).Size(160, 44).Right(-170);
 
         // The med kits: a button with the count, which opens their panel.
-        view.EquipmentMedKitButton = panel.IconButton("results/medkit", Tone.Quiet, 140, T("Med kit")).BottomLeft(40, 30).Named("EquipmentMedKitButton");
-        view.MedKitCountText = view.EquipmentMedKitButton.Tag("1", Tone.Navigate, 90).Floating().BottomRight(-20, -10).Label;
+        view.EquipmentMedKitButton = panel.IconButton("results/medkit", Tone.Quiet, 130).BottomLeft(40, 34).Named("EquipmentMedKitButton");
+        panel.Caption(T("Med kit"), 38).Aligned(Align.Left).OneLine().Size(260, 60).BottomLeft(200, 70);
+        view.MedKitCountText = view.EquipmentMedKitButton.Tag("1", Tone.Navigate, 84).Floating().BottomRight(-30, -16).Label;
         view.MedKitNotification = view.EquipmentMedKitButton.Badge("!").Face.SceneObject;
 
         var actions = panel.Group("Actions").Size(400, 380).Right(24);
@@ -159,7 +160,7 @@ public static partial class ResultScreens
         view.SubscribeButton = subscribe.Button(T("SUBSCRIBE"), Tone.Premium, "star", 44).Size(380, 140).Named("SubscribeButton");
         view.LockedButton = Locked(actions);
         view.MaxViewPanel = actions.Plate(Tone.Quiet).Size(380, 140).With(plate => plate.Text(T("MAX"), 64).OneLine().Fill(0, 0, 0, 10)).SceneObject;
-        view.ResourcesButton = panel.IconButton("info", Tone.Navigate, 80).TopRight(20, 20).Named("ResourcesButton");
+        view.ResourcesButton = panel.IconButton("info", Tone.Navigate, 76).TopLeft(560, 20).Named("ResourcesButton");
 
         var list = room.ScrollRow(18, 20).Wide(20).Height(330).Bottom(0);
         view.CharactersPanel = list.Content;
@@ -204,7 +205,7 @@ public static partial class ResultScreens
     private static RectTransform ShowroomPicture(RectTransform room, float top, float height)
     {
         var stage = room.Group("Showroom").Wide(0).Height(height).Top(top);
-        stage.Picture(Shapes.Disc(Tone.Quiet)).Size(760, 110).Bottom(10).Tint(Palette.Ink, 0.35f);
+        stage.Picture(Shapes.Disc(Tone.Quiet)).Size(620, 70).Bottom(24).Tint(Palette.Ink, 0.22f);
         stage.Group("Picture").Fill().Add<CameraImage>(image => image.Target = Showroom.Picture);
         stage.Group("Drag").Fill().Add<WeaponRotationInputController>();
         return stage;
@@ -289,7 +290,7 @@ public static partial class ResultScreens
 
     private static GridLayout WeaponList(RectTransform room, string name)
     {
-        var scroll = room.ScrollGrid(4, 240, 180, 14, 16).Named(name).Wide(20).Height(440).Bottom(0);
+        var scroll = room.ScrollGrid(4, 240, 180, 14, 16).Named(name).Wide(20).Height(384).Bottom(0);
         return scroll.Content.SceneObject.Require<GridLayout>();
     }
 

@@ -30,19 +30,21 @@ public static partial class StoreScreens
                 dots.Disc(dot == index ? Tone.Reward : Tone.Quiet, 30);
             }
 
-            return holder.SceneObject;
+            return holder;
         }).ToArray();
-        (view.Page1, view.Page2, view.Page3) = (pages[0], pages[1], pages[2]);
+        (view.Page1, view.Page2, view.Page3) = (pages[0].SceneObject, pages[1].SceneObject, pages[2].SceneObject);
 
-        view.SubscribeTryText = popup.Body.Text(T("Try it free for 3 days"), 46).OneLine().Tint(Palette.Gold).Bottom(390);
-        view.SubscribePriceText = popup.Body.Caption("", 36).OneLine().Bottom(340).Tint(Palette.Soft);
+        // The offer's terms belong to the last page, where the subscribe button is.
+        var last = pages[2];
+        view.SubscribeTryText = last.Text(T("Try it free for 3 days"), 46).OneLine().Tint(Palette.Gold).Bottom(-80);
+        view.SubscribePriceText = last.Caption("", 34).OneLine().Bottom(-130).Tint(Palette.Soft);
         view.NextButton = popup.Body.Button(T("NEXT"), Tone.Navigate, fontSize: 56).Size(560, 150).Bottom(170).Named("NextButton");
         view.SubscribeButton = popup.Body.Button(T("SUBSCRIBE"), Tone.Go, fontSize: 56).Size(560, 150).Bottom(170).Named("SubscribeButton");
         view.CloseButton = popup.Close.Named("CloseButton");
         var links = popup.Body.Row(10).Height(90).Bottom(40);
-        view.TermsAndConditionsButton = links.TextButton(T("Terms"), TextSize.Smallest).Named("TermsAndConditionsButton");
-        view.PrivacyPolicyButton = links.TextButton(T("PRIVACY"), TextSize.Smallest).Named("PrivacyPolicyButton");
-        view.SubscriptionTermsButton = links.TextButton(T("Subscription terms"), TextSize.Smallest).Named("SubscriptionTermsButton");
+        view.TermsAndConditionsButton = links.TextButton(T("Terms"), TextSize.Smallest).Size(250, 80).Named("TermsAndConditionsButton");
+        view.PrivacyPolicyButton = links.TextButton(T("PRIVACY"), TextSize.Smallest).Size(250, 80).Named("PrivacyPolicyButton");
+        view.SubscriptionTermsButton = links.TextButton(T("Subscription terms"), TextSize.Smallest).Size(300, 80).Named("SubscriptionTermsButton");
 
         var offline = popup.Content.Group("InternetPopup");
         offline.Dim();

@@ -79,8 +79,35 @@ public static partial class GameScreens
         // The tap-to-play hint lives in the start menu, so that closing the menu hides it.
         var startMenu = module.viewModels.OfType<StartMenuViewModel>().FirstOrDefault();
         manager.TapToPlay = startMenu?.view.contentRoot.Descendant("TapToPlay") ?? root.Group("TapToPlay").Hidden().SceneObject;
+        BuildThrower(root);
         BuildCover(root, manager, topBar.view);
+        foreach (var view in Mine.Select(name => module.viewModels.Find(model => model.GetType().Name == name)?.SceneObject).Append(topBar.SceneObject).Append(manager.mapView.SceneObject).Append(topBar.view.BottomMenuBar))
+            GiveClicks(view);
         return manager;
+    }
+
+    /// <summary>The screens built here, whose buttons get their clicks here.</summary>
+    private static readonly string[] Mine =
+        ["SettingsViewModel", "MapSettingsViewModel", "StartMenuViewModel", "ResourcesViewModel", "RateUsViewModel", "NotificationViewModel"];
+
+    /// <summary>Every button a haptic tap and a click of its kind: closing, tabs, locked, the scope, or the plain one.</summary>
+    private static void GiveClicks(SceneObject? screen)
+    {
+        foreach (var button in screen?.GetAllInChildren<Button>(includeInactive: true) ?? [])
+        {
+            if (button.Get<ButtonAudio>() != null || button is ButtonAdvanced || button.SceneObject.Name is "Dim" or "Hotspot")
+                continue;
+            var name = button.SceneObject.Name;
+            button.SceneObject.Add<ButtonAudio>(audio =>
+            {
+                audio.visionButton = name == "FpsOpenButton";
+                audio.buttonType = name.Contains("Close", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.CloseButton
+                    : button.SceneObject.Parent?.Name.StartsWith("Tab", StringComparison.Ordinal) == true ? Game.Managers.AudioManager.ButtonType.CategoryChangeButton
+                    : name.Contains("Locked", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.LockButton
+                    : name is "Plus" or "Player" or "SettingsButton" or "TopbarSettingButton" ? Game.Managers.AudioManager.ButtonType.OpenButton
+                    : Game.Managers.AudioManager.ButtonType.DefaultButton;
+            });
+        }
     }
 
     /// <summary>The cover that hides a level while it loads, with a tip; it takes every tap while it shows.</summary>

@@ -37,7 +37,8 @@ public static partial class GameScreens
         view.NextLevelText = hud.Caption("").Hidden();
         var boss = hud.Box(420, 110, "BossIconPanel").Top(150);
         view.BossIconPanel = boss.SceneObject;
-        view.BossHealth = boss.Rounded(Palette.Red, 24).Named("BossHealth").Size(300, 40).Right(10).Filled(FillMode.LeftToRight);
+        boss.Rounded(Palette.Well, 28, 5).Named("BossTrack").Size(312, 52).Right(4);
+        view.BossHealth = boss.Rounded(Palette.Red, 22).Named("BossHealth").Size(300, 40).Right(10).Filled(FillMode.LeftToRight);
         view.BossIcon = boss.Disc(Tone.Danger, 104).Left().Icon("ui/boss", 84);
         boss.SceneObject.SetActive(false);
 

@@ -239,7 +239,8 @@ public class ExplosionObjects : BlastObject
             return;
         explosionFX = explosionEffects[0].Spawn(Transform.Position, Quaternion.Identity, SceneObject);
         explosionFX.Transform.LocalPosition = Vector3.Zero;
-        explosionFX.SetParent(null);
+        // Free of the barrel, which goes in 6 s, but still the level's, so that a retry does not inherit a burning blast.
+        explosionFX.SetParent(LevelRoot);
     }
 
     protected override bool Catches(DamageManager receiver) => receiver.enemyAdvanced is not null && !IsBoss(receiver);
@@ -289,7 +290,7 @@ public class ElectricalBoxObject : BlastObject
             return;
         explosionFX = explosionEffects[0].Spawn(centre, Quaternion.Identity, SceneObject);
         explosionFX.Transform.LocalRotation = Quaternion.Euler(90, 0, 0);
-        explosionFX.SetParent(null);
+        explosionFX.SetParent(LevelRoot);
     }
 
     protected override bool Catches(DamageManager receiver) => true;

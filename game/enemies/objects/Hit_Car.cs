@@ -174,7 +174,8 @@ public class Hit_Car : AsBulletHiter
                 {
                     body.IsKinematic = false;
                 }
-                body.SceneObject.SetParent(null);
+                // Loose of the car, but still the level's: a retry within the 10 s leaves nothing behind.
+                body.SceneObject.SetParent(LevelObjects.LevelRoot ?? GetInParents<LevelBehaviour>()?.SceneObject);
                 body.AddExplosionForce(500, centre, 50, 1);
                 thrown.Add(body.SceneObject);
             }

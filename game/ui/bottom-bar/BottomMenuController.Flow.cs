@@ -1,36 +1,36 @@
+using KorvantaGames.HaskettModule;
+using KorvantaGames.PellmarModule;
+using Valquor.Game.Managers.CharacterUpgradeManager;
+using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Game.ViewModels;
+
 namespace Valquor.Game;
 
+/// <summary>Play, the hard-level and try offers on the way to it, the diamond offer, and the tabs' badges.</summary>
 public sealed partial class BottomMenuController
 {
-    private void OnStarted()
+    public const string HardLevelIndexKey = "HardLevelIndex";
+
+    private bool _listening;
+
+    protected override void OnEnabled()
     {
+        ResourcesManager.ResourceUpgraded += OnResourceUpgraded;
+        _listening = true;
+        CheckUpgradeView(false);
     }
 
-    private static bool TryShowRewardedOffer() => false;
-
-    private void TryDiamondOffer()
+    protected override void OnDisabled()
     {
-        if (Models.PlayerData.LastPlayedLevel < 10)
+        if (!_listening)
             return;
-        _offerDelay?.Kill();
-        _offerDelay = Tween.After(0.7f, OpenDiamondOffer).Unscaled();
+        ResourcesManager.ResourceUpgraded -= OnResourceUpgraded;
+        _listening = false;
     }
 
-    private static void OpenDiamondOffer()
-    {
-    }
+    private void OnResourceUpgraded(Resources_Enum type, int value) => CheckUpgradeView(false);
 
-    private static void RefreshTopBar()
-    {
-    }
-
-    private static void CloseSideScreens()
-    {
-    }
-
-    private static void CloseTabScreens()
-    {
-    }
+    private void OnStarted() => Models.PlayerData.TryOfferShown = false;
 
     /// <summary>The highlight's click on the main tab: the hard-level popup when it is due, else the next level.</summary>
     public void OnPlayButtonClick()
@@ -39,15 +39,91 @@ public sealed partial class BottomMenuController
             PlayGame();
     }
 
-    public bool CheckUpgradeView(bool controlHarderLevelPopup) => false;
-
-    /// <summary>Hides the bar and continues to the next level.</summary>
-    public void PlayGame()
+    /// <summary>Refreshes the badges of affordable upgrades and leaderboard news; may open the hard-level popup.</summary>
+    public bool CheckUpgradeView(bool controlHarderLevelPopup)
     {
-        SceneObject.SetActive(false);
-        UIManager.Instance.mapView.ContinueButtonClick();
-        CloseSideScreens();
+        var weapons = WeaponUpgradeManager.Instance.IsUpgradeExist(CoverWeapon.Pistol) || WeaponUpgradeManager.Instance.IsUpgradeExist(CoverWeapon.Vuvazu);
+        var characters = CharacterUpgradeManager.Instance.IsUpgradeExist();
+        var leaderboard = LeaderboardManager.Instance.LeaderBoardNotificationActive();
+        Badge(3, weapons);
+        Badge(1, characters);
+        Badge(4, leaderboard);
+        return controlHarderLevelPopup && (weapons || characters) && CheckHardLevelPopup(weapons);
     }
 
-    private static bool IsLeaderboardUnlocked() => Models.PlayerData.LastPlayedLevel > 4;
+    /// <summary>Opens the hard-level popup when it was last shown more than four levels ago.</summary>
+    public bool CheckHardLevelPopup(bool onWeaponUpgrade)
+    {
+        var level = Models.PlayerData.LastPlayedLevel;
+        if (Preferences.GetInt(HardLevelIndexKey, 0) >= level - 4 || UIModule.Get<HardLevelViewModel>() is not { } hardLevel)
+            return false;
+        Preferences.SetInt(HardLevelIndexKey, level);
+        hardLevel.Model.OpenPanel(() => OnButtonClick(onWeaponUpgrade ? 3 : 1), PlayGame);
+        ((RectTransform)Transform).AnchoredPosition = new Vector2(0, -1000);
+        return true;
+    }
+
+    /// <summary>The try offer at level 20, or else the next level.</summary>
+    public void PlayGame()
+    {
+        var store = StoreManager.Instance;
+        if (Preferences.GetInt("IntersCapChanged", 0) == 1 && Models.PlayerData.LastPlayedLevel == 19 && !Models.PlayerData.TryOfferShown
+            && !Owns(store.EliteSetProduct?.id) && !Owns(store.EliteOfferProduct?.id) && UIModule.Get<OfferTryViewModel>() is { } tryOffer)
+        {
+            tryOffer.Open(null);
+            return;
+        }
+
+        SceneObject.SetActive(false);
+        UIManager.Instance.mapView.ContinueButtonClick();
+        UIModule.Get<ResourcesViewModel>()?.CloseImmediate();
+        UIModule.Get<SettingsViewModel>()?.CloseImmediate();
+        UIModule.Get<AchievementViewModel>()?.Close(null);
+    }
+
+    private static bool Owns(string? id) => id != null && Haskett.HasItem(id);
+
+    private void Badge(int tab, bool shown)
+    {
+        if (tab < Buttons.Count)
+            Buttons[tab].Notification?.SetActive(shown);
+    }
+
+    /// <summary>Asks the store for its rewarded pick; it answers whether it showed one.</summary>
+    private static bool TryShowRewardedOffer() => UIModule.Get<StoreViewModel>() is { } store && store.TryToShowRewardedOffer();
+
+    /// <summary>Leaving the store for the main tab may pop the diamond offer, for a player who keeps looking and never buys.</summary>
+    private void TryDiamondOffer()
+    {
+        var store = StoreManager.Instance;
+        if (Models.PlayerData.LastPlayedLevel < 10 || Models.PlayerData.StoreVisitCountWithoutPurchase < 3
+            || Pellmar.IsPurchased(store.GetOffer(OfferType.DiamondOffer)?.Product) || Pellmar.IsPurchased(store.GetBundle(BundleType.Bundle2)?.Product))
+            return;
+        _offerDelay?.Kill();
+        _offerDelay = Tween.After(0.7f, () =>
+        {
+            if (UIModule.Get<BundleOfferViewModel>() is not { } offer)
+                return;
+            offer.OnClose = null;
+            offer.OpenPanel(OfferType.DiamondOffer, "offerPopup");
+        }).Unscaled();
+    }
+
+    private static void RefreshTopBar() => UIModule.Get<TopBarViewModel>()?.Model.UpdateTopBar();
+
+    /// <summary>Changing tab drops the side screens at once.</summary>
+    private static void CloseSideScreens()
+    {
+        UIModule.Get<ResourcesViewModel>()?.CloseImmediate();
+        UIModule.Get<SettingsViewModel>()?.CloseImmediate();
+    }
+
+    private static void CloseTabScreens()
+    {
+        UIModule.Get<AchievementViewModel>()?.Close(null);
+        UIModule.Get<LeaderboardViewModel>()?.Close(null);
+        UIModule.Get<StoreViewModel>()?.Close(null);
+    }
+
+    private static bool IsLeaderboardUnlocked() => LeaderboardManager.Instance.IsLeaderboardUnlocked();
 }

@@ -97,27 +97,15 @@ public sealed partial class BottomMenuController : SingletonBehaviour<BottomMenu
         for (var i = 0; i < Buttons.Count; i++)
         {
             var popup = i < Popups.Count ? Popups[i] : null;
+            // Every other tab's screen closes, whichever order the tabs come in; the main tab has none.
             if (i == target)
             {
-                if (popup != null)
-                {
-                    popup.Open(null);
-                    lastSelectedPopup = popup;
-                }
-                else
-                {
-                    lastSelectedPopup?.Close(null);
-                    lastSelectedPopup = null;
-                }
-            }
-            else if (popup != null)
-            {
-                popup.Close(null);
+                popup?.Open(null);
+                lastSelectedPopup = popup;
             }
             else
             {
-                lastSelectedPopup?.Close(null);
-                lastSelectedPopup = null;
+                popup?.Close(null);
             }
 
             Icon(i).Transform.ScaleTo(i == target ? IconScaleOnFocus : 1f, AnimationTime).Unscaled();

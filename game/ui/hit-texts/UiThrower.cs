@@ -47,10 +47,11 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
         bool fadeOut = true, bool randomize = false, Ease ease = Ease.OutSine, float duration = 2)
     {
         var (angle, side) = DrawTilt();
-        var label = ThrowableTextUi.Spawn(new Vector3(spawnPos, 0), Quaternion.Identity, Parent).Text;
+        var thrown = ThrowableTextUi.Spawn(new Vector3(spawnPos, 0), Quaternion.Identity, Parent);
+        var label = thrown.Text;
         label.Text = text;
         label.Color = color;
-        var transform = label.Transform;
+        var transform = thrown.Transform;
         transform.LocalScale = Vector3.Zero;
         transform.ScaleTo(size, 0.2f * duration).OnComplete(() =>
         {
@@ -59,7 +60,7 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
                 label.FadeTo(0f, 0.8f * duration);
         });
         var heading = Heading(direction, randomize, angle, side);
-        transform.MoveTo(transform.Position + heading * distance, duration).Eased(ease).OnComplete(() => Return(label));
+        transform.MoveTo(transform.Position + heading * distance, duration).Eased(ease).OnComplete(() => Return(thrown));
     }
 
     public void ThrowDamageText(string text, Color color, float distance = 150, float size = 1) =>
@@ -70,8 +71,9 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
         bool randomize = false, float duration = 2)
     {
         var (angle, side) = DrawTilt();
-        var image = ThrowableImageUi.Spawn(Parent).Image;
-        var rect = image.Rect;
+        var thrown = ThrowableImageUi.Spawn(Parent);
+        var image = thrown.Image;
+        var rect = (RectTransform)thrown.Transform;
         rect.LocalPosition = new Vector3(spawnPos.X * Screen.Width - Screen.Width / 2, spawnPos.Y * Screen.Height - Screen.Height / 2, 0);
         image.Sprite = sprite;
         image.Color = image.Color with { A = 1 };
@@ -83,7 +85,7 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
                     if (fadeOut)
                         image.FadeTo(0f, 0.8f * duration);
                 })
-                .OnComplete(() => Return(image)));
+                .OnComplete(() => Return(thrown)));
         var heading = Heading(direction, randomize, angle, side);
         rect.SlideTo(rect.AnchoredPosition + new Vector2(heading.X, heading.Y) * distance, 0.6f * duration);
     }

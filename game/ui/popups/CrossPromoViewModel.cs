@@ -1,30 +1,32 @@
+using Valquor.Game.Models;
+
 namespace Valquor.Game;
 
 /// <summary>Picks the promoted items of the three slots, which sit inside the victory popup and the map, and forwards their clicks.</summary>
 public sealed class CrossPromoViewModel : ViewModel<CrossPromoView, CrossPromoModel>
 {
-    public List<CrossPromoItem> promoSmallWinItems = [];
-    public List<CrossPromoItem> promoLargeWinItems = [];
-    public List<CrossPromoItem> promoSmallMapItems = [];
+    public List<CrossPromoItem?> promoSmallWinItems = [];
+    public List<CrossPromoItem?> promoLargeWinItems = [];
+    public List<CrossPromoItem?> promoSmallMapItems = [];
 
     public void InitializeCrossPromo()
     {
         Model.Initialize();
-        StartRoutine(Model.CloseButtonTimer());
+        StartRoutine(Model.LargeCrossPromoCloseButtonActive());
     }
 
-    public void SmallWinButtonAction() => Model.SmallWinButtonAction();
+    public void SmallWinButtonAction() => Model.SmallWinPromoClickAction();
 
-    public void LargeWinButtonAction() => Model.LargeWinButtonAction();
+    public void LargeWinButtonAction() => Model.LargeWinPromoClickAction();
 
-    public void SmallMapButtonAction() => Model.SmallMapButtonAction();
+    public void SmallMapButtonAction() => Model.SmallMapPromoClickAction();
 
     public override void Bind()
     {
         view.PromoSmallWinButton.Clicked += SmallWinButtonAction;
         view.PromoLargeWinButton.Clicked += LargeWinButtonAction;
         view.PromoSmallMapButton.Clicked += SmallMapButtonAction;
-        view.PromoLargeWinCloseButton.Clicked += Model.CloseLargeWin;
+        view.PromoLargeWinCloseButton.Clicked += Model.CloseWinLargePanel;
     }
 
     public override void Unbind()
@@ -32,6 +34,6 @@ public sealed class CrossPromoViewModel : ViewModel<CrossPromoView, CrossPromoMo
         view.PromoSmallWinButton.Clicked -= SmallWinButtonAction;
         view.PromoLargeWinButton.Clicked -= LargeWinButtonAction;
         view.PromoSmallMapButton.Clicked -= SmallMapButtonAction;
-        view.PromoLargeWinCloseButton.Clicked -= Model.CloseLargeWin;
+        view.PromoLargeWinCloseButton.Clicked -= Model.CloseWinLargePanel;
     }
 }

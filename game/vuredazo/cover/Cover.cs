@@ -33,7 +33,20 @@ public class Cover : Component
     public bool showIndicator = true;
     public bool UseCustomScopeFov;
     public float ScopeFov = 30;
-    public WaypointEvent? eventCover;
+    /// <summary>The path follower's event at the cover's waypoint; whichever event the route builder hands over calls the arrival.</summary>
+    public WaypointEvent? eventCover
+    {
+        get;
+        set
+        {
+            // Exactly once, even on an event that was made with the arrival already on it.
+            field?.Remove(CoverInitiate);
+            value?.Remove(CoverInitiate);
+            value?.Add(CoverInitiate);
+            field = value;
+        }
+    }
+
     public AnimationType IntermediateAnimation = AnimationType.Walk;
     public AnimationType StopAnimaton = AnimationType.Valquor_TakeCover;
     public AnimationType StartAnimaton = AnimationType.Walk;

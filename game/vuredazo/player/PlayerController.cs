@@ -110,9 +110,15 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
         }
     }
 
-    /// <summary>Level start reset.</summary>
+    /// <summary>Level start reset; it also takes the running level's route, whose covers the path follower will reach.</summary>
     public void InitializePlayer()
     {
+        if (Play.Level?.GetInChildren<WPController>() is { } route)
+        {
+            playerWaypoint = route;
+            route.wp_event = playerPath;
+        }
+
         if (Play.CrossHair is { } crossHair)
             crossHair.LocalPosition = Vector3.Zero;
         (VuvazuShootCount, PistolShootCount, Reloading, doReload) = (0, 0, false, true);

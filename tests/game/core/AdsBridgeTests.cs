@@ -103,9 +103,23 @@ public class AdsBridgeTests
         Assert.Equal(before, Ondrel.Config.InterstitialShowCap);
     }
 
-    private static void Remote(HeadlessHost host, string key, string value)
+    [Fact]
+    public void TheRemoteLevelOrderTakesItsEnabledEntriesByOrder()
     {
-        var set = Sdk.FirebaseRemoteConfig.SetDefaultsAsync(new Dictionary<string, object?> { [key] = value });
+        var host = CoreWorld.Bare();
+        Remote(host, ("Levels", """
+            {"LevelList":[{"Name":"c","Enabled":true,"Order":3},{"Name":"a","Enabled":true,"Order":1},{"Name":"x","Enabled":false,"Order":2}]}
+            """), ("LoopLevels", "not json"));
+        CoreWorld.Detached<GameManager>().LoadLevelsFromFireBase();
+        Assert.Equal(["a", "c"], LevelManager.Instance.levelNameList);
+        Assert.Empty(LevelManager.Instance.loopedLevelNameList);
+    }
+
+    private static void Remote(HeadlessHost host, string key, string value) => Remote(host, (key, value));
+
+    private static void Remote(HeadlessHost host, params (string Key, string Value)[] values)
+    {
+        var set = Sdk.FirebaseRemoteConfig.SetDefaultsAsync(values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
         Assert.True(host.RunUntil(() => set.IsCompleted, 5));
     }
 }

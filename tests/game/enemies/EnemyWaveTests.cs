@@ -177,3 +177,33 @@ public class EnemyStatisticsTests
         _ = host;
     }
 }
+
+public class LevelTeardownTests
+{
+    [Fact]
+    public void TearingALevelDownMidFightLeavesNoEnemyOrWaitToTheNext()
+    {
+        var host = Launch();
+        var (level, _) = Level(2, 2);
+        host.Run(0.3f);
+        var manager = EnemyManager.Instance;
+        var routine = manager.StartRoutine(Forever());
+        Assert.Equal(2, manager.enemyList.Count);
+
+        level.SceneObject.DestroyNow();
+        Assert.Empty(manager.enemyList);
+        Assert.Empty(manager.enemySpawnPos);
+        Assert.False(routine.IsRunning);
+
+        var (_, next) = Level(1);
+        host.Run(0.3f);
+        Assert.Single(manager.enemyList);
+        Assert.True(manager.enemyList[0].IsUnder(next.SceneObject));
+
+        static IEnumerator<Wait> Forever()
+        {
+            while (true)
+                yield return Wait.Frame;
+        }
+    }
+}

@@ -43,22 +43,9 @@ public class MapTests
         Assert.Equal(10, map.levelIndicators.Count);
         Assert.Equal("BOSS LEVEL", map.ChapterName.Text);
         Assert.Equal("Break the blockade", map.ChapterDescription.Text);
-        NoScreenFaults();
+        ScreenFaults.NoneOfTheScreens();
     }
 
-    /// <summary>
-    /// Showing the map wakes the game manager, which in this bare world starts a level that it cannot find; only faults of the
-    /// screens matter here.
-    /// </summary>
-    private static void NoScreenFaults()
-    {
-        foreach (var fault in Faults.Take())
-        {
-            var lines = fault.Split('\n');
-            Assert.DoesNotContain(lines, line => line.Contains(" in ", StringComparison.Ordinal) && !line.Contains("/tests/", StringComparison.Ordinal)
-                && (line.Contains("/game/ui/", StringComparison.Ordinal) || line.Contains("/screens/game/", StringComparison.Ordinal)));
-        }
-    }
 
     [Fact]
     public void PinsBeforeTheNextLevelAreGreenTheNextIsAmberAndPulsesAndShowingTwiceMakesOneSet()
@@ -77,7 +64,7 @@ public class MapTests
         Assert.Same(map.levelIndicators[3].Transform, map.currentLevelIndicator);
         Assert.NotEqual(Vector3.One, map.currentLevelIndicator!.LocalScale);
         Assert.Equal("4", map.levelIndicators[3].Children[5].Require<Label>().Text);
-        NoScreenFaults();
+        ScreenFaults.NoneOfTheScreens();
     }
 
     [Fact]
@@ -87,7 +74,7 @@ public class MapTests
         UIManager.Instance.ShowMap(null);
         var pin = Assert.Single(map.levelIndicators);
         Assert.Equal(0, ((RectTransform)pin.Transform).AnchoredPosition.Y);
-        NoScreenFaults();
+        ScreenFaults.NoneOfTheScreens();
     }
 
     [Fact]
@@ -105,6 +92,6 @@ public class MapTests
         ViewModel.Activated += model => opened += model is ResourcesViewModel ? 1 : 0;
         map.resourcesButton.Click();
         Assert.Equal(1, opened);
-        NoScreenFaults();
+        ScreenFaults.NoneOfTheScreens();
     }
 }

@@ -55,4 +55,30 @@ public class ShotLoopTests
         world.Host.Run(0.5f);
         Assert.Equal(0, world.Shots);
     }
+
+    [Fact]
+    public void AFullClipReloadsAndTheGunFiresAgainAfterward()
+    {
+        var world = PlayerWorld.Launch();
+        FaultTests.Weapons(damage: 40, capacity: 2);
+        world.Host.Run(2);
+        world.AimAndFire();
+        world.Host.Run(0.6f);
+        world.Host.Press(new Vector2(560, 1000));
+        world.Host.Run(0.1f);
+        world.Host.Release();
+        world.Host.Run(0.4f);
+        Assert.Equal(2, world.Shots);
+        Assert.True(world.Player.Reloading);
+
+        // A third release during the reload is refused; when the clip is in, the scope opens and fires again.
+        world.Host.Press(new Vector2(560, 1000));
+        world.Host.Release();
+        world.Host.Run(3);
+        Assert.Equal(2, world.Shots);
+        Assert.False(world.Player.Reloading);
+        Assert.Equal(0, world.Player.VuvazuShootCount);
+        world.AimAndFire();
+        Assert.Equal(3, world.Shots);
+    }
 }

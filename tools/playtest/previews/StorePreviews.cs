@@ -1,6 +1,3 @@
-using KorvantaGames.Ferrick;
-using KorvantaGames.HaskettModule;
-using KorvantaGames.PellmarModule;
 using Valquor.Content;
 using Valquor.Game;
 using Valquor.Game.ViewModels;
@@ -23,18 +20,13 @@ internal static class StorePreviews
     }
 
     /// <summary>
-    /// One of the store's screens alone, after the publisher's modules have started, so that prices come from the simulated store:
-    /// store (the default, "store:N" scrolled N units down), starter, premium, diamond, tickets, legendary, elite, trial, weapons,
+    /// One of the store's screens alone, without the publisher's modules, so without the store's prices (the screens command shows
+    /// them with prices): store (the default, "store:N" scrolled N units down), starter, premium, diamond, tickets, legendary, elite, trial, weapons,
     /// pass, gift or gold.
     /// </summary>
     [Preview("store-screen")]
     private static void StoreScreen(PreviewStage stage)
     {
-        EngineServicesBridge.Instance.Initialize();
-        Haskett.Instance.Initialize();
-        Pellmar.Instance.Initialize();
-        stage.Host.RunUntil(() => Pellmar.Instance.Ready, 60);
-        stage.Host.Run(2);
         Canvas.Create("Scene").Backdrop(Tone.Quiet);
         new SceneObject("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
         var (name, scroll) = stage.Arg.Split(':') is [var first, var second] ? (first, float.Parse(second, System.Globalization.CultureInfo.InvariantCulture)) : (stage.Arg, 0f);

@@ -144,7 +144,7 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         }
 
         view.Gambling.SceneObject.SetActive(true);
-        view.Gambling.StartSpin(view.showGampling);
+        view.Gambling.StartSpinning();
     }
 
     private void ShowLootBoxProgress()

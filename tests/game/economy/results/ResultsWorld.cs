@@ -1,12 +1,50 @@
+using KorvantaGames.GameUtilities.Managers;
+using KorvantaGames.PellmarModule;
+using Valquor.Content;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Platform;
 
 namespace Valquor.Game.Tests.Economy;
 
-/// <summary>The store's world with the shipped weapons, characters and result screens on top.</summary>
+/// <summary>
+/// The real start-up on the stand-ins and the shipped content, into a game scene with the economy's managers and, last as in the game,
+/// the game manager.
+/// </summary>
 internal static class ResultsWorld
 {
-    public static HeadlessHost Launch(string? profile = null, Action? beforeLaunch = null) => StoreWorld.Launch(profile, beforeLaunch);
+    public static HeadlessHost Launch(string? profile = null, Action? beforeLaunch = null)
+    {
+        const string loading = "Results loading";
+        const string game = "Results game";
+        Scenes.Register(loading, _ =>
+        {
+            Preferences.SetInt("userConsent", 1);
+            new SceneObject("Sequencer").Add<GameInitializeManager>();
+        });
+        Scenes.Register(game, _ =>
+        {
+            var managers = new SceneObject("Managers");
+            managers.AddChild("AudioManager").Add<Managers.AudioManager>(audio =>
+            {
+                audio._uiAudioSource = audio.SceneObject.AddChild("Interface").Add<SoundSource>();
+                audio._gameSoundAudioSource = audio.SceneObject.AddChild("Music").Add<SoundSource>();
+                audio._alertAuidoSource = audio.SceneObject.AddChild("Alert").Add<SoundSource>();
+            });
+            managers.AddChild("UI").Add<UIManager>(ui => ui.fade = RectTransform.Create("Fade", ui.SceneObject).SceneObject.Add<FadeGroup>());
+            managers.Add<LevelManager>(levels => levels.levelList = Resources.Require<List<Managers.LevelList>>("Levels/Catalogue"));
+            managers.Add<ResourcesManager>();
+            managers.Add<StoreManager>();
+            managers.Add<IApController>();
+            new SceneObject("GameManager").Add<GameManager>();
+        });
+        PlatformSettings.Set("notifications.promptAnswer", true);
+        beforeLaunch?.Invoke();
+        var host = TestWorld.Launch(ValquorApp.Definition with { Scenes = [loading, game] }, profile);
+        Assert.True(host.RunUntil(() => Scenes.Active.Name == game && Pellmar.Instance.Ready), "The game scene never became ready.");
+        host.Step(2);
+        return host;
+    }
 
     public static WeaponUpgradeManager Weapons => WeaponUpgradeManager.Instance;
 

@@ -1,35 +1,30 @@
 using System.Text.Json.Nodes;
-using KorvantaGames.GameUtilities.Managers;
 using KorvantaGames.PellmarModule;
 using Valquor.Content;
 using Valquor.Platform;
 
 namespace Valquor.Game.Tests.Economy;
 
-/// <summary>The real start-up on the stand-ins and the shipped content, into a game scene that holds the store's managers.</summary>
+/// <summary>The whole game on the stand-ins, for a player who has answered the start-up prompts, once the store is ready.</summary>
 internal static class StoreWorld
 {
-    public static HeadlessHost Launch(string? profile = null, Action? beforeLaunch = null)
+    /// <param name="beforeLaunch">Runs before the game starts, as for the stand-ins' settings.</param>
+    /// <param name="preferences">A JSON object of saved values the player starts with, written only into a new profile.</param>
+    public static HeadlessHost Launch(string? profile = null, Action? beforeLaunch = null, string preferences = "{}")
     {
-        const string loading = "Store loading";
-        const string game = "Store game";
-        Scenes.Register(loading, _ =>
+        profile ??= TestWorld.NewProfile();
+        var saved = JsonNode.Parse(preferences)!.AsObject();
+        saved["userConsent"] = 1;
+        if (!File.Exists(Path.Combine(profile, "preferences.json")))
         {
-            Preferences.SetInt("userConsent", 1);
-            new SceneObject("Sequencer").Add<GameInitializeManager>();
-        });
-        Scenes.Register(game, _ =>
-        {
-            var managers = new SceneObject("Managers");
-            managers.Add<ResourcesManager>();
-            managers.Add<StoreManager>();
-            managers.Add<IApController>();
-        });
+            File.WriteAllText(Path.Combine(profile, "preferences.json"), saved.ToJsonString());
+        }
+
         PlatformSettings.Set("notifications.promptAnswer", true);
         beforeLaunch?.Invoke();
-        var host = TestWorld.Launch(ValquorApp.Definition with { Scenes = [loading, game] }, profile);
-        Assert.True(host.RunUntil(() => Scenes.Active.Name == game && Pellmar.Instance.Ready), "The store never became ready.");
-        host.Step(2);
+        var host = TestWorld.Launch(ValquorApp.Definition, profile);
+        Assert.True(host.RunUntil(() => Scenes.Active.Name == GameScene.Name && Pellmar.Instance.Ready, 60), "The store never became ready.");
+        host.Run(2);
         return host;
     }
 

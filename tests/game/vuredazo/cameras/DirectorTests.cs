@@ -186,3 +186,33 @@ public class DirectorTests
         Assert.Equal((0, 0), (noise.AmplitudeGain, noise.FrequencyGain));
     }
 }
+
+public class WallTests
+{
+    private readonly HeadlessHost host = TestWorld.Launch();
+
+    [Fact]
+    public void ACameraBehindAWallIsPulledInFrontOfItButPeopleDoNotCount()
+    {
+        new SceneObject("Main").Add<Camera>().SceneObject.Add<CameraBrain>();
+        var target = new SceneObject("Target");
+        var wall = new SceneObject("Wall");
+        wall.Transform.Position = new Vector3(0, 0, -3);
+        wall.Add<BoxCollider>(box => box.Size = new Vector3(10, 10, 0.4f));
+        var passer = new SceneObject("Passer-by");
+        passer.Transform.Position = new Vector3(0, 0, -1.5f);
+        passer.Add<BoxCollider>(box => box.Size = new Vector3(1, 2, 0.4f));
+        passer.Add<RigidBody>(body => body.IsKinematic = true);
+        var camera = new SceneObject("Shot").Add<VirtualCamera>(shot =>
+        {
+            (shot.Body, shot.LookAt, shot.Follow) = (new OffsetFollow { Offset = new Vector3(0, 0, -6), TurnsWithTarget = false }, target.Transform, target.Transform);
+            shot.SceneObject.Add<KeepOutOfWalls>();
+        });
+        host.Step(3);
+        Assert.InRange(camera.State.Position.Z, -2.8f, -2.4f);
+
+        wall.Destroy();
+        host.Step(3);
+        Assert.Equal(-6, camera.State.Position.Z, 0.01f);
+    }
+}

@@ -1,0 +1,45 @@
+using Valquor.Game.ZarnikGame.TextThrow;
+
+namespace Valquor.Content;
+
+public static partial class GameScreens
+{
+    /// <summary>The hit texts, pictures and loot badges that fly over the screen, in a layer of their own over the HUD.</summary>
+    private static void BuildThrower(RectTransform root)
+    {
+        var layer = root.Group("Thrown");
+        Canvas.AddTo(layer, Layer.Hud + 50);
+        layer.Add<UiThrower>(thrower =>
+        {
+            thrower.Root = layer.SceneObject;
+            thrower.ThrowableTextUi = ThrownText;
+            thrower.ThrowableImageUi = ThrownPicture;
+            thrower.ThrowableLootUi = ThrownLoot;
+            (thrower.HeadShot, thrower.DoubleKill) = (Icons.Get("ui/head-shot"), Icons.Get("ui/double-kill"));
+            (thrower.ArmShoot, thrower.ChestShoot, thrower.LegShoot) = (Icons.Get("ui/arm-hit"), Icons.Get("ui/chest-hit"), Icons.Get("ui/leg-hit"));
+        });
+    }
+
+    private static readonly Template<ThrowableText> ThrownText = UiTemplate.Of("ThrownText", text =>
+    {
+        text.Size(700, 110);
+        var label = text.Text("", 72).OneLine().Fill();
+        return text.Add<ThrowableText>(thrown => thrown.Text = label);
+    });
+
+    private static readonly Template<ThrowableImage> ThrownPicture = UiTemplate.Of("ThrownPicture", picture =>
+    {
+        picture.Size(220);
+        var image = picture.Icon(null, 220);
+        return picture.Add<ThrowableImage>(thrown => thrown.Image = image);
+    });
+
+    private static readonly Template<ThrowableLoot> ThrownLoot = UiTemplate.Of("ThrownLoot", loot =>
+    {
+        loot.Size(260, 100);
+        var badge = loot.Rounded(Palette.Well, 44, 5).Fill();
+        var icon = badge.Icon(null, 90).Left(-6);
+        var amount = badge.Text("", 54).Tint(Palette.Gold).OneLine().Fill(90, 0, 16, 0);
+        return loot.Add<ThrowableLoot>(thrown => (thrown.Image, thrown.Text) = (icon, amount));
+    });
+}

@@ -1,0 +1,53 @@
+using System.Text.Json;
+using Valquor.Platform;
+
+namespace Valquor.Game;
+
+public sealed partial class GameManager
+{
+    /// <summary>Takes the level order from the remote lists "Levels" and "LoopLevels": their enabled entries, by order.</summary>
+    public void LoadLevelsFromFireBase()
+    {
+        levelsjsonstring = Sdk.FirebaseRemoteConfig.GetValue("Levels").StringValue;
+        looplevelsjsonstring = Sdk.FirebaseRemoteConfig.GetValue("LoopLevels").StringValue;
+        _LevelLists = Parse<LevelLists>(levelsjsonstring);
+        _LoopLevelLists = Parse<LoopLevelLists>(looplevelsjsonstring);
+        var levels = LevelManager.Instance;
+        if (_LevelLists is { } main)
+        {
+            levels.levelNameList = EnabledNames(main.LevelList);
+        }
+
+        if (_LoopLevelLists is { } loop)
+        {
+            levels.loopedLevelNameList = EnabledNames(loop.LoopLevelList);
+        }
+    }
+
+    /// <summary>Remote offers are not read in this version.</summary>
+    public void OffersFromFirebase()
+    {
+    }
+
+    private static List<string> EnabledNames(List<Level> levels) =>
+        [.. levels.Where(static level => level.Enabled).OrderBy(static level => level.Order).Select(static level => level.Name)];
+
+    private static T? Parse<T>(string text)
+        where T : class
+    {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return null;
+        }
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"A remote level list cannot be read: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Valquor.Game.Managers;
+
+/// <summary>The buttons' pictures that carry words, in the selected language.</summary>
+public sealed class LocalizationImageManager : KorvantaGames.Ferrick.SingletonBehaviour<LocalizationImageManager>
+{
+    public string GetCurrentLocaleId() => Locale.Selected.Code;
+
+    public Sprite? GetSpriteLocalized() => Load("LocalizedIcons/Get/get-");
+
+    public Sprite? BuySpriteLocalized() => Load("LocalizedIcons/Buy/buy-");
+
+    public Sprite? NewLeftSpriteLocalized() => Load("LocalizedIcons/New_Left/new-");
+
+    public Sprite? NewRightSpriteLocalized() => Load("LocalizedIcons/New_Right/new-");
+
+    private Sprite? Load(string prefix) => Resources.Load<Sprite>(prefix + GetCurrentLocaleId());
+}
+
+/// <summary>Counts down to the end of the stored day.</summary>
+public sealed class CountDownManager : Component
+{
+    public static CountDownManager? instance;
+
+    public Label countDownText = null!;
+
+    protected override void OnCreated() => instance = this;
+
+    protected override void OnFrame()
+    {
+        if (!long.TryParse(Models.PlayerData.LastPlayDate, out var binary))
+            return;
+        countDownText.Text = Remaining(DateTime.FromBinary(binary), Clock.Now);
+    }
+
+    /// <summary>The time from now to 23:59:59 of the stored day, or of the next day once that has passed.</summary>
+    public static string Remaining(DateTime day, DateTime now)
+    {
+        var target = day.Date.AddHours(23).AddMinutes(59).AddSeconds(59);
+        var span = target - now;
+        if (span <= TimeSpan.Zero)
+            span = target.AddDays(1) - now;
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", span.Hours, span.Minutes, span.Seconds);
+    }
+}

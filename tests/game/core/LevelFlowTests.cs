@@ -1,0 +1,91 @@
+using Valquor.Content;
+using Valquor.Game.Controller;
+using Valquor.Game.Models;
+using Valquor.Platform;
+
+namespace Valquor.Game.Tests.Core;
+
+/// <summary>The real game from launch, its level ended by the level itself as the enemies or the player would end it.</summary>
+public class LevelFlowTests
+{
+    [Fact]
+    public void AWonLevelCountsOnceOpensTheVictoryScreenAndTheMapLeadsToTheNextLevel()
+    {
+        var host = Launch();
+        var first = LevelManager.Instance.CurrentLevel!;
+        Assert.Equal(1, PlayerData.SessionCount);
+        first.LevelSuccess();
+        first.LevelSuccess();
+        Assert.Equal(1, PlayerData.LastPlayedLevel);
+        Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "VictoryViewModel"), 6));
+        Assert.True(GameManager.Instance.Paused.Value);
+        host.Run(1);
+        Assert.Equal(0, Time.Scale);
+
+        UIModule.Get<ViewModels.VictoryViewModel>()!.Close(null);
+        LevelManager.Instance.DisposeLevel();
+        GameManager.Instance.TransitionToNextLevel(false);
+        Assert.True(host.RunUntil(() => !GameManager.Instance.inGamePlay, 5));
+        host.Run(2);
+        Assert.Null(LevelManager.Instance.CurrentLevel);
+        Assert.True(Time.Scale == 1, $"popups {string.Join(",", UIManager.Instance.activePopups.Select(t => t.Name))} paused {GameManager.Instance.Paused.Value}");
+
+        Scenes.Find<Views.MapView>()!.ContinueButtonClick();
+        Assert.True(host.RunUntil(() => GameManager.Instance.inGamePlay && LevelManager.Instance.CurrentLevel is not null, 10));
+        Assert.Equal("level_2", LevelManager.Instance.CurrentLevel!.SceneObject.Name);
+    }
+
+    [Fact]
+    public void AFailedLevelCountsTheDefeatAndARetryReplaysTheSameLevel()
+    {
+        var host = Launch();
+        var level = LevelManager.Instance.CurrentLevel!;
+        var name = level.SceneObject.Name;
+        level.LevelFail("Player_Died");
+        Assert.Equal((0, 1), (PlayerData.LastPlayedLevel, GameManager.Instance.DefeatCount));
+        Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
+
+        host.Run(1);
+        GameManager.Instance.RetryGame();
+        Assert.True(host.RunUntil(() => LevelManager.Instance.CurrentLevel is { } again && again != level, 10));
+        Assert.Equal(name, LevelManager.Instance.CurrentLevel!.SceneObject.Name);
+        Assert.True(host.RunUntil(() => !GameManager.Instance._restart && !GameManager.Instance.Paused.Value, 5), $"popups {string.Join(",", UIManager.Instance.activePopups.Select(t => t.Name))} restart {GameManager.Instance._restart}");
+        Assert.Equal((0, 1), (PlayerData.LastPlayedLevel, GameManager.Instance.DefeatCount));
+    }
+
+    [Fact]
+    public void StartingAgainResumesAtTheLevelReachedWithTheSameMoney()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Launch(profile);
+                GameEventsManager.ResourceGet.Raise((Resources_Enum.Money, 250));
+                LevelManager.Instance.CurrentLevel!.LevelSuccess();
+                Preferences.SetInt("Test_Money", ResourcesManager.Instance.ResourcesList[Resources_Enum.Money]);
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Launch(profile);
+                Assert.Equal((1, 2), (PlayerData.LastPlayedLevel, PlayerData.SessionCount));
+                Assert.Equal("level_2", LevelManager.Instance.CurrentLevel!.SceneObject.Name);
+                Assert.Equal(Preferences.GetInt("Test_Money"), ResourcesManager.Instance.ResourcesList[Resources_Enum.Money]);
+            },
+            profile);
+    }
+
+    private static HeadlessHost Launch(string? profile = null)
+    {
+        PlatformSettings.Set("notifications.promptAnswer", true);
+        var host = TestWorld.Launch(ValquorApp.Definition, profile);
+        Preferences.SetInt("userConsent", 1);
+        Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
+        host.Run(3);
+        Faults.Take();
+        return host;
+    }
+}
