@@ -1,7 +1,6 @@
 using KorvantaGames.HaskettModule;
 using Valquor.Game;
 using Valquor.Game.Managers.CharacterUpgradeManager;
-using static Valquor.Content.Stances;
 
 namespace Valquor.Content;
 
@@ -52,9 +51,6 @@ public static class CharacterTables
     private static readonly Dictionary<CharacterTypes, Mesh> Meshes = [];
 
     public static CharacterCatalogue Catalogue => field ??= Build();
-
-    /// <summary>The showroom's pose: standing at ease, as the shop shows everyone.</summary>
-    public static AnimatorGraph ShowroomGraph => field ??= BuildShowroomGraph();
 
     public static string ItemId(CharacterTypes type) => "character." + type.ToString().ToLowerInvariant();
 
@@ -113,13 +109,6 @@ public static class CharacterTables
         if (!Meshes.TryGetValue(type, out var mesh))
             Meshes[type] = mesh = new Tailor(OutfitOf(type, 0)).Sew();
         return mesh;
-    }
-
-    private static AnimatorGraph BuildShowroomGraph()
-    {
-        var graph = new AnimatorGraph();
-        graph.Base.AddTriggered("IdlePose", Moves.LookAround("IdlePose", Relaxed(Hold.Unarmed.Carry), 0.3f));
-        return graph;
     }
 
     /// <summary>A character as the showroom shows it: dressed in its own skin, standing at ease.</summary>

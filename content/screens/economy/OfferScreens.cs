@@ -31,7 +31,7 @@ public static partial class StoreScreens
             view.CloseButtons.Add(close);
             if (type == OfferType.TicketOffer)
             {
-                view.GoToStoreButtonTicket = panel.TextButton(T("MORE TICKETS IN THE STORE")).Bottom(14).Named("GoToStoreButtonTicket");
+                view.GoToStoreButtonTicket = panel.TextButton(T("MORE TICKETS IN THE STORE")).Size(760, 90).Bottom(18).Named("GoToStoreButtonTicket");
             }
         }
 
@@ -118,7 +118,7 @@ public static partial class StoreScreens
             card.Text(name, 44).OneLine().Wide(10).Bottom(20);
         }
 
-        var tag = popup.Panel.Tag("", Tone.Danger, 240).Floating().TopRight(40, 130).Turn(-8).Named("Discount");
+        var tag = popup.Body.Tag("", Tone.Danger, 200).Floating().BottomRight(10, 300).Turn(-8).Named("Discount");
         tag.Label.FontSize = 40;
         popup.Body.Paragraph(T("Both guns, for all the money you have now and one video."), 40).Fill(20, 350, 20, 520).Tint(Color.White);
         var full = popup.Body.Price("money", "", 46).Bottom(360);

@@ -39,6 +39,7 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
     public ViewModel? currentViewModel;
 
     private Tween? fadeTween;
+    private int raised;
 
     public bool AnyPopupActive => activePopups.Count > 0;
 
@@ -69,6 +70,7 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
 
     public void OnViewModelActivated(ViewModel viewModel)
     {
+        BringToFront(viewModel);
         if (IsPopup(viewModel))
         {
             if (!activePopups.Contains(viewModel.GetType()))
@@ -91,6 +93,20 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
             return;
         if (activePopups.Count == 0)
             GameManager.Instance.Paused.Value = false;
+    }
+
+    /// <summary>
+    /// Draws the screen that opens over the others of its layer, so that screens opened one on another, as at a level where a
+    /// weapon, the lucky spin and the race all come at once, stay usable in the order they came.
+    /// </summary>
+    private void BringToFront(ViewModel viewModel)
+    {
+        // The HUD's own canvas keeps its place under the map.
+        if (viewModel.Get<Canvas>() is not { SortOrder: >= 1000 } canvas)
+            return;
+        var layer = canvas.SortOrder / 1000 * 1000;
+        raised = raised % 900 + 1;
+        canvas.SortOrder = layer + raised;
     }
 
     /// <summary>

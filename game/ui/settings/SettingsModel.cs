@@ -78,6 +78,9 @@ public sealed class SettingsModel
         PlayerController.Instance.isGunControl = false;
         PlayerController.Instance.playerPath?.ChangeSpeed(0);
         UIModule.Get<CrossPromoViewModel>()?.InitializeCrossPromo();
+
+        // The abandoned level's kills and loot must not be shown, or multiplied, on the next victory.
+        UIModule.Get<ViewModels.VictoryViewModel>()?.Model.ResetValues();
         LevelManager.Instance.DisposeLevel();
         game.TransitionToNextLevel(false);
         UIManager.Instance.mapView.OnMapViewOpen();

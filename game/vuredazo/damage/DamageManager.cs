@@ -245,7 +245,7 @@ public class DamageManager : Component
         boss.animator?.SetTrigger("Hit");
         whiteBar?.SceneObject.SetActive(false);
         if (!boss.isAlerted)
-            StartTimer(0.5f, () => EnemyManager.Instance.DelayedEnemiesRunCover(false, 0.5f));
+            StartRoutine(EnemyManager.Instance.DelayedEnemiesRunCover(false, 0.5f));
         Hud.SetBossHealth(boss.HealthPercantage());
         _ = countHit;
         return boss.IsDead;

@@ -1,0 +1,135 @@
+using Valquor.Content;
+
+namespace Valquor.Game.Tests.UI;
+
+/// <summary>The popups in the real game, as a new player meets them after the start-up prompts.</summary>
+internal static class PopupWorld
+{
+    public static HeadlessHost LaunchGame()
+    {
+        var host = TestWorld.Launch(ValquorApp.Definition);
+        string[] prompts = ["OK", "Allow"];
+        Assert.True(host.RunUntil(() =>
+        {
+            if (Scenes.Find<UIManager>() is { fade.Alpha: <= 0 } && Scenes.Active.Name == GameScene.Name)
+                return true;
+            if (UiQuery.Controls().Find(button => button.Reachable && prompts.Contains(button.Text)) is { } answer)
+                host.Tap(answer.Point);
+            return false;
+        }, 120), "The game never started.");
+        host.Run(3);
+        if (UiQuery.Controls().Find(button => button.Reachable && button.Name == "TapToPlayButton") is { } start)
+            host.Tap(start.Point);
+        host.Run(1);
+        return host;
+    }
+
+    public static void Tap(HeadlessHost host, string name)
+    {
+        var button = UiQuery.Controls().Find(control => control.Name == name || control.Text == name);
+        Assert.True(button is { Reachable: true }, $"\"{name}\" cannot be tapped: {string.Join(", ", UiQuery.Controls().Select(c => $"{c.Name}/{c.Reachable}/{UiQuery.TopAt(c.Point)?.SceneObject.Name}"))}");
+        host.Tap(button!.Point);
+    }
+}
+
+public class PopupTests
+{
+    private static HeadlessHost LaunchGame() => PopupWorld.LaunchGame();
+
+    private static void Tap(HeadlessHost host, string name) => PopupWorld.Tap(host, name);
+
+    [Fact]
+    public void SettingsPauseTheGameUntilTheyHaveClosedAndNothingBehindThemTakesATap()
+    {
+        var host = LaunchGame();
+        Tap(host, "SettingsButton");
+        host.Step(3);
+        Assert.True(GameManager.Instance.Paused.Value);
+        Assert.Equal(0, Time.Scale);
+        host.Run(0.3f);
+        Assert.DoesNotContain(UiQuery.Controls(), control => control.Reachable && control.Name is "SettingsButton" or "FpsOpenButton");
+
+        Tap(host, "BottomCloseButton");
+        host.Step(2);
+        Assert.True(GameManager.Instance.Paused.Value);
+        host.Run(0.5f);
+        Assert.False(GameManager.Instance.Paused.Value);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void APopupOpenedOverAnotherClosesItAndTheGameStaysPausedThrough()
+    {
+        var host = LaunchGame();
+        UIModule.Get<SettingsViewModel>()!.Model.OpenPopup(false);
+        host.Run(0.5f);
+        UIManager.Instance.ShowRateUsPopup(null);
+        host.Run(0.5f);
+        Assert.False(UIModule.Get<SettingsViewModel>()!.view.isOpened);
+        Assert.True(GameManager.Instance.Paused.Value);
+        Assert.Equal([typeof(RateUsViewModel)], UIManager.Instance.activePopups);
+
+        UIModule.Get<RateUsViewModel>()!.Model.Close();
+        host.Run(0.5f);
+        Assert.False(GameManager.Instance.Paused.Value);
+    }
+
+    [Fact]
+    public void ALaterCoverRequestWhileCoveredIsDroppedAndUncoveringRunsOnRealTime()
+    {
+        var host = LaunchGame();
+        var manager = UIManager.Instance;
+        var calls = new List<string>();
+        manager.FadeIn(() => calls.Add("start"), () => calls.Add("covered"), 2);
+        host.Step(2);
+        manager.FadeIn(() => calls.Add("again"), () => calls.Add("again"), 2);
+        host.Step(2);
+        Assert.Equal(["start", "covered"], calls);
+        Assert.True(manager.fade.SceneObject.IsActive);
+
+        Time.Scale = 0;
+        manager.FadeOut(null, () => calls.Add("uncovered"), 1);
+        host.Run(1.2f);
+        Assert.Equal(["start", "covered", "uncovered"], calls);
+        Assert.False(manager.fade.SceneObject.ActiveSelf);
+        manager.FadeOut(() => calls.Add("s"), () => calls.Add("c"));
+        Assert.Equal(["start", "covered", "uncovered", "s", "c"], calls);
+    }
+}
+
+public class MapJourneyTests
+{
+    [Fact]
+    public void FromALevelThePlayerReachesTheMapItsWalletAndTabsAndPlaysOn()
+    {
+        var host = PopupWorld.LaunchGame();
+        PopupWorld.Tap(host, "SettingsButton");
+        host.Run(0.5f);
+        PopupWorld.Tap(host, "MainMenuButton");
+        Assert.True(host.RunUntil(() => UIManager.Instance.mapView.SceneObject.IsActive && UiQuery.Controls().Exists(c => c.Reachable && c.Text == "WALLET"), 10));
+        host.Run(1.5f);
+
+        // At the first level the premium offer pops up on reaching the map.
+        Assert.True(UIModule.Get<BundleOfferViewModel>()!.view.isOpened);
+        PopupWorld.Tap(host, "CloseButton");
+        host.Run(0.5f);
+
+        PopupWorld.Tap(host, "WALLET");
+        host.Run(0.5f);
+        Assert.True(UIModule.Get<ResourcesViewModel>()!.view.isOpened);
+        PopupWorld.Tap(host, "CloseButton");
+        host.Run(0.5f);
+        Assert.False(UIModule.Get<ResourcesViewModel>()!.view.isOpened);
+
+        PopupWorld.Tap(host, "STORE");
+        host.Run(0.6f);
+        Assert.Equal(0, BottomMenuController.Instance.lastSelectedIndex);
+        PopupWorld.Tap(host, "STORE");
+        host.Run(0.6f);
+        Assert.Equal(BottomMenuController.MainTab, BottomMenuController.Instance.lastSelectedIndex);
+
+        PopupWorld.Tap(host, "SelectionButton");
+        host.Run(0.5f);
+        Assert.True(host.RunUntil(() => !UIManager.Instance.mapView.SceneObject.IsActive, 10));
+    }
+}
