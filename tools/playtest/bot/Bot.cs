@@ -39,7 +39,8 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Popups leave play by these buttons, best first. The pointer never touches the play screen's own buttons otherwise.</summary>
     private static readonly string[] Answers =
     [
-        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "No thanks", "Later",
+        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
+        "Later",
         "Close",
     ];
 
@@ -120,6 +121,12 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Does the next thing a player would do, and gives whether it did anything.</summary>
     private bool Step(bool toWin)
     {
+        // A player who means to lose turns the offer to go on down.
+        if (!toWin && TryAnswer(["No thanks", "Later"]))
+        {
+            return true;
+        }
+
         Trace($"scope button {ScopeButton()?.Name ?? "none"}");
 
         if (TryChoosePath() || TryAnswer())
@@ -163,10 +170,10 @@ public sealed class Bot(Session session, BotOptions options)
         button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)
         || button.Name.Replace("Button", "", StringComparison.Ordinal).Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase);
 
-    private bool TryAnswer()
+    private bool TryAnswer(string[]? answers = null)
     {
         var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }).ToList();
-        foreach (var answer in Answers)
+        foreach (var answer in answers ?? Answers)
         {
             if (buttons.Find(button => Says(button, answer)) is { } found)
             {
