@@ -41,13 +41,6 @@ namespace Valquor.Game
 
 }
 
-namespace Valquor.Game.Controller
-{
-    public partial class WeaponHolder
-    {
-    }
-}
-
 namespace Valquor.Game
 {
 
