@@ -27,7 +27,7 @@ internal sealed class PlayerWorld
 
     public int Shots { get; private set; }
 
-    public static PlayerWorld Launch(int seed = 1, int frameRate = 48)
+    public static PlayerWorld Launch(int seed = 1, int frameRate = 48, int targets = 2)
     {
         Scenes.Register(Scene, scene =>
         {
@@ -47,8 +47,8 @@ internal sealed class PlayerWorld
         host.Step(2);
         world.Player.SpawnCharacterModel();
         world.Player.SwapWeapon();
-        world.AddTarget();
-        world.AddTarget();
+        for (var i = 0; i < targets; i++)
+            world.AddTarget();
         world.ArriveAtCover();
         return world;
     }
@@ -61,8 +61,9 @@ internal sealed class PlayerWorld
         return target;
     }
 
+    /// <summary>Stops at the cover, looking at the first target's body.</summary>
     public void ArriveAtCover() => Player.CoverStopAnim(0, "Valquor_TakeCover", "Walk", "StandAim", "Scope", "Open", CoverWeapon.Vuvazu,
-        null, 0, true, CoverEnums.Stop, false, 30);
+        EnemyManager.Instance.enemyList.FirstOrDefault()?.Child("Body")?.Transform, 0, true, CoverEnums.Stop, false, 30);
 
     /// <summary>Presses the scope button, holds it for a while with a small drag, and lets go in the middle of the view.</summary>
     public void AimAndFire(float hold = 1)
