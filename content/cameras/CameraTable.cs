@@ -99,9 +99,9 @@ internal sealed class CameraTable
     /// <summary>Over the right shoulder, turned towards the middle of the player and his enemies, as in a phone shooter's cover view.</summary>
     private VirtualCamera Cover(TargetGroup group)
     {
-        var camera = Shoulder("PlayerCover", distance: 2.9f, arm: 0.8f, side: 1, fov: CoverFieldOfView(), shoulder: new Vector3(0.6f, 0.2f, 0));
+        var camera = Shoulder("PlayerCover", distance: 3.3f, arm: 0.95f, side: 1, fov: CoverFieldOfView(), shoulder: new Vector3(0.8f, 0.2f, 0));
         camera.LookAt = group.Transform;
-        camera.Aim!.ViewPoint = new Vector2(0.5f, 0.56f);
+        camera.Aim!.ViewPoint = new Vector2(0.58f, 0.68f);
         camera.Aim.Damping = 0.35f;
         camera.Body!.Damping = new Vector3(0.1f, 0.1f, 0.2f);
         return camera;
