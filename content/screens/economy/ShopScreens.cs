@@ -103,7 +103,7 @@ public static partial class ResultScreens
 
         view.MissingResourcesPopup = MissingResources(content);
         view.GoldPackPopup = StoreScreens.GoldPackPopup(content);
-        return root.Add<WeaponUpgradeViewModel>(model => model.view = view).NameControls();
+        return root.Add<WeaponUpgradeViewModel>(model => (model.view, model.offerTryWeaponList) = (view, WeaponTables.TryOfferWeapons)).NameControls();
     }
 
     private static CharacterUpgradeViewModel BuildCharacterShop(RectTransform root)
