@@ -77,7 +77,7 @@ public static partial class StoreScreens
 
     private static void DiscountedPopup(RectTransform root, DiscountedOfferView view, string title, string icon, Tone tone, string pitch)
     {
-        var popup = ViewPopup(root, view, title, 920, 1180, Popup, tone);
+        var popup = GameScreens.GamePopup(root, view, title, 920, 1180, Popup, tone);
         popup.Panel.Glow(tone.Top, 800).Top(40).Tint(tone.Top, 0.3f);
         popup.Body.Icon(icon, 300).Top(20);
         var tag = popup.Panel.Tag("", Tone.Danger, 240).Floating().TopRight(50, 140).Turn(-8).Named("Discount");
@@ -91,7 +91,7 @@ public static partial class StoreScreens
     private static OfferTryViewModel BuildOfferTry(RectTransform root)
     {
         var view = root.Add<OfferTryView>();
-        var popup = ViewPopup(root, view, T("TRY THE ELITE GUNS"), 920, 1120, Popup, Tone.Premium);
+        var popup = GameScreens.GamePopup(root, view, T("TRY THE ELITE GUNS"), 920, 1120, Popup, Tone.Premium);
         popup.Panel.Glow(Tone.Premium.Top, 800).Top(40).Tint(Tone.Premium.Top, 0.3f);
         popup.Body.Icon("crosshair", 260).Top(30);
         popup.Body.Paragraph(T("Play the next levels with the elite rifle and pistol. Watch one video to borrow them."), 42)
@@ -106,7 +106,7 @@ public static partial class StoreScreens
     private static RewardedOfferViewModel BuildRewardedOffer(RectTransform root)
     {
         var view = root.Add<RewardedOfferView>();
-        var popup = ViewPopup(root, view, T("WEAPON DEAL"), 940, 1260, Popup, Tone.Reward);
+        var popup = GameScreens.GamePopup(root, view, T("WEAPON DEAL"), 940, 1260, Popup, Tone.Reward);
         popup.Panel.Rays(900).Top(-40).Tint(Palette.Gold, 0.25f);
         var row = popup.Body.Row(24).Height(300).Top(20);
         foreach (var name in new[] { RewardedOfferViewModel.RifleName, RewardedOfferViewModel.PistolName })
@@ -135,7 +135,7 @@ public static partial class StoreScreens
     private static NoAdsOfferViewModel BuildNoAdsOffer(RectTransform root)
     {
         var view = root.Add<NoAdsOfferView>();
-        var popup = ViewPopup(root, view, T("No Ads"), 900, 700, Popup, Tone.Danger);
+        var popup = GameScreens.GamePopup(root, view, T("No Ads"), 900, 700, Popup, Tone.Danger);
         popup.Body.Icon("economy/no-ads", 260).Top(30);
         popup.Body.Caption(T("Play without banners and ad breaks, for good."), 40).Bottom(60).Tint(Color.White);
         var viewModel = root.Add<NoAdsOfferViewModel>(model => model.view = view);

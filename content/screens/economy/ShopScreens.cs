@@ -103,7 +103,7 @@ public static partial class ResultScreens
 
         view.MissingResourcesPopup = MissingResources(content);
         view.GoldPackPopup = StoreScreens.GoldPackPopup(content);
-        return root.Add<WeaponUpgradeViewModel>(model => model.view = view).NameControls();
+        return root.Add<WeaponUpgradeViewModel>(model => (model.view, model.offerTryWeaponList) = (view, WeaponTables.TryOfferWeapons)).NameControls();
     }
 
     private static CharacterUpgradeViewModel BuildCharacterShop(RectTransform root)
@@ -368,7 +368,7 @@ public static partial class ResultScreens
         var resourceHolder = missing.Group("Resource").Size(330, 110);
         var resource = resourceHolder.Counter("weapon-part", "0").Fill();
         var row = panel.Row(30).Size(780, 190).Bottom(60);
-        var upgrade = row.PriceButton(T("UPGRADE"), "gold", "0", Tone.Reward).Size(360, 170).Named("UpgradeButton");
+        var upgrade = row.Button("0", Tone.Reward, null, 50).Size(360, 170).Named("UpgradeButton");
         var video = row.VideoButton(T("FREE"), 52).Size(360, 170).Named("UpgradeButtonWithAd");
         panel.Caption(T("Missing text"), 40).Wide(60).Height(120).Top(300);
         root.SceneObject.SetActive(false);

@@ -54,6 +54,20 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void ALevelThatCannotBeMadeLeadsBackToTheMapInsteadOfADarkScreen()
+    {
+        var host = Launch();
+        var errors = CoreWorld.Capture(LogChannel.Error);
+        LevelManager.Instance.levelList.ForEach(static entry => entry.asset = "Levels/Nowhere");
+        GameManager.Instance.RetryGame();
+        Assert.True(host.RunUntil(() => errors.Exists(static line => line.Contains("could not be made")), 10));
+        Assert.True(host.RunUntil(() => UIManager.Instance.fade.Alpha == 0, 5));
+        Assert.False(GameManager.Instance.inGamePlay);
+        Assert.Null(LevelManager.Instance.CurrentLevel);
+        Assert.Contains(Faults.Take(), static fault => fault.Contains("Levels/Nowhere"));
+    }
+
+    [Fact]
     public void StartingAgainResumesAtTheLevelReachedWithTheSameMoney()
     {
         var profile = TestWorld.NewProfile();

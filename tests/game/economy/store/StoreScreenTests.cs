@@ -28,4 +28,29 @@ public class StoreScreenTests
         Assert.Equal(boxes.Count, store.view.LayoutGroup.SceneObject.Children.Count(child => child.ActiveSelf));
         Assert.Equal(2, Models.PlayerData.StoreVisitCountWithoutPurchase);
     }
+
+    [Fact]
+    public void TheShopsGoldPacksSellGoldAndCloseOnceBought()
+    {
+        var host = Launch(preferences: """{ "LastPlayedLevel": 12 }""");
+        UIManager.Instance.ShowMap(null);
+        host.Run(1.5f);
+        BottomMenuController.Instance.OnButtonClick(3);
+        host.Run(1);
+        var popup = UIModule.Get<WeaponUpgradeViewModel>()!.view.GoldPackPopup;
+        var closed = 0;
+        popup.CloseAction = () => closed++;
+        popup.SceneObject.SetActive(true);
+        host.Run(1);
+        Assert.Equal(3, popup.Buttons.Count);
+        Assert.All(popup.Buttons.Keys, button => Assert.StartsWith("$", button.PriceText.Text, StringComparison.Ordinal));
+
+        var gold = ResourcesManager.Instance.ResourcesList[Resources_Enum.Gold];
+        popup.Buttons.Keys.First().ButtonComponent.Click();
+        AnswerSheet(host, buy: true);
+        host.Run(2);
+        Assert.Equal(gold + 200, ResourcesManager.Instance.ResourcesList[Resources_Enum.Gold]);
+        Assert.Equal(1, closed);
+        Assert.False(popup.SceneObject.ActiveSelf);
+    }
 }
