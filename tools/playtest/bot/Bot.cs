@@ -39,7 +39,8 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Popups leave play by these buttons, best first. The pointer never touches the play screen's own buttons otherwise.</summary>
     private static readonly string[] Answers =
     [
-        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "No thanks", "Later",
+        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
+        "Later",
         "Close",
     ];
 
@@ -120,6 +121,12 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Does the next thing a player would do, and gives whether it did anything.</summary>
     private bool Step(bool toWin)
     {
+        // A player who means to lose turns the offer to go on down.
+        if (!toWin && TryAnswer(["No thanks", "Later"]))
+        {
+            return true;
+        }
+
         Trace($"scope button {ScopeButton()?.Name ?? "none"}");
 
         if (TryChoosePath() || TryAnswer())
@@ -163,10 +170,10 @@ public sealed class Bot(Session session, BotOptions options)
         button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)
         || button.Name.Replace("Button", "", StringComparison.Ordinal).Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase);
 
-    private bool TryAnswer()
+    private bool TryAnswer(string[]? answers = null)
     {
         var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }).ToList();
-        foreach (var answer in Answers)
+        foreach (var answer in answers ?? Answers)
         {
             if (buttons.Find(button => Says(button, answer)) is { } found)
             {
@@ -204,6 +211,14 @@ public sealed class Bot(Session session, BotOptions options)
         .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
         .FirstOrDefault();
 
+    private static SceneObject? InScope() => Camera.Main is not { } camera ? null : Scenes.Find<EnemyManager>()?.enemyList
+        .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
+        .Select(enemy => (Enemy: enemy, View: camera.WorldToViewport(HeadOf(enemy))))
+        .Where(seen => seen.View.Z > 0)
+        .OrderBy(seen => new Vector2(seen.View.X - 0.5f, seen.View.Y - 0.5f).Length())
+        .Select(seen => seen.Enemy)
+        .FirstOrDefault();
+
     private static Vector3 HeadOf(SceneObject enemy) =>
         enemy.GetInChildren<Hit_Head>()?.Transform.Position ?? enemy.Descendant("Head")?.Transform.Position
         ?? enemy.Transform.Position + Vector3.UnitY * 1.6f;
@@ -234,6 +249,8 @@ public sealed class Bot(Session session, BotOptions options)
             return false;
         }
 
+        // Through the scope, the man nearest the reticle is the quickest to reach.
+        target = InScope() ?? target;
         var miss = options.Skill == Skill.Average ? Miss() : Vector3.Zero;
         Aim(target, miss, ref pointer);
         SaveView("scope");
@@ -287,7 +304,7 @@ public sealed class Bot(Session session, BotOptions options)
             return;
         }
 
-        var gain = new Vector2(Gain(after.X - before.X, probe.X), Gain(after.Y - before.Y, probe.Y));
+        var gain = new Vector2(Gain(after.X - before.X, probe.X, -0.003f), Gain(after.Y - before.Y, probe.Y, -0.0017f));
         var tolerance = Tolerance(target);
         for (var move = 0; move < 10; move++)
         {
@@ -312,8 +329,15 @@ public sealed class Bot(Session session, BotOptions options)
         }
     }
 
-    /// <summary>How far the view turns for a unit of drag, or a careful guess when the probe told too little.</summary>
-    private static float Gain(float turned, float dragged) => MathF.Abs(turned) > 1e-4f ? turned / dragged : -2e-4f;
+    /// <summary>
+    /// How far the view turns for a unit of drag: what the probe measured, unless it told too little to trust (the target moved, the
+    /// view swayed), in which case a usual figure.
+    /// </summary>
+    private static float Gain(float turned, float dragged, float usual)
+    {
+        var measured = turned / dragged;
+        return measured / usual is > 0.3f and < 3f ? measured : usual;
+    }
 
     /// <summary>How near the middle is near enough: a fifth of the head's width on screen.</summary>
     private static float Tolerance(SceneObject target)
