@@ -118,6 +118,18 @@ public class LevelFlowTests
         Assert.Equal(gold + 25000, Gold());
     }
 
+    [Fact]
+    public void ATicketStandsInForARewardedVideoAtOnce()
+    {
+        Launch();
+        int Tickets() => ResourcesManager.Instance.ResourcesList[Resources_Enum.Ticket];
+        GameEventsManager.ResourceGet.Raise((Resources_Enum.Ticket, 1 - Tickets()));
+        var rewarded = 0;
+        GameManager.Instance.ShowRewardedVideo(() => rewarded++, null, "test", false);
+        Assert.Equal((1, 0), (rewarded, Tickets()));
+        Assert.Equal((0, 0), (Preferences.GetInt("Rewarded_Video_Count"), PlayerData.RewardedVideoShowCount));
+    }
+
     private static HeadlessHost Launch(string? profile = null)
     {
         PlatformSettings.Set("notifications.promptAnswer", true);
