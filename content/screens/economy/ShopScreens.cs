@@ -172,7 +172,7 @@ public static partial class ResultScreens
     private static RectTransform ShowroomPicture(RectTransform room, float top, float height)
     {
         var stage = room.Group("Showroom").Wide(0).Height(height).Top(top);
-        stage.Picture(Shapes.Disc(Tone.Quiet)).Size(620, 70).Bottom(24).Tint(Palette.Ink, 0.22f);
+        stage.Glow(Palette.Ink, 300).Size(640, 110).Bottom(10).Tint(Palette.Ink, 0.55f);
         stage.Group("Picture").Fill().Add<CameraImage>(image => image.Target = Showroom.Picture);
         stage.Group("Drag").Fill().Add<WeaponRotationInputController>();
         return stage;
