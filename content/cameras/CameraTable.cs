@@ -30,11 +30,11 @@ internal sealed class CameraTable
             Row(GameState.BulletFollow3, Offset("BulletFollow3", new Vector3(-0.6f, 0.4f, -2.2f), 45)) with { close = 0.4f },
             Row(GameState.EnemyDie, Offset("EnemyDie", new Vector3(0.55f, 0.6f, -0.6f), 45, lookHeight: 0.4f)) with { close = 1.2f },
             Row(GameState.BigEnemyDie, Orbit("BigEnemyDie")) with { close = 1.5f, doSlow = true },
-            Row(GameState.SelectionCam, Overview("SelectionCam", cover, distance: 6, arm: 3.2f)) with { close = 0.5f, isSelection = true },
+            Row(GameState.SelectionCam, Overview("SelectionCam", cover, distance: 5.5f, arm: 4.5f)) with { close = 0.5f, isSelection = true },
             Row(GameState.BossCam, Offset("BossCam", new Vector3(1.4f, 0.9f, 4.2f), 40, lookHeight: 1.5f)) with { close = 2.6f },
             Row(GameState.TrapCam, Offset("TrapCam", new Vector3(0.9f, 1.4f, -2.6f), 50, lookHeight: 0.5f)) with { close = 1.5f },
             Row(GameState.HostageBombCam, Offset("HostageBombCam", new Vector3(2.4f, 2.2f, -5.5f), 50, lookHeight: 1)) with { close = 1.5f, doSlow = true },
-            Row(GameState.MineExplosionCam, Offset("MineExplosionCam", new Vector3(2.5f, 3.5f, 6), 55, lookHeight: 1)) with { close = 1.5f, doSlow = true },
+            Row(GameState.MineExplosionCam, Offset("MineExplosionCam", new Vector3(2.5f, 4, -6.5f), 55, lookHeight: 1)) with { close = 1.5f, doSlow = true },
             Row(GameState.PlayerDie, Overview("PlayerDie", playerDie, distance: 4.5f, arm: 1.6f)) with { close = 0.5f },
             Row(GameState.PlayerHitCam, Shoulder("PlayerHitCam", distance: 3.6f, arm: 0.8f, side: 1, fov: 58)) with { close = 0.5f },
             Row(GameState.PlayerWalk, Shoulder("PlayerWalk", distance: 3.4f, arm: 0.6f, side: 1, fov: 55)) with { close = 0.3f },
@@ -99,9 +99,9 @@ internal sealed class CameraTable
     /// <summary>Over the right shoulder, turned towards the middle of the player and his enemies, as in a phone shooter's cover view.</summary>
     private VirtualCamera Cover(TargetGroup group)
     {
-        var camera = Shoulder("PlayerCover", distance: 2.9f, arm: 0.8f, side: 1, fov: CoverFieldOfView(), shoulder: new Vector3(0.6f, 0.2f, 0));
+        var camera = Shoulder("PlayerCover", distance: 3.3f, arm: 0.95f, side: 1, fov: CoverFieldOfView(), shoulder: new Vector3(0.8f, 0.2f, 0));
         camera.LookAt = group.Transform;
-        camera.Aim!.ViewPoint = new Vector2(0.5f, 0.56f);
+        camera.Aim!.ViewPoint = new Vector2(0.58f, 0.68f);
         camera.Aim.Damping = 0.35f;
         camera.Body!.Damping = new Vector3(0.1f, 0.1f, 0.2f);
         return camera;
@@ -154,12 +154,18 @@ internal sealed class CameraTable
         return camera;
     }
 
-    /// <summary>Rides the bullet's own track beside it, nearest to where the bullet is, keeping it in view.</summary>
+    /// <summary>
+    /// Rides the track that flies with the bullet, from behind it round to its side over the flight, keeping it in view. The gun
+    /// gives it the bullet's track for each kill shot.
+    /// </summary>
     private VirtualCamera BulletCam()
     {
         var camera = Make("BulletCam", 50);
-        camera.Body = new TrackedDolly { TracksTarget = true };
+        camera.Body = new TrackedDolly { Speed = 0.28f };
         camera.Aim!.Damping = 0;
+
+        // The bullet sits right of the middle, so that the view leans into its flight and the target shows ahead of it.
+        camera.Aim.ViewPoint = new Vector2(0.64f, 0.47f);
         camera.SceneObject.Add<KeepOutOfWalls>(walls => walls.Mask = WallMask);
         return camera;
     }

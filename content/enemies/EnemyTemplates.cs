@@ -113,6 +113,10 @@ public static class EnemyTemplates
             zone.Tag = "Enemy";
             if (part.Part == BodyPart.Head)
             {
+                // The head's body reaches down over the neck and out to the headgear, so a shot that looks like a head shot is one.
+                var capsule = part.Collider;
+                var down = Vector3.Normalize(capsule.Axis) * 0.07f;
+                (capsule.Height, capsule.Center, capsule.Radius) = (capsule.Height + 0.14f, capsule.Center - down, capsule.Radius * 1.12f);
                 zone.Add<Hit_Head>(head =>
                 {
                     (head.ParticleHit, head.ParticleLifeTime) = (Effects.HeadImpact, 1);

@@ -24,6 +24,7 @@ public static partial class LevelObjectTemplates
     private static readonly (string Name, Action<SceneObject> Build)[] s_things =
     [
         ("Barrel", root => Barrel(root)),
+        ("ExplosiveBarrel", root => Barrel(root)),
         ("BarrelGroup", root => BarrelGroup(root, 3)),
         ("ElectricalBox", root => ElectricalBox(root)),
         ("Mine", root => Mine(root)),

@@ -88,6 +88,10 @@ public sealed class LevelBuilder
         (level.PPathB, level.SelectionB) = Branch(root, fork.B, "fork.b", choice.Position, "B");
         (level.SelectionACustomHeader, level.SelectionACustomContent, level.SelectionAHostage) = (fork.A.Header, fork.A.Content, fork.A.Hostage);
         (level.SelectionBCustomHeader, level.SelectionBCustomContent, level.SelectionBHostage) = (fork.B.Header, fork.B.Content, fork.B.Hostage);
+        (level.selectionLeftHeader, level.selectionRightHeader) = (Game.SelectionEnums.SelectionHeader.Custom, Game.SelectionEnums.SelectionHeader.Custom);
+        (level.selectionLeftContent, level.selectionRightContent) = (Game.SelectionEnums.SelectionContent.Custom, Game.SelectionEnums.SelectionContent.Custom);
+        level.SelectionAImage = Enum.Parse<Game.ResourceEnums.SelectionImage>(fork.A.Picture);
+        level.SelectionBImage = Enum.Parse<Game.ResourceEnums.SelectionImage>(fork.B.Picture);
         enemies.enemyPosListA = Groups(enemies.SceneObject, "fork.a", fork.A.Groups, EnemySpawnerEnums.SelectionA);
         enemies.enemyPosListB = Groups(enemies.SceneObject, "fork.b", fork.B.Groups, EnemySpawnerEnums.SelectionB);
     }

@@ -108,6 +108,11 @@ public static class LevelCheck
                     yield return $"{field}.header: the choice screen shows a title for each way";
                 }
 
+                if (!Enum.TryParse<Game.ResourceEnums.SelectionImage>(branch.Picture, out _))
+                {
+                    yield return $"{field}.picture: expected Arrow, Pistol, Vuvazu, Enemy, Quiet, Risk or Time";
+                }
+
                 if (branch.Route.Count == 0)
                 {
                     yield return $"{field}.route: each way needs at least one stop";

@@ -171,6 +171,9 @@ public sealed class Branch
     public string Header { get; set; } = "";
     public string Content { get; set; } = "";
 
+    /// <summary>The picture on the choice screen: Arrow, Pistol, Vuvazu, Enemy, Quiet, Risk or Time.</summary>
+    public string Picture { get; set; } = "Enemy";
+
     /// <summary>The path holds the hostage.</summary>
     public bool Hostage { get; set; }
 

@@ -1,5 +1,3 @@
-using Valquor.Game.Controller;
-
 namespace Valquor.Game;
 
 /// <summary>An older, simpler spawner: one enemy that walks its path and stops at its cover points, with no boss route.</summary>
@@ -47,24 +45,8 @@ public class BossEnemySpawner : Component
         }
     }
 
-    public void GetEnemyCoverAnimationsSet()
-    {
-        if (pathContainer is null)
-            return;
-        for (var i = 0; i < pathContainer.Waypoints.Count; i++)
-        {
-            var cover = pathContainer.Waypoints[i].SceneObject.Get<Cover>();
-            if (cover is null || i >= events.Count)
-                continue;
-            var (pause, speed) = (cover.PauseTime, cover.Speed);
-            if (cover.coverType == Enumerations.CoverEnums.Stop
-                && cover.StartAnimaton == Cover.AnimationType.Stop
-                && cover.StopAnimaton == Cover.AnimationType.Stop)
-                events[i].Add(Stop);
-            else
-                events[i].Add(() => Pause(pause, speed));
-        }
-    }
+    /// <summary>Binds the cover points; this older spawner always walks on, never runs.</summary>
+    public void GetEnemyCoverAnimationsSet() => CoverStops.Bind(pathContainer, events, Stop, (pause, speed, _) => Pause(pause, speed), runs: false);
 
     public void Stop()
     {
@@ -87,25 +69,7 @@ public class BossEnemySpawner : Component
 
     public void Pause(float pause, float speed) => StartRoutine(PauseWalk(pause, speed));
 
-    public IEnumerator<Wait> PauseWalk(float pauseTime, float speed)
-    {
-        var enemy = enemyObj;
-        if (enemy is null || enemy.IsDestroyed || enemy.Get<EnemyAdvancedContoller>() is not { animator: { } animator })
-            yield break;
-        var follower = enemy.Get<PathFollower>();
-        CoverStopAnim(1);
-        follower?.EnemyPause();
-        if (follower is not null)
-            follower.Speed = 1e-21f;
-        yield return Wait.Seconds(pauseTime);
-        yield return Wait.Until(() => enemy.IsDestroyed
-            || (CameraManager.Instance.currentGameState != CameraManager.GameState.BulletFollow1 && !animator.CurrentState().IsTag("GetUp")));
-        if (enemy.IsDestroyed)
-            yield break;
-        CoverStopAnim(2);
-        if (follower is null)
-            yield break;
-        follower.Speed = speed;
-        follower.Resume();
-    }
+    /// <summary>A stop at a cover point, with no alert check.</summary>
+    public IEnumerator<Wait> PauseWalk(float pauseTime, float speed) =>
+        CoverStops.Walk(enemyObj, CoverStopAnim, pauseTime, speed, 2, endsWhenAlerted: false);
 }

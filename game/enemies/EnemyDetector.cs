@@ -66,7 +66,7 @@ namespace Valquor.Game.EnemyDetectors
         protected override void OnFrame()
         {
             var manager = EnemyManager.Instance;
-            var hash = SceneObject.GetHashCode();
+            var hash = SceneObject.Id;
             if (!manager.IsEnemyDetectionTriggered || manager.TriggeredEnemyHashCode == hash)
             {
                 manager.IsEnemyDetectionTriggered = true;

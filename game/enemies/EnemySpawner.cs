@@ -110,26 +110,7 @@ public class EnemySpawner : KorvantaGames.Ferrick.SingletonBehaviour<EnemySpawne
     }
 
     /// <summary>Binds what the enemy does at each cover point of its path to that waypoint's event.</summary>
-    public void GetEnemyCoverAnimationsSet()
-    {
-        if (pathContainer is null)
-            return;
-        for (var i = 0; i < pathContainer.Waypoints.Count; i++)
-        {
-            var cover = pathContainer.Waypoints[i].SceneObject.Get<Cover>();
-            if (cover is null || i >= events.Count)
-                continue;
-            var pause = cover.PauseTime;
-            var speed = cover.Speed;
-            var state = cover.StartAnimaton == Cover.AnimationType.Run ? 5 : 2;
-            if (cover.coverType == Enumerations.CoverEnums.Stop
-                && cover.StartAnimaton == Cover.AnimationType.Stop
-                && cover.StopAnimaton == Cover.AnimationType.Stop)
-                events[i].Add(Stop);
-            else
-                events[i].Add(() => Pause(pause, speed, state));
-        }
-    }
+    public void GetEnemyCoverAnimationsSet() => CoverStops.Bind(pathContainer, events, Stop, Pause, runs: true);
 
     /// <summary>Moves a boss on: onto the escape path of its current entry, or from there onto the path to its next cover.</summary>
     public void SetBossPath()
@@ -225,30 +206,6 @@ public class EnemySpawner : KorvantaGames.Ferrick.SingletonBehaviour<EnemySpawne
     public void Pause(float pause, float speed, int state) => StartRoutine(PauseWalk(pause, speed, state));
 
     /// <summary>A stop at a cover point: idles, waits, and walks or runs on unless the enemy has been alerted meanwhile.</summary>
-    public IEnumerator<Wait> PauseWalk(float pauseTime, float speed, int state)
-    {
-        var enemy = enemyObj;
-        if (enemy is null || enemy.IsDestroyed || enemy.Get<EnemyAdvancedContoller>() is not { animator: { } animator } soldier)
-            yield break;
-        var follower = enemy.Get<PathFollower>();
-        CoverStopAnim(1);
-        follower?.EnemyPause();
-        if (follower is not null)
-            follower.Speed = 1e-21f;
-        yield return Wait.Seconds(pauseTime);
-        if (soldier.isAlerted)
-        {
-            EditorDebug.Log("ENEMY ALERTED CANCELED");
-            yield break;
-        }
-        yield return Wait.Until(() => enemy.IsDestroyed
-            || (CameraManager.Instance.currentGameState != CameraManager.GameState.BulletFollow1 && !animator.CurrentState().IsTag("GetUp")));
-        if (enemy.IsDestroyed)
-            yield break;
-        CoverStopAnim(state);
-        if (follower is null)
-            yield break;
-        follower.Speed = speed;
-        follower.Resume();
-    }
+    public IEnumerator<Wait> PauseWalk(float pauseTime, float speed, int state) =>
+        CoverStops.Walk(enemyObj, CoverStopAnim, pauseTime, speed, state, endsWhenAlerted: true);
 }

@@ -1,31 +1,6 @@
 // Declarations of other folders' types that the enemies call, until their owners land them.
-using Valquor.Game.Controller;
-
-namespace Valquor.Game.Controller
-{
-}
-
-namespace Valquor.Game.Controller
-{
-}
-
 namespace Valquor.Game
 {
-
-}
-
-namespace Valquor.Game.Managers
-{
-}
-
-namespace Valquor.Game.Enumerations
-{
-}
-
-
-namespace Valquor.Game
-{
-
     public sealed class AchievementViewModel : ViewModel
     {
         public override void Initialize() { }

@@ -31,7 +31,7 @@ public static partial class StoreScreens
             view.CloseButtons.Add(close);
             if (type == OfferType.TicketOffer)
             {
-                view.GoToStoreButtonTicket = panel.TextButton(T("MORE TICKETS IN THE STORE")).Bottom(14).Named("GoToStoreButtonTicket");
+                view.GoToStoreButtonTicket = panel.TextButton(T("MORE TICKETS IN THE STORE")).Size(760, 90).Bottom(18).Named("GoToStoreButtonTicket");
             }
         }
 
@@ -77,13 +77,14 @@ public static partial class StoreScreens
 
     private static void DiscountedPopup(RectTransform root, DiscountedOfferView view, string title, string icon, Tone tone, string pitch)
     {
-        var popup = ViewPopup(root, view, title, 920, 1180, Popup, tone);
+        var popup = GameScreens.GamePopup(root, view, title, 920, 1180, Popup, tone);
         popup.Panel.Glow(tone.Top, 800).Top(40).Tint(tone.Top, 0.3f);
         popup.Body.Icon(icon, 300).Top(20);
         var tag = popup.Panel.Tag("", Tone.Danger, 240).Floating().TopRight(50, 140).Turn(-8).Named("Discount");
         tag.Label.FontSize = 40;
         popup.Body.Paragraph(pitch, 42).Fill(20, 350, 20, 420).Tint(Color.White);
         view.NonDiscountPriceText = OldPrice(popup.Body, 46).Bottom(200);
+        popup.Body.Solid(Palette.Red).Size(220, 6).Bottom(229).Turn(-6).Named("Struck");
         var buy = popup.Body.Button("", Tone.Go, fontSize: 60).Size(600, 160).Bottom(20).Named("PurchaseButton");
         (view.CloseButton, view.PurchaseButton, view.PriceText, view.DiscountPercent) = (popup.Close.Named("CloseButton"), buy, buy.Label!, tag.Label);
     }
@@ -91,7 +92,7 @@ public static partial class StoreScreens
     private static OfferTryViewModel BuildOfferTry(RectTransform root)
     {
         var view = root.Add<OfferTryView>();
-        var popup = ViewPopup(root, view, T("TRY THE ELITE GUNS"), 920, 1120, Popup, Tone.Premium);
+        var popup = GameScreens.GamePopup(root, view, T("TRY THE ELITE GUNS"), 920, 1120, Popup, Tone.Premium);
         popup.Panel.Glow(Tone.Premium.Top, 800).Top(40).Tint(Tone.Premium.Top, 0.3f);
         popup.Body.Icon("crosshair", 260).Top(30);
         popup.Body.Paragraph(T("Play the next levels with the elite rifle and pistol. Watch one video to borrow them."), 42)
@@ -106,7 +107,7 @@ public static partial class StoreScreens
     private static RewardedOfferViewModel BuildRewardedOffer(RectTransform root)
     {
         var view = root.Add<RewardedOfferView>();
-        var popup = ViewPopup(root, view, T("WEAPON DEAL"), 940, 1260, Popup, Tone.Reward);
+        var popup = GameScreens.GamePopup(root, view, T("WEAPON DEAL"), 940, 1260, Popup, Tone.Reward);
         popup.Panel.Rays(900).Top(-40).Tint(Palette.Gold, 0.25f);
         var row = popup.Body.Row(24).Height(300).Top(20);
         foreach (var name in new[] { RewardedOfferViewModel.RifleName, RewardedOfferViewModel.PistolName })
@@ -118,11 +119,12 @@ public static partial class StoreScreens
             card.Text(name, 44).OneLine().Wide(10).Bottom(20);
         }
 
-        var tag = popup.Panel.Tag("", Tone.Danger, 240).Floating().TopRight(40, 130).Turn(-8).Named("Discount");
+        var tag = popup.Body.Tag("", Tone.Danger, 200).Floating().BottomRight(10, 300).Turn(-8).Named("Discount");
         tag.Label.FontSize = 40;
         popup.Body.Paragraph(T("Both guns, for all the money you have now and one video."), 40).Fill(20, 350, 20, 520).Tint(Color.White);
         var full = popup.Body.Price("money", "", 46).Bottom(360);
         full.Label.Tint(Palette.Soft);
+        popup.Body.Solid(Palette.Red).Size(240, 6).Bottom(393).Turn(-6).Named("Struck");
         var now = popup.Body.Price("money", "", 64).Bottom(260);
         now.Label.Tint(Palette.Gold);
         view.RewardedButton = popup.Body.VideoButton(T("GET THEM"), 56).Size(600, 160).Bottom(40).Named("RewardedButton");
@@ -135,7 +137,7 @@ public static partial class StoreScreens
     private static NoAdsOfferViewModel BuildNoAdsOffer(RectTransform root)
     {
         var view = root.Add<NoAdsOfferView>();
-        var popup = ViewPopup(root, view, T("No Ads"), 900, 700, Popup, Tone.Danger);
+        var popup = GameScreens.GamePopup(root, view, T("No Ads"), 900, 700, Popup, Tone.Danger);
         popup.Body.Icon("economy/no-ads", 260).Top(30);
         popup.Body.Caption(T("Play without banners and ad breaks, for good."), 40).Bottom(60).Tint(Color.White);
         var viewModel = root.Add<NoAdsOfferViewModel>(model => model.view = view);

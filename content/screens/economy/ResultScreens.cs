@@ -105,7 +105,7 @@ public static partial class ResultScreens
         chest.Icon("chest", 120).Right(0);
 
         // The multiplier: a cursor sweeps the zones on even levels; the claim button takes what it stops on.
-        var spin = frame.Content.Group("Gambling").Size(820, 120).At(0, -400);
+        var spin = frame.Content.Group("Gambling").Size(820, 120).At(0, -432);
         var dimmed = spin.Group("Dimmed");
         var lit = spin.Group("Lit");
         Image Zone(string name, int multiplier, Tone tone)
@@ -220,8 +220,9 @@ public static partial class ResultScreens
         var dim = screen.Solid(Palette.Dim with { A = 0.35f });
         var content = screen.Group("Content");
         (view.backgroundBlocker, view.contentRoot, view.screenBlocker) = (dim.SceneObject, content.SceneObject, screen.Blocker().Hidden().SceneObject);
-        content.Ribbon(T("CHOOSE YOUR PATH"), Tone.Navigate).Size(1000, 170).Top(260);
-        var row = content.Row(30).Size(1060, 860).At(0, -60);
+        // Below the first level's hint, which speaks at the top of the screen.
+        content.Ribbon(T("CHOOSE YOUR PATH"), Tone.Navigate).Size(1000, 170).Top(500);
+        var row = content.Row(30).Size(1060, 860).At(0, -200);
         var a = PathCard(row, T("PATH A"), Tone.Go);
         var b = PathCard(row, T("PATH B"), Tone.Reward);
         (view.SelectionAButton, view.SelectionAImage, view.SelectionAText, view.SelectionAContent) = (a.Button, a.Picture, a.Heading, a.Advice);

@@ -19,7 +19,7 @@ public static partial class StoreScreens
     private static StoreRewardedViewModel BuildStoreRewarded(RectTransform root)
     {
         var view = root.Add<StoreRewardedView>();
-        var popup = ViewPopup(root, view, T("FREE GIFT"), 960, 1280, Popup, Tone.Reward);
+        var popup = GameScreens.GamePopup(root, view, T("FREE GIFT"), 960, 1280, Popup, Tone.Reward);
         view.BackgroundImage = popup.Panel.Picture(null).Fill(10).Named("Background");
         view.BackgroundImage.HiddenWhenEmpty = true;
         view.BackgroundImage.SceneObject.MoveToBack();

@@ -16,7 +16,7 @@ public static partial class StoreScreens
     private static SubscriptionViewModel BuildSubscription(RectTransform root)
     {
         var view = root.Add<SubscriptionView>();
-        var popup = ViewPopup(root, view, T("WEEKLY PASS"), 940, 1500, PausingPopup, Tone.Premium);
+        var popup = GameScreens.GamePopup(root, view, T("WEEKLY PASS"), 940, 1500, PausingPopup, Tone.Premium);
         popup.Panel.Glow(Tone.Premium.Top, 900).Top(40).Tint(Tone.Premium.Top, 0.3f);
         var pages = SubscriptionPages.Select((page, index) =>
         {

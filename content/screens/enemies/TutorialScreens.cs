@@ -27,11 +27,16 @@ public static class TutorialScreens
         Map(MapViewTutorialType.DailyRewards, 6, "TUTORIAL_DAILY_REWARDS", root => root.Add<DailyRewardsTutorial>());
     }
 
+    /// <summary>Over the popups, so that the path hint's hand shows over the path buttons; it stops no pointer itself.</summary>
+    private const int HintLayer = GameScreens.Layer.Popup + 500;
+
     private static Tutorial1 BuildFirstLesson(RectTransform root)
     {
+        Canvas.AddTo(root, HintLayer);
         root.Fill();
+        // The path popup says what to do; its hint is the hand that swings between the two buttons.
         var choose = Panel(root, "ChooseYourPath");
-        Hint(choose, T("TUTORIAL_CHOOSE_PATH"), null).Top(330);
+        choose.Group("Pointing").Size(10).Floating();
         choose.Group("SwingFrom").Size(10).Floating();
         choose.Group("SwingTo").Size(10).Floating();
         // The hand swings between the two path buttons and shows with the path hint.
@@ -43,7 +48,7 @@ public static class TutorialScreens
         var aim = Panel(root, "HoldToAim");
         // Placed on the scope button when the hint shows: the words above it, the hand pointing up at it from below.
         Hint(aim, T("TUTORIAL_HOLD_TO_AIM"), null).Size(760, 150).Floating().Pivot = new Vector2(0.5f, -0.2f);
-        aim.Icon("enemies/hand", 150).Floating().Rect.Pivot = new Vector2(0.35f, 1.1f);
+        aim.Icon("enemies/hand", 150).Floating().Rect.Pivot = new Vector2(0.3f, 0.45f);
 
         var find = Panel(root, "FindTheEnemy");
         Hint(find, T("TUTORIAL_FIND_ENEMY"), "crosshair").Top(360);
@@ -60,6 +65,7 @@ public static class TutorialScreens
 
     private static Tutorial2 BuildWeaponLesson(RectTransform root)
     {
+        Canvas.AddTo(root, HintLayer);
         root.Fill();
         RectTransform Blocker(string name) => root.Solid(Shade).Named(name).Blocking().Rect.Size(1125, 2000).Floating().With(block =>
             block.SceneObject.SetActive(false));
@@ -79,6 +85,7 @@ public static class TutorialScreens
 
     private static ArcherTutorialBehaviour BuildBowLesson(RectTransform root)
     {
+        Canvas.AddTo(root, HintLayer);
         root.Fill();
         var hold = Panel(root, "Hold");
         Hint(hold, T("TUTORIAL_HOLD_TO_AIM"), "enemies/mouse").Bottom(420);
@@ -97,6 +104,8 @@ public static class TutorialScreens
     {
         var template = UiTemplate.Of(type + "Tutorial", root =>
         {
+            // Over the map and its bottom bar, whose button it points at.
+            Canvas.AddTo(root, GameScreens.Layer.BottomBar + 50);
             root.Fill();
             var shade = root.Solid(Shade).Named("Blocker").Blocking().Rect;
             var content = root.Group("Content").Size(10).Floating();

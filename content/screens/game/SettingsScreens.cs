@@ -5,7 +5,7 @@ namespace Valquor.Content;
 public static partial class GameScreens
 {
     /// <summary>A popup of the game's own: a canvas in its layer, the framed panel, and the view's blockers and content.</summary>
-    private static PopupFrame GamePopup<TView>(RectTransform root, TView view, string title, float width, float height, int layer, Tone? tone = null)
+    internal static PopupFrame GamePopup<TView>(RectTransform root, TView view, string title, float width, float height, int layer, Tone? tone = null)
         where TView : AnimatedView
     {
         Canvas.AddTo(root, layer);

@@ -17,9 +17,9 @@ internal static class PurchaseSheetScreen
         sheet.Caption("Store · no money moves", TextSize.Smallest).Top(40);
         var title = sheet.Title("").OneLine().Wide(60).Top(110);
         var description = sheet.Paragraph("", TextSize.Caption).Aligned(Align.Top).Fill(60, 240, 60, 520);
-        var well = sheet.Well().Size(1005, 150).Top(400);
-        var price = well.Headline("").OneLine().Wide(40).Top(18).Tint(Palette.Gold);
-        var terms = well.Caption("", TextSize.Smallest).OneLine().Wide(40).Bottom(18);
+        var well = sheet.Well().Size(1005, 230).Top(380);
+        var price = well.Headline("").OneLine().Wide(40).Top(12).Tint(Palette.Gold);
+        var terms = well.Caption("", TextSize.Caption).OneLine().Wide(40).Bottom(18).Tint(Palette.Soft);
 
         var screen = root.Add<PurchaseSheet>(screen => screen.ShowProduct = (product, paymentTerms) =>
         {

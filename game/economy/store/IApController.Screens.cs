@@ -1,39 +1,13 @@
-using KorvantaGames.Ferrick.Managers;
-
-using Valquor.Game.ViewModels;
-
 namespace Valquor.Game;
 
 /// <summary>What the purchase bridge shows: the top bar's waiting panel, the restore buttons and the restore result.</summary>
 public sealed partial class IApController
 {
-    private const float PanelSeconds = 10f;
+    private static TopBarViewModel? TopBar => UIModule.Get<TopBarViewModel>();
 
-    private Routine? _panel;
+    private static void ShowWaitingPanel() => TopBar?.IapPanelControl(true);
 
-    private static SceneObject? Panel => UIModule.Get<TopBarViewModel>()?.view.IapLoadingPanel;
-
-    /// <summary>Shows the waiting panel for at most ten seconds of game time; offline it stays hidden.</summary>
-    public IEnumerator<Wait> IapPanelControl(bool state)
-    {
-        state &= InternetConnectionManager.IsReachable;
-        Panel?.SetActive(state);
-        yield return Wait.Seconds(PanelSeconds);
-        Panel?.SetActive(false);
-    }
-
-    private void ShowWaitingPanel()
-    {
-        _panel?.Stop();
-        _panel = StartRoutine(IapPanelControl(true));
-    }
-
-    private void HideWaitingPanel()
-    {
-        _panel?.Stop();
-        _panel = null;
-        Panel?.SetActive(false);
-    }
+    private static void HideWaitingPanel() => TopBar?.view.IapLoadingPanel.SetActive(false);
 
     private static void HideRestoreButtons()
     {

@@ -164,7 +164,7 @@ public class LeaderBoardTutorial : MapTutorialBehaviour
 
     protected override void Fit(RectTransform feature)
     {
-        if (TutorialButton?.SceneObject.Get<RectTransform>() is { } own)
+        if (TutorialButton?.Rect is { } own)
             own.SizeDelta = feature.Size;
     }
 

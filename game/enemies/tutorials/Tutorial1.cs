@@ -102,7 +102,7 @@ public class Tutorial1 : TutorialBaseBehaviour
     {
         selectionViewModel ??= UIModule.Get<SelectionViewModel>();
         if (!pathSelectionUIInitialized && selectionViewModel?.view is { } view && SelectPath is not null)
-            MeasureSwing(view.SelectionAButton.SceneObject.Require<RectTransform>(), view.SelectionBButton.SceneObject.Require<RectTransform>());
+            MeasureSwing(view.SelectionAButton.Rect, view.SelectionBButton.Rect);
         Show(SelectPath, selectionViewModel is { isActive: true });
     }
 
@@ -118,8 +118,8 @@ public class Tutorial1 : TutorialBaseBehaviour
         if (ScopeButton() is { } button && HoldToTakeAim is not null && HoldToTakeAim.SceneObject.Children.Count > 1)
         {
             var height = button.Size.Y;
-            PlaceOn(HoldToTakeAim.SceneObject.Children[0].Require<RectTransform>(), button, new Vector2(0, height / 2));
-            PlaceOn(HoldToTakeAim.SceneObject.Children[1].Require<RectTransform>(), button, new Vector2(0, -height / 2));
+            PlaceOn((RectTransform)HoldToTakeAim.SceneObject.Children[0].Transform, button, new Vector2(0, height / 2));
+            PlaceOn((RectTransform)HoldToTakeAim.SceneObject.Children[1].Transform, button, new Vector2(0, -height / 2));
         }
     }
 
@@ -162,15 +162,15 @@ public class Tutorial1 : TutorialBaseBehaviour
     }
 
     private static RectTransform? ScopeButton() =>
-        UIModule.Get<TopBarViewModel>()?.view?.FpsOpenButton?.SceneObject.Get<RectTransform>();
+        UIModule.Get<TopBarViewModel>()?.view?.FpsOpenButton?.Rect;
 
     /// <summary>Measures the hand's swing between the two path buttons.</summary>
     private void MeasureSwing(RectTransform a, RectTransform b)
     {
         if (SelectPath!.SceneObject.Children.Count < 3)
             return;
-        var left = SelectPath.SceneObject.Children[1].Require<RectTransform>();
-        var right = SelectPath.SceneObject.Children[2].Require<RectTransform>();
+        var left = (RectTransform)SelectPath.SceneObject.Children[1].Transform;
+        var right = (RectTransform)SelectPath.SceneObject.Children[2].Transform;
         PlaceOn(left, a, new Vector2(0.6f * a.Size.X, -0.5f * a.Size.Y));
         PlaceOn(right, b, new Vector2(-0.6f * b.Size.X, -0.5f * b.Size.Y));
         handHeightMin = left.Position.Y;

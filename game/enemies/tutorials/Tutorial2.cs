@@ -30,7 +30,7 @@ public class Tutorial2 : TutorialBaseBehaviour
 
     public override void Initialize()
     {
-        if (changeWeaponButton?.SceneObject.Get<RectTransform>() is not { } button)
+        if (changeWeaponButton?.Rect is not { } button)
             return;
         var (w, h) = (button.Size.X, button.Size.Y);
         Place(BlockerTop, button, new Vector2(0, 0.1f * h));

@@ -80,7 +80,7 @@ public class Hit_Body : AsBulletHiter
 }
 
 /// <summary>The head of an enemy: three times the damage, a helmet to shoot off first, and the head-shot image.</summary>
-public class Hit_Head : AsBulletHiter
+public class Hit_Head : AsBulletHiter, ICollisionListener
 {
     public float DamageMult = 3;
     public DamageManager? damageManage;
@@ -120,6 +120,13 @@ public class Hit_Head : AsBulletHiter
             Play.Thrower?.ThrowHeadShot(Vector3.UnitY, 300, 1, false, false, 1.2f);
         Play.CountHeadShot();
         bullet.isHited = true;
+    }
+
+    /// <summary>An armoured soldier's head stops knocking into a body that has once hit it, such as its own flying helmet.</summary>
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (Play.IsArmoured(_enemyAdvancedContoller) && collision.Other.Body is not null)
+            Physics.IgnorePair(collision.Own, collision.Other);
     }
 
     protected override void OnStart()

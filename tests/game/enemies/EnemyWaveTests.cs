@@ -207,3 +207,32 @@ public class LevelTeardownTests
         }
     }
 }
+
+public class CoverStopTests
+{
+    [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, 1e-21f)]
+    public void AnEnemyPausesAtACoverPointAndWalksOnUnlessAlertedMeanwhile(bool alerted, float speedAfter)
+    {
+        var host = Launch();
+        var (_, enemies) = Level(0);
+        var group = enemies.enemyPosList[0];
+        var path = group.AddChild("walk").Add<WaypointPath>();
+        foreach (var at in new[] { new Vector3(0, 0, 20), new Vector3(0, 0, 30) })
+        {
+            path.AddWaypoint(at).SceneObject.Add<Controller.Cover>(cover =>
+                (cover.coverType, cover.PauseTime, cover.Speed) = (Enumerations.CoverEnums.NonStop, 1, 2));
+        }
+        var spawner = group.AddChild("spot").Add<EnemySpawner>(spawner =>
+            (spawner.EnemyPrefab, spawner.pathContainer, spawner.events) = (Content.Enemies.EnemyTemplates.Of(EnemyType.RifleEnemy), path, [new(), new()]));
+        host.Step(2);
+        var follower = spawner.enemyObj!.Require<PathFollower>();
+        follower.StartMove();
+        host.Run(0.5f);
+        Assert.True(follower.Speed < 1e-6f);
+        spawner.enemyObj.Require<EnemyAdvancedContoller>().isAlerted = alerted;
+        host.Run(1);
+        Assert.Equal(speedAfter, follower.Speed);
+    }
+}

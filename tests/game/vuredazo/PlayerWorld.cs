@@ -27,13 +27,14 @@ internal sealed class PlayerWorld
 
     public int Shots { get; private set; }
 
-    public static PlayerWorld Launch(int seed = 1, int frameRate = 48)
+    public static PlayerWorld Launch(int seed = 1, int frameRate = 48, int targets = 2)
     {
         Scenes.Register(Scene, scene =>
         {
             scene.Add("Ground").Add<BoxCollider>(floor => (floor.Center, floor.Size) = (new(0, -0.5f, 0), new(300, 1, 300)));
             var player = PlayerTemplate.Template.Instantiate(scene.Add("Player"));
             CameraRig.FollowPlayer(CameraRig.Build(scene.Add("View")), player);
+            scene.Add("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
             var level = scene.Add("Level").Add<LevelBehaviour>();
             LevelManager.Instance.CurrentLevel = level;
             var hud = RectTransform.Create("Scope button", scene.Add("Hud"));
@@ -47,8 +48,8 @@ internal sealed class PlayerWorld
         host.Step(2);
         world.Player.SpawnCharacterModel();
         world.Player.SwapWeapon();
-        world.AddTarget();
-        world.AddTarget();
+        for (var i = 0; i < targets; i++)
+            world.AddTarget();
         world.ArriveAtCover();
         return world;
     }
@@ -61,8 +62,9 @@ internal sealed class PlayerWorld
         return target;
     }
 
+    /// <summary>Stops at the cover, looking at the first target's body.</summary>
     public void ArriveAtCover() => Player.CoverStopAnim(0, "Valquor_TakeCover", "Walk", "StandAim", "Scope", "Open", CoverWeapon.Vuvazu,
-        null, 0, true, CoverEnums.Stop, false, 30);
+        EnemyManager.Instance.enemyList.FirstOrDefault()?.Child("Body")?.Transform, 0, true, CoverEnums.Stop, false, 30);
 
     /// <summary>Presses the scope button, holds it for a while with a small drag, and lets go in the middle of the view.</summary>
     public void AimAndFire(float hold = 1)

@@ -1,3 +1,4 @@
+using Valquor.Game;
 using static Valquor.Game.Tests.Vuredazo.ShootingWorld;
 
 namespace Valquor.Game.Tests.Vuredazo;
@@ -88,5 +89,31 @@ public class ProjectileTests
         });
         host.Step(3);
         Assert.True(made.Exists());
+    }
+}
+
+public class ArmourTests
+{
+    [Fact]
+    public void AnArmouredSoldiersHelmetTakesTheFirstHeadShotAndTheSecondHurts()
+    {
+        var host = Launch();
+        var soldier = Content.Enemies.EnemyTemplates.Of(EnemyType.ArmoredEnemy).Instantiate(new Vector3(0, 0, 30), Quaternion.Euler(0, 180, 0));
+        soldier.Get<PathFollower>()!.StartsByItself = false;
+        host.Run(0.5f);
+        var damage = soldier.Require<DamageManager>();
+        var head = soldier.GetInChildren<Hit_Head>()!;
+        var health = damage.hp;
+        Assert.True(head.bossHitState);
+
+        Fire(head.Transform.Position, 10);
+        host.Step(3);
+        Assert.Equal(health, damage.hp);
+        Assert.False(head.bossHitState);
+
+        host.Run(0.5f);
+        Fire(head.Transform.Position, 10);
+        host.Step(3);
+        Assert.Equal(health - 30, damage.hp);
     }
 }

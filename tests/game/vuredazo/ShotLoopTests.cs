@@ -81,4 +81,26 @@ public class ShotLoopTests
         world.AimAndFire();
         Assert.Equal(3, world.Shots);
     }
+
+    [Fact]
+    public void TheLastKillOfALevelFromTheThirdOnIsFollowedByTheBulletCamera()
+    {
+        var world = PlayerWorld.Launch(targets: 1);
+        Preferences.SetInt("LastPlayedLevel", 2);
+        FaultTests.Weapons(damage: 200);
+        EnemyManager.Instance.currentLevel_enemyCounter = 1;
+        var target = EnemyManager.Instance.enemyList[0].Require<DamageManager>();
+
+        // A "Target" lies where it falls without a death sequence, so the range has no level to win and stays as it is.
+        target.SceneObject.Tag = "Target";
+        world.Host.Run(2);
+
+        world.Host.Press(PlayerWorld.ScopeButton);
+        world.Host.Run(1.2f);
+        world.Host.Release();
+        world.Host.Run(0.3f);
+        Assert.Equal(CameraManager.GameState.BulletFollow1, world.State);
+        Assert.True(world.Host.RunUntil(() => target.hp <= 0, 10), "The followed bullet never struck.");
+        Assert.True(world.Host.RunUntil(() => Time.Scale == 1 && world.State != CameraManager.GameState.BulletFollow1, 10));
+    }
 }

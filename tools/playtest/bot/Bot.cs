@@ -39,7 +39,8 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Popups leave play by these buttons, best first. The pointer never touches the play screen's own buttons otherwise.</summary>
     private static readonly string[] Answers =
     [
-        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "No thanks", "Later",
+        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
+        "Later", "Lose it",
         "Close",
     ];
 
@@ -50,6 +51,11 @@ public sealed class Bot(Session session, BotOptions options)
     private const float Patience = 20;
 
     private readonly Random _chance = new(session.Seed);
+    private LevelFinishedArgs? _ended;
+
+    /// <summary>A level has been set up since the last one ended.</summary>
+    private bool _fresh;
+    private bool _listening;
     private readonly HashSet<string> _savedViews = [];
     private int _shots;
     private int _pictures;
@@ -65,11 +71,12 @@ public sealed class Bot(Session session, BotOptions options)
 
     private static LevelBehaviour? RunningLevel => Scenes.Find<LevelBehaviour>();
 
-    /// <summary>Answers the start-up prompts and starts the level, up to the first cover.</summary>
+    /// <summary>Answers the start-up prompts and the screens after a level, and starts the next level, up to its first cover.</summary>
     public void Begin()
     {
+        Listen();
         StartWatch();
-        while (!(RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
+        while (!(_fresh && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
             && !HasPopup()))
         {
             if (!TryAnswer())
@@ -89,15 +96,19 @@ public sealed class Bot(Session session, BotOptions options)
 
     private Attempt Play(bool toWin)
     {
+        Listen();
         var level = CurrentLevel;
         var started = Time.RealTime;
         (_shots, _pictures) = (0, 0);
         StartWatch();
         while (true)
         {
-            if (Outcome() is { } result)
+            if (_ended is { } end)
             {
-                return new Attempt(level, result, result == "lost" ? LossReason() : "", Math.Round(Time.RealTime - started, 1), _pictures);
+                // The result screen opens a few seconds after the end; the bot stops there, as a player would look at it.
+                Host.RunUntil(HasPopup, 8);
+                var reason = end.success ? "" : end.firebaseParams.GetValueOrDefault("Fail_Reason")?.ToString() ?? "";
+                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _pictures);
             }
 
             if (!Step(toWin) && CheckStuck("the level's end"))
@@ -110,17 +121,25 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Does the next thing a player would do, and gives whether it did anything.</summary>
     private bool Step(bool toWin)
     {
+        // A player who means to lose turns the offer to go on down.
+        if (!toWin && TryAnswer(["No thanks", "Later"]))
+        {
+            return true;
+        }
+
+        Trace($"scope button {ScopeButton()?.Name ?? "none"}");
+
         if (TryChoosePath() || TryAnswer())
         {
             return true;
         }
 
-        if (CameraState == CameraManager.GameState.PlayerCover && Scenes.Find<PlayerController>() is { isGunControl: true })
+        if (CameraState == CameraManager.GameState.PlayerCover && ScopeButton() is not null)
         {
             SaveView("cover");
-            if (NextTarget() is { } target)
+            if (NextTarget() is { } target && (toWin ? Shoot(target) : HoldUntilShot()))
             {
-                return toWin ? Shoot(target) : HoldUntilShot();
+                return true;
             }
         }
 
@@ -128,17 +147,18 @@ public sealed class Bot(Session session, BotOptions options)
         return false;
     }
 
-    /// <summary>"won" on the victory screen, "lost" on the defeat screen, else none.</summary>
-    private string? Outcome()
+    /// <summary>Hears of each level's set-up and end, as the game announces them; it never raises them.</summary>
+    private void Listen()
     {
-        var screens = GameView.OpenScreens();
-        return screens.Exists(name => name.Contains("Victory", StringComparison.OrdinalIgnoreCase)) ? "won"
-            : screens.Exists(name => name.Contains("Defeat", StringComparison.OrdinalIgnoreCase)) ? "lost"
-            : null;
-    }
+        if (_listening)
+        {
+            return;
+        }
 
-    private string LossReason() => session.Texts().FirstOrDefault(text => text.Contains("died", StringComparison.OrdinalIgnoreCase)
-        || text.Contains("out of", StringComparison.OrdinalIgnoreCase)) ?? "the player fell";
+        _listening = true;
+        LevelManager.LevelLoaded += () => (_fresh, _ended) = (true, null);
+        LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
+    }
 
     /// <summary>Any screen open other than the play screen's own.</summary>
     private static bool HasPopup() => UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button));
@@ -150,10 +170,10 @@ public sealed class Bot(Session session, BotOptions options)
         button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)
         || button.Name.Replace("Button", "", StringComparison.Ordinal).Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase);
 
-    private bool TryAnswer()
+    private bool TryAnswer(string[]? answers = null)
     {
         var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }).ToList();
-        foreach (var answer in Answers)
+        foreach (var answer in answers ?? Answers)
         {
             if (buttons.Find(button => Says(button, answer)) is { } found)
             {
@@ -176,7 +196,7 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         var header = options.Path == "B" ? level.SelectionBCustomHeader : level.SelectionACustomHeader;
-        if (header == "" || !session.TryTap(header))
+        if (!session.TryTap($"Selection{options.Path}Button") && (header == "" || !session.TryTap(header)))
         {
             return false;
         }
@@ -189,6 +209,14 @@ public sealed class Bot(Session session, BotOptions options)
     private static SceneObject? NextTarget() => Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
         .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
+        .FirstOrDefault();
+
+    private static SceneObject? InScope() => Camera.Main is not { } camera ? null : Scenes.Find<EnemyManager>()?.enemyList
+        .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
+        .Select(enemy => (Enemy: enemy, View: camera.WorldToViewport(HeadOf(enemy))))
+        .Where(seen => seen.View.Z > 0)
+        .OrderBy(seen => new Vector2(seen.View.X - 0.5f, seen.View.Y - 0.5f).Length())
+        .Select(seen => seen.Enemy)
         .FirstOrDefault();
 
     private static Vector3 HeadOf(SceneObject enemy) =>
@@ -213,6 +241,7 @@ public sealed class Bot(Session session, BotOptions options)
 
         var pointer = button.Point;
         Host.Press(pointer);
+        Trace($"pressed the scope at {pointer}");
         if (!Host.RunUntil(() => CameraState == CameraManager.GameState.PlayerFPS, 2))
         {
             Host.Move(new(EdgeMargin / 3, pointer.Y));
@@ -220,6 +249,8 @@ public sealed class Bot(Session session, BotOptions options)
             return false;
         }
 
+        // Through the scope, the man nearest the reticle is the quickest to reach.
+        target = InScope() ?? target;
         var miss = options.Skill == Skill.Average ? Miss() : Vector3.Zero;
         Aim(target, miss, ref pointer);
         SaveView("scope");
@@ -229,7 +260,7 @@ public sealed class Bot(Session session, BotOptions options)
         Host.Run(0.4f);
         SaveView("kill");
         Host.RunUntil(() => CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.PlayerTPS
-            or CameraManager.GameState.PlayerWalk or CameraManager.GameState.SelectionCam || Outcome() is not null, 6);
+            or CameraManager.GameState.PlayerWalk or CameraManager.GameState.SelectionCam || _ended is not null, 6);
         return true;
     }
 
@@ -245,56 +276,106 @@ public sealed class Bot(Session session, BotOptions options)
         Math.Sqrt(-2 * Math.Log(1 - _chance.NextDouble())) * Math.Cos(Math.Tau * _chance.NextDouble());
 
     /// <summary>
-    /// Drags until the head lies under the middle of the scope. How far the view turns for a drag is measured as it goes, so the bot
-    /// needs to know nothing of the game's sensitivity.
+    /// Drags until the head lies under the middle of the scope. The view follows a drag with some lag, so the bot first drags a little
+    /// to learn how far the view turns, then closes in with moves that it lets settle; it needs to know nothing of the sensitivity.
     /// </summary>
     private void Aim(SceneObject target, Vector3 miss, ref Vector2 pointer)
     {
-        var gain = new Vector2(-0.0015f, -0.0015f);
-        Vector2? lastError = null;
-        Vector2 lastMove = default;
-        var settle = options.Skill == Skill.Average ? 0.5f : 0.05f;
-        var steadyFor = 0f;
-        for (var frame = 0; frame < Host.FrameRate * 4 && !target.IsDestroyed; frame++)
+        Vector2? Error()
         {
-            if (Camera.Main is not { } camera || CameraState != CameraManager.GameState.PlayerFPS)
+            if (target.IsDestroyed || Camera.Main is not { } camera || CameraState != CameraManager.GameState.PlayerFPS)
+            {
+                return null;
+            }
+
+            var view = camera.WorldToViewport(HeadOf(target) + camera.Transform.Rotation * miss);
+            return new Vector2(view.X - 0.5f, view.Y - 0.5f);
+        }
+
+        if (Settle(Error) is not { } before)
+        {
+            return;
+        }
+
+        var probe = new Vector2(pointer.X < Screen.Width / 2 ? 60 : -60, pointer.Y < Screen.Height / 2 ? 60 : -60);
+        pointer = DragTo(pointer + probe);
+        if (Settle(Error) is not { } after)
+        {
+            return;
+        }
+
+        var gain = new Vector2(Gain(after.X - before.X, probe.X, -0.003f), Gain(after.Y - before.Y, probe.Y, -0.0017f));
+        var tolerance = Tolerance(target);
+        for (var move = 0; move < 10; move++)
+        {
+            if (Error() is not { } error)
             {
                 return;
             }
 
-            var view = camera.WorldToViewport(HeadOf(target) + camera.Transform.Rotation * miss);
-            var error = new Vector2(view.X - 0.5f, view.Y - 0.5f);
-            if (lastError is { } before && lastMove != Vector2.Zero)
-            {
-                gain = Learn(gain, (error - before) / lastMove, lastMove);
-            }
-
-            var tolerance = 0.05f / MathF.Max(view.Z, 1) / (MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * 2);
+            Trace($"aim error {error} at {pointer}, gain {gain}");
             if (error.Length() < tolerance)
             {
-                steadyFor += 1f / Host.FrameRate;
-                if (steadyFor >= settle)
-                {
-                    return;
-                }
-            }
-            else
-            {
-                steadyFor = 0;
+                break;
             }
 
-            var move = Vector2.Clamp(-error / gain, new(-160), new(160));
-            var next = Vector2.Clamp(pointer + move, new(EdgeMargin), Screen.Size - new Vector2(EdgeMargin));
-            (lastError, lastMove, pointer) = (error, next - pointer, next);
-            Host.Move(pointer);
-            Host.Step();
+            pointer = DragTo(pointer - error / gain * 0.95f);
+            Settle(Error);
+        }
+
+        if (options.Skill == Skill.Average)
+        {
+            Host.Run(0.2f + (float)_chance.NextDouble() * 0.3f);
         }
     }
 
-    /// <summary>Takes the measured turn for a drag, per axis, where the drag was big enough to tell.</summary>
-    private static Vector2 Learn(Vector2 gain, Vector2 measured, Vector2 move) => new(
-        MathF.Abs(move.X) > 4 && MathF.Abs(measured.X) > 1e-6f ? float.Lerp(gain.X, measured.X, 0.6f) : gain.X,
-        MathF.Abs(move.Y) > 4 && MathF.Abs(measured.Y) > 1e-6f ? float.Lerp(gain.Y, measured.Y, 0.6f) : gain.Y);
+    /// <summary>
+    /// How far the view turns for a unit of drag: what the probe measured, unless it told too little to trust (the target moved, the
+    /// view swayed), in which case a usual figure.
+    /// </summary>
+    private static float Gain(float turned, float dragged, float usual)
+    {
+        var measured = turned / dragged;
+        return measured / usual is > 0.3f and < 3f ? measured : usual;
+    }
+
+    /// <summary>How near the middle is near enough: a fifth of the head's width on screen.</summary>
+    private static float Tolerance(SceneObject target)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return 0.01f;
+        }
+
+        var distance = Vector3.Distance(camera.Transform.Position, HeadOf(target));
+        return MathF.Max(0.003f, 0.05f / MathF.Max(distance, 1) / (MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * 2));
+    }
+
+    private Vector2 DragTo(Vector2 point)
+    {
+        var clamped = Vector2.Clamp(point, new(EdgeMargin), Screen.Size - new Vector2(EdgeMargin));
+        Host.Move(clamped);
+        return clamped;
+    }
+
+    /// <summary>Lets the view come to rest after a drag, and gives where the head then lies, or none once the scope is gone.</summary>
+    private Vector2? Settle(Func<Vector2?> error)
+    {
+        var last = error();
+        for (var frame = 0; frame < Host.FrameRate / 2 && last is not null; frame++)
+        {
+            Host.Step();
+            var now = error();
+            if (now is { } a && last is { } b && Vector2.Distance(a, b) < 2e-4f)
+            {
+                return now;
+            }
+
+            last = now;
+        }
+
+        return last;
+    }
 
     /// <summary>Holds the scope open, without firing, until the level ends.</summary>
     private bool HoldUntilShot()
@@ -305,7 +386,7 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Host.Press(button.Point);
-        Host.RunUntil(() => Outcome() is not null || HasPopup(), 120);
+        Host.RunUntil(() => _ended is not null || HasPopup(), 120);
         Host.Move(new(EdgeMargin / 3, button.Point.Y));
         Host.Release();
         return true;
@@ -321,6 +402,15 @@ public sealed class Bot(Session session, BotOptions options)
         Directory.CreateDirectory(folder);
         session.Shot(Path.Combine(folder, $"level-{CurrentLevel:000}-{view}.png"));
         _pictures++;
+    }
+
+    /// <summary>With PLAYTEST_TRACE set, says on standard error what the bot sees and does.</summary>
+    private static void Trace(string what)
+    {
+        if (Environment.GetEnvironmentVariable("PLAYTEST_TRACE") is not null)
+        {
+            Console.Error.WriteLine($"{Time.RealTime:0.00} {Situation()}: {what}");
+        }
     }
 
     /// <summary>What the bot knows of the play, for a message that explains where it got stuck.</summary>

@@ -35,7 +35,7 @@ internal sealed class PlayCommand : SessionCommand
             ShotsFolder = arguments.GetValue(_shots),
             NoUpgrades = arguments.GetValue(_noUpgrades),
         };
-        using var session = new Session(options with { Window = options.Window || botOptions.ShotsFolder is not null });
+        using var session = new Session(options);
         if (first > 1)
             session.Pref("LastPlayedLevel", first - 1);
 

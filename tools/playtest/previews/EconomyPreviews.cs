@@ -18,8 +18,6 @@ internal static class EconomyPreviews
             "revive" => nameof(ReviveViewModel),
             "hard-level" => nameof(HardLevelViewModel),
             "path-choice" => nameof(SelectionViewModel),
-            "weapon-shop" => nameof(WeaponUpgradeViewModel),
-            "character-shop" => nameof(CharacterUpgradeViewModel),
             _ => nameof(VictoryViewModel),
         };
         Canvas.Create("Scene").Backdrop(Tone.Quiet);

@@ -18,9 +18,19 @@ public sealed class GoldPackPopup : Component
     public Action? CloseAction;
 
     private Tween? _scaleTween;
+    private bool _wired;
 
-    protected override void OnCreated()
+    protected override void OnCreated() => Wire();
+
+    /// <summary>Connects the buttons once, when the popup is made or, if it was made hidden, when it first shows.</summary>
+    private void Wire()
     {
+        if (_wired)
+        {
+            return;
+        }
+
+        _wired = true;
         foreach (var (button, product) in Buttons)
         {
             button.InitializeAsProduct(product, Close);
@@ -34,6 +44,12 @@ public sealed class GoldPackPopup : Component
 
     public void Open()
     {
+        Wire();
+        foreach (var (button, product) in Buttons)
+        {
+            button.SetPriceText(product);
+        }
+
         _scaleTween?.Kill();
         Table.LocalScale = Vector3.Zero;
         _scaleTween = Table.ScaleTo(1f, 0.5f).Eased(Ease.OutBack).Unscaled();

@@ -1,0 +1,59 @@
+using KorvantaGames.VibrationModule;
+using Valquor.Game.Managers;
+
+namespace Valquor.Game.Behaviours;
+
+/// <summary>The chest of the loot-box popup: its opening animation calls back at its moments, with their sounds and haptics.</summary>
+public class LootBoxBehaviour : Component
+{
+    public const string OpenTriggerName = "open";
+
+    /// <summary>The animator's trigger that opens the chest.</summary>
+    public static readonly int OpenTrigger = OpenTriggerName.GetHashCode(StringComparison.Ordinal);
+
+    public Animator lootBoxAnimator = null!;
+
+    /// <summary>0 the arrow shot, 1 the lock, 2 the opening chest.</summary>
+    public List<SoundClip> lootBoxSound = [];
+
+    private Action? opened;
+    private SoundSource? source;
+
+    public void Open(Action? opened)
+    {
+        this.opened = opened;
+        lootBoxAnimator.SetTrigger(OpenTriggerName);
+    }
+
+    public void OnLootBoxAnimationOpen() => opened?.Invoke();
+
+    public void OnArrowShotSound() => Play(0, () => VibrationManager.Haptic(UIVibrationType.Rigid));
+
+    public void LockSound() => Play(1, () => VibrationManager.Haptic(UIVibrationType.Heavy));
+
+    public void OpenChestSound() => Play(2, () => VibrationManager.VibrateHigh(UIVibrationPreset.Success));
+
+    protected override void OnEnabled()
+    {
+        source = SceneObject.GetOrAdd<SoundSource>();
+        AudioManager.Instance.Register(source);
+        source.Mute = AudioManager.Instance.Muted;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (source != null)
+            AudioManager.Instance.Unregister(source);
+    }
+
+    private void Play(int clip, Action haptic)
+    {
+        if (source != null && clip < lootBoxSound.Count)
+        {
+            source.Clip = lootBoxSound[clip];
+            source.Play();
+        }
+
+        haptic();
+    }
+}

@@ -1,0 +1,110 @@
+using KorvantaGames.HaskettModule;
+using Valquor.Game.Managers.CharacterUpgradeManager;
+using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Game.ViewModels;
+using static Valquor.Game.Tests.Economy.StoreWorld;
+
+namespace Valquor.Game.Tests.Economy;
+
+public class OfferTests
+{
+    [Theory]
+    [InlineData(5f, 10f, 50)]
+    [InlineData(6.25f, 10f, 38)]
+    [InlineData(6.35f, 10f, 36)]
+    [InlineData(0f, 0f, 0)]
+    [InlineData(3.99f, 0f, 0)]
+    public void TheSavingRoundsHalfToEvenAndIsNothingWithoutAFullPrice(float price, float full, int expected) =>
+        Assert.Equal(expected, Discounts.Percentage(price, full));
+
+    [Theory]
+    [InlineData(2300, true, 4000, 60)]
+    [InlineData(8001, false, 9000, 10)]
+    [InlineData(0, true, 1000, 90)]
+    public void TheWeaponOfferAsksForTheMoneyRoundedUpAndAThousand(int money, bool shows, int price, int saving)
+    {
+        var host = Launch();
+        var offer = UIModule.Get<RewardedOfferViewModel>()!;
+        Assert.NotNull(offer.vuvazuData);
+        Assert.NotNull(offer.pistolData);
+        (offer.vuvazuData.BuyMoney, offer.pistolData.BuyMoney) = (6000, 4000);
+        GameEventsManager.ResourceGet.Raise((Resources_Enum.Money, money - Money));
+        host.Step();
+
+        Assert.Equal(shows, offer.CanShowRewardedOffer());
+        Assert.Equal(price, offer.CalculateDiscountedPrice());
+        Assert.Equal(saving, offer.CalculateDiscountPercentage());
+    }
+
+    [Fact]
+    public void OpeningAnOfferAgainKeepsOneBuyListenerAndOneSetOfIcons()
+    {
+        var host = Launch(preferences: """{ "LastPlayedLevel": 12 }""");
+        var offers = UIModule.Get<BundleOfferViewModel>()!;
+        var purchases = 0;
+        IApController.Instance.OnFinished = null;
+        for (var i = 0; i < 3; i++)
+        {
+            offers.OpenPanel(OfferType.PremiumOffer, "offerPopup");
+            host.Run(1);
+            offers.ClosePanel();
+            host.Run(1);
+        }
+
+        offers.OpenPanel(OfferType.PremiumOffer, "offerPopup");
+        host.Run(1);
+        var box = offers.view.OfferPopups[OfferType.PremiumOffer];
+        Assert.Equal(StoreManager.Instance.GetOffer(OfferType.PremiumOffer)!.Product!.Rewards.Count, box.ProductsParent.SceneObject.Children.Count);
+
+        Pellmar_Purchases(() => purchases++);
+        box.ButtonComponent.Click();
+        AnswerSheet(host, buy: false);
+        host.Run(1);
+        Assert.Equal(1, purchases);
+    }
+
+    [Fact]
+    public void OwnedBundlesAreAppliedAgainAtStartWithoutAddingMoreOfTheirItems()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Launch(profile);
+                bool? bought = null;
+                IApController.Instance.BuyProductID(ProductIdHolder.Bundle1, "bundle", "3", success => bought = success);
+                AnswerSheet(host, buy: true);
+                Assert.True(host.RunUntil(() => bought is not null));
+                Assert.True(bought);
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Launch(profile);
+                var bundle = StoreManager.Instance.GetBundle(BundleType.Bundle1)!.Product!;
+                var weapon = bundle.Rewards.Select(reward => reward.item).OfType<WeaponData>().Single();
+                var character = bundle.Rewards.Select(reward => reward.item).OfType<CharacterData>().Single();
+                Assert.True(weapon.IsPurchased());
+                Assert.Equal(1, Haskett.GetOwnedQuantity(weapon.Id));
+                Assert.Equal(1, Haskett.GetOwnedQuantity(character.Id));
+                Assert.True(character.IsPurchased());
+
+                StoreManager.Instance.RestoreBundlesItems();
+                Assert.Equal(1, Haskett.GetOwnedQuantity(weapon.Id));
+                Assert.Equal(1, Haskett.GetOwnedQuantity(character.Id));
+            },
+            profile);
+    }
+
+    /// <summary>Counts the purchase requests that reach the purchasing module.</summary>
+    private static void Pellmar_Purchases(Action counted) =>
+        KorvantaGames.PellmarModule.Pellmar.BusyStateChanged += busy =>
+        {
+            if (busy)
+            {
+                counted();
+            }
+        };
+}
