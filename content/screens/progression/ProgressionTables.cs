@@ -152,7 +152,12 @@ public static class ProgressionTables
 
         manager.ResourcesAddCount = new()
         {
-            [R.Money] = 75f, [R.Gold] = 2.5f, [R.WeaponPart] = 0.5f, [R.FighterBadge] = 0.5f, [R.Plaster] = 0.5f, [R.Ticket] = 0.34f,
+            [R.Money] = 75f,
+            [R.Gold] = 2.5f,
+            [R.WeaponPart] = 0.5f,
+            [R.FighterBadge] = 0.5f,
+            [R.Plaster] = 0.5f,
+            [R.Ticket] = 0.34f,
             [R.FreeUpgradeCard] = 0.34f,
         };
     }
