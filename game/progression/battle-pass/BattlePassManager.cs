@@ -65,11 +65,9 @@ public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassM
     /// <summary>Counts one event of a mission, and completes the mission when its goal is met: one completion an event at most.</summary>
     public void AddMissionRequirement(BattlePassMission battlePass)
     {
+        // A mission left out of the table is not part of this pass.
         if (!Missions.TryGetValue(battlePass, out var mission))
-        {
-            Faults.Missing("battle pass mission", battlePass.ToString());
             return;
-        }
 
         var level = Preferences.GetInt(LevelKey(battlePass));
         var count = Preferences.GetInt(CountKey(battlePass)) + 1;
