@@ -22,7 +22,7 @@ internal sealed class CameraTable
             Scope(),
             Row(GameState.Explosion, Shoulder("Explosion", distance: 6.5f, arm: 1.6f, side: 0.9f, fov: 55)) with
             {
-                scope = true, orginalFOW = 55, orginalDistance = 6.5f, scopeDistance = 6.5f, close = 1.2f, doSlow = true,
+                orginalFOW = 55, orginalDistance = 6.5f, scopeDistance = 6.5f, close = 1.2f, doSlow = true,
                 aimtarget = shots.AddChild("Explosion aim"),
             },
             Row(GameState.BulletFollow1, BulletCam()) with { close = 0.5f, doSlow = true, doSlowEnemy = true },
@@ -30,11 +30,11 @@ internal sealed class CameraTable
             Row(GameState.BulletFollow3, Offset("BulletFollow3", new Vector3(-0.6f, 0.4f, -2.2f), 45)) with { close = 0.4f },
             Row(GameState.EnemyDie, Offset("EnemyDie", new Vector3(0.55f, 0.6f, -0.6f), 45, lookHeight: 0.4f)) with { close = 1.2f },
             Row(GameState.BigEnemyDie, Orbit("BigEnemyDie")) with { close = 1.5f, doSlow = true },
-            Row(GameState.SelectionCam, Overview("SelectionCam", cover, distance: 6, arm: 3.2f)) with { close = 0.5f, isSelection = true },
+            Row(GameState.SelectionCam, Overview("SelectionCam", cover, distance: 5.5f, arm: 4.5f)) with { close = 0.5f, isSelection = true },
             Row(GameState.BossCam, Offset("BossCam", new Vector3(1.4f, 0.9f, 4.2f), 40, lookHeight: 1.5f)) with { close = 2.6f },
             Row(GameState.TrapCam, Offset("TrapCam", new Vector3(0.9f, 1.4f, -2.6f), 50, lookHeight: 0.5f)) with { close = 1.5f },
             Row(GameState.HostageBombCam, Offset("HostageBombCam", new Vector3(2.4f, 2.2f, -5.5f), 50, lookHeight: 1)) with { close = 1.5f, doSlow = true },
-            Row(GameState.MineExplosionCam, Offset("MineExplosionCam", new Vector3(2.5f, 3.5f, 6), 55, lookHeight: 1)) with { close = 1.5f, doSlow = true },
+            Row(GameState.MineExplosionCam, Offset("MineExplosionCam", new Vector3(2.5f, 4, -6.5f), 55, lookHeight: 1)) with { close = 1.5f, doSlow = true },
             Row(GameState.PlayerDie, Overview("PlayerDie", playerDie, distance: 4.5f, arm: 1.6f)) with { close = 0.5f },
             Row(GameState.PlayerHitCam, Shoulder("PlayerHitCam", distance: 3.6f, arm: 0.8f, side: 1, fov: 58)) with { close = 0.5f },
             Row(GameState.PlayerWalk, Shoulder("PlayerWalk", distance: 3.4f, arm: 0.6f, side: 1, fov: 55)) with { close = 0.3f },
@@ -154,12 +154,18 @@ internal sealed class CameraTable
         return camera;
     }
 
-    /// <summary>Rides the bullet's own track beside it, nearest to where the bullet is, keeping it in view.</summary>
+    /// <summary>
+    /// Rides the track that flies with the bullet, from behind it round to its side over the flight, keeping it in view. The gun
+    /// gives it the bullet's track for each kill shot.
+    /// </summary>
     private VirtualCamera BulletCam()
     {
         var camera = Make("BulletCam", 50);
-        camera.Body = new TrackedDolly { TracksTarget = true };
+        camera.Body = new TrackedDolly { Speed = 0.28f };
         camera.Aim!.Damping = 0;
+
+        // The bullet sits right of the middle, so that the view leans into its flight and the target shows ahead of it.
+        camera.Aim.ViewPoint = new Vector2(0.64f, 0.47f);
         camera.SceneObject.Add<KeepOutOfWalls>(walls => walls.Mask = WallMask);
         return camera;
     }

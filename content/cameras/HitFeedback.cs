@@ -11,34 +11,7 @@ internal static class HitFeedback
         var feedback = root.AddChild("Hit feedback");
         feedback.Add<HitSoundFxManager>(player =>
         {
-            player.sounds =
-            [
-                Sound(HitObjectType.VuvazuShot, Sfx.RifleShot, Sfx.RifleShot2),
-                Sound(HitObjectType.VuvazuSilencedShot, Sfx.SilencedShot),
-                Sound(HitObjectType.PistolShot, Sfx.PistolShot),
-                Sound(HitObjectType.PistolSilencedShot, Sfx.PistolShot),
-                Sound(HitObjectType.BulletTime, Sfx.BulletTime),
-                Sound(HitObjectType.Head, Sfx.HeadHit),
-                Sound(HitObjectType.Human, Sfx.BodyHit),
-                Sound(HitObjectType.ReloadVuvazu, Sfx.MagazineOut),
-                Sound(HitObjectType.ReloadVuvazu2, Sfx.MagazineIn, Sfx.Bolt),
-                Sound(HitObjectType.ReloadPistol, Sfx.PistolReload),
-                Sound(HitObjectType.SwapWeapon, Sfx.Swap),
-                Sound(HitObjectType.footstep, Sfx.Footstep, Sfx.Footstep2),
-                Sound(HitObjectType.Explosion, Sfx.Explosion, Sfx.SmallExplosion),
-                Sound(HitObjectType.Fire, Sfx.Fire),
-                Sound(HitObjectType.Metal, Sfx.MetalHit),
-                Sound(HitObjectType.Car, Sfx.MetalHit),
-                Sound(HitObjectType.Truck, Sfx.MetalHit),
-                Sound(HitObjectType.Tank, Sfx.MetalHit),
-                Sound(HitObjectType.Wood, Sfx.WoodHit),
-                Sound(HitObjectType.Glass, Sfx.GlassHit),
-                Sound(HitObjectType.Baloon, Sfx.Pop),
-                Sound(HitObjectType.Wall, Sfx.StoneHit),
-                Sound(HitObjectType.Rock, Sfx.StoneHit),
-                Sound(HitObjectType.Building, Sfx.StoneHit),
-                Sound(HitObjectType.Ground, Sfx.GroundHit),
-            ];
+            player.sounds = AudioTables.HitSounds;
             player.dummyClip = Sfx.GroundHit;
         });
         feedback.Add<HitVfxManager>(effects => effects.ParticleEffects =
@@ -59,8 +32,6 @@ internal static class HitFeedback
             Effect(HitObjectType.Explosion, Effects.Blast),
         ]);
     }
-
-    private static SoundInfos Sound(HitObjectType kind, params SoundClip[] clips) => new() { objectType = kind, clip = [.. clips] };
 
     private static VFXInfos Effect(HitObjectType kind, params Template[] templates) => new() { objectType = kind, particle = [.. templates] };
 }

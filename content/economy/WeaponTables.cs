@@ -53,13 +53,13 @@ public static class WeaponTables
         new(ItemIcon.Vuvazu5, "Viper", new RifleDesign { Stock = RifleStock.Tactical, Handguard = Handguard.Shroud, Magazine = RifleMagazine.Curved, Sight = RifleSight.ShortScope },
             Skins(new(0x4E5A2E, 0x33363E, 0xC8D65A), 0x7A4A2E, 0xE6E9EE), (200, 1.8f, 6), (400, 1.3f, 10), 4000, 10, "Scope2"),
         new(ItemIcon.Vuvazu6, "Ghost", new RifleDesign { Stock = RifleStock.Tactical, Handguard = Handguard.Rail, Sight = RifleSight.Digital, Muzzle = MuzzleDevice.Suppressor, Lens = 0x7BE04A },
-            Skins(new(0xDADFE6, 0x3A3E46, 0x55B8FF), 0x4A4C57, 0xF03A2C), (230, 1.75f, 6), (450, 1.25f, 10), 5200, 14, "Scope3"),
+            Skins(new(0xDADFE6, 0x3A3E46, 0x55B8FF), 0x4A4C57, 0xF03A2C), (230, 1.75f, 6), (450, 1.25f, 10), 7200, 14, "Scope3"),
         new(ItemIcon.Vuvazu7, "Hawkeye", new RifleDesign { Stock = RifleStock.Thumbhole, Handguard = Handguard.Forestock, BarrelLength = 0.68f, HasBipod = true },
-            Skins(new(0x7A4A2A, 0x3D4048, 0xE8C070), 0x3F5A3A, 0xC58BFF), (260, 1.75f, 7), (500, 1.2f, 11), 6800, 18, "Scope3"),
+            Skins(new(0x7A4A2A, 0x3D4048, 0xE8C070), 0x3F5A3A, 0xC58BFF), (260, 1.75f, 7), (500, 1.2f, 11), 9000, 18, "Scope3"),
         new(ItemIcon.Vuvazu8, "Warden", new RifleDesign { Stock = RifleStock.Skeleton, Handguard = Handguard.Shroud, Magazine = RifleMagazine.Drum, BarrelRadius = 0.016f, HasBipod = true },
-            Skins(new(0x2F3A4A, 0x23272E, 0xFF8A3A), 0x6B7444, 0xFFD84A), (290, 1.7f, 7), (550, 1.2f, 11), 8500, 23, "Scope4"),
+            Skins(new(0x2F3A4A, 0x23272E, 0xFF8A3A), 0x6B7444, 0xFFD84A), (290, 1.7f, 7), (550, 1.2f, 11), 11000, 23, "Scope4"),
         new(ItemIcon.Vuvazu9, "Tempest", new RifleDesign { Stock = RifleStock.Tactical, Handguard = Handguard.Rail, Sight = RifleSight.Digital, BarrelLength = 0.66f, Muzzle = MuzzleDevice.Brake, Lens = 0xFF6B5A },
-            Skins(new(0x8A4DE8, 0x2A2C33, 0xFFD84A), 0x2A2C33, 0x55B8FF), (330, 1.65f, 8), (620, 1.15f, 12), 0, 0, "Scope4") { IsBundleItem = true },
+            Skins(new(0x8A4DE8, 0x2A2C33, 0xFFD84A), 0x2A2C33, 0x55B8FF), (330, 1.65f, 8), (620, 1.15f, 12), 14000, 30, "Scope4") { IsBundleItem = true, CanAlsoBuyableWithCurrency = true },
         new(ItemIcon.Vuvazu10, "Nightfall", new RifleDesign { Stock = RifleStock.Thumbhole, Handguard = Handguard.Shroud, Sight = RifleSight.LongScope, BarrelLength = 0.7f, Muzzle = MuzzleDevice.Suppressor, Lens = 0xC58BFF },
             Skins(new(0x1E2230, 0x3A3E4C, 0xC58BFF), 0x27406E, 0x7BE04A), (370, 1.6f, 8), (700, 1.1f, 12), 0, 0, "Scope4") { IsSubscriptionItem = true },
 
@@ -70,23 +70,23 @@ public static class WeaponTables
         new(ItemIcon.Pistol3, "Cobra", new PistolDesign { Frame = PistolFrame.Revolver, Muzzle = MuzzleDevice.Plain, Length = 0.2f },
             Skins(new(0x6A4A30, 0x9AA3AE, 0xE0B14A), 0x3F4A3A, 0xF06A3A), (85, 1.5f, 6), (185, 1.1f, 8), 900, 3),
         new(ItemIcon.Pistol4, "Enforcer", new PistolDesign { Frame = PistolFrame.Heavy, HasLaser = true },
-            Skins(new(0x3A3E46, 0x5B6470, 0xFF6B5A), 0x55713C, 0xFFD84A), (95, 1.35f, 8), (205, 0.95f, 12), 1600, 5),
+            Skins(new(0x3A3E46, 0x5B6470, 0xFF6B5A), 0x55713C, 0xFFD84A), (95, 1.35f, 8), (205, 0.95f, 12), 2800, 5),
         new(ItemIcon.Pistol5, "Magnum", new PistolDesign { Frame = PistolFrame.Revolver, Muzzle = MuzzleDevice.Brake, Length = 0.23f },
-            Skins(new(0x8A929E, 0x454B57, 0xD9A441), 0x27406E, 0xE6E9EE), (110, 1.5f, 6), (230, 1.1f, 9), 2400, 8),
+            Skins(new(0x8A929E, 0x454B57, 0xD9A441), 0x27406E, 0xE6E9EE), (110, 1.5f, 6), (230, 1.1f, 9), 3600, 8),
         new(ItemIcon.Pistol6, "Raptor", new PistolDesign { HasDotSight = true },
-            Skins(new(0x4E5A2E, 0x33363E, 0x9AC24E), 0x7A4A2E, 0xF2C14E), (120, 1.3f, 9), (250, 0.9f, 13), 3200, 11),
+            Skins(new(0x4E5A2E, 0x33363E, 0x9AC24E), 0x7A4A2E, 0xF2C14E), (120, 1.3f, 9), (250, 0.9f, 13), 4500, 11),
         new(ItemIcon.Pistol7, "Bulldog", new PistolDesign { Frame = PistolFrame.Heavy, HasLongMagazine = true, Muzzle = MuzzleDevice.Plain },
-            Skins(new(0x5B3A2A, 0x3D4048, 0xE8C070), 0x4A4C57, 0x55B8FF), (135, 1.35f, 10), (275, 0.95f, 14), 4200, 15),
+            Skins(new(0x5B3A2A, 0x3D4048, 0xE8C070), 0x4A4C57, 0x55B8FF), (135, 1.35f, 10), (275, 0.95f, 14), 5600, 15),
         new(ItemIcon.Pistol8, "Hornet", new PistolDesign { Frame = PistolFrame.Target, Length = 0.22f, HasDotSight = true },
-            Skins(new(0xF2C14E, 0x2A2C33, 0x101A2E), 0x6A7B3A, 0xFF6B5A), (150, 1.3f, 10), (300, 0.9f, 14), 5400, 19),
+            Skins(new(0xF2C14E, 0x2A2C33, 0x101A2E), 0x6A7B3A, 0xFF6B5A), (150, 1.3f, 10), (300, 0.9f, 14), 6800, 19),
         new(ItemIcon.Pistol9, "Scorpion", new PistolDesign { HasLongMagazine = true, HasLaser = true, Lens = 0x7BE04A },
-            Skins(new(0x3A2A2A, 0x5B6470, 0xFF8A3A), 0x3F5A3A, 0xC58BFF), (165, 1.25f, 11), (330, 0.85f, 15), 6600, 24),
+            Skins(new(0x3A2A2A, 0x5B6470, 0xFF8A3A), 0x3F5A3A, 0xC58BFF), (165, 1.25f, 11), (330, 0.85f, 15), 8000, 24),
         new(ItemIcon.Pistol10, "Talon", new PistolDesign { Frame = PistolFrame.Target, Length = 0.24f, Muzzle = MuzzleDevice.Brake },
-            Skins(new(0x2F3A4A, 0x9AA3AE, 0x55B8FF), 0x8C6A44, 0xE6E9EE), (180, 1.25f, 11), (360, 0.85f, 15), 8000, 30),
+            Skins(new(0x2F3A4A, 0x9AA3AE, 0x55B8FF), 0x8C6A44, 0xE6E9EE), (180, 1.25f, 11), (360, 0.85f, 15), 9500, 30),
         new(ItemIcon.Pistol11, "Titan", new PistolDesign { Frame = PistolFrame.Heavy, HasDotSight = true, HasLongMagazine = true, Muzzle = MuzzleDevice.Brake },
-            Skins(new(0x454B57, 0x23272E, 0xF03A2C), 0x6B7444, 0xFFD84A), (200, 1.2f, 12), (395, 0.8f, 16), 9500, 36),
+            Skins(new(0x454B57, 0x23272E, 0xF03A2C), 0x6B7444, 0xFFD84A), (200, 1.2f, 12), (395, 0.8f, 16), 11000, 36),
         new(ItemIcon.Pistol12, "Phantom", new PistolDesign { HasDotSight = true, HasLaser = true, Lens = 0xC58BFF },
-            Skins(new(0xDADFE6, 0x3A3E46, 0x8A4DE8), 0x2A2C33, 0x7BE04A), (215, 1.2f, 12), (420, 0.8f, 16), 0, 0) { IsBundleItem = true },
+            Skins(new(0xDADFE6, 0x3A3E46, 0x8A4DE8), 0x2A2C33, 0x7BE04A), (215, 1.2f, 12), (420, 0.8f, 16), 12500, 40) { IsBundleItem = true, CanAlsoBuyableWithCurrency = true },
         new(ItemIcon.Pistol13, "Eclipse", new PistolDesign { Frame = PistolFrame.Revolver, Length = 0.24f, Muzzle = MuzzleDevice.Suppressor },
             Skins(new(0x1E2230, 0x3A3E4C, 0xC58BFF), 0x27406E, 0xFFD84A), (235, 1.25f, 9), (450, 0.85f, 13), 0, 0) { IsSubscriptionItem = true },
     ];
@@ -94,6 +94,10 @@ public static class WeaponTables
     private static readonly Dictionary<ItemIcon, WeaponModel> Models = [];
 
     public static WeaponCatalogue Catalogue => field ??= Build();
+
+    /// <summary>The elite set's pair, which the try offer lends until the next level is won.</summary>
+    public static List<WeaponData> TryOfferWeapons =>
+        [.. Catalogue.AllWeapons.Where(weapon => weapon.ItemIcon is ItemIcon.Vuvazu9 or ItemIcon.Pistol12)];
 
     /// <summary>The item id of a weapon, under which the item database and store rewards know it.</summary>
     public static string ItemId(ItemIcon icon) => "weapon." + icon.ToString().ToLowerInvariant();

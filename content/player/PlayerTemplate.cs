@@ -26,7 +26,7 @@ public static class PlayerTemplate
         var followTps = root.AddChild("FollowTps", new Vector3(0, 1.5f, 0));
 
         var rig = root.AddChild("ScopeRig");
-        var main = rig.AddChild("FPSmain", new Vector3(0.35f, 1.45f, 0));
+        var main = rig.AddChild("FPSmain", new Vector3(0.45f, 1.5f, 0));
         var crossHair = main.AddChild("CrossHairLookAt");
         var nightSpot = main.AddChild("NightVisionSpot").Add<Light>(light =>
             (light.Kind, light.Range, light.SpotAngle, light.Intensity, light.CastsShadows) = (LightKind.Spot, 90, 14, 2.2f, false));

@@ -8,7 +8,7 @@ namespace Valquor.Content;
 /// <summary>Which synthesised sound and effect belongs to which kind of button, hit, shot and reload.</summary>
 public static class AudioTables
 {
-    /// <summary>The hit, shot and reload sounds by kind, for the positional hit-sound players.</summary>
+    /// <summary>The hit, shot, step and reload sounds by kind, for both positional hit-sound players.</summary>
     public static List<SoundInfos> HitSounds { get; } =
     [
         Sounds(Hit.Default, Sfx.GroundHit),
@@ -37,9 +37,9 @@ public static class AudioTables
         Sounds(Hit.PistolSilencedShot, Sfx.SilencedShot),
         Sounds(Hit.SwapWeapon, Sfx.Swap),
         Sounds(Hit.footstep, Sfx.Footstep, Sfx.Footstep2),
-        Sounds(Hit.ReloadVuvazu, Sfx.Bolt),
+        Sounds(Hit.ReloadVuvazu, Sfx.MagazineOut),
         Sounds(Hit.ReloadPistol, Sfx.PistolReload),
-        Sounds(Hit.ReloadVuvazu2, Sfx.MagazineOut, Sfx.MagazineIn),
+        Sounds(Hit.ReloadVuvazu2, Sfx.MagazineIn, Sfx.Bolt),
         Sounds(Hit.BulletTime, Sfx.BulletTime),
     ];
 

@@ -37,7 +37,6 @@ public static class GameScene
         managers.AddChild("EnemyLevelManager").Add<EnemyLevelManager>();
         managers.AddChild("LevelDifficultyManager").Add<LevelDifficultyManager>();
         managers.AddChild("TutorialManager").Add<TutorialManager>();
-        managers.AddChild("CoverPathController").Add<Game.Controller.CoverPathController>();
         managers.AddChild("newSlowMotionManager").Add<newSlowMotionManager>();
         managers.AddChild("AudioManager").Add<AudioManager>(audio =>
         {

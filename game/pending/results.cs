@@ -28,16 +28,6 @@ namespace Valquor.Game
         public bool IsThereReward() => false;
     }
 
-    public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxItemManager>
-    {
-        public bool IsRewardsFinished => true;
-
-        public void Initialize() { }
-
-        public void CalculateProgress() { }
-
-        public void ResetView() { }
-    }
 
 }
 
@@ -65,23 +55,8 @@ namespace Valquor.Game
     }
 
 
-    public sealed class LootboxItemModel
-    {
-        public void InitializeAdStateTracking() { }
-    }
 
-    public sealed class LootboxItemView : AnimatedView
-    {
-    }
 
-    public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>
-    {
-        public static int previousProgress;
-
-        public override void Bind() { }
-
-        public override void Unbind() { }
-    }
 
 
 

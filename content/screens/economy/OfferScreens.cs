@@ -84,6 +84,7 @@ public static partial class StoreScreens
         tag.Label.FontSize = 40;
         popup.Body.Paragraph(pitch, 42).Fill(20, 350, 20, 420).Tint(Color.White);
         view.NonDiscountPriceText = OldPrice(popup.Body, 46).Bottom(200);
+        popup.Body.Solid(Palette.Red).Size(220, 6).Bottom(229).Turn(-6).Named("Struck");
         var buy = popup.Body.Button("", Tone.Go, fontSize: 60).Size(600, 160).Bottom(20).Named("PurchaseButton");
         (view.CloseButton, view.PurchaseButton, view.PriceText, view.DiscountPercent) = (popup.Close.Named("CloseButton"), buy, buy.Label!, tag.Label);
     }
@@ -123,6 +124,7 @@ public static partial class StoreScreens
         popup.Body.Paragraph(T("Both guns, for all the money you have now and one video."), 40).Fill(20, 350, 20, 520).Tint(Color.White);
         var full = popup.Body.Price("money", "", 46).Bottom(360);
         full.Label.Tint(Palette.Soft);
+        popup.Body.Solid(Palette.Red).Size(240, 6).Bottom(393).Turn(-6).Named("Struck");
         var now = popup.Body.Price("money", "", 64).Bottom(260);
         now.Label.Tint(Palette.Gold);
         view.RewardedButton = popup.Body.VideoButton(T("GET THEM"), 56).Size(600, 160).Bottom(40).Named("RewardedButton");

@@ -66,30 +66,13 @@ public static partial class ResultScreens
         (view.CapacityText, view.CapacitySlider, view.CapacityUpgradeIncreaseText) = StatRow(stats);
         (view.ReloadText, view.ReloadSlider, view.ReloadUpgradeIncreaseText) = StatRow(stats);
 
-        var actions = panel.Group("Actions").Size(400, 380).Right(24);
-        var upgradePanel = actions.Group("UpgradePanel").Fill();
-        view.UpgradeButton = UpgradeButton(upgradePanel, out var money, out var second, "weapon-part");
-        (view.MoneyCostTxt, view.WeaponPartCostTxt) = (money, second);
-        view.UpgradeButtonArrowIcon = view.UpgradeButton.Icon("arrow-up", 60).Floating().TopLeft(-14, -14).SceneObject;
-        view.FreeUpgradeButton = upgradePanel.Button(T("FREE"), Tone.Premium, "free-upgrade-card", 42).Size(380, 110).Bottom(20).Named("FreeUpgradeButton");
-        view.FreeUpgradeButtonCount = view.FreeUpgradeButton.Badge("0", Tone.Danger).Label;
-        view.UpgradeButton.SceneObject.Parent!.SetActive(false);
-        view.UpgradeButton.Rect.Top(20);
-
-        var purchase = actions.Group("PurchasePanel").Fill();
-        view.PurchasePanel = purchase.SceneObject;
-        view.PurchaseButton = purchase.PriceButton(T("BUY"), "money", "0").Size(380, 160).Top(20).Named("PurchaseButton");
-        view.PriceText = view.PurchaseButton.Label!;
-        view.RewardedButton = purchase.VideoButton(T("UNLOCK"), 44).Size(380, 120).Bottom(20).Named("RewardedButton");
-        view.EquipButton = actions.Button(T("EQUIP"), Tone.Go, null, 54).Size(380, 140).Named("EquipButton");
-        view.GoToBundleButton = actions.Button(T("GO TO STORE"), Tone.Premium, null, 40).Size(380, 140).Named("GoToBundleButton");
-        view.BundleButtonText = view.GoToBundleButton.Label!;
-        var subscribe = actions.Group("SubscribePanel").Fill();
-        view.SubscribePanel = subscribe.SceneObject;
-        view.SubscribeButton = subscribe.Button(T("SUBSCRIBE"), Tone.Premium, "star", 44).Size(380, 140).Named("SubscribeButton");
-        view.LockedButton = Locked(actions);
-        view.MaxUpgradePanel = actions.Plate(Tone.Quiet).Size(380, 140).With(plate => plate.Text(T("MAX"), 64).OneLine().Fill(0, 0, 0, 10)).SceneObject;
-        view.ResourcesButton = panel.IconButton("info", Tone.Navigate, 76).TopLeft(560, 20).Named("ResourcesButton");
+        var actions = ActionPanel(panel, "weapon-part");
+        (view.UpgradeButton, view.MoneyCostTxt, view.WeaponPartCostTxt, view.UpgradeButtonArrowIcon) = (actions.Upgrade, actions.Money, actions.Second, actions.Arrow);
+        (view.FreeUpgradeButton, view.FreeUpgradeButtonCount) = (actions.Free, actions.FreeCount);
+        (view.PurchasePanel, view.PurchaseButton, view.PriceText, view.RewardedButton) = (actions.PurchasePanel, actions.Purchase, actions.Price, actions.Rewarded);
+        (view.EquipButton, view.GoToBundleButton, view.BundleButtonText) = (actions.Equip, actions.Bundle, actions.BundleText);
+        (view.SubscribePanel, view.SubscribeButton, view.LockedButton, view.MaxUpgradePanel) = (actions.SubscribePanel, actions.Subscribe, actions.Locked, actions.Max);
+        view.ResourcesButton = actions.Resources;
         view.HalfScreenWidthItems = [];
 
         // The two lists, one tab each.
@@ -103,7 +86,7 @@ public static partial class ResultScreens
 
         view.MissingResourcesPopup = MissingResources(content);
         view.GoldPackPopup = StoreScreens.GoldPackPopup(content);
-        return root.Add<WeaponUpgradeViewModel>(model => model.view = view).NameControls();
+        return root.Add<WeaponUpgradeViewModel>(model => (model.view, model.offerTryWeaponList) = (view, WeaponTables.TryOfferWeapons)).NameControls();
     }
 
     private static CharacterUpgradeViewModel BuildCharacterShop(RectTransform root)
@@ -138,29 +121,13 @@ public static partial class ResultScreens
         view.MedKitCountText = view.EquipmentMedKitButton.Tag("1", Tone.Navigate, 84).Floating().BottomRight(-30, -16).Label;
         view.MedKitNotification = view.EquipmentMedKitButton.Badge("!").Face.SceneObject;
 
-        var actions = panel.Group("Actions").Size(400, 380).Right(24);
-        var upgradePanel = actions.Group("UpgradePanel").Fill();
-        view.UpgradeButton = UpgradeButton(upgradePanel, out var money, out var badges, "fighter-badge");
-        (view.MoneyCostText, view.FighterBadgeCostText) = (money, badges);
-        view.UpgradeButton.Rect.Top(20);
-        view.UpgradeArrow = view.UpgradeButton.Icon("arrow-up", 60).Floating().TopLeft(-14, -14).SceneObject;
-        view.FreeUpgradeButton = upgradePanel.Button(T("FREE"), Tone.Premium, "free-upgrade-card", 42).Size(380, 110).Bottom(20).Named("FreeUpgradeButton");
-        view.FreeUpgradeButtonCount = view.FreeUpgradeButton.Badge("0", Tone.Danger).Label;
-
-        var purchase = actions.Group("PurchasePanel").Fill();
-        view.PurchasePanel = purchase.SceneObject;
-        view.PurchaseButton = purchase.PriceButton(T("BUY"), "money", "0").Size(380, 160).Top(20).Named("PurchaseButton");
-        view.PriceText = view.PurchaseButton.Label!;
-        view.RewardedButton = purchase.VideoButton(T("UNLOCK"), 44).Size(380, 120).Bottom(20).Named("RewardedButton");
-        view.EquipButton = actions.Button(T("EQUIP"), Tone.Go, null, 54).Size(380, 140).Named("EquipButton");
-        view.GoToBundleButton = actions.Button(T("GO TO STORE"), Tone.Premium, null, 40).Size(380, 140).Named("GoToBundleButton");
-        view.BundleText = view.GoToBundleButton.Label!;
-        var subscribe = actions.Group("SubscribePanel").Fill();
-        view.SubscribePanel = subscribe.SceneObject;
-        view.SubscribeButton = subscribe.Button(T("SUBSCRIBE"), Tone.Premium, "star", 44).Size(380, 140).Named("SubscribeButton");
-        view.LockedButton = Locked(actions);
-        view.MaxViewPanel = actions.Plate(Tone.Quiet).Size(380, 140).With(plate => plate.Text(T("MAX"), 64).OneLine().Fill(0, 0, 0, 10)).SceneObject;
-        view.ResourcesButton = panel.IconButton("info", Tone.Navigate, 76).TopLeft(560, 20).Named("ResourcesButton");
+        var actions = ActionPanel(panel, "fighter-badge");
+        (view.UpgradeButton, view.MoneyCostText, view.FighterBadgeCostText, view.UpgradeArrow) = (actions.Upgrade, actions.Money, actions.Second, actions.Arrow);
+        (view.FreeUpgradeButton, view.FreeUpgradeButtonCount) = (actions.Free, actions.FreeCount);
+        (view.PurchasePanel, view.PurchaseButton, view.PriceText, view.RewardedButton) = (actions.PurchasePanel, actions.Purchase, actions.Price, actions.Rewarded);
+        (view.EquipButton, view.GoToBundleButton, view.BundleText) = (actions.Equip, actions.Bundle, actions.BundleText);
+        (view.SubscribePanel, view.SubscribeButton, view.LockedButton, view.MaxViewPanel) = (actions.SubscribePanel, actions.Subscribe, actions.Locked, actions.Max);
+        view.ResourcesButton = actions.Resources;
 
         var list = room.ScrollRow(18, 20).Wide(20).Height(330).Bottom(0);
         view.CharactersPanel = list.Content;
@@ -205,7 +172,7 @@ public static partial class ResultScreens
     private static RectTransform ShowroomPicture(RectTransform room, float top, float height)
     {
         var stage = room.Group("Showroom").Wide(0).Height(height).Top(top);
-        stage.Picture(Shapes.Disc(Tone.Quiet)).Size(620, 70).Bottom(24).Tint(Palette.Ink, 0.22f);
+        stage.Glow(Palette.Ink, 300).Size(640, 110).Bottom(10).Tint(Palette.Ink, 0.55f);
         stage.Group("Picture").Fill().Add<CameraImage>(image => image.Target = Showroom.Picture);
         stage.Group("Drag").Fill().Add<WeaponRotationInputController>();
         return stage;
@@ -256,6 +223,40 @@ public static partial class ResultScreens
         var bar = row.Bar(Tone.Navigate, 0, 540, 30).BottomLeft(10, 4).With(slider => slider.Interactable = false);
         var zarnik = bar.SceneObject.Add<ZarnikSlider>(slider => slider.Slider = bar);
         return (text, zarnik, gain);
+    }
+
+    private sealed record Actions(
+        Button Upgrade, Label Money, Label Second, SceneObject Arrow, Button Free, Label FreeCount, SceneObject PurchasePanel, Button Purchase,
+        Label Price, Button Rewarded, Button Equip, Button Bundle, Label BundleText, SceneObject SubscribePanel, Button Subscribe,
+        SceneObject Locked, SceneObject Max, Button Resources);
+
+    /// <summary>
+    /// What can be done with the shown weapon or character, on the right of its panel: upgrade (with a free card under it), buy or
+    /// unlock, equip, go to its bundle, subscribe, or nothing yet; and the currencies' explanations.
+    /// </summary>
+    private static Actions ActionPanel(IUiElement panel, string secondCurrency)
+    {
+        var actions = panel.Group("Actions").Size(400, 380).Right(24);
+        var upgradePanel = actions.Group("UpgradePanel").Fill();
+        var upgrade = UpgradeButton(upgradePanel, out var money, out var second, secondCurrency);
+        upgrade.Rect.Top(20);
+        var arrow = upgrade.Icon("arrow-up", 60).Floating().TopLeft(-14, -14).SceneObject;
+        var free = upgradePanel.Button(T("FREE"), Tone.Premium, "free-upgrade-card", 42).Size(380, 110).Bottom(20).Named("FreeUpgradeButton");
+        var freeCount = free.Badge("0", Tone.Danger).Label;
+
+        var purchasePanel = actions.Group("PurchasePanel").Fill();
+        var purchase = purchasePanel.PriceButton(T("BUY"), "money", "0").Size(380, 160).Top(20).Named("PurchaseButton");
+        var rewarded = purchasePanel.VideoButton(T("UNLOCK"), 44).Size(380, 120).Bottom(20).Named("RewardedButton");
+        var equip = actions.Button(T("EQUIP"), Tone.Go, null, 54).Size(380, 140).Named("EquipButton");
+        var bundle = actions.Button(T("GO TO STORE"), Tone.Premium, null, 40).Size(380, 140).Named("GoToBundleButton");
+        var subscribePanel = actions.Group("SubscribePanel").Fill();
+        var subscribe = subscribePanel.Button(T("SUBSCRIBE"), Tone.Premium, "star", 44).Size(380, 140).Named("SubscribeButton");
+        var locked = Locked(actions);
+        var max = actions.Plate(Tone.Quiet).Size(380, 140).With(plate => plate.Text(T("MAX"), 64).OneLine().Fill(0, 0, 0, 10)).SceneObject;
+        var resources = panel.IconButton("info", Tone.Navigate, 76).TopLeft(560, 20).Named("ResourcesButton");
+        return new Actions(
+            upgrade, money, second, arrow, free, freeCount, purchasePanel.SceneObject, purchase, purchase.Label!, rewarded, equip, bundle,
+            bundle.Label!, subscribePanel.SceneObject, subscribe, locked, max, resources);
     }
 
     private static Button UpgradeButton(IUiElement panel, out Label money, out Label second, string secondIcon)

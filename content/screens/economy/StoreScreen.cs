@@ -94,6 +94,8 @@ public static partial class StoreScreens
         buy.HiddenWhenEmpty = true;
         var get = face.Icon(null, 90).Floating().TopRight(-10, -10).Named("GetIcon");
         get.HiddenWhenEmpty = true;
+        // The price is the button's text, as a player reads it.
+        (button.Label, button.Icon) = (price, icon);
         return root.Add<StoreButton>(store =>
         {
             (store.Icon, store.Name, store.CheckIcon, store.PriceText, store.CountText) = (icon, name, check.SceneObject, price, count);

@@ -80,6 +80,7 @@ public static partial class GameScreens
         var startMenu = module.viewModels.OfType<StartMenuViewModel>().FirstOrDefault();
         manager.TapToPlay = startMenu?.view.contentRoot.Descendant("TapToPlay") ?? root.Group("TapToPlay").Hidden().SceneObject;
         BuildThrower(root);
+        BuildShines(root);
         BuildCover(root, manager, topBar.view);
         foreach (var view in Mine.Select(name => module.viewModels.Find(model => model.GetType().Name == name)?.SceneObject).Append(topBar.SceneObject).Append(manager.mapView.SceneObject).Append(topBar.view.BottomMenuBar))
             GiveClicks(view);

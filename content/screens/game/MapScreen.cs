@@ -45,7 +45,6 @@ public static partial class GameScreens
         ((RectTransform)left.Transform).Left(20);
         view.battlepassButton = Feature(left, "star", T("PASS"), Tone.Navigate);
         view.achievementButton = Feature(left, "trophy", T("AWARDS"), Tone.Navigate);
-        view.achievementButton.Badge();
         view.achievementButton.Badge().Face.SceneObject.SetActive(false);
         view.dailyRewardedsButton = Feature(left, "chest", T("DAILY"), Tone.Navigate);
         view.dummyButtondailyRewardeds = left.Box(150, 150, "NoDaily").SceneObject;
@@ -63,6 +62,7 @@ public static partial class GameScreens
         view.dummyButtonSubscribe = right.Box(150, 150, "NoVip").SceneObject;
         view.noAdsButton = Feature(left, "ui/noads", "", Tone.Danger);
         view.noAdsPrice = view.noAdsButton.Label!;
+        view.NoAdsProduct = StoreCatalogue.Product(ProductIdHolder.NoAds);
         view.dummyButtonNoAds = left.Box(150, 150, "NoAdsOwned").SceneObject;
         view.missionsButton = Feature(left, "check", T("MISSIONS"), Tone.Go);
 

@@ -1,3 +1,4 @@
+using Valquor.Game;
 using Valquor.Game.ZarnikGame.TextThrow;
 
 namespace Valquor.Content;
@@ -18,6 +19,14 @@ public static partial class GameScreens
             (thrower.HeadShot, thrower.DoubleKill) = (Icons.Get("ui/head-shot"), Icons.Get("ui/double-kill"));
             (thrower.ArmShoot, thrower.ChestShoot, thrower.LegShoot) = (Icons.Get("ui/arm-hit"), Icons.Get("ui/chest-hit"), Icons.Get("ui/leg-hit"));
         });
+    }
+
+    /// <summary>The flash behind a prize, over every screen but the cover.</summary>
+    private static void BuildShines(RectTransform root)
+    {
+        var layer = root.Group("Shines");
+        Canvas.AddTo(layer, Layer.PausingPopup + 900);
+        layer.Add<UIEffects>(effects => effects.ShinePrefab = UiTemplate.Plain("Shine", shine => shine.Size(240).Rays(240).Fill()));
     }
 
     private static readonly Template<ThrowableText> ThrownText = UiTemplate.Of("ThrownText", text =>

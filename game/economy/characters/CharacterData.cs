@@ -75,22 +75,12 @@ public class CharacterData : StoreItem
 
     public string GetSaveKey => SaveKey;
 
-    private bool IsBundleOnly => IsBundleItem && !CanAlsoBuyableWithCurrency;
-
     public bool HasHaskett() => IsBundleItem && KorvantaGames.HaskettModule.Haskett.HasItem(Id);
 
-    public bool IsPurchased() => IsBundleOnly ? HasHaskett() : _isPurchased || HasHaskett();
+    public bool IsPurchased() => Ownership.IsPurchased(IsBundleItem, CanAlsoBuyableWithCurrency, _isPurchased, HasHaskett());
 
-    public bool IsReachedLevel()
-    {
-        if (IsSubscriptionItem && GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform())
-            return true;
-        if (IsBundleOnly)
-            return true;
-        if (IsBundleItem && CanAlsoBuyableWithCurrency && (_isPurchased || HasHaskett()))
-            return true;
-        return Models.PlayerData.LastPlayedLevel >= AvailableMinLevel;
-    }
+    public bool IsReachedLevel() =>
+        Ownership.IsReachedLevel(IsSubscriptionItem, IsBundleItem, CanAlsoBuyableWithCurrency, _isPurchased, HasHaskett(), AvailableMinLevel);
 
     public CharacterUpgradeData TakeCurrentUpgradeData() => CharacterSettings.CharacterData[_level];
 
@@ -99,15 +89,15 @@ public class CharacterData : StoreItem
     public void Load()
     {
         _level = Preferences.GetInt("Upgraded_Character" + SaveKey);
-        _isPurchased = Preferences.GetInt("IsPurchased" + SaveKey) == 1;
-        EquippedSkinIndex = Preferences.GetInt("SelectedSkin" + SaveKey);
+        _isPurchased = Ownership.LoadPurchased(SaveKey);
+        EquippedSkinIndex = Ownership.LoadSkin(SaveKey);
     }
 
     public void Save()
     {
         Preferences.SetInt("Upgraded_Character" + SaveKey, _level);
-        Preferences.SetInt("IsPurchased" + SaveKey, _isPurchased ? 1 : 0);
-        Preferences.SetInt("SelectedSkin" + SaveKey, EquippedSkinIndex);
+        Ownership.SavePurchased(SaveKey, _isPurchased);
+        Ownership.SaveSkin(SaveKey, EquippedSkinIndex);
     }
 
     public void SetLevel(int level)
@@ -140,13 +130,13 @@ public class CharacterData : StoreItem
     public void AddToInventory()
     {
         _isPurchased = true;
-        Preferences.SetInt("IsPurchased" + SaveKey, 1);
+        Ownership.SavePurchased(SaveKey, true);
     }
 
     public void RemoveFromInventory()
     {
         _isPurchased = false;
-        Preferences.SetInt("IsPurchased" + SaveKey, 0);
+        Ownership.SavePurchased(SaveKey, false);
     }
 
     public void EquipSkin(int index)
@@ -155,9 +145,9 @@ public class CharacterData : StoreItem
         Save();
     }
 
-    public void PurchaseSkin(int index) => Preferences.SetInt("SkinPurchased" + index + SaveKey, 1);
+    public void PurchaseSkin(int index) => Ownership.PurchaseSkin(SaveKey, index);
 
-    public bool IsSkinPurchased(int index) => index == 0 || Preferences.GetInt("SkinPurchased" + index + SaveKey) == 1;
+    public bool IsSkinPurchased(int index) => Ownership.IsSkinPurchased(SaveKey, index);
 
     public string GetIconPath(int index) => $"Character/{CharacterType}/Icon{index + 1}";
 

@@ -33,23 +33,12 @@ public class WeaponData : StoreItem
 
     public int CurrentLevel => WeaponUpgradeSetting.level;
 
-    /// <summary>A weapon sold only inside a store bundle.</summary>
-    private bool IsBundleOnly => IsBundleItem && !CanAlsoBuyableWithCurrency;
-
-    public bool IsPurchased() => IsBundleOnly ? HasHaskett() : _isPurchased || HasHaskett();
+    public bool IsPurchased() => Ownership.IsPurchased(IsBundleItem, CanAlsoBuyableWithCurrency, _isPurchased, HasHaskett());
 
     public bool HasHaskett() => IsBundleItem && KorvantaGames.HaskettModule.Haskett.HasItem(Id);
 
-    public bool IsReachedLevel()
-    {
-        if (IsSubscriptionItem && GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform())
-            return true;
-        if (IsBundleOnly)
-            return true;
-        if (IsBundleItem && CanAlsoBuyableWithCurrency && (_isPurchased || HasHaskett()))
-            return true;
-        return Models.PlayerData.LastPlayedLevel >= AvailableMinLevel;
-    }
+    public bool IsReachedLevel() =>
+        Ownership.IsReachedLevel(IsSubscriptionItem, IsBundleItem, CanAlsoBuyableWithCurrency, _isPurchased, HasHaskett(), AvailableMinLevel);
 
     /// <summary>The price of the next level, or of the top one once that is reached.</summary>
     public WeaponUpgradeData TakeCostData()
@@ -61,14 +50,14 @@ public class WeaponData : StoreItem
 
     public void Load()
     {
-        _isPurchased = Preferences.GetInt("IsPurchased" + SaveKey) == 1;
-        EquippedSkinIndex = Preferences.GetInt("SelectedSkin" + SaveKey);
+        _isPurchased = Ownership.LoadPurchased(SaveKey);
+        EquippedSkinIndex = Ownership.LoadSkin(SaveKey);
     }
 
     public void Save()
     {
-        Preferences.SetInt("IsPurchased" + SaveKey, _isPurchased ? 1 : 0);
-        Preferences.SetInt("SelectedSkin" + SaveKey, EquippedSkinIndex);
+        Ownership.SavePurchased(SaveKey, _isPurchased);
+        Ownership.SaveSkin(SaveKey, EquippedSkinIndex);
     }
 
     public void Purchase()
@@ -86,13 +75,13 @@ public class WeaponData : StoreItem
     public void AddToInventory()
     {
         _isPurchased = true;
-        Preferences.SetInt("IsPurchased" + SaveKey, 1);
+        Ownership.SavePurchased(SaveKey, true);
     }
 
     public void RemoveFromInventory()
     {
         _isPurchased = false;
-        Preferences.SetInt("IsPurchased" + SaveKey, 0);
+        Ownership.SavePurchased(SaveKey, false);
     }
 
     public void EquipSkin(int index)
@@ -101,9 +90,9 @@ public class WeaponData : StoreItem
         Save();
     }
 
-    public void PurchaseSkin(int index) => Preferences.SetInt("SkinPurchased" + index + SaveKey, 1);
+    public void PurchaseSkin(int index) => Ownership.PurchaseSkin(SaveKey, index);
 
-    public bool IsSkinPurchased(int index) => index == 0 || Preferences.GetInt("SkinPurchased" + index + SaveKey) == 1;
+    public bool IsSkinPurchased(int index) => Ownership.IsSkinPurchased(SaveKey, index);
 
     public string GetIconPath(int index) => $"Weapon/{ItemIcon}/Icon{index + 1}";
 

@@ -150,8 +150,9 @@ public abstract class BlastObject : AsBulletHiter
             if (receiver.SceneObject.GetInChildren<Hit_Body>() is { } body)
                 group.Add(body.Transform, 2, 1);
         }
-        // An empty hit record (a bomb, a debug key) has nothing to frame; the blast itself is framed instead.
-        group.Add(rayhit.Transform ?? Transform, BlastWeight, 1);
+        // An empty hit record (a bomb, a debug key) has nothing to frame and adds no target.
+        if (rayhit.Transform is { } struck)
+            group.Add(struck, BlastWeight, 1);
     }
 
     protected virtual bool Frames(DamageManager receiver) => true;

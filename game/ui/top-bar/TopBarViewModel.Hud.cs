@@ -15,7 +15,11 @@ public sealed partial class TopBarViewModel
     private Routine? _iapPanel;
     private bool _created;
 
-    protected override void OnCreated()
+    /// <summary>
+    /// The bar's set-up, once the whole scene stands: the screens are made before the player, and reaching for the player earlier
+    /// would make a second one.
+    /// </summary>
+    protected override void OnStart()
     {
         ResourcesManager.ResourceUpgraded += OnResourceUpgraded;
         AudioManager.Instance.Register(view.HeartBeat);

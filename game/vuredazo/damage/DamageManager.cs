@@ -38,6 +38,7 @@ public class DamageManager : Component
     public Outline? _outline;
 
     private int enemyLevelType;
+    private bool isSoldier;
     private bool deathRan;
 
     /// <summary>The enemy's fire-back hook.</summary>
@@ -186,6 +187,7 @@ public class DamageManager : Component
         _enemySpawner = GetInParents<EnemySpawner>();
         _outline = Get<Outline>();
         enemyLevelType = (int)(_enemyAdvanced?.enemyLevelType ?? 0);
+        isSoldier = _enemyAdvanced is not null;
     }
 
     protected override void OnStart()
@@ -297,6 +299,16 @@ public class DamageManager : Component
 
         _enemySpawner?.StopAllRoutines();
         Time.PhysicsStep = 0.02f;
+
+        if (healthBar is not null)
+        {
+            healthBar.Value = 0;
+            healthBar.SceneObject.SetActive(false);
+        }
+
+        // A shootable prop has health too, but no part in the enemy group: its death neither clears a group nor moves a camera.
+        if (!isSoldier)
+            return;
         var enemies = EnemyManager.Instance;
         enemies.enemyList.Remove(SceneObject);
 
@@ -310,12 +322,6 @@ public class DamageManager : Component
         else
         {
             HandleFinalEnemyDeath();
-        }
-
-        if (healthBar is not null)
-        {
-            healthBar.Value = 0;
-            healthBar.SceneObject.SetActive(false);
         }
 
         if (enemies.enemyList.Count == 0)

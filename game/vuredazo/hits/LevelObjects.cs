@@ -261,6 +261,10 @@ public class Hit_Bonus : AsBulletHiter, ITriggerListener
     {
         effectState = false;
         damageManager ??= SceneObject.Root.Get<DamageManager>();
+
+        // Unless the level says where, the crush is centred on the floor that the object falls onto.
+        if (enemyPos.Length() <= 1e-5f && (SceneObject.Parent ?? SceneObject).SelfAndDescendants().FirstOrDefault(found => found.Tag == "SmashSide") is { } floor)
+            enemyPos = floor.Transform.Position;
         if (Play.LevelRoot is { } root && SceneObject.Parent != root)
             SceneObject.SetParent(root);
         var outline = Get<Outline>();

@@ -43,9 +43,15 @@ public class FPSInputController : Component
         FPSmotor ??= GetInParents<FPSController>() ?? SceneObject.Root.GetInChildren<FPSController>(includeInactive: true);
     }
 
+    /// <summary>
+    /// How far the view turns for the pointer's travel. A mouse covers the view in a short move, where a finger needed the width of the
+    /// phone, so its axes are halved: a head at a level's longest range is then several pixels of mouse travel wide.
+    /// </summary>
+    public const float PointerAxisScale = 0.5f;
+
     protected override void OnFrame()
     {
-        FPSmotor?.Aim(Input.Axes);
+        FPSmotor?.Aim(Input.Axes * PointerAxisScale);
         if (Input.PointerHeld)
             touchHold = true;
         if (!touchHold || !Input.PointerReleased || Play.ReviveOpen)

@@ -92,6 +92,44 @@ public class LevelFlowTests
             profile);
     }
 
+    [Fact]
+    public void ASubscriberGetsTheWeeklyRewardsOnceSevenDaysHavePassed()
+    {
+        var host = Launch();
+        KorvantaGames.HaskettModule.Haskett.AddItem(ProductIdHolder.SubscriptionWeekly, 1);
+        var hub = GameManager.Instance;
+        int Gold() => ResourcesManager.Instance.ResourcesList[Resources_Enum.Gold];
+
+        (PlayerData.IsFirstSubscriptionDate, PlayerData.FirstSubscriptionDate) = (false, "soon");
+        hub.SubscriptionWeeklyCycle();
+        var start = PlayerData.FirstSubscriptionDate;
+        Assert.True(long.TryParse(start, out _));
+
+        var gold = Gold();
+        host.Calendar.Advance(TimeSpan.FromDays(7).TotalSeconds - 3600);
+        hub.SubscriptionWeeklyCycle();
+        Assert.Equal((gold, start), (Gold(), PlayerData.FirstSubscriptionDate));
+
+        host.Calendar.Advance(TimeSpan.FromDays(30).TotalSeconds);
+        hub.SubscriptionWeeklyCycle();
+        Assert.Equal(gold + 25000, Gold());
+        Assert.NotEqual(start, PlayerData.FirstSubscriptionDate);
+        hub.SubscriptionWeeklyCycle();
+        Assert.Equal(gold + 25000, Gold());
+    }
+
+    [Fact]
+    public void ATicketStandsInForARewardedVideoAtOnce()
+    {
+        Launch();
+        int Tickets() => ResourcesManager.Instance.ResourcesList[Resources_Enum.Ticket];
+        GameEventsManager.ResourceGet.Raise((Resources_Enum.Ticket, 1 - Tickets()));
+        var rewarded = 0;
+        GameManager.Instance.ShowRewardedVideo(() => rewarded++, null, "test", false);
+        Assert.Equal((1, 0), (rewarded, Tickets()));
+        Assert.Equal((0, 0), (Preferences.GetInt("Rewarded_Video_Count"), PlayerData.RewardedVideoShowCount));
+    }
+
     private static HeadlessHost Launch(string? profile = null)
     {
         PlatformSettings.Set("notifications.promptAnswer", true);

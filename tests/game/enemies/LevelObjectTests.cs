@@ -36,6 +36,19 @@ public class LevelObjectTests
     }
 
     [Fact]
+    public void ABlastWithAnEmptyHitRecordFramesOnlyTheEnemiesItCaught()
+    {
+        var host = Launch();
+        var group = new SceneObject("Blast camera targets").Add<TargetGroup>();
+        CameraManager.Instance.stateCameras.Add(new CameraManager.StateCameraPair { gameState = CameraManager.GameState.Explosion, CoverTargetGroup = group });
+        var barrel = LevelObjectTemplates.Place("Barrel", new SceneObject("Level"), new Vector3(0, 0, 10)).Require<ExplosionObjects>();
+        host.Step(2);
+        group.Add(barrel.Transform, 1, 1);
+        barrel.Explode(default);
+        Assert.Empty(group.Members);
+    }
+
+    [Fact]
     public void OnlyTheLastBarrelOfAGroupToBeShotBlowsUp()
     {
         var host = Launch();

@@ -78,7 +78,7 @@ public class MapTests
     }
 
     [Fact]
-    public void TheMapsButtonsAnswerOnceHoweverOftenItIsShown()
+    public void ShowingTheMapTwentyTimesAddsNothingAndEachButtonAnswersOnce()
     {
         var map = Map(6, 10);
         for (var i = 0; i < 5; i++)
@@ -88,6 +88,18 @@ public class MapTests
         }
 
         UIManager.Instance.ShowMap(null);
+        _host.Run(0.5f);
+        var objects = Scenes.FindAll<Component>(includeInactive: true).Count;
+        for (var i = 0; i < 20; i++)
+        {
+            UIManager.Instance.HideMap();
+            _host.Step();
+            UIManager.Instance.ShowMap(null);
+            _host.Step();
+        }
+
+        _host.Run(0.5f);
+        Assert.Equal(objects, Scenes.FindAll<Component>(includeInactive: true).Count);
         var opened = 0;
         ViewModel.Activated += model => opened += model is ResourcesViewModel ? 1 : 0;
         map.resourcesButton.Click();

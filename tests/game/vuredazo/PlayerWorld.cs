@@ -34,6 +34,7 @@ internal sealed class PlayerWorld
             scene.Add("Ground").Add<BoxCollider>(floor => (floor.Center, floor.Size) = (new(0, -0.5f, 0), new(300, 1, 300)));
             var player = PlayerTemplate.Template.Instantiate(scene.Add("Player"));
             CameraRig.FollowPlayer(CameraRig.Build(scene.Add("View")), player);
+            scene.Add("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
             var level = scene.Add("Level").Add<LevelBehaviour>();
             LevelManager.Instance.CurrentLevel = level;
             var hud = RectTransform.Create("Scope button", scene.Add("Hud"));

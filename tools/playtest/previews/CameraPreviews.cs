@@ -52,11 +52,27 @@ internal static class CameraPreviews
         near.Transform.LookAt(victim.Position);
         director.CameraOf(CameraManager.GameState.EnemyDie)!.Follow = near.Transform;
 
+        // A bullet two fifths of the way to the first enemy, with a track that flies with it, as the gun lays it.
+        var from = aim.Transform.Position;
+        var to = victim.Position + Vector3.UnitY * 1.4f;
+        var bullet = new SceneObject("Bullet");
+        bullet.Transform.Position = Vector3.Lerp(from, to, 0.4f);
+        bullet.Transform.LookAt(to);
+        var track = bullet.AddChild("Track").Add<WaypointPath>();
+        track.AddWaypoint(new Vector3(-1.2f, 0.35f, -2.2f));
+        track.AddWaypoint(new Vector3(-0.9f, 0.25f, 0.6f));
+
+        var bulletCam = director.CameraOf(CameraManager.GameState.BulletFollow1)!;
+        (bulletCam.Follow, bulletCam.LookAt) = (bullet.Transform, bullet.Transform);
+        ((TrackedDolly)bulletCam.Body!).Path = track;
+        var halfFollow = director.CameraOf(CameraManager.GameState.BulletFollow2)!;
+        (halfFollow.Follow, halfFollow.LookAt) = (bullet.Transform, bullet.Transform);
+
         stage.Host.Step();
         director.SetGameState(CameraManager.GameState.PlayerCover);
         stage.Host.Run(1.5f);
         director.SetGameState(state);
-        stage.Host.Run(1.5f);
+        stage.Host.Run(state == CameraManager.GameState.BulletFollow1 ? 0.6f : 1.5f);
     }
 
     private static Humanoid Figure(Vector3 at, float yaw, bool isPlayer = false)

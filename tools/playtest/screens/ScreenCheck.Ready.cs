@@ -14,6 +14,10 @@ internal static class ScreenCheckReady
         {
             if (Scenes.Find<Game.UIManager>() is { } manager && manager.fade.Alpha <= 0 && Scenes.Active.Name == Content.GameScene.Name)
             {
+                // A new player's first walk stops at the start menu; tap it away as a player would.
+                host.Run(3);
+                if (UiQuery.Controls().Find(button => button.Reachable && button.Name == "TapToPlayButton") is { } start)
+                    host.Tap(start.Point);
                 host.Run(1);
                 return;
             }

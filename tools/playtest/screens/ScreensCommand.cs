@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using Valquor.Game;
 
 namespace Valquor.Playtest;
 
@@ -10,6 +11,8 @@ namespace Valquor.Playtest;
 /// </summary>
 internal sealed class ScreensCommand : SessionCommand
 {
+    private static readonly TimeSpan LongestSample = TimeSpan.FromMinutes(4);
+
     private readonly Option<string> _shots = new("--shots") { Description = "The folder for the pictures", Required = true };
     private readonly Option<string> _languages = new("--languages") { Description = "en, de, tr or several, comma-separated", DefaultValueFactory = _ => "en" };
     private readonly Option<string> _only = new("--only") { Description = "Only the samples whose names contain this" };
@@ -54,8 +57,14 @@ internal sealed class ScreensCommand : SessionCommand
         };
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        process.WaitForExit();
+        var reading = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(LongestSample))
+        {
+            process.Kill(entireProcessTree: true);
+            return (false, [JsonSerializer.Serialize(new { screen = sample, language, problems = new[] { $"it did not end within {LongestSample.TotalMinutes} minutes" } }, Output.Json)]);
+        }
+
+        var output = reading.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         if (errors.Result.Length > 0)
             Console.Error.Write(errors.Result);
 
@@ -98,11 +107,16 @@ internal static class ScreenCheck
         ScreenCheckReady.ReachGame(session);
 
         MarkStage();
+        ViewModel? opened = null;
+        ViewModel.Activated += model => opened = model;
         method.Invoke(null, [session]);
         session.Wait(1.5f);
 
+        // The screen judged is the one the sample opened last; what it opened on the way, such as the map, is its stage.
+        bool Judged(Transform element) => opened is null ? true : element.SceneObject.IsUnder(opened.SceneObject);
+
         var problems = new List<string>();
-        foreach (var text in UiQuery.Texts().Where(text => !_textsBefore.Contains(text.Label) && !text.Covered))
+        foreach (var text in UiQuery.Texts().Where(text => !_textsBefore.Contains(text.Label) && !text.Covered && Judged(text.Label.Transform)))
         {
             if (text.Label.Overflows)
                 problems.Add($"the text \"{text.Text}\" does not fit");
@@ -111,7 +125,7 @@ internal static class ScreenCheck
         }
 
         var screen = new Rect(-2, -2, Screen.Width + 4, Screen.Height + 4);
-        foreach (var control in UiQuery.Controls().Where(control => !_before.Contains(control.Control)))
+        foreach (var control in UiQuery.Controls().Where(control => !_before.Contains(control.Control) && Judged(control.Control.Transform)))
         {
             var label = control.Text.Length > 0 ? $"\"{control.Text}\"" : control.Name;
             if (control.Control.GetInParents<ScrollView>() is null && !(screen.Contains(control.Area.Min) && screen.Contains(control.Area.Max)))

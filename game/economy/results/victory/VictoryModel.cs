@@ -165,7 +165,7 @@ public sealed class VictoryModel
             LevelManager.Instance.DisposeLevel();
             GameManager.Instance.TransitionToNextLevel(false);
         }, 1f, 0f);
-        if (!LootboxItemManager.Instance.IsRewardsFinished)
+        if (!LootboxItemManager.Instance.IsRewardsFinished())
         {
             UIModule.Get<LootboxItemViewModel>()?.Model.InitializeAdStateTracking();
             UIModule.Get<LootboxItemViewModel>()?.Open(null);

@@ -214,17 +214,11 @@ public sealed class StoreViewModel : ViewModel<Store_View, StoreModel>
             BottomMenuController.Instance.OnButtonClick(0);
         }
 
-        if (_isInitialized)
-        {
-            SetLayoutPosition(type);
-        }
-        else
-        {
-            _delay = StartRoutine(AfterRealSeconds(0.5f, () => SetLayoutPosition(type)));
-        }
+        // The boxes are placed by their layout at the end of a frame, so the scroll waits for that.
+        _delay = StartRoutine(AfterRealSeconds(_isInitialized ? 0f : 0.5f, () => SetLayoutPosition(type)));
     }
 
-    /// <summary>Brings the top of the first box of that kind to the top of the visible column.</summary>
+    /// <summary>Brings the top of the first box of that kind to the top of the visible column, as far as the list reaches.</summary>
     public void SetLayoutPosition(StoreType type)
     {
         if (Model.Boxes.FirstOrDefault(box => box.StoreType == type) is not { } box)
@@ -232,11 +226,24 @@ public sealed class StoreViewModel : ViewModel<Store_View, StoreModel>
             return;
         }
 
-        var scroll = view.Scroll;
-        scroll.StopMovement();
-        var boxTop = scroll.Rect.ScreenToLocal(new Vector2(box.Transform.ScreenRect.Center.X, box.Transform.ScreenRect.Max.Y)).Y;
-        view.LayoutGroup.AnchoredPosition += new Vector2(0, scroll.Rect.LocalRect.Max.Y - boxTop);
-        scroll.VerticalPosition = Math.Clamp(scroll.VerticalPosition, 0f, 1f);
+        var group = view.LayoutGroup;
+        var layout = group.SceneObject.Get<StackLayout>();
+        var offset = layout?.Padding.Top ?? 0f;
+        foreach (var child in group.SceneObject.Children)
+        {
+            if (child == box.SceneObject)
+            {
+                break;
+            }
+
+            if (child.ActiveSelf && child.Get<RectTransform>() is { } rect)
+            {
+                offset += rect.Size.Y + (layout?.Spacing ?? 0f);
+            }
+        }
+
+        view.Scroll.StopMovement();
+        group.AnchoredPosition = group.AnchoredPosition with { Y = offset };
     }
 
     public void KillLayoutGroupTween() => view.LayoutGroup.KillTweens();
@@ -254,6 +261,7 @@ public sealed class StoreViewModel : ViewModel<Store_View, StoreModel>
     private static IEnumerator<Wait> AfterRealSeconds(float seconds, Action action)
     {
         yield return Wait.RealSeconds(seconds);
+        yield return Wait.EndOfFrame;
         action();
     }
 }

@@ -1,4 +1,3 @@
-using KorvantaGames.QuillonModule;
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.Managers.CharacterUpgradeManager;
@@ -12,7 +11,6 @@ namespace Valquor.Game.Models;
 /// <summary>The character shop's state and actions, and its med-kit panel.</summary>
 public sealed class CharacterUpgradeModel
 {
-    private const string SubscriptionProduct = "com.vuvazu.valquor.vuredazo.subs.weekly";
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
 
@@ -283,28 +281,10 @@ public sealed class CharacterUpgradeModel
     }
 
     public void BuySubscriptionFromCharacterShop() =>
-        IApController.Instance.BuyProductID(SubscriptionProduct, "Character_Shop", PlayerData.LastPlayedLevel.ToString(), success =>
+        ShopSubscription.Buy("Character_Shop", "CharacterShop", () =>
         {
-            if (!success)
-            {
-                Log.Info("Subscription Purchase failed.");
-                return;
-            }
-
             if (SelectedData() is { } data)
                 Select(data, false);
-            EquipmentManager.Instance.AddEquipment(Equipments_Enum.MedKit, 3);
-            PlayerData.FirstSubscriptionDate = Clock.Now.ToBinary().ToString();
-            PlayerData.IsFirstSubscriptionDate = true;
-            UIModule.Get<StoreViewModel>()?.DestroySubscriptionBox();
-            BattlePassManager.Instance.mapView?.HideSubscribeButton();
-            Quillon.CancelAllScheduledNotifications();
-            EconomyAnalytics.Send("SubscribeEvents", new()
-            {
-                ["Subscribe"] = "SubscribeBought",
-                ["Session:"] = PlayerData.SessionCount.ToString(),
-                ["Location:"] = "CharacterShop",
-            });
         });
 
     public void OpenResourcesPanel() => UIModule.Get<ResourcesViewModel>()?.Open(null);

@@ -97,9 +97,7 @@ public sealed class CharacterUpgradeViewModel : ViewModel<CharacterUpgradeView, 
     {
         if (Model.SelectedData()?.Bundle == null)
             return;
-        BottomMenuController.Instance.OnButtonClick(0);
-        if (UIModule.Get<StoreViewModel>()?.view.LayoutGroup is { } list)
-            list.AnchoredPosition = list.AnchoredPosition with { Y = 0 };
+        ShopSubscription.GoToStore();
     }
 
     public void OnFreeUpgradeButtonClicked()

@@ -1,4 +1,3 @@
-using KorvantaGames.QuillonModule;
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.Managers.WeaponDamageManager;
@@ -11,7 +10,6 @@ namespace Valquor.Game.Models;
 /// <summary>The weapon shop's state and actions: which weapon is shown, and buying, equipping, upgrading and re-skinning it.</summary>
 public sealed class WeaponUpgradeModel
 {
-    private const string SubscriptionProduct = "com.vuvazu.valquor.vuredazo.subs.weekly";
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
 
@@ -241,36 +239,16 @@ public sealed class WeaponUpgradeModel
     {
         if (Manager.TakeSelectedWeaponData().Bundle == null)
             return;
-        BottomMenuController.Instance.OnButtonClick(0);
-        if (UIModule.Get<StoreViewModel>()?.view.LayoutGroup is { } list)
-            list.AnchoredPosition = list.AnchoredPosition with { Y = 0 };
+        ShopSubscription.GoToStore();
     }
 
     public void OpenResourcesPanel() => UIModule.Get<ResourcesViewModel>()?.Open(null);
 
     public void BuySubscriptionFromWeaponShop() =>
-        IApController.Instance.BuyProductID(SubscriptionProduct, "Weapon_Shop", PlayerData.LastPlayedLevel.ToString(), success =>
+        ShopSubscription.Buy("Weapon_Shop", "WeaponShop", () =>
         {
-            if (!success)
-            {
-                Log.Info("Subscription Purchase failed.");
-                return;
-            }
-
             if (_selectedButton?.GetData() is { } weapon)
                 SelectWeapon(weapon, false);
-            EquipmentManager.Instance.AddEquipment(Equipments_Enum.MedKit, 3);
-            PlayerData.FirstSubscriptionDate = Clock.Now.ToBinary().ToString();
-            PlayerData.IsFirstSubscriptionDate = true;
-            UIModule.Get<StoreViewModel>()?.DestroySubscriptionBox();
-            BattlePassManager.Instance.mapView?.HideSubscribeButton();
-            Quillon.CancelAllScheduledNotifications();
-            EconomyAnalytics.Send("SubscribeEvents", new()
-            {
-                ["Subscribe"] = "SubscribeBought",
-                ["Session:"] = PlayerData.SessionCount.ToString(),
-                ["Location:"] = "WeaponShop",
-            });
         });
 
     public void InitializeMissingPanel(WeaponData data)

@@ -53,4 +53,19 @@ public class StoreScreenTests
         Assert.Equal(1, closed);
         Assert.False(popup.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void GoingToAKindOfProductBringsItsBoxToTheTopOfTheList()
+    {
+        var host = Launch(preferences: """{ "LastPlayedLevel": 12 }""");
+        UIManager.Instance.ShowMap(null);
+        host.Run(1.5f);
+        var store = UIModule.Get<StoreViewModel>()!;
+        store.SetStoreLayoutPosition(StoreType.DailyDeals);
+        host.Run(1.5f);
+        var box = store.Model.DailyDealsBox!;
+        var viewport = store.view.Scroll.Rect.ScreenRect;
+        Assert.True(store.view.contentRoot.IsActive);
+        Assert.InRange(box.Transform.ScreenRect.Max.Y, viewport.Max.Y - 30, viewport.Max.Y + 30);
+    }
 }

@@ -1,0 +1,49 @@
+using Valquor.Content;
+using Valquor.Game.Managers.WeaponDamageManager;
+
+namespace Valquor.Game.Tests.Progression;
+
+public sealed class WeaponUnlockTests
+{
+    private static LootboxItemManager Track(params int[] levels)
+    {
+        Scenes.Register("Unlocks", _ => { });
+        TestWorld.Launch(ValquorApp.Definition with { Scenes = ["Unlocks"] }).Step(2);
+        var manager = new SceneObject("Unlocks").Add<LootboxItemManager>();
+        manager.orderedWeaponList = [.. levels.Select((level, i) => new WeaponData { Name = "W" + i, AvailableMinLevel = level })];
+        return manager;
+    }
+
+    [Fact]
+    public void TheBarFillsFromTheLastUnlockToTheNextAndStartsOverWhereItWasReached()
+    {
+        var manager = Track(0, 3, 6);
+        (Models.PlayerData.LastPlayedLevel, manager.lastRewardUnlockLevel) = (4, 3);
+
+        manager.CalculateProgress();
+        Assert.Equal((33, "W2"), (manager.progress, manager.NextWeaponData!.Name));
+
+        Models.PlayerData.LastPlayedLevel = 6;
+        manager.CalculateProgress();
+        Assert.Equal((100, 6), (manager.progress, manager.lastRewardUnlockLevel));
+        Assert.False(manager.IsRewardsFinished());
+
+        Models.PlayerData.LastPlayedLevel = 7;
+        Assert.True(manager.IsRewardsFinished());
+    }
+
+    [Fact]
+    public void OfWeaponsThatUnlockTogetherOnlyTheFirstIsOffered()
+    {
+        var manager = Track(0, 5, 5, 9);
+        (Models.PlayerData.LastPlayedLevel, manager.lastRewardUnlockLevel) = (5, 0);
+
+        manager.CalculateProgress();
+
+        Assert.Equal((100, "W1"), (manager.progress, manager.NextWeaponData!.Name));
+        Models.PlayerData.LastPlayedLevel = 6;
+        manager.progress = 100;
+        manager.CalculateProgress();
+        Assert.Equal("W3", manager.NextWeaponData!.Name);
+    }
+}

@@ -1,0 +1,52 @@
+using Valquor.Content;
+using Valquor.Platform;
+using static Valquor.Game.CameraManager;
+
+namespace Valquor.Game.Tests.Cameras;
+
+/// <summary>The cameras in the real game scene, from launch to the first level.</summary>
+public class GameCameraTests
+{
+    private static HeadlessHost Launch()
+    {
+        PlatformSettings.Set("notifications.promptAnswer", true);
+        var host = TestWorld.Launch(ValquorApp.Definition, frameRate: 120);
+        Preferences.SetInt("userConsent", 1);
+        Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
+        host.Run(2);
+        return host;
+    }
+
+    [Fact]
+    public void APopupsPauseHoldsTheTimeScaleThroughSlowMotionAndTimeComesBackToOneAfterIt()
+    {
+        var host = Launch();
+        var hub = GameManager.Instance;
+        newSlowMotionManager.Instance.Slowmotion(0.1f, 2);
+        host.Run(0.3f);
+        Assert.Equal(0.1f, Time.Scale, 0.01f);
+
+        hub.Paused.Value = true;
+        host.Run(3);
+        Assert.Equal(0, Time.Scale);
+
+        hub.Paused.Value = false;
+        Assert.True(host.RunUntil(() => !newSlowMotionManager.Instance.timeSetByASK, 3));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void TheLevelOpensOnTheWalkingCameraWhichFollowsThePlayer()
+    {
+        Launch();
+        var director = Scenes.Find<CameraManager>()!;
+        Assert.Same(director, CameraManager.Instance);
+        Assert.Single(Scenes.FindAll<CameraManager>(includeInactive: true));
+        var player = Scenes.Find<Controller.PlayerController>()!;
+        Assert.Contains(director.currentGameState, (GameState[])[GameState.PlayerTPS, GameState.PlayerCover]);
+        Assert.Same(player.FollowTps!.Transform, director.CameraOf(GameState.PlayerTPS)!.Follow);
+        Assert.Same(director.CrossHairLookAt, director.CameraOf(GameState.PlayerFPS)!.Follow);
+        var camera = director.MainCamera!.Transform.Position;
+        Assert.InRange(Vector3.Distance(camera, player.FollowTps.Transform.Position), 1.5f, 6);
+    }
+}
