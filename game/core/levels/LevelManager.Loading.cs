@@ -166,6 +166,7 @@ public sealed partial class LevelManager
         {
             var bar = topBar.view.PlayerHealthBarSlider;
             (bar.MinValue, bar.MaxValue, bar.Value) = (0, player.Health, player.Health);
+            topBar.Model.GetCharacterHealthBarColor();
             topBar.view.CurrentLevelText.Text = level1Based.ToString(System.Globalization.CultureInfo.InvariantCulture);
             topBar.view.NextLevelText.Text = (level1Based + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         }

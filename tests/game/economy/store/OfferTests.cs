@@ -98,6 +98,27 @@ public class OfferTests
             profile);
     }
 
+    [Theory]
+    [InlineData(OfferType.TicketOffer, false)]
+    [InlineData(OfferType.StarterPack, true)]
+    public void ACancelledOfferClosesExceptTheStarterPack(OfferType type, bool staysOpen)
+    {
+        var host = Launch(preferences: """{ "LastPlayedLevel": 8 }""");
+        var offers = UIModule.Get<BundleOfferViewModel>()!;
+        var closed = 0;
+        offers.OpenPanel(type, "offerPopup");
+        offers.OnClose = () => closed++;
+        host.Run(1);
+
+        offers.view.OfferPopups[type].ButtonComponent.Click();
+        AnswerSheet(host, buy: false);
+        host.Run(2);
+
+        Assert.Equal(staysOpen, offers.view.isOpened);
+        Assert.Equal(staysOpen ? 0 : 1, closed);
+        Assert.False(IApController.Instance.IsPurchasing);
+    }
+
     /// <summary>Counts the purchase requests that reach the purchasing module.</summary>
     private static void Pellmar_Purchases(Action counted) =>
         KorvantaGames.PellmarModule.Pellmar.BusyStateChanged += busy =>

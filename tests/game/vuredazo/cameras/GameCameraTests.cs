@@ -40,6 +40,8 @@ public class GameCameraTests
     {
         Launch();
         var director = Scenes.Find<CameraManager>()!;
+        Assert.Same(director, CameraManager.Instance);
+        Assert.Single(Scenes.FindAll<CameraManager>(includeInactive: true));
         var player = Scenes.Find<Controller.PlayerController>()!;
         Assert.Contains(director.currentGameState, (GameState[])[GameState.PlayerTPS, GameState.PlayerCover]);
         Assert.Same(player.FollowTps!.Transform, director.CameraOf(GameState.PlayerTPS)!.Follow);
