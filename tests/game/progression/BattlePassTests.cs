@@ -15,8 +15,12 @@ public sealed class BattlePassTests
         var manager = new SceneObject("Pass").Add<BattlePassManager>();
         manager.Missions[BattlePassMission.Kill] = new BattlePass
         {
-            MissionText = "BP_KILL", mission = BattlePassMission.Kill, defaultMissionRequirement = 3, IncreaseMissionRequirementPerLevel = 2,
-            defaultStarReward = 5, IncreaseStarPerLevel = 1,
+            MissionText = "BP_KILL",
+            mission = BattlePassMission.Kill,
+            defaultMissionRequirement = 3,
+            IncreaseMissionRequirementPerLevel = 2,
+            defaultStarReward = 5,
+            IncreaseStarPerLevel = 1,
         };
         manager.Missions[BattlePassMission.HeadShot] = new BattlePass { mission = BattlePassMission.HeadShot, defaultMissionRequirement = 1, defaultStarReward = 1 };
         foreach (var (tier, threshold) in thresholds.Index())
@@ -119,8 +123,11 @@ public sealed class BattlePassTests
         var grants = Grants();
         BattlePassRewardData Skin(int index) => new()
         {
-            battlePassReward = BattlePassReward.PistolSkin, pistolWeaponData = pistol, PistolSkinIndex = index,
-            SpareResourceForPistol = Resources_Enum.Gold, SpareResourceSizeForPistol = 60,
+            battlePassReward = BattlePassReward.PistolSkin,
+            pistolWeaponData = pistol,
+            PistolSkinIndex = index,
+            SpareResourceForPistol = Resources_Enum.Gold,
+            SpareResourceSizeForPistol = 60,
         };
 
         pass.GetReward([Skin(0), Skin(2)]);
