@@ -22,7 +22,7 @@ internal sealed class CameraTable
             Scope(),
             Row(GameState.Explosion, Shoulder("Explosion", distance: 6.5f, arm: 1.6f, side: 0.9f, fov: 55)) with
             {
-                scope = true, orginalFOW = 55, orginalDistance = 6.5f, scopeDistance = 6.5f, close = 1.2f, doSlow = true,
+                orginalFOW = 55, orginalDistance = 6.5f, scopeDistance = 6.5f, close = 1.2f, doSlow = true,
                 aimtarget = shots.AddChild("Explosion aim"),
             },
             Row(GameState.BulletFollow1, BulletCam()) with { close = 0.5f, doSlow = true, doSlowEnemy = true },

@@ -11,7 +11,6 @@ public sealed class LeaderboardManager : Utilities.SingletonBehaviour<Leaderboar
 {
     public const string DataPath = "Leaderboard/LeaderBoardData";
     public const string RewardsPath = "Leaderboard/LeagueRewards";
-    public const string WeeklySubscriptionItem = "com.vuvazu.valquor.vuredazo.subs.weekly";
     private const string DateKey = "DateLeaderBoard";
 
     private static Action? _onPlayerStatusChanged;
@@ -56,7 +55,7 @@ public sealed class LeaderboardManager : Utilities.SingletonBehaviour<Leaderboar
     /// <summary>Pays the XP of the level just won; the ranks move only when the leaderboard shows it.</summary>
     public void OnLevelCompleted()
     {
-        var factor = Haskett.HasItem(WeeklySubscriptionItem) ? 1.25 : 1.0;
+        var factor = Haskett.HasItem(ProductIdHolder.SubscriptionWeekly) ? 1.25 : 1.0;
         var gain = (int)Math.Round(Data.GetXp() * factor, MidpointRounding.ToEven);
         var xp = Models.PlayerData.Xp + gain;
         Models.PlayerData.Xp = xp;

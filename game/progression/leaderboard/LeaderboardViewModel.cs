@@ -137,7 +137,10 @@ public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.Lea
         var nextLeague = Data.GetLeague(Models.PlayerData.Xp);
         var a = Data.CalculateOrderInLeague(new UserData
         {
-            Priorty = 0, IsMainPlayer = true, Xp = Math.Max(_lastPlayerXp, 0), League = currentLeague,
+            Priorty = 0,
+            IsMainPlayer = true,
+            Xp = Math.Max(_lastPlayerXp, 0),
+            League = currentLeague,
         });
         var candidates = Data.Users.Where(user => user.League == currentLeague || user.League == nextLeague).OrderBy(user => user.Order).ToList();
         if (Manager.GetPlayerData() is not { } player)

@@ -56,8 +56,12 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>A level has been set up since the last one ended.</summary>
     private bool _fresh;
     private bool _listening;
+
+    /// <summary>The upgrades have been looked at on this visit to the map.</summary>
+    private bool _shopped;
     private readonly HashSet<string> _savedViews = [];
     private int _shots;
+    private int _level;
     private int _pictures;
     private string _progress = "";
     private double _lastProgress;
@@ -79,6 +83,12 @@ public sealed class Bot(Session session, BotOptions options)
         while (!(_fresh && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
             && !HasPopup()))
         {
+            Trace("on the way to a level");
+            if (!_shopped && !options.NoUpgrades && session.CanTap("SelectionButton"))
+            {
+                BuyUpgrades();
+            }
+
             if (!TryAnswer())
             {
                 Host.Run(0.25f);
@@ -97,7 +107,7 @@ public sealed class Bot(Session session, BotOptions options)
     private Attempt Play(bool toWin)
     {
         Listen();
-        var level = CurrentLevel;
+        var level = _level = CurrentLevel;
         var started = Time.RealTime;
         (_shots, _pictures) = (0, 0);
         StartWatch();
@@ -129,7 +139,7 @@ public sealed class Bot(Session session, BotOptions options)
 
         Trace($"scope button {ScopeButton()?.Name ?? "none"}");
 
-        if (TryChoosePath() || TryAnswer())
+        if (TryChoosePath() || TryFollowLesson() || TryAnswer())
         {
             return true;
         }
@@ -156,7 +166,7 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         _listening = true;
-        LevelManager.LevelLoaded += () => (_fresh, _ended) = (true, null);
+        LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped) = (true, null, false);
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
     }
 
@@ -168,7 +178,8 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Whether a button shows that text, or is named after it as a view names its buttons ("TapToPlayButton").</summary>
     private static bool Says(VisibleControl button, string answer) =>
         button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)
-        || button.Name.Replace("Button", "", StringComparison.Ordinal).Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase);
+        || (button.Name.EndsWith("Button", StringComparison.Ordinal)
+            && button.Name[..^"Button".Length].Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase));
 
     private bool TryAnswer(string[]? answers = null)
     {
@@ -177,6 +188,7 @@ public sealed class Bot(Session session, BotOptions options)
         {
             if (buttons.Find(button => Says(button, answer)) is { } found)
             {
+                Trace($"taps {found.Name} \"{found.Text}\"");
                 Host.Tap(found.Point);
                 Host.Run(0.5f);
                 Progressed("tapped " + answer);
@@ -185,6 +197,53 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         return false;
+    }
+
+    /// <summary>The weapon lesson shades the screen around the weapon-change button and waits for it to be tapped.</summary>
+    private bool TryFollowLesson()
+    {
+        if (!UiQuery.Texts().Exists(text => text.Label.PlainText.Contains("CHANGE WEAPON", StringComparison.OrdinalIgnoreCase)))
+        {
+            return false;
+        }
+
+        return TryAnswer(["ChangeWeapon"]);
+    }
+
+    /// <summary>
+    /// On the map, opens the weapons and upgrades the rifle while the money lasts, then goes back to the map. It stops at the first
+    /// upgrade that changes nothing on screen, so it never reaches a purchase.
+    /// </summary>
+    private void BuyUpgrades()
+    {
+        _shopped = true;
+        if (!session.TryTap("WEAPONS"))
+        {
+            return;
+        }
+
+        Host.Run(1);
+        Trace("in the weapons");
+        for (var bought = 0; bought < 5 && session.CanTap("UpgradeButton"); bought++)
+        {
+            var before = string.Join("|", session.Texts());
+            session.TryTap("UpgradeButton");
+            Host.Run(1);
+            Progressed("upgraded");
+            if (string.Join("|", session.Texts()) == before || HasPopup())
+            {
+                break;
+            }
+        }
+
+        // Back to the map by its tab, or else by the back key.
+        session.TryTap("PLAY");
+        Host.Run(1);
+        if (!session.CanTap("SelectionButton"))
+        {
+            Host.PressKey(Key.Escape);
+            Host.Run(1);
+        }
     }
 
     /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
@@ -394,13 +453,13 @@ public sealed class Bot(Session session, BotOptions options)
 
     private void SaveView(string view)
     {
-        if (options.ShotsFolder is not { } folder || !_savedViews.Add($"{CurrentLevel} {view}"))
+        if (options.ShotsFolder is not { } folder || _ended is not null || !_savedViews.Add($"{_level} {view}"))
         {
             return;
         }
 
         Directory.CreateDirectory(folder);
-        session.Shot(Path.Combine(folder, $"level-{CurrentLevel:000}-{view}.png"));
+        session.Shot(Path.Combine(folder, $"level-{_level:000}-{view}.png"));
         _pictures++;
     }
 
