@@ -13,6 +13,7 @@ public static partial class GameScreens
     {
         Resources.Register(ScreenFolder + nameof(CoinManager), UiTemplate.Of(nameof(CoinManager), BuildCoinFlights));
         Register(BuildLootboxItem);
+        Register(BuildBattlePass);
     }
 
     private static CoinManager BuildCoinFlights(RectTransform root)
