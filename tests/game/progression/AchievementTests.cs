@@ -11,7 +11,9 @@ public sealed class AchievementTests
         var manager = new SceneObject("Awards").Add<AchievementManager>();
         manager.AchievementList[AchievementType.TotalKill] = new Achievement
         {
-            header = "ACH_TOTAL_KILL", MissionCount = 10, awards = new() { [Resources_Enum.Money] = 100, [Resources_Enum.Gold] = 3 },
+            header = "ACH_TOTAL_KILL",
+            MissionCount = 10,
+            awards = new() { [Resources_Enum.Money] = 100, [Resources_Enum.Gold] = 3 },
         };
         manager.AchievementList[AchievementType.Trap] = new Achievement { header = "ACH_TRAP", MissionCount = 2, awards = new() { [Resources_Enum.Money] = 50 } };
         manager.AchievementAddCount[AchievementType.TotalKill] = 5;
