@@ -27,17 +27,16 @@ internal static class ScopeHud
     public static void Build(SceneObject root, CameraManager director)
     {
         var canvas = Canvas.Create("Scope HUD", sortOrder: -5, parent: root);
-        var overlay = canvas.Group("Scope overlay");
+        var view = canvas.Group("Scope view");
+        var overlay = view.Group("Scope overlay");
         overlay.SceneObject.SetActive(false);
         director.ScopeBg = overlay.Picture(Lens(Lenses["Scope1"])).Named("Scope lens").Size(LensRadius * 2).Rect.SceneObject.Get<Image>();
         overlay.Picture(Mask()).Named("Scope mask");
         overlay.Picture(Hairlines()).Named("Hairlines").Size(LensRadius * 2);
-        if (director.PairOf(GameState.PlayerFPS) is { } scope)
-        {
-            scope.scopeObject = overlay.SceneObject;
-        }
-
-        Reticle(canvas);
+        var scope = director.PairOf(GameState.PlayerFPS);
+        scope?.scopeObject = overlay.SceneObject;
+        Reticle(view);
+        canvas.SceneObject.Add<ScopeViewShown>(shown => (shown.view, shown.scopeCamera) = (view.SceneObject, scope?.camera));
     }
 
     [LoadHook(LoadPhase.Content)]
@@ -49,7 +48,7 @@ internal static class ScopeHud
         }
     }
 
-    private static void Reticle(Canvas canvas)
+    private static void Reticle(RectTransform canvas)
     {
         var place = canvas.Group("Reticle").Size(400);
         var reticle = place.SceneObject.Add<AimReticle>();

@@ -30,6 +30,8 @@ public static class GameScene
         managers.AddChild("WeaponUpgradeManager").Add<Game.Managers.WeaponDamageManager.WeaponUpgradeManager>();
         managers.AddChild("CharacterUpgradeManager").Add<Game.Managers.CharacterUpgradeManager.CharacterUpgradeManager>();
         managers.AddChild("LootBoxManager").Add<LootBoxManager>();
+        managers.AddChild("BattlePassManager").Add<BattlePassManager>(ProgressionTables.FillBattlePass);
+        managers.AddChild("AchievementManager").Add<AchievementManager>(ProgressionTables.FillAchievements);
         managers.AddChild("StoreManager").Add<StoreManager>();
         managers.AddChild("IApController").Add<IApController>();
         managers.AddChild("NoAdsOfferManager").Add<NoAdsOfferManager>();

@@ -67,17 +67,6 @@ namespace Valquor.Game
     {
     }
 
-    public sealed class LeaderboardViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
-
     public sealed class MissionViewModel : ViewModel<PendingView, PendingModel>
     {
         public override void Bind()
@@ -139,10 +128,6 @@ namespace Valquor.Game.Managers
 
 namespace Valquor.Game
 {
-    public static class PlayerPathActions
-    {
-        public static void ChangeSpeed(this PathFollower follower, float speed) => follower.Speed = speed;
-    }
 }
 
 namespace Valquor.Game

@@ -70,7 +70,10 @@ public static class TutorialScreens
         RectTransform Blocker(string name) => root.Solid(Shade).Named(name).Blocking().Rect.Size(1125, 2000).Floating().With(block =>
             block.SceneObject.SetActive(false));
         var (top, bottom, left, right) = (Blocker("BlockerTop"), Blocker("BlockerBottom"), Blocker("BlockerLeft"), Blocker("BlockerRight"));
-        (top.Pivot, bottom.Pivot, left.Pivot, right.Pivot) = (new(0.5f, 0), new(0.5f, 1), new(1, 1), new(0, 1));
+        (top.Pivot, bottom.Pivot, left.Pivot, right.Pivot) = (new(0.5f, 0), new(0.5f, 1), new(1, 0.5f), new(0, 0.5f));
+
+        // The bands above and below are centred on the button's corner, so they must reach a whole view's width either way.
+        (top.SizeDelta, bottom.SizeDelta) = (new(2 * 1125, 2000), new(2 * 1125, 2000));
         var glow = root.Glow(Palette.Gold, 320).Named("Glow").Floating();
         var hand = root.Icon("enemies/hand", 150).Named("Hand").Turn(-35).Floating();
         hand.SceneObject.SetActive(false);

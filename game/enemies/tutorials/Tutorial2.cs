@@ -62,11 +62,15 @@ public class Tutorial2 : TutorialBaseBehaviour
     {
     }
 
+    /// <summary>
+    /// Puts a mark on the button's upper right corner, then shifts it. The offsets frame the button from that corner: the four
+    /// blockers leave a margin of a tenth of its size all round it.
+    /// </summary>
     private static void Place(RectTransform? mark, RectTransform onto, Vector2 offset)
     {
         if (mark is null)
             return;
-        mark.Position = onto.Position;
+        mark.Position = onto.TransformPoint(new Vector3(onto.LocalRect.Max, 0));
         mark.AnchoredPosition += offset;
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 using KorvantaGames.Ferrick;
 using KorvantaGames.Ferrick.Managers;
 using KorvantaGames.GameUtilities.Models;
@@ -7,7 +9,7 @@ using KorvantaGames.VordelModule;
 namespace KorvantaGames.GameUtilities.Managers;
 
 /// <summary>The store behind the SDK's <see cref="PlayerData"/>. Opening it decides whether this is a first session or an update.</summary>
-public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
+public sealed partial class PlayerDataManager : AsyncSingleton<PlayerDataManager>
 {
     private const string StoreId = "playerData";
     private const string FirstSessionKey = "FirstSession";
@@ -68,10 +70,20 @@ public sealed class PlayerDataManager : AsyncSingleton<PlayerDataManager>
         return _vordel;
     }
 
+    /// <summary>Two to four plain numbers between dots: no signs, blanks or suffixes.</summary>
+    private static bool TryParseVersion(string? text, [NotNullWhen(true)] out Version? version)
+    {
+        version = null;
+        return text is not null && PlainVersion().IsMatch(text) && Version.TryParse(text, out version);
+    }
+
+    [GeneratedRegex(@"^[0-9]+(\.[0-9]+){1,3}$")]
+    private static partial Regex PlainVersion();
+
     private static void CheckIfNewVersionIsInstalled()
     {
         var previous = PlayerData.AppVersion;
-        if (!Version.TryParse(previous, out var stored) || !Version.TryParse(App.Version, out var running))
+        if (!TryParseVersion(previous, out var stored) || !TryParseVersion(App.Version, out var running))
         {
             return;
         }

@@ -5,8 +5,9 @@ namespace KorvantaGames.Ferrick;
 /// </summary>
 public abstract class SingletonBehaviour<T> : Component where T : SingletonBehaviour<T>, new()
 {
+    private static readonly Lock Gate = new();
     private static T? _instance;
-    private static bool _resolved;
+    private static volatile bool _resolved;
     private static bool _shuttingDown;
 
     /// <summary>
@@ -19,8 +20,15 @@ public abstract class SingletonBehaviour<T> : Component where T : SingletonBehav
         {
             if (!_resolved)
             {
-                _resolved = true;
-                Resolve();
+                // Others wait for the one resolution; the thread that runs it may ask again from inside it.
+                lock (Gate)
+                {
+                    if (!_resolved)
+                    {
+                        _resolved = true;
+                        Resolve();
+                    }
+                }
             }
 
             return _instance!;

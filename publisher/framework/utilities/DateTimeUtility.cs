@@ -45,7 +45,6 @@ public static class DateTimeUtility
             _sync = new Sync(await Background.Run(() => QueryAsync(host, port)), askedAt);
         }
         catch (Exception exception)
-            when (exception is SocketException or InvalidDataException or ArgumentException or NotSupportedException)
         {
             Logger.Error("Failed to get NTP time.", exception);
         }

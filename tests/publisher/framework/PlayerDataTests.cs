@@ -15,7 +15,7 @@ public class PlayerDataTests
         string[] runs =
         [
             "1.4b|False False ", "1.5|True False ", "1.5|False False ",
-            "1.5.0|False True 1.5", "1.4.9|False False ", "1.5|False True 1.4.9",
+            "1.5.0|False True 1.5", "1.4.9|False False ", "1.5|False True 1.4.9", "+1.6|False False ", "1. 7|False False ",
         ];
         Array.ForEach(runs, run => FreshWorld.Run(Play, $"{profile}|{run}"));
 

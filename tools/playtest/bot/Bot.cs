@@ -150,7 +150,7 @@ public sealed class Bot(Session session, BotOptions options)
 
         Trace($"scope button {ScopeButton()?.Name ?? "none"}");
 
-        if (TryChoosePath() || TryAnswer())
+        if (TryChoosePath() || TryFollowLesson() || TryAnswer())
         {
             return true;
         }
@@ -213,6 +213,17 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         return false;
+    }
+
+    /// <summary>The weapon lesson shades the screen around the weapon-change button and waits for it to be tapped.</summary>
+    private bool TryFollowLesson()
+    {
+        if (!UiQuery.Texts().Exists(text => text.Label.PlainText.Contains("CHANGE WEAPON", StringComparison.OrdinalIgnoreCase)))
+        {
+            return false;
+        }
+
+        return TryAnswer(["ChangeWeapon"]);
     }
 
     /// <summary>
