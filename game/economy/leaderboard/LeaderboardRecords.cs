@@ -51,6 +51,8 @@ public class UserData
     public int Avatar;
 
     /// <summary>The player's entry always shows the avatar chosen in the settings.</summary>
+    public UserData MemberwiseCopy() => (UserData)MemberwiseClone();
+
     public Sprite? Icon => Resources.Load<Sprite>($"Avatar{(IsMainPlayer ? Models.PlayerData.Avatar : Avatar)}");
 }
 

@@ -2,6 +2,7 @@ using KorvantaGames.HaskettModule;
 using KorvantaGames.PellmarModule;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 
 namespace Valquor.Game;

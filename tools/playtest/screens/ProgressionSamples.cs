@@ -75,4 +75,17 @@ internal static class ProgressionSamples
         model.InitializePurchasePopup();
         session.Wait(1f);
     }
+
+    /// <summary>Two achievements ready to collect, the rest on their way.</summary>
+    [ScreenSample("Achievements", LastPlayedLevel = 14)]
+    private static void Achievements(Session session)
+    {
+        Preferences.SetInt(AchievementManager.CountKey(AchievementType.TotalKill), 31);
+        Preferences.SetInt(AchievementManager.CountKey(AchievementType.Trap), 5);
+        Preferences.SetInt(AchievementManager.CountKey(AchievementType.HeadShot), 6);
+        Preferences.SetInt(AchievementManager.StepKey(AchievementType.HeadShot), 2);
+        Preferences.SetInt(AchievementManager.CountKey(AchievementType.BasicEnemyKill), 9);
+        UIModule.Get<AchievementViewModel>()!.Open(null);
+        session.Wait(1.5f);
+    }
 }

@@ -1,4 +1,5 @@
 using KorvantaGames.OndrelModule;
+using Valquor.Game.Managers;
 using Valquor.Game.Models;
 using Valquor.Game.Views;
 

@@ -1,0 +1,50 @@
+using Valquor.Game;
+using Valquor.Game.Managers;
+using Valquor.Game.ViewModels;
+
+namespace Valquor.Playtest;
+
+/// <summary>The leaderboard tab, opened from the bottom bar as a player opens it.</summary>
+internal static class LeaderboardSamples
+{
+    /// <summary>The first visit: the player's row slides up from the last place to his rank.</summary>
+    [ScreenSample("Leaderboard", LastPlayedLevel = 12)]
+    private static void Leaderboard(Session session)
+    {
+        LeaderboardManager.Instance.SetPlayerXp(260);
+        OpenBoard(session);
+        session.Wait(6f);
+    }
+
+    /// <summary>A visit after wins that lift the player into the next league: the reward pays and the new shield flies in.</summary>
+    [ScreenSample("LeaderboardPromotion", LastPlayedLevel = 20, Prepare = nameof(LastShown))]
+    private static void LeaderboardPromotion(Session session)
+    {
+        LeaderboardManager.Instance.SetPlayerXp(430);
+        OpenBoard(session);
+        session.Wait(2.2f);
+    }
+
+    [ScreenSample("LeaderboardLeagues", LastPlayedLevel = 30)]
+    private static void LeaderboardLeagues(Session session)
+    {
+        LeaderboardManager.Instance.SetPlayerXp(1450);
+        OpenBoard(session);
+        session.Wait(6f);
+        UIModule.Get<LeaderboardViewModel>()!.OpenLeaguesPanel();
+        session.Wait(0.5f);
+    }
+
+    private static void LastShown(Session session)
+    {
+        session.Pref("playerXp", 380);
+        session.Pref("playerOrder", 1120);
+    }
+
+    private static void OpenBoard(Session session)
+    {
+        UIManager.Instance.ShowMap(null);
+        session.Wait(1.2f);
+        BottomMenuController.Instance.OnButtonClick(4);
+    }
+}
