@@ -5,6 +5,9 @@ namespace Valquor.Game;
 /// <summary>The game's own ways of holding a path follower.</summary>
 public static class PathFollowerActions
 {
+    /// <summary>Sets how fast the follower moves on; 0 holds it where it is.</summary>
+    public static void ChangeSpeed(this PathFollower follower, float speed) => follower.Speed = speed;
+
     /// <summary>Pauses the movement until it is resumed; a pause for a time is replaced, so nothing resumes it by itself.</summary>
     public static void EnemyPause(this PathFollower follower, float seconds = 0) => follower.Pause();
 

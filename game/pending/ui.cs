@@ -125,10 +125,6 @@ namespace Valquor.Game.Managers
 
 namespace Valquor.Game
 {
-    public static class PlayerPathActions
-    {
-        public static void ChangeSpeed(this PathFollower follower, float speed) => follower.Speed = speed;
-    }
 }
 
 namespace Valquor.Game

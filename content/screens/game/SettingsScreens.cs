@@ -98,7 +98,7 @@ public static partial class GameScreens
         view.contentRoot = content.SceneObject;
         view.backgroundBlocker = null;
         content.Title("VALQUOR").Top(260).Size(900, 120);
-        content.Caption(T("CLEAR EVERY COVER. AIM FOR THE HEAD."), 40).Top(380).Wide(80);
+        content.Text(T("CLEAR EVERY COVER. AIM FOR THE HEAD."), 44).Height(130).Top(370).Wide(80);
         view.TapToPlayButton = content.Hotspot().Named("TapToPlayButton");
         var hint = view.TapToPlayButton.Box(800, 300, "TapToPlay").Bottom(520);
         hint.Icon("ui/aim", 150).Top();

@@ -13,6 +13,8 @@ public static partial class GameScreens
     {
         Resources.Register(ScreenFolder + nameof(CoinManager), UiTemplate.Of(nameof(CoinManager), BuildCoinFlights));
         Register(BuildLootboxItem);
+        Register(BuildBattlePass);
+        Register(BuildAchievements);
     }
 
     private static CoinManager BuildCoinFlights(RectTransform root)

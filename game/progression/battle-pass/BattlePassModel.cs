@@ -70,6 +70,12 @@ public sealed class BattlePassModel
             InitializeMissionPanel();
         else
             InitializeRewardPanel(focusOnRewardProgress);
+        if (view.selectedTabSprite is { } selected && view.idleTabSprite is { } idle)
+        {
+            view.rewardsButton.Image?.Sprite = missions ? idle : selected;
+            view.missionsButton.Image?.Sprite = missions ? selected : idle;
+        }
+
         SetTabHeight(view.rewardsButton, missions ? TabHeightOther : TabHeightSelected, immediate);
         SetTabHeight(view.missionsButton, missions ? TabHeightSelected : TabHeightOther, immediate);
     }

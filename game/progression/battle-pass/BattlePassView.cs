@@ -30,6 +30,10 @@ public sealed class BattlePassView : AnimatedView
     public Template<BattlepassMissionBox> missionBoxTemplate = null!;
     public Color seperatorRewardsColor;
     public Color seperatorMissionsColor;
+
+    /// <summary>The faces of the chosen tab and of the other one.</summary>
+    public Sprite? selectedTabSprite;
+    public Sprite? idleTabSprite;
     public SceneObject purchasePopup = null!;
     public SceneObject premiumPassAndNoAdsBox = null!;
     public Image characterImage = null!;

@@ -33,11 +33,23 @@ public sealed class BattlepassRewardBox : Component
     public CardState currentPremiumCardState = CardState.PremiumLock;
     public bool isPremium;
 
+    /// <summary>What each track pays, under its picture.</summary>
+    public Label? FreeAmountText;
+    public Label? PremiumAmountText;
+
     public void Initialize(int index, BattlePassRewardContainer box)
     {
         this.box = box;
         GradeNumber.Text = (index + 1).ToString(CultureInfo.InvariantCulture);
+        FreeAmountText?.Text = Describe(box.FreeRewards);
+        PremiumAmountText?.Text = Describe(box.PremiumRewards);
     }
+
+    private static string Describe(List<BattlePassRewardData> rewards) => string.Join("  ", rewards.Select(reward => reward.battlePassReward switch
+    {
+        BattlePassReward.Resource => "x" + reward.ResourceSize.ToString(CultureInfo.InvariantCulture),
+        _ => LocalizationManager.Instance.GetLocalizationStringOrKey("SKIN"),
+    }));
 
     public void SetBehaviour(bool isLocked, bool isClaimedForFree, bool isClaimedForPremium)
     {

@@ -106,4 +106,26 @@ public class MapTests
         Assert.Equal(1, opened);
         ScreenFaults.NoneOfTheScreens();
     }
+
+    [Fact]
+    public void TheNoAdsButtonPulsesOnceWhileTheMapShowsAndStandsStillAtItsSizeWhenHidden()
+    {
+        var map = Map(6, 10);
+        for (var i = 0; i < 3; i++)
+        {
+            UIManager.Instance.ShowMap(null);
+            _host.Run(0.3f);
+            UIManager.Instance.HideMap();
+            _host.Step();
+        }
+
+        UIManager.Instance.ShowMap(null);
+        _host.Run(0.7f);
+        Assert.NotEqual(Vector3.One, map.noAdsButton.Transform.LocalScale);
+        UIManager.Instance.HideMap();
+        _host.Step();
+        Assert.False(Tween.IsTweening(map.noAdsButton.Transform));
+        Assert.Equal(Vector3.One, map.noAdsButton.Transform.LocalScale);
+        ScreenFaults.NoneOfTheScreens();
+    }
 }

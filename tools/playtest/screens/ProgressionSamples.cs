@@ -40,4 +40,52 @@ internal static class ProgressionSamples
         manager.CalculateProgress();
         session.Wait(4f);
     }
+
+    /// <summary>Some way into the pass: a few tiers reached, the first claimed on the free track.</summary>
+    [ScreenSample("BattlePass", LastPlayedLevel = 9)]
+    private static void BattlePass(Session session)
+    {
+        Preferences.SetInt(BattlePassManager.StarKey, 40);
+        BattlePassManager.Instance.SaveFreeRewardClaim(0);
+        UIModule.Get<BattlePassViewModel>()!.Open(null);
+        session.Wait(1.5f);
+    }
+
+    /// <summary>The missions tab, with one mission just completed.</summary>
+    [ScreenSample("BattlePassMissions", LastPlayedLevel = 9)]
+    private static void BattlePassMissions(Session session)
+    {
+        for (var i = 0; i < 12; i++)
+            BattlePassManager.Instance.AddMissionRequirement(BattlePassMission.Kill);
+        Preferences.SetInt(BattlePassManager.CountKey(BattlePassMission.CompleteLevels), 1);
+        var model = UIModule.Get<BattlePassViewModel>()!;
+        model.Open(null);
+        session.Wait(1f);
+        model.OnMissionsButtonClick();
+        session.Wait(1f);
+    }
+
+    /// <summary>The pass's offer.</summary>
+    [ScreenSample("BattlePassOffer", LastPlayedLevel = 9)]
+    private static void BattlePassOffer(Session session)
+    {
+        var model = UIModule.Get<BattlePassViewModel>()!;
+        model.Open(null);
+        session.Wait(1f);
+        model.InitializePurchasePopup();
+        session.Wait(1f);
+    }
+
+    /// <summary>Two achievements ready to collect, the rest on their way.</summary>
+    [ScreenSample("Achievements", LastPlayedLevel = 14)]
+    private static void Achievements(Session session)
+    {
+        Preferences.SetInt(AchievementManager.CountKey(AchievementType.TotalKill), 31);
+        Preferences.SetInt(AchievementManager.CountKey(AchievementType.Trap), 5);
+        Preferences.SetInt(AchievementManager.CountKey(AchievementType.HeadShot), 6);
+        Preferences.SetInt(AchievementManager.StepKey(AchievementType.HeadShot), 2);
+        Preferences.SetInt(AchievementManager.CountKey(AchievementType.BasicEnemyKill), 9);
+        UIModule.Get<AchievementViewModel>()!.Open(null);
+        session.Wait(1.5f);
+    }
 }

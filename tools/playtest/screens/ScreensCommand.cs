@@ -15,7 +15,7 @@ internal sealed class ScreensCommand : SessionCommand
 
     private readonly Option<string> _shots = new("--shots") { Description = "The folder for the pictures", Required = true };
     private readonly Option<string> _languages = new("--languages") { Description = "en, de, tr or several, comma-separated", DefaultValueFactory = _ => "en" };
-    private readonly Option<string> _only = new("--only") { Description = "Only the samples whose names contain this" };
+    private readonly Option<string> _only = new("--only") { Description = "Only the samples whose names contain this, or one of these comma-separated words" };
     private readonly Option<string> _sample = new("--sample") { Description = "Run one sample here; the command starts itself so", Hidden = true };
 
     public ScreensCommand() : base("screens", "Open every screen, save a picture of each and check it")
@@ -33,7 +33,8 @@ internal sealed class ScreensCommand : SessionCommand
             return ScreenCheck.RunHere(options, name, languages[0], folder);
 
         var samples = ScreenSampleAttribute.FindAll().Select(found => found.Sample.Name)
-            .Where(sample => arguments.GetValue(_only) is not { } only || sample.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+            .Where(sample => arguments.GetValue(_only) is not { } only
+                || only.Split(',').Any(part => sample.Contains(part.Trim(), StringComparison.OrdinalIgnoreCase))).ToList();
         if (samples.Count == 0)
             throw new StepFailedException("No screen sample has that name.");
 
