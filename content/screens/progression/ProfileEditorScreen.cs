@@ -50,7 +50,9 @@ public static partial class GameScreens
             (editor.ChangeAvatarButton, editor.SaveButton, editor.Avatar, editor.Name, editor.InputField) = (change, save, avatar, nameLabel, input);
             (editor.Content, editor.AvatarsPanel, editor.Avatars) = (page.SceneObject, avatarsPage.SceneObject, buttons);
         });
-        panel.InitAvatarButtons();
+        // The buttons draw themselves as they first show, once the texts and the purse are there.
+        foreach (var ((button, price), index) in buttons.Select((pair, index) => (pair, index)))
+            button.Init(index, price);
         page.SceneObject.SetActive(false);
         avatarsPage.SceneObject.SetActive(false);
         blocker.SceneObject.SetActive(false);
