@@ -40,7 +40,10 @@ public sealed class Bot(Session session, BotOptions options)
     private static readonly string[] Answers =
     [
         "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
-        "Later", "Lose it",
+        "Later", "Lose it", "Play anyway", "Play anyway",
+
+        // The map's tutorials point at a feature and wait for it to be tapped.
+        "Feature",
         "Close",
     ];
 
@@ -59,6 +62,9 @@ public sealed class Bot(Session session, BotOptions options)
 
     /// <summary>The upgrades have been looked at on this visit to the map.</summary>
     private bool _shopped;
+
+    /// <summary>Taps since the last level was set up; a screen that keeps coming back would otherwise hold the bot for ever.</summary>
+    private int _taps;
     private readonly HashSet<string> _savedViews = [];
     private int _shots;
     private int _level;
@@ -89,7 +95,12 @@ public sealed class Bot(Session session, BotOptions options)
                 BuyUpgrades();
             }
 
-            if (!TryAnswer())
+            // Off the map on another tab, the middle tab leads back to it.
+            if (!TryAnswer() && !(session.CanTap("PLAY") && session.TryTap("PLAY")))
+            {
+                Host.Run(0.25f);
+            }
+            else
             {
                 Host.Run(0.25f);
             }
@@ -166,7 +177,7 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         _listening = true;
-        LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped) = (true, null, false);
+        LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps) = (true, null, false, 0);
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
     }
 
@@ -177,7 +188,7 @@ public sealed class Bot(Session session, BotOptions options)
 
     /// <summary>Whether a button shows that text, or is named after it as a view names its buttons ("TapToPlayButton").</summary>
     private static bool Says(VisibleControl button, string answer) =>
-        button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)
+        button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase) || button.Name.Equals(answer, StringComparison.Ordinal)
         || (button.Name.EndsWith("Button", StringComparison.Ordinal)
             && button.Name[..^"Button".Length].Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase));
 
@@ -192,6 +203,11 @@ public sealed class Bot(Session session, BotOptions options)
                 Host.Tap(found.Point);
                 Host.Run(0.5f);
                 Progressed("tapped " + answer);
+                if (++_taps > 60)
+                {
+                    throw session.Failure($"The screens between levels keep asking, {_taps} taps since the last level began.");
+                }
+
                 return true;
             }
         }
