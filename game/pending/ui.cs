@@ -67,16 +67,6 @@ namespace Valquor.Game
     {
     }
 
-    public sealed class MissionViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
 
     public sealed class VuvazusLuckViewModel : ViewModel<PendingView, PendingModel>
     {
@@ -115,10 +105,7 @@ namespace Valquor.Game.Views
 
 namespace Valquor.Game
 {
-    public class LeaderboardProfileEditPanel : Component
-    {
-        public void OpenContent() => SceneObject.SetActive(true);
-    }
+
 
 }
 

@@ -38,6 +38,7 @@ public class PreferencesTests
         Preferences.SetInt("money", 222);
         host.Run(2f);
         Assert.Contains("111", File.ReadAllText(path));
+        Assert.Contains("could not be saved", File.ReadAllText(Path.Combine(host.ProfileDirectory, "log.txt")));
 
         obstacle.Delete();
         host.Run(1f);

@@ -64,6 +64,43 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Physics_step_and_frame_end_waits_resume_at_their_point_and_a_handle_stops_its_routine_from_inside()
+    {
+        List<string> seen = [];
+        owner.EachFrame = () => seen.Add("frame");
+        Routine? self = null;
+        self = owner.StartRoutine(Steps());
+        host.Step(4);
+        Assert.Equal(["first", "step", "frame", "end", "frame", "again", "frame", "frame"], seen);
+        Assert.False(self.IsRunning);
+
+        IEnumerator<Wait> Steps()
+        {
+            seen.Add("first");
+            yield return Wait.PhysicsStep;
+            seen.Add("step");
+            yield return Wait.EndOfFrame;
+            seen.Add("end");
+            yield return Wait.Frame;
+            seen.Add("again");
+            self!.Stop();
+            yield return Wait.Frame;
+            seen.Add("never");
+        }
+    }
+
+    [Fact]
+    public void Integer_ranges_exclude_the_top_float_ranges_reach_it_and_a_seed_repeats()
+    {
+        Assert.Equal([0, 1, 2], Enumerable.Range(0, 1000).Select(_ => Rng.Range(0, 3)).Distinct().Order());
+        Assert.Equal(1f, Enumerable.Range(0, 1 << 26).Max(_ => Rng.Range(0f, 1f)));
+        Rng.Seed(5);
+        var first = Enumerable.Range(0, 8).Select(_ => Rng.Range(0, 1000)).ToArray();
+        Rng.Seed(5);
+        Assert.Equal(first, Enumerable.Range(0, 8).Select(_ => Rng.Range(0, 1000)));
+    }
+
+    [Fact]
     public void Physics_steps_follow_game_time_and_the_step_length()
     {
         var steps = 0;

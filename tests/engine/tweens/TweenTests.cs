@@ -23,6 +23,40 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_handle_pauses_resumes_completes_and_kills_its_tween_and_a_zero_length_one_ends_a_frame_later()
+    {
+        var completions = 0;
+        var moving = target.LocalMoveXTo(1f, 1f).Eased(Ease.Linear).OnComplete(() => completions++);
+        host.Run(0.25f);
+        moving.Pause();
+        var paused = target.LocalPosition.X;
+        host.Run(1f);
+        Assert.Equal(paused, target.LocalPosition.X);
+        moving.Resume();
+        host.Run(0.25f);
+        Assert.InRange(target.LocalPosition.X, 0.45f, 0.55f);
+        moving.Complete();
+        Assert.Equal((1, 1f), (completions, target.LocalPosition.X));
+
+        target.LocalMoveXTo(0f, 1f).OnComplete(() => completions++).Kill();
+        Tween.Value(0f, 1f, 0f, _ => { }).OnComplete(() => completions++);
+        Assert.Equal(1, completions);
+        host.Step();
+        Assert.Equal(2, completions);
+        host.Run(2f);
+        Assert.Equal((2, 1f), (completions, target.LocalPosition.X));
+    }
+
+    [Fact]
+    public void An_inserted_call_runs_at_its_time_within_the_sequence()
+    {
+        List<float> seen = [];
+        Tween.Sequence().Append(target.LocalMoveXTo(1f, 1f).Eased(Ease.Linear)).InsertCall(0.5f, () => seen.Add(target.LocalPosition.X));
+        host.Run(2f);
+        Assert.InRange(Assert.Single(seen), 0.45f, 0.55f);
+    }
+
+    [Fact]
     public void Only_unscaled_tweens_run_while_game_time_stands()
     {
         Time.Scale = 0f;

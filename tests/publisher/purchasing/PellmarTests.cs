@@ -1,6 +1,8 @@
+using KorvantaGames.Ferrick.Managers;
 using KorvantaGames.HaskettModule;
 using KorvantaGames.PellmarModule;
 using KorvantaGames.PellmarModule.Models;
+using KorvantaGames.Tests.Consent;
 using KorvantaGames.Tests.Framework;
 using Valquor.Platform;
 using static KorvantaGames.Tests.PublisherWorld;
@@ -80,6 +82,105 @@ public sealed class PellmarTests
                 Assert.True(host.RunUntil(() => !Haskett.HasItem(NoAds), 10), "The refund did not take the purchase back.");
             },
             profile);
+    }
+
+    [Fact]
+    public void AFailedConfirmationAndAnUnknownIdReportAFailureAndFreeTheShop()
+    {
+        var host = Ready(StartUpWorld.Complete());
+        var failed = new List<(string? Id, PurchaseFailReason Reason)>();
+        var bought = new List<string>();
+        var busy = false;
+        Pellmar.BusyStateChanged += isBusy => busy = isBusy;
+        Pellmar.Failed += (product, reason, _) => failed.Add((product?.Id, reason));
+        Pellmar.Purchased += (info, _, _) => bought.Add(info.PurchasedProduct.Id);
+
+        Platform("billing.calls.Confirm", "fail");
+        Assert.True(Pellmar.TryPurchase(Coins));
+        Answer(host, buy: true);
+        Assert.Equal([(Coins, PurchaseFailReason.PaymentDeclined)], failed);
+        Assert.False(busy);
+
+        // Neither the catalogue nor the store knows these ids; the buyer still hears of it, online and offline.
+        Platform("billing.calls.Confirm", "succeed");
+        Pellmar.TryPurchase("com.vuvazu.valquor.vuredazo.nothing");
+        Platform("online", false);
+        host.RunUntil(() => !InternetConnectionManager.IsReachable, 5);
+        Pellmar.TryPurchase("com.vuvazu.valquor.vuredazo.nothing");
+        Platform("online", true);
+        host.RunUntil(() => InternetConnectionManager.IsReachable, 5);
+        host.Run(1);
+        Assert.Equal(
+            [(Coins, PurchaseFailReason.PaymentDeclined), (null, PurchaseFailReason.ProductUnavailable), (null, (PurchaseFailReason)10)],
+            failed);
+        Assert.Contains(LogLines, line => line.Contains("Product: unknown", StringComparison.Ordinal));
+
+        Assert.True(Pellmar.TryPurchase(Coins));
+        Answer(host, buy: true);
+        Assert.Equal([Coins], bought);
+        Assert.False(busy);
+    }
+
+    [Fact]
+    public void AnOrderThatFailsForNoKnownReasonButGoesThroughSoonAfterIsBoughtNotFailed()
+    {
+        var host = Ready(StartUpWorld.Complete());
+        var (bought, failed) = (new List<string>(), new List<PurchaseFailReason>());
+        Pellmar.Purchased += (info, notifyUser, _) => bought.Add(info.PurchasedProduct.Id + (notifyUser ? "" : " unasked"));
+        Pellmar.Failed += (_, reason, _) => failed.Add(reason);
+
+        Platform("billing.outcome", "interrupt");
+        Assert.True(Pellmar.TryPurchase(Coins));
+        Answer(host, buy: true);
+        host.Run(6);
+        Assert.Equal([Coins], bought);
+        Assert.Empty(failed);
+        Assert.Equal(1, Logged("Restore failed: Is Busy"));
+
+        // Without the late confirmation the failure is reported once the wait is over.
+        Platform("billing.calls.Confirm", "silent");
+        Assert.True(Pellmar.TryPurchase(Coins));
+        Answer(host, buy: true);
+        Assert.Empty(failed);
+        host.Run(6);
+        Assert.Equal([(PurchaseFailReason)10], failed);
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(500)]
+    public void ThePurchaseReportGoesToTheBackendAsOneJsonRecordAndAFailedAnswerIsLogged(int status)
+    {
+        var host = Ready(StartUpWorld.Complete());
+        using var server = new Loopback(status);
+        Sdk.Web = new DirectWeb();
+        Pellmar.Config.ValidateViaCustomBackend = true;
+        Pellmar.Config.CustomBackendUrlAndroid = server.Origin + "/android/transactions";
+        string? receipt = null;
+        Pellmar.Purchased += (info, _, _) => receipt = info.Receipt;
+
+        Assert.True(Pellmar.TryPurchase(Coins));
+        Answer(host, buy: true);
+        // The server answers in real time, which the headless clock outruns.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(20) && (server.Requests.Count == 0 || (status != 200 && Logged("sending request") == 0)))
+        {
+            host.Run(0.05f);
+            Thread.Sleep(10);
+        }
+
+        host.Run(1);
+
+        var (method, path, contentType, body) = Assert.Single(server.Requests);
+        Assert.Equal(("POST", "/android/transactions", "application/json"), (method, path, contentType?.Split(';')[0]));
+        var report = System.Text.Json.Nodes.JsonNode.Parse(body)!;
+        Assert.Equal(receipt, (string?)report["receipt"]);
+        Assert.False(string.IsNullOrEmpty((string?)report["packageName"]));
+        var user = report["userParams"]!.AsObject();
+        Assert.Equal(["adid", "gps_adid", "android_id", "firbase_app_instance_id"], user.Select(member => member.Key));
+        Assert.All(user, member => Assert.False(string.IsNullOrEmpty((string?)member.Value)));
+        Assert.Equal(status == 200 ? 0 : 1, Logged("An error occured sending request: 500"));
+        Assert.DoesNotContain(LogLines, line => line.Contains(receipt!, StringComparison.Ordinal));
     }
 
     /// <summary>A first launch restores what the store knows of before anything can be bought.</summary>
