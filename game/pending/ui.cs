@@ -67,16 +67,6 @@ namespace Valquor.Game
     {
     }
 
-    public sealed class MissionViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
 
     public sealed class VuvazusLuckViewModel : ViewModel<PendingView, PendingModel>
     {

@@ -15,6 +15,7 @@ public static partial class GameScreens
         Register(BuildLootboxItem);
         Register(BuildBattlePass);
         Register(BuildAchievements);
+        Register(BuildMissions);
     }
 
     private static CoinManager BuildCoinFlights(RectTransform root)

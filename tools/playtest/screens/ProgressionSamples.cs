@@ -88,4 +88,15 @@ internal static class ProgressionSamples
         UIModule.Get<AchievementViewModel>()!.Open(null);
         session.Wait(1.5f);
     }
+
+    /// <summary>The kill mission ready to claim, the others on their way.</summary>
+    [ScreenSample("Missions", LastPlayedLevel = 11)]
+    private static void Missions(Session session)
+    {
+        Valquor.Game.Models.PlayerData.ArrowDeadCount = 14;
+        Valquor.Game.Models.PlayerData.ArrowHeadShotCount = 3;
+        Valquor.Game.Models.PlayerData.ArrowExplosionShotCount = 1;
+        UIModule.Get<MissionViewModel>()!.Open(null);
+        session.Wait(1.5f);
+    }
 }
