@@ -39,8 +39,8 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Popups leave play by these buttons, best first. The pointer never touches the play screen's own buttons otherwise.</summary>
     private static readonly string[] Answers =
     [
-        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
-        "Later", "Lose it", "Play anyway",
+        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
+        "Later", "Play anyway",
 
         // The map's tutorials point at a feature and wait for it to be tapped.
         "Feature",
