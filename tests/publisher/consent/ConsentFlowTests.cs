@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using KorvantaGames.DataUsageConsent;
+using KorvantaGames.DataUsageConsent.Services.Usercentrics;
+using KorvantaGames.Ferrick;
 using KorvantaGames.Tests.Framework;
 using Valquor.Platform;
 using static KorvantaGames.Tests.PublisherWorld;
@@ -79,6 +81,23 @@ public sealed class ConsentFlowTests
         Assert.Equal(UserResponse.No, DataUsageConsentManager.GetConsent(755, [1, 2]));
         Assert.Equal(UserResponse.No, DataUsageConsentManager.GetConsent(755, []));
         Assert.Equal(UserResponse.No, DataUsageConsentManager.GetConsent(1, [1]));
+    }
+
+    [Theory]
+    [InlineData("Initialize", "fail", FailureReason.ThirdParty)]
+    [InlineData("Initialize", "throw", FailureReason.ThirdParty)]
+    [InlineData("Initialize", "silent", FailureReason.Timeout)]
+    [InlineData("GetTCFData", "silent", FailureReason.Timeout)]
+    [InlineData("*", "throw", FailureReason.ThirdParty)]
+    public void AConsentFormThatFailsOrNeverAnswersDoesNotHoldStartUp(string call, string plan, FailureReason reason)
+    {
+        Platform("area", "gdpr");
+        Platform($"usercentrics.calls.{call}", plan);
+        var host = StartUpWorld.Begin();
+        Assert.True(host.RunUntil(() => StartUpWorld.IsReleased, 60), string.Join('\n', LogLines));
+        var service = UsercentricsDataUsageConsentService.Instance;
+        Assert.Equal((InitializationResult.FailedToInitialize, reason), (service.State.Value, service.FailureReason));
+        Assert.True(DataUsageConsentManager.Instance.Ready);
     }
 
     private static List<(string Service, string Call, string Value)> Journal(string profile) =>
