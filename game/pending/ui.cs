@@ -105,10 +105,7 @@ namespace Valquor.Game.Views
 
 namespace Valquor.Game
 {
-    public class LeaderboardProfileEditPanel : Component
-    {
-        public void OpenContent() => SceneObject.SetActive(true);
-    }
+
 
 }
 

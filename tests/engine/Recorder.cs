@@ -16,6 +16,9 @@ public sealed class Recorder : Component
         return taken;
     }
 
+    /// <summary>Writes down something that is not a callback, in its place among them.</summary>
+    public static void Write(string call) => calls.Add(call);
+
     public static Recorder Named(string name, SceneObject? parent = null) => new SceneObject(name, parent).Add<Recorder>();
 
     public void Ping(float value) => Note($"ping{value}");

@@ -93,7 +93,7 @@ public static partial class GameScreens
         (view.TicketObject, view.TicketCountIndicator, view.TicketButton) = Currency(row, "ticket", "0");
         view.MoneyIndicatorShopButton = view.MoneyObject.Group("Shop").Hotspot().Named("MoneyIndicatorShopButton").Fill(0, 0, 74, 0);
         view.TopbarSettingButton = panel.IconButton("gear", Tone.Navigate, 110).Named("TopbarSettingButton").Right(20);
-        view.ProfileEditPanel = root.Group("ProfileEditPanel").Hidden().Add<LeaderboardProfileEditPanel>();
+        view.ProfileEditPanel = BuildProfileEditor(root);
         panel.SceneObject.SetActive(false);
     }
 

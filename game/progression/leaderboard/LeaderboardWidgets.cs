@@ -105,7 +105,7 @@ public sealed class LeagueSlot : UiComponent
         ShineIcon.Sprite = LeagueNames.Picture(league, "shine");
         RankIcon.Sprite = LeagueNames.Picture(league, "icon");
         LeagueText.Text = league.ToString().Replace('_', ' ');
-        var required = LeaderboardManager.Instance.Data.Leagues.GetValueOrDefault(league)?.RequiredXp ?? 0;
+        var required = Resources.Expect<LeaderBoardData>(LeaderboardManager.DataPath)?.Leagues.GetValueOrDefault(league)?.RequiredXp ?? 0;
         XpText.Text = required.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 

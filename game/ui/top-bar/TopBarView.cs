@@ -1,3 +1,5 @@
+using Valquor.Game.Leaderboard;
+
 namespace Valquor.Game;
 
 /// <summary>The HUD of a level and the bar over the menus; it is always open.</summary>

@@ -143,11 +143,10 @@ public sealed partial class Pellmar
             using var client = Sdk.Web.CreateClient();
             using var content = new StringContent(json, new MediaTypeHeaderValue("application/json"));
             using var response = await client.PostAsync(Config.CustomBackendUrlAndroid, content);
-            response.EnsureSuccessStatusCode();
-        }
-        catch (HttpRequestException exception)
-        {
-            ModuleLogger.Error($"An error occured sending request: {(int)(exception.StatusCode ?? 0)} - {exception.Message}");
+            if (!response.IsSuccessStatusCode)
+            {
+                ModuleLogger.Error($"An error occured sending request: {(int)response.StatusCode} - {response.ReasonPhrase}");
+            }
         }
         catch (Exception exception)
         {

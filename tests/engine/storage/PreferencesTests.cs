@@ -46,6 +46,26 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void Pausing_saves_at_once_and_delete_all_leaves_nothing()
+    {
+        var host = TestWorld.Launch();
+        var path = Path.Combine(host.ProfileDirectory, "preferences.json");
+        Preferences.SetInt("coins", 5);
+        Preferences.SetString("ödül", "x");
+        host.Step();
+        Assert.False(File.Exists(path));
+        using (App.Suspend())
+            host.Step();
+        Assert.Contains("coins", File.ReadAllText(path));
+
+        Preferences.Delete("coins");
+        Assert.False(Preferences.Has("coins") || !Preferences.Has("ödül"));
+        Preferences.DeleteAll();
+        Preferences.Flush();
+        Assert.Equal("{}", File.ReadAllText(path).Replace(" ", "").Replace("\n", "").Trim());
+    }
+
+    [Fact]
     public void What_is_posted_during_quit_is_still_saved()
     {
         var host = TestWorld.Launch();

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using KorvantaGames.DataUsageConsent;
+using KorvantaGames.DataUsageConsent.Services.Usercentrics;
+using KorvantaGames.Ferrick;
 using KorvantaGames.Tests.Framework;
 using Valquor.Platform;
 using static KorvantaGames.Tests.PublisherWorld;
@@ -53,6 +55,49 @@ public sealed class ConsentFlowTests
                 Assert.Equal(UserResponse.No, DataUsageConsentManager.GetConsent(AdmostTemplate));
             },
             profile);
+    }
+
+    [Theory]
+    [InlineData("2~1.35.41~dv.9.21.81", "1,35,41")]
+    [InlineData("2~dv.9.21", "")]
+    [InlineData("1~1.35", "")]
+    [InlineData("2~1.x.35.1~dv.35.81", "1,35")]
+    [InlineData("2~1~dv.2~x", null)]
+    public void TheConsentStringsOfTheFormDecideTheVendorAndProviderAnswers(string acString, string? agreed)
+    {
+        Platform("area", "gdpr");
+        Platform("usercentrics.acString", acString);
+        var host = StartUpWorld.Begin();
+        Assert.True(host.RunUntil(() => Scenes.Find<ConsentForm>() is { SceneObject.IsActive: true }, 15), "No consent form opened.");
+        Scenes.Find<ConsentForm>()!.AcceptAll();
+        Assert.True(host.RunUntil(() => StartUpWorld.IsReleased, 30), string.Join('\n', LogLines));
+
+        Assert.Equal(agreed, DataUsageConsentManager.AtpMap is { } atp ? string.Join(",", atp) : null);
+        Assert.Equal(agreed is null ? 1 : 0, Logged("The AC string is not in the expected format."));
+        Assert.Equal(agreed is null ? UserResponse.Unknown : agreed.Contains("35") ? UserResponse.Yes : UserResponse.No, DataUsageConsentManager.GetConsent(35UL));
+
+        // The form's TC string gives Google's vendor the purposes 1, 3, 4, 7, 9 and 10, and nothing without a purpose asked.
+        Assert.Equal(UserResponse.Yes, DataUsageConsentManager.GetConsent(755, [1, 3, 4, 7, 9, 10]));
+        Assert.Equal(UserResponse.No, DataUsageConsentManager.GetConsent(755, [1, 2]));
+        Assert.Equal(UserResponse.No, DataUsageConsentManager.GetConsent(755, []));
+        Assert.Equal(UserResponse.No, DataUsageConsentManager.GetConsent(1, [1]));
+    }
+
+    [Theory]
+    [InlineData("Initialize", "fail", FailureReason.ThirdParty)]
+    [InlineData("Initialize", "throw", FailureReason.ThirdParty)]
+    [InlineData("Initialize", "silent", FailureReason.Timeout)]
+    [InlineData("GetTCFData", "silent", FailureReason.Timeout)]
+    [InlineData("*", "throw", FailureReason.ThirdParty)]
+    public void AConsentFormThatFailsOrNeverAnswersDoesNotHoldStartUp(string call, string plan, FailureReason reason)
+    {
+        Platform("area", "gdpr");
+        Platform($"usercentrics.calls.{call}", plan);
+        var host = StartUpWorld.Begin();
+        Assert.True(host.RunUntil(() => StartUpWorld.IsReleased, 60), string.Join('\n', LogLines));
+        var service = UsercentricsDataUsageConsentService.Instance;
+        Assert.Equal((InitializationResult.FailedToInitialize, reason), (service.State.Value, service.FailureReason));
+        Assert.True(DataUsageConsentManager.Instance.Ready);
     }
 
     private static List<(string Service, string Call, string Value)> Journal(string profile) =>

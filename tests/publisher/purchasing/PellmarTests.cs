@@ -1,7 +1,10 @@
 using KorvantaGames.Ferrick.Managers;
 using KorvantaGames.HaskettModule;
 using KorvantaGames.PellmarModule;
+using KorvantaGames.Ferrick;
 using KorvantaGames.PellmarModule.Models;
+using KorvantaGames.PellmarModule.Services;
+using KorvantaGames.Tests.Consent;
 using KorvantaGames.Tests.Framework;
 using Valquor.Platform;
 using static KorvantaGames.Tests.PublisherWorld;
@@ -143,6 +146,58 @@ public sealed class PellmarTests
         Assert.Empty(failed);
         host.Run(6);
         Assert.Equal([(PurchaseFailReason)10], failed);
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeReachedFailsTheServiceAsAThirdPartyFaultAndPurchasesAreRefused()
+    {
+        Platform("billing.calls.Connect", "fail");
+        var host = StartUpWorld.Begin();
+        Assert.True(host.RunUntil(() => StoreIapService.Instance.State.Value == InitializationResult.FailedToInitialize, 20));
+        host.Run(1);
+
+        Assert.Equal(FailureReason.ThirdParty, StoreIapService.Instance.FailureReason);
+        Assert.Equal(1, Logged("Pellmar-Vantry: Initialization failed with reason: ThirdParty"));
+        Assert.False(Pellmar.Instance.Ready);
+        Assert.False(Pellmar.TryPurchase(Coins));
+        Assert.Equal(1, Logged("TryPurchase: Attempted to use module before initialization. This might crash the app..."));
+    }
+
+    [Theory]
+    [InlineData(200)]
+    [InlineData(500)]
+    public void ThePurchaseReportGoesToTheBackendAsOneJsonRecordAndAFailedAnswerIsLogged(int status)
+    {
+        var host = Ready(StartUpWorld.Complete());
+        using var server = new Loopback(status);
+        Sdk.Web = new DirectWeb();
+        Pellmar.Config.ValidateViaCustomBackend = true;
+        Pellmar.Config.CustomBackendUrlAndroid = server.Origin + "/android/transactions";
+        string? receipt = null;
+        Pellmar.Purchased += (info, _, _) => receipt = info.Receipt;
+
+        Assert.True(Pellmar.TryPurchase(Coins));
+        Answer(host, buy: true);
+        // The server answers in real time, which the headless clock outruns.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed < TimeSpan.FromSeconds(20) && (server.Requests.Count == 0 || (status != 200 && Logged("sending request") == 0)))
+        {
+            host.Run(0.05f);
+            Thread.Sleep(10);
+        }
+
+        host.Run(1);
+
+        var (method, path, contentType, body) = Assert.Single(server.Requests);
+        Assert.Equal(("POST", "/android/transactions", "application/json"), (method, path, contentType?.Split(';')[0]));
+        var report = System.Text.Json.Nodes.JsonNode.Parse(body)!;
+        Assert.Equal(receipt, (string?)report["receipt"]);
+        Assert.False(string.IsNullOrEmpty((string?)report["packageName"]));
+        var user = report["userParams"]!.AsObject();
+        Assert.Equal(["adid", "gps_adid", "android_id", "firbase_app_instance_id"], user.Select(member => member.Key));
+        Assert.All(user, member => Assert.False(string.IsNullOrEmpty((string?)member.Value)));
+        Assert.Equal(status == 200 ? 0 : 1, Logged("An error occured sending request: 500"));
+        Assert.DoesNotContain(LogLines, line => line.Contains(receipt!, StringComparison.Ordinal));
     }
 
     /// <summary>A first launch restores what the store knows of before anything can be bought.</summary>

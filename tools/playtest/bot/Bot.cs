@@ -39,8 +39,8 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Popups leave play by these buttons, best first. The pointer never touches the play screen's own buttons otherwise.</summary>
     private static readonly string[] Answers =
     [
-        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
-        "Later", "Lose it", "Play anyway", "Play anyway",
+        "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
+        "Later", "Play anyway",
 
         // The map's tutorials point at a feature and wait for it to be tapped.
         "Feature",
@@ -150,7 +150,7 @@ public sealed class Bot(Session session, BotOptions options)
 
         Trace($"scope button {ScopeButton()?.Name ?? "none"}");
 
-        if (TryChoosePath() || TryFollowLesson() || TryAnswer())
+        if (WaitOutVideo() || TryChoosePath() || TryFollowLesson() || TryAnswer())
         {
             return true;
         }
@@ -213,6 +213,19 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         return false;
+    }
+
+    /// <summary>A rewarded video pays only when it is watched to its end, so the bot lets its countdown run before closing it.</summary>
+    private bool WaitOutVideo()
+    {
+        if (!Valquor.Platform.Overlay.IsOpen || !UiQuery.Texts().Exists(text => text.Label.PlainText.StartsWith("Reward in", StringComparison.Ordinal)))
+        {
+            return false;
+        }
+
+        Host.Run(0.5f);
+        Progressed("watching a video");
+        return true;
     }
 
     /// <summary>The weapon lesson shades the screen around the weapon-change button and waits for it to be tapped.</summary>

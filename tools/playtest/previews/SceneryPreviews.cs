@@ -3,7 +3,7 @@ using Valquor.Content;
 
 namespace Valquor.Playtest;
 
-/// <summary>The argument is a setting's name, optionally followed by words such as "night": "Desert,night,plaza".</summary>
+/// <summary>The argument is a setting's name, optionally followed by words such as "night" or "night-vision": "Desert,night,plaza".</summary>
 internal static class SceneryPreviews
 {
     private const string Street = """
@@ -55,5 +55,9 @@ internal static class SceneryPreviews
         var atmosphere = Scenery.Build(plan, new SceneObject("Level")).Atmosphere;
         atmosphere.Apply(stage.Sun);
         stage.Camera.FarPlane = atmosphere.FarPlane;
+        if (words.Contains("night-vision"))
+        {
+            stage.Camera.SceneObject.Add<NightVisionEffect>();
+        }
     }
 }

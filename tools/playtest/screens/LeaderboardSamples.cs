@@ -35,6 +35,27 @@ internal static class LeaderboardSamples
         session.Wait(0.5f);
     }
 
+    /// <summary>The profile editor, opened with the top bar's player button.</summary>
+    [ScreenSample("ProfileEditor")]
+    private static void ProfileEditor(Session session)
+    {
+        UIManager.Instance.ShowMap(null);
+        session.Wait(1.2f);
+        session.Tap("Player");
+        session.Wait(0.5f);
+    }
+
+    /// <summary>The avatars page, with one avatar bought and another too dear for the gold at hand.</summary>
+    [ScreenSample("ProfileAvatars", Prepare = nameof(OneAvatarBought))]
+    private static void ProfileAvatars(Session session)
+    {
+        ProfileEditor(session);
+        session.Tap("ChangeAvatarButton");
+        session.Wait(0.5f);
+    }
+
+    private static void OneAvatarBought(Session session) => session.Pref("AvatarPurchased2", 1);
+
     private static void LastShown(Session session)
     {
         session.Pref("playerXp", 380);

@@ -72,7 +72,9 @@ public sealed partial class DataUsageConsentManager
         }
 
         var agreed = fields.Length == 3 ? Ids(fields[1]) : [];
-        var disclosed = fields[^1].StartsWith(DisclosedPrefix, StringComparison.Ordinal) ? Ids(fields[^1][DisclosedPrefix.Length..]) : [];
+        var disclosed = fields.Length == 3 || fields[1].StartsWith(DisclosedPrefix, StringComparison.Ordinal)
+            ? Ids(fields[^1][Math.Min(DisclosedPrefix.Length, fields[^1].Length)..])
+            : [];
         AtpMap =
         [
             .. agreed.Select(id => ulong.TryParse(id, CultureInfo.InvariantCulture, out var number) ? number : (ulong?)null)

@@ -1,0 +1,79 @@
+using Valquor.Content;
+using Valquor.Game.Leaderboard;
+using Valquor.Game.Managers;
+
+namespace Valquor.Game.Tests.Progression;
+
+public sealed class ProfileEditorTests
+{
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+
+    public ProfileEditorTests()
+    {
+        new SceneObject("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
+        new SceneObject("Managers").Add<ResourcesManager>();
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(" Ace", false)]
+    [InlineData("a b c d e", false)]
+    [InlineData("a b c d", true)]
+    [InlineData("ABCDEFGHIJKLMNOPQRST", true)]
+    [InlineData("ABCDEFGHIJKLMNOPQRSTU", false)]
+    [InlineData("Ace ", true)]
+    public void ANameIsKeptOnlyWithinTheRules(string typed, bool kept) =>
+        Assert.Equal(kept, LeaderboardProfileEditPanel.IsAcceptedName(typed));
+
+    /// <summary>One avatar button with its parts, outside any screen.</summary>
+    private static AvatarBuyButton Button(int index, int price, bool rewarded = false)
+    {
+        var root = RectTransform.Create("Avatar");
+        Button Part(string name) => RectTransform.Create(name, root.SceneObject).SceneObject.Add<Button>();
+        var button = root.SceneObject.Add<AvatarBuyButton>(avatar =>
+        {
+            (avatar.BuyButton, avatar.UseButton, avatar.Rewarded) = (Part("Buy"), Part("Use"), rewarded);
+            avatar.Icon = RectTransform.Create("Icon", root.SceneObject).SceneObject.Add<Image>();
+            avatar.PriceText = RectTransform.Create("Price", root.SceneObject).SceneObject.Add<Label>();
+            (avatar.Border, avatar.RewardedIcon) = (RectTransform.Create("Border", root.SceneObject).SceneObject, RectTransform.Create("Video", root.SceneObject).SceneObject);
+        });
+        button.Init(index, price);
+        button.UpdateVisuals();
+        return button;
+    }
+
+    [Fact]
+    public void AGoldAvatarIsBoughtOnceTheGoldSufficesAndThenChosen()
+    {
+        _host.Step();
+        var gold = () => ResourcesManager.Instance.ResourcesList[Resources_Enum.Gold];
+        GameEventsManager.ResourceGet.Raise((Resources_Enum.Gold, 30 - gold()));
+        var dear = Button(3, 50);
+        Assert.Equal(new Color(1, 0, 0, 1), dear.PriceText.Color);
+        dear.Purchase();
+        Assert.Equal((30, false), (gold(), dear.IsPurchased()));
+
+        var cheap = Button(2, 20);
+        Assert.True(cheap.BuyButton.SceneObject.ActiveSelf);
+        cheap.Purchase();
+        cheap.UpdateVisuals();
+        Assert.Equal((10, true), (gold(), cheap.IsPurchased()));
+        Assert.False(cheap.BuyButton.SceneObject.ActiveSelf);
+        Assert.True(cheap.UseButton.SceneObject.ActiveSelf);
+        cheap.Use();
+        Assert.Equal(2, Models.PlayerData.Avatar);
+        dear.Use();
+        Assert.Equal(2, Models.PlayerData.Avatar);
+    }
+
+    [Fact]
+    public void TheFreeAvatarReadsDefaultInWhiteAndIsOwned()
+    {
+        Models.PlayerData.Avatar = 4;
+        var free = Button(0, 0);
+        Assert.True(free.IsPurchased());
+        Assert.Equal(("DEFAULT", Color.White), (free.PriceText.Text, free.PriceText.Color));
+        Assert.False(free.BuyButton.SceneObject.ActiveSelf);
+        Assert.True(free.UseButton.SceneObject.ActiveSelf);
+    }
+}
