@@ -212,21 +212,30 @@ public static class ProgressionTables
 
     private static DailyRewardManager.DailyReward Pair(R first, int firstAmount, R second, int secondAmount) => new()
     {
-        rewardType = DailyRewardManager.DailyRewardItemType.DoubleReward, ResourceType1 = first, ResourceAmount1 = firstAmount,
-        ResourceType2 = second, ResourceAmount2 = secondAmount,
+        rewardType = DailyRewardManager.DailyRewardItemType.DoubleReward,
+        ResourceType1 = first,
+        ResourceAmount1 = firstAmount,
+        ResourceType2 = second,
+        ResourceAmount2 = secondAmount,
     };
 
     private static DailyRewardManager.DailyReward Discount(DailyRewardManager.BundleType bundle, int percent, DailyRewardManager.DailyReward replacement) => new()
     {
-        rewardType = DailyRewardManager.DailyRewardItemType.BundleDiscount, bundleType = bundle, bundleDiscountPercentage = percent,
-        isOptional = true, optionalDailyReward = new() { optionalReward = replacement },
+        rewardType = DailyRewardManager.DailyRewardItemType.BundleDiscount,
+        bundleType = bundle,
+        bundleDiscountPercentage = percent,
+        isOptional = true,
+        optionalDailyReward = new() { optionalReward = replacement },
     };
 
     private static DailyRewardManager.AdCountRewards Chest(params DailyRewardManager.AdCountReward[] cards) => new() { Reward = [.. cards] };
 
     private static DailyRewardManager.AdCountReward Card(R resource, int amount) => new()
     {
-        rewardType = DailyRewardManager.AdRewardItemType.Resource, ResourceType = resource, ResourceAmount = amount,
-        rewardSprite = Icons.Get(IconOf(resource)), rewardString = "x" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        rewardType = DailyRewardManager.AdRewardItemType.Resource,
+        ResourceType = resource,
+        ResourceAmount = amount,
+        rewardSprite = Icons.Get(IconOf(resource)),
+        rewardString = "x" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
     };
 }
