@@ -35,6 +35,20 @@ public class LevelFlowTests
         Assert.Equal("level_2", LevelManager.Instance.CurrentLevel!.SceneObject.Name);
     }
 
+    [Theory]
+    [InlineData("soon", 0, 1, "")]
+    [InlineData("5", 4, 1, "5")]
+    [InlineData("1", 0, 0, "1")]
+    public void TheDebugJumpPlaysTheLevelAskedForAndLevelOneStartsAfresh(string input, int played, int sessions, string shown)
+    {
+        Launch();
+        var hub = GameManager.Instance;
+        hub.levelNumber!.Text = "";
+        hub.levelGoToInput!.Text = input;
+        hub.DebugSetLevel();
+        Assert.Equal((played, sessions, shown), (PlayerData.LastPlayedLevel, PlayerData.SessionCount, hub.levelNumber.Text));
+    }
+
     [Fact]
     public void AFailedLevelCountsTheDefeatAndARetryReplaysTheSameLevel()
     {
