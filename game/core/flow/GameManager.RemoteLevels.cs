@@ -13,14 +13,14 @@ public sealed partial class GameManager
         _LevelLists = Parse<LevelLists>(levelsjsonstring);
         _LoopLevelLists = Parse<LoopLevelLists>(looplevelsjsonstring);
         var levels = LevelManager.Instance;
-        if (_LevelLists is { } main)
+        if (_LevelLists?.LevelList is { } main)
         {
-            levels.levelNameList = EnabledNames(main.LevelList);
+            levels.levelNameList = EnabledNames(main);
         }
 
-        if (_LoopLevelLists is { } loop)
+        if (_LoopLevelLists?.LoopLevelList is { } loop)
         {
-            levels.loopedLevelNameList = EnabledNames(loop.LoopLevelList);
+            levels.loopedLevelNameList = EnabledNames(loop);
         }
     }
 
@@ -29,8 +29,9 @@ public sealed partial class GameManager
     {
     }
 
-    private static List<string> EnabledNames(List<Level> levels) =>
-        [.. levels.Where(static level => level.Enabled).OrderBy(static level => level.Order).Select(static level => level.Name)];
+    // A remote list may hold nulls; they are passed over like disabled entries.
+    private static List<string> EnabledNames(List<Level?> levels) =>
+        [.. levels.OfType<Level>().Where(static level => level.Enabled).OrderBy(static level => level.Order).Select(static level => level.Name ?? "")];
 
     private static T? Parse<T>(string text)
         where T : class

@@ -78,13 +78,13 @@ namespace Valquor.Game
     /// <summary>The remote level list.</summary>
     public sealed class LevelLists
     {
-        public List<Level> LevelList { get; set; } = [];
+        public List<Level?>? LevelList { get; set; } = [];
     }
 
     /// <summary>The remote loop list.</summary>
     public sealed class LoopLevelLists
     {
-        public List<Level> LoopLevelList { get; set; } = [];
+        public List<Level?>? LoopLevelList { get; set; } = [];
     }
 
     /// <summary>An entry of a remote level list.</summary>

@@ -57,6 +57,10 @@ public sealed partial class LevelManager
         topBar?.Model.CloseLowHealthAnimation();
         topBar?.Model.DamageEffect.Value = false;
         UIModule.Get<ReviveViewModel>()?.CanRevive = true;
+        if (UIModule.Get<SelectionViewModel>() is not null)
+        {
+            Models.SelectionModel.KillTweens();
+        }
 
         EnemyManager.Instance.EnemiesAreAlerted = false;
         var player = PlayerController.Instance;

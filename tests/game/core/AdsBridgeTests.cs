@@ -113,6 +113,12 @@ public class AdsBridgeTests
         CoreWorld.Detached<GameManager>().LoadLevelsFromFireBase();
         Assert.Equal(["a", "c"], LevelManager.Instance.levelNameList);
         Assert.Empty(LevelManager.Instance.loopedLevelNameList);
+
+        // A list that is missing or holds nulls must not stop the read; the other list still applies.
+        Remote(host, ("Levels", """{"LevelList":null}"""), ("LoopLevels", """{"LoopLevelList":[null,{"Name":"l","Enabled":true,"Order":1}]}"""));
+        CoreWorld.Detached<GameManager>().LoadLevelsFromFireBase();
+        Assert.Equal(["a", "c"], LevelManager.Instance.levelNameList);
+        Assert.Equal(["l"], LevelManager.Instance.loopedLevelNameList);
     }
 
     private static void Remote(HeadlessHost host, string key, string value) => Remote(host, (key, value));

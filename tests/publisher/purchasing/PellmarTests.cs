@@ -1,7 +1,9 @@
 using KorvantaGames.Ferrick.Managers;
 using KorvantaGames.HaskettModule;
 using KorvantaGames.PellmarModule;
+using KorvantaGames.Ferrick;
 using KorvantaGames.PellmarModule.Models;
+using KorvantaGames.PellmarModule.Services;
 using KorvantaGames.Tests.Consent;
 using KorvantaGames.Tests.Framework;
 using Valquor.Platform;
@@ -144,6 +146,21 @@ public sealed class PellmarTests
         Assert.Empty(failed);
         host.Run(6);
         Assert.Equal([(PurchaseFailReason)10], failed);
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeReachedFailsTheServiceAsAThirdPartyFaultAndPurchasesAreRefused()
+    {
+        Platform("billing.calls.Connect", "fail");
+        var host = StartUpWorld.Begin();
+        Assert.True(host.RunUntil(() => StoreIapService.Instance.State.Value == InitializationResult.FailedToInitialize, 20));
+        host.Run(1);
+
+        Assert.Equal(FailureReason.ThirdParty, StoreIapService.Instance.FailureReason);
+        Assert.Equal(1, Logged("Pellmar-Vantry: Initialization failed with reason: ThirdParty"));
+        Assert.False(Pellmar.Instance.Ready);
+        Assert.False(Pellmar.TryPurchase(Coins));
+        Assert.Equal(1, Logged("TryPurchase: Attempted to use module before initialization. This might crash the app..."));
     }
 
     [Theory]
