@@ -55,8 +55,11 @@ public class LevelFlowTests
         var host = Launch();
         var level = LevelManager.Instance.CurrentLevel!;
         var name = level.SceneObject.Name;
+        var before = Journal.Entries.Count;
         level.LevelFail("Player_Died");
         Assert.Equal((0, 1), (PlayerData.LastPlayedLevel, GameManager.Instance.DefeatCount));
+        var sent = Journal.Entries.Skip(before).Where(static entry => entry.Call == "LogEvent").Select(static entry => entry.Args.ToJsonString()).ToList();
+        Assert.Contains(sent, static text => text.Contains("Level_Fail") && text.Contains("Player_Died") && text.Contains("level_name"));
         Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
 
         host.Run(1);
