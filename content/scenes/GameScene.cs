@@ -32,6 +32,7 @@ public static class GameScene
         managers.AddChild("LootBoxManager").Add<LootBoxManager>();
         managers.AddChild("BattlePassManager").Add<BattlePassManager>(ProgressionTables.FillBattlePass);
         managers.AddChild("AchievementManager").Add<AchievementManager>(ProgressionTables.FillAchievements);
+        managers.AddChild("DailyRewardManager").Add<DailyRewardManager>(ProgressionTables.FillDailyRewards);
         managers.AddChild("StoreManager").Add<StoreManager>();
         managers.AddChild("IApController").Add<IApController>();
         managers.AddChild("NoAdsOfferManager").Add<NoAdsOfferManager>();

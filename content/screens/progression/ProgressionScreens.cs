@@ -16,6 +16,7 @@ public static partial class GameScreens
         Register(BuildBattlePass);
         Register(BuildAchievements);
         Register(BuildMissions);
+        Register(BuildDailyRewards);
     }
 
     private static CoinManager BuildCoinFlights(RectTransform root)

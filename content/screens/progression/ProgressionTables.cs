@@ -165,4 +165,77 @@ public static class ProgressionTables
     [LoadHook(LoadPhase.Content)]
     private static void RegisterPassItem() =>
         ConfigAssets.Amend<HaskettConfig>(config => config.Add(Item.Create(BattlePassManager.PremiumItem, "Battle Pass", 1)));
+
+    /// <summary>A week of daily rewards, each day's five in order; the week repeats.</summary>
+    public static void FillDailyRewards(DailyRewardManager manager)
+    {
+        for (var day = 0; day < 7; day++)
+        {
+            var scale = 1 + (day / 3f);
+            manager.DayRewardsList.Add(new DailyRewardManager.DayRewards
+            {
+                Reward =
+                [
+                    Single(R.Money, (int)(300 * scale)),
+                    Pair(R.Gold, 10 + (day * 2), R.Money, (int)(200 * scale)),
+                    day % 2 == 0
+                        ? Discount(DailyRewardManager.BundleType.LegendaryBundleDiscounted, 50, Single(R.Ticket, 2))
+                        : Single(R.WeaponPart, 3 + day),
+                    Single(day % 3 == 0 ? R.FreeUpgradeCard : R.Ticket, 1 + (day / 3)),
+                    day % 2 == 1
+                        ? Discount(DailyRewardManager.BundleType.EliteBundleDiscounted, 40, Pair(R.Gold, 25, R.Plaster, 2))
+                        : Pair(R.Gold, 20 + (day * 3), R.FighterBadge, 2),
+                ],
+            });
+        }
+
+        var catalogue = KVGUtility.LoadConfig<WeaponCatalogue>();
+        var prize = catalogue?.AllWeapons.FirstOrDefault(weapon => weapon.Type == CoverWeapon.Pistol && weapon.AvailableMinLevel > 0 && !weapon.IsBundleItem);
+        manager.AdCountRewardsList.Add(Chest(Card(R.Money, 2000), Card(R.Gold, 50), Card(R.Ticket, 3)));
+        if (prize is not null)
+        {
+            manager.AdCountRewardsList.Add(new DailyRewardManager.AdCountRewards
+            {
+                Reward =
+                [
+                    new() { rewardType = DailyRewardManager.AdRewardItemType.Weapon, WeaponData = prize, rewardSprite = Resources.Load<Sprite>(prize.GetIconPath(0)), rewardString = prize.Name },
+                    Card(R.Gold, 60),
+                ],
+            });
+        }
+
+        manager.AdCountRewardsList.Add(Chest(Card(R.Money, 3000), Card(R.Gold, 80), Card(R.FreeUpgradeCard, 2)));
+    }
+
+    private static DailyRewardManager.DailyReward Single(R resource, int amount) =>
+        new() { rewardType = DailyRewardManager.DailyRewardItemType.SingleReward, ResourceType1 = resource, ResourceAmount1 = amount };
+
+    private static DailyRewardManager.DailyReward Pair(R first, int firstAmount, R second, int secondAmount) => new()
+    {
+        rewardType = DailyRewardManager.DailyRewardItemType.DoubleReward,
+        ResourceType1 = first,
+        ResourceAmount1 = firstAmount,
+        ResourceType2 = second,
+        ResourceAmount2 = secondAmount,
+    };
+
+    private static DailyRewardManager.DailyReward Discount(DailyRewardManager.BundleType bundle, int percent, DailyRewardManager.DailyReward replacement) => new()
+    {
+        rewardType = DailyRewardManager.DailyRewardItemType.BundleDiscount,
+        bundleType = bundle,
+        bundleDiscountPercentage = percent,
+        isOptional = true,
+        optionalDailyReward = new() { optionalReward = replacement },
+    };
+
+    private static DailyRewardManager.AdCountRewards Chest(params DailyRewardManager.AdCountReward[] cards) => new() { Reward = [.. cards] };
+
+    private static DailyRewardManager.AdCountReward Card(R resource, int amount) => new()
+    {
+        rewardType = DailyRewardManager.AdRewardItemType.Resource,
+        ResourceType = resource,
+        ResourceAmount = amount,
+        rewardSprite = Icons.Get(IconOf(resource)),
+        rewardString = "x" + amount.ToString(System.Globalization.CultureInfo.InvariantCulture),
+    };
 }

@@ -147,7 +147,7 @@ public class DailyRewardsTutorial : MapTutorialBehaviour
 
     protected override RectTransform? FeatureButton() => RectOf(Map?.dailyRewardedsButton);
 
-    protected override void OpenFeature() => UIModule.Get<DailyRewardViewModel>()?.Open(null);
+    protected override void OpenFeature() => UIModule.Get<ViewModels.DailyRewardViewModel>()?.Open(null);
 }
 
 public class LeaderBoardTutorial : MapTutorialBehaviour

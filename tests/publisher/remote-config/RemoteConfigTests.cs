@@ -68,9 +68,50 @@ public sealed class RemoteConfigTests
         Assert.Equal(1, Logged("Couldn't update cache for testCap"));
     }
 
+    [Fact]
+    public void AServedEnumerationValueStaysThroughAnOfflineStart()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("firebase.remoteConfig.testPace", "2");
+                var tuning = new Tuning();
+                var host = StartUpWorld.Begin(profile);
+                Zanthe.RegisterConfig(tuning);
+                Zanthe.Config.settingProviderMap["testPace"] = "FirebaseRemoteConfigService";
+                Assert.True(host.RunUntil(() => Zanthe.Instance.Ready, 20));
+                Assert.Equal(Pace.Fast, tuning.testPace);
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("online", false);
+                var tuning = new Tuning();
+                var host = StartUpWorld.Begin(profile);
+                Zanthe.RegisterConfig(tuning);
+                Assert.Equal(Pace.Fast, tuning.testPace);
+                host.Run(3);
+                Assert.Equal(Pace.Fast, tuning.testPace);
+            },
+            profile);
+    }
+
     private sealed class Tuning
     {
         [RemoteSetting("testCap")]
         public int testCap = 7;
+
+        [RemoteSetting("testPace")]
+        public Pace testPace = Pace.Slow;
+    }
+
+    private enum Pace
+    {
+        Slow,
+        Normal,
+        Fast,
     }
 }

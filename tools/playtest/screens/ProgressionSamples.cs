@@ -99,4 +99,26 @@ internal static class ProgressionSamples
         UIModule.Get<MissionViewModel>()!.Open(null);
         session.Wait(1.5f);
     }
+
+    /// <summary>The first reward of the day taken, the second next; seven videos towards the chest.</summary>
+    [ScreenSample("DailyRewards", LastPlayedLevel = 8)]
+    private static void DailyRewards(Session session)
+    {
+        Preferences.SetInt(RewardItem.LastClaimedKey, 0);
+        Preferences.SetInt(Valquor.Game.ViewModels.DailyRewardViewModel.VideoCountKey, 7);
+        UIModule.Get<Valquor.Game.ViewModels.DailyRewardViewModel>()!.Open(null);
+        session.Wait(1.5f);
+    }
+
+    /// <summary>Ten videos watched: the chest opens and shows its first card.</summary>
+    [ScreenSample("DailyChest", LastPlayedLevel = 8)]
+    private static void DailyChest(Session session)
+    {
+        Preferences.SetInt(Valquor.Game.ViewModels.DailyRewardViewModel.VideoCountKey, 10);
+        var daily = UIModule.Get<Valquor.Game.ViewModels.DailyRewardViewModel>()!;
+        daily.Open(null);
+        session.Wait(1f);
+        daily.OnRewardedCountClaimClicked();
+        session.Wait(3.4f);
+    }
 }

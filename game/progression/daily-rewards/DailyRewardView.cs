@@ -1,0 +1,25 @@
+namespace Valquor.Game.Views;
+
+/// <summary>The daily rewards: five rewards of the day, the time to the next day, the videos towards the chest, and its stage.</summary>
+public sealed class DailyRewardView : AnimatedView
+{
+    public Label timerText = null!;
+    public SceneObject rewardsLayoutGroup = null!;
+    public Slider rewardedSlider = null!;
+    public Button rewardedClaimButton = null!;
+    public Label rewardedSliderText = null!;
+    public Button closeButton = null!;
+    public SceneObject chestRawImage = null!;
+    public SceneObject chestRewardCard = null!;
+    public Image chestRewardImage = null!;
+    public Label chestRewardText = null!;
+    public RectTransform chestInsideTransform = null!;
+    public RectTransform chestOutsideTransform = null!;
+    public RectTransform chestLeftTransform = null!;
+    public SceneObject chestFade = null!;
+    public RewardedChestAnimation chestAnimation = null!;
+
+    public Label TimerText => timerText;
+
+    public Button CloseButton => closeButton;
+}
