@@ -39,26 +39,6 @@ namespace Valquor.Game
         }
     }
 
-    public sealed class GloriousVuvazuManager : Utilities.SingletonBehaviour<GloriousVuvazuManager>
-    {
-        public bool isRaceActive;
-
-        public bool IsPlayerWon() => false;
-
-        public bool IsPlayerLost() => false;
-
-        public bool PlayerLostByTime() => false;
-    }
-
-    public sealed class InternetConnectionPopup
-    {
-        public static InternetConnectionPopup instance = new();
-
-        public void Open()
-        {
-        }
-    }
-
     public sealed class PendingView : AnimatedView
     {
     }
@@ -78,17 +58,6 @@ namespace Valquor.Game
         {
         }
     }
-
-    public sealed class GloriousVuvazuViewModel : ViewModel<Views.GloriousVuvazuView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
 }
 
 namespace Valquor.Game.Models
@@ -97,10 +66,6 @@ namespace Valquor.Game.Models
 
 namespace Valquor.Game.Views
 {
-    public sealed class GloriousVuvazuView : AnimatedView
-    {
-        public Button RaceStartPanelCloseButton { get; set; } = null!;
-    }
 }
 
 namespace Valquor.Game

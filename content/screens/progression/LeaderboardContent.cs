@@ -52,6 +52,7 @@ public static class LeaderboardContent
         Resources.Register("Leaderboard/NamesData", () => Names());
         Resources.Register(LeaderboardManager.DataPath, () => Table());
         Resources.Register(LeaderboardManager.RewardsPath, () => Rewards());
+        Resources.Register(GloriousVuvazuManager.RewardsPath, () => RaceRewards());
         for (var i = 0; i < AvatarCount; i++)
         {
             var index = i;
@@ -123,6 +124,20 @@ public static class LeaderboardContent
         }
 
         return rewards;
+    }
+
+    /// <summary>What a won race pays, by race level; past the list the last two alternate.</summary>
+    public static List<GloriousVuvazuManager.RaceReward> RaceRewards()
+    {
+        static GloriousVuvazuManager.RaceReward Of(params (Resources_Enum Type, int Amount)[] items) =>
+            new() { Reward = [.. items.Select(item => new GloriousVuvazuManager.RewardItem { ResourceType = item.Type, ResourceAmount = item.Amount })] };
+        return
+        [
+            Of((Resources_Enum.Money, 500), (Resources_Enum.Gold, 10)),
+            Of((Resources_Enum.Money, 800), (Resources_Enum.Gold, 15), (Resources_Enum.WeaponPart, 10)),
+            Of((Resources_Enum.Money, 1200), (Resources_Enum.Gold, 25), (Resources_Enum.Ticket, 1)),
+            Of((Resources_Enum.Money, 1500), (Resources_Enum.Gold, 40), (Resources_Enum.Plaster, 3)),
+        ];
     }
 
     private const string Ink = "#101A2E";

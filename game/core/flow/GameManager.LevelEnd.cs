@@ -94,8 +94,8 @@ public sealed partial class GameManager
         else
         {
             SendLevelInfosToAdjust(TavrinUtility.GetLevelEventName(n, "fail"));
-            // The level end gets its own copy: the outlet adds keys of its own to what it is given.
-            Firebase?.SendLevelEnd(n.ToString(System.Globalization.CultureInfo.InvariantCulture), false, new Dictionary<string, object?>(args.firebaseParams));
+            // The same record goes on to "Level_Fail", with the keys that the level end added to it.
+            Firebase?.SendLevelEnd(n.ToString(System.Globalization.CultureInfo.InvariantCulture), false, args.firebaseParams);
             CustomSetEvents("FAIL", args.firebaseParams);
             StopPlayerOnRoute();
             _defeatCount++;

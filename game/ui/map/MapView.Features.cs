@@ -287,7 +287,7 @@ public sealed partial class MapView
             }
             else
             {
-                InternetConnectionPopup.instance.Open();
+                InternetConnectionPopup.instance?.Open();
             }
         }
 
@@ -358,7 +358,7 @@ public sealed partial class MapView
     {
         if (!IsOnline)
         {
-            InternetConnectionPopup.instance.Open();
+            InternetConnectionPopup.instance?.Open();
             return;
         }
 

@@ -35,14 +35,31 @@ public class LevelFlowTests
         Assert.Equal("level_2", LevelManager.Instance.CurrentLevel!.SceneObject.Name);
     }
 
+    [Theory]
+    [InlineData("soon", 0, 1, "")]
+    [InlineData("5", 4, 1, "5")]
+    [InlineData("1", 0, 0, "1")]
+    public void TheDebugJumpPlaysTheLevelAskedForAndLevelOneStartsAfresh(string input, int played, int sessions, string shown)
+    {
+        Launch();
+        var hub = GameManager.Instance;
+        hub.levelNumber!.Text = "";
+        hub.levelGoToInput!.Text = input;
+        hub.DebugSetLevel();
+        Assert.Equal((played, sessions, shown), (PlayerData.LastPlayedLevel, PlayerData.SessionCount, hub.levelNumber.Text));
+    }
+
     [Fact]
     public void AFailedLevelCountsTheDefeatAndARetryReplaysTheSameLevel()
     {
         var host = Launch();
         var level = LevelManager.Instance.CurrentLevel!;
         var name = level.SceneObject.Name;
+        var before = Journal.Entries.Count;
         level.LevelFail("Player_Died");
         Assert.Equal((0, 1), (PlayerData.LastPlayedLevel, GameManager.Instance.DefeatCount));
+        var sent = Journal.Entries.Skip(before).Where(static entry => entry.Call == "LogEvent").Select(static entry => entry.Args.ToJsonString()).ToList();
+        Assert.Contains(sent, static text => text.Contains("Level_Fail") && text.Contains("Player_Died") && text.Contains("level_name"));
         Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
 
         host.Run(1);
@@ -51,6 +68,17 @@ public class LevelFlowTests
         Assert.Equal(name, LevelManager.Instance.CurrentLevel!.SceneObject.Name);
         Assert.True(host.RunUntil(() => !GameManager.Instance._restart && !GameManager.Instance.Paused.Value, 5), $"popups {string.Join(",", UIManager.Instance.activePopups.Select(t => t.Name))} restart {GameManager.Instance._restart}");
         Assert.Equal((0, 1), (PlayerData.LastPlayedLevel, GameManager.Instance.DefeatCount));
+    }
+
+    [Fact]
+    public void TearingALevelDownStopsThePathChoiceAnimations()
+    {
+        Launch();
+        var rect = UIModule.Get<ViewModels.SelectionViewModel>()!.view.SelectionAButton.Rect;
+        rect.ScaleTo(2f, 5);
+        Assert.True(Tween.IsTweening(rect));
+        LevelManager.Instance.DisposeLevel();
+        Assert.False(Tween.IsTweening(rect));
     }
 
     [Fact]

@@ -56,6 +56,48 @@ internal static class LeaderboardSamples
 
     private static void OneAvatarBought(Session session) => session.Pref("AvatarPurchased2", 1);
 
+    /// <summary>The race's start panel, opened with the map's race button.</summary>
+    [ScreenSample("Race")]
+    private static void Race(Session session)
+    {
+        UIManager.Instance.ShowMap(null);
+        session.Wait(1.2f);
+        UIModule.Get<GloriousVuvazuViewModel>()!.Open(null);
+        session.Wait(0.6f);
+    }
+
+    /// <summary>A race under way, after the rivals connected.</summary>
+    [ScreenSample("RaceRunning")]
+    private static void RaceRunning(Session session)
+    {
+        Race(session);
+        UIModule.Get<GloriousVuvazuViewModel>()!.OnStartRaceClicked();
+        session.Wait(6.5f);
+    }
+
+    /// <summary>A rival's profile card over the race.</summary>
+    [ScreenSample("RaceProfile")]
+    private static void RaceProfile(Session session)
+    {
+        RaceRunning(session);
+        UIModule.Get<GloriousVuvazuViewModel>()!.OpenPlayerProfilePanel(2);
+        session.Wait(0.3f);
+    }
+
+    /// <summary>A race whose target the player has just completed: the win and its rewards.</summary>
+    [ScreenSample("RaceWon")]
+    private static void RaceWon(Session session)
+    {
+        Race(session);
+        var race = UIModule.Get<GloriousVuvazuViewModel>()!;
+        race.OnStartRaceClicked();
+        session.Wait(6.5f);
+        Valquor.Game.Models.PlayerData.LastPlayedLevel += 3;
+        race.InitializeRacePanel();
+        session.Wait(0.5f);
+    }
+
+
     private static void LastShown(Session session)
     {
         session.Pref("playerXp", 380);
