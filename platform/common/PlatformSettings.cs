@@ -12,6 +12,9 @@ public static class PlatformSettings
 {
     private const double FileCheckSeconds = 1;
 
+    private static string? _pathFolder;
+    private static string? _filePath;
+
     private static readonly List<(string Path, JsonNode? Value)> RunOverrides = [];
     private static JsonObject? _merged;
     private static DateTime _fileStamp;
@@ -20,7 +23,20 @@ public static class PlatformSettings
     /// <summary>Raised after <see cref="Set"/>, and when the profile's file has been edited.</summary>
     public static event Action? Changed;
 
-    public static string FilePath => Path.Combine(PlatformJson.Folder, "settings.json");
+    /// <summary>Kept for as long as the folder stays the same, since the file is looked at every second.</summary>
+    public static string FilePath
+    {
+        get
+        {
+            var profile = App.ProfileDirectory;
+            if (!ReferenceEquals(_pathFolder, profile))
+            {
+                (_pathFolder, _filePath) = (profile, Path.Combine(PlatformJson.Folder, "settings.json"));
+            }
+
+            return _filePath!;
+        }
+    }
 
     public static bool Online => Get("online", true);
 

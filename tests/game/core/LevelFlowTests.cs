@@ -71,6 +71,17 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void TearingALevelDownStopsThePathChoiceAnimations()
+    {
+        Launch();
+        var rect = UIModule.Get<ViewModels.SelectionViewModel>()!.view.SelectionAButton.Rect;
+        rect.ScaleTo(2f, 5);
+        Assert.True(Tween.IsTweening(rect));
+        LevelManager.Instance.DisposeLevel();
+        Assert.False(Tween.IsTweening(rect));
+    }
+
+    [Fact]
     public void ALevelThatCannotBeMadeLeadsBackToTheMapInsteadOfADarkScreen()
     {
         var host = Launch();

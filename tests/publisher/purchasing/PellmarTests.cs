@@ -2,6 +2,7 @@ using KorvantaGames.Ferrick.Managers;
 using KorvantaGames.HaskettModule;
 using KorvantaGames.PellmarModule;
 using KorvantaGames.Ferrick;
+using KorvantaGames.PellmarModule.Containers;
 using KorvantaGames.PellmarModule.Models;
 using KorvantaGames.PellmarModule.Services;
 using KorvantaGames.Tests.Consent;
@@ -15,6 +16,7 @@ public sealed class PellmarTests
 {
     private const string NoAds = "com.vuvazu.valquor.vuredazo.noads";
     private const string Coins = "com.vuvazu.valquor.vuredazo.5000coins";
+    private const string Weekly = "com.vuvazu.valquor.vuredazo.subs.weekly";
 
     [Fact]
     public void BuyingGrantsOnceAndCancellingFailingOrBeingOfflineGrantNothingAndLeaveTheShopFree()
@@ -198,6 +200,44 @@ public sealed class PellmarTests
         Assert.All(user, member => Assert.False(string.IsNullOrEmpty((string?)member.Value)));
         Assert.Equal(status == 200 ? 0 : 1, Logged("An error occured sending request: 500"));
         Assert.DoesNotContain(LogLines, line => line.Contains(receipt!, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ARestoredSubscriptionIsRecordedAndSoRunsOut()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Ready(StartUpWorld.Complete(profile));
+                Pellmar.TryPurchase(Weekly);
+                Answer(host, buy: true);
+                Assert.True(Haskett.HasItem(Weekly));
+                host.Quit();
+            },
+            profile);
+        File.Delete(Path.Combine(profile, "preferences.json"));
+        File.Delete(Path.Combine(profile, "preferences.json.bak"));
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = StartUpWorld.Complete(profile);
+                Assert.True(host.RunUntil(() => Haskett.HasItem(Weekly), 10), "The subscription was not restored.");
+                Assert.Contains(Weekly, SubscriptionsContainer.ActiveSubscriptions);
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("billing.autoRenew", false);
+                var host = StartUpWorld.Begin(profile);
+                host.Calendar.Now += TimeSpan.FromDays(30);
+                Assert.True(host.RunUntil(() => Pellmar.Instance.Ready, 10), "The store never became ready.");
+                Assert.True(host.RunUntil(() => !Haskett.HasItem(Weekly), 10), "The lapsed subscription was not taken back.");
+                Assert.DoesNotContain(Weekly, SubscriptionsContainer.ActiveSubscriptions);
+            },
+            profile);
     }
 
     /// <summary>A first launch restores what the store knows of before anything can be bought.</summary>

@@ -39,6 +39,31 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void AfterAnUpdateNoAssetKeepsTheValuesCachedByTheOlderVersion()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("firebase.remoteConfig.minimumVersion", "9.0");
+                var host = StartUpWorld.Begin(profile);
+                Assert.True(host.RunUntil(() => Gravec.Config.minimumVersion == "9.0", 20));
+                Zanthe.Vordel.Set("___version___", "0.0.1");
+                Zanthe.Vordel.Save();
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("online", false);
+                StartUpWorld.Begin(profile).Run(3);
+                Assert.Equal("1.0", Gravec.Config.minimumVersion);
+            },
+            profile);
+    }
+
+    [Fact]
     public void AForcedUpdateOffersNoWayOn()
     {
         Platform("firebase.remoteConfig.minimumVersion", "9.0");
@@ -68,9 +93,50 @@ public sealed class RemoteConfigTests
         Assert.Equal(1, Logged("Couldn't update cache for testCap"));
     }
 
+    [Fact]
+    public void AServedEnumerationValueStaysThroughAnOfflineStart()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("firebase.remoteConfig.testPace", "2");
+                var tuning = new Tuning();
+                var host = StartUpWorld.Begin(profile);
+                Zanthe.RegisterConfig(tuning);
+                Zanthe.Config.settingProviderMap["testPace"] = "FirebaseRemoteConfigService";
+                Assert.True(host.RunUntil(() => Zanthe.Instance.Ready, 20));
+                Assert.Equal(Pace.Fast, tuning.testPace);
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("online", false);
+                var tuning = new Tuning();
+                var host = StartUpWorld.Begin(profile);
+                Zanthe.RegisterConfig(tuning);
+                Assert.Equal(Pace.Fast, tuning.testPace);
+                host.Run(3);
+                Assert.Equal(Pace.Fast, tuning.testPace);
+            },
+            profile);
+    }
+
     private sealed class Tuning
     {
         [RemoteSetting("testCap")]
         public int testCap = 7;
+
+        [RemoteSetting("testPace")]
+        public Pace testPace = Pace.Slow;
+    }
+
+    private enum Pace
+    {
+        Slow,
+        Normal,
+        Fast,
     }
 }
