@@ -94,11 +94,14 @@ public static partial class GameScreens
         view.chestRewardImage = card.Rect.Picture(null).Size(340).Top(50);
         view.chestRewardImage.PreserveAspect = true;
         view.chestRewardText = card.Rect.Text("", 56).OneLine().Wide(20).Bottom(60);
-        var claimed = stage.Ribbon(T("Claimed"), Tone.Reward, 64).Face.Size(760, 150).At(0, 700);
-        var shower = stage.Glow(Palette.Green, 900).Named("Shower").At(0, 260);
+        var claimed = stage.Ribbon(T("Claimed"), Tone.Reward, 64).Face.Size(760, 150).At(0, 640);
+        var shower = stage.Glow(Palette.Gold, 900).Named("Shower").At(0, 260);
+        shower.SceneObject.MoveToBack();
         stage.SceneObject.SetActive(false);
         fade.SceneObject.SetActive(false);
         card.SceneObject.SetActive(false);
+        foreach (var effect in new[] { claimed.SceneObject, charge.SceneObject, burst.SceneObject, shower.SceneObject, cardGlow.SceneObject })
+            effect.SetActive(false);
 
         view.chestAnimation = stage.Add<RewardedChestAnimation>(stager =>
         {

@@ -144,14 +144,16 @@ public sealed class RewardedChestAnimation : Component
             card.LocalRotation = Quaternion.Identity;
             _cardFX?.SetActive(true);
             PlaySound(_itemPopClip);
+            _ = Tween.To(() => card.LocalScale, value => card.LocalScale = value, Vector3.One, 0.6f).Eased(Ease.OutBack).Unscaled().For(card);
+            _ = card.LocalRotateTo(Quaternion.Euler(0, 0, -5), 0.8f).Eased(Ease.OutCubic).Unscaled().For(card);
             yield return Tween.To(() => card.AnchoredPosition, value => card.AnchoredPosition = value, _view.chestOutsideTransform.AnchoredPosition, 0.8f)
                 .Eased(Ease.OutBack).Unscaled().For(card);
-            _ = Tween.To(() => card.LocalScale, value => card.LocalScale = value, Vector3.One, 0.6f).Eased(Ease.OutBack).Unscaled().For(card);
             StopAndDisableFX(_explosionFX);
             _moneyFX?.SetActive(true);
             _goldFX?.SetActive(true);
             PlaySound(_moneyClip);
             PlaySound(_goldClip);
+            yield return card.LocalRotateTo(Quaternion.Identity, 0.3f).Eased(Ease.OutBack).Unscaled().For(card);
             yield return Wait.RealSeconds(0.25f);
             if (index == 0 && _claimedPanel is not null)
             {

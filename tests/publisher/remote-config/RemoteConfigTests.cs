@@ -39,6 +39,31 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void AfterAnUpdateNoAssetKeepsTheValuesCachedByTheOlderVersion()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("firebase.remoteConfig.minimumVersion", "9.0");
+                var host = StartUpWorld.Begin(profile);
+                Assert.True(host.RunUntil(() => Gravec.Config.minimumVersion == "9.0", 20));
+                Zanthe.Vordel.Set("___version___", "0.0.1");
+                Zanthe.Vordel.Save();
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Platform("online", false);
+                StartUpWorld.Begin(profile).Run(3);
+                Assert.Equal("1.0", Gravec.Config.minimumVersion);
+            },
+            profile);
+    }
+
+    [Fact]
     public void AForcedUpdateOffersNoWayOn()
     {
         Platform("firebase.remoteConfig.minimumVersion", "9.0");

@@ -119,6 +119,6 @@ internal static class ProgressionSamples
         daily.Open(null);
         session.Wait(1f);
         daily.OnRewardedCountClaimClicked();
-        session.Wait(3.4f);
+        session.Wait(4f);
     }
 }
