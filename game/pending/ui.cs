@@ -30,15 +30,6 @@ namespace Valquor.Game
     using Valquor.Game.Managers;
     using Valquor.Game.ViewModels;
 
-    public sealed class VuvazusLuckManager : Utilities.SingletonBehaviour<VuvazusLuckManager>
-    {
-        public static bool IsVuvazusLuckLevel(int level) => level >= 2 && (level == 5 || level % 10 == 0);
-
-        public void OpenPanel(bool isByLoop)
-        {
-        }
-    }
-
     public sealed class PendingView : AnimatedView
     {
     }
@@ -48,16 +39,6 @@ namespace Valquor.Game
     }
 
 
-    public sealed class VuvazusLuckViewModel : ViewModel<PendingView, PendingModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
-        }
-    }
 }
 
 namespace Valquor.Game.Models

@@ -150,7 +150,7 @@ public static class LeaderboardContent
     ];
 
     /// <summary>A soldier's head on a coloured disc: a helmet or a cap, a face and a chin strap.</summary>
-    private static string AvatarSvg(int index)
+    internal static string AvatarSvg(int index)
     {
         var (back, skin, helmet, cap) = Avatars[index % Avatars.Length];
         var headwear = cap

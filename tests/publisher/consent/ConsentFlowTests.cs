@@ -25,6 +25,11 @@ public sealed class ConsentFlowTests
         Assert.Contains(("firebase", "SetAnalyticsCollectionEnabled", "false"), calls);
         Assert.Contains(("crashlytics", "SetCollectionEnabled", "false"), calls);
         Assert.Contains(("adjust", "TrackMeasurementConsent", "false"), calls);
+        Assert.Contains(("facebook", "SetAdvertiserTrackingEnabled", "false"), calls);
+        var admostStart = File.ReadLines(Path.Combine(host.ProfileDirectory, "platform", "journal.jsonl"))
+            .Select(line => JsonNode.Parse(line)!)
+            .Single(entry => (string?)entry["service"] == "admost" && (string?)entry["call"] == "StartWithConfig")["args"]!;
+        Assert.Equal(("0", "1"), ((string?)admostStart["userConsent"], (string?)admostStart["subjectToGDPR"]));
         Assert.Equal(UserResponse.No, DataUsageConsentManager.GetConsent(AdmostTemplate));
     }
 

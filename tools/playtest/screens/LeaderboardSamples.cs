@@ -98,6 +98,26 @@ internal static class LeaderboardSamples
     }
 
 
+    /// <summary>The free spin that opens by itself on the map at the tenth level.</summary>
+    [ScreenSample("VuvazusLuck", LastPlayedLevel = 10)]
+    private static void VuvazusLuck(Session session)
+    {
+        UIManager.Instance.ShowMap(null);
+        session.Wait(1.5f);
+        if (UIModule.Get<VuvazusLuckViewModel>() is { view.contentRoot.ActiveSelf: false })
+            VuvazusLuckManager.Instance.OpenPanel(false);
+        session.Wait(0.5f);
+    }
+
+    /// <summary>The spin stopped on its slot: collect, or double it with a video.</summary>
+    [ScreenSample("VuvazusLuckWon", LastPlayedLevel = 10)]
+    private static void VuvazusLuckWon(Session session)
+    {
+        VuvazusLuck(session);
+        UIModule.Get<VuvazusLuckViewModel>()!.Model.OnStartButtonClick();
+        session.Wait(9f);
+    }
+
     private static void LastShown(Session session)
     {
         session.Pref("playerXp", 380);

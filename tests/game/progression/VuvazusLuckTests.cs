@@ -1,0 +1,55 @@
+using Valquor.Content;
+using Valquor.Game.Models;
+using Valquor.Game.Tests.Core;
+using Valquor.Game.ViewModels;
+
+namespace Valquor.Game.Tests.Progression;
+
+public sealed class VuvazusLuckTests
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(5, true)]
+    [InlineData(10, true)]
+    [InlineData(15, false)]
+    [InlineData(30, true)]
+    public void TheFreeSpinBelongsToTheFifthAndEveryTenthLevel(int level, bool free) =>
+        Assert.Equal(free, VuvazusLuckManager.IsVuvazusLuckLevel(level));
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(12.5f, 0)]
+    [InlineData(12.6f, 1)]
+    [InlineData(55f, 3)]
+    [InlineData(60f, 4)]
+    [InlineData(100f, 7)]
+    public void TheGoalIsTheFirstSlotWhoseRunningWeightReachesTheDraw(float draw, int slot) =>
+        Assert.Equal(slot, VuvazusLuckModel.DrawGoal(draw));
+
+    [Fact]
+    public void TheDailyCountResetsOnANewDayOfTheMonthOnly()
+    {
+        TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+        var clock = new ManualClock(new DateTimeOffset(2026, 4, 10, 12, 0, 0, TimeSpan.Zero));
+        Clock.Provider = clock;
+        var popup = new SceneObject("Luck").Add<VuvazusLuckViewModel>();
+        Preferences.SetInt(VuvazusLuckViewModel.ClickCountKey, 0);
+        Preferences.SetInt(VuvazusLuckViewModel.LastSavedDateKey, clock.Now.ToLocalTime().Day);
+        Assert.False(popup.IsVuvazusLuckAvailable());
+        clock.Now = clock.Now.AddMonths(1);
+        Assert.False(popup.IsVuvazusLuckAvailable());
+        clock.Now = clock.Now.AddDays(1);
+        Assert.True(popup.IsVuvazusLuckAvailable());
+        Assert.Equal((3, 3), (popup.remainingCount, Preferences.GetInt(VuvazusLuckViewModel.ClickCountKey)));
+    }
+
+    [Theory]
+    [InlineData(5, new[] { 40, 120, 400, 200, 800, 240, 120, 320 })]
+    [InlineData(20, new[] { 60, 180, 600, 300, 1200, 360, 180, 480 })]
+    public void AmountsGrowWithTheLevel(int level, int[] amounts)
+    {
+        var multiplier = VuvazusLuckManager.MultiplierFor(level);
+        Assert.Equal(amounts, VuvazusLuckModel.Slots.Select(slot => (int)(multiplier * slot.Amount)));
+    }
+}
