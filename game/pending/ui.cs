@@ -30,13 +30,6 @@ namespace Valquor.Game
     using Valquor.Game.Managers;
     using Valquor.Game.ViewModels;
 
-    public sealed class PendingView : AnimatedView
-    {
-    }
-
-    public sealed class PendingModel
-    {
-    }
 
 
 }

@@ -44,6 +44,7 @@ public static partial class GameScreens
         var left = layer.Column(30, Align.Top).Named("Left").Width(170).Fill(20, 520, 0, 300).Width(170);
         ((RectTransform)left.Transform).Left(20);
         view.battlepassButton = Feature(left, "star", T("PASS"), Tone.Navigate);
+        view.battlepassButton.Badge().Face.SceneObject.SetActive(false);
         view.achievementButton = Feature(left, "trophy", T("AWARDS"), Tone.Navigate);
         view.achievementButton.Badge().Face.SceneObject.SetActive(false);
         view.dailyRewardedsButton = Feature(left, "chest", T("DAILY"), Tone.Navigate);

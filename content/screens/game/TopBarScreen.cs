@@ -84,8 +84,12 @@ public static partial class GameScreens
         var xp = avatar.Tag("0", Tone.Quiet, 130);
         xp.Face.Bottom(-34);
         view.PlayerXp = xp.Label;
-        view.BattlepassNews = avatar.Badge().Face.Rect;
-        view.BattlepassNews.SceneObject.SetActive(false);
+        // The battle pass's completion banner: a star, the message, and the stars won; it rests off the right edge.
+        var news = layer.Plate(Tone.Premium).Named("BattlepassNews").Size(1000, 140).Top(170, 1125);
+        news.Rect.Icon("star", 90).Left(24);
+        news.Rect.Text("", 38).Aligned(Align.Left).Fill(130, 10, 200, 10);
+        news.Rect.Well(30).Size(160, 100).Right(24).Rect.Text("", 48).OneLine().Tint(Palette.Gold);
+        view.BattlepassNews = news.Rect;
 
         var row = panel.Row(22).Fill(160, 0, 150, 0);
         (view.MoneyObject, view.MmoneyIndicator, view.MoneyButton) = Currency(row, "money", "0");

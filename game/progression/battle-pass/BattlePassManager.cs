@@ -54,9 +54,7 @@ public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassM
         audioSource ??= SceneObject.Add<SoundSource>(source => (source.Loop, source.PlayOnEnable) = (false, false));
         if (Scenes.Find<AudioManager>() is { IsDestroyed: false } audio)
             audio.Register(audioSource);
-        topBar ??= UIModule.Get<TopBarViewModel>()?.view;
-        if (topBar?.BattlepassNews is { } banner)
-            defaultBattlepassPos = banner.AnchoredPosition.X;
+        FindTopBar();
         mapView ??= Scenes.Find<Views.MapView>();
         Haskett.Instance.WhenReady(_ => isPremiumUser = Haskett.HasItem(PremiumItem));
         CheckRewardsForMapViewButtonNotification();
@@ -234,7 +232,7 @@ public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassM
             return;
         var completed = showCompletedMissions[0];
         showCompletedMissions.RemoveAt(0);
-        topBar ??= UIModule.Get<TopBarViewModel>()?.view;
+        FindTopBar();
         if (!Missions.TryGetValue(completed, out var mission) || topBar?.BattlepassNews is not { } banner || banner.SceneObject.Children.Count < 3)
             return;
         var level = Preferences.GetInt(LevelKey(completed), 1);
@@ -309,6 +307,16 @@ public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassM
 
         if (Input.KeyHeld(Key.A) && Input.KeyPressed(Key.S))
             AddStars(1);
+    }
+
+    /// <summary>Finds the top bar once it exists, and the banner's resting place with it.</summary>
+    private void FindTopBar()
+    {
+        if (topBar is not null)
+            return;
+        topBar = UIModule.Get<TopBarViewModel>()?.view;
+        if (topBar?.BattlepassNews is { } banner)
+            defaultBattlepassPos = banner.AnchoredPosition.X;
     }
 
     private void AddStars(int amount)

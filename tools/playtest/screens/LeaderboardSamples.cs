@@ -17,12 +17,12 @@ internal static class LeaderboardSamples
     }
 
     /// <summary>A visit after wins that lift the player into the next league: the reward pays and the new shield flies in.</summary>
-    [ScreenSample("LeaderboardPromotion", LastPlayedLevel = 20, Prepare = nameof(LastShown))]
+    [ScreenSample("LeaderboardPromotion", LastPlayedLevel = 21, Prepare = nameof(LastShown))]
     private static void LeaderboardPromotion(Session session)
     {
         LeaderboardManager.Instance.SetPlayerXp(430);
         OpenBoard(session);
-        session.Wait(2.2f);
+        session.Wait(7f);
     }
 
     [ScreenSample("LeaderboardLeagues", LastPlayedLevel = 30)]

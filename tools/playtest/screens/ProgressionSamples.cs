@@ -121,4 +121,13 @@ internal static class ProgressionSamples
         daily.OnRewardedCountClaimClicked();
         session.Wait(4f);
     }
+
+    /// <summary>A mission of the pass completed in play: its banner slides onto the top bar.</summary>
+    [ScreenSample("BattlePassBanner", LastPlayedLevel = 6)]
+    private static void BattlePassBanner(Session session)
+    {
+        for (var i = 0; i < 10; i++)
+            BattlePassManager.Instance.AddMissionRequirement(BattlePassMission.Kill);
+        session.Wait(1f);
+    }
 }

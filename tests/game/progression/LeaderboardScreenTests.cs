@@ -1,0 +1,87 @@
+using Valquor.Content;
+using Valquor.Game.Leaderboard;
+using Valquor.Game.Managers;
+using Valquor.Game.ViewModels;
+
+namespace Valquor.Game.Tests.Progression;
+
+public sealed class LeaderboardScreenTests
+{
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+
+    /// <summary>Two leagues of bots around the player's old and new XP, and the screens' root over them.</summary>
+    private LeaderboardViewModel Board(int lastShownXp, int xp, int lastShownOrder)
+    {
+        Models.PlayerData.LastPlayedLevel = 12;
+        Preferences.SetInt("playerXp", lastShownXp);
+        Preferences.SetInt("playerOrder", lastShownOrder);
+        Models.PlayerData.Xp = xp;
+        var data = new LeaderBoardData
+        {
+            Leagues = new() { [League_Enum.IRON_I] = new League { RequiredXp = 0 }, [League_Enum.IRON_II] = new League { RequiredXp = 100 } },
+        };
+        for (var i = 0; i < 60; i++)
+            data.Users.Add(new UserData { Name = "Bot" + i, Priorty = i + 1, Xp = 5 * i });
+        data.Users.Add(new UserData { Name = "Me", IsMainPlayer = true });
+        var rewards = new Dictionary<League_Enum, LeagueReward>
+        {
+            [League_Enum.IRON_I] = new() { Rewards = [new LeagueReward.Reward { Resource = Resources_Enum.Gold, Count = 7 }] },
+            [League_Enum.IRON_II] = new() { Rewards = [new LeagueReward.Reward { Resource = Resources_Enum.Gold, Count = 9 }] },
+        };
+        new SceneObject("Managers").Add<ResourcesManager>();
+        new SceneObject("Leaderboard").Add<LeaderboardManager>(manager => (manager.Data, manager.Rewards) = (data, rewards));
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        _host.Step();
+        return UIModule.Get<LeaderboardViewModel>()!;
+    }
+
+    private static int Gold() => ResourcesManager.Instance.ResourcesList[Resources_Enum.Gold];
+
+    [Fact]
+    public void APromotionCutShortByClosingIsPaidOnceAndNeverAgain()
+    {
+        var board = Board(lastShownXp: 60, xp: 150, lastShownOrder: 1497);
+        var gold = Gold();
+        board.OpenImmediate();
+        _host.Step(3);
+        Assert.NotNull(board.GetPlayerSlot());
+        board.CloseImmediate();
+        Assert.Equal(gold + 7, Gold());
+        Assert.Equal(150, Preferences.GetInt("playerXp"));
+
+        board.OpenImmediate();
+        _host.Run(6);
+        board.CloseImmediate();
+        Assert.Equal(gold + 7, Gold());
+    }
+
+    [Fact]
+    public void ThePromotionPaysOnceWhenTheSlideEnds()
+    {
+        var board = Board(lastShownXp: 60, xp: 150, lastShownOrder: 1497);
+        var gold = Gold();
+        board.OpenImmediate();
+        _host.Run(7);
+        Assert.Equal(gold + 7, Gold());
+        Assert.Equal(150, Preferences.GetInt("playerXp"));
+        var slots = board._slots.Select(slot => slot.Data).ToList();
+        Assert.Equal(slots.Count, slots.Distinct().Count());
+        Assert.Single(slots, user => user.IsMainPlayer);
+        board.CloseImmediate();
+        Assert.Equal(gold + 7, Gold());
+        Assert.Equal(LeaderboardManager.Instance.GetPlayerData()!.Order, Preferences.GetInt("playerOrder"));
+    }
+
+    [Fact]
+    public void ThePlayersRowIsBuiltWhereverItsRankLies()
+    {
+        var board = Board(lastShownXp: 20, xp: 20, lastShownOrder: 2);
+        board.OpenImmediate();
+        _host.Step(3);
+        Assert.NotNull(board.GetPlayerSlot());
+        var slots = board._slots.Select(slot => slot.Data).ToList();
+        Assert.Equal(slots.Count, slots.Distinct().Count());
+        board.CloseImmediate();
+    }
+}
