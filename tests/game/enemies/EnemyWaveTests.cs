@@ -37,6 +37,48 @@ public class EnemyWaveTests
         Assert.Empty(manager.enemySpawnPos);
         Assert.All(enemies.enemyPosList, group => Assert.False(group.ActiveSelf));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtAForkTheClearedMainListLeadsToTheChoiceAndOnlyTheHostagesWayHoldsThePlayer(bool hostage)
+    {
+        var host = Launch();
+        var root = new SceneObject("Level");
+        root.SetActive(false);
+        var level = root.Add<HostageLevel>();
+        (level.SaveHostageLevel, level.SelectionAHostage) = (hostage, hostage);
+        // The way itself is not walked here: its controller only marks the level as one with a fork.
+        var way = root.AddChild("Path A");
+        way.SetActive(false);
+        level.PPathA = way.Add<Controller.SelectionWPController>();
+        var enemies = root.AddChild("Enemies").Add<Controller.EnemyController>();
+        enemies.enemyPosList = Groups(enemies.SceneObject, "main", [1]);
+        enemies.enemyPosListA = Groups(enemies.SceneObject, "a", [1]);
+        enemies.enemyPosListB = Groups(enemies.SceneObject, "b", [1]);
+        root.SetActive(true);
+        LevelManager.Instance.CurrentLevel = level;
+        var manager = EnemyManager.Instance;
+        host.Step(2);
+        host.Run(0.3f);
+
+        // The main list cleared before the choice: nothing is won and the player still has a way to walk.
+        Kill(manager.enemyList[0]);
+        Assert.Equal(1, manager.currentLevel_enemyCounter);
+        Assert.Same(enemies.enemyPosList, manager.enemySpawnPos);
+        Assert.False(enemies.enemyPosList[0].ActiveSelf);
+
+        // Way A cleared: with the hostage on it the player is held until he is freed, without him the level is won.
+        enemies.UpdateSelectedPath(1);
+        host.Step(2);
+        host.Run(0.3f);
+        // A win would end the running level, which takes the whole game; without the hostage the win shows in the counts alone.
+        if (!hostage)
+            LevelManager.Instance.CurrentLevel = null;
+        Kill(manager.enemyList[0]);
+        Assert.Equal(hostage ? 1 : 0, manager.currentLevel_enemyCounter);
+        Assert.Equal(hostage ? 1 : 0, manager.enemySpawnPos.Count);
+    }
 }
 
 public class EnemyListingTests
