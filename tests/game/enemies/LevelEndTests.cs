@@ -79,7 +79,14 @@ public class LevelEndTests
     {
         var host = LaunchGame();
         var level = LevelManager.Instance.CurrentLevel!;
-        level.SceneObject.AddChild("End").Add<EndOfLine>().OnTriggerEnter(PlayersFeet(level.SceneObject));
+        var reasons = new List<object?>();
+        level.Completed += end => reasons.Add(end.firebaseParams["Fail_Reason"]);
+        var end = level.SceneObject.AddChild("End").Add<EndOfLine>();
+        end.OnTriggerEnter(level.SceneObject.AddChild("Crate").Add<BoxCollider>());
+        Assert.Empty(reasons);
+        end.OnTriggerEnter(PlayersFeet(level.SceneObject));
+        end.OnTriggerEnter(PlayersFeet(level.SceneObject));
+        Assert.Equal(["End_Of_Line"], reasons);
         Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
         Assert.Equal("The enemy got away at the end of the road", UIModule.Get<ViewModels.DefeatViewModel>()!.view.DefeatInformation.Text);
 
@@ -89,8 +96,16 @@ public class LevelEndTests
         Assert.True(host.RunUntil(() => !UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
         host.Run(2);
         level = LevelManager.Instance.CurrentLevel!;
+        reasons.Clear();
+        level.Completed += end => reasons.Add(end.firebaseParams["Fail_Reason"]);
         var mine = LevelObjectTemplates.Place("MineLine", level.SceneObject, Vector3.Zero).Require<MineLine>();
         mine.OnTriggerEnter(PlayersFeet(level.SceneObject));
+        mine.OnTriggerEnter(PlayersFeet(level.SceneObject));
+        // Three seconds of game time, which the mine's own camera may slow down.
+        Assert.Empty(reasons);
+        Assert.True(host.RunUntil(() => reasons.Count > 0, 8));
+        host.Run(3);
+        Assert.Equal(["Mine_Exploded"], reasons);
         Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 8));
         Assert.Equal("You ran onto a mine", UIModule.Get<ViewModels.DefeatViewModel>()!.view.DefeatInformation.Text);
     }

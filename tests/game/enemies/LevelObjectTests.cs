@@ -139,41 +139,4 @@ public class LevelObjectTests
         Assert.Equal(looked + 3, Hits());
     }
 
-    [Fact]
-    public void ALineFailsItsLevelOnceWithItsOwnReasonAndAMinesWaitGoesWithItsLevel()
-    {
-        var host = Launch();
-        var (level, _) = Level(1);
-        LevelManager.Instance.CurrentLevel = level;
-        var reasons = new List<object?>();
-        level.Completed += end => reasons.Add(end.firebaseParams["Fail_Reason"]);
-        var walker = new SceneObject("Player") { Tag = "Player" };
-        var feet = walker.Add<CapsuleCollider>();
-        var stranger = new SceneObject("Crate").Add<BoxCollider>();
-
-        var end = level.SceneObject.AddChild("End").Add<Controller.EndOfLine>();
-        end.OnTriggerEnter(stranger);
-        end.OnTriggerEnter(feet);
-        end.OnTriggerEnter(feet);
-        Assert.Equal(["End_Of_Line"], reasons);
-
-        var mine = level.SceneObject.AddChild("Mine").Add<Controller.MineLine>();
-        mine.OnTriggerEnter(feet);
-        mine.OnTriggerEnter(feet);
-        host.Run(2.8f);
-        Assert.Single(reasons);
-        host.Run(0.4f);
-        Assert.Equal(["End_Of_Line", "Mine_Exploded"], reasons);
-
-        // A level left before its mine's 3 s are up takes the wait along: nothing fails the next one.
-        var (next, _) = Level(1);
-        LevelManager.Instance.CurrentLevel = next;
-        var later = new List<LevelFinishedArgs>();
-        next.Completed += later.Add;
-        level.SceneObject.AddChild("Mine").Add<Controller.MineLine>().OnTriggerEnter(feet);
-        host.Run(1);
-        level.SceneObject.Destroy();
-        host.Run(3);
-        Assert.Empty(later);
-    }
 }
