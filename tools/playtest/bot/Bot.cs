@@ -297,7 +297,12 @@ public sealed class Bot(Session session, BotOptions options)
     private static SceneObject? NextTarget() => Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
         .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
-        .FirstOrDefault();
+        .FirstOrDefault() ?? HeldHostage();
+
+    /// <summary>With the group down and its hostage still tied, the rope that holds him is what is left to shoot.</summary>
+    private static SceneObject? HeldHostage() => LevelManager.Instance.CurrentLevel is { SaveHostageLevel: true, hostageSaved: false } level
+        ? level.SceneObject.GetAllInChildren<Hit_Lock>().FirstOrDefault()?.SceneObject
+        : null;
 
     private static SceneObject? InScope() => Camera.Main is not { } camera ? null : Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
@@ -307,7 +312,7 @@ public sealed class Bot(Session session, BotOptions options)
         .Select(seen => seen.Enemy)
         .FirstOrDefault();
 
-    private static Vector3 HeadOf(SceneObject enemy) =>
+    private static Vector3 HeadOf(SceneObject enemy) => enemy.Get<Hit_Lock>() is not null ? enemy.Transform.Position :
         enemy.GetInChildren<Hit_Head>()?.Transform.Position ?? enemy.Descendant("Head")?.Transform.Position
         ?? enemy.Transform.Position + Vector3.UnitY * 1.6f;
 
