@@ -27,6 +27,15 @@ public sealed partial class Session : IDisposable
         CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en");
     }
 
+    /// <summary>Raised as each frame begins.</summary>
+    public event Action? FrameStarting;
+
+    /// <summary>Raised when a frame has run, before it is drawn.</summary>
+    public event Action? FrameRan;
+
+    /// <summary>Raised when a frame has run and, with a window, has been drawn.</summary>
+    public event Action? FrameShown;
+
     public string Profile { get; }
     public int Seed => _options.Seed;
     public bool IsLaunched { get; private set; }
@@ -83,8 +92,11 @@ public sealed partial class Session : IDisposable
             return this;
         IsLaunched = true;
         Preferences.Flush();
+        _host.FrameStarted += () => FrameStarting?.Invoke();
+        _host.FrameEnded += () => FrameRan?.Invoke();
         if (_options.Window)
             _host.FrameEnded += Window.Draw;
+        _host.FrameEnded += () => FrameShown?.Invoke();
         _host.Launch(ValquorApp.Definition, Seed);
         return this;
     }
