@@ -78,7 +78,7 @@ internal static class GameBench
     /// <summary>Launches at a level, fights it to the end in a window, and loads the next one.</summary>
     public static void Level(string profile, int level)
     {
-        using var session = new Session(new SessionOptions { Profile = profile, Window = true });
+        using var session = new Session(new SessionOptions { Profile = profile, Window = true, Quality = Valquor.Desktop.GraphicsQuality.Auto });
         session.Pref("LastPlayedLevel", level - 1);
         var clock = new FrameClock(session);
         var launched = Stopwatch.GetTimestamp();

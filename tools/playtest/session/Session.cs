@@ -53,7 +53,7 @@ public sealed partial class Session : IDisposable
     private string CalendarPath => Path.Combine(Profile, "playtest-calendar.txt");
 
     private GameWindow Window => _window ??= GameWindow.Open(
-        new WindowOptions { Size = _options.Size, Quality = GraphicsQuality.Fine, BeforeGivingUp = () => Output.Verdict(false) });
+        new WindowOptions { Size = _options.Size, Quality = _options.Quality, BeforeGivingUp = () => Output.Verdict(false) });
 
     /// <summary>Stores a number or a text, before launch.</summary>
     public Session Pref(string key, JsonNode? value)
