@@ -147,7 +147,7 @@ public sealed class EnemySpec
 
     public bool Crouch { get; set; }
 
-    /// <summary>The group's hostage or ally, who cowers until the group falls.</summary>
+    /// <summary>This one is the group's ally, no enemy: he cowers until the group falls. His kind is not read.</summary>
     public bool Ally { get; set; }
 
     /// <summary>A boss's next covers: after each few hits he breaks off, runs to the next, and fights the next group from there.</summary>
@@ -194,4 +194,10 @@ public sealed class ObjectSpec
 
     /// <summary>Raises it above the floor under it, for a thing that hangs or stands on a shelf.</summary>
     public float Lift { get; set; }
+
+    /// <summary>For a thing that moves along a path (a helicopter): the points it goes back and forth between, at the height it starts at.</summary>
+    public List<float[]> Path { get; set; } = [];
+
+    /// <summary>How fast it goes along <see cref="Path"/>, in metres a second.</summary>
+    public float Speed { get; set; } = 4;
 }

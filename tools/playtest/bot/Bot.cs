@@ -42,6 +42,9 @@ public sealed class Bot(Session session, BotOptions options)
         "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
         "Later", "Play anyway",
 
+        // A race invitation on the map is taken up, as a player curious about it would, and its standings closed.
+        "Start", "RacePanelClose",
+
         // The map's tutorials point at a feature and wait for it to be tapped.
         "Feature",
         "Close",
@@ -297,7 +300,12 @@ public sealed class Bot(Session session, BotOptions options)
     private static SceneObject? NextTarget() => Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
         .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
-        .FirstOrDefault();
+        .FirstOrDefault() ?? HeldHostage();
+
+    /// <summary>With the group down and its hostage still tied, the rope that holds him is what is left to shoot.</summary>
+    private static SceneObject? HeldHostage() => LevelManager.Instance.CurrentLevel is { SaveHostageLevel: true, hostageSaved: false } level
+        ? level.SceneObject.GetAllInChildren<Hit_Lock>().FirstOrDefault()?.SceneObject
+        : null;
 
     private static SceneObject? InScope() => Camera.Main is not { } camera ? null : Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
@@ -307,7 +315,7 @@ public sealed class Bot(Session session, BotOptions options)
         .Select(seen => seen.Enemy)
         .FirstOrDefault();
 
-    private static Vector3 HeadOf(SceneObject enemy) =>
+    private static Vector3 HeadOf(SceneObject enemy) => enemy.Get<Hit_Lock>() is not null ? enemy.Transform.Position :
         enemy.GetInChildren<Hit_Head>()?.Transform.Position ?? enemy.Descendant("Head")?.Transform.Position
         ?? enemy.Transform.Position + Vector3.UnitY * 1.6f;
 
@@ -345,8 +353,17 @@ public sealed class Bot(Session session, BotOptions options)
         Host.Release();
         _shots++;
         Progressed($"shot {_shots}");
-        Host.Run(0.4f);
-        SaveView("kill");
+        Host.Run(0.1f);
+        if (CameraState == CameraManager.GameState.BulletFollow1)
+        {
+            SaveBulletFlight();
+        }
+        else
+        {
+            Host.Run(0.3f);
+            SaveView("kill");
+        }
+
         Host.RunUntil(() => CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.PlayerTPS
             or CameraManager.GameState.PlayerWalk or CameraManager.GameState.SelectionCam || _ended is not null, 6);
         return true;
@@ -490,6 +507,27 @@ public sealed class Bot(Session session, BotOptions options)
         Directory.CreateDirectory(folder);
         session.Shot(Path.Combine(folder, $"level-{_level:000}-{view}.png"));
         _pictures++;
+    }
+
+    /// <summary>
+    /// A followed kill shot: a picture every fifth of a second of real time, from the slow bullet to the fall, as
+    /// level-NNN-bullet-K.png, while the kill cameras last.
+    /// </summary>
+    private void SaveBulletFlight()
+    {
+        if (options.ShotsFolder is not { } folder || !_savedViews.Add($"{_level} bullet"))
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(folder);
+        for (var frame = 1; frame <= 16 && CameraState is CameraManager.GameState.BulletFollow1 or CameraManager.GameState.EnemyDie
+                 or CameraManager.GameState.BigEnemyDie; frame++)
+        {
+            session.Shot(Path.Combine(folder, $"level-{_level:000}-bullet-{frame:00}.png"));
+            _pictures++;
+            Host.Run(0.2f);
+        }
     }
 
     /// <summary>With PLAYTEST_TRACE set, says on standard error what the bot sees and does.</summary>
