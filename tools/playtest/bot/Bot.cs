@@ -40,11 +40,12 @@ public sealed class Bot(Session session, BotOptions options)
     private static readonly string[] Answers =
     [
         "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
-        "Later", "Play anyway",
+        "Later", "Not now", "Skip", "Play anyway",
 
         // The map's tutorials point at a feature and wait for it to be tapped.
         "Feature",
         "Close",
+        "Cancel",
     ];
 
     /// <summary>A margin that keeps the dragging pointer clear of the edges, where a release would not fire.</summary>
@@ -54,6 +55,9 @@ public sealed class Bot(Session session, BotOptions options)
     private const float Patience = 20;
 
     private readonly Random _chance = new(session.Seed);
+
+    /// <summary>How far the scope view turns for a pixel of drag, as the bot has learnt it.</summary>
+    private Vector2 _gain = new(-0.003f, -0.0017f);
     private LevelFinishedArgs? _ended;
 
     /// <summary>A level has been set up since the last one ended.</summary>
@@ -186,11 +190,16 @@ public sealed class Bot(Session session, BotOptions options)
 
     private static bool IsAnswer(VisibleControl button) => Answers.Any(answer => Says(button, answer));
 
-    /// <summary>Whether a button shows that text, or is named after it as a view names its buttons ("TapToPlayButton").</summary>
+    /// <summary>
+    /// Whether a button shows that text, or, when it shows none, is named after it as a view names its buttons ("TapToPlayButton").
+    /// What a button says goes before its name: a "Claim" button that reads "ACTIVATE" sells something.
+    /// </summary>
     private static bool Says(VisibleControl button, string answer) =>
-        button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase) || button.Name.Equals(answer, StringComparison.Ordinal)
-        || (button.Name.EndsWith("Button", StringComparison.Ordinal)
-            && button.Name[..^"Button".Length].Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase));
+        button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)
+        || (button.Text.Trim() == "" && (button.Name.Equals(answer, StringComparison.Ordinal)
+            || (button.Name.EndsWith("Button", StringComparison.Ordinal)
+                && button.Name[..^"Button".Length].Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase))
+            || (answer == "Close" && button.Name.EndsWith("CloseButton", StringComparison.OrdinalIgnoreCase))));
 
     private bool TryAnswer(string[]? answers = null)
     {
@@ -236,7 +245,14 @@ public sealed class Bot(Session session, BotOptions options)
             return false;
         }
 
-        return TryAnswer(["ChangeWeapon"]);
+        if (!session.TryTap("ChangeWeapon"))
+        {
+            return false;
+        }
+
+        Host.Run(0.5f);
+        Progressed("changed weapon");
+        return true;
     }
 
     /// <summary>
@@ -294,10 +310,15 @@ public sealed class Bot(Session session, BotOptions options)
         return true;
     }
 
+    /// <summary>The nearest enemy; once none is left on a hostage level, the rope that holds the hostage.</summary>
     private static SceneObject? NextTarget() => Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
         .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
-        .FirstOrDefault();
+        .FirstOrDefault() ?? HostageRope();
+
+    private static SceneObject? HostageRope() => RunningLevel is { SaveHostageLevel: true, hostageSaved: false }
+        ? Scenes.FindAll<Hit_Lock>().FirstOrDefault(rope => rope.IsActiveAndEnabled)?.SceneObject
+        : null;
 
     private static SceneObject? InScope() => Camera.Main is not { } camera ? null : Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
@@ -307,7 +328,7 @@ public sealed class Bot(Session session, BotOptions options)
         .Select(seen => seen.Enemy)
         .FirstOrDefault();
 
-    private static Vector3 HeadOf(SceneObject enemy) =>
+    private static Vector3 HeadOf(SceneObject enemy) => enemy.Get<Hit_Lock>() is not null ? enemy.Transform.Position :
         enemy.GetInChildren<Hit_Head>()?.Transform.Position ?? enemy.Descendant("Head")?.Transform.Position
         ?? enemy.Transform.Position + Vector3.UnitY * 1.6f;
 
@@ -340,7 +361,16 @@ public sealed class Bot(Session session, BotOptions options)
         // Through the scope, the man nearest the reticle is the quickest to reach.
         target = InScope() ?? target;
         var miss = options.Skill == Skill.Average ? Miss() : Vector3.Zero;
-        Aim(target, miss, ref pointer);
+        if (!Aim(target, miss, ref pointer))
+        {
+            // Out of reach of this drag: lift the finger at the edge, where it does not fire, and open the scope again from
+            // where it now points.
+            Host.Move(new(pointer.X < Screen.Width / 2 ? EdgeMargin / 3 : Screen.Width - EdgeMargin / 3, pointer.Y));
+            Host.Release();
+            Host.RunUntil(() => CameraState is not CameraManager.GameState.PlayerFPS || _ended is not null, 3);
+            return true;
+        }
+
         SaveView("scope");
         Host.Release();
         _shots++;
@@ -367,7 +397,8 @@ public sealed class Bot(Session session, BotOptions options)
     /// Drags until the head lies under the middle of the scope. The view follows a drag with some lag, so the bot first drags a little
     /// to learn how far the view turns, then closes in with moves that it lets settle; it needs to know nothing of the sensitivity.
     /// </summary>
-    private void Aim(SceneObject target, Vector3 miss, ref Vector2 pointer)
+    /// <summary>Gives false when the target lies beyond the room the drag has left.</summary>
+    private bool Aim(SceneObject target, Vector3 miss, ref Vector2 pointer)
     {
         Vector2? Error()
         {
@@ -382,49 +413,63 @@ public sealed class Bot(Session session, BotOptions options)
 
         if (Settle(Error) is not { } before)
         {
-            return;
+            return true;
         }
 
-        var probe = new Vector2(pointer.X < Screen.Width / 2 ? 60 : -60, pointer.Y < Screen.Height / 2 ? 60 : -60);
-        pointer = DragTo(pointer + probe);
-        if (Settle(Error) is not { } after)
-        {
-            return;
-        }
+        Trace($"aims at {target.Name} at {target.Transform.Position}, first error {before}");
 
-        var gain = new Vector2(Gain(after.X - before.X, probe.X, -0.003f), Gain(after.Y - before.Y, probe.Y, -0.0017f));
+        // Each move teaches how far the view turns for a pixel of drag, as a person learns the feel of the scope.
+        var gain = _gain;
         var tolerance = Tolerance(target);
-        for (var move = 0; move < 10; move++)
+        var error = before;
+        for (var move = 0; move < 14 && error.Length() >= tolerance; move++)
         {
-            if (Error() is not { } error)
+            var step = -error / gain * 0.9f;
+            var from = pointer;
+            var wanted = pointer + step;
+            pointer = DragTo(wanted);
+            if (Settle(Error) is not { } after)
             {
-                return;
+                return true;
             }
 
-            Trace($"aim error {error} at {pointer}, gain {gain}");
-            if (error.Length() < tolerance)
+            if (Vector2.Distance(pointer, wanted) > 1 && after.Length() >= tolerance)
             {
-                break;
+                // The finger has run out of room before the view came round.
+                Trace($"out of room at {pointer}, error {after}");
+                _gain = gain;
+                return false;
             }
 
-            pointer = DragTo(pointer - error / gain * 0.95f);
-            Settle(Error);
+            var dragged = pointer - from;
+            gain = new Vector2(Learn(gain.X, after.X - error.X, dragged.X, -0.003f), Learn(gain.Y, after.Y - error.Y, dragged.Y, -0.0017f));
+            Trace($"aim error {after} at {pointer}, gain {gain}");
+            error = after;
         }
+
+        _gain = gain;
 
         if (options.Skill == Skill.Average)
         {
             Host.Run(0.2f + (float)_chance.NextDouble() * 0.3f);
         }
+
+        return true;
     }
 
     /// <summary>
-    /// How far the view turns for a unit of drag: what the probe measured, unless it told too little to trust (the target moved, the
-    /// view swayed), in which case a usual figure.
+    /// How far the view turns for a pixel of drag, after a move: what the move measured, unless it was too short to tell or told
+    /// something far from the usual figure (the target moved, the view swayed), in which case what was known before.
     /// </summary>
-    private static float Gain(float turned, float dragged, float usual)
+    private static float Learn(float known, float turned, float dragged, float usual)
     {
+        if (MathF.Abs(dragged) < 4)
+        {
+            return known;
+        }
+
         var measured = turned / dragged;
-        return measured / usual is > 0.3f and < 3f ? measured : usual;
+        return measured / usual is > 0.2f and < 4f ? (known + measured) / 2 : known;
     }
 
     /// <summary>How near the middle is near enough: a fifth of the head's width on screen.</summary>
@@ -439,10 +484,18 @@ public sealed class Bot(Session session, BotOptions options)
         return MathF.Max(0.003f, 0.05f / MathF.Max(distance, 1) / (MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * 2));
     }
 
+    /// <summary>Drags the finger to a point, kept clear of the edges, over as many frames as a finger would take.</summary>
     private Vector2 DragTo(Vector2 point)
     {
+        const float PerFrame = 30;
         var clamped = Vector2.Clamp(point, new(EdgeMargin), Screen.Size - new Vector2(EdgeMargin));
-        Host.Move(clamped);
+        var from = Input.PointerPosition;
+        var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, clamped) / PerFrame));
+        for (var step = 1; step <= steps; step++)
+        {
+            Host.Move(Vector2.Lerp(from, clamped, step / (float)steps));
+        }
+
         return clamped;
     }
 
