@@ -14,6 +14,7 @@ public sealed class LevelBuilder
 {
     public const string EnemyFolder = "Enemies/";
     public const string ObjectFolder = "LevelObjects/";
+    public const string AllyTemplate = ObjectFolder + "Ally";
 
     private readonly LevelLayout _layout;
     private readonly Scenery _survey;
@@ -47,6 +48,12 @@ public sealed class LevelBuilder
         if (Level.Fork is { } fork)
         {
             Fork(root, behaviour, enemies, fork, route);
+            // Clearing the last group of the list in play wins the level. Before a fork that list ends in a group with nobody in it,
+            // which is never cleared: the player walks on from the last real group to the choice, and the chosen way's list follows.
+            if (enemies.enemyPosList.Count > 0)
+            {
+                enemies.enemyPosList.Add(HoldAtTheFork(enemies.SceneObject));
+            }
         }
 
         var objects = root.AddChild("Objects");
@@ -196,10 +203,27 @@ public sealed class LevelBuilder
         return made;
     }
 
+    private static SceneObject HoldAtTheFork(SceneObject parent)
+    {
+        var hold = parent.AddChild("route group at the fork");
+        hold.Add<EnemySpawner>(spawner => spawner.spawnerOwner = EnemySpawnerEnums.BeforeSelection);
+        hold.SetActive(false);
+        return hold;
+    }
+
     private void Enemy(SceneObject group, EnemySpec enemy, int index, PlacedStop stop, EnemySpawnerEnums owner)
     {
         var at = LevelLayout.Point(enemy.At);
         var facing = Footprint.YawOf(stop.At - at);
+        if (enemy.Ally)
+        {
+            // The group's ally is no enemy: he cowers among them, facing the player, until the group falls. He stands beside the
+            // group rather than in it, since a cleared group is closed and would take him out of sight as he is released.
+            var person = Resources.Require<Template>(AllyTemplate).Instantiate(Ground(at), Quaternion.Euler(0, facing + 180, 0), group.Parent);
+            group.Require<EnemySpawner>().allyHuman = person.GetInChildren<Hit_Ally>();
+            return;
+        }
+
         var spot = group.AddChild($"{enemy.Kind} {index}", Ground(at));
         spot.Transform.LocalRotation = Quaternion.Euler(0, facing, 0);
         var spawner = spot.Add<EnemySpawner>(spawner =>

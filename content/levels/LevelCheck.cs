@@ -101,6 +101,11 @@ public static class LevelCheck
                 yield return problem;
             }
 
+            if (level.Hostage && level.Groups.Count > 0)
+            {
+                yield return "groups: on a hostage level the player walks on from a group only once the hostage is free, so the fork comes first";
+            }
+
             foreach (var (field, branch) in new[] { ("fork.a", fork.A), ("fork.b", fork.B) })
             {
                 if (string.IsNullOrWhiteSpace(branch.Header))
@@ -146,9 +151,14 @@ public static class LevelCheck
 
             for (var i = 0; i < groups.Count; i++)
             {
-                if (groups[i].Count == 0)
+                if (groups[i].All(enemy => enemy.Ally))
                 {
                     yield return $"{groupField}[{i}]: a group needs at least one enemy";
+                }
+
+                if (groups[i].Count(enemy => enemy.Ally) > 1)
+                {
+                    yield return $"{groupField}[{i}]: a group has one ally at most";
                 }
 
                 for (var j = 0; j < groups[i].Count; j++)
@@ -237,7 +247,7 @@ public static class LevelCheck
 
     private static IEnumerable<string> Enemy(string field, EnemySpec enemy)
     {
-        if (Resources.Load<Template>(LevelBuilder.EnemyFolder + enemy.Kind) is null)
+        if (!enemy.Ally && Resources.Load<Template>(LevelBuilder.EnemyFolder + enemy.Kind) is null)
         {
             yield return $"{field}.kind: there is no enemy \"{enemy.Kind}\"";
         }

@@ -147,7 +147,7 @@ public sealed class EnemySpec
 
     public bool Crouch { get; set; }
 
-    /// <summary>The group's hostage or ally, who cowers until the group falls.</summary>
+    /// <summary>This one is the group's ally, no enemy: he cowers until the group falls. His kind is not read.</summary>
     public bool Ally { get; set; }
 
     /// <summary>A boss's next covers: after each few hits he breaks off, runs to the next, and fights the next group from there.</summary>

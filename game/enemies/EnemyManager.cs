@@ -165,11 +165,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
             }
         }
         var level = LevelManager.Instance.CurrentLevel;
-        // Before the way is chosen at a fork nobody is held yet: the choice itself says whether the hostage comes along.
-        var beforeChoice = level is { PPathA: not null } && level.SceneObject.GetInChildren<EnemyController>() is { selectedPathId: 0 };
-        var heldHostage = level is { SaveHostageLevel: true, hostageSaved: false } && !beforeChoice;
-        // At a fork the main list cleared is not the end: the player walks on to choose, and the chosen way's groups follow.
-        var waitForChoice = beforeChoice && enemyList.Count == 0 && spawnOpenCounter + 1 >= groups.Count;
+        var heldHostage = level is { SaveHostageLevel: true, hostageSaved: false };
         if (enemyList.Count == 0)
         {
             try
@@ -180,7 +176,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
                 {
                     if (spawnOpenCounter + 1 < groups.Count)
                         spawnOpenCounter++;
-                    if (currentLevel_enemyCounter - 1 >= (waitForChoice ? 1 : 0))
+                    if (currentLevel_enemyCounter - 1 >= 0)
                         currentLevel_enemyCounter--;
                     StartRoutine(PlayerController.Instance.OpenTps(time, delay));
                 }
@@ -205,7 +201,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
         {
             PlayerController.Instance.lookTarget = null;
             CoverPathController.Instance.UpdatePaths(spawnOpenCounter);
-            if (!heldHostage && !waitForChoice)
+            if (!heldHostage)
                 EnemyCreate();
             return;
         }

@@ -34,6 +34,28 @@ public class LevelBuilderTests
     }
 
     [Fact]
+    public void A_fork_after_groups_ends_its_main_list_in_an_empty_group_and_a_groups_ally_is_no_enemy_but_its_hit_zone()
+    {
+        var root = Resources.Require<Template>("Levels/level_5").Instantiate();
+        var main = root.GetInChildren<EnemyController>()!.enemyPosList;
+        Assert.Equal(2, main.Count);
+        Assert.Equal(2, main[0].GetAllInChildren<EnemySpawner>(includeInactive: true).Count(spawner => spawner.EnemyPrefab is not null));
+        Assert.Single(main[1].GetAllInChildren<EnemySpawner>(includeInactive: true));
+        Assert.Null(main[1].Require<EnemySpawner>().EnemyPrefab);
+
+        var file = LevelFiles.Read("level_2");
+        file.Groups[1][0].Ally = true;
+        var level = new SceneObject("Level");
+        LevelBuilder.Build(file, level);
+        var group = level.GetInChildren<EnemyController>()!.enemyPosList[1];
+        var spawner = group.Require<EnemySpawner>();
+        Assert.True(spawner.allyAdd);
+        Assert.NotNull(spawner.allyHuman);
+        Assert.False(spawner.allyHuman!.SceneObject.IsUnder(group));
+        Assert.Equal(file.Groups[1].Count - 1, group.GetAllInChildren<EnemySpawner>(includeInactive: true).Count(spawner => spawner.EnemyPrefab is not null));
+    }
+
+    [Fact]
     public void A_level_takes_its_light_from_its_file_and_its_setting_and_stands_everyone_on_the_floor_under_them()
     {
         var root = Resources.Require<Template>("Levels/level_8").Instantiate();

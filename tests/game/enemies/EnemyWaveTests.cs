@@ -41,43 +41,71 @@ public class EnemyWaveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AtAForkTheClearedMainListLeadsToTheChoiceAndOnlyTheHostagesWayHoldsThePlayer(bool hostage)
+    public void ClearingTheLastMainGroupWinsEvenBeforeAForkSoAHeldGroupKeepsThePlayerGoingToTheChoice(bool hold)
     {
         var host = Launch();
         var root = new SceneObject("Level");
         root.SetActive(false);
-        var level = root.Add<HostageLevel>();
-        (level.SaveHostageLevel, level.SelectionAHostage) = (hostage, hostage);
+        var level = root.Add<Controller.Level>();
         // The way itself is not walked here: its controller only marks the level as one with a fork.
         var way = root.AddChild("Path A");
         way.SetActive(false);
         level.PPathA = way.Add<Controller.SelectionWPController>();
         var enemies = root.AddChild("Enemies").Add<Controller.EnemyController>();
-        enemies.enemyPosList = Groups(enemies.SceneObject, "main", [1]);
+        enemies.enemyPosList = Groups(enemies.SceneObject, "main", hold ? new[] { 1, 0 } : new[] { 1 });
         enemies.enemyPosListA = Groups(enemies.SceneObject, "a", [1]);
         enemies.enemyPosListB = Groups(enemies.SceneObject, "b", [1]);
         root.SetActive(true);
-        LevelManager.Instance.CurrentLevel = level;
         var manager = EnemyManager.Instance;
         host.Step(2);
         host.Run(0.3f);
 
-        // The main list cleared before the choice: nothing is won and the player still has a way to walk.
         Kill(manager.enemyList[0]);
+        if (!hold)
+        {
+            // Nothing follows the only main group: the level is won there, fork or not.
+            Assert.Equal(0, manager.currentLevel_enemyCounter);
+            Assert.Empty(manager.enemySpawnPos);
+            return;
+        }
+
+        // The empty group that follows is never cleared, so the player walks on to the choice with the level still running.
         Assert.Equal(1, manager.currentLevel_enemyCounter);
-        Assert.Same(enemies.enemyPosList, manager.enemySpawnPos);
+        Assert.Equal(1, manager.spawnOpenCounter);
+        Assert.True(enemies.enemyPosList[1].ActiveSelf);
         Assert.False(enemies.enemyPosList[0].ActiveSelf);
 
-        // Way A cleared: with the hostage on it the player is held until he is freed, without him the level is won.
         enemies.UpdateSelectedPath(1);
         host.Step(2);
         host.Run(0.3f);
-        // A win would end the running level, which takes the whole game; without the hostage the win shows in the counts alone.
-        if (!hostage)
-            LevelManager.Instance.CurrentLevel = null;
+        Assert.Same(enemies.enemyPosListA, manager.enemySpawnPos);
+        Assert.All(enemies.enemyPosList, group => Assert.False(group.ActiveSelf));
         Kill(manager.enemyList[0]);
-        Assert.Equal(hostage ? 1 : 0, manager.currentLevel_enemyCounter);
-        Assert.Equal(hostage ? 1 : 0, manager.enemySpawnPos.Count);
+        Assert.Equal(0, manager.currentLevel_enemyCounter);
+        Assert.Empty(manager.enemySpawnPos);
+    }
+
+    [Fact]
+    public void OnAHostageLevelAClearedGroupHoldsThePlayerUntilTheHostageIsFreed()
+    {
+        var host = Launch();
+        var (level, enemies) = Level(true, 1, 1);
+        LevelManager.Instance.CurrentLevel = level;
+        var manager = EnemyManager.Instance;
+        host.Step(2);
+        host.Run(0.3f);
+        var before = Models.PlayerData.ArrowDeadCount;
+
+        Kill(manager.enemyList[0]);
+        Assert.Equal((0, 2), (manager.spawnOpenCounter, manager.currentLevel_enemyCounter));
+        Assert.False(enemies.enemyPosList[1].ActiveSelf);
+
+        // The lock shot with nobody left: the group counts as cleared now, and the next one opens.
+        level.hostageSaved = true;
+        manager.EnemyDead(0.8f, 0.8f);
+        Assert.Equal((1, 1), (manager.spawnOpenCounter, manager.currentLevel_enemyCounter));
+        Assert.True(enemies.enemyPosList[1].ActiveSelf);
+        Assert.Equal(before + 2, Models.PlayerData.ArrowDeadCount);
     }
 }
 

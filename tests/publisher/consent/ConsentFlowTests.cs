@@ -62,6 +62,24 @@ public sealed class ConsentFlowTests
             profile);
     }
 
+    [Fact]
+    public void AnAreaLookupSlowerThanSevenSecondsCountsAsNoRegulationForTheRun()
+    {
+        Platform("area", "gdpr");
+        Platform("web.calls.AreaLookup", 9);
+        var host = StartUpWorld.Begin();
+        Assert.True(host.RunUntil(() => DataUsageConsentManager.Instance.State.Value != InitializationResult.NotInitialized
+            && DataUsageConsentManager.Instance.State.Value != InitializationResult.Initializing, 30), string.Join('\n', LogLines));
+
+        Assert.True(DataUsageConsentManager.GeoLocationFetchingFailed);
+        Assert.Equal(1, Logged("GDPR fetching timeout"));
+        Assert.Equal(Area.Safe, DataUsageConsentManager.CurrentArea);
+        host.Run(5);
+        Assert.Null(Scenes.Find<ConsentForm>());
+        Assert.Equal(Area.Safe, DataUsageConsentManager.CurrentArea);
+        Assert.True(host.RunUntil(() => StartUpWorld.IsReleased, 30), string.Join('\n', LogLines));
+    }
+
     [Theory]
     [InlineData("2~1.35.41~dv.9.21.81", "1,35,41")]
     [InlineData("2~dv.9.21", "")]

@@ -10,7 +10,7 @@ public sealed class Loopback : IDisposable
     private readonly HttpListener _listener = new();
     private readonly Task _serving;
 
-    public Loopback(int status = 200, string body = "", string mediaType = "application/json")
+    public Loopback(int status = 200, string body = "", string? mediaType = "application/json")
     {
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();
@@ -41,7 +41,11 @@ public sealed class Loopback : IDisposable
                 }
 
                 context.Response.StatusCode = status;
-                context.Response.ContentType = mediaType;
+                if (mediaType is not null)
+                {
+                    context.Response.ContentType = mediaType;
+                }
+
                 var bytes = Encoding.UTF8.GetBytes(body);
                 await context.Response.OutputStream.WriteAsync(bytes);
                 context.Response.Close();
@@ -66,4 +70,19 @@ public sealed class Loopback : IDisposable
 public sealed class DirectWeb : Valquor.Platform.IWeb
 {
     public HttpClient CreateClient() => new();
+}
+
+/// <summary>Real clients that send every secure request to a <see cref="Loopback"/> in plain text instead.</summary>
+public sealed class SecureToLoopbackWeb(Loopback server) : Valquor.Platform.IWeb
+{
+    public HttpClient CreateClient() => new(new Redirect(server.Origin));
+
+    private sealed class Redirect(string origin) : DelegatingHandler(new HttpClientHandler())
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            request.RequestUri = new Uri(origin + request.RequestUri!.PathAndQuery);
+            return base.SendAsync(request, cancellationToken);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using KorvantaGames.AdmostBridge;
 using KorvantaGames.DataUsageConsent;
 using KorvantaGames.FacebookBridge;
@@ -74,6 +75,7 @@ public class StartUpTests
     [InlineData("fail")]
     [InlineData("throw")]
     [InlineData("silent")]
+    [InlineData("20")]
     public void NoMisbehavingServiceKeepsTheGameSceneOut(string plan)
     {
         string[] services =
@@ -84,7 +86,8 @@ public class StartUpTests
         Array.ForEach(services, service => FreshWorld.Run(
             static setting =>
             {
-                Platform($"{setting.Split(' ')[0]}.calls.*", setting.Split(' ')[1]);
+                var (service, plan) = (setting.Split(' ')[0], setting.Split(' ')[1]);
+                Platform($"{service}.calls.*", double.TryParse(plan, CultureInfo.InvariantCulture, out var seconds) ? seconds : plan);
                 Assert.True(StartUpWorld.Begin().RunUntil(() => StartUpWorld.IsReleased), $"{setting}\n{string.Join('\n', LogLines)}");
             },
             $"{service} {plan}"));

@@ -314,10 +314,11 @@ public sealed class Bot(Session session, BotOptions options)
     private static SceneObject? NextTarget() => Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
         .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
-        .FirstOrDefault() ?? HostageRope();
+        .FirstOrDefault() ?? HeldHostage();
 
-    private static SceneObject? HostageRope() => RunningLevel is { SaveHostageLevel: true, hostageSaved: false }
-        ? Scenes.FindAll<Hit_Lock>().FirstOrDefault(rope => rope.IsActiveAndEnabled)?.SceneObject
+    /// <summary>With the group down and its hostage still tied, the rope that holds him is what is left to shoot.</summary>
+    private static SceneObject? HeldHostage() => LevelManager.Instance.CurrentLevel is { SaveHostageLevel: true, hostageSaved: false } level
+        ? level.SceneObject.GetAllInChildren<Hit_Lock>().FirstOrDefault()?.SceneObject
         : null;
 
     private static SceneObject? InScope() => Camera.Main is not { } camera ? null : Scenes.Find<EnemyManager>()?.enemyList

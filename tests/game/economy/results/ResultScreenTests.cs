@@ -137,4 +137,31 @@ public class ResultScreenTests
         Assert.Equal("2", defeat.view.PlasterInfo.Text);
         Assert.Equal("0", defeat.view.FighterBadgeInfo.Text);
     }
+
+    [Fact]
+    public void SkippingALostLevelForgetsWhatItYieldedSoTheNextVictoryShowsOnlyItsOwn()
+    {
+        Valquor.Platform.PlatformSettings.Set("notifications.promptAnswer", true);
+        var host = TestWorld.Launch(Valquor.Content.ValquorApp.Definition);
+        Preferences.SetInt("userConsent", 1);
+        Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
+        host.Run(3);
+        Faults.Take();
+        SetBalance(Resources_Enum.Ticket, 1);
+        ResourcesManager.Instance.EarnResourcesOnLevel(Resources_Enum.WeaponPart, 7);
+        var victory = UIModule.Get<VictoryViewModel>()!;
+        (victory.TotalDeadCount, victory.HeadShotCount) = (5, 2);
+
+        LevelManager.Instance.CurrentLevel!.LevelFail("Player_Died");
+        var defeat = UIModule.Get<DefeatViewModel>()!;
+        Assert.True(host.RunUntil(() => defeat.view.isOpened, 5));
+        defeat.view.SkipButton.Click();
+        Assert.Equal(0, Balance(Resources_Enum.Ticket));
+        Assert.True(host.RunUntil(() => !defeat.view.IsActive && LevelManager.Instance.CurrentLevel is null, 5));
+
+        Assert.Equal(1, Models.PlayerData.LastPlayedLevel);
+        Assert.All(ResourcesManager.Instance.EarnedResourcesOnLevel.Values, amount => Assert.Equal(0, amount));
+        Assert.Equal((0, 0), (victory.TotalDeadCount, victory.HeadShotCount));
+    }
 }
+

@@ -1,3 +1,4 @@
+using Valquor.Platform;
 using KorvantaGames.HaskettModule;
 using KorvantaGames.PellmarModule;
 using static Valquor.Game.Tests.Economy.StoreWorld;
@@ -95,5 +96,50 @@ public class PurchaseTests
                 Assert.True(Models.PlayerData.NoAdsPurchased);
             },
             profile);
+    }
+
+    [Fact]
+    public void AFailedRestoreSaysSoAndLiftsTheWaitingPanelAndALaterOneCompletes()
+    {
+        var host = Launch();
+        var waiting = UIModule.Get<TopBarViewModel>()!.view.IapLoadingPanel;
+        var notification = UIModule.Get<NotificationViewModel>()!;
+
+        SetPlatform("online", false);
+        host.Run(3);
+        IApController.Instance.RestorePurchases();
+        Assert.True(host.RunUntil(() => notification.view.isOpened, 5));
+        Assert.Equal(LocalizationManager.Instance.GetLocalizationStringOrKey("RestoreFailed"), notification.view.NotificationMessageText.Text);
+        Assert.False(waiting.IsActive);
+        Assert.False(Models.PlayerData.RestoreButton);
+        notification.view.OkButton.Click();
+        Assert.True(host.RunUntil(() => !notification.view.IsActive, 5));
+
+        SetPlatform("online", true);
+        host.Run(3);
+        IApController.Instance.RestorePurchases();
+        Assert.True(host.RunUntil(() => notification.view.isOpened, 5));
+        Assert.Equal(LocalizationManager.Instance.GetLocalizationStringOrKey("RestoreCompleted"), notification.view.NotificationMessageText.Text);
+        Assert.False(waiting.IsActive);
+        Assert.True(Models.PlayerData.RestoreButton);
+    }
+
+    [Fact]
+    public void ARestoreAskedForBeforeThePurchasingModuleIsReadyFailsAtOnce()
+    {
+        PlatformSettings.Set("notifications.promptAnswer", true);
+        PlatformSettings.Set("billing.calls.Connect", "Silent");
+        var host = TestWorld.Launch(Valquor.Content.ValquorApp.Definition);
+        Preferences.SetInt("userConsent", 1);
+        Assert.True(host.RunUntil(() => Scenes.Active.Name == Valquor.Content.GameScene.Name && UIModule.Get<NotificationViewModel>() is not null, 60));
+        host.Run(2);
+        Assert.False(Pellmar.Instance.Ready);
+
+        IApController.Instance.RestorePurchases();
+        var notification = UIModule.Get<NotificationViewModel>()!;
+        Assert.True(host.RunUntil(() => notification.view.isOpened, 5));
+        Assert.Equal(LocalizationManager.Instance.GetLocalizationStringOrKey("RestoreFailed"), notification.view.NotificationMessageText.Text);
+        Assert.False(UIModule.Get<TopBarViewModel>()!.view.IapLoadingPanel.IsActive);
+        Faults.Take();
     }
 }
