@@ -40,7 +40,7 @@ public sealed class Bot(Session session, BotOptions options)
     private static readonly string[] Answers =
     [
         "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
-        "Later", "Not now", "Skip", "Play anyway",
+        "Later", "Not now", "Skip", "Spin", "Play anyway",
 
         // The map's tutorials point at a feature and wait for it to be tapped.
         "Feature",
