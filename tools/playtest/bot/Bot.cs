@@ -52,7 +52,7 @@ public sealed class Bot(Session session, BotOptions options)
     private const float EdgeMargin = 110;
 
     /// <summary>Nothing changed for this long: the bot is stuck.</summary>
-    private const float Patience = 20;
+    private const float Patience = 60;
 
     private readonly Random _chance = new(session.Seed);
 
@@ -256,28 +256,19 @@ public sealed class Bot(Session session, BotOptions options)
     }
 
     /// <summary>
-    /// On the map, opens the weapons and upgrades the rifle while the money lasts, then goes back to the map. It stops at the first
-    /// upgrade that changes nothing on screen, so it never reaches a purchase.
+    /// On the map, upgrades the rifle and the hero in turn while the money lasts, as a player spreads his money, then goes back to
+    /// the map. On each tab it stops at the first upgrade that changes nothing on screen, so it never reaches a purchase.
     /// </summary>
     private void BuyUpgrades()
     {
         _shopped = true;
-        if (!session.TryTap("WEAPONS"))
+        var open = new HashSet<string> { "WEAPONS", "HEROES" };
+        for (var round = 0; round < 12 && open.Count > 0; round++)
         {
-            return;
-        }
-
-        Host.Run(1);
-        Trace("in the weapons");
-        for (var bought = 0; bought < 5 && session.CanTap("UpgradeButton"); bought++)
-        {
-            var before = string.Join("|", session.Texts());
-            session.TryTap("UpgradeButton");
-            Host.Run(1);
-            Progressed("upgraded");
-            if (string.Join("|", session.Texts()) == before || HasPopup())
+            var tab = round % 2 == 0 ? "WEAPONS" : "HEROES";
+            if (open.Contains(tab) && !UpgradeOnce(tab))
             {
-                break;
+                open.Remove(tab);
             }
         }
 
@@ -289,6 +280,35 @@ public sealed class Bot(Session session, BotOptions options)
             Host.PressKey(Key.Escape);
             Host.Run(1);
         }
+    }
+
+    /// <summary>Opens a tab and taps its upgrade once; gives whether that bought something.</summary>
+    private bool UpgradeOnce(string tab)
+    {
+        if (!session.TryTap(tab))
+        {
+            return false;
+        }
+
+        Host.Run(1);
+        Trace("in the " + tab.ToLowerInvariant());
+        if (!session.CanTap("UpgradeButton"))
+        {
+            return false;
+        }
+
+        var before = string.Join("|", session.Texts());
+        session.TryTap("UpgradeButton");
+        Host.Run(1);
+        if (HasPopup())
+        {
+            // Short of something: the popup that says so is turned down.
+            TryAnswer(["Close", "No thanks", "Later", "Cancel"]);
+            return false;
+        }
+
+        Progressed("upgraded");
+        return string.Join("|", session.Texts()) != before;
     }
 
     /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
@@ -375,7 +395,6 @@ public sealed class Bot(Session session, BotOptions options)
         SaveView("scope");
         Host.Release();
         _shots++;
-        Progressed($"shot {_shots}");
         Host.Run(0.4f);
         SaveView("kill");
         Host.RunUntil(() => CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.PlayerTPS
@@ -504,11 +523,11 @@ public sealed class Bot(Session session, BotOptions options)
     private Vector2? Settle(Func<Vector2?> error)
     {
         var last = error();
-        for (var frame = 0; frame < Host.FrameRate / 2 && last is not null; frame++)
+        for (var frame = 0; frame < Host.FrameRate * 3 / 10 && last is not null; frame++)
         {
             Host.Step();
             var now = error();
-            if (now is { } a && last is { } b && Vector2.Distance(a, b) < 2e-4f)
+            if (now is { } a && last is { } b && Vector2.Distance(a, b) < 5e-4f)
             {
                 return now;
             }
@@ -567,8 +586,17 @@ public sealed class Bot(Session session, BotOptions options)
 
     private void Progressed(string what) => (_progress, _lastProgress) = (what + Snapshot(), Time.RealTime);
 
-    private static string Snapshot() =>
-        $"{CurrentLevel} {CameraState} {Scenes.Find<EnemyManager>()?.enemyList.Count} {string.Join(",", GameView.OpenScreens())}";
+    /// <summary>
+    /// What changes when the play gets anywhere: the level, the enemies and their health, where the player stands and the screens
+    /// open. A shot that hurts nobody changes none of it.
+    /// </summary>
+    private static string Snapshot()
+    {
+        var enemies = Scenes.Find<EnemyManager>()?.enemyList.Where(enemy => !enemy.IsDestroyed).ToList() ?? [];
+        var health = enemies.Sum(enemy => enemy.Get<DamageManager>()?.hp ?? 0);
+        var player = Scenes.Find<PlayerController>()?.Transform.Position.ToString("0", null) ?? "";
+        return $"{CurrentLevel} {enemies.Count} {health} {player} {string.Join(",", GameView.OpenScreens())}";
+    }
 
     /// <summary>Gives whether nothing has changed for too long; throws when waiting for something that must come.</summary>
     private bool CheckStuck(string awaited)
