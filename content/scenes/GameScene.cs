@@ -32,6 +32,9 @@ public static class GameScene
         managers.AddChild("LootBoxManager").Add<LootBoxManager>();
         managers.AddChild("BattlePassManager").Add<BattlePassManager>(ProgressionTables.FillBattlePass);
         managers.AddChild("AchievementManager").Add<AchievementManager>(ProgressionTables.FillAchievements);
+        managers.AddChild("LeaderboardManager").Add<LeaderboardManager>();
+        managers.AddChild("LootboxItemManager").Add<LootboxItemManager>();
+        managers.AddChild("VuvazusLuckManager").Add<VuvazusLuckManager>();
         managers.AddChild("DailyRewardManager").Add<DailyRewardManager>(ProgressionTables.FillDailyRewards);
         managers.AddChild("StoreManager").Add<StoreManager>();
         managers.AddChild("IApController").Add<IApController>();
@@ -68,13 +71,16 @@ public static class GameScene
         // The screens go before the player and the game manager, whose set-up reaches for them.
         Resources.Require<Template>(GameScreens.RootPath).Instantiate(scene.Add("Screens"));
         var player = Player.PlayerTemplate.Template.Instantiate(scene.Add("Player"));
+        // The body waits, switched off, until the first level starts loading; the controller above it stays reachable.
+        var model = player.characterFBX!;
+        model.SetActive(false);
         var cameras = Cameras.CameraRig.Build(scene.Add("CameraRig"));
         Cameras.CameraRig.FollowPlayer(cameras, player);
 
         var debug = DebugControls(scene);
         scene.Add("GameManager").Add<GameManager>(hub =>
         {
-            (hub.firstSession, hub.debugMode, hub.MainPlayer) = (true, false, player.SceneObject);
+            (hub.firstSession, hub.debugMode, hub.MainPlayer) = (true, false, model);
             (hub.levelGoToInput, hub.saveLevelButton, hub.levelNumber) = debug;
         });
     }

@@ -16,7 +16,16 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
     /// <summary>Every instance made from each template, in creation order, in use or not.</summary>
     public readonly Dictionary<Template, List<SceneObject>> _poolDictionary = [];
 
-    public SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, SceneObject? parent)
+    /// <summary>The pose each template's builder gives its root, read off the first instance made.</summary>
+    private readonly Dictionary<Template, (Vector3 Position, Quaternion Rotation)> _ownPoses = [];
+
+    public SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, SceneObject? parent) =>
+        Spawn(template, (position, rotation), parent);
+
+    /// <summary>Hands out an instance at the template's own pose, taken as a world pose under <paramref name="parent"/>.</summary>
+    public SceneObject Spawn(Template template, SceneObject? parent) => Spawn(template, null, parent);
+
+    private SceneObject Spawn(Template template, (Vector3 Position, Quaternion Rotation)? pose, SceneObject? parent)
     {
         if (!_poolDictionary.TryGetValue(template, out var instances))
         {
@@ -27,19 +36,29 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
         var free = instances.Find(static instance => !instance.ActiveSelf);
         if (free is null)
         {
-            var made = template.Instantiate(position, rotation, parent);
+            var made = template.Instantiate(parent, root =>
+            {
+                var own = (root.Transform.LocalPosition, root.Transform.LocalRotation);
+                _ownPoses.TryAdd(template, own);
+                var (position, rotation) = pose ?? own;
+                root.Transform.SetPose(position, rotation);
+            });
             instances.Add(made);
             return made;
         }
 
         free.SetParent(parent);
-        free.Transform.SetPose(position, rotation);
+        var (freePosition, freeRotation) = pose ?? _ownPoses.GetValueOrDefault(template, (Vector3.Zero, Quaternion.Identity));
+        free.Transform.SetPose(freePosition, freeRotation);
         free.SetActive(true);
         return free;
     }
 
     public T Spawn<T>(Template<T> template, Vector3 position, Quaternion rotation, SceneObject? parent)
         where T : Component => Spawn((Template)template, position, rotation, parent).Require<T>();
+
+    public T Spawn<T>(Template<T> template, SceneObject? parent)
+        where T : Component => Spawn((Template)template, parent).Require<T>();
 
     public void Recycle(SceneObject? go)
     {
@@ -98,7 +117,11 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
             List<SceneObject> made = [];
             for (var i = 0; i < settings.Size; i++)
             {
-                made.Add(settings.Template.Instantiate(SceneObject, static instance => instance.SetActive(false)));
+                made.Add(settings.Template.Instantiate(SceneObject, instance =>
+                {
+                    _ownPoses.TryAdd(settings.Template, (instance.Transform.LocalPosition, instance.Transform.LocalRotation));
+                    instance.SetActive(false);
+                }));
             }
 
             _poolDictionary[settings.Template] = made;

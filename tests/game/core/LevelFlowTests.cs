@@ -35,6 +35,18 @@ public class LevelFlowTests
         Assert.Equal("level_2", LevelManager.Instance.CurrentLevel!.SceneObject.Name);
     }
 
+    [Fact]
+    public void EveryManagerTheGameReachesIsPlacedInTheSceneAndThePlayerStandsOnceTheLevelIsLoaded()
+    {
+        var host = Launch();
+        host.Run(5);
+        var made = Scenes.FindAll<Component>(includeInactive: true).Select(static found => found.SceneObject.Name)
+            .Where(static name => name.EndsWith(" (singleton)", StringComparison.Ordinal)).Distinct().ToList();
+        Assert.Empty(made);
+        Assert.Single(Scenes.FindAll<PlayerController>(includeInactive: true));
+        Assert.True(GameManager.Instance.MainPlayer is { IsActive: true });
+    }
+
     [Theory]
     [InlineData("soon", 0, 1, "")]
     [InlineData("5", 4, 1, "5")]

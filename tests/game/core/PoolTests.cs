@@ -24,6 +24,28 @@ public class PoolTests
     }
 
     [Fact]
+    public void WithoutAPoseAnInstanceStandsWhereItsTemplatePutsIt()
+    {
+        CoreWorld.Bare();
+        var turned = Quaternion.Euler(0, 90, 0);
+        var flare = new Template("Flare", root => (root.Transform.LocalPosition, root.Transform.LocalRotation) = (new Vector3(4, 5, 6), turned));
+        var parent = new SceneObject("Parent");
+        parent.Transform.Position = new Vector3(10, 0, 0);
+
+        var first = flare.Spawn();
+        var second = flare.Spawn(parent);
+        Assert.Equal(new Vector3(4, 5, 6), first.Transform.Position);
+        Assert.Equal((new Vector3(4, 5, 6), parent), (second.Transform.Position, second.Parent));
+
+        first.Transform.SetPose(new Vector3(-7, 0, 1), Quaternion.Identity);
+        first.Recycle();
+        var reused = flare.Spawn();
+        Assert.Same(first, reused);
+        Assert.Equal(new Vector3(4, 5, 6), reused.Transform.Position);
+        Assert.True(Quaternion.Dot(turned, reused.Transform.Rotation) > 0.9999f);
+    }
+
+    [Fact]
     public void AnInstanceUnderAnInactiveParentIsStillInUse()
     {
         CoreWorld.Bare();

@@ -395,8 +395,17 @@ public sealed class Bot(Session session, BotOptions options)
         SaveView("scope");
         Host.Release();
         _shots++;
-        Host.Run(0.4f);
-        SaveView("kill");
+        Host.Run(0.1f);
+        if (CameraState == CameraManager.GameState.BulletFollow1)
+        {
+            SaveBulletFlight();
+        }
+        else
+        {
+            Host.Run(0.3f);
+            SaveView("kill");
+        }
+
         Host.RunUntil(() => CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.PlayerTPS
             or CameraManager.GameState.PlayerWalk or CameraManager.GameState.SelectionCam || _ended is not null, 6);
         return true;
@@ -563,6 +572,27 @@ public sealed class Bot(Session session, BotOptions options)
         Directory.CreateDirectory(folder);
         session.Shot(Path.Combine(folder, $"level-{_level:000}-{view}.png"));
         _pictures++;
+    }
+
+    /// <summary>
+    /// A followed kill shot: a picture every fifth of a second of real time, from the slow bullet to the fall, as
+    /// level-NNN-bullet-K.png, while the kill cameras last.
+    /// </summary>
+    private void SaveBulletFlight()
+    {
+        if (options.ShotsFolder is not { } folder || !_savedViews.Add($"{_level} bullet"))
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(folder);
+        for (var frame = 1; frame <= 16 && CameraState is CameraManager.GameState.BulletFollow1 or CameraManager.GameState.EnemyDie
+                 or CameraManager.GameState.BigEnemyDie; frame++)
+        {
+            session.Shot(Path.Combine(folder, $"level-{_level:000}-bullet-{frame:00}.png"));
+            _pictures++;
+            Host.Run(0.2f);
+        }
     }
 
     /// <summary>With PLAYTEST_TRACE set, says on standard error what the bot sees and does.</summary>
