@@ -153,6 +153,14 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Trace($"scope button {ScopeButton()?.Name ?? "none"}");
+        if (Environment.GetEnvironmentVariable("PLAYTEST_BOSS") is not null)
+        {
+            foreach (var boss in Scenes.FindAll<EnemyAdvancedContoller>().Where(b => b.enemyType.ToString() == "Boss"))
+            {
+                var f = boss.Get<PathFollower>();
+                Trace($"BOSS at {boss.Transform.Position} escaping {boss.IsEscaping} alerted {boss.isAlerted} state {boss.enemyState} dead {boss.IsDead} shots {boss.CurrentShotCount}/{boss.ShotCountTotal} follower {f?.IsPlaying} paused {f?.IsPaused} speed {f?.Speed} anim {boss.animator?.CurrentState().Name} path {f?.Path?.SceneObject.Name} idx {boss.enemySpawner?.pathIndex} esc {boss.enemySpawner?.escape}");
+            }
+        }
 
         if (WaitOutVideo() || TryChoosePath() || TryFollowLesson() || TryAnswer())
         {
