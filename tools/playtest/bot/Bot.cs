@@ -42,6 +42,9 @@ public sealed class Bot(Session session, BotOptions options)
         "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
         "Later", "Not now", "Skip", "Spin", "Play anyway",
 
+        // A race invitation on the map is taken up, as a player curious about it would, and its standings closed.
+        "Start", "RacePanelClose",
+
         // The map's tutorials point at a feature and wait for it to be tapped.
         "Feature",
         "Close",
