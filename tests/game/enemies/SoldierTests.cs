@@ -94,6 +94,24 @@ public class SoldierTests
         Assert.Equal(0, boss.HealthPercantage());
     }
 
+    [Fact]
+    public void AFireBackOrderedBeforeABossBreaksOffDoesNotStopHisRun()
+    {
+        var host = Launch();
+        var boss = Gunman(EnemyType.Boss);
+        host.Step(1);
+        (boss.ShotPerSpawnPoint, boss.ShotCountTotal) = (2, 6);
+        EnemyManager.Instance.enemyList.Add(boss.SceneObject);
+        boss.isAlerted = true;
+        boss.Require<DamageManager>().EnemysEvent(0.5f);
+        boss.ShotCount = boss.ShotCount + 1;
+        boss.ShotCount = boss.ShotCount + 1;
+        Assert.True(boss.IsEscaping);
+
+        host.Run(1);
+        Assert.Equal(EnemyStates.Walk, boss.enemyState);
+    }
+
     [Theory]
     [InlineData("A", 20, 2.4f)]
     [InlineData("B", 9, 1.5f)]

@@ -1,8 +1,8 @@
-using KorvantaGames.OndrelModule;
-using Valquor.Platform;
 using System.Globalization;
+using KorvantaGames.OndrelModule;
 using Valquor.Content;
 using Valquor.Game.ViewModels;
+using Valquor.Platform;
 
 namespace Valquor.Game.Tests.Progression;
 
