@@ -28,7 +28,7 @@ internal sealed class CameraTable
             Row(GameState.BulletFollow1, BulletCam()) with { close = 0.5f, doSlow = true, doSlowEnemy = true },
             Row(GameState.BulletFollow2, Offset("HalfFollowCameraRig", new Vector3(0.5f, 0.25f, -1.4f), 45)) with { close = 0.4f },
             Row(GameState.BulletFollow3, Offset("BulletFollow3", new Vector3(-0.6f, 0.4f, -2.2f), 45)) with { close = 0.4f },
-            Row(GameState.EnemyDie, Offset("EnemyDie", new Vector3(0.55f, 0.6f, -0.6f), 45, lookHeight: 0.4f)) with { close = 1.2f },
+            Row(GameState.EnemyDie, Offset("EnemyDie", new Vector3(0.55f, 0.6f, -0.6f), 45, lookHeight: 0.4f)) with { close = 1.2f, doSlow = true },
             Row(GameState.BigEnemyDie, Orbit("BigEnemyDie")) with { close = 1.5f, doSlow = true },
             Row(GameState.SelectionCam, Overview("SelectionCam", cover, distance: 5.5f, arm: 4.5f)) with { close = 0.5f, isSelection = true },
             Row(GameState.BossCam, Offset("BossCam", new Vector3(1.4f, 0.9f, 4.2f), 40, lookHeight: 1.5f)) with { close = 2.6f },
@@ -160,12 +160,12 @@ internal sealed class CameraTable
     /// </summary>
     private VirtualCamera BulletCam()
     {
-        var camera = Make("BulletCam", 50);
+        var camera = Make("BulletCam", 60);
         camera.Body = new TrackedDolly { Speed = 0.28f };
         camera.Aim!.Damping = 0;
 
-        // The bullet sits right of the middle, so that the view leans into its flight and the target shows ahead of it.
-        camera.Aim.ViewPoint = new Vector2(0.64f, 0.47f);
+        // The ride is paced by the flight and the view leans down it, so that the target shows ahead of the bullet.
+        camera.SceneObject.Add<BulletChase>(chase => chase.Mask = WallMask);
         camera.SceneObject.Add<KeepOutOfWalls>(walls => walls.Mask = WallMask);
         return camera;
     }

@@ -36,13 +36,14 @@ public static class Bullets
             bullet.trailEffect = trail;
             bullet.iceMaterial = new Material(Color.Rgb(0xBFE6FF)) { Metallic = 0.4f };
             bullet.HitForce = HitForce;
-            bullet.smoothPaths = [Track(root, "Beside", new(-1.2f, 0.35f, -2.2f), new(-0.9f, 0.25f, 0.6f)),
-                Track(root, "Above", new(0.4f, 1.1f, -2.6f), new(0.8f, 0.4f, 0.2f)),
-                Track(root, "Behind", new(0, 0.2f, -1.8f), new(0, 0.3f, -1.2f))];
+            // Each stays behind the bullet, so that the portrait view holds the bullet and the target ahead of it together.
+            bullet.smoothPaths = [Track(root, "Beside", new(-0.9f, 0.3f, -2.4f), new(-0.45f, 0.12f, -0.5f)),
+                Track(root, "Above", new(0.35f, 0.9f, -2.2f), new(0.3f, 0.3f, -0.55f)),
+                Track(root, "Behind", new(0.1f, 0.25f, -2), new(0.12f, 0.06f, -0.45f))];
         });
     });
 
-    /// <summary>A short straight track that travels with the bullet, from behind it to its side.</summary>
+    /// <summary>A short straight track that travels with the bullet, closing in on it from behind.</summary>
     private static WaypointPath Track(SceneObject bullet, string name, Vector3 from, Vector3 to)
     {
         var path = bullet.AddChild("Track" + name).Add<WaypointPath>();

@@ -107,10 +107,11 @@ internal sealed partial class WorldRenderer(bool smooth) : IDisposable
         var view = new View(camera, Math.Max((int)(target.Width * pixelsPerUnit), 1), Math.Max((int)(target.Height * pixelsPerUnit), 1));
         var scene = new SceneUniforms(view);
         scene.LightAsStudio(view);
+        var features = scene.AddLamps(view) ? ShaderFeatures.Lamps : ShaderFeatures.None;
         var surface = _pictures[target];
         surface.Begin(view.Width, view.Height, smooth: true);
         Clear(camera.Background ?? default);
-        DrawView(view, scene, ShaderFeatures.None, sky: null);
+        DrawView(view, scene, features, sky: null);
         surface.Finish();
     }
 

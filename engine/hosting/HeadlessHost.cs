@@ -10,6 +10,9 @@ public sealed class HeadlessHost
         Preferences.Open(profileDirectory);
     }
 
+    /// <summary>Raised before each frame, for whoever times them.</summary>
+    public event Action? FrameStarted;
+
     /// <summary>Raised after each frame, for whoever wants to draw or watch it.</summary>
     public event Action? FrameEnded;
 
@@ -23,6 +26,7 @@ public sealed class HeadlessHost
     {
         for (var i = 0; i < frames; i++)
         {
+            FrameStarted?.Invoke();
             Calendar.Advance(1.0 / FrameRate);
             GameLoop.Frame(1f / FrameRate);
             FrameEnded?.Invoke();

@@ -449,7 +449,10 @@ public class EnemyAdvancedContoller : Component
         player.Health -= (int)MathF.Round(Damage * 1.2f, MidpointRounding.ToEven);
         var topBar = UIModule.Get<TopBarViewModel>();
         if (topBar is not null)
+        {
             topBar.Model.DamageEffect.Value = false;
+            topBar.Model.CheckLowHealthDarkerEffect();
+        }
         if (player.Health <= 0)
         {
             // The revive offer is made once a level; the next killing shot ends it.

@@ -11,6 +11,7 @@ public class EndOfLine : Component, ITriggerListener
         if (crossed || !LineBodies.IsPlayer(other))
             return;
         crossed = true;
+        DefeatReason.Show("End Of Line");
         LevelManager.Instance.CurrentLevel?.LevelFail("End_Of_Line");
     }
 }
@@ -40,7 +41,11 @@ public class MineLine : Component, ITriggerListener
         StartTimer(3, Fail);
     }
 
-    public void Fail() => LevelManager.Instance.CurrentLevel?.LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs("Mine_Exploded"));
+    public void Fail()
+    {
+        DefeatReason.Show("Mine Exploded");
+        LevelManager.Instance.CurrentLevel?.LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs("Mine_Exploded"));
+    }
 }
 
 /// <summary>A line that a vehicle crosses: the camera follows it and the player breaks off into the escape run.</summary>
@@ -65,7 +70,17 @@ public class CarCameraLine : Component, ITriggerListener
         });
     }
 
-    public void Fail() => LevelManager.Instance.CurrentLevel?.LevelFail("End_Of_Line");
+    public void Fail()
+    {
+        DefeatReason.Show("End Of Line");
+        LevelManager.Instance.CurrentLevel?.LevelFail("End_Of_Line");
+    }
+}
+
+/// <summary>The defeat screen says why the level was lost, in the player's language; each line has its own words.</summary>
+internal static class DefeatReason
+{
+    public static void Show(string key) => Play.SetDefeatText(LocalizationManager.Instance.GetLocalizationString(key) ?? key);
 }
 
 /// <summary>Who may cross a line: levels share one set of physics layers, so the lines themselves tell the player and vehicles apart.</summary>

@@ -19,6 +19,9 @@ public static partial class ResultScreens
     private const float TopBarRoom = 170;
     private const float BottomBarRoom = 210;
 
+    /// <summary>How far the bottom bar's open tab rises into the room.</summary>
+    private const float RaisedTabRoom = 50;
+
     private static void RegisterShops()
     {
         Register(BuildWeaponShop);
@@ -291,8 +294,9 @@ public static partial class ResultScreens
 
     private static GridLayout WeaponList(RectTransform room, string name)
     {
+        // The open tab of the bottom bar stands above the room, so the last row can scroll up clear of it.
         var scroll = room.ScrollGrid(4, 240, 180, 14, 16).Named(name).Wide(20).Height(384).Bottom(0);
-        return scroll.Content.SceneObject.Require<GridLayout>();
+        return scroll.Content.SceneObject.Require<GridLayout>().Padded(new Insets(16, 16, 16, 16 + RaisedTabRoom));
     }
 
     private static readonly Template<WeaponUpgradeButton> WeaponButtonTemplate = UiTemplate.Of("WeaponButton", root =>

@@ -75,6 +75,7 @@ public static partial class GameScreens
         }
 
         WireTabScreens(module);
+        PlaceCrossPromo(module, manager.mapView);
 
         // The tap-to-play hint lives in the start menu, so that closing the menu hides it.
         var startMenu = module.viewModels.OfType<StartMenuViewModel>().FirstOrDefault();

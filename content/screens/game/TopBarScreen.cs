@@ -26,7 +26,7 @@ public static partial class GameScreens
         view.PlayerHealthBarSlider = health.Bar(Tone.Go, 1, 300, 46).Named("HealthBar").Left(100);
         var face = health.Disc(Tone.Navigate, 130).Left();
         view.CharacterLifeBarFaceBackground = face;
-        face.Icon("ui/soldier", 96);
+        face.Icon("ui/soldier", 96).Add<Game.Managers.CharacterUpgradeManager.HealthBarFace>();
         var enemies = hud.Rounded(Palette.Well, 38, 5).Named("Enemies").Size(170, 76).TopLeft(40, 190);
         enemies.Icon("skull", 58).Left(18);
         view.EnemyCountText = enemies.Text("0").OneLine().Fill(80, 0, 20, 0);
@@ -62,7 +62,8 @@ public static partial class GameScreens
         view.VuvazuChangeImage = swap.Icon("ui/rifle", 130).Hidden().SceneObject;
         var bullets = hud.Box(170, 70, "BuletView").BottomRight(110, 310);
         view.BuletView = bullets.SceneObject;
-        view.BulletIndicator = bullets.Text("x5", 54).OneLine();
+        bullets.Rounded(Palette.Well with { A = 0.8f }, 30).Named("Clip");
+        view.BulletIndicator = bullets.Text("x5", 50).OneLine();
 
         view.IapLoadingPanel = BuildPurchaseWaiting(root);
         BuildShotFeedback(hud);

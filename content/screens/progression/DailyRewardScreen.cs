@@ -77,17 +77,19 @@ public static partial class GameScreens
     private static void BuildChestStage(PopupFrame popup, DailyRewardView view)
     {
         var fade = popup.Content.Group("ChestFade");
-        fade.Solid(Palette.Dim).Blocking();
+        fade.Dim();
         view.chestFade = fade.SceneObject;
         var stage = popup.Content.Group("ChestStage");
         view.chestRawImage = stage.SceneObject;
-        var charge = stage.Glow(Palette.Gold, 700).Named("Charge").At(0, -260);
-        var burst = stage.Rays(1100).Named("Burst").At(0, -200);
-        var chest = stage.Icon("chest", 420).At(0, -300);
-        view.chestInsideTransform = stage.Box(10, 10, "Inside").At(0, -300);
-        view.chestOutsideTransform = stage.Box(10, 10, "Outside").At(0, 260);
-        view.chestLeftTransform = stage.Box(10, 10, "Left").At(-900, 260);
-        var card = stage.Plate(Tone.Premium).Named("Card").Size(520, 600).At(0, -300);
+        var at = ChestStage.ChestInPicture + new Vector2(0, -180);
+        var charge = stage.Glow(Palette.Gold, 760).Named("Charge").At(at.X, at.Y + 120);
+        var burst = stage.Rays(1200).Named("Burst").At(at.X, at.Y + 160);
+        stage.Group("Chest").Size(ChestStage.Picture.Width, ChestStage.Picture.Height).At(0, -180)
+            .Add<CameraImage>(image => image.Target = ChestStage.Picture);
+        view.chestInsideTransform = stage.Box(10, 10, "Inside").At(at.X, at.Y + 60);
+        view.chestOutsideTransform = stage.Box(10, 10, "Outside").At(0, 300);
+        view.chestLeftTransform = stage.Box(10, 10, "Left").At(-900, 300);
+        var card = stage.Plate(Tone.Premium).Named("Card").Size(520, 600).At(at.X, at.Y + 60);
         var cardGlow = card.Rect.Rays(760).Named("CardGlow");
         cardGlow.SceneObject.MoveToBack();
         view.chestRewardCard = card.SceneObject;
@@ -95,7 +97,7 @@ public static partial class GameScreens
         view.chestRewardImage.PreserveAspect = true;
         view.chestRewardText = card.Rect.Text("", 56).OneLine().Wide(20).Bottom(60);
         var claimed = stage.Ribbon(T("Claimed"), Tone.Reward, 64).Face.Size(760, 150).At(0, 640);
-        var shower = stage.Glow(Palette.Gold, 900).Named("Shower").At(0, 260);
+        var shower = stage.Glow(Palette.Gold, 900).Named("Shower").At(0, 300);
         shower.SceneObject.MoveToBack();
         stage.SceneObject.SetActive(false);
         fade.SceneObject.SetActive(false);
@@ -103,23 +105,24 @@ public static partial class GameScreens
         foreach (var effect in new[] { claimed.SceneObject, charge.SceneObject, burst.SceneObject, shower.SceneObject, cardGlow.SceneObject })
             effect.SetActive(false);
 
-        view.chestAnimation = stage.Add<RewardedChestAnimation>(stager =>
-        {
-            stager._view = view;
-            stager._claimedPanel = claimed.SceneObject;
-            stager._chargeFX = charge.SceneObject;
-            stager._explosionFX = burst.SceneObject;
-            stager._moneyFX = shower.SceneObject;
-            stager._goldFX = cardGlow.SceneObject;
-            stager._cardFX = cardGlow.SceneObject;
-            stager._chestAnimator = chest.Rect;
-            stager._audioSource = stage.SceneObject.Add<SoundSource>();
-            stager._chargingClip = Sfx.ChestShake;
-            stager._explosionClip = Sfx.ChestOpen;
-            stager._lidOpenClip = Sfx.ChestDrop;
-            stager._itemPopClip = Sfx.Reward;
-            stager._goldClip = Sfx.Coin;
-            stager._moneyClip = Sfx.Collect;
-        });
+        var stager = ChestStage.Create();
+        view.chestAnimation = stager;
+        view.chestAnimator = stager.SceneObject.Require<Animator>();
+        var stageRoot = stager.SceneObject.Root;
+        view.chestCamera = stageRoot.Descendant("ChestCamera")!;
+        view.chestLight = stageRoot.Descendant("ChestLight")!;
+        stager._view = view;
+        stager._claimedPanel = claimed.SceneObject;
+        stager._chargeFX = charge.SceneObject;
+        stager._explosionFX = burst.SceneObject;
+        stager._moneyFX = shower.SceneObject;
+        stager._goldFX = cardGlow.SceneObject;
+        stager._cardFX = cardGlow.SceneObject;
+        stager._chargingClip = Sfx.ChestShake;
+        stager._explosionClip = Sfx.ChestOpen;
+        stager._lidOpenClip = Sfx.ChestDrop;
+        stager._itemPopClip = Sfx.Reward;
+        stager._goldClip = Sfx.Coin;
+        stager._moneyClip = Sfx.Collect;
     }
 }

@@ -13,9 +13,14 @@ public sealed class DailyRewardView : AnimatedView
     public SceneObject chestRewardCard = null!;
     public Image chestRewardImage = null!;
     public Label chestRewardText = null!;
+
+    /// <summary>The camera that films the chest model into <see cref="chestRawImage"/>, and the lamp over the chest.</summary>
+    public SceneObject chestCamera = null!;
+    public SceneObject chestLight = null!;
     public RectTransform chestInsideTransform = null!;
     public RectTransform chestOutsideTransform = null!;
     public RectTransform chestLeftTransform = null!;
+    public Animator chestAnimator = null!;
     public SceneObject chestFade = null!;
     public RewardedChestAnimation chestAnimation = null!;
 

@@ -3,11 +3,16 @@ using AdCountReward = Valquor.Game.DailyRewardManager.AdCountReward;
 namespace Valquor.Game;
 
 /// <summary>
-/// Stages the opening of an ad-count chest: the chest shakes and bursts, then each card rises out of it and is granted as it shows,
-/// and the chest closes. A chest that is interrupted (the popup closed, the game quit) grants the cards it had not shown yet, once.
+/// Stages the opening of an ad-count chest on the chest's animated model. The chest's open and close clips call the steps below at
+/// their marks: the chest pops up, shakes and throws its lid open; each card then rises out of it and is granted as it shows; the
+/// chest closes and sinks away. A chest that is interrupted (the popup closed, the game quit) grants the cards it had not shown
+/// yet, once.
 /// </summary>
 public sealed class RewardedChestAnimation : Component
 {
+    public const string OpenTrigger = "OpenChest";
+    public const string CloseTrigger = "CloseChest";
+
     public DailyRewardManager? _rewardManager;
     public Views.DailyRewardView? _view;
     public SceneObject? _claimedPanel;
@@ -17,8 +22,8 @@ public sealed class RewardedChestAnimation : Component
     public SceneObject? _goldFX;
     public SceneObject? _cardFX;
 
-    /// <summary>The chest picture that the open and close moves act on.</summary>
-    public RectTransform? _chestAnimator;
+    /// <summary>The chest model's animator, whose clips call the steps; looked up on the stager's object when it is not given.</summary>
+    public Animator? _chestAnimator;
     public SoundSource? _audioSource;
     public SoundClip? _chargingClip;
     public SoundClip? _explosionClip;
@@ -29,9 +34,13 @@ public sealed class RewardedChestAnimation : Component
     public List<AdCountReward> _rewards = [];
 
     private int granted;
-    private Routine? running;
+    private Routine? cards;
+    private bool staged;
 
-    public bool IsRunning => running is { IsRunning: true };
+    /// <summary>From the open trigger to the close clip's last step.</summary>
+    public bool IsRunning => staged;
+
+    protected override void OnCreated() => _chestAnimator ??= SceneObject.Get<Animator>();
 
     protected override void OnStart()
     {
@@ -48,15 +57,13 @@ public sealed class RewardedChestAnimation : Component
         granted = 0;
     }
 
-    /// <summary>The open move, which calls its steps at their marks.</summary>
     public void StartChestOpen()
     {
-        running?.Stop();
-        ChestOpen_PopStart();
-        running = StartRoutine(Open());
+        staged = true;
+        SetTrigger(OpenTrigger);
     }
 
-    public void StartChestClose() => running = StartRoutine(CloseChest());
+    public void StartChestClose() => SetTrigger(CloseTrigger);
 
     public void PlaySound(SoundClip? clip)
     {
@@ -64,36 +71,58 @@ public sealed class RewardedChestAnimation : Component
             _audioSource.PlayOnce(clip);
     }
 
-    public void StopAndDisableFX(SceneObject? effect) => effect?.SetActive(false);
+    public void StopAndDisableFX(SceneObject? effect)
+    {
+        if (effect is null)
+            return;
+        if (effect.Get<ParticleEmitter>() is { } emitter)
+        {
+            emitter.Stop();
+            emitter.Clear();
+        }
 
-    /// <summary>Grants every card not granted yet; the chest's stage is put away.</summary>
+        effect.SetActive(false);
+    }
+
+    /// <summary>Grants every card not granted yet and puts the chest's stage away.</summary>
     public void GrantUnrevealed()
     {
         while (granted < _rewards.Count)
             Grant(_rewards[granted++]);
-        running?.Stop();
-        running = null;
-        Tween.KillAll(this);
-        if (_view is null)
+        if (!staged)
             return;
-        _view.chestRawImage.SetActive(false);
-        _view.chestFade.SetActive(false);
-        _view.closeButton.SceneObject.SetActive(true);
+        cards?.Stop();
+        cards = null;
+        if (_view is not null)
+            Tween.KillAll(_view.chestRewardCard.Transform);
+        if (_claimedPanel is not null)
+            Tween.KillAll(_claimedPanel.Transform);
+        foreach (var effect in Effects())
+            StopAndDisableFX(effect);
+        _claimedPanel?.SetActive(false);
+        _view?.chestRewardCard.SetActive(false);
+        _chestAnimator?.ResetTrigger(OpenTrigger);
+        _chestAnimator?.ResetTrigger(CloseTrigger);
+        _chestAnimator?.Play("Hidden");
+        ChestClose_Finish();
     }
 
     public void ChestOpen_PopStart()
     {
         if (_view is null)
             return;
+        staged = true;
         _view.closeButton.SceneObject.SetActive(false);
         _view.chestRawImage.SetActive(true);
+        _view.chestCamera.SetActive(true);
+        _view.chestLight.SetActive(true);
         _view.chestFade.SetActive(true);
         _view.chestRewardCard.SetActive(false);
         Card.AnchoredPosition = _view.chestInsideTransform.AnchoredPosition;
         PlaySound(_chargingClip);
     }
 
-    public void ChestOpen_ShakeStart() => _chargeFX?.SetActive(true);
+    public void ChestOpen_ShakeStart() => PlayFX(_chargeFX);
 
     public void ChestOpen_ShakeEnd() => PlaySound(_lidOpenClip);
 
@@ -102,8 +131,10 @@ public sealed class RewardedChestAnimation : Component
     public void ChestOpen_Finish()
     {
         StopAndDisableFX(_chargeFX);
-        _explosionFX?.SetActive(true);
+        PlayFX(_explosionFX);
         _view?.chestRewardCard.SetActive(true);
+        cards?.Stop();
+        cards = StartRoutine(StartShowCards());
     }
 
     public void ChestClose_Start() => PlaySound(_chargingClip);
@@ -118,14 +149,19 @@ public sealed class RewardedChestAnimation : Component
 
     public void ChestClose_Finish()
     {
+        staged = false;
         if (_view is null)
             return;
         _view.chestRawImage.SetActive(false);
         _view.chestFade.SetActive(false);
+
+        // Nothing films the empty stage until the next chest.
+        _view.chestCamera.SetActive(false);
+        _view.chestLight.SetActive(false);
         _view.closeButton.SceneObject.SetActive(true);
     }
 
-    /// <summary>Each card in turn: granted, then raised out of the chest with a flourish.</summary>
+    /// <summary>Each card in turn: granted, then raised out of the chest with a flourish; then the chest is closed.</summary>
     public IEnumerator<Wait> StartShowCards()
     {
         if (_view is null)
@@ -142,15 +178,15 @@ public sealed class RewardedChestAnimation : Component
             card.AnchoredPosition = _view.chestInsideTransform.AnchoredPosition;
             card.LocalScale = Vector3.Zero;
             card.LocalRotation = Quaternion.Identity;
-            _cardFX?.SetActive(true);
+            PlayFX(_cardFX);
             PlaySound(_itemPopClip);
             _ = Tween.To(() => card.LocalScale, value => card.LocalScale = value, Vector3.One, 0.6f).Eased(Ease.OutBack).Unscaled().For(card);
             _ = card.LocalRotateTo(Quaternion.Euler(0, 0, -5), 0.8f).Eased(Ease.OutCubic).Unscaled().For(card);
             yield return Tween.To(() => card.AnchoredPosition, value => card.AnchoredPosition = value, _view.chestOutsideTransform.AnchoredPosition, 0.8f)
                 .Eased(Ease.OutBack).Unscaled().For(card);
             StopAndDisableFX(_explosionFX);
-            _moneyFX?.SetActive(true);
-            _goldFX?.SetActive(true);
+            PlayFX(_moneyFX);
+            PlayFX(_goldFX);
             PlaySound(_moneyClip);
             PlaySound(_goldClip);
             yield return card.LocalRotateTo(Quaternion.Identity, 0.3f).Eased(Ease.OutBack).Unscaled().For(card);
@@ -163,57 +199,45 @@ public sealed class RewardedChestAnimation : Component
                 yield return Tween.To(() => panel.LocalScale, value => panel.LocalScale = value, Vector3.One, 0.4f).Eased(Ease.OutBack).Unscaled().For(panel);
             }
 
-            yield return Wait.RealSeconds(0.9f);
             StopAndDisableFX(_moneyFX);
             StopAndDisableFX(_goldFX);
         }
 
         yield return Wait.RealSeconds(0.6f);
-        yield return Tween.To(() => card.AnchoredPosition, value => card.AnchoredPosition = value, _view.chestLeftTransform.AnchoredPosition, 0.6f)
-            .Eased(Ease.InOutCubic).Unscaled().For(card);
-        card.LocalScale = Vector3.Zero;
+        var left = _view.chestLeftTransform.AnchoredPosition;
+        if (_claimedPanel is not null)
+        {
+            var panel = _claimedPanel.Transform;
+            _ = Tween.To(() => panel.LocalScale, value => panel.LocalScale = value, Vector3.Zero, 0.3f).Eased(Ease.InBack).Unscaled().For(panel);
+        }
+
+        _ = Tween.To(() => card.LocalScale, value => card.LocalScale = value, Vector3.Zero, 0.4f).Eased(Ease.InBack).Unscaled().For(card);
+        yield return Tween.To(() => card.AnchoredPosition, value => card.AnchoredPosition = value, left, 0.6f).Eased(Ease.InOutCubic).Unscaled().For(card);
         StopAndDisableFX(_cardFX);
         _claimedPanel?.SetActive(false);
-        _view.chestRewardCard.SetActive(false);
-        yield return Wait.For(CloseChest());
+        cards = null;
+        StartChestClose();
     }
 
     private RectTransform Card => (RectTransform)_view!.chestRewardCard.Transform;
 
-    private IEnumerator<Wait> Open()
+    private void SetTrigger(string trigger)
     {
-        var chest = _chestAnimator;
-        if (chest is not null)
+        if (_chestAnimator is null)
         {
-            chest.LocalScale = Vector3.Zero;
-            yield return Tween.To(() => chest.LocalScale, value => chest.LocalScale = value, Vector3.One, 0.4f).Eased(Ease.OutBack).Unscaled().For(chest);
+            Faults.Missing("chest animator", SceneObject.Name);
+            return;
         }
 
-        ChestOpen_ShakeStart();
-        if (chest is not null)
-            yield return chest.PunchRotation(new Vector3(0, 0, 12), 1f, 14).Unscaled().For(chest);
-        ChestOpen_ShakeEnd();
-        yield return Wait.RealSeconds(0.15f);
-        ChestOpen_LidOpenStart();
-        if (chest is not null)
-            yield return chest.PunchScale(new Vector3(0.25f), 0.35f, 4).Unscaled().For(chest);
-        ChestOpen_Finish();
-        yield return Wait.For(StartShowCards());
+        _chestAnimator.SetTrigger(trigger);
     }
 
-    private IEnumerator<Wait> CloseChest()
+    private static void PlayFX(SceneObject? effect)
     {
-        ChestClose_Start();
-        var chest = _chestAnimator;
-        yield return Wait.RealSeconds(0.2f);
-        ChestClose_LidCloseStart();
-        yield return Wait.RealSeconds(0.2f);
-        ChestClose_LidClosed();
-        ChestClose_BoxDisappearStart();
-        if (chest is not null)
-            yield return Tween.To(() => chest.LocalScale, value => chest.LocalScale = value, Vector3.Zero, 0.35f).Eased(Ease.InBack).Unscaled().For(chest);
-        ChestClose_Finish();
-        running = null;
+        if (effect is null)
+            return;
+        effect.SetActive(true);
+        effect.Get<ParticleEmitter>()?.Play();
     }
 
     private static void Grant(AdCountReward reward)

@@ -89,7 +89,8 @@ public sealed partial class CameraManager
 
     private void DoAutoZoom(bool hasTarget)
     {
-        _time += Time.DeltaTime;
+        // The hold is counted from the moment the target is lost, so a long look at one does not release the zoom at once.
+        _time = hasTarget ? 0 : _time + Time.DeltaTime;
         if (hasTarget && !_isAutoZooming)
         {
             _time = 0;

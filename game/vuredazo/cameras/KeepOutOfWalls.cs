@@ -32,11 +32,12 @@ public sealed class KeepOutOfWalls : CameraExtension
         }
 
         // Walls are colliders without a body; people, bullets, crates that fly and what the camera looks at are passed through.
+        var subject = SubjectOf(pivot.SceneObject);
         var direction = toCamera / distance;
         var travelled = 0f;
         for (var tries = 0; tries < 4 && Physics.SphereCast(from, Radius, direction, out var hit, distance - travelled, Mask, false); tries++)
         {
-            if (hit.Body is null && !hit.Collider.SceneObject.IsUnder(pivot.SceneObject.Root))
+            if (hit.Body is null && !hit.Collider.SceneObject.IsUnder(subject))
             {
                 state.Position = from + direction * MathF.Max(hit.Distance, 0);
                 return;
@@ -45,5 +46,22 @@ public sealed class KeepOutOfWalls : CameraExtension
             var step = hit.Distance + 0.05f;
             (from, travelled) = (from + direction * step, travelled + step);
         }
+    }
+
+    /// <summary>
+    /// The thing the pivot belongs to: the nearest enemy, player or bullet above it, else the pivot itself. Its own colliders are not
+    /// walls; the level that holds it and them is.
+    /// </summary>
+    private static SceneObject SubjectOf(SceneObject pivot)
+    {
+        for (var node = pivot; node is not null; node = node.Parent)
+        {
+            if (node.Get<DamageManager>() is not null || node.Get<Controller.PlayerController>() is not null || node.Get<AsBullet>() is not null)
+            {
+                return node;
+            }
+        }
+
+        return pivot;
     }
 }

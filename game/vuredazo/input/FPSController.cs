@@ -37,6 +37,7 @@ public class FPSController : Component
     public float maximumX = 360;
     public float minimumY = -60;
     public float maximumY = 60;
+    /// <summary>How fast the view closes on the aim, per second.</summary>
     public float Speed = 30;
     public float noiseX = 0.1f;
     public float noiseY = 0.1f;
@@ -69,9 +70,18 @@ public class FPSController : Component
     /// <summary>The component of the scope camera that the motor switches on, set up in the scene.</summary>
     public Component? cameraExtra;
 
+    /// <summary>Whether the current touch has been dragged past the tap slop; until it is released, the view follows it.</summary>
+    private bool dragging;
+
     /// <summary>Whether the player may turn the view now: the scope is live, or the scope button waits in the cover view.</summary>
     public static bool CanAim(PlayerController? player) =>
         player is { isGunControl: true } && ((player.shotState & ShotState.FpsisReady) != 0 || Play.ScopeButtonShown);
+
+    /// <summary>
+    /// Whether a drag that ends at <paramref name="pointer"/> ends in an edge band. A release there never fires, even when the hand
+    /// reached the edge and let go within one frame, before the band had turned the view.
+    /// </summary>
+    public bool EndsInEdgeBand(Vector2 pointer) => dragging && (pointer.X <= EdgeBand || pointer.X >= Screen.Width - EdgeBand);
 
     public void SetStartingAimSensitivity() => scopeSensitivity = Preferences.GetFloat(SensitivityKey, 1);
 
@@ -117,6 +127,7 @@ public class FPSController : Component
     {
         (rotationX, rotationY, rotationXtemp, rotationYtemp) = (0, 0, 0, 0);
         mouseDirection = Vector2.Zero;
+        dragging = false;
     }
 
     protected override void OnPhysicsStep()
@@ -129,19 +140,27 @@ public class FPSController : Component
         localCameraRotationOffset = Vector3.Lerp(localCameraRotationOffset, Vector3.Zero, Maths.Clamp01(3 * Time.DeltaTime));
     }
 
-    protected override void OnFrame()
+    // Late in the frame, after the input component has handed over this frame's movement, so the view never lags a frame behind the
+    // hand, and before the cameras are placed from it.
+    protected override void OnLateFrame()
     {
-        if (!CanAim(Play.Player))
+        if (!Input.PointerHeld)
+            dragging = false;
+        if (!CanAim(Play.Player) || Time.Scale == 0)
             return;
         if (motor is not null)
             motor.boostMultiplier = Maths.MoveTowards(motor.boostMultiplier, 1, Time.DeltaTime);
         stunY += (0 - stunY) / 20;
 
+        // Breathing: a small sway about the aim, the same at any frame rate. It moves the view but is never added to where the drag
+        // has put the aim, so the crosshair does not creep away from the target.
+        var sixtieths = Time.UnscaledDeltaTime * 60;
         if (Noise)
         {
             var t = Time.Now;
-            noisedeltaX += Time.Scale * (MathF.Cos(t) * Rng.Range(-10, 10) / 5f * noiseX - noisedeltaX) / 100;
-            noisedeltaY += Time.Scale * (MathF.Sin(t) * Rng.Range(-10, 10) / 5f * noiseY - noisedeltaY) / 100;
+            var share = Maths.Clamp01(Time.Scale * sixtieths / 100);
+            noisedeltaX += (MathF.Cos(t) * Rng.Range(-10, 10) / 5f * noiseX - noisedeltaX) * share;
+            noisedeltaY += (MathF.Sin(t) * Rng.Range(-10, 10) / 5f * noiseY - noisedeltaY) * share;
         }
         else
         {
@@ -149,16 +168,22 @@ public class FPSController : Component
         }
 
         var pointer = Input.PointerPosition;
-        if (!Input.PointerHeld || (MathF.Abs(pointer.X - horizontal) <= 2 && MathF.Abs(pointer.Y - vertical) <= 2))
+        if (Input.PointerHeld && (MathF.Abs(pointer.X - horizontal) > 2 || MathF.Abs(pointer.Y - vertical) > 2))
+            dragging = true;
+        if (!dragging)
             return;
-        Turn(pointer);
+
+        // The view closes the gap to the aim at Speed per second of real time: it smooths the pointer's whole-pixel steps and stops
+        // with the hand within a tenth of a second at any frame rate, in slow motion too.
+        Turn(pointer, MathF.Exp(-Speed * Time.UnscaledDeltaTime));
     }
 
-    private void Turn(Vector2 pointer)
+    /// <param name="kept">The share of the gap between the view and the aim that is left after this frame.</param>
+    private void Turn(Vector2 pointer, float kept)
     {
-        rotationXtemp += mouseDirection.X * sensitivityX * sensitivityXMult + noisedeltaX * breathHolderVal;
-        rotationYtemp += mouseDirection.Y * sensitivityY * sensitivityYMult + noisedeltaY * breathHolderVal;
-        var k = Maths.Clamp01(Speed * Time.PhysicsStep);
+        rotationXtemp += mouseDirection.X * sensitivityX * sensitivityXMult;
+        rotationYtemp += mouseDirection.Y * sensitivityY * sensitivityYMult;
+        var k = Maths.Clamp01(kept);
         rotationX = rotationXtemp + (rotationX - rotationXtemp) * k;
         rotationY = rotationYtemp + (rotationY - rotationYtemp) * k;
         if (MathF.Abs(rotationX) >= 360)
@@ -175,8 +200,9 @@ public class FPSController : Component
             Hud.ShowTouchLines(false, false);
             if (main is not null)
             {
-                var wanted = originalRotation * Quaternion.AngleAxis(rotationX, Vector3.UnitY) * Quaternion.AngleAxis(rotationY, -Vector3.UnitX);
-                main.LocalRotation = Quaternion.Slerp(main.LocalRotation, wanted, Maths.Clamp01(Speed * Time.DeltaTime));
+                var yaw = rotationX + noisedeltaX * breathHolderVal;
+                var pitch = rotationY + noisedeltaY * breathHolderVal;
+                main.LocalRotation = originalRotation * Quaternion.AngleAxis(yaw, Vector3.UnitY) * Quaternion.AngleAxis(pitch, -Vector3.UnitX);
             }
 
             canShoot = true;
@@ -190,7 +216,7 @@ public class FPSController : Component
                 originalRotation = main.LocalRotation;
                 var euler = main.LocalRotation.EulerAngles;
                 var limit = Quaternion.Euler(euler.X, left ? minimumX : maximumX, euler.Z);
-                main.LocalRotation = Quaternion.Slerp(main.LocalRotation, limit, Maths.Clamp01(sensitivityX * Time.DeltaTime));
+                main.LocalRotation = Quaternion.Slerp(main.LocalRotation, limit, Maths.Clamp01(sensitivityX * Time.UnscaledDeltaTime));
                 var turned = main.LocalRotation;
                 (rotationX, rotationXtemp, rotationY, rotationYtemp) = (turned.Y, turned.Y, turned.X, turned.X);
             }

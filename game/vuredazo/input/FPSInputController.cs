@@ -62,7 +62,7 @@ public class FPSInputController : Component
             return;
         player?.fpsButtonClicked = false;
         zoomTween?.Kill();
-        if (FPSmotor is null || FPSmotor.canShoot)
+        if (FPSmotor is null || (FPSmotor.canShoot && !FPSmotor.EndsInEdgeBand(Input.PointerPosition)))
             gunHanddle?.Shoot();
     }
 }

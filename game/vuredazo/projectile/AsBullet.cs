@@ -162,7 +162,9 @@ public class AsBullet : Component
         if (followTargetTransform.Exists())
         {
             var distance = Vector3.Distance(Transform.Position, followTargetTransform.Position);
-            if (distance > previousDistance)
+            // A bullet that has passed its mark moves away from it; a drawn pose that lags a hair behind while the time scale
+            // changes does not count.
+            if (distance > previousDistance + 0.05f)
                 Play.Cameras?.OpenCam(CameraManager.GameState.PlayerCover, 0.5f, false, [CameraManager.GameState.EnemyDie, CameraManager.GameState.PlayerFPS]);
             else
                 previousDistance = distance;

@@ -138,4 +138,5 @@ public class LevelObjectTests
         // Once at once and every 0.8 s after: a stacked repeat would have counted each look twice or three times.
         Assert.Equal(looked + 3, Hits());
     }
+
 }

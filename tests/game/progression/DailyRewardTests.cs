@@ -1,6 +1,8 @@
 using System.Globalization;
+using KorvantaGames.OndrelModule;
 using Valquor.Content;
 using Valquor.Game.ViewModels;
+using Valquor.Platform;
 
 namespace Valquor.Game.Tests.Progression;
 
@@ -96,5 +98,46 @@ public sealed class DailyRewardTests
         Assert.Equal(money + 2000, Held(Resources_Enum.Money));
         Assert.True(daily.view.closeButton.SceneObject.IsActive);
         Assert.False(daily.view.chestRawImage.IsActive);
+    }
+}
+
+/// <summary>The chest reached as a player reaches it: videos watched through the game's own video flow.</summary>
+public sealed class DailyChestTests
+{
+    [Fact]
+    public void TenWatchedVideosOpenTheChestModelWhoseClipsCallEveryStepInOrderWhileGameTimeIsStopped()
+    {
+        PlatformSettings.Set("notifications.promptAnswer", true);
+        var host = TestWorld.Launch(ValquorApp.Definition);
+        Preferences.SetInt("userConsent", 1);
+        Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
+        host.Run(3);
+        var daily = UIModule.Get<DailyRewardViewModel>()!;
+        daily.OpenImmediate();
+        var steps = new List<string>();
+        daily.view.chestAnimator.EventRaised += step => steps.Add(step.Method);
+        for (var watched = 1; watched <= DailyRewardViewModel.ChestVideos; watched++)
+        {
+            Assert.True(host.RunUntil(() => Ondrel.RewardedVideo.IsLoaded, 60), "No video was loaded.");
+            GameManager.Instance.ShowRewardedVideo(null, null, "test", false);
+            Assert.True(host.RunUntil(() => Preferences.GetInt(DailyRewardViewModel.VideoCountKey) == watched, 60), "A video did not count.");
+        }
+
+        Assert.Equal("10/10", daily.view.rewardedSliderText.Text);
+        Time.Scale = 0;
+        daily.view.rewardedClaimButton.Click();
+        host.Step(48 * 5 / 2);
+        Assert.True(daily.view.chestCamera.IsActive && daily.view.chestLight.IsActive && daily.view.chestRawImage.IsActive);
+        Assert.True(daily.view.chestAnimator.IsInTag(StoreScene.OpenedTag));
+        Assert.False(daily.view.closeButton.SceneObject.IsActive);
+        host.Step(48 * 15);
+        Assert.Equal(
+            [
+                "ChestOpen_PopStart", "ChestOpen_ShakeStart", "ChestOpen_ShakeEnd", "ChestOpen_LidOpenStart", "ChestOpen_Finish",
+                "ChestClose_Start", "ChestClose_LidCloseStart", "ChestClose_LidClosed", "ChestClose_BoxDisappearStart", "ChestClose_Finish",
+            ],
+            steps);
+        Assert.False(daily.view.chestCamera.IsActive || daily.view.chestRawImage.IsActive);
+        Assert.True(daily.view.closeButton.SceneObject.IsActive);
     }
 }

@@ -54,6 +54,17 @@ public class ShotLoopTests
         world.Host.SetFocus(true);
         world.Host.Run(0.5f);
         Assert.Equal(0, world.Shots);
+
+        // A flick from the middle to the edge that lets go in the same frame does not fire either.
+        world.Host.Run(2);
+        world.Host.Press(PlayerWorld.ScopeButton);
+        world.Host.Run(0.1f);
+        world.Host.Move(new Vector2(600, 900));
+        world.Host.Run(1.2f);
+        Input.Feed.Move(new Vector2(20, 900));
+        world.Host.Release();
+        world.Host.Run(0.5f);
+        Assert.Equal(0, world.Shots);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Valquor.Content;
 using Valquor.Desktop;
 
@@ -12,41 +13,147 @@ namespace Valquor.Playtest;
 /// </summary>
 internal static class BenchCommand
 {
-    private static readonly Option<string> s_only = new("--only") { Description = "One of engine, street, crowd; all by default" };
+    private static readonly Option<string> s_only = new("--only")
+    {
+        Description = "One of engine, street, crowd, game (launch, the heaviest level of each chapter, speed) or heap; all but heap by default",
+    };
+
+    private static readonly Option<string> s_levels = new("--levels")
+    {
+        Description = "For game, the levels as 10,20,30 (by default the heaviest of each chapter); for heap, A-B (by default 10-100)",
+    };
+
+    private static readonly Option<int> s_level = new("--level") { Description = "The level of one timed run" };
+    private static readonly Option<string> s_profile = new("--profile") { Description = "The profile of one timed run" };
     private static readonly Option<int> s_frames = new("--frames") { Description = "Frames measured in each", DefaultValueFactory = _ => 240 };
     private static readonly Option<string> s_size = new("--size") { Description = "WxH in pixels", DefaultValueFactory = _ => "540x960" };
 
     public static Command Create()
     {
-        var command = new Command("bench", "Time launch, level loads, frames, allocation and memory") { s_only, s_frames, s_size };
+        var command = new Command("bench", "Time launch, level loads, frames, allocation and memory")
+        {
+            s_only, s_frames, s_size, s_levels, s_level, s_profile,
+        };
         command.SetAction(arguments =>
         {
             Faults.Reported += Console.Error.WriteLine;
-            var profile = Directory.CreateTempSubdirectory("valquor-bench-");
             var only = arguments.GetValue(s_only);
-            var frames = arguments.GetValue(s_frames);
-            var size = WindowOptions.ParseSize(arguments.GetRequiredValue(s_size)) ?? throw new HostException("--size is not a window size.");
-            using (var window = GameWindow.Open(new WindowOptions { Size = size, Quality = GraphicsQuality.Fast }))
+            if (OneRun(only, arguments) is { } ran)
             {
-                window.VerticalSync = false;
-                var host = new HeadlessHost(profile.FullName);
-                host.Launch(ValquorApp.Definition.ContentOnly());
-                foreach (var (name, build, draws) in Scenarios.Where(scenario => only is null || scenario.Name == only))
-                {
-                    Faults.Guard(() => Measure(name, build, draws ? window : null, host, frames));
-                }
+                return Output.Verdict(ran);
             }
 
-            Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
-            if (!OperatingSystem.IsWindows())
+            if (only is not "game")
             {
-                profile.Delete(recursive: true);
+                MeasureWorlds(only, arguments);
             }
 
-            Console.WriteLine(JsonSerializer.Serialize(new { ok = Faults.Count == 0, faults = Faults.Count }));
-            return Faults.Count == 0 ? 0 : 1;
+            var childrenOk = true;
+            if (only is null or "game")
+            {
+                var levels = arguments.GetValue(s_levels) is { } list ? [.. list.Split(',').Select(int.Parse)] : GameBench.HeaviestLevels();
+                GameBench.Run(levels, args => Child(args, ref childrenOk));
+            }
+
+            return Output.Verdict(childrenOk);
         });
         return command;
+    }
+
+    /// <summary>The worlds timed in this process: no game, only the engine and the content.</summary>
+    private static void MeasureWorlds(string? only, ParseResult arguments)
+    {
+        var profile = Directory.CreateTempSubdirectory("valquor-bench-");
+        var frames = arguments.GetValue(s_frames);
+        var size = WindowOptions.ParseSize(arguments.GetRequiredValue(s_size)) ?? throw new HostException("--size is not a window size.");
+        using (var window = GameWindow.Open(new WindowOptions { Size = size, Quality = GraphicsQuality.Fast }))
+        {
+            window.VerticalSync = false;
+            var host = new HeadlessHost(profile.FullName);
+            host.Launch(ValquorApp.Definition.ContentOnly());
+            foreach (var (name, build, draws) in Scenarios.Where(scenario => only is null || scenario.Name == only))
+            {
+                Faults.Guard(() => Measure(name, build, draws ? window : null, host, frames));
+            }
+        }
+
+        Report("engine.peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+        if (!OperatingSystem.IsWindows())
+        {
+            profile.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A run that a parent bench starts in a process of its own; null for the in-process worlds.</summary>
+    private static bool? OneRun(string? only, ParseResult arguments)
+    {
+        var profile = arguments.GetValue(s_profile);
+        var level = arguments.GetValue(s_level);
+        if (only is not ("warm" or "level" or "speed" or "heap"))
+        {
+            return null;
+        }
+
+        try
+        {
+            switch (only)
+            {
+                case "warm":
+                    GameBench.Warm(profile ?? throw new HostException("--profile is needed."));
+                    break;
+                case "level":
+                    GameBench.Level(profile ?? throw new HostException("--profile is needed."), level);
+                    break;
+                case "speed":
+                    GameBench.Speed(profile ?? throw new HostException("--profile is needed."), level);
+                    break;
+                default:
+                    var range = (arguments.GetValue(s_levels) ?? "10-100").Split('-').Select(int.Parse).ToArray();
+                    GameBench.Heap(profile ?? Directory.CreateTempSubdirectory("valquor-bench-heap-").FullName, range[0], range[^1]);
+                    break;
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (exception is StepFailedException or HostException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Runs this command again in a new process and gives the lines it printed.</summary>
+    private static List<JsonObject> Child(string[] args, ref bool ok)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        }
+
+        foreach (var argument in (string[])["bench", .. args])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var process = Process.Start(start) ?? throw new HostException("The bench could not start itself.");
+        var lines = new List<JsonObject>();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (JsonNode.Parse(line) is JsonObject json && json["ok"] is null)
+            {
+                lines.Add(json);
+            }
+        }
+
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            Console.Error.WriteLine($"bench {string.Join(' ', args)} failed with exit code {process.ExitCode}.");
+            ok = false;
+        }
+
+        return lines;
     }
 
     private static (string Name, Action<PreviewStage> Build, bool Draws)[] Scenarios =>

@@ -122,6 +122,18 @@ internal static class ProgressionSamples
         session.Wait(4f);
     }
 
+    /// <summary>Ten videos watched: the chest shakes and throws its lid open.</summary>
+    [ScreenSample("DailyChestOpening", LastPlayedLevel = 8)]
+    private static void DailyChestOpening(Session session)
+    {
+        Preferences.SetInt(Valquor.Game.ViewModels.DailyRewardViewModel.VideoCountKey, 10);
+        var daily = UIModule.Get<Valquor.Game.ViewModels.DailyRewardViewModel>()!;
+        daily.Open(null);
+        session.Wait(1f);
+        daily.OnRewardedCountClaimClicked();
+        session.Wait(1.2f);
+    }
+
     /// <summary>A mission of the pass completed in play: its banner slides onto the top bar.</summary>
     [ScreenSample("BattlePassBanner", LastPlayedLevel = 6)]
     private static void BattlePassBanner(Session session)

@@ -27,6 +27,15 @@ public sealed partial class Session : IDisposable
         CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en");
     }
 
+    /// <summary>Raised as each frame begins.</summary>
+    public event Action? FrameStarting;
+
+    /// <summary>Raised when a frame has run, before it is drawn.</summary>
+    public event Action? FrameRan;
+
+    /// <summary>Raised when a frame has run and, with a window, has been drawn.</summary>
+    public event Action? FrameShown;
+
     public string Profile { get; }
     public int Seed => _options.Seed;
     public bool IsLaunched { get; private set; }
@@ -44,7 +53,7 @@ public sealed partial class Session : IDisposable
     private string CalendarPath => Path.Combine(Profile, "playtest-calendar.txt");
 
     private GameWindow Window => _window ??= GameWindow.Open(
-        new WindowOptions { Size = _options.Size, Quality = GraphicsQuality.Fine, BeforeGivingUp = () => Output.Verdict(false) });
+        new WindowOptions { Size = _options.Size, Quality = _options.Quality, BeforeGivingUp = () => Output.Verdict(false) });
 
     /// <summary>Stores a number or a text, before launch.</summary>
     public Session Pref(string key, JsonNode? value)
@@ -83,8 +92,11 @@ public sealed partial class Session : IDisposable
             return this;
         IsLaunched = true;
         Preferences.Flush();
+        _host.FrameStarted += () => FrameStarting?.Invoke();
+        _host.FrameEnded += () => FrameRan?.Invoke();
         if (_options.Window)
             _host.FrameEnded += Window.Draw;
+        _host.FrameEnded += () => FrameShown?.Invoke();
         _host.Launch(ValquorApp.Definition, Seed);
         return this;
     }

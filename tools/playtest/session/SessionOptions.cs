@@ -12,4 +12,7 @@ public sealed record SessionOptions
     public bool Window { get; init; }
 
     public (int Width, int Height) Size { get; init; } = (540, 960);
+
+    /// <summary>Screenshots are taken at the finest; the bench draws as a player's machine would.</summary>
+    public Valquor.Desktop.GraphicsQuality Quality { get; init; } = Valquor.Desktop.GraphicsQuality.Fine;
 }

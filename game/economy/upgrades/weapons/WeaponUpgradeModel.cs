@@ -1,3 +1,4 @@
+using System.Globalization;
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.Managers.WeaponDamageManager;
@@ -76,7 +77,8 @@ public sealed class WeaponUpgradeModel
         _view.ReloadSlider.SetValue((2 * max.ReloadTime - reload) / max.ReloadTime);
         _view.CapacitySlider.SetValue(capacity / (float)max.Capacity);
         _view.DamageText.Text = $"{StringUtils.ToTitleCase(Text("Damage"))} : {damage}";
-        _view.ReloadText.Text = $"{Text("Reload Time")} : {reload}";
+        // The table's reload times are sums of single-precision steps; a player reads them to two places at most.
+        _view.ReloadText.Text = $"{Text("Reload Time")} : {reload.ToString("0.##", CultureInfo.CurrentCulture)}";
         _view.CapacityText.Text = $"{Text("Capacity")} : {capacity}";
         if (next != null)
         {

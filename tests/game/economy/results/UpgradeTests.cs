@@ -139,4 +139,20 @@ public class UpgradeTests
         Launch(profile);
         Assert.Equal("Scout", Characters.TakeCurrentCharacterData().Name);
     }
+
+    [Fact]
+    public void TheFaceBesideTheHealthBarIsTheActiveCharacters()
+    {
+        StoreWorld.Launch();
+        var face = Characters.healthbarImage;
+        Assert.NotNull(face);
+        Assert.Same(UIModule.Get<TopBarViewModel>()!.view.CharacterLifeBarFaceBackground.SceneObject, face.SceneObject.Parent);
+        Assert.Same(Resources.Expect<Sprite>("CharacterIcons/HealthBar/" + Characters.DefaultCharacter.ItemIcon), face.Sprite);
+
+        var scout = Character("Scout");
+        scout.Purchase(false);
+        Characters.EquipCharacter(scout);
+        Assert.Same(Resources.Expect<Sprite>("CharacterIcons/HealthBar/" + scout.ItemIcon), face.Sprite);
+    }
 }
+

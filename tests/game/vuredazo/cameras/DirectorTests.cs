@@ -191,12 +191,20 @@ public class WallTests
 {
     private readonly HeadlessHost host = TestWorld.Launch();
 
-    [Fact]
-    public void ACameraBehindAWallIsPulledInFrontOfItButPeopleDoNotCount()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACameraBehindAWallIsPulledInFrontOfItButPeopleDoNotCount(bool inOneLevel)
     {
         new SceneObject("Main").Add<Camera>().SceneObject.Add<CameraBrain>();
+
+        // In a level the subject and the walls hang under one root, as enemies and bullets do; the walls still count.
+        var level = inOneLevel ? new SceneObject("Level") : null;
         var target = new SceneObject("Target");
+        target.SetParent(level);
+        target.Add<DamageManager>();
         var wall = new SceneObject("Wall");
+        wall.SetParent(level);
         wall.Transform.Position = new Vector3(0, 0, -3);
         wall.Add<BoxCollider>(box => box.Size = new Vector3(10, 10, 0.4f));
         var passer = new SceneObject("Passer-by");

@@ -1,0 +1,83 @@
+using Valquor.Game.Tests.Vuredazo;
+
+namespace Valquor.Game.Tests.Cameras;
+
+/// <summary>The last kill of a level from the third on, followed from the player's release to the fall, in the real cameras.</summary>
+public class KillCameraTests
+{
+    [Theory]
+    [InlineData(30, 3)]
+    [InlineData(48, 3)]
+    [InlineData(60, 1)]
+    [InlineData(60, 2)]
+    [InlineData(75, 3)]
+    [InlineData(120, 1)]
+    [InlineData(144, 2)]
+    [InlineData(240, 0)]
+    public void TheBulletIsChasedAlongItsTrackWithTheTargetAheadAndTimeComesBackToExactlyOne(int frameRate, int track)
+    {
+        var world = PlayerWorld.Launch(frameRate: frameRate, targets: 1);
+        Preferences.SetInt("LastPlayedLevel", 2);
+        FaultTests.Weapons(damage: 200);
+        EnemyManager.Instance.currentLevel_enemyCounter = 1;
+        var target = EnemyManager.Instance.enemyList[0].Require<DamageManager>();
+        target.SceneObject.Tag = "Target";
+        new SceneObject("Hub").Add<SlowMotionDriver>();
+        world.Host.Run(2);
+
+        world.Host.Press(PlayerWorld.ScopeButton);
+        world.Host.Run(1.2f);
+        world.Host.Release();
+        world.Host.Run(0.1f);
+        Assert.Equal(CameraManager.GameState.BulletFollow1, world.State);
+        var bullet = CameraManager.Instance.activeBullet!;
+        bullet.setDollyPath(track);
+        var dolly = (TrackedDolly)CameraManager.Instance.FullFollowCamera!.Body!;
+        dolly.Path = bullet.dollyPath;
+
+        var camera = CameraManager.Instance.MainCamera!;
+        var aim = ShootingWorld.BodyOf(target);
+        var (frames, bulletSeen, targetSeen, lowest) = (0, 0, 0, 1f);
+        string? left = null;
+        while (target.hp > 0 && bullet.Exists() && Vector3.Distance(bullet.Transform.Position, aim) > 1 && frames < frameRate * 12)
+        {
+            world.Host.Step();
+            frames++;
+            if (!bullet.Exists() || world.State != CameraManager.GameState.BulletFollow1)
+            {
+                left ??= $"{world.State} at frame {frames}, {Vector3.Distance(bullet.Transform.Position, aim):0.0} m short";
+                continue;
+            }
+
+            bulletSeen += InView(camera, bullet.bulletObject!.Transform.Position) ? 1 : 0;
+            targetSeen += InView(camera, aim) ? 1 : 0;
+            lowest = MathF.Min(lowest, Time.Scale);
+
+            // The camera rides the track that flies with the bullet.
+            var off = Distance(camera.Transform.Position, bullet.dollyPath!);
+            Assert.True(off < 0.5f, $"The camera was {off:0.00} m off the track at frame {frames}.");
+        }
+
+        Assert.True(frames > 10, "The flight was never followed.");
+        Assert.True(left is null, "The camera left the bullet for " + left);
+        Assert.Equal(0.1f, lowest, 0.02f);
+        Assert.True(bulletSeen >= frames - 1, $"The bullet was in view in {bulletSeen} of {frames} frames.");
+        Assert.True(targetSeen > frames * 0.6f, $"The target was in view in {targetSeen} of {frames} frames.");
+        Assert.True(dolly.Progress > 0.8f, $"The ride was at {dolly.Progress:0.00} of the track as the bullet came to the target.");
+
+        Assert.True(world.Host.RunUntil(() => !newSlowMotionManager.Instance.timeSetByASK && world.State != CameraManager.GameState.BulletFollow1, 12));
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    /// <summary>Steps the slow motion every frame, as the level flow hub does.</summary>
+    private sealed class SlowMotionDriver : Component
+    {
+        protected override void OnFrame() => newSlowMotionManager.Instance.TimeUpdate();
+    }
+
+    private static bool InView(Camera camera, Vector3 point) =>
+        camera.WorldToViewport(point) is var v && v.Z > 0 && v.X is > 0.02f and < 0.98f && v.Y is > 0.02f and < 0.98f;
+
+    private static float Distance(Vector3 point, WaypointPath path) =>
+        Enumerable.Range(0, 101).Min(i => Vector3.Distance(point, path.PointAt(i / 100f)));
+}

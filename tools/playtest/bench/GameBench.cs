@@ -1,0 +1,251 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Valquor.Content.Levels;
+using Valquor.Game;
+
+namespace Valquor.Playtest;
+
+/// <summary>
+/// Times the real game: a launch on a profile whose prompts are answered, the fight of the heaviest level of each chapter drawn in a
+/// window, the load of the level after it, headless speed and the managed heap over a long run. Each level runs in a process of its
+/// own, as a player's launch would.
+/// </summary>
+internal static class GameBench
+{
+    private const int FramesToSettle = 30;
+
+    /// <summary>The level of each chapter with the most enemies and objects.</summary>
+    public static int[] HeaviestLevels()
+    {
+        return
+        [
+            .. LevelCatalogue.Read()
+                .Where(entry => entry.Order is >= 1 and <= 100)
+                .Select(entry => (entry.Order, Weight: Weight(entry.Level)))
+                .GroupBy(level => (level.Order - 1) / 10)
+                .Select(chapter => chapter.MaxBy(level => level.Weight).Order)
+                .Distinct()
+                .Order(),
+        ];
+    }
+
+    /// <summary>Runs every game figure, each level in a child process, and prints the worst of each beside the levels' own.</summary>
+    public static void Run(int[] levels, Func<string[], List<JsonObject>> child)
+    {
+        var profile = Directory.CreateTempSubdirectory("valquor-bench-game-").FullName;
+        child(["--only", "warm", "--profile", profile]);
+        var figures = new Dictionary<string, List<double>>();
+        foreach (var level in levels)
+        {
+            var copy = Directory.CreateTempSubdirectory("valquor-bench-level-").FullName;
+            CopyProfile(profile, copy);
+            foreach (var line in child(["--only", "level", "--level", $"{level}", "--profile", copy]))
+            {
+                if (line["metric"]?.GetValue<string>() is { } metric && line["value"]?.GetValue<double>() is { } value)
+                {
+                    BenchCommand.Report($"level{level}.{metric}", value);
+                    figures.TryAdd(metric, []);
+                    figures[metric].Add(value);
+                }
+            }
+
+            Delete(copy);
+        }
+
+        foreach (var (metric, values) in figures)
+        {
+            BenchCommand.Report(metric == "level_load_ms" ? "level_load_ms_max" : metric, values.Max());
+        }
+
+        foreach (var line in child(["--only", "speed", "--level", $"{levels.FirstOrDefault(1)}", "--profile", profile]))
+        {
+            if (line["metric"] is not null)
+            {
+                Output.Line(line);
+            }
+        }
+
+        Delete(profile);
+    }
+
+    /// <summary>Answers the start-up prompts once, so that the timed launches meet none.</summary>
+    public static void Warm(string profile)
+    {
+        using var session = new Session(new SessionOptions { Profile = profile });
+        new Bot(session, new BotOptions()).Begin();
+    }
+
+    /// <summary>Launches at a level, fights it to the end in a window, and loads the next one.</summary>
+    public static void Level(string profile, int level)
+    {
+        using var session = new Session(new SessionOptions { Profile = profile, Window = true, Quality = Valquor.Desktop.GraphicsQuality.Auto });
+        session.Pref("LastPlayedLevel", level - 1);
+        var clock = new FrameClock(session);
+        var launched = Stopwatch.GetTimestamp();
+        double? launchMs = null, loadMs = null;
+        var loadedFrame = -1;
+        LevelManager.LevelLoaded += () => loadedFrame = clock.Frame;
+        clock.Shown += () =>
+        {
+            // The frame that set the level up and the next one, which draws it for the first time.
+            if (loadedFrame >= 0 && clock.Frame == loadedFrame + 1)
+            {
+                if (launchMs is null)
+                {
+                    launchMs = Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
+                }
+                else if (clock.Fought)
+                {
+                    loadMs ??= clock.LastTwoFramesMs;
+                }
+            }
+        };
+
+        var bot = new Bot(session, new BotOptions());
+        bot.Begin();
+        BenchCommand.Report("launch_to_level_ms", launchMs ?? double.NaN);
+        session.Host.Step(FramesToSettle);
+        clock.Record();
+        var attempt = bot.Win();
+        clock.Stop();
+        Output.Line(new { attempt.Level, attempt.Result, attempt.Seconds });
+        clock.Report();
+
+        loadedFrame = -1;
+        bot.Begin();
+        BenchCommand.Report("level_load_ms", loadMs ?? double.NaN);
+        BenchCommand.Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+    }
+
+    /// <summary>How many times faster than real time the game plays without a window.</summary>
+    public static void Speed(string profile, int level)
+    {
+        using var session = new Session(new SessionOptions { Profile = profile });
+        session.Pref("LastPlayedLevel", level - 1);
+        var bot = new Bot(session, new BotOptions());
+        bot.Begin();
+        var started = Stopwatch.GetTimestamp();
+        var simulated = Valquor.Engine.Time.RealTime;
+        bot.Win();
+        var played = Valquor.Engine.Time.RealTime - simulated;
+        BenchCommand.Report("headless_speed_x", played / Stopwatch.GetElapsedTime(started).TotalSeconds);
+    }
+
+    /// <summary>The managed heap after one level and after a long run of levels in the same process.</summary>
+    public static void Heap(string profile, int first, int last)
+    {
+        using var session = new Session(new SessionOptions { Profile = profile });
+        session.Pref("LastPlayedLevel", first - 1);
+        var bot = new Bot(session, new BotOptions());
+        double? afterFirst = null;
+        while (true)
+        {
+            bot.Begin();
+            var attempt = bot.Win();
+            Output.Line(new { attempt.Level, attempt.Result, attempt.Seconds });
+            if (attempt.Result != "won")
+            {
+                BenchCommand.Report("heap_run_ended_at_level", attempt.Level);
+                break;
+            }
+
+            var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
+            afterFirst ??= heap;
+            if (attempt.Level >= last)
+            {
+                BenchCommand.Report($"heap_mb_after_level_{first}", afterFirst.Value);
+                BenchCommand.Report($"heap_mb_after_level_{attempt.Level}", heap);
+                BenchCommand.Report("heap_growth_percent", 100 * (heap - afterFirst.Value) / afterFirst.Value);
+                break;
+            }
+        }
+    }
+
+    private static int Weight(string name)
+    {
+        var level = LevelFiles.Read(name);
+        return level.Stretches().Sum(stretch => stretch.Groups.Sum(group => group.Count)) + level.Objects.Count;
+    }
+
+    private static void CopyProfile(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+    }
+
+    private static void Delete(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Times each frame of a session: its update alone, and with its drawing.</summary>
+    private sealed class FrameClock
+    {
+        private readonly List<double> _updates = [];
+        private readonly List<double> _wholes = [];
+        private long _started;
+        private long _allocatedBefore;
+        private long _allocated;
+        private double _previousWhole;
+        private double _lastWhole;
+
+        public FrameClock(Session session)
+        {
+            session.FrameStarting += () =>
+            {
+                Frame++;
+                _started = Stopwatch.GetTimestamp();
+                _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            };
+            session.FrameRan += () =>
+            {
+                if (Recording)
+                {
+                    _updates.Add(Stopwatch.GetElapsedTime(_started).TotalMilliseconds);
+                }
+            };
+            session.FrameShown += () =>
+            {
+                (_previousWhole, _lastWhole) = (_lastWhole, Stopwatch.GetElapsedTime(_started).TotalMilliseconds);
+                if (Recording)
+                {
+                    _wholes.Add(_lastWhole);
+                    _allocated += GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+                }
+
+                Shown?.Invoke();
+            };
+        }
+
+        public event Action? Shown;
+
+        public int Frame { get; private set; }
+        public bool Recording { get; private set; }
+
+        /// <summary>The fight has been timed, so the next level load is the one after it.</summary>
+        public bool Fought { get; private set; }
+
+        public double LastTwoFramesMs => _previousWhole + _lastWhole;
+
+        public void Record() => Recording = true;
+
+        public void Stop() => (Recording, Fought) = (false, true);
+
+        public void Report()
+        {
+            BenchCommand.Report("update_ms_median", BenchCommand.Percentile([.. _updates], 0.5));
+            BenchCommand.Report("update_ms_p99", BenchCommand.Percentile([.. _updates], 0.99));
+            BenchCommand.Report("frame_ms_median", BenchCommand.Percentile([.. _wholes], 0.5));
+            BenchCommand.Report("frame_ms_p99", BenchCommand.Percentile([.. _wholes], 0.99));
+            BenchCommand.Report("frame_ms_max", _wholes.Max());
+            BenchCommand.Report("alloc_bytes_per_frame", _allocated / (double)_wholes.Count);
+        }
+    }
+}
