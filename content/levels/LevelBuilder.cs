@@ -61,7 +61,41 @@ public sealed class LevelBuilder
         {
             var template = Resources.Require<Template>(ObjectFolder + thing.Kind);
             var at = LevelLayout.Point(thing.At);
-            template.Instantiate(Ground(at) + Vector3.UnitY * thing.Lift, Quaternion.Euler(0, thing.Yaw, 0), objects);
+            var made = template.Instantiate(Ground(at) + Vector3.UnitY * thing.Lift, Quaternion.Euler(0, thing.Yaw, 0), objects);
+            if (thing.Path.Count > 0)
+            {
+                Move(made, thing, objects);
+            }
+        }
+
+        TieBombsToHostages(objects);
+    }
+
+    /// <summary>Sends a thing that follows a path back and forth from where it stands through the points of its file, at its height.</summary>
+    private void Move(SceneObject thing, ObjectSpec spec, SceneObject objects)
+    {
+        var follower = thing.Require<PathFollower>();
+        var path = objects.AddChild($"{spec.Kind} path").Add<WaypointPath>();
+        var height = thing.Transform.Position.Y;
+        foreach (var point in spec.Path.Prepend(spec.At).Select(LevelLayout.Point))
+        {
+            path.AddWaypoint(new Vector3(point.X, height, point.Y));
+        }
+
+        (follower.LoopMode, follower.Speed, follower.StartsByItself) = (LoopMode.PingPong, spec.Speed, true);
+        follower.Path = path;
+    }
+
+    /// <summary>A hostage's bomb stops his struggling when it goes off: each bomb holds the animator of the hostage nearest to it.</summary>
+    private static void TieBombsToHostages(SceneObject objects)
+    {
+        var hostages = objects.GetAllInChildren<Hit_Lock>(includeInactive: true);
+        foreach (var bomb in objects.GetAllInChildren<BombCounter>(includeInactive: true))
+        {
+            if (bomb.hostageAnimator is null && hostages.MinBy(hostage => Vector3.Distance(hostage.Transform.Position, bomb.Transform.Position)) is { } nearest)
+            {
+                bomb.hostageAnimator = nearest.AllyAnimator;
+            }
         }
     }
 
@@ -248,6 +282,8 @@ public sealed class LevelBuilder
 
             spawner.pathContainer = walk;
             spawner.pathMoveMode = LoopMode.PingPong;
+            // One event slot for each point, where the spawner binds his pause.
+            spawner.events = [.. walk.Waypoints.Select(_ => new WaypointEvent())];
         }
 
         var from = at;

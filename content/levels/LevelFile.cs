@@ -194,4 +194,10 @@ public sealed class ObjectSpec
 
     /// <summary>Raises it above the floor under it, for a thing that hangs or stands on a shelf.</summary>
     public float Lift { get; set; }
+
+    /// <summary>For a thing that moves along a path (a helicopter): the points it goes back and forth between, at the height it starts at.</summary>
+    public List<float[]> Path { get; set; } = [];
+
+    /// <summary>How fast it goes along <see cref="Path"/>, in metres a second.</summary>
+    public float Speed { get; set; } = 4;
 }

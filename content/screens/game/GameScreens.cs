@@ -24,7 +24,8 @@ public static partial class GameScreens
         public const int BottomBar = 3100;
         public const int Popup = 4000;
         public const int PausingPopup = 5000;
-        public const int Cover = 9000;
+        /// <summary>Below the system's own prompts and sheets, which must stay answerable while a level loads.</summary>
+        public const int Cover = Overlay.SortOrder - 1000;
     }
 
     /// <summary>The screens that open first in a run, in the order in which their models are made.</summary>
@@ -75,6 +76,7 @@ public static partial class GameScreens
         }
 
         WireTabScreens(module);
+        PlaceCrossPromo(module, manager.mapView);
 
         // The tap-to-play hint lives in the start menu, so that closing the menu hides it.
         var startMenu = module.viewModels.OfType<StartMenuViewModel>().FirstOrDefault();

@@ -10,7 +10,12 @@ namespace Valquor.Content;
 public static class MapPictures
 {
     private const int Width = 1125;
-    private const int Height = 2000;
+
+    /// <summary>A section is taller than the view, so that its ten or so pins have room; the map scrolls over it.</summary>
+    public const int Height = 3400;
+
+    /// <summary>More sections than the catalogue has, so that a longer one still finds a picture.</summary>
+    private const int SectionCount = 16;
 
     /// <summary>Ground, path of dots' edge (a river or a road), and two tones of scattered shapes, per section.</summary>
     private static readonly (string Name, uint Ground, uint Band, uint Shape, uint ShapeShade, Kind Kind)[] Sections =
@@ -37,7 +42,7 @@ public static class MapPictures
     [LoadHook(LoadPhase.Content)]
     private static void Register()
     {
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < SectionCount; i++)
         {
             var section = Sections[i % Sections.Length];
             var name = $"Map Backgrounds/MapBackground_{i}";
@@ -72,15 +77,19 @@ public static class MapPictures
         svg.Append(CultureInfo.InvariantCulture, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}">""");
         svg.Append(CultureInfo.InvariantCulture, $"""<rect width="{Width}" height="{Height}" fill="{Hex(ground)}"/>""");
 
-        // A band across the section, as a river or a road, that the trail of pins crosses.
-        var y = 900 + random.Next(-150, 150);
-        svg.Append(CultureInfo.InvariantCulture,
-            $"""<path d="M-20 {y} C300 {y - 160} 700 {y + 160} 1145 {y - 40} L1145 {y + 90} C700 {y + 290} 300 {y - 30} -20 {y + 130} Z" fill="{Hex(band)}" stroke="#FFFFFF" stroke-opacity="0.5" stroke-width="10"/>""");
-        for (var i = 0; i < 26; i++)
+        // Two bands across the section, a river or a road each, that the trail of pins crosses.
+        var bands = new[] { Height * 3 / 10 + random.Next(-150, 150), Height * 7 / 10 + random.Next(-150, 150) };
+        foreach (var y in bands)
+        {
+            svg.Append(CultureInfo.InvariantCulture,
+                $"""<path d="M-20 {y} C300 {y - 160} 700 {y + 160} 1145 {y - 40} L1145 {y + 90} C700 {y + 290} 300 {y - 30} -20 {y + 130} Z" fill="{Hex(band)}" stroke="#FFFFFF" stroke-opacity="0.5" stroke-width="10"/>""");
+        }
+
+        for (var i = 0; i < 48; i++)
         {
             var x = random.Next(0, Width);
-            var top = random.Next(200, Height - 200);
-            if (Math.Abs(top - y - 60) < 170)
+            var top = random.Next(120, Height - 120);
+            if (bands.Any(y => Math.Abs(top - y - 60) < 170))
                 continue;
             var size = random.Next(40, 90);
             svg.Append(Shape(kind, x, top, size, Hex(shape), Hex(shade)));

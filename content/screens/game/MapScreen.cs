@@ -11,11 +11,13 @@ public static partial class GameScreens
         var layer = root.Group("Map");
         Canvas.AddTo(layer, Layer.Map);
         layer.Backdrop(Tone.Quiet);
-        var scroll = layer.Group("Section");
-        var background = scroll.Picture(null).Named("Background").Blocking();
-        background.Rect.Fill();
-        var dots = scroll.Group("Dots");
-        var pins = scroll.Box(0, 0, "Pins").BottomLeft();
+
+        // The section is taller than the view: it scrolls under the header and the bottom bar, and opens on the next level.
+        var scroll = layer.Scroll(MapPictures.Height).Named("Section");
+        var section = scroll.Content;
+        var background = section.Picture(null).Named("Background").Size(Screen.Width, MapPictures.Height).Top();
+        var dots = section.Group("Dots");
+        var pins = section.Box(0, 0, "Pins").BottomLeft();
         pins.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), Vector2.Zero, Vector2.Zero);
 
         var header = layer.Group("Header").Height(350).Top(150);
@@ -29,6 +31,7 @@ public static partial class GameScreens
         var view = layer.Add<MapView>(map =>
         {
             map.background = background;
+            map.sectionScroll = scroll;
             map.levelIndicatorContainer = pins;
             map.levelIndicatorTemplate = PinTemplate;
             map.levelLineContainer = dots;

@@ -20,14 +20,12 @@ public static partial class GameScreens
     {
         var view = root.Add<SettingsView>();
         var popup = GamePopup(root, view, T("SETTINGS"), 940, 1380, Layer.PausingPopup);
-        var list = popup.Body.Column(18).Fill(0, 20, 0, 330);
+
+        // The in-level form has Restart and Main menu and the map form has not: the panel fits whichever rows are shown.
+        var list = popup.FittedBody(18);
         view.AudioToggle = SwitchRow(list, "ui/sound", T("SOUND"));
         view.VibrationToggle = SwitchRow(list, "ui/vibration", T("VIBRATION"));
         view.UnlimitedFPSToggle = SwitchRow(list, "ui/speed", T("SMOOTH FRAMES"));
-
-        // The popup has no music switch; the view's one is kept out of sight, unbound.
-        view.MusicToggle = SwitchRow(popup.Body.Group("Unused"), "ui/music", T("MUSIC"));
-        view.MusicToggle.SceneObject.Parent!.Parent!.SetActive(false);
 
         var aim = list.Well().Height(170);
         aim.Icon("crosshair", 70).TopLeft(26, 16);
@@ -35,15 +33,19 @@ public static partial class GameScreens
         view.SensitivityValue = aim.Text("1.0", 50).Tint(Palette.Gold).Aligned(Align.Right).OneLine().Size(140, 70).TopRight(30, 12);
         view.SensitivitySlider = aim.Slider(0.5f, 760).Bottom(30);
 
-        var actions = popup.Body.Row(24).Height(140).Bottom(170);
+        var actions = list.Row(24).Height(150).Add<Collapsing>(row => row.Height = 150);
         view.RestartButton = actions.Button(T("RESTART"), Tone.Reward, "ui/restart", 44).Size(380, 130).Named("RestartButton");
         view.MainMenuButton = actions.Button(T("MAIN MENU"), Tone.Navigate, "ui/home", 44).Size(380, 130).Named("MainMenuButton");
-        var lower = popup.Body.Row(24).Height(130).Bottom(10);
+        var lower = list.Row(24).Height(130);
         view.AdSettingsButton = lower.Button(T("PRIVACY"), Tone.Quiet, "info", 40).Size(300, 120).Named("AdSettingsButton");
         view.RestorePurchaseButton = lower.Button(T("RESTORE"), Tone.Quiet, null, 40).Size(300, 120).Named("RestorePurchaseButton");
         view.ShopButton = lower.Button(T("SHOP"), Tone.Quiet, "ui/cart", 40).Size(260, 120).Named("ShopButton");
         view.ShopButton.SceneObject.SetActive(false);
         view.BottomCloseButton = lower.Button(T("OK"), Tone.Go, null, 48).Size(260, 120).Named("BottomCloseButton");
+
+        // The popup has no music switch; the view's one is kept out of sight, unbound.
+        view.MusicToggle = SwitchRow(popup.Panel.Group("Unused").Floating(), "ui/music", T("MUSIC"));
+        view.MusicToggle.SceneObject.Parent!.Parent!.SetActive(false);
         view.TopCloseButton = popup.Close.Named("TopCloseButton");
         view.BackgroundCloseButton = popup.Dim.Named("BackgroundCloseButton");
         return root.Add<SettingsViewModel>(model => model.view = view);
@@ -53,10 +55,11 @@ public static partial class GameScreens
     {
         var view = root.Add<MapSettingsView>();
         var popup = GamePopup(root, view, T("SETTINGS"), 900, 760, Layer.Popup);
-        var list = popup.Body.Column(18).Fill(0, 20, 0, 170);
+        var list = popup.FittedBody(18);
         view.AudioToggle = SwitchRow(list, "ui/sound", T("SOUND"));
         view.VibrationToggle = SwitchRow(list, "ui/vibration", T("VIBRATION"));
-        view.RestorePurchaseButton = popup.Body.Button(T("RESTORE"), Tone.Quiet, null, 40).Size(420, 120).Bottom(10).Named("RestorePurchaseButton");
+        var restore = list.Group("Restore").Height(130);
+        view.RestorePurchaseButton = restore.Button(T("RESTORE"), Tone.Quiet, null, 40).Size(420, 120).Named("RestorePurchaseButton");
         view.RestorePurchaseButton.SceneObject.SetActive(false);
         view.CloseButton = popup.Close.Named("CloseButton");
         return root.Add<MapSettingsViewModel>(model => model.view = view);
@@ -97,11 +100,16 @@ public static partial class GameScreens
         var content = root.Group("Content");
         view.contentRoot = content.SceneObject;
         view.backgroundBlocker = null;
-        content.Title("VALQUOR").Top(260).Size(900, 120);
-        content.Text(T("CLEAR EVERY COVER. AIM FOR THE HEAD."), 44).Height(130).Top(370).Wide(80);
+
+        // The name and the promise stand on a dark plate, so they read over the brightest street.
+        var head = content.Rounded(Palette.Ink with { A = 0.78f }, 48).Named("Head").Size(980, 300).Top(300);
+        head.Title("VALQUOR").Tint(Palette.Gold).OneLine().Size(900, 130).Top(24);
+        head.Text(T("CLEAR EVERY COVER. AIM FOR THE HEAD."), 44).Height(120).Wide(50).Bottom(28);
         view.TapToPlayButton = content.Hotspot().Named("TapToPlayButton");
         var hint = view.TapToPlayButton.Box(800, 300, "TapToPlay").Bottom(520);
-        hint.Icon("ui/aim", 150).Top();
+
+        // The scope's mark on the scope button's own gold, so that it reads over a dark street as well as a bright one.
+        hint.Disc(Tone.Reward, 170).Top().Icon("ui/aim", 120);
         hint.Text(T("TAP TO PLAY"), 64).OneLine().Bottom();
         hint.Add<Game.ZarnikGame.LoopScale>(pulse => (pulse.Scale, pulse.Duration) = (new Vector3(1.08f), 0.6f));
         view.DailyRewardButton = content.IconButton("ui/calendar", Tone.Reward, 130, T("DAILY")).Named("DailyRewardButton").BottomLeft(40, 300);

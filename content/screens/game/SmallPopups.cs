@@ -1,4 +1,6 @@
 using Valquor.Game;
+using Valquor.Game.Views;
+using Valquor.Game.ViewModels;
 
 namespace Valquor.Content;
 
@@ -77,28 +79,83 @@ public static partial class GameScreens
         return root.Add<NotificationViewModel>(model => model.view = view);
     }
 
-    /// <summary>The promotion driver; its slots live inside the victory popup and the map, so it shows nothing of its own.</summary>
+    /// <summary>
+    /// The promotion driver. Its screen shows nothing of its own: <see cref="PlaceCrossPromo"/> moves its three slots into the map and
+    /// the victory popup, and the slots' buttons call the driver directly.
+    /// </summary>
     private static CrossPromoViewModel BuildCrossPromo(RectTransform root)
     {
         var view = root.Add<CrossPromoView>();
         var content = root.Group("Content");
         view.contentRoot = content.SceneObject;
-        Slot(content, "ContentSmallWin", out var smallWin, out var smallWinImage, out var smallWinButton);
-        Slot(content, "ContentLargeWin", out var largeWin, out var largeWinImage, out var largeWinButton);
-        Slot(content, "ContentSmallMap", out var smallMap, out var smallMapImage, out var smallMapButton);
-        (view.ContentSmallWin, view.ContentLargeWin, view.ContenSmallMap) = (smallWin, largeWin, smallMap);
-        (view.PromoSmallWinImage, view.PromoLargeWinImage, view.PromoSmallMapImage) = (smallWinImage, largeWinImage, smallMapImage);
-        (view.PromoSmallWinButton, view.PromoLargeWinButton, view.PromoSmallMapButton) = (smallWinButton, largeWinButton, smallMapButton);
-        view.PromoLargeWinCloseButton = ((RectTransform)largeWin.Transform).CloseButton().TopRight(-20, -20).Named("PromoLargeWinCloseButton");
-        return root.Add<CrossPromoViewModel>(model => model.view = view);
+        var model = root.Add<CrossPromoViewModel>(model => model.view = view);
+
+        var smallMap = content.Box(150, 150, "ContentSmallMap");
+        view.ContenSmallMap = smallMap.SceneObject;
+        view.PromoSmallMapButton = PromoButton(smallMap, "ContentSmallMapButton", model.SmallMapButtonAction);
+        view.PromoSmallMapImage = view.PromoSmallMapButton.Icon!;
+
+        var smallWin = content.Box(170, 170, "ContentSmallWin");
+        view.ContentSmallWin = smallWin.SceneObject;
+        view.PromoSmallWinButton = PromoButton(smallWin, "ContentSmallWinButton", model.SmallWinButtonAction);
+        view.PromoSmallWinImage = view.PromoSmallWinButton.Icon!;
+
+        // The large panel: the victory popup lends it its dim, its frame and its close button, which waits a few seconds.
+        var largeWin = content.Group("ContentLargeWin");
+        view.ContentLargeWin = largeWin.SceneObject;
+        var large = largeWin.Group("Promotion").Size(860, 1200);
+        large.Ribbon(T("MORE GAMES"), Tone.Premium, 80).Size(940, 170).Top(-60);
+        var picture = large.Plate(Tone.Silver).Named("Picture").Size(620).Top(190);
+        view.PromoLargeWinImage = picture.Rect.Icon("results/promo-harbor", 560);
+        view.PromoLargeWinButton = large.Button(T("PLAY"), Tone.Go, null, 64).Size(520, 150).Bottom(110).Named("PromoLargeWinButton");
+        view.PromoLargeWinButton.Clicked += model.LargeWinButtonAction;
+        view.PromoLargeWinCloseButton = large.CloseButton().TopRight(-8, -108).Named("PromoLargeWinCloseButton");
+
+        foreach (var slot in new[] { smallMap.SceneObject, smallWin.SceneObject, largeWin.SceneObject })
+            slot.SetActive(false);
+        return model;
     }
 
-    private static void Slot(IUiElement parent, string name, out SceneObject slot, out Image image, out Button button)
+    /// <summary>A promoted game's picture as a button, with a word under it.</summary>
+    private static Button PromoButton(IUiElement slot, string name, Action click)
     {
-        var panel = parent.Panel().Named(name).Size(300, 300);
-        image = panel.Icon(null, 260);
-        button = panel.Hotspot().Named(name + "Button");
-        slot = panel.SceneObject;
-        slot.SetActive(false);
+        var button = slot.IconButton("results/promo-harbor", Tone.Silver, slot.Rect.Size.X, T("MORE GAMES")).Named(name);
+        button.Label!.Tint(Palette.Ink);
+        button.Clicked += click;
+        return button;
+    }
+
+    /// <summary>
+    /// Puts the promotion slots where a player meets them: the small one at the foot of the map's right column, the other two in the
+    /// victory popup, whose large promotion panel becomes the driver's large slot.
+    /// </summary>
+    private static void PlaceCrossPromo(UIModule module, MapView map)
+    {
+        if (module.viewModels.OfType<CrossPromoViewModel>().FirstOrDefault() is not { } promo)
+            return;
+        var view = promo.view;
+        if (map.SceneObject.Descendant("Right") is { } right)
+            view.ContenSmallMap.SetParent(right, keepWorldPose: false);
+
+        if (module.viewModels.OfType<VictoryViewModel>().FirstOrDefault()?.view is not { } victory)
+            return;
+        var content = victory.contentRoot;
+        view.ContentSmallWin.SetParent(content, keepWorldPose: false);
+        ((RectTransform)view.ContentSmallWin.Transform).At(-370, -700);
+
+        // The victory's own panel keeps its dim and frame; the driver's picture and Play button go on it, and one close button serves both.
+        var panel = victory.CrossPromoLargePopup;
+        var large = view.ContentLargeWin;
+        large.SetParent(content, keepWorldPose: false);
+        ((RectTransform)large.Transform).Fill();
+        foreach (var part in panel.Children.ToList())
+            part.SetParent(large, keepWorldPose: false);
+        var promotion = large.Descendant("Promotion")!;
+        promotion.MoveToFront();
+        view.PromoLargeWinCloseButton.SceneObject.Destroy();
+        view.PromoLargeWinCloseButton = victory.CrossPromoLargeCloseButton;
+        victory.CrossPromoLargeCloseButton.SceneObject.MoveToFront();
+        victory.CrossPromoLargePopup = large;
+        panel.Destroy();
     }
 }

@@ -62,7 +62,8 @@ public static partial class GameScreens
         view.VuvazuChangeImage = swap.Icon("ui/rifle", 130).Hidden().SceneObject;
         var bullets = hud.Box(170, 70, "BuletView").BottomRight(110, 310);
         view.BuletView = bullets.SceneObject;
-        view.BulletIndicator = bullets.Text("x5", 54).OneLine();
+        bullets.Rounded(Palette.Well with { A = 0.8f }, 30).Named("Clip");
+        view.BulletIndicator = bullets.Text("x5", 50).OneLine();
 
         view.IapLoadingPanel = BuildPurchaseWaiting(root);
         BuildShotFeedback(hud);

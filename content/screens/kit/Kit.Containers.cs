@@ -52,7 +52,7 @@ public static partial class Kit
             var dim = root.Dim();
             var content = root.Group("Content");
             var panel = content.Panel().Size(width, height);
-            var body = panel.Group("Body").Fill(48, 120, 48, 56);
+            var body = panel.Group("Body").Fill(BodyInsets.Left, BodyInsets.Top, BodyInsets.Right, BodyInsets.Bottom);
             var ribbon = panel.Ribbon(title, tone ?? Tone.Navigate).Size(MathF.Min(width + 110, Screen.Width - 20), 160).Top(-70);
             var close = panel.CloseButton().TopRight(-8, -108);
             close.SceneObject.SetActive(closeButton);
@@ -75,6 +75,33 @@ public static partial class Kit
             return viewport.Add<ScrollView>(view => (view.Content, view.Horizontal, view.Vertical) = (content, sideways, !sideways));
         }
     }
+
+    extension(PopupFrame popup)
+    {
+        /// <summary>
+        /// Stacks the body's children from the top and sizes the panel to hold them, so that a row the screen hides leaves no gap.
+        /// Everything else on the panel is placed by hand.
+        /// </summary>
+        public StackLayout FittedBody(float gap = 20)
+        {
+            var panel = popup.Panel.Rect;
+            foreach (var child in panel.SceneObject.Children)
+            {
+                if (child != popup.Body.SceneObject && child.Transform is RectTransform rect)
+                {
+                    rect.IgnoresLayout = true;
+                }
+            }
+
+            panel.SceneObject.Add<StackLayout>(column => (column.Vertical, column.FitsContent, column.StretchesChildren, column.Padding) =
+                (true, true, true, new Insets(BodyInsets.Left, BodyInsets.Top, BodyInsets.Right, BodyInsets.Bottom)));
+            return popup.Body.SceneObject.Add<StackLayout>(column => (column.Vertical, column.FitsContent, column.StretchesChildren, column.Spacing) =
+                (true, true, true, gap));
+        }
+    }
+
+    /// <summary>The room between a popup's panel and its body: the ribbon takes the top.</summary>
+    private static readonly Insets BodyInsets = new(48, 120, 48, 56);
 
     extension<T>(T layout)
         where T : Layout

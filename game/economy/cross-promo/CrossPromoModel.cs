@@ -108,7 +108,7 @@ namespace Valquor.Game.Models
         {
             yield return Wait.RealSeconds(5);
             if (UIModule.Get<VictoryViewModel>() is { } victory)
-                victory.view.CrossPromoLargeCloseButton.SceneObject.SetActive(View.ContentLargeWin.IsActive);
+                victory.view.CrossPromoLargeCloseButton.SceneObject.SetActive(View.ContentLargeWin.ActiveSelf);
         }
 
         public void CloseWinLargePanel() => View.ContentLargeWin.SetActive(false);

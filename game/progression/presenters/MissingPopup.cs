@@ -29,6 +29,9 @@ public class MissingPopup : Component
     private bool defaultPositionSet;
     private Action? upgradeButtonWithAdEventDone;
 
+    /// <summary>The closing pulse is running: the popup is on its way out and takes no more presses.</summary>
+    private bool closing;
+
     private RectTransform MoneyHolder => MoneyNumber.Rect.Parent as RectTransform ?? MoneyNumber.Rect;
 
     private RectTransform ResourceHolder => ResourceNumber.Rect.Parent as RectTransform ?? ResourceNumber.Rect;
@@ -44,37 +47,40 @@ public class MissingPopup : Component
         int money, int weaponPart, int fighterBadge, int gold, string typeTag)
     {
         this.upgradeButtonWithAdEventDone = upgradeButtonWithAdEventDone;
+        closing = false;
 
         UpgradeButton.ClearListeners();
         var enoughGold = ResourcesManager.Instance.ResourcesList.GetValueOrDefault(Resources_Enum.Gold) >= gold;
         GoldLabel?.Color = enoughGold ? Color.White : Missing;
         UpgradeButton.Clicked += enoughGold
-            ? () =>
+            ? Unless(() =>
             {
                 upgradeButtonEvent?.Invoke();
                 ClosingPulse(UpgradeButton);
-            }
-        : () => missingGoldAction?.Invoke();
+            })
+        : Unless(() => missingGoldAction?.Invoke());
 
         UpgradeButtonWithAd.ClearListeners();
-        UpgradeButtonWithAd.Clicked += () => GameManager.Instance.ShowRewardedVideo(
+        UpgradeButtonWithAd.Clicked += Unless(() => GameManager.Instance.ShowRewardedVideo(
             () =>
             {
+                if (closing)
+                    return;
                 this.upgradeButtonWithAdEventDone?.Invoke();
                 ClosingPulse(UpgradeButtonWithAd);
             },
             ExitButtonEvent,
             "UpgradeWithAd:" + typeTag,
-            false);
+            false));
 
         foreach (var leave in new[] { ExitButton, BackgroundButton })
         {
             leave.ClearListeners();
-            leave.Clicked += () =>
+            leave.Clicked += Unless(() =>
             {
                 exitButtonEvent?.Invoke();
                 ExitButtonEvent();
-            };
+            });
         }
 
         LayOut(money, weaponPart, fighterBadge);
@@ -130,9 +136,17 @@ public class MissingPopup : Component
         ResourceNumber.Text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    /// <summary>A press that counts only while the popup is not already closing.</summary>
+    private Action Unless(Action press) => () =>
+    {
+        if (!closing)
+            press();
+    };
+
     /// <summary>The pressed button pulses before the popup goes; with a ticket in hand the popup goes at once.</summary>
     private void ClosingPulse(Button pressed)
     {
+        closing = true;
         if (ResourcesManager.Instance.HasTicket())
         {
             SceneObject.SetActive(false);
@@ -144,6 +158,7 @@ public class MissingPopup : Component
             .Unscaled()
             .OnComplete(() =>
             {
+                closing = false;
                 RestorePositions();
                 SceneObject.SetActive(false);
             });

@@ -18,6 +18,7 @@ public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxIte
     private Tween? scaleTween;
     private Tween? resetScaleTween;
     private Tween? claimPulse;
+    private Tween? continueReveal;
 
     public override void Initialize()
     {
@@ -54,9 +55,17 @@ public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxIte
         view.warningPopupBg.Clicked -= HideWarning;
         Model.CanWatchAd.Unsubscribe(OnCanWatchAd);
         Ondrel.RewardedVideo.Loaded -= OnVideoLoaded;
-        if (currentProgress == 100)
+
+        // A popup left before its bar arrived (a claim with a ticket is instant) stops here; a bar that was heading for a weapon
+        // starts the next weapon's bar from empty.
+        isUpdating = false;
+        scaleTween?.Kill();
+        resetScaleTween?.Kill();
+        continueReveal?.Kill();
+        if (currentProgress == 100 || targetProgress >= 100)
         {
             (previousProgress, currentProgress) = (0, 0);
+            view.shineEffect.SetActive(false);
             Model.ShowNextWeaponText();
         }
     }
@@ -120,7 +129,7 @@ public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxIte
         var text = view.newWeaponText.Rect;
         scaleTween = text.ScaleTo(new Vector3(1.7f, 1.7f, 1), 0.3f).Unscaled().OnComplete(() =>
             resetScaleTween = text.ScaleTo(Vector3.One, 0.3f).Unscaled().OnComplete(() =>
-                Tween.After(0.5f, () => view.continueButton.SceneObject.SetActive(true)).Unscaled()));
+                continueReveal = Tween.After(0.5f, () => view.continueButton.SceneObject.SetActive(true)).Unscaled()));
         view.weaponImage.Rect.ScaleTo(1.2f, 0.5f).Looped(4, LoopKind.Yoyo).Unscaled();
         view.weaponBackgroundImage.Rect.ScaleTo(1.2f, 0.5f).Looped(4, LoopKind.Yoyo).Unscaled()
             .OnComplete(() => view.shineEffect.SetActive(false));

@@ -17,6 +17,9 @@ public sealed partial class MapView : Component
 
     public Image background = null!;
 
+    /// <summary>The view that scrolls over a section taller than the screen; the map opens on the next level's pin.</summary>
+    public ScrollView? sectionScroll;
+
     /// <summary>A hidden pin; copies go under its parent. Children: marker, tinted disc, mini-boss, boss, luck, number.</summary>
     public Template levelIndicatorTemplate = null!;
 
@@ -133,6 +136,7 @@ public sealed partial class MapView : Component
             AddPin(levels, number);
         PlacePins();
         DrawTrail();
+        ScrollToNextLevel();
         ChapterText.Text = $"{LocalizationManager.Instance.GetLocalizationStringOrKey("CHAPTER")} {Chapter(levels)}";
     }
 
@@ -194,6 +198,15 @@ public sealed partial class MapView : Component
             var y = count > 1 ? i * (height - (bottom + top)) / (count - 1) : 0;
             rect.AnchoredPosition = new Vector2(positions[i % positions.Count], y);
         }
+    }
+
+    /// <summary>Shows the pin of the level to play next, or the foot of the section when that level is not in it.</summary>
+    private void ScrollToNextLevel()
+    {
+        if (sectionScroll == null || levelIndicators.Count == 0)
+            return;
+        var pin = currentLevelIndicator ?? levelIndicators[0].Transform;
+        sectionScroll.CenterOn((RectTransform)pin);
     }
 
     private void DrawTrail()

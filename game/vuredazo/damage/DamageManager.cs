@@ -498,7 +498,8 @@ public class DamageManager : Component
 
         if (enemyAdvanced is not { } soldier || m_isDead || hp <= 0 || soldier.enemyState == EnemyStates.OnFire)
             return;
-        if (soldier.enemyType == EnemyType.Boss && soldier.IsEscaping && soldier.isAlerted)
+        // An escaping boss has stopped being alerted; a fire-back ordered before he broke off would stop his run where he stands.
+        if (soldier.enemyType == EnemyType.Boss && soldier.IsEscaping)
             return;
         try
         {

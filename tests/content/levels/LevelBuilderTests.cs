@@ -7,7 +7,7 @@ namespace Valquor.Content.Tests.Levels;
 
 public class LevelBuilderTests
 {
-    public LevelBuilderTests() => TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
 
     [Fact]
     public void A_fork_level_holds_both_ways_their_targets_and_their_groups_and_its_route_ends_at_the_choice()
@@ -53,6 +53,25 @@ public class LevelBuilderTests
         Assert.NotNull(spawner.allyHuman);
         Assert.False(spawner.allyHuman!.SceneObject.IsUnder(group));
         Assert.Equal(file.Groups[1].Count - 1, group.GetAllInChildren<EnemySpawner>(includeInactive: true).Count(spawner => spawner.EnemyPrefab is not null));
+    }
+
+    [Fact]
+    public void A_thing_with_a_path_goes_along_it_and_a_hostages_bomb_holds_his_animator()
+    {
+        var file = LevelFiles.Read("level_2");
+        file.Objects.Add(new ObjectSpec { Kind = "Helicopter", At = [0, 60], Lift = 12, Path = [[20, 60]], Speed = 5 });
+        file.Objects.Add(new ObjectSpec { Kind = "Hostage", At = [3, 40] });
+        file.Objects.Add(new ObjectSpec { Kind = "HostageBomb", At = [4, 40] });
+        var level = new SceneObject("Level");
+        LevelBuilder.Build(file, level);
+        var helicopter = level.GetInChildren<VehicleController>()!;
+        var start = helicopter.Transform.Position;
+        _host.Run(2);
+        Assert.True(helicopter.Transform.Position.X - start.X > 5, $"The helicopter stayed at {helicopter.Transform.Position}.");
+        Assert.Equal(start.Y, helicopter.Transform.Position.Y, 0.5f);
+
+        var bomb = level.GetInChildren<BombCounter>()!;
+        Assert.Same(level.GetInChildren<Hit_Lock>()!.AllyAnimator, bomb.hostageAnimator);
     }
 
     [Fact]

@@ -99,4 +99,38 @@ public sealed class PresenterTests
         coins.AnimateResource(Vector2.Zero, Vector2.One, 0, Resources_Enum.Money);
         Assert.DoesNotContain(coins.SceneObject.Children, child => child.ActiveSelf);
     }
+
+    private static MissingPopup Missing()
+    {
+        var root = Canvas.Create("Missing", 10).Rect;
+        Button Button(string name) => root.Group(name).Clickable();
+        Label Counter(string name) => root.Group(name).Group("Number").Text("");
+        return root.Add<MissingPopup>(popup =>
+        {
+            (popup.ResourceImage, popup.UpgradeButton, popup.UpgradeButtonWithAd) = (root.Icon("gold"), Button("Gold"), Button("Video"));
+            (popup.ExitButton, popup.BackgroundButton) = (Button("Exit"), Button("Background"));
+            (popup.MoneyNumber, popup.ResourceNumber, popup.GoldNumber) = (Counter("Money"), Counter("Parts"), Counter("Price"));
+        });
+    }
+
+    [Fact]
+    public void PressesDuringTheClosingPulseAreIgnoredSoOneUpgradeIsBoughtOnce()
+    {
+        var host = Launch();
+        ResourcesManager.Instance.GameManager_ResourceGet(Resources_Enum.Gold, 100);
+        var popup = Missing();
+        var (upgrades, exits) = (0, 0);
+        popup.OpenWith(() => upgrades++, () => upgrades++, () => exits++, null, 30, 4, -1, 50, "weapon");
+        popup.UpgradeButton.Click();
+        popup.UpgradeButton.Click();
+        popup.ExitButton.Click();
+        Assert.Equal((1, 0, true), (upgrades, exits, popup.SceneObject.ActiveSelf));
+        host.Step(48);
+        Assert.False(popup.SceneObject.ActiveSelf);
+
+        // Opened again, the popup takes presses as before.
+        popup.OpenWith(() => upgrades++, () => upgrades++, () => exits++, null, 30, 4, -1, 50, "weapon");
+        popup.UpgradeButton.Click();
+        Assert.Equal(2, upgrades);
+    }
 }

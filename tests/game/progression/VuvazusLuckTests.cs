@@ -52,4 +52,43 @@ public sealed class VuvazusLuckTests
         var multiplier = VuvazusLuckManager.MultiplierFor(level);
         Assert.Equal(amounts, VuvazusLuckModel.Slots.Select(slot => (int)(multiplier * slot.Amount)));
     }
+
+    private static (HeadlessHost Host, VuvazusLuckViewModel Luck) Popup()
+    {
+        var host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+        new SceneObject("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
+        var screen = Resources.Require<Template>(GameScreens.ScreenFolder + nameof(VuvazusLuckViewModel)).Instantiate();
+        UIModule.Instance.viewModels.Add(screen.Require<ViewModel>());
+        UIModule.Instance.InitializeModule();
+        var luck = UIModule.Get<VuvazusLuckViewModel>()!;
+        luck.OpenImmediate();
+        luck.SetVuvazusLuckState(isByLoop: true);
+        host.Step(2);
+        return (host, luck);
+    }
+
+    [Fact]
+    public void ASpinRunsToItsWonPanelWhileGameTimeIsStopped()
+    {
+        var (host, luck) = Popup();
+        Time.Scale = 0;
+        luck.view.startButton.Click();
+        Assert.True(host.RunUntil(() => luck.view.wonPanel.IsActive, 30), "The spin never ended.");
+    }
+
+    [Fact]
+    public void ClosingMidSpinStopsItSoNoWinPanelReachesTheClosedOrReopenedPopup()
+    {
+        var (host, luck) = Popup();
+        luck.view.startButton.Click();
+        host.Step(48);
+        luck.CloseImmediate();
+        host.Step(48 * 40);
+        Assert.False(luck.view.wonPanel.ActiveSelf);
+        Assert.Equal(1, luck.view.highLighters.Count(light => light.ActiveSelf));
+
+        luck.OpenImmediate();
+        host.Step(48 * 20);
+        Assert.False(luck.view.wonPanel.ActiveSelf);
+    }
 }

@@ -46,4 +46,33 @@ public sealed class WeaponUnlockTests
         manager.CalculateProgress();
         Assert.Equal("W3", manager.NextWeaponData!.Name);
     }
+
+    [Fact]
+    public void APopupLeftBeforeItsBarReachedTheWeaponStopsThereAndTheNextBarRisesFromEmptyWithAWayOn()
+    {
+        var host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+        new SceneObject("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
+        var screen = Resources.Require<Template>(GameScreens.ScreenFolder + nameof(LootboxItemViewModel)).Instantiate();
+        UIModule.Instance.viewModels.Add(screen.Require<ViewModel>());
+        UIModule.Instance.InitializeModule();
+        var popup = UIModule.Get<LootboxItemViewModel>()!;
+        popup.OpenImmediate();
+        popup.UpdateRewardProgress(100);
+        host.Step(6);
+        Assert.InRange(popup.currentProgress, 1, 99);
+
+        popup.CloseImmediate();
+        host.Step(48 * 3);
+        Assert.False(popup.isUpdating);
+        Assert.False(popup.view.shineEffect.ActiveSelf);
+
+        popup.OpenImmediate();
+        popup.UpdateRewardProgress(40);
+        Assert.True(popup.view.continueButton.SceneObject.ActiveSelf);
+        host.Step(6);
+        Assert.InRange(popup.currentProgress, 1, 39);
+        host.Step(48 * 4);
+        Assert.Equal(40, popup.currentProgress);
+        Assert.True(popup.view.continueButton.SceneObject.ActiveSelf);
+    }
 }

@@ -40,20 +40,27 @@ public sealed class Bot(Session session, BotOptions options)
     private static readonly string[] Answers =
     [
         "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
-        "Later", "Play anyway",
+        "Later", "Not now", "Skip", "Spin", "Play anyway",
+
+        // A race invitation on the map is taken up, as a player curious about it would, and its standings closed.
+        "Start", "RacePanelClose",
 
         // The map's tutorials point at a feature and wait for it to be tapped.
         "Feature",
         "Close",
+        "Cancel",
     ];
 
     /// <summary>A margin that keeps the dragging pointer clear of the edges, where a release would not fire.</summary>
     private const float EdgeMargin = 110;
 
     /// <summary>Nothing changed for this long: the bot is stuck.</summary>
-    private const float Patience = 20;
+    private const float Patience = 60;
 
     private readonly Random _chance = new(session.Seed);
+
+    /// <summary>How far the scope view turns for a pixel of drag, as the bot has learnt it.</summary>
+    private Vector2 _gain = new(-0.003f, -0.0017f);
     private LevelFinishedArgs? _ended;
 
     /// <summary>A level has been set up since the last one ended.</summary>
@@ -82,11 +89,12 @@ public sealed class Bot(Session session, BotOptions options)
     private static LevelBehaviour? RunningLevel => Scenes.Find<LevelBehaviour>();
 
     /// <summary>Answers the start-up prompts and the screens after a level, and starts the next level, up to its first cover.</summary>
-    public void Begin()
+    /// <param name="orGoOn">A level already under way will do, as after random play.</param>
+    public void Begin(bool orGoOn = false)
     {
         Listen();
         StartWatch();
-        while (!(_fresh && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
+        while (!((_fresh || orGoOn) && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
             && !HasPopup()))
         {
             Trace("on the way to a level");
@@ -149,6 +157,14 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Trace($"scope button {ScopeButton()?.Name ?? "none"}");
+        if (Environment.GetEnvironmentVariable("PLAYTEST_BOSS") is not null)
+        {
+            foreach (var boss in Scenes.FindAll<EnemyAdvancedContoller>().Where(b => b.enemyType.ToString() == "Boss"))
+            {
+                var f = boss.Get<PathFollower>();
+                Trace($"BOSS at {boss.Transform.Position} escaping {boss.IsEscaping} alerted {boss.isAlerted} state {boss.enemyState} dead {boss.IsDead} shots {boss.CurrentShotCount}/{boss.ShotCountTotal} follower {f?.IsPlaying} paused {f?.IsPaused} speed {f?.Speed} anim {boss.animator?.CurrentState().Name} path {f?.Path?.SceneObject.Name} idx {boss.enemySpawner?.pathIndex} esc {boss.enemySpawner?.escape}");
+            }
+        }
 
         if (WaitOutVideo() || TryChoosePath() || TryFollowLesson() || TryAnswer())
         {
@@ -186,11 +202,16 @@ public sealed class Bot(Session session, BotOptions options)
 
     private static bool IsAnswer(VisibleControl button) => Answers.Any(answer => Says(button, answer));
 
-    /// <summary>Whether a button shows that text, or is named after it as a view names its buttons ("TapToPlayButton").</summary>
+    /// <summary>
+    /// Whether a button shows that text, or, when it shows none, is named after it as a view names its buttons ("TapToPlayButton").
+    /// What a button says goes before its name: a "Claim" button that reads "ACTIVATE" sells something.
+    /// </summary>
     private static bool Says(VisibleControl button, string answer) =>
-        button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase) || button.Name.Equals(answer, StringComparison.Ordinal)
-        || (button.Name.EndsWith("Button", StringComparison.Ordinal)
-            && button.Name[..^"Button".Length].Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase));
+        button.Text.Equals(answer, StringComparison.OrdinalIgnoreCase)
+        || (button.Text.Trim() == "" && (button.Name.Equals(answer, StringComparison.Ordinal)
+            || (button.Name.EndsWith("Button", StringComparison.Ordinal)
+                && button.Name[..^"Button".Length].Equals(answer.Replace(" ", ""), StringComparison.OrdinalIgnoreCase))
+            || (answer == "Close" && button.Name.EndsWith("CloseButton", StringComparison.OrdinalIgnoreCase))));
 
     private bool TryAnswer(string[]? answers = null)
     {
@@ -236,32 +257,30 @@ public sealed class Bot(Session session, BotOptions options)
             return false;
         }
 
-        return TryAnswer(["ChangeWeapon"]);
+        if (!session.TryTap("ChangeWeapon"))
+        {
+            return false;
+        }
+
+        Host.Run(0.5f);
+        Progressed("changed weapon");
+        return true;
     }
 
     /// <summary>
-    /// On the map, opens the weapons and upgrades the rifle while the money lasts, then goes back to the map. It stops at the first
-    /// upgrade that changes nothing on screen, so it never reaches a purchase.
+    /// On the map, upgrades the rifle and the hero in turn while the money lasts, as a player spreads his money, then goes back to
+    /// the map. On each tab it stops at the first upgrade that changes nothing on screen, so it never reaches a purchase.
     /// </summary>
     private void BuyUpgrades()
     {
         _shopped = true;
-        if (!session.TryTap("WEAPONS"))
+        var open = new HashSet<string> { "WEAPONS", "HEROES" };
+        for (var round = 0; round < 12 && open.Count > 0; round++)
         {
-            return;
-        }
-
-        Host.Run(1);
-        Trace("in the weapons");
-        for (var bought = 0; bought < 5 && session.CanTap("UpgradeButton"); bought++)
-        {
-            var before = string.Join("|", session.Texts());
-            session.TryTap("UpgradeButton");
-            Host.Run(1);
-            Progressed("upgraded");
-            if (string.Join("|", session.Texts()) == before || HasPopup())
+            var tab = round % 2 == 0 ? "WEAPONS" : "HEROES";
+            if (open.Contains(tab) && !UpgradeOnce(tab))
             {
-                break;
+                open.Remove(tab);
             }
         }
 
@@ -273,6 +292,35 @@ public sealed class Bot(Session session, BotOptions options)
             Host.PressKey(Key.Escape);
             Host.Run(1);
         }
+    }
+
+    /// <summary>Opens a tab and taps its upgrade once; gives whether that bought something.</summary>
+    private bool UpgradeOnce(string tab)
+    {
+        if (!session.TryTap(tab))
+        {
+            return false;
+        }
+
+        Host.Run(1);
+        Trace("in the " + tab.ToLowerInvariant());
+        if (!session.CanTap("UpgradeButton"))
+        {
+            return false;
+        }
+
+        var before = string.Join("|", session.Texts());
+        session.TryTap("UpgradeButton");
+        Host.Run(1);
+        if (HasPopup())
+        {
+            // Short of something: the popup that says so is turned down.
+            TryAnswer(["Close", "No thanks", "Later", "Cancel"]);
+            return false;
+        }
+
+        Progressed("upgraded");
+        return string.Join("|", session.Texts()) != before;
     }
 
     /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
@@ -294,6 +342,7 @@ public sealed class Bot(Session session, BotOptions options)
         return true;
     }
 
+    /// <summary>The nearest enemy; once none is left on a hostage level, the rope that holds the hostage.</summary>
     private static SceneObject? NextTarget() => Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
         .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
@@ -345,11 +394,19 @@ public sealed class Bot(Session session, BotOptions options)
         // Through the scope, the man nearest the reticle is the quickest to reach.
         target = InScope() ?? target;
         var miss = options.Skill == Skill.Average ? Miss() : Vector3.Zero;
-        Aim(target, miss, ref pointer);
+        if (!Aim(target, miss, ref pointer))
+        {
+            // Out of reach of this drag: lift the finger at the edge, where it does not fire, and open the scope again from
+            // where it now points.
+            Host.Move(new(pointer.X < Screen.Width / 2 ? EdgeMargin / 3 : Screen.Width - EdgeMargin / 3, pointer.Y));
+            Host.Release();
+            Host.RunUntil(() => CameraState is not CameraManager.GameState.PlayerFPS || _ended is not null, 3);
+            return true;
+        }
+
         SaveView("scope");
         Host.Release();
         _shots++;
-        Progressed($"shot {_shots}");
         Host.Run(0.1f);
         if (CameraState == CameraManager.GameState.BulletFollow1)
         {
@@ -381,7 +438,8 @@ public sealed class Bot(Session session, BotOptions options)
     /// Drags until the head lies under the middle of the scope. The view follows a drag with some lag, so the bot first drags a little
     /// to learn how far the view turns, then closes in with moves that it lets settle; it needs to know nothing of the sensitivity.
     /// </summary>
-    private void Aim(SceneObject target, Vector3 miss, ref Vector2 pointer)
+    /// <summary>Gives false when the target lies beyond the room the drag has left.</summary>
+    private bool Aim(SceneObject target, Vector3 miss, ref Vector2 pointer)
     {
         Vector2? Error()
         {
@@ -396,49 +454,63 @@ public sealed class Bot(Session session, BotOptions options)
 
         if (Settle(Error) is not { } before)
         {
-            return;
+            return true;
         }
 
-        var probe = new Vector2(pointer.X < Screen.Width / 2 ? 60 : -60, pointer.Y < Screen.Height / 2 ? 60 : -60);
-        pointer = DragTo(pointer + probe);
-        if (Settle(Error) is not { } after)
-        {
-            return;
-        }
+        Trace($"aims at {target.Name} at {target.Transform.Position}, first error {before}");
 
-        var gain = new Vector2(Gain(after.X - before.X, probe.X, -0.003f), Gain(after.Y - before.Y, probe.Y, -0.0017f));
+        // Each move teaches how far the view turns for a pixel of drag, as a person learns the feel of the scope.
+        var gain = _gain;
         var tolerance = Tolerance(target);
-        for (var move = 0; move < 10; move++)
+        var error = before;
+        for (var move = 0; move < 14 && error.Length() >= tolerance; move++)
         {
-            if (Error() is not { } error)
+            var step = -error / gain * 0.9f;
+            var from = pointer;
+            var wanted = pointer + step;
+            pointer = DragTo(wanted);
+            if (Settle(Error) is not { } after)
             {
-                return;
+                return true;
             }
 
-            Trace($"aim error {error} at {pointer}, gain {gain}");
-            if (error.Length() < tolerance)
+            if (Vector2.Distance(pointer, wanted) > 1 && after.Length() >= tolerance)
             {
-                break;
+                // The finger has run out of room before the view came round.
+                Trace($"out of room at {pointer}, error {after}");
+                _gain = gain;
+                return false;
             }
 
-            pointer = DragTo(pointer - error / gain * 0.95f);
-            Settle(Error);
+            var dragged = pointer - from;
+            gain = new Vector2(Learn(gain.X, after.X - error.X, dragged.X, -0.003f), Learn(gain.Y, after.Y - error.Y, dragged.Y, -0.0017f));
+            Trace($"aim error {after} at {pointer}, gain {gain}");
+            error = after;
         }
+
+        _gain = gain;
 
         if (options.Skill == Skill.Average)
         {
             Host.Run(0.2f + (float)_chance.NextDouble() * 0.3f);
         }
+
+        return true;
     }
 
     /// <summary>
-    /// How far the view turns for a unit of drag: what the probe measured, unless it told too little to trust (the target moved, the
-    /// view swayed), in which case a usual figure.
+    /// How far the view turns for a pixel of drag, after a move: what the move measured, unless it was too short to tell or told
+    /// something far from the usual figure (the target moved, the view swayed), in which case what was known before.
     /// </summary>
-    private static float Gain(float turned, float dragged, float usual)
+    private static float Learn(float known, float turned, float dragged, float usual)
     {
+        if (MathF.Abs(dragged) < 4)
+        {
+            return known;
+        }
+
         var measured = turned / dragged;
-        return measured / usual is > 0.3f and < 3f ? measured : usual;
+        return measured / usual is > 0.2f and < 4f ? (known + measured) / 2 : known;
     }
 
     /// <summary>How near the middle is near enough: a fifth of the head's width on screen.</summary>
@@ -453,10 +525,18 @@ public sealed class Bot(Session session, BotOptions options)
         return MathF.Max(0.003f, 0.05f / MathF.Max(distance, 1) / (MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * 2));
     }
 
+    /// <summary>Drags the finger to a point, kept clear of the edges, over as many frames as a finger would take.</summary>
     private Vector2 DragTo(Vector2 point)
     {
+        const float PerFrame = 30;
         var clamped = Vector2.Clamp(point, new(EdgeMargin), Screen.Size - new Vector2(EdgeMargin));
-        Host.Move(clamped);
+        var from = Input.PointerPosition;
+        var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, clamped) / PerFrame));
+        for (var step = 1; step <= steps; step++)
+        {
+            Host.Move(Vector2.Lerp(from, clamped, step / (float)steps));
+        }
+
         return clamped;
     }
 
@@ -464,11 +544,11 @@ public sealed class Bot(Session session, BotOptions options)
     private Vector2? Settle(Func<Vector2?> error)
     {
         var last = error();
-        for (var frame = 0; frame < Host.FrameRate / 2 && last is not null; frame++)
+        for (var frame = 0; frame < Host.FrameRate * 3 / 10 && last is not null; frame++)
         {
             Host.Step();
             var now = error();
-            if (now is { } a && last is { } b && Vector2.Distance(a, b) < 2e-4f)
+            if (now is { } a && last is { } b && Vector2.Distance(a, b) < 5e-4f)
             {
                 return now;
             }
@@ -548,8 +628,17 @@ public sealed class Bot(Session session, BotOptions options)
 
     private void Progressed(string what) => (_progress, _lastProgress) = (what + Snapshot(), Time.RealTime);
 
-    private static string Snapshot() =>
-        $"{CurrentLevel} {CameraState} {Scenes.Find<EnemyManager>()?.enemyList.Count} {string.Join(",", GameView.OpenScreens())}";
+    /// <summary>
+    /// What changes when the play gets anywhere: the level, the enemies and their health, where the player stands and the screens
+    /// open. A shot that hurts nobody changes none of it.
+    /// </summary>
+    private static string Snapshot()
+    {
+        var enemies = Scenes.Find<EnemyManager>()?.enemyList.Where(enemy => !enemy.IsDestroyed).ToList() ?? [];
+        var health = enemies.Sum(enemy => enemy.Get<DamageManager>()?.hp ?? 0);
+        var player = Scenes.Find<PlayerController>()?.Transform.Position.ToString("0", null) ?? "";
+        return $"{CurrentLevel} {enemies.Count} {health} {player} {string.Join(",", GameView.OpenScreens())}";
+    }
 
     /// <summary>Gives whether nothing has changed for too long; throws when waiting for something that must come.</summary>
     private bool CheckStuck(string awaited)
