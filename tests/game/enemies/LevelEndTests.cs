@@ -109,4 +109,18 @@ public class LevelEndTests
         Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 8));
         Assert.Equal("You ran onto a mine", UIModule.Get<ViewModels.DefeatViewModel>()!.view.DefeatInformation.Text);
     }
+
+    [Fact]
+    public void LightRaysInALevelTakeTheSunsDirectionAndColour()
+    {
+        var host = LaunchGame();
+        var level = LevelManager.Instance.CurrentLevel!;
+        var rays = LevelObjectTemplates.Place("LightRays", level.SceneObject, new Vector3(0, 0, 10)).Require<LightRays>();
+        host.Step(2);
+        var sun = Scenes.FindTagged("Sun")!.Require<Light>();
+        Assert.Same(sun, rays.Sun);
+        Assert.True(Quaternion.Dot(sun.Transform.Rotation, rays.Transform.Rotation) is > 0.999f or < -0.999f);
+        var colour = rays.Require<MeshRenderer>().OwnMaterial.Color;
+        Assert.Equal((sun.Color.R, sun.Color.G, sun.Color.B), (colour.R, colour.G, colour.B));
+    }
 }
