@@ -11,15 +11,15 @@ public static class EnemyTables
 {
     public static EnemySettings Basic { get; } = Table(
         healths: [(0, 100), (5, 140), (10, 180), (20, 240), (35, 320), (50, 420)],
-        damages: [(0, 5), (4, 6), (8, 7), (15, 8), (25, 10), (40, 12)]);
+        damages: [(0, 3), (6, 4), (12, 5), (25, 6), (40, 7), (60, 8), (80, 9)]);
 
     public static EnemySettings Advanced { get; } = Table(
         healths: [(0, 140), (5, 190), (10, 240), (20, 320), (35, 420), (50, 540)],
-        damages: [(0, 6), (4, 7), (8, 8), (15, 10), (25, 12), (40, 14)]);
+        damages: [(0, 4), (6, 5), (12, 6), (25, 7), (40, 8), (60, 9), (80, 10)]);
 
     public static EnemySettings Armored { get; } = Table(
         healths: [(0, 220), (5, 280), (10, 360), (20, 460), (35, 600), (50, 760)],
-        damages: [(0, 7), (4, 8), (8, 9), (15, 11), (25, 13), (40, 16)]);
+        damages: [(0, 4), (6, 5), (12, 6), (25, 7), (40, 8), (60, 10), (80, 11)]);
 
     private static EnemySettings Table((int Level, int Value)[] healths, (int Level, int Value)[] damages) => new()
     {

@@ -25,6 +25,9 @@ public sealed record BotOptions
     public string? ShotsFolder { get; init; }
 
     public bool NoUpgrades { get; init; }
+
+    /// <summary>Goes to the map before the first level, to spend what the profile holds.</summary>
+    public bool ShopFirst { get; init; }
 }
 
 /// <summary>How one attempt at a level ended.</summary>
@@ -70,6 +73,10 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>The upgrades have been looked at on this visit to the map.</summary>
     private bool _shopped;
 
+    /// <summary>The bot goes to the map before its first level, to spend the gear it was given.</summary>
+    private bool _toMap = options.ShopFirst && !options.NoUpgrades;
+    private int _visits;
+
     /// <summary>Taps since the last level was set up; a screen that keeps coming back would otherwise hold the bot for ever.</summary>
     private int _taps;
     private readonly HashSet<string> _savedViews = [];
@@ -93,10 +100,26 @@ public sealed class Bot(Session session, BotOptions options)
     {
         Listen();
         StartWatch();
-        while (!(_fresh && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
-            && !HasPopup()))
+        while (true)
         {
+            var atCover = _fresh && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
+                && !HasPopup();
+            if (atCover && !_toMap)
+            {
+                break;
+            }
+
             Trace("on the way to a level");
+            if (atCover && session.TryTap("SettingsButton"))
+            {
+                // A run that starts late goes to the map first, to spend what was put by on the way, as the settings allow.
+                Host.Run(1);
+                _toMap = !session.TryTap("MainMenuButton");
+                Host.Run(1);
+                Progressed("went to the map");
+                continue;
+            }
+
             if (!_shopped && !options.NoUpgrades && session.CanTap("SelectionButton"))
             {
                 BuyUpgrades();
@@ -156,14 +179,6 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Trace($"scope button {ScopeButton()?.Name ?? "none"}");
-        if (Environment.GetEnvironmentVariable("PLAYTEST_BOSS") is not null)
-        {
-            foreach (var boss in Scenes.FindAll<EnemyAdvancedContoller>().Where(b => b.enemyType.ToString() == "Boss"))
-            {
-                var f = boss.Get<PathFollower>();
-                Trace($"BOSS at {boss.Transform.Position} escaping {boss.IsEscaping} alerted {boss.isAlerted} state {boss.enemyState} dead {boss.IsDead} shots {boss.CurrentShotCount}/{boss.ShotCountTotal} follower {f?.IsPlaying} paused {f?.IsPaused} speed {f?.Speed} anim {boss.animator?.CurrentState().Name} path {f?.Path?.SceneObject.Name} idx {boss.enemySpawner?.pathIndex} esc {boss.enemySpawner?.escape}");
-            }
-        }
 
         if (WaitOutVideo() || TryChoosePath() || TryFollowLesson() || TryAnswer())
         {
@@ -274,7 +289,9 @@ public sealed class Bot(Session session, BotOptions options)
     {
         _shopped = true;
         var open = new HashSet<string> { "WEAPONS", "HEROES" };
-        for (var round = 0; round < 12 && open.Count > 0; round++)
+        // The first visit of a run that starts late spends what was put by on the way there.
+        var rounds = _visits++ == 0 && CurrentLevel > 2 ? 80 : 12;
+        for (var round = 0; round < rounds && open.Count > 0; round++)
         {
             var tab = round % 2 == 0 ? "WEAPONS" : "HEROES";
             if (open.Contains(tab) && !UpgradeOnce(tab))
@@ -620,7 +637,8 @@ public sealed class Bot(Session session, BotOptions options)
     {
         var player = Scenes.Find<PlayerController>();
         return $"camera state {CameraState?.ToString() ?? "none"}, player at {player?.Transform.Position.ToString("0.0", null) ?? "nowhere"}"
-            + $", gun {(player?.isGunControl == true ? "ready" : "not ready")}, {Scenes.Find<EnemyManager>()?.enemyList.Count ?? 0} enemies listed";
+            + $", gun {(player?.isGunControl == true ? "ready" : "not ready")} with {player?.GunControl?.Clip} rounds, health {player?.Health}"
+            + $", {Scenes.Find<EnemyManager>()?.enemyList.Count ?? 0} enemies listed";
     }
 
     private void StartWatch() => (_progress, _lastProgress) = (Snapshot(), Time.RealTime);
