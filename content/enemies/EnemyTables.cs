@@ -19,7 +19,7 @@ public static class EnemyTables
 
     public static EnemySettings Armored { get; } = Table(
         healths: [(0, 220), (5, 280), (10, 360), (20, 460), (35, 600), (50, 760)],
-        damages: [(0, 4), (6, 5), (12, 6), (25, 7), (40, 8), (60, 10), (80, 11)]);
+        damages: [(0, 3), (6, 4), (12, 5), (25, 6), (40, 7), (60, 8), (80, 9)]);
 
     private static EnemySettings Table((int Level, int Value)[] healths, (int Level, int Value)[] damages) => new()
     {

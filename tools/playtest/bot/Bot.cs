@@ -43,7 +43,7 @@ public sealed class Bot(Session session, BotOptions options)
     private static readonly string[] Answers =
     [
         "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
-        "Later", "Not now", "Skip", "Spin", "Play anyway",
+        "Later", "Not now", "Skip", "Spin", "Back", "Play anyway",
 
         // A race invitation on the map is taken up, as a player curious about it would, and its standings closed.
         "Start", "RacePanelClose",
@@ -229,7 +229,9 @@ public sealed class Bot(Session session, BotOptions options)
 
     private bool TryAnswer(string[]? answers = null)
     {
-        var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }).ToList();
+        // Another game's advert is not an answer, whatever its button says.
+        var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }
+            && !button.Name.Contains("Promo", StringComparison.OrdinalIgnoreCase)).ToList();
         foreach (var answer in answers ?? Answers)
         {
             if (buttons.Find(button => Says(button, answer)) is { } found)
@@ -637,7 +639,7 @@ public sealed class Bot(Session session, BotOptions options)
     {
         var player = Scenes.Find<PlayerController>();
         return $"camera state {CameraState?.ToString() ?? "none"}, player at {player?.Transform.Position.ToString("0.0", null) ?? "nowhere"}"
-            + $", gun {(player?.isGunControl == true ? "ready" : "not ready")} with {player?.GunControl?.Clip} rounds, health {player?.Health}"
+            + $", gun {(player?.isGunControl == true ? "ready" : "not ready")} with {player?.GunControl?.Clip} rounds, health {player?.Health}, sensitivity {FPSController.fpsController?.scopeSensitivity}"
             + $", {Scenes.Find<EnemyManager>()?.enemyList.Count ?? 0} enemies listed";
     }
 
