@@ -31,7 +31,8 @@ public sealed record BotOptions
 }
 
 /// <summary>How one attempt at a level ended.</summary>
-public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots);
+/// <summary>How one attempt at a level ended; <paramref name="Upgrades"/> were bought on the map before it.</summary>
+public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0);
 
 /// <summary>
 /// Plays the running game as a person would: it answers popups, holds the scope button, drags onto an enemy, releases, and picks a
@@ -76,6 +77,15 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>The bot goes to the map before its first level, to spend the gear it was given.</summary>
     private bool _toMap = options.ShopFirst && !options.NoUpgrades;
     private int _visits;
+    private int _upgrades;
+
+    /// <summary>The upgrades bought since the last attempt ended.</summary>
+    private int TakeUpgrades()
+    {
+        var bought = _upgrades;
+        _upgrades = 0;
+        return bought;
+    }
 
     /// <summary>Taps since the last level was set up; a screen that keeps coming back would otherwise hold the bot for ever.</summary>
     private int _taps;
@@ -159,12 +169,12 @@ public sealed class Bot(Session session, BotOptions options)
                 // The result screen opens a few seconds after the end; the bot stops there, as a player would look at it.
                 Host.RunUntil(HasPopup, 8);
                 var reason = end.success ? "" : end.firebaseParams.GetValueOrDefault("Fail_Reason")?.ToString() ?? "";
-                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _pictures);
+                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
             }
 
             if (!Step(toWin) && CheckStuck("the level's end"))
             {
-                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _pictures);
+                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
             }
         }
     }
@@ -338,7 +348,9 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Progressed("upgraded");
-        return string.Join("|", session.Texts()) != before;
+        var bought = string.Join("|", session.Texts()) != before;
+        _upgrades += bought ? 1 : 0;
+        return bought;
     }
 
     /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
