@@ -172,7 +172,9 @@ public sealed class Bot(Session session, BotOptions options)
                 return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
             }
 
-            if (!Step(toWin) && CheckStuck("the level's end"))
+            // Shots that hurt nobody are no progress: only the play itself counts, whatever the bot did.
+            Step(toWin);
+            if (_ended is null && CheckStuck("the level's end"))
             {
                 return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
             }
@@ -334,7 +336,8 @@ public sealed class Bot(Session session, BotOptions options)
         Trace("in the " + tab.ToLowerInvariant());
         if (!session.CanTap("UpgradeButton"))
         {
-            return false;
+            // The one in use is at its top, or its next upgrade is out of reach: the next on the shelf may not be.
+            return TryBuyNext();
         }
 
         var before = string.Join("|", session.Texts());
@@ -351,6 +354,40 @@ public sealed class Bot(Session session, BotOptions options)
         var bought = string.Join("|", session.Texts()) != before;
         _upgrades += bought ? 1 : 0;
         return bought;
+    }
+
+    /// <summary>
+    /// Buys the first weapon or hero on the shelf that is for sale for money, and takes it into use; gives whether it bought one. What the store sells for real money reads "IN STORE" or "VIP ONLY" and is passed by.
+    /// </summary>
+    private bool TryBuyNext()
+    {
+        if (UiQuery.Controls().Find(button => button is { Reachable: true, Enabled: true }
+            && button.Text.Contains("Buy", StringComparison.OrdinalIgnoreCase) && button.Name != "PurchaseButton") is not { } item)
+        {
+            return false;
+        }
+
+        Host.Tap(item.Point);
+        Host.Run(0.5f);
+        if (!session.CanTap("PurchaseButton"))
+        {
+            return false;
+        }
+
+        session.TryTap("PurchaseButton");
+        Host.Run(1);
+        if (HasPopup())
+        {
+            TryAnswer(["Close", "No thanks", "Later", "Cancel"]);
+            return false;
+        }
+
+        session.TryTap("EquipButton");
+        Host.Run(0.5f);
+        Progressed("bought " + item.Text);
+        Trace("bought " + item.Text);
+        _upgrades++;
+        return true;
     }
 
     /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
