@@ -15,6 +15,9 @@ public static class PlayerTemplate
 
     public static Template<PlayerController> Template => field ??= new("Player", Build);
 
+    /// <summary>Where the scope looks from in a standing or crouching aim over low cover: right of the head, at eye height.</summary>
+    private static readonly Vector3 ScopeEye = new(0.45f, 1.5f, 0);
+
     /// <summary>The aim that the scope camera looks along; the camera director is pointed at it.</summary>
     public static Transform CrossHairOf(PlayerController player) => player.SceneObject.Descendant("CrossHairLookAt")!.Transform;
 
@@ -25,8 +28,10 @@ public static class PlayerTemplate
         var model = root.AddChild("CharacterFBX");
         var followTps = root.AddChild("FollowTps", new Vector3(0, 1.5f, 0));
 
-        var rig = root.AddChild("ScopeRig");
-        var main = rig.AddChild("FPSmain", new Vector3(0.45f, 1.5f, 0));
+        // The rig stands where the eye is for the cover's pose; the drag turns its inner transform, which leaving a cover puts back
+        // on the rig's origin.
+        var rig = root.AddChild("ScopeRig", ScopeEye);
+        var main = rig.AddChild("FPSmain");
         var crossHair = main.AddChild("CrossHairLookAt");
         var nightSpot = main.AddChild("NightVisionSpot").Add<Light>(light =>
             (light.Kind, light.Range, light.SpotAngle, light.Intensity, light.CastsShadows) = (LightKind.Spot, 90, 14, 2.2f, false));
@@ -75,6 +80,15 @@ public static class PlayerTemplate
             player.mineExplosionImpulseSource = blast;
             player.healParticle = Effects.Heal;
             player.ValquorSelectionLineTemplate = SelectionLane;
+            player.scopeEye = ScopeEye;
+            player.scopeEyes = new Dictionary<string, Vector3>
+            {
+                // The leaning poses put the head some 0.6 out to the side; the eye goes a hand's breadth further out.
+                ["Valquor_Stand_Emerging_Right"] = new(0.95f, 1.5f, 0),
+                ["Valquor_EmergingLeft"] = new(-0.9f, 1.5f, 0),
+                ["Valquor_CrouchCoverShotRight"] = new(0.95f, 1.3f, 0),
+                ["Valquor_CrouchCoverShotLeft"] = new(-0.85f, 1.3f, 0),
+            };
             player.startAnimString = "Walk";
             player.stopAnimString = "Valquor_TakeCover";
         });

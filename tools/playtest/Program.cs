@@ -8,5 +8,6 @@ var root = new RootCommand("Drives the real game for tests, screenshots and benc
     PreviewCommand.Create(),
     BenchCommand.Create(),
     new ScreensCommand(),
+    new MonkeyCommand(),
 };
 return root.Parse(args).Invoke();

@@ -21,12 +21,13 @@ public static class TutorialScreens
         Resources.Register(TutorialManager.LevelFolder + "1", UiTemplate.Of("Tutorial2", BuildWeaponLesson));
         // The bow lesson comes last: once it is over, no level lesson is made any more.
         Resources.Register(TutorialManager.LevelFolder + "2", UiTemplate.Of("ArcherTutorial", BuildBowLesson));
-        // One a level, so that none hides another. The battle pass comes last, since it waits a level at a time for a reward and
-        // would otherwise fall on the level of the next one.
+        // One a level, so that none hides another, and none on a lucky-spin level, whose spin comes before the map is shown and so
+        // never lets a lesson start. The battle pass comes last, since it waits a level at a time for a reward and would otherwise
+        // fall on the level of the next one.
         Map(MapViewTutorialType.Achievements, 3, "TUTORIAL_ACHIEVEMENTS", root => root.Add<AchievementsTutorial>());
         Map(MapViewTutorialType.DailyRewards, 4, "TUTORIAL_DAILY_REWARDS", root => root.Add<DailyRewardsTutorial>());
-        Map(MapViewTutorialType.Leaderboard, 5, "TUTORIAL_LEADERBOARD", root => root.Add<LeaderBoardTutorial>());
-        Map(MapViewTutorialType.BattlePass, 6, "TUTORIAL_BATTLE_PASS", root => root.Add<BattlePassTutorial>());
+        Map(MapViewTutorialType.Leaderboard, 6, "TUTORIAL_LEADERBOARD", root => root.Add<LeaderBoardTutorial>());
+        Map(MapViewTutorialType.BattlePass, 7, "TUTORIAL_BATTLE_PASS", root => root.Add<BattlePassTutorial>());
     }
 
     /// <summary>Over the popups, so that the path hint's hand shows over the path buttons; it stops no pointer itself.</summary>

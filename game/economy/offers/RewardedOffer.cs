@@ -87,12 +87,21 @@ namespace Valquor.Game
 
         private void CloseOffer() => Close(null);
 
-        private void Watch() => GameManager.Instance.ShowRewardedVideo(() =>
+        /// <summary>Pays once per showing: a press while the popup closes after a ticket would spend a video on guns already handed over.</summary>
+        private void Watch()
         {
-            ResourcesManager.Instance.GameManager_ResourceGet(Resources_Enum.Money, -Money);
-            vuvazuData?.Purchase();
-            pistolData?.Purchase();
-            Close(null);
-        }, null, "Rewarded_Weapon_Offer_Accepted", false);
+            if (!view.CanClose)
+            {
+                return;
+            }
+
+            GameManager.Instance.ShowRewardedVideo(() =>
+            {
+                ResourcesManager.Instance.GameManager_ResourceGet(Resources_Enum.Money, -Money);
+                vuvazuData?.Purchase();
+                pistolData?.Purchase();
+                Close(null);
+            }, null, "Rewarded_Weapon_Offer_Accepted", false);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Valquor.Game.Managers;
 
 namespace Valquor.Game.Controller;
@@ -195,16 +196,20 @@ public partial class PlayerController
             crossHair.LocalPosition = Vector3.Zero;
         if (fps is not null)
             fps.ShoulderOffset = fps.ShoulderOffset with { Z = 0 };
+        characterControl?.Transform.LocalPosition = scopeEyes.GetValueOrDefault(aimAnimString, scopeEye);
+
+        // The scope looks from the aim itself, over the shoulder with the pistol, so only the cover camera is raised for a pose that
+        // leans out of high cover; and a pose without a height of its own takes back the cover camera's authored one, rather than
+        // keep whatever the previous stop set.
+        if (cover is not null)
+            cover.ArmLength = AuthoredArm(cover);
 
         void Sides(float side, float? arm, bool explosionToo = true)
         {
             foreach (var follow in explosionToo ? new[] { fps, cover, explosion } : [fps, cover])
                 follow?.Side = side;
             if (arm is { } length)
-            {
-                fps?.ArmLength = length;
                 cover?.ArmLength = length;
-            }
         }
 
         var animator = Character?.Animator;
@@ -237,6 +242,12 @@ public partial class PlayerController
                 break;
         }
     }
+
+    /// <summary>The arm length that a camera was made with, before any stop changed it.</summary>
+    private static float AuthoredArm(ThirdPersonFollow follow) =>
+        AuthoredArms.GetValue(follow, static made => new StrongBox<float>(made.ArmLength)).Value;
+
+    private static readonly ConditionalWeakTable<ThirdPersonFollow, StrongBox<float>> AuthoredArms = [];
 
     /// <summary>Plays the aim pose of the cover.</summary>
     public void fpsAnimation()

@@ -80,6 +80,15 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     public bool useScopeFov;
     public float P_ScopeFov = 30;
 
+    /// <summary>
+    /// Where the scope rig stands for each aim pose, in the player's own space: beside the head on the side the pose leans out to,
+    /// so that neither the scope nor the pistol's view over the shoulder starts inside the player. A pose not listed takes
+    /// <see cref="scopeEye"/>.
+    /// </summary>
+    public Dictionary<string, Vector3> scopeEyes = [];
+
+    public Vector3 scopeEye = new(0.45f, 1.5f, 0);
+
     private CameraManager.GameState lastSeenState;
 
     /// <summary>The argument-less event that every enemy soldier holds, made on its first frame.</summary>

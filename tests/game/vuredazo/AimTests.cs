@@ -1,3 +1,5 @@
+using Valquor.Game.Controller;
+
 namespace Valquor.Game.Tests.Vuredazo;
 
 public class AimTests
@@ -38,6 +40,52 @@ public class AimTests
         Assert.InRange(settled, 2.5f * 0.97f, 2.5f * 1.03f);
         host.Run(1);
         Assert.InRange(Yaw(main) - start - settled, -0.05f, 0.05f);
+    }
+
+    /// <summary>
+    /// With either weapon, in every aim pose, and after a stop that leaned out of high cover, the aiming view starts beside the
+    /// player, at about his eye height, and nothing of his own body lies on its line of sight.
+    /// </summary>
+    [Theory]
+    [InlineData("StandAim", CoverWeapon.Vuvazu)]
+    [InlineData("StandAim", CoverWeapon.Pistol)]
+    [InlineData("CrouchAim", CoverWeapon.Pistol)]
+    [InlineData("Valquor_CrounchAim", CoverWeapon.Vuvazu)]
+    [InlineData("Valquor_Stand_Emerging_Right", CoverWeapon.Vuvazu)]
+    [InlineData("Valquor_Stand_Emerging_Right", CoverWeapon.Pistol)]
+    [InlineData("Valquor_EmergingLeft", CoverWeapon.Vuvazu)]
+    [InlineData("Valquor_EmergingLeft", CoverWeapon.Pistol)]
+    [InlineData("Valquor_CrouchCoverShotRight", CoverWeapon.Pistol)]
+    [InlineData("Valquor_CrouchCoverShotLeft", CoverWeapon.Pistol)]
+    public void TheAimingViewIsNeverInsideThePlayer(string pose, CoverWeapon weapon)
+    {
+        var world = PlayerWorld.Launch();
+        var host = world.Host;
+        var player = world.Player;
+        world.ArriveAtCover("Valquor_Stand_Emerging_Right");
+        host.Run(1);
+        world.ArriveAtCover(pose);
+        player.CurrentWeapon = (int)weapon;
+        player.PlayAnimation(weapon == CoverWeapon.Pistol ? "SwapToPistol" : "SwapToVuvazu");
+        host.Run(2);
+        host.Press(PlayerWorld.ScopeButton);
+        host.Run(0.1f);
+
+        var camera = CameraManager.Instance.MainCamera!.Transform;
+        var body = player.m_ragdollBodies.Select(part => part.Require<Collider>()).ToList();
+        foreach (var x in (float[])[560, 200, 950])
+        {
+            host.Move(new Vector2(x, 1000));
+            host.Run(0.6f);
+            Assert.Equal(CameraManager.GameState.PlayerFPS, world.State);
+            var height = player.Transform.InverseTransformPoint(camera.Position).Y;
+            Assert.InRange(height, 1.1f, 1.7f);
+            Assert.All(body, part => Assert.True(Vector3.Distance(part.ClosestPoint(camera.Position), camera.Position) > 0.12f,
+                $"The view stands in the player's {part.SceneObject.Name}."));
+            var seen = new List<RayHit>();
+            Physics.RaycastAll(camera.Position, camera.Forward, seen, 4);
+            Assert.DoesNotContain(seen, hit => body.Contains(hit.Collider));
+        }
     }
 
     private static float Yaw(Transform transform) => MathF.Atan2(transform.Forward.X, transform.Forward.Z) * 180 / MathF.PI;

@@ -62,8 +62,8 @@ internal sealed class PlayerWorld
         return target;
     }
 
-    /// <summary>Stops at the cover, looking at the first target's body.</summary>
-    public void ArriveAtCover() => Player.CoverStopAnim(0, "Valquor_TakeCover", "Walk", "StandAim", "Scope", "Open", CoverWeapon.Vuvazu,
+    /// <summary>Stops at the cover, looking at the first target's body, to aim in the given pose.</summary>
+    public void ArriveAtCover(string aim = "StandAim") => Player.CoverStopAnim(0, "Valquor_TakeCover", "Walk", aim, "Scope", "Open", CoverWeapon.Vuvazu,
         EnemyManager.Instance.enemyList.FirstOrDefault()?.Child("Body")?.Transform, 0, true, CoverEnums.Stop, false, 30);
 
     /// <summary>Presses the scope button, holds it for a while with a small drag, and lets go in the middle of the view.</summary>

@@ -106,13 +106,14 @@ public sealed class Bot(Session session, BotOptions options)
     private static LevelBehaviour? RunningLevel => Scenes.Find<LevelBehaviour>();
 
     /// <summary>Answers the start-up prompts and the screens after a level, and starts the next level, up to its first cover.</summary>
-    public void Begin()
+    /// <param name="orGoOn">A level already under way will do, as after random play.</param>
+    public void Begin(bool orGoOn = false)
     {
         Listen();
         StartWatch();
         while (true)
         {
-            var atCover = _fresh && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
+            var atCover = (_fresh || orGoOn) && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
                 && !HasPopup();
             if (atCover && !_toMap)
             {

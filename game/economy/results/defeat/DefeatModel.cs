@@ -55,6 +55,9 @@ public sealed class DefeatModel
 
     public void Skip()
     {
+        // Once a skip has been paid for, the screen waits for the cover: a second tap would pay again and skip two levels.
+        if (!ViewModel.view.SkipButton.Interactable)
+            return;
         Locked.Value = true;
         AdSuccess = false;
         GameManager.Instance.ShowRewardedVideo(SkipButton, null, "GetSkipRewardShow", false);
@@ -65,6 +68,8 @@ public sealed class DefeatModel
     public void SkipButton()
     {
         PlayerData.LastPlayedLevel += 1;
+        ViewModel.view.SkipButton.Interactable = false;
+        ViewModel.view.RetryButton.Interactable = false;
         Locked.Value = false;
         CanWatchAd.Value = false;
         UIManager.Instance.FadeIn(null, () =>

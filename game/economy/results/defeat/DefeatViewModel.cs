@@ -25,6 +25,7 @@ public sealed class DefeatViewModel : ViewModel<DefeatView, DefeatModel>
         GameManager.Instance.inGamePlay = false;
         view.HeartIndicator.FillAmount = 1f;
         view.RetryButton.Interactable = true;
+        view.SkipButton.Interactable = true;
         view.RetryButton.Clicked += Model.Retry;
         view.SkipButton.Clicked += Model.Skip;
         view.ContinueAdButton.Clicked += Model.Continue;

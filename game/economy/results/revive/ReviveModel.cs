@@ -93,16 +93,25 @@ public sealed class ReviveModel
         defeatAction?.Invoke();
     }
 
+    /// <summary>The buttons act only while the offer is fully open: a second tap as it closes would pay for the revive again.</summary>
     public void OnReviveButtonClick()
     {
+        if (!View.CanClose)
+            return;
         Revive(true);
         ViewModel.Close(reviveAction);
     }
 
-    public void OnShowAdButtonClick() => Revive(false);
+    public void OnShowAdButtonClick()
+    {
+        if (View.CanClose)
+            Revive(false);
+    }
 
     public void OnRejectButtonClick()
     {
+        if (!View.CanClose)
+            return;
         Defeat();
         ViewModel.Close(null);
     }

@@ -149,6 +149,12 @@ namespace Valquor.Game
 
         public void OnRewardedButtonClicked()
         {
+            // A second press while the popup closes would pay the picked box again, with a video after the ticket.
+            if (!view.CanClose)
+            {
+                return;
+            }
+
             GameManager.Instance.ShowRewardedVideo(GiveSelectedRewards, null, "StoreVisitRewardedOfferShown", false);
             Close(null);
         }

@@ -107,6 +107,27 @@ public class ResultScreenTests
     }
 
     [Fact]
+    public void ATappedTwiceReviveIsPaidOnceAndLetsThePlayerPlayOnOnce()
+    {
+        var host = Launch();
+        OpenScreens(nameof(ReviveViewModel));
+        var revive = UIModule.Get<ReviveViewModel>()!;
+        SetBalance(Resources_Enum.Money, 1000);
+        var (revived, deaths) = (0, 0);
+        revive.Model.OpenPanel(() => revived++, () => deaths++);
+        host.Run(1);
+
+        revive.view.ReviveButton.Click();
+        revive.view.ReviveButton.Click();
+        revive.view.RejectButton.Click();
+        host.Run(2);
+
+        Assert.Equal(1000 - revive.MoneyRequired, Balance(Resources_Enum.Money));
+        Assert.Equal((1, 0), (revived, deaths));
+        Assert.False(revive.isOpen);
+    }
+
+    [Fact]
     public void AnUnansweredReviveOfferEndsAfterTenSecondsAndLetsThePlayerDieOnce()
     {
         var host = Launch();
@@ -139,7 +160,7 @@ public class ResultScreenTests
     }
 
     [Fact]
-    public void SkippingALostLevelForgetsWhatItYieldedSoTheNextVictoryShowsOnlyItsOwn()
+    public void ASkipTappedTwiceSkipsOneLevelAndForgetsWhatTheLostLevelYielded()
     {
         Valquor.Platform.PlatformSettings.Set("notifications.promptAnswer", true);
         var host = TestWorld.Launch(Valquor.Content.ValquorApp.Definition);
@@ -147,7 +168,7 @@ public class ResultScreenTests
         Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
         host.Run(3);
         Faults.Take();
-        SetBalance(Resources_Enum.Ticket, 1);
+        SetBalance(Resources_Enum.Ticket, 2);
         ResourcesManager.Instance.EarnResourcesOnLevel(Resources_Enum.WeaponPart, 7);
         var victory = UIModule.Get<VictoryViewModel>()!;
         (victory.TotalDeadCount, victory.HeadShotCount) = (5, 2);
@@ -156,7 +177,8 @@ public class ResultScreenTests
         var defeat = UIModule.Get<DefeatViewModel>()!;
         Assert.True(host.RunUntil(() => defeat.view.isOpened, 5));
         defeat.view.SkipButton.Click();
-        Assert.Equal(0, Balance(Resources_Enum.Ticket));
+        defeat.view.SkipButton.Click();
+        Assert.Equal(1, Balance(Resources_Enum.Ticket));
         Assert.True(host.RunUntil(() => !defeat.view.IsActive && LevelManager.Instance.CurrentLevel is null, 5));
 
         Assert.Equal(1, Models.PlayerData.LastPlayedLevel);

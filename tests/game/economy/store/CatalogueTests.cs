@@ -41,4 +41,57 @@ public class CatalogueTests
         Assert.All(new[] { store.NoAdsProduct!.Product!, store.SubscriptionProduct! }, product =>
             Assert.Contains(product.Rewards, reward => reward.item is StoreItem { StoreItemType: StoreItemType.NoAds, Id: "NoAdsItemId" }));
     }
+
+    [Fact]
+    public void EveryProductOnSaleBoughtThroughTheSheetDeliversItsRewardsOnceAndAFailedOrderNothing()
+    {
+        var host = Launch();
+        var store = StoreManager.Instance;
+        List<IapProduct> onSale =
+        [
+            .. store.ProductList.Values.SelectMany(box => box.Items), .. store.BundleList.Select(bundle => bundle.Product!),
+            .. store.Offers.Values.Select(offer => offer.Product!), store.NoAdsProduct!.Product!, store.SubscriptionProduct!,
+            store.EliteSetProduct!, store.EliteOfferProduct!,
+        ];
+        List<IapProduct> delivered = [];
+        StoreManager.ProductBought += (product, _) => delivered.Add(product);
+
+        foreach (var product in onSale.DistinctBy(product => product.Id))
+        {
+            var before = ResourcesManager.Instance.ResourcesList.ToDictionary();
+            var expected = before.ToDictionary();
+            foreach (var reward in product.Rewards)
+            {
+                if (reward.item is ResourceItem { StoreItemType: StoreItemType.Resource } resource)
+                    expected[resource.ResourceType] += resource.RewardValue * (reward.quantity < 0 ? 1 : reward.quantity);
+            }
+
+            // A declined payment first: nothing arrives and the request ends, so the same button can be pressed again.
+            List<bool> answers = [];
+            SetPlatform("billing.outcome", "Fail");
+            IApController.Instance.BuyProductID(product.Id, "store button", "3", answers.Add);
+            AnswerSheet(host, buy: true);
+            Assert.True(host.RunUntil(() => answers.Count > 0, 10), product.Id);
+            Assert.Equal(before, ResourcesManager.Instance.ResourcesList.ToDictionary());
+
+            SetPlatform("billing.outcome", "Succeed");
+            IApController.Instance.BuyProductID(product.Id, "store button", "3", answers.Add);
+            AnswerSheet(host, buy: true);
+            Assert.True(host.RunUntil(() => answers.Count > 1, 10), product.Id);
+            host.Run(2);
+            Assert.Equal([false, true], answers);
+            Assert.Equal(expected, ResourcesManager.Instance.ResourcesList.ToDictionary());
+            Assert.Equal([product], delivered);
+            Assert.True(Haskett.HasItem(product.Id), product.Id);
+            Assert.All(product.Rewards, reward =>
+            {
+                if (reward.item is Game.Managers.WeaponDamageManager.WeaponData weapon)
+                    Assert.True(weapon.IsPurchased(), $"{product.Id}: {weapon.Name}");
+                if (reward.item is Game.Managers.CharacterUpgradeManager.CharacterData character)
+                    Assert.True(character.IsPurchased(), $"{product.Id}: {character.Name}");
+            });
+            delivered.Clear();
+        }
+    }
 }
+

@@ -1,0 +1,51 @@
+using System.CommandLine;
+
+namespace Valquor.Playtest;
+
+/// <summary>Random input for a span of simulated minutes, after which the bot must still reach a level and win it.</summary>
+internal sealed class MonkeyCommand : SessionCommand
+{
+    private const int MostAttempts = 3;
+
+    private readonly Option<double> _minutes = new("--minutes") { Description = "Simulated minutes of random input", DefaultValueFactory = _ => 5 };
+    private readonly Option<int> _level = new("--level") { Description = "Start at this level, for a profile further on", DefaultValueFactory = _ => 1 };
+
+    private readonly Option<bool> _trace = new("--trace") { Description = "Print each random action on standard error" };
+    private readonly Option<string> _shot = new("--shot") { Description = "Save a screenshot of where the random input left the game" };
+
+    public MonkeyCommand() : base("monkey", "Random input, then the bot must still win a level")
+    {
+        Add(_minutes);
+        Add(_level);
+        Add(_shot);
+        Add(_trace);
+    }
+
+    protected override bool Run(SessionOptions options, ParseResult arguments)
+    {
+        using var session = new Session(options);
+        if (arguments.GetValue(_level) is > 1 and var level)
+            session.Pref("LastPlayedLevel", level - 1);
+
+        var report = new Monkey(session, options.Seed, arguments.GetValue(_trace) ? Console.Error : null).Run(arguments.GetValue(_minutes));
+        Output.Line(report);
+        if (arguments.GetValue(_shot) is { } shot)
+            session.Shot(shot);
+        if (report.Problem is not null)
+            return false;
+
+        // A level that the monkey left half lost may be lost once more; a retry must then win it.
+        var bot = new Bot(session, new BotOptions());
+        bot.Begin(orGoOn: true);
+        for (var attempts = 1; ; attempts++)
+        {
+            var attempt = bot.Win();
+            Output.Line(attempt);
+            if (attempt.Result != "won")
+                Console.Error.WriteLine(session.Failure($"The bot's attempt after the monkey was {attempt.Result}.").Message);
+            if (attempt.Result != "lost" || attempts == MostAttempts)
+                return attempt.Result == "won";
+            bot.Begin();
+        }
+    }
+}
