@@ -59,6 +59,9 @@ public class AsBullet : Component
     private Vector3 initialDirection;
     private Vector3 initialVelocity;
     private SceneObject? targetLocked;
+
+    /// <summary>What the bullet homes on, once its prediction or look-ahead has found a target; else none.</summary>
+    public SceneObject? TargetLocked => targetLocked;
     private Vector3 targetLockedOffset;
     private RigidBody? rigidBodyComp;
     private RayHit hit;
@@ -233,6 +236,13 @@ public class AsBullet : Component
         var direction = first ? initialDirection : Normalised(rigidBodyComp?.Velocity ?? Transform.Forward * MuzzleVelocity);
         var length = first ? FirstRaylength : runningmMagnitude;
         var origin = first ? initialPosition : Transform.Position - direction * length;
+
+        // The running ray covers the way the body actually came. Homing turns the velocity at the end of a step, and a ray laid back
+        // along the new heading would miss what the last step passed through: a homing rocket would fly through its target and
+        // circle on the far side of it.
+        var travelled = Transform.Position - latestPosition;
+        if (!first && travelled.Length() > Guard)
+            (origin, direction, length) = (latestPosition, travelled / travelled.Length(), travelled.Length());
         if (lineRenderer is not null)
             DrawRay(origin, direction, length);
 
@@ -298,7 +308,8 @@ public class AsBullet : Component
             return;
         if (player.CurrentWeapon == (int)CoverWeapon.Rocket)
         {
-            StartRoutine(player.OpenTpsShot(0.2f));
+            // The player runs it: the rocket is gone 0.2 s after the hit, and the routine would go with it before it ends.
+            player.StartRoutine(player.OpenTpsShot(0.2f));
             return;
         }
 

@@ -15,6 +15,7 @@ internal static class ShootingWorld
         {
             scene.Add("Ground").Add<BoxCollider>(floor => (floor.Center, floor.Size) = (new(0, -0.5f, 0), new(200, 1, 200)));
             Audio(scene.Add("Audio"));
+            scene.Add("Hits").Add<HitObjectManager>(AudioTables.Fill);
         });
         var host = TestWorld.Launch(ValquorApp.Definition with { Scenes = [Scene] }, seed: seed, frameRate: frameRate);
         host.Step(2);
