@@ -142,6 +142,7 @@ internal sealed class CameraTable
         camera.Aim!.Offset = new Vector3(0, lookHeight, 0);
         camera.Aim.Damping = 0.08f;
         camera.SceneObject.Add<KeepOutOfWalls>(walls => walls.Mask = WallMask);
+        camera.SceneObject.Add<KeepLooking>();
         return camera;
     }
 
@@ -151,6 +152,7 @@ internal sealed class CameraTable
         camera.Body = new KillOrbit { Damping = new Vector3(0.1f) };
         camera.Aim!.Offset = new Vector3(0, 0.9f, 0);
         camera.SceneObject.Add<KeepOutOfWalls>(walls => walls.Mask = WallMask);
+        camera.SceneObject.Add<KeepLooking>();
         return camera;
     }
 

@@ -19,7 +19,10 @@ public static class GameScene
 
     private static void Build(Scene scene)
     {
-        var sun = scene.Add("Sun").Add<Light>(light => (light.Kind, light.CastsShadows) = (LightKind.Sun, true));
+        var sunObject = scene.Add("Sun");
+        // Light rays and sun-coloured particles of the levels find the sun by this tag.
+        sunObject.Tag = "Sun";
+        var sun = sunObject.Add<Light>(light => (light.Kind, light.CastsShadows) = (LightKind.Sun, true));
 
         // The economy comes first: the screens subscribe to what it reports when it loads.
         var managers = scene.Add("Managers");

@@ -102,8 +102,8 @@ public static partial class GameScreens
     {
         root.Size(1000, PassRowHeight);
         var box = root.Add<BattlepassRewardBox>();
-        var free = TierCard(root, Tone.Navigate, -290, out box.FreeIcon, out box.FreeButton, out box.FreeButtonText, out var freeAmount);
-        var premium = TierCard(root, Tone.Premium, 290, out box.PremiumIcon, out box.PremiumButton, out box.PremiumButtonText, out var premiumAmount);
+        var free = TierCard(root, "FreeButton", Tone.Navigate, -290, out box.FreeIcon, out box.FreeButton, out box.FreeButtonText, out var freeAmount);
+        var premium = TierCard(root, "PremiumButton", Tone.Premium, 290, out box.PremiumIcon, out box.PremiumButton, out box.PremiumButtonText, out var premiumAmount);
         box.FreeAmountText = freeAmount;
         box.PremiumAmountText = premiumAmount;
         box.NumberBackground = root.Picture(Shapes.Disc(Tone.Quiet)).Size(120);
@@ -123,13 +123,13 @@ public static partial class GameScreens
         return box;
     }
 
-    private static RectTransform TierCard(RectTransform row, Tone tone, float x, out Image icon, out Button button, out Label text, out Label amount)
+    private static RectTransform TierCard(RectTransform row, string name, Tone tone, float x, out Image icon, out Button button, out Label text, out Label amount)
     {
         var card = row.Plate(tone).Size(400, 264).At(x, 0).Rect;
         icon = card.Picture(null).Size(110).Top(16);
         icon.PreserveAspect = true;
         amount = card.Text("", 40).OneLine().Size(360, 50).Top(122);
-        button = card.Button(T("Claim"), Tone.Go, null, 36).Size(240, 76).Bottom(12);
+        button = card.Button(T("Claim"), Tone.Go, null, 36).Size(240, 76).Bottom(12).Named(name);
         text = button.Label!;
         return card;
     }

@@ -237,12 +237,11 @@ public class AsBullet : Component
         var length = first ? FirstRaylength : runningmMagnitude;
         var origin = first ? initialPosition : Transform.Position - direction * length;
 
-        // The running ray covers the way the body actually came. Homing turns the velocity at the end of a step, and a ray laid back
-        // along the new heading would miss what the last step passed through: a homing rocket would fly through its target and
-        // circle on the far side of it.
-        var travelled = Transform.Position - latestPosition;
-        if (!first && travelled.Length() > Guard)
-            (origin, direction, length) = (latestPosition, travelled / travelled.Length(), travelled.Length());
+        // The ray covers the way actually flown since the last step. Homing turns the velocity before the ray is cast, and near
+        // its mark it turns it round, so a ray along the new velocity would miss the face the bullet went through.
+        var flown = Transform.Position - latestPosition;
+        if (!first && flown.Length() > Guard)
+            (origin, direction) = (latestPosition, flown / flown.Length());
         if (lineRenderer is not null)
             DrawRay(origin, direction, length);
 

@@ -136,3 +136,75 @@ public class SoldierTests
         _ = host;
     }
 }
+
+public class PatrolTests
+{
+    [Fact]
+    public void APatrolPausesAtEachPointOfHisWalkAndThenWalksOn()
+    {
+        var host = Launch();
+        _ = Resources.Require<Template>("Levels/level_2").Instantiate();
+        host.Run(0.5f);
+        var sentry = EnemyManager.Instance.enemyList.Single();
+        var start = sentry.Transform.Position;
+
+        // He waits his three seconds at the first point, idle, before he sets off along the street.
+        host.Run(2);
+        Assert.True(Vector3.Distance(start, sentry.Transform.Position) < 0.2f, $"He left his post at once, for {sentry.Transform.Position}.");
+        Assert.Equal(EnemyStates.Idle, sentry.Require<EnemyAdvancedContoller>()._enemyState);
+        host.Run(3);
+        Assert.True(Vector3.Distance(start, sentry.Transform.Position) > 1, "He never set off.");
+        Assert.Equal(EnemyStates.Walk, sentry.Require<EnemyAdvancedContoller>()._enemyState);
+    }
+}
+
+public class BossTests
+{
+    [Fact]
+    public void TheDesertBossTakesTwoHitsAtEachPostRunsToTheNextWithItsGroupAndDiesAfterTheLast()
+    {
+        var host = Launch();
+        var level = Resources.Require<Template>("Levels/level_10").Instantiate();
+        host.Run(0.5f);
+        var manager = EnemyManager.Instance;
+        var boss = manager.enemyList.Select(enemy => enemy.Get<EnemyAdvancedContoller>()).Single(soldier => soldier is { enemyType: EnemyType.Boss })!;
+        Assert.Equal(6, boss.ShotCountTotal);
+        var posts = new[] { new Vector2(-8, 60), new Vector2(-9, 88) };
+
+        for (var post = 0; post < 2; post++)
+        {
+            foreach (var guard in manager.enemyList.Where(enemy => enemy != boss.SceneObject).ToList())
+                Kill(guard);
+            Assert.Contains(boss.SceneObject, manager.enemyList);
+            boss.ShotCount++;
+            Assert.False(boss.IsEscaping);
+            boss.ShotCount++;
+
+            // Off to the next post: his group counts as cleared, the next one opens, and he is one of it.
+            Assert.True(boss.IsEscaping);
+            Assert.Equal(post + 1, manager.spawnOpenCounter);
+            Assert.Equal(post + 1, boss._currentCover);
+            Assert.Contains(boss.SceneObject, manager.enemyList);
+            boss.ShotCount++;
+            Assert.Equal((post + 1) * 2, boss.CurrentShotCount);
+            Assert.True(host.RunUntil(() => !boss.IsEscaping, 20), "He never left his escape path.");
+            Assert.True(host.RunUntil(() => Vector2.Distance(new(boss.Transform.Position.X, boss.Transform.Position.Z), posts[post]) < 1.5f, 20),
+                $"He stopped at {boss.Transform.Position}, short of his post at {posts[post]}.");
+            Assert.False(boss.SceneObject.IsDestroyed || !boss.SceneObject.IsActive);
+        }
+
+        foreach (var guard in manager.enemyList.Where(enemy => enemy != boss.SceneObject).ToList())
+            Kill(guard);
+        Assert.False(boss.CheckBossWillDie());
+        boss.ShotCount++;
+        Assert.True(boss.CheckBossWillDie());
+        boss.ShotCount++;
+        Assert.True(boss.IsDead);
+        Assert.Equal(0, boss.HealthPercantage());
+
+        // Out of posts, he falls, and with him the last group: the level is won.
+        Assert.True(host.RunUntil(() => manager.enemySpawnPos.Count == 0, 3), "His fall did not end the level.");
+        Assert.True(boss.Get<DamageManager>()!.m_isDead);
+        _ = level;
+    }
+}

@@ -127,4 +127,25 @@ public sealed class RaceTests
         Assert.All(chosen, index => Assert.Equal(2, race.GetRaceUserDatas()[index].CompletedLevelsInRace));
         Assert.All(Enumerable.Range(1, 4).Except(chosen), index => Assert.Equal(0, race.GetRaceUserDatas()[index].CompletedLevelsInRace));
     }
+
+    [Fact]
+    public void AnOpponentsTopUpgradeLevelReadsTheHighestEntryOfItsTables()
+    {
+        var race = Manager();
+        var opponent = race.GetRaceUserDatas()[1];
+        (opponent.characterUpgradeLevel, opponent.pistolUpgradeLevel, opponent.vuvazuUpgradeLevel) = (10, 10, 10);
+        var table = Managers.CharacterUpgradeManager.CharacterUpgradeManager.Instance.AllCharacters[opponent.selectedCharacterIndex].CharacterSettings.CharacterData;
+        Assert.Equal(table[table.Keys.Max()].health, opponent.Health);
+        Assert.True(opponent.PistolCapacity > 0 && opponent.VuvazuCapacity > 0);
+    }
+
+    [Fact]
+    public void WithoutNamesNoOpponentsAreDrawnAndNoRaceCanStart()
+    {
+        Resources.Register(GloriousVuvazuManager.NamesPath, () => new Managers.NamesList());
+        var race = Manager();
+        Assert.False(race.HasOpponents);
+        Assert.False(Preferences.Has(GloriousVuvazuManager.FakePlayerDataSaveKey));
+        Faults.Take();
+    }
 }

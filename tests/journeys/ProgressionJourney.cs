@@ -1,0 +1,87 @@
+using Valquor.Playtest;
+
+namespace Valquor.Journeys.Tests;
+
+/// <summary>Real levels, played by the bot with no counter set by hand, move every meta progression, and its rewards are taken by taps.</summary>
+public class ProgressionJourney
+{
+    private static readonly string[] WayToTheMap = ["Continue", "Lose it", "Collect", "RacePanelClose", "No thanks", "Later", "Close", "OK"];
+
+    private static int Pref(string key) => Preferences.GetInt(key, 0);
+
+    private static int Held() =>
+        new[] { "Money", "Gold", "FighterBadge", "WeaponPart", "Ticket", "Plaster", "FreeUpgradeCard" }.Sum(currency => Pref("Resource_" + currency));
+
+    private static int Steps() => Preferences.Keys.Where(key => key.StartsWith("achievementStep_", StringComparison.Ordinal)).Sum(Pref);
+
+    [Fact]
+    public void Six_won_levels_move_the_pass_awards_missions_race_and_board_and_a_pass_reward_and_an_award_are_each_taken_once()
+    {
+        using var session = new Session();
+        var bot = new Bot(session, new BotOptions { Path = "B" });
+        for (var level = 1; level <= 6; level++)
+        {
+            bot.Begin();
+            Assert.Equal("won", bot.Win().Result);
+        }
+
+        Assert.True(Pref("BattlePassStar") > 0, "no battle pass stars");
+        Assert.True(Pref("CompleteLevelsCompletedCount") + Pref("KillCompletedCount") > 0, "no battle pass mission done");
+        Assert.True(Pref("achievementCompletedCount_TotalKill") > 0 && Pref("achievementCompletedCount_PathSelection") > 0, "no award counted");
+        Assert.True(Pref("ArrowDeadCount") > 0 && Pref("ArrowHeadShotCount") == 6, "the kill missions did not count");
+        Assert.True(Pref("Xp") > 0, "no leaderboard xp");
+        Assert.Equal(1, Pref("RaceState"));
+
+        // From the victory screen to the map, past whatever pops up on the way, an offer that comes a moment later included.
+        for (var step = 0; step < 80 && !session.CanTap("PASS"); step++)
+        {
+            _ = WayToTheMap.Any(session.TryTap);
+            session.Wait(0.5f);
+        }
+
+        session.Wait(4f);
+        for (var step = 0; step < 10 && (session.TryTap("CloseButton") || !session.CanTap("PASS")); step++)
+        {
+            _ = WayToTheMap.Any(session.TryTap);
+            session.Wait(1f);
+        }
+
+        var held = Held();
+        // The map's tutorial may point at the pass first; tapping what it points at opens the pass all the same.
+        for (var step = 0; step < 6 && !session.CanTap("FreeButton"); step++)
+        {
+            _ = session.TryTap("Feature") || session.TryTap("PASS");
+            session.Wait(1.5f);
+        }
+
+        var claim = session.Button("FreeButton")!.Point;
+        session.Host.Tap(claim);
+        session.Wait(1f);
+        var claims = Preferences.GetString("FreeBattlePassLevels", "");
+        Assert.Matches("^[0-9]+_$", claims);
+        var paid = Held();
+        Assert.True(paid > held, "the claim paid nothing");
+
+        // The same card tapped again pays nothing more.
+        session.Host.Tap(claim);
+        session.Wait(1f);
+        Assert.Equal((claims, paid), (Preferences.GetString("FreeBattlePassLevels", ""), Held()));
+        session.Tap("closeButton");
+        session.Wait(1f);
+
+        for (var step = 0; step < 6 && !session.CanTap("collectButton"); step++)
+        {
+            _ = session.TryTap("Feature") || session.TryTap("AWARDS");
+            session.Wait(1.5f);
+        }
+
+        var steps = Steps();
+        held = Held();
+        var collect = session.Button("collectButton")!.Point;
+        session.Host.Tap(collect);
+        session.Host.Tap(collect);
+        session.Wait(3f);
+        Assert.Equal(steps + 1, Steps());
+        Assert.True(Held() > held, "the award paid nothing");
+    }
+}
