@@ -63,7 +63,7 @@ public class HitObjectTests
         Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
         Assert.Equal(["Ally_Kill", "Hostage_Kill"], reasons);
         Assert.Equal("AllyDead", ally.Require<Animator>().CurrentState().Name);
-        Assert.Equal("The hostage died", UIModule.Get<ViewModels.DefeatViewModel>()!.view.DefeatInformation.Text);
+        Assert.Equal("You shot your own man", UIModule.Get<ViewModels.DefeatViewModel>()!.view.DefeatInformation.Text);
     }
 
     [Fact]
