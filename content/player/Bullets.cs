@@ -37,9 +37,9 @@ public static class Bullets
             bullet.iceMaterial = new Material(Color.Rgb(0xBFE6FF)) { Metallic = 0.4f };
             bullet.HitForce = HitForce;
             // Each stays behind the bullet, so that the portrait view holds the bullet and the target ahead of it together.
-            bullet.smoothPaths = [Track(root, "Beside", new(-0.9f, 0.3f, -2.4f), new(-0.45f, 0.12f, -0.5f)),
-                Track(root, "Above", new(0.35f, 0.9f, -2.2f), new(0.3f, 0.3f, -0.55f)),
-                Track(root, "Behind", new(0.1f, 0.25f, -2), new(0.12f, 0.06f, -0.45f))];
+            bullet.smoothPaths = [Track(root, "Beside", new(-0.55f, 0.2f, -1.5f), new(-0.3f, 0.08f, -0.35f)),
+                Track(root, "Above", new(0.25f, 0.65f, -1.4f), new(0.2f, 0.2f, -0.4f)),
+                Track(root, "Behind", new(0.08f, 0.18f, -1.3f), new(0.1f, 0.05f, -0.3f))];
         });
     });
 

@@ -233,6 +233,12 @@ public class AsBullet : Component
         var direction = first ? initialDirection : Normalised(rigidBodyComp?.Velocity ?? Transform.Forward * MuzzleVelocity);
         var length = first ? FirstRaylength : runningmMagnitude;
         var origin = first ? initialPosition : Transform.Position - direction * length;
+
+        // The ray covers the way actually flown since the last step. Homing turns the velocity before the ray is cast, and near
+        // its mark it turns it round, so a ray along the new velocity would miss the face the bullet went through.
+        var flown = Transform.Position - latestPosition;
+        if (!first && flown.Length() > Guard)
+            (origin, direction) = (latestPosition, flown / flown.Length());
         if (lineRenderer is not null)
             DrawRay(origin, direction, length);
 
