@@ -282,6 +282,8 @@ public sealed class LevelBuilder
 
             spawner.pathContainer = walk;
             spawner.pathMoveMode = LoopMode.PingPong;
+            // One event slot for each point, where the spawner binds his pause.
+            spawner.events = [.. walk.Waypoints.Select(_ => new WaypointEvent())];
         }
 
         var from = at;

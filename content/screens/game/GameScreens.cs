@@ -24,7 +24,8 @@ public static partial class GameScreens
         public const int BottomBar = 3100;
         public const int Popup = 4000;
         public const int PausingPopup = 5000;
-        public const int Cover = 9000;
+        /// <summary>Below the system's own prompts and sheets, which must stay answerable while a level loads.</summary>
+        public const int Cover = Overlay.SortOrder - 1000;
     }
 
     /// <summary>The screens that open first in a run, in the order in which their models are made.</summary>

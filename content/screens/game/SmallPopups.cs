@@ -120,7 +120,6 @@ public static partial class GameScreens
     private static Button PromoButton(IUiElement slot, string name, Action click)
     {
         var button = slot.IconButton("results/promo-harbor", Tone.Silver, slot.Rect.Size.X, T("MORE GAMES")).Named(name);
-        button.Label!.Tint(Palette.Ink);
         button.Clicked += click;
         return button;
     }

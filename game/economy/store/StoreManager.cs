@@ -110,6 +110,9 @@ public sealed partial class StoreManager : SingletonBehaviour<StoreManager>
         ProductBought?.Invoke(product, true);
         PlayerData.StoreVisitCountWithoutPurchase = 0;
         PlayerData.StoreVisitCountWithoutPurchaseForRewarded = 0;
+
+        // What was paid for is on disk at once, so a game closed right after the payment keeps it.
+        Preferences.Flush();
     }
 
     /// <summary>A daily deal for a rewarded video (or a ticket).</summary>

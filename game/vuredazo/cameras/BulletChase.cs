@@ -13,12 +13,21 @@ public sealed class BulletChase : CameraExtension
     /// <summary>The longest look ahead of the bullet, in metres.</summary>
     public float Reach = 60;
 
+    /// <summary>How far from what it will strike the bullet is let go on, in metres.</summary>
+    public float StandOff = 2.5f;
+
     /// <summary>What the bullet flies through unseen: the world's scenery and people.</summary>
     public int Mask = Physics.DefaultMask;
+
+    /// <summary>Seconds of real time over which the view moves from the shooter's eye onto the track.</summary>
+    public float EaseSeconds = 0.15f;
 
     private Transform? bullet;
     private Vector3 start;
     private float progress;
+    private float clear;
+    private Vector3? standing;
+    private Vector3? waiting;
 
     public override void Apply(ref CameraState state, CameraFrame frame)
     {
@@ -28,23 +37,68 @@ public sealed class BulletChase : CameraExtension
             return;
         }
 
-        var forward = followed.Forward;
         if (bullet != followed || frame.IsFirst)
         {
-            (bullet, start, progress) = (followed, followed.Position, 0);
+            (bullet, start, progress, clear, standing, waiting) = (followed, followed.Position, 0, 0, null, null);
         }
+
+        // The line of flight is the way flown so far: a bullet that homes in turns about at its mark, and its nose with it.
+        var flown = followed.Position - start;
+        var forward = flown.Length() > 0.5f ? Vector3.Normalize(flown) : followed.Forward;
 
         if (camera.Body is TrackedDolly { Path: { } path } dolly && path.Exists() && path.Waypoints.Count > 1)
         {
-            // Done over the whole flight: what is behind the bullet against what is left before the first thing in its way.
+            // Done over the whole flight: what is behind the bullet against what is left before the first thing it can strike.
             var travelled = Vector3.Distance(start, followed.Position);
-            var left = Physics.Raycast(followed.Position, forward, out var hit, Reach, Mask, false) ? hit.Distance : Reach;
+            var left = Physics.Raycast(followed.Position, forward, out var hit, Reach, AsBullet.BulletMask, false) ? hit.Distance : Reach;
+            if (followed.SceneObject.GetInParents<AsBullet>()?.followTargetTransform is { } mark)
+            {
+                left = MathF.Min(left, Vector3.Distance(followed.Position, mark.Position));
+            }
+
             progress = MathF.Max(progress, travelled / MathF.Max(travelled + left, 1e-3f));
-            dolly.Progress = progress;
-            state.Position = path.PointAt(progress);
+            // Closing in early, so that the slow part of the flight is seen from near the bullet.
+            dolly.Progress = 1 - (1 - progress) * (1 - progress);
+            var onTrack = path.PointAt(dolly.Progress);
+
+            // Leaving the player's cover, the bullet is hidden from the track behind it. Until it is clear the view waits just past
+            // the cover, on the line of flight, and the bullet flies out past it; then the view eases onto the track.
+            if (Blocked(onTrack, followed.Position))
+            {
+                (clear, waiting) = (0, waiting ?? PastCover(followed.Position, forward));
+            }
+            else
+            {
+                clear = MathF.Min(clear + Time.UnscaledDeltaTime / EaseSeconds, 1);
+            }
+
+            // The last metres the camera stands still and watches the bullet strike, rather than run into the target behind it.
+            if (left > StandOff || !standing.HasValue)
+            {
+                standing = waiting is { } wait ? Vector3.Lerp(wait, onTrack, Maths.SmoothStep(0, 1, clear)) : onTrack;
+            }
+
+            state.Position = standing.Value;
         }
 
         state.Rotation = Quaternion.LookRotation(LookDirection(state.Position, followed.Position, forward, state.FieldOfView, frame.Aspect));
+    }
+
+    /// <summary>The first point of the line of flight past the scenery that the bullet is in or about to go through.</summary>
+    private Vector3 PastCover(Vector3 at, Vector3 forward)
+    {
+        var beyond = at + forward * 3;
+        return Physics.Raycast(beyond, -forward, out var hit, 3 + Vector3.Distance(start, at), Mask, false) && hit.Body is null
+            ? hit.Point + forward * 0.3f
+            : at;
+    }
+
+    /// <summary>Whether scenery stands between a camera at <paramref name="from"/> and the bullet.</summary>
+    private bool Blocked(Vector3 from, Vector3 at)
+    {
+        var toBullet = at - from;
+        var distance = toBullet.Length();
+        return distance > 1e-3f && Physics.Raycast(from, toBullet / distance, out var hit, distance, Mask, false) && hit.Body is null;
     }
 
     /// <summary>
@@ -53,8 +107,9 @@ public sealed class BulletChase : CameraExtension
     /// </summary>
     private Vector3 LookDirection(Vector3 from, Vector3 at, Vector3 forward, float fieldOfView, float aspect)
     {
+        // A bullet still behind the camera, which waits past the cover for it, is looked for ahead.
         var toBullet = at - from;
-        if (toBullet.LengthSquared() < 1e-6f)
+        if (toBullet.LengthSquared() < 1e-6f || Vector3.Dot(toBullet, forward) <= 0)
         {
             return forward;
         }

@@ -10,7 +10,9 @@ public class Hit_Ally : AsBulletHiter
 
     public override void OnHit(RayHit hit, AsBullet bullet)
     {
-        Play.SetDefeatText(LocalizationManager.Instance.GetLocalizationString("Hostage Died") ?? "Hostage Died");
+        // A tied hostage and a free ally are lost in different words: the hostage is the one with a rope.
+        var key = SceneObject.Parent?.GetInChildren<Hit_Lock>(includeInactive: true) is not null ? "Hostage Died" : "Ally Died";
+        Play.SetDefeatText(LocalizationManager.Instance.GetLocalizationString(key) ?? key);
         ArrowHit(hit, bullet, null);
         anim?.Play("AllyDead");
         Play.Level?.LevelFail("Hostage_Kill");
@@ -348,7 +350,8 @@ public class Hit_Vehicle : AsBulletHiter
         }
         catch (Exception exception)
         {
-            _ = exception;
+            // A broken effect must not cost the hit its frost and muted engine; it is written down rather than lost.
+            Log.Warning($"The vehicle's hit effect failed: {exception.Message}");
         }
 
         if (Get<MeshRenderer>() is { } renderer && bullet.iceMaterial is not null)

@@ -59,6 +59,9 @@ public class AsBullet : Component
     private Vector3 initialDirection;
     private Vector3 initialVelocity;
     private SceneObject? targetLocked;
+
+    /// <summary>What the bullet homes on, once its prediction or look-ahead has found a target; else none.</summary>
+    public SceneObject? TargetLocked => targetLocked;
     private Vector3 targetLockedOffset;
     private RigidBody? rigidBodyComp;
     private RayHit hit;
@@ -233,6 +236,12 @@ public class AsBullet : Component
         var direction = first ? initialDirection : Normalised(rigidBodyComp?.Velocity ?? Transform.Forward * MuzzleVelocity);
         var length = first ? FirstRaylength : runningmMagnitude;
         var origin = first ? initialPosition : Transform.Position - direction * length;
+
+        // The ray covers the way actually flown since the last step. Homing turns the velocity before the ray is cast, and near
+        // its mark it turns it round, so a ray along the new velocity would miss the face the bullet went through.
+        var flown = Transform.Position - latestPosition;
+        if (!first && flown.Length() > Guard)
+            (origin, direction) = (latestPosition, flown / flown.Length());
         if (lineRenderer is not null)
             DrawRay(origin, direction, length);
 
@@ -298,7 +307,8 @@ public class AsBullet : Component
             return;
         if (player.CurrentWeapon == (int)CoverWeapon.Rocket)
         {
-            StartRoutine(player.OpenTpsShot(0.2f));
+            // The player runs it: the rocket is gone 0.2 s after the hit, and the routine would go with it before it ends.
+            player.StartRoutine(player.OpenTpsShot(0.2f));
             return;
         }
 

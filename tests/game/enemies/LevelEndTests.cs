@@ -123,4 +123,19 @@ public class LevelEndTests
         var colour = rays.Require<MeshRenderer>().OwnMaterial.Color;
         Assert.Equal((sun.Color.R, sun.Color.G, sun.Color.B), (colour.R, colour.G, colour.B));
     }
+
+    [Theory]
+    [InlineData("Hostage", "The hostage died")]
+    [InlineData("Ally", "You shot your own man")]
+    public void ShootingTheHostageOrAnAllySaysWhoWasLost(string kind, string words)
+    {
+        var host = LaunchGame();
+        var level = LevelManager.Instance.CurrentLevel!;
+        var person = Resources.Require<Template>("LevelObjects/" + kind).Instantiate(new Vector3(0, 0, 20), Quaternion.Identity, level.SceneObject);
+        host.Step(2);
+        var zone = person.GetInChildren<Hit_Ally>()!;
+        zone.OnHit(new RayHit(zone.Get<Collider>()!, zone.Transform.Position, -Vector3.UnitZ, 20), new SceneObject("Bullet").Add<AsBullet>());
+        Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
+        Assert.Equal(words, UIModule.Get<ViewModels.DefeatViewModel>()!.view.DefeatInformation.Text);
+    }
 }

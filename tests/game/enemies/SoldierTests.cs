@@ -137,6 +137,27 @@ public class SoldierTests
     }
 }
 
+public class PatrolTests
+{
+    [Fact]
+    public void APatrolPausesAtEachPointOfHisWalkAndThenWalksOn()
+    {
+        var host = Launch();
+        _ = Resources.Require<Template>("Levels/level_2").Instantiate();
+        host.Run(0.5f);
+        var sentry = EnemyManager.Instance.enemyList.Single();
+        var start = sentry.Transform.Position;
+
+        // He waits his three seconds at the first point, idle, before he sets off along the street.
+        host.Run(2);
+        Assert.True(Vector3.Distance(start, sentry.Transform.Position) < 0.2f, $"He left his post at once, for {sentry.Transform.Position}.");
+        Assert.Equal(EnemyStates.Idle, sentry.Require<EnemyAdvancedContoller>()._enemyState);
+        host.Run(3);
+        Assert.True(Vector3.Distance(start, sentry.Transform.Position) > 1, "He never set off.");
+        Assert.Equal(EnemyStates.Walk, sentry.Require<EnemyAdvancedContoller>()._enemyState);
+    }
+}
+
 public class BossTests
 {
     [Fact]

@@ -76,4 +76,19 @@ public sealed class ProfileEditorTests
         Assert.False(free.BuyButton.SceneObject.ActiveSelf);
         Assert.True(free.UseButton.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void TheOpenEditorDimsTheWholeScreenBehindIt()
+    {
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        _host.Step();
+        var editor = UIModule.Get<TopBarViewModel>()!.view.ProfileEditPanel;
+        editor.OpenContent();
+        _host.Step();
+        var dim = editor.BackgroundBlocker.Rect.ScreenRect;
+        Assert.True(editor.BackgroundBlocker.SceneObject.IsActive, "the dim is hidden");
+        Assert.True(dim.Width >= 1125 && dim.Height >= 2000, $"the dim covers only {dim}");
+        Assert.True(editor.BackgroundBlocker.Image!.Color.A > 0.5f);
+    }
 }

@@ -54,3 +54,51 @@ public sealed class RaceScreenTests
         race.CloseImmediate();
     }
 }
+
+/// <summary>A race goes on where it was after the game is closed and started again.</summary>
+public sealed class RaceRestartTests
+{
+    private static readonly DateTimeOffset Start = new(2026, 6, 1, 10, 0, 0, TimeSpan.Zero);
+
+    private static GloriousVuvazuViewModel Run(string profile, Core.ManualClock clock)
+    {
+        var host = TestWorld.Launch(ValquorApp.Definition.ContentOnly(), profile);
+        Clock.Provider = clock;
+        new SceneObject("Managers").Add<ResourcesManager>();
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        host.Step();
+        var race = UIModule.Get<GloriousVuvazuViewModel>()!;
+        race.OpenImmediate();
+        host.Step(2);
+        return race;
+    }
+
+    [Theory]
+    [InlineData(3, 5, "won")]
+    [InlineData(1, 11, "lost")]
+    [InlineData(0, 60 * 24 * 365, "lost")]
+    [InlineData(1, -60 * 24 * 2, "running")]
+    public void ARaceStartedBeforeARestartIsDecidedAfterIt(int levelsWon, int minutesAway, string outcome)
+    {
+        var profile = TestWorld.NewProfile();
+        var clock = new Core.ManualClock(Start);
+        Models.PlayerData.LastPlayedLevel = 12;
+        var race = Run(profile, clock);
+        GloriousVuvazuManager.Instance.StartRace();
+        race.CloseImmediate();
+        race.OpenImmediate();
+        Assert.True(Preferences.Has(GloriousVuvazuManager.RaceEndTimeKey));
+        Models.PlayerData.LastPlayedLevel += levelsWon;
+        Preferences.Flush();
+
+        clock.Now = Start.AddMinutes(minutesAway);
+        var money = Preferences.GetInt("Resource_Money");
+        race = Run(profile, clock);
+        var won = outcome == "won";
+        Assert.Equal(outcome != "running", race.view.RaceEndPanel.ActiveSelf);
+        Assert.Equal((won, outcome == "lost"), (race.view.WinTextObject.ActiveSelf && race.view.RaceEndPanel.ActiveSelf, race.view.LoseTextObject.ActiveSelf && race.view.RaceEndPanel.ActiveSelf));
+        Assert.Equal(outcome == "running" ? 1 : 0, Preferences.GetInt(GloriousVuvazuManager.RaceStateKey));
+        Assert.Equal(won, Preferences.GetInt("Resource_Money") > money);
+    }
+}

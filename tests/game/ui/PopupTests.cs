@@ -5,9 +5,13 @@ namespace Valquor.Game.Tests.UI;
 /// <summary>The popups in the real game, as a new player meets them after the start-up prompts.</summary>
 internal static class PopupWorld
 {
-    public static HeadlessHost LaunchGame()
+    /// <param name="lastPlayedLevel">The level reached before this run, when it is not the first.</param>
+    public static HeadlessHost LaunchGame(int? lastPlayedLevel = null)
     {
-        var host = TestWorld.Launch(ValquorApp.Definition);
+        var profile = TestWorld.NewProfile();
+        if (lastPlayedLevel is { } level)
+            File.WriteAllText(Path.Combine(profile, "preferences.json"), $$"""{"LastPlayedLevel": {{level}}}""");
+        var host = TestWorld.Launch(ValquorApp.Definition, profile);
         string[] prompts = ["OK", "Allow"];
         Assert.True(host.RunUntil(() =>
         {

@@ -52,9 +52,17 @@ public class ScreenTests
     [Fact]
     public void TheScreensSpeakEveryShippedLanguage()
     {
-        var keys = System.Text.Json.JsonDocument.Parse(ContentFiles.ReadText("texts/en/ui.json")).RootElement.EnumerateObject().Select(entry => entry.Name);
+        // Keys match without case, as the game looks them up.
+        Dictionary<string, string> Texts(string code) => ContentFiles.In("texts").Where(path => path.StartsWith($"texts/{code}/", StringComparison.Ordinal))
+            .SelectMany(path => System.Text.Json.JsonDocument.Parse(ContentFiles.ReadText(path)).RootElement.EnumerateObject())
+            .GroupBy(entry => entry.Name.ToUpperInvariant()).ToDictionary(group => group.Key, group => group.Last().Value.GetString() ?? "");
+        var english = Texts("en");
+        Assert.True(english.Count > 300, $"only {english.Count} English texts were found");
         foreach (var code in new[] { "de", "tr" })
-            Assert.All(keys, key => Assert.False(string.IsNullOrWhiteSpace(GameTexts.Table.Find(key, new Locale(code))), $"{code}: {key}"));
+        {
+            var texts = Texts(code);
+            Assert.All(english.Keys, key => Assert.False(string.IsNullOrWhiteSpace(texts.GetValueOrDefault(key)), $"{code}: {key}"));
+        }
     }
 
     [Fact]

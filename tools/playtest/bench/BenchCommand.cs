@@ -15,7 +15,7 @@ internal static class BenchCommand
 {
     private static readonly Option<string> s_only = new("--only")
     {
-        Description = "One of engine, street, crowd, game (launch, the heaviest level of each chapter, speed) or heap; all but heap by default",
+        Description = "One of engine, street, crowd, leaderboard, game (launch, the heaviest level of each chapter, speed) or heap; all but heap by default",
     };
 
     private static readonly Option<string> s_levels = new("--levels")
@@ -161,6 +161,7 @@ internal static class BenchCommand
         ("engine", BenchScenes.IdleWorld, false),
         ("street", BenchScenes.Street, true),
         ("crowd", BenchScenes.Crowd, false),
+        ("leaderboard", LeaderboardBench.Build, true),
     ];
 
     private static void Measure(string name, Action<PreviewStage> build, GameWindow? window, HeadlessHost host, int frames)
@@ -172,12 +173,17 @@ internal static class BenchCommand
 
         build(new PreviewStage(host, ""));
 
-        // The first frames compile shaders, fill caches and settle bodies.
+        // The first frames compile shaders, fill caches and settle bodies; the slowest of them is what a player sees as a hitch.
+        var first = 0.0;
         for (int i = 0; i < 30; i++)
         {
+            var start = Stopwatch.GetTimestamp();
             host.Step();
             window?.Draw();
+            first = Math.Max(first, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
+
+        Report($"{name}.first_frames_ms_max", first);
 
         var updates = new double[frames];
         var wholes = new double[frames];
@@ -200,6 +206,7 @@ internal static class BenchCommand
         {
             Report($"{name}.frame_ms_median", Percentile(wholes, 0.5));
             Report($"{name}.frame_ms_p99", Percentile(wholes, 0.99));
+            Report($"{name}.frame_ms_max", wholes.Max());
         }
     }
 

@@ -41,6 +41,8 @@ internal sealed class MonkeyCommand : SessionCommand
         {
             var attempt = bot.Win();
             Output.Line(attempt);
+            if (attempt.Result != "won")
+                Console.Error.WriteLine(session.Failure($"The bot's attempt after the monkey was {attempt.Result}.").Message);
             if (attempt.Result != "lost" || attempts == MostAttempts)
                 return attempt.Result == "won";
             bot.Begin();

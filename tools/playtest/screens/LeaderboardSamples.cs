@@ -25,7 +25,7 @@ internal static class LeaderboardSamples
         session.Wait(7f);
     }
 
-    [ScreenSample("LeaderboardLeagues", LastPlayedLevel = 30)]
+    [ScreenSample("LeaderboardLeagues", LastPlayedLevel = 33)]
     private static void LeaderboardLeagues(Session session)
     {
         LeaderboardManager.Instance.SetPlayerXp(1450);

@@ -30,8 +30,11 @@ namespace Valquor.Game.Models
             ViewModel.Open(null);
         }
 
+        /// <summary>The two buttons answer once: a second tap while the warning closes would start the level twice.</summary>
         public void GoToUpgrade()
         {
+            if (!ViewModel.view.CanClose)
+                return;
             hardLevelPopupAction?.Invoke();
             ViewModel.Close(null);
             RestoreBottomBar();
@@ -39,6 +42,8 @@ namespace Valquor.Game.Models
 
         public void PlayAnyway()
         {
+            if (!ViewModel.view.CanClose)
+                return;
             RestoreBottomBar();
             ViewModel.Close(null);
             playAnywayAction?.Invoke();

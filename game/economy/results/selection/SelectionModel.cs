@@ -40,9 +40,11 @@ public sealed class SelectionModel
         ["Selected_Path"] = GameManager.Instance.Selected_Path,
     });
 
-    /// <summary>Path 1 is A, path 2 is B.</summary>
+    /// <summary>Path 1 is A, path 2 is B. The first tap chooses: a tap on the other path while the popup closes would bind both routes.</summary>
     private void Select(int path)
     {
+        if (!ViewModel.view.CanClose)
+            return;
         var isA = path == 1;
         var level = LevelManager.Instance.CurrentLevel;
         Controller.EnemyController.enemy?.UpdateSelectedPath(path);

@@ -166,8 +166,7 @@ public sealed class StoreBundleBox : Component
             }
 
             var icon = template.Instantiate(ProductsParent.SceneObject).Require<BundleIcon>();
-            icon.Image.Sprite = picture;
-            icon.Text.Text = caption;
+            icon.Show(picture, caption);
             if (item.StoreItemType == StoreItemType.NoAds)
             {
                 _noAdsIcon = icon.SceneObject;

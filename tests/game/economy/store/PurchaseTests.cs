@@ -12,15 +12,23 @@ public class PurchaseTests
     [Fact]
     public void ABoughtPackIsDeliveredOnceBeforeItsCallbackAndACancelDeliversNothing()
     {
-        var host = Launch();
+        var profile = TestWorld.NewProfile();
+        var host = Launch(profile);
         var before = Money;
         List<(bool Success, int Money)> answers = [];
+        int? saved = null;
 
-        IApController.Instance.BuyProductID(CoinPack, "store button", "3", success => answers.Add((success, Money)));
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", success =>
+        {
+            answers.Add((success, Money));
+            var stored = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(profile, "preferences.json")))!;
+            saved = (int?)stored["Resource_Money"]?.GetValue<double>();
+        });
         AnswerSheet(host, buy: true);
         Assert.True(host.RunUntil(() => answers.Count > 0));
         host.Run(2);
         Assert.Equal([(true, before + 10000)], answers);
+        Assert.Equal(before + 10000, saved);
 
         IApController.Instance.BuyProductID(CoinPack, "store button", "3", success => answers.Add((success, Money)));
         AnswerSheet(host, buy: false);

@@ -39,6 +39,7 @@ public class KillCameraTests
         var aim = ShootingWorld.BodyOf(target);
         var (frames, bulletSeen, targetSeen, lowest) = (0, 0, 0, 1f);
         string? left = null;
+        var nearest = float.MaxValue;
         while (target.hp > 0 && bullet.Exists() && Vector3.Distance(bullet.Transform.Position, aim) > 1 && frames < frameRate * 12)
         {
             world.Host.Step();
@@ -53,11 +54,16 @@ public class KillCameraTests
             targetSeen += InView(camera, aim) ? 1 : 0;
             lowest = MathF.Min(lowest, Time.Scale);
 
-            // The camera rides the track that flies with the bullet.
+            // The camera rides the track that flies with the bullet, once the bullet is clear of the cover, and stands off the
+            // last metres.
             var off = Distance(camera.Transform.Position, bullet.dollyPath!);
-            Assert.True(off < 0.5f, $"The camera was {off:0.00} m off the track at frame {frames}.");
+            var toGo = Vector3.Distance(bullet.Transform.Position, aim);
+            Assert.True(off < 0.5f || toGo < 3.5f, $"The camera was {off:0.00} m off the track at frame {frames}, {toGo:0.0} m short.");
+            nearest = MathF.Min(nearest, Vector3.Distance(camera.Transform.Position, aim));
         }
 
+        Assert.True(world.Host.RunUntil(() => target.hp <= 0, 5), "never struck");
+        Assert.True(nearest > 2, $"The camera came within {nearest:0.0} m of the target.");
         Assert.True(frames > 10, "The flight was never followed.");
         Assert.True(left is null, "The camera left the bullet for " + left);
         Assert.Equal(0.1f, lowest, 0.02f);

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Valquor.Content;
+using Valquor.Game;
+using Valquor.Game.Managers;
+using Valquor.Game.ViewModels;
+
+namespace Valquor.Playtest;
+
+/// <summary>The leaderboard tab with its full generated board, opened and then scrolled up and down without a stop.</summary>
+internal static class LeaderboardBench
+{
+    public static void Build(PreviewStage stage)
+    {
+        Valquor.Game.Models.PlayerData.LastPlayedLevel = 12;
+        new SceneObject("Managers").Add<ResourcesManager>();
+        var board = new SceneObject("Leaderboard").Add<LeaderboardManager>();
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        stage.Host.Step();
+        BenchCommand.Report("leaderboard.rows", board.Data.Users.Count);
+
+        new SceneObject("Opener").Add<Opener>();
+    }
+
+    /// <summary>
+    /// Opens the board once the window has settled, closes it and opens it again, timing the frame after each opening; then it stays
+    /// open and scrolls, so that the timed frames are scrolling frames.
+    /// </summary>
+    private sealed class Opener : Component
+    {
+        private const int FirstOpening = 10;
+        private const int SecondOpening = 40;
+        private int _frames;
+        private long _last;
+
+        protected override void OnFrame()
+        {
+            ++_frames;
+            if (_frames is FirstOpening + 1 or SecondOpening + 1)
+                BenchCommand.Report(_frames == FirstOpening + 1 ? "leaderboard.first_open_frame_ms" : "leaderboard.second_open_frame_ms",
+                    Stopwatch.GetElapsedTime(_last).TotalMilliseconds);
+            _last = Stopwatch.GetTimestamp();
+            var board = UIModule.Get<LeaderboardViewModel>()!;
+            if (_frames == SecondOpening - 10)
+                board.CloseImmediate();
+            if (_frames is FirstOpening or SecondOpening)
+                board.OpenImmediate();
+            if (_frames == SecondOpening)
+                board.view.scrollRect.SceneObject.Add<Scroller>();
+        }
+    }
+
+    /// <summary>Sweeps the list from end to end and back every four seconds, as a thumb flicking through it would.</summary>
+    private sealed class Scroller : Component
+    {
+        private ScrollView? _scroll;
+
+        protected override void OnStart() => _scroll = SceneObject.Get<ScrollView>();
+
+        protected override void OnFrame()
+        {
+            if (_scroll is not null)
+                _scroll.VerticalPosition = 0.5f + 0.5f * MathF.Cos(Time.RealTime * MathF.PI / 2);
+        }
+    }
+}
