@@ -23,3 +23,10 @@ dotnet build Valquor.slnx -c Release --disable-build-servers
 # One project at a time: each already runs as many tests at once as there are cores.
 xvfb-run --auto-servernum --server-args "-screen 0 1280x2048x24" \
   dotnet test Valquor.slnx -c Release --no-build --disable-build-servers -m:1
+
+# The bot plays the campaign once: every level on the first way at each fork, then each fork again for its second way.
+playtest=(dotnet artifacts/bin/Valquor.Playtest/release/playtest.dll play)
+"${playtest[@]}" --levels 1-100
+for variant in $(grep '"path": "B"' content/levels/catalogue.json | sed -E 's/.*"order": ([0-9]+).*/\1/'); do
+  "${playtest[@]}" --levels "$((variant - 1))-$variant" --path B
+done

@@ -84,7 +84,26 @@ namespace Valquor.Game
             exploded = true;
             // A barrel already blown or gone has nothing left to blast.
             if (explosionObjects is { IsDestroyed: false, Exploded: false } barrel)
+            {
                 barrel.Explode(default);
+                // No shot set this blast off, so no bullet's end hands the view back: the bomb does, once the blast has been seen.
+                StartTimer(BlastViewSeconds, GiveBackTheView);
+            }
+        }
+
+        /// <summary>How long the blast of a bomb that ran out holds the camera.</summary>
+        public const float BlastViewSeconds = 2.5f;
+
+        private static void GiveBackTheView()
+        {
+            var cameras = CameraManager.Instance;
+            if (cameras.currentGameState is not (CameraManager.GameState.Explosion or CameraManager.GameState.HostageBombCam))
+                return;
+            var player = Controller.PlayerController.Instance;
+            if (player.playerState == Controller.PlayerState.Walk)
+                cameras.OpenCam(CameraManager.GameState.PlayerTPS, 1, false, null);
+            else
+                player.ReturnToCover();
         }
 
         private void Show()

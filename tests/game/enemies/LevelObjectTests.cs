@@ -87,6 +87,22 @@ public class LevelObjectTests
     }
 
     [Fact]
+    public void ABombThatRunsOutHandsTheViewBackToThePlayerInCoverOnceItsBlastHasBeenSeen()
+    {
+        var world = Vuredazo.PlayerWorld.Launch();
+        world.Host.Run(2);
+        Assert.Equal(CameraManager.GameState.PlayerCover, world.State);
+        var bomb = LevelObjectTemplates.Place("HostageBomb", new SceneObject("Level"), new Vector3(30, 0, 40)).Require<BombCounter>();
+        bomb.count = 1;
+        world.Host.Run(1.3f);
+        Assert.True(bomb.explosionObjects!.Exploded);
+        Assert.Equal(CameraManager.GameState.Explosion, world.State);
+
+        world.Host.Run(BombCounter.BlastViewSeconds + 1.5f);
+        Assert.Equal(CameraManager.GameState.PlayerCover, world.State);
+    }
+
+    [Fact]
     public void ACarShedsItsPartsStageByStageAndBlowsUpOnceOnTheEleventhHit()
     {
         var host = Launch();

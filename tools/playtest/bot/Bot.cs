@@ -25,10 +25,14 @@ public sealed record BotOptions
     public string? ShotsFolder { get; init; }
 
     public bool NoUpgrades { get; init; }
+
+    /// <summary>Goes to the map before the first level, to spend what the profile holds.</summary>
+    public bool ShopFirst { get; init; }
 }
 
 /// <summary>How one attempt at a level ended.</summary>
-public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots);
+/// <summary>How one attempt at a level ended; <paramref name="Upgrades"/> were bought on the map before it.</summary>
+public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0);
 
 /// <summary>
 /// Plays the running game as a person would: it answers popups, holds the scope button, drags onto an enemy, releases, and picks a
@@ -40,7 +44,7 @@ public sealed class Bot(Session session, BotOptions options)
     private static readonly string[] Answers =
     [
         "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
-        "Later", "Not now", "Skip", "Spin", "Play anyway",
+        "Later", "Not now", "Skip", "Spin", "Back", "Play anyway",
 
         // A race invitation on the map is taken up, as a player curious about it would, and its standings closed.
         "Start", "RacePanelClose",
@@ -70,6 +74,19 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>The upgrades have been looked at on this visit to the map.</summary>
     private bool _shopped;
 
+    /// <summary>The bot goes to the map before its first level, to spend the gear it was given.</summary>
+    private bool _toMap = options.ShopFirst && !options.NoUpgrades;
+    private int _visits;
+    private int _upgrades;
+
+    /// <summary>The upgrades bought since the last attempt ended.</summary>
+    private int TakeUpgrades()
+    {
+        var bought = _upgrades;
+        _upgrades = 0;
+        return bought;
+    }
+
     /// <summary>Taps since the last level was set up; a screen that keeps coming back would otherwise hold the bot for ever.</summary>
     private int _taps;
     private readonly HashSet<string> _savedViews = [];
@@ -94,10 +111,26 @@ public sealed class Bot(Session session, BotOptions options)
     {
         Listen();
         StartWatch();
-        while (!((_fresh || orGoOn) && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
-            && !HasPopup()))
+        while (true)
         {
+            var atCover = (_fresh || orGoOn) && RunningLevel is not null && CameraState is CameraManager.GameState.PlayerCover or CameraManager.GameState.SelectionCam
+                && !HasPopup();
+            if (atCover && !_toMap)
+            {
+                break;
+            }
+
             Trace("on the way to a level");
+            if (atCover && session.TryTap("SettingsButton"))
+            {
+                // A run that starts late goes to the map first, to spend what was put by on the way, as the settings allow.
+                Host.Run(1);
+                _toMap = !session.TryTap("MainMenuButton");
+                Host.Run(1);
+                Progressed("went to the map");
+                continue;
+            }
+
             if (!_shopped && !options.NoUpgrades && session.CanTap("SelectionButton"))
             {
                 BuyUpgrades();
@@ -137,12 +170,14 @@ public sealed class Bot(Session session, BotOptions options)
                 // The result screen opens a few seconds after the end; the bot stops there, as a player would look at it.
                 Host.RunUntil(HasPopup, 8);
                 var reason = end.success ? "" : end.firebaseParams.GetValueOrDefault("Fail_Reason")?.ToString() ?? "";
-                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _pictures);
+                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
             }
 
-            if (!Step(toWin) && CheckStuck("the level's end"))
+            // Shots that hurt nobody are no progress: only the play itself counts, whatever the bot did.
+            Step(toWin);
+            if (_ended is null && CheckStuck("the level's end"))
             {
-                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _pictures);
+                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
             }
         }
     }
@@ -157,14 +192,6 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Trace($"scope button {ScopeButton()?.Name ?? "none"}");
-        if (Environment.GetEnvironmentVariable("PLAYTEST_BOSS") is not null)
-        {
-            foreach (var boss in Scenes.FindAll<EnemyAdvancedContoller>().Where(b => b.enemyType.ToString() == "Boss"))
-            {
-                var f = boss.Get<PathFollower>();
-                Trace($"BOSS at {boss.Transform.Position} escaping {boss.IsEscaping} alerted {boss.isAlerted} state {boss.enemyState} dead {boss.IsDead} shots {boss.CurrentShotCount}/{boss.ShotCountTotal} follower {f?.IsPlaying} paused {f?.IsPaused} speed {f?.Speed} anim {boss.animator?.CurrentState().Name} path {f?.Path?.SceneObject.Name} idx {boss.enemySpawner?.pathIndex} esc {boss.enemySpawner?.escape}");
-            }
-        }
 
         if (WaitOutVideo() || TryChoosePath() || TryFollowLesson() || TryAnswer())
         {
@@ -215,7 +242,9 @@ public sealed class Bot(Session session, BotOptions options)
 
     private bool TryAnswer(string[]? answers = null)
     {
-        var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }).ToList();
+        // Another game's advert is not an answer, whatever its button says.
+        var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }
+            && !button.Name.Contains("Promo", StringComparison.OrdinalIgnoreCase)).ToList();
         foreach (var answer in answers ?? Answers)
         {
             if (buttons.Find(button => Says(button, answer)) is { } found)
@@ -275,7 +304,9 @@ public sealed class Bot(Session session, BotOptions options)
     {
         _shopped = true;
         var open = new HashSet<string> { "WEAPONS", "HEROES" };
-        for (var round = 0; round < 12 && open.Count > 0; round++)
+        // The first visit of a run that starts late spends what was put by on the way there.
+        var rounds = _visits++ == 0 && CurrentLevel > 2 ? 80 : 12;
+        for (var round = 0; round < rounds && open.Count > 0; round++)
         {
             var tab = round % 2 == 0 ? "WEAPONS" : "HEROES";
             if (open.Contains(tab) && !UpgradeOnce(tab))
@@ -306,7 +337,8 @@ public sealed class Bot(Session session, BotOptions options)
         Trace("in the " + tab.ToLowerInvariant());
         if (!session.CanTap("UpgradeButton"))
         {
-            return false;
+            // The one in use is at its top, or its next upgrade is out of reach: the next on the shelf may not be.
+            return TryBuyNext();
         }
 
         var before = string.Join("|", session.Texts());
@@ -320,7 +352,43 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Progressed("upgraded");
-        return string.Join("|", session.Texts()) != before;
+        var bought = string.Join("|", session.Texts()) != before;
+        _upgrades += bought ? 1 : 0;
+        return bought;
+    }
+
+    /// <summary>
+    /// Buys the first weapon or hero on the shelf that is for sale for money, and takes it into use; gives whether it bought one. What the store sells for real money reads "IN STORE" or "VIP ONLY" and is passed by.
+    /// </summary>
+    private bool TryBuyNext()
+    {
+        if (UiQuery.Controls().Find(button => button is { Reachable: true, Enabled: true }
+            && button.Text.Contains("Buy", StringComparison.OrdinalIgnoreCase) && button.Name != "PurchaseButton") is not { } item)
+        {
+            return false;
+        }
+
+        Host.Tap(item.Point);
+        Host.Run(0.5f);
+        if (!session.CanTap("PurchaseButton"))
+        {
+            return false;
+        }
+
+        session.TryTap("PurchaseButton");
+        Host.Run(1);
+        if (HasPopup())
+        {
+            TryAnswer(["Close", "No thanks", "Later", "Cancel"]);
+            return false;
+        }
+
+        session.TryTap("EquipButton");
+        Host.Run(0.5f);
+        Progressed("bought " + item.Text);
+        Trace("bought " + item.Text);
+        _upgrades++;
+        return true;
     }
 
     /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
@@ -621,7 +689,8 @@ public sealed class Bot(Session session, BotOptions options)
     {
         var player = Scenes.Find<PlayerController>();
         return $"camera state {CameraState?.ToString() ?? "none"}, player at {player?.Transform.Position.ToString("0.0", null) ?? "nowhere"}"
-            + $", gun {(player?.isGunControl == true ? "ready" : "not ready")}, {Scenes.Find<EnemyManager>()?.enemyList.Count ?? 0} enemies listed";
+            + $", gun {(player?.isGunControl == true ? "ready" : "not ready")} with {player?.GunControl?.Clip} rounds, health {player?.Health}, sensitivity {FPSController.fpsController?.scopeSensitivity}"
+            + $", {Scenes.Find<EnemyManager>()?.enemyList.Count ?? 0} enemies listed";
     }
 
     private void StartWatch() => (_progress, _lastProgress) = (Snapshot(), Time.RealTime);

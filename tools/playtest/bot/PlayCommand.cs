@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Valquor.Game;
 
 namespace Valquor.Playtest;
 
@@ -36,8 +37,19 @@ internal sealed class PlayCommand : SessionCommand
             NoUpgrades = arguments.GetValue(_noUpgrades),
         };
         using var session = new Session(options);
+        // A sure shot turns the scope up, as players who know the game do, so that one drag reaches across a group.
+        if (botOptions.Skill == Skill.Perfect)
+            session.Pref(SettingsViewModel.SensitivityKey, 1.8f);
         if (first > 1)
+        {
             session.Pref("LastPlayedLevel", first - 1);
+            if (botOptions.Skill == Skill.Perfect)
+            {
+                foreach (var (key, amount) in StartingGear.Before(first))
+                    session.Pref(key, amount);
+                botOptions = botOptions with { ShopFirst = true };
+            }
+        }
 
         var bot = new Bot(session, botOptions);
         bot.Begin();
