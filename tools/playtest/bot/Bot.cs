@@ -352,9 +352,14 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Progressed("upgraded");
-        var bought = Money() < before;
-        _upgrades += bought ? 1 : 0;
-        return bought;
+        if (Money() >= before)
+        {
+            // The one in use is at its top: the next on the shelf is the way on.
+            return TryBuyNext();
+        }
+
+        _upgrades++;
+        return true;
     }
 
     /// <summary>
