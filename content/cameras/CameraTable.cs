@@ -28,7 +28,7 @@ internal sealed class CameraTable
             Row(GameState.BulletFollow1, BulletCam()) with { close = 0.5f, doSlow = true, doSlowEnemy = true },
             Row(GameState.BulletFollow2, Offset("HalfFollowCameraRig", new Vector3(0.5f, 0.25f, -1.4f), 45)) with { close = 0.4f },
             Row(GameState.BulletFollow3, Offset("BulletFollow3", new Vector3(-0.6f, 0.4f, -2.2f), 45)) with { close = 0.4f },
-            Row(GameState.EnemyDie, Offset("EnemyDie", new Vector3(0.55f, 0.6f, -0.6f), 45, lookHeight: 0.4f)) with { close = 1.2f, doSlow = true },
+            Row(GameState.EnemyDie, Offset("EnemyDie", new Vector3(0.55f, 0.6f, -0.6f), 58, lookHeight: 0.8f)) with { close = 1.2f, doSlow = true },
             Row(GameState.BigEnemyDie, Orbit("BigEnemyDie")) with { close = 1.5f, doSlow = true },
             Row(GameState.SelectionCam, Overview("SelectionCam", cover, distance: 5.5f, arm: 4.5f)) with { close = 0.5f, isSelection = true },
             Row(GameState.BossCam, Offset("BossCam", new Vector3(1.4f, 0.9f, 4.2f), 40, lookHeight: 1.5f)) with { close = 2.6f },
@@ -149,7 +149,7 @@ internal sealed class CameraTable
     private VirtualCamera Orbit(string name)
     {
         var camera = Make(name, 48);
-        camera.Body = new KillOrbit { Damping = new Vector3(0.1f) };
+        camera.Body = new KillOrbit { Damping = new Vector3(0.1f), Distance = 3.8f, Height = 1.4f };
         camera.Aim!.Offset = new Vector3(0, 0.9f, 0);
         camera.SceneObject.Add<KeepOutOfWalls>(walls => walls.Mask = WallMask);
         camera.SceneObject.Add<KeepLooking>();

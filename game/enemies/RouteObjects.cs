@@ -112,8 +112,6 @@ namespace Valquor.Game.Behaviours
                 vehicleMove.Speed = starter ? 2 : 0;
         }
     }
-
-    /// <summary>The ambient light of a level.</summary>
 }
 
 namespace Valquor.Game

@@ -19,7 +19,8 @@ public class ReliabilityJourneys
         var kills = int.TryParse(Environment.GetEnvironmentVariable("VALQUOR_KILLS"), out var wanted) ? wanted : 4;
         var profile = TestWorld.NewProfile();
         var chance = new Random(7);
-        Play(profile, "begin", "win", "wait 6");
+        // The first level is won and the victory screen is up when the process ends.
+        Play(profile, "begin", "win", "wait 2", "kill");
         var won = LastPlayedLevel(profile);
         Assert.True(won >= 1, "the first level was not stored as won");
 
@@ -30,7 +31,7 @@ public class ReliabilityJourneys
             {
                 0 => [$"wait {moment}", "kill"],
                 1 => ["begin", $"wait {moment}", "kill"],
-                _ => ["begin", "win", $"wait {moment}", "kill"],
+                _ => ["begin", "wait 20", $"wait {moment}", "kill"],
             };
             Play(profile, steps);
             var after = LastPlayedLevel(profile);

@@ -185,5 +185,49 @@ public class ResultScreenTests
         Assert.All(ResourcesManager.Instance.EarnedResourcesOnLevel.Values, amount => Assert.Equal(0, amount));
         Assert.Equal((0, 0), (victory.TotalDeadCount, victory.HeadShotCount));
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void TheDefeatScreensVideosActOnlyWhenWatchedAndTheCountdownWaitsBehindThem(bool skip, bool plays)
+    {
+        Valquor.Platform.PlatformSettings.Set("notifications.promptAnswer", true);
+        var host = TestWorld.Launch(Valquor.Content.ValquorApp.Definition);
+        Preferences.SetInt("userConsent", 1);
+        Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
+        host.Run(3);
+        Faults.Take();
+        var level = LevelManager.Instance.CurrentLevel!.SceneObject.Name;
+        var videos = Preferences.GetInt("Rewarded_Video_Count", 0);
+
+        LevelManager.Instance.CurrentLevel!.LevelFail("Player_Died");
+        var defeat = UIModule.Get<DefeatViewModel>()!;
+        Assert.True(host.RunUntil(() => defeat.view.isOpened && KorvantaGames.OndrelModule.Ondrel.RewardedVideo.IsLoaded, 15));
+        Valquor.Platform.PlatformSettings.Set("applovin.ads.displayFails", !plays);
+        (skip ? defeat.view.SkipButton : defeat.view.ContinueAdButton).Click();
+
+        if (!plays)
+        {
+            // Nothing happens, and the screen still offers its choices.
+            host.Run(2);
+            Assert.True(defeat.view.isOpened);
+            Assert.Equal(0, Models.PlayerData.LastPlayedLevel);
+            Assert.True(defeat.view.RetryButton.Interactable);
+            return;
+        }
+
+        // The video lasts longer than the countdown's ten seconds: the countdown must wait behind it, or the level would be retried.
+        Assert.True(host.RunUntil(() => !defeat.view.IsActive, 30));
+        host.Run(3);
+        Assert.Equal(videos + 1, Preferences.GetInt("Rewarded_Video_Count", 0));
+        Assert.Equal(skip ? 1 : 0, Models.PlayerData.LastPlayedLevel);
+        if (!skip)
+        {
+            Assert.True(host.RunUntil(() => LevelManager.Instance.CurrentLevel is not null, 10));
+            Assert.Equal(level, LevelManager.Instance.CurrentLevel!.SceneObject.Name);
+        }
+    }
 }
 
