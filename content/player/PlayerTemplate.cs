@@ -53,7 +53,7 @@ public static class PlayerTemplate
         {
             gun.vuvazuBullet = Bullets.Vuvazu;
             gun.pistolBullet = Bullets.Pistol;
-            gun.Bullets = Bullets.Vuvazu;
+            gun.Bullets = Bullets.Rocket;
             gun.MuzzleFX = Effects.MuzzleFlash;
             gun.BulletNum = 1;
             gun.SemiAuto = false;

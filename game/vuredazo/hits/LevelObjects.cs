@@ -350,7 +350,8 @@ public class Hit_Vehicle : AsBulletHiter
         }
         catch (Exception exception)
         {
-            _ = exception;
+            // A broken effect must not cost the hit its frost and muted engine; it is written down rather than lost.
+            Log.Warning($"The vehicle's hit effect failed: {exception.Message}");
         }
 
         if (Get<MeshRenderer>() is { } renderer && bullet.iceMaterial is not null)

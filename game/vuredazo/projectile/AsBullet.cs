@@ -59,6 +59,9 @@ public class AsBullet : Component
     private Vector3 initialDirection;
     private Vector3 initialVelocity;
     private SceneObject? targetLocked;
+
+    /// <summary>What the bullet homes on, once its prediction or look-ahead has found a target; else none.</summary>
+    public SceneObject? TargetLocked => targetLocked;
     private Vector3 targetLockedOffset;
     private RigidBody? rigidBodyComp;
     private RayHit hit;
@@ -304,7 +307,8 @@ public class AsBullet : Component
             return;
         if (player.CurrentWeapon == (int)CoverWeapon.Rocket)
         {
-            StartRoutine(player.OpenTpsShot(0.2f));
+            // The player runs it: the rocket is gone 0.2 s after the hit, and the routine would go with it before it ends.
+            player.StartRoutine(player.OpenTpsShot(0.2f));
             return;
         }
 

@@ -47,6 +47,24 @@ public sealed class DailyRewardTests
         Assert.Equal(money, Held(Resources_Enum.Money));
     }
 
+    [Fact]
+    public void WhileThePopupIsOpenTheDayMovesOnAtUtcMidnightWithANewSetOfRewards()
+    {
+        host.Calendar.Now = new DateTimeOffset(2027, 3, 9, 23, 58, 30, TimeSpan.Zero);
+        var daily = Daily();
+        Item(daily, 0).claimFreeButton.Click();
+        var day = Preferences.GetInt(DailyRewardViewModel.DayIndexKey);
+        Assert.StartsWith("0", daily.view.timerText.Text);
+        host.Run(60);
+        Assert.Equal(day, Preferences.GetInt(DailyRewardViewModel.DayIndexKey));
+        host.Run(61);
+        Assert.Equal(day + 1, Preferences.GetInt(DailyRewardViewModel.DayIndexKey));
+        Assert.Equal(-1, Preferences.GetInt(RewardItem.LastClaimedKey));
+        Assert.True(Item(daily, 0).claimFreeButton.SceneObject.IsActive);
+        var end = DateTime.Parse(Preferences.GetString(DailyRewardViewModel.RefreshTimeKey), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        Assert.Equal(new DateTime(2027, 3, 11, 0, 0, 0, DateTimeKind.Utc), end);
+    }
+
     [Theory]
     [InlineData("2020-01-01T00:00:00.0000000Z", true)]
     [InlineData("not a date", false)]

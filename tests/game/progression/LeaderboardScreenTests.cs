@@ -84,4 +84,20 @@ public sealed class LeaderboardScreenTests
         Assert.Equal(slots.Count, slots.Distinct().Count());
         board.CloseImmediate();
     }
+
+    [Theory]
+    [InlineData(47)]
+    [InlineData(42)]
+    [InlineData(37)]
+    public void NearTheHeadOfItsLeagueEveryRowIsBuiltOnce(int xp)
+    {
+        var board = Board(lastShownXp: 22, xp: xp, lastShownOrder: 16);
+        board.OpenImmediate();
+        _host.Run(7);
+        var slots = board._slots.Select(slot => slot.Data).ToList();
+        Assert.Equal(slots.Count, slots.Distinct().Count());
+        Assert.Single(slots, user => user.IsMainPlayer);
+        Assert.InRange(LeaderboardManager.Instance.Data.CalculateOrderInLeague(LeaderboardManager.Instance.GetPlayerData()!), 11, 13);
+        board.CloseImmediate();
+    }
 }

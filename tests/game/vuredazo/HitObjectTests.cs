@@ -1,4 +1,7 @@
+using Valquor.Content;
 using Valquor.Content.Player;
+using Valquor.Game.Controller;
+using Valquor.Platform;
 using static Valquor.Game.Tests.Vuredazo.ShootingWorld;
 
 namespace Valquor.Game.Tests.Vuredazo;
@@ -34,5 +37,103 @@ public class HitObjectTests
         host.Run(3);
         Assert.True(below.hp <= 0);
         Assert.Equal(100, aside.hp);
+    }
+
+    [Fact]
+    public void ShootingAnAllyFailsTheLevelAndHeFalls()
+    {
+        PlatformSettings.Set("notifications.promptAnswer", true);
+        var host = TestWorld.Launch(ValquorApp.Definition);
+        Preferences.SetInt("userConsent", 1);
+        Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
+        host.Run(3);
+        Faults.Take();
+        var level = LevelManager.Instance.CurrentLevel!;
+        List<object?> reasons = [];
+        level.Completed += end => reasons.Add(end.firebaseParams["Fail_Reason"]);
+
+        var player = PlayerController.Instance.Transform;
+        var eye = player.Position + Vector3.UnitY * 1.5f;
+        var ally = HitObjects.Of("Ally").Instantiate(player.Position + player.Forward * 6, player.Rotation, level.SceneObject);
+        host.Step(2);
+        var at = ally.Transform.Position + Vector3.UnitY * 1.1f;
+        Bullets.Vuvazu.Instantiate(null, root => root.Transform.SetPose(eye, Quaternion.LookRotation(Vector3.Normalize(at - eye))));
+
+        // The bullet's own ally check fails it first; the ally's receiver still takes the hit and says why on the defeat screen.
+        Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
+        Assert.Equal(["Ally_Kill", "Hostage_Kill"], reasons);
+        Assert.Equal("AllyDead", ally.Require<Animator>().CurrentState().Name);
+        Assert.Equal("You shot your own man", UIModule.Get<ViewModels.DefeatViewModel>()!.view.DefeatInformation.Text);
+    }
+
+    [Fact]
+    public void ASprungTrapKillsOnlyWhoStandsInIt()
+    {
+        var host = Launch();
+        var trap = HitObjects.Of("BearTrap").Instantiate(new Vector3(0, 0, 20), Quaternion.Identity);
+        var caught = Target(20);
+        var aside = Target(20, x: 4);
+
+        // A soldier walks with a body that the physics moves; that is what a trigger sees come in.
+        foreach (var standing in new[] { caught, aside })
+            standing.SceneObject.Child("Body")!.Add<RigidBody>(body => body.IsKinematic = true);
+        host.Step(3);
+        Assert.Same(caught, trap.GetInChildren<TrapDetector>()!.damageManager);
+        Fire(new Vector3(0.35f, 0.1f, 20), 10);
+        host.Run(1);
+        Assert.True(caught.hp <= 0);
+        Assert.Equal(100, aside.hp);
+    }
+
+    [Fact]
+    public void ABarricadeBlowsApartAndCannotBeHitAgain()
+    {
+        var host = Launch();
+        var barricade = HitObjects.Of("Barricade").Instantiate(new Vector3(0, 0, 20), Quaternion.Identity);
+        host.Step(2);
+        var planks = barricade.GetAllInChildren<RigidBody>().ToList();
+        Fire(new Vector3(0, 0.75f, 20), 10);
+        host.Run(0.5f);
+        Assert.NotEmpty(planks);
+        Assert.All(planks, plank => Assert.False(plank.IsKinematic));
+        Assert.Equal("Unhittable", barricade.Child("Face")!.Tag);
+    }
+
+    [Fact]
+    public void ACrateTakesAreaDamageAndStopsTheBulletUnpinned()
+    {
+        var host = Launch();
+        var crate = HitObjects.Of("WoodenCrate").Instantiate(new Vector3(0, 0, 20), Quaternion.Identity);
+        host.Step(2);
+        var bullet = Fire(new Vector3(0, 0.45f, 20), 10);
+        host.Run(0.5f);
+        Assert.True(crate.Require<DamageManager>().hp <= 0);
+        Assert.False(bullet.Exists());
+        Assert.False(crate.Child("Crate")!.Require<RigidBody>().IsKinematic);
+    }
+
+    [Fact]
+    public void AVanPinsTheBulletAndFrosts()
+    {
+        var host = Launch();
+        var van = HitObjects.Of("ParkedVan").Instantiate(new Vector3(0, 0, 20), Quaternion.Identity);
+        host.Step(2);
+        var bullet = Fire(new Vector3(0, 1, 20), 10);
+        host.Step(2);
+        Assert.True(bullet.Require<RigidBody>().IsKinematic);
+        Assert.Same(bullet.iceMaterial, van.Require<MeshRenderer>().Material);
+    }
+
+    [Fact]
+    public void AHungSignFallsWhenItsLineIsShot()
+    {
+        var host = Launch();
+        var sign = HitObjects.Of("HangingSign").Instantiate(new Vector3(0, 0, 20), Quaternion.Identity);
+        host.Step(2);
+        var line = sign.Child("Line")!;
+        Fire(new Vector3(0.9f, 2.4f, 20), 10);
+        host.Run(1);
+        Assert.False(line.Require<RigidBody>().IsKinematic);
+        Assert.True(line.Transform.Position.Y < 2.5f, $"The sign still hangs at {line.Transform.Position.Y}.");
     }
 }

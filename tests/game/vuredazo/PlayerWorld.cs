@@ -32,6 +32,7 @@ internal sealed class PlayerWorld
         Scenes.Register(Scene, scene =>
         {
             scene.Add("Ground").Add<BoxCollider>(floor => (floor.Center, floor.Size) = (new(0, -0.5f, 0), new(300, 1, 300)));
+            ShootingWorld.Audio(scene.Add("Audio"));
             var player = PlayerTemplate.Template.Instantiate(scene.Add("Player"));
             CameraRig.FollowPlayer(CameraRig.Build(scene.Add("View")), player);
             scene.Add("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);

@@ -1,4 +1,5 @@
 using Valquor.Game;
+using Valquor.Game.Controller;
 using static Valquor.Game.Tests.Vuredazo.ShootingWorld;
 
 namespace Valquor.Game.Tests.Vuredazo;
@@ -92,6 +93,75 @@ public class ProjectileTests
     }
 }
 
+public class ProjectileKindTests
+{
+    /// <summary>
+    /// A rocket lobbed over a soldier's head falls onto him: its flight is predicted under gravity, the soldier locked on the way,
+    /// and from then on it homes on the lock at its full speed, whatever gravity says.
+    /// </summary>
+    [Fact]
+    public void ARocketsPredictedFallLocksItsTargetAndItHomesOnIt()
+    {
+        var host = Launch();
+        var target = Target(40, health: 500);
+        var made = Content.Player.Bullets.Rocket.Instantiate(null, root =>
+            root.Transform.SetPose(new Vector3(0, 1.5f, 0), Quaternion.LookRotation(Vector3.Normalize(new Vector3(0, 3.2f, 40) - new Vector3(0, 1.5f, 0)))));
+        var rocket = made.Require<AsBullet>();
+        Assert.Equal(ArrowType.ExplosiveArrow, rocket.arrowType);
+        rocket.Damage = 100;
+        rocket.BulletVelocity(60);
+        host.Step(2);
+        Assert.NotNull(rocket.TargetLocked);
+        Assert.Same(target.SceneObject, rocket.TargetLocked.GetInParents<DamageManager>()?.SceneObject);
+        Assert.Equal(60, made.Require<RigidBody>().Velocity.Length(), 0.5);
+        host.Run(1.5f);
+        Assert.True(target.hp < 500, "The homing rocket flew through its target.");
+    }
+
+    [Fact]
+    public void AnExplosiveKillThrowsTheBodyUpAndAFireArrowSetsTheLivingAlight()
+    {
+        var host = Launch();
+        var blown = Target(30, health: 50);
+        var burning = Target(30, health: 500, x: 6);
+        var flesh = burning.SceneObject.Child("Body")!.Add<MeshRenderer>();
+        burning.SceneObject.Child("Body")!.Require<Hit_Body>()._fireMesh = flesh;
+        host.Step(2);
+
+        Fire(BodyOf(blown), 100).arrowType = ArrowType.ExplosiveArrow;
+        Fire(BodyOf(burning), 100).arrowType = ArrowType.FireArrow;
+        host.Step(3);
+        Assert.True(blown.hitvelocity.Y >= 300, $"Thrown up at only {blown.hitvelocity.Y}.");
+        var flames = burning.SceneObject.Child("Body")!.Child("FX")!;
+        Assert.All(flames.GetAllInChildren<ParticleEmitter>(), emitter => Assert.Same(flesh, emitter.EmitFrom));
+    }
+
+    /// <summary>
+    /// The rocket launcher in hand fires a rocket, counts on the pistol's clip, and after the hit takes the player out of the scope to
+    /// his cover stance, as its own flight is already over.
+    /// </summary>
+    [Fact]
+    public void TheRocketLauncherFiresARocketAndTheHitTakesThePlayerBackToCover()
+    {
+        var world = PlayerWorld.Launch(targets: 3);
+        FaultTests.Weapons(damage: 40);
+        var player = world.Player;
+        (player.CurrentWeapon, player.CurrentBullet) = ((int)CoverWeapon.Rocket, Content.Player.Bullets.Rocket);
+        player.SwapWeapon();
+        world.Host.Run(2);
+        List<AsBullet> fired = [];
+        Gun.GunShooted += () => fired.Add(AsBullet.Instance!);
+
+        world.AimAndFire();
+        Assert.Equal(1, world.Shots);
+        Assert.Equal(1, player.PistolShootCount);
+        world.Host.Run(1);
+        Assert.Equal(ArrowType.ExplosiveArrow, AsBullet.Instance!.arrowType);
+        Assert.True(EnemyManager.Instance.enemyList.Any(enemy => enemy.Require<DamageManager>().hp < 100), "The rocket hit nobody.");
+        Assert.False(player.characterControl!.IsActive);
+    }
+}
+
 public class ArmourTests
 {
     [Fact]
@@ -115,5 +185,22 @@ public class ArmourTests
         Fire(head.Transform.Position, 10);
         host.Step(3);
         Assert.Equal(health - 30, damage.hp);
+    }
+
+    [Fact]
+    public void APiercingArrowGoesThroughTheHelmetAtOnce()
+    {
+        var host = Launch();
+        var soldier = Content.Enemies.EnemyTemplates.Of(EnemyType.ArmoredEnemy).Instantiate(new Vector3(0, 0, 30), Quaternion.Euler(0, 180, 0));
+        soldier.Get<PathFollower>()!.StartsByItself = false;
+        host.Run(0.5f);
+        var damage = soldier.Require<DamageManager>();
+        var head = soldier.GetInChildren<Hit_Head>()!;
+        var health = damage.hp;
+
+        Fire(head.Transform.Position, 10).arrowType = ArrowType.PiercingArrow;
+        host.Step(3);
+        Assert.Equal(health - 30, damage.hp);
+        Assert.True(head.bossHitState);
     }
 }

@@ -1,5 +1,6 @@
 using Valquor.Content;
 using Valquor.Content.Player;
+using Valquor.Game.Managers;
 
 namespace Valquor.Game.Tests.Vuredazo;
 
@@ -10,11 +11,24 @@ internal static class ShootingWorld
 
     public static HeadlessHost Launch(int seed = 1, int frameRate = 48)
     {
-        Scenes.Register(Scene, _ => new SceneObject("Ground").Add<BoxCollider>(floor => (floor.Center, floor.Size) = (new(0, -0.5f, 0), new(200, 1, 200))));
+        Scenes.Register(Scene, scene =>
+        {
+            scene.Add("Ground").Add<BoxCollider>(floor => (floor.Center, floor.Size) = (new(0, -0.5f, 0), new(200, 1, 200)));
+            Audio(scene.Add("Audio"));
+            scene.Add("Hits").Add<HitObjectManager>(AudioTables.Fill);
+        });
         var host = TestWorld.Launch(ValquorApp.Definition with { Scenes = [Scene] }, seed: seed, frameRate: frameRate);
         host.Step(2);
         return host;
     }
+
+    /// <summary>The game's sound switchboard with its clips, as the game scene has it.</summary>
+    public static void Audio(SceneObject root) => root.Add<AudioManager>(audio =>
+    {
+        AudioTables.Fill(audio);
+        audio._uiAudioSource = audio.SceneObject.AddChild("Interface").Add<SoundSource>();
+        audio._alertAuidoSource = audio.SceneObject.AddChild("Alert").Add<SoundSource>();
+    });
 
     /// <summary>A target with health: a head sphere over a body box, at <paramref name="distance"/> straight ahead.</summary>
     public static DamageManager Target(float distance, int health = 100, float x = 0)
