@@ -40,6 +40,9 @@ public sealed partial class LevelManager
         topBar?.Model.CloseLowHealthAnimation();
         topBar?.Model.DamageEffect.Value = false;
 
+        // Nobody faces the player until he reaches his first stop; the count of the last attempt must not stand over the new one.
+        Hud.ShowEnemyCount(0);
+
         var hub = GameManager.Instance;
         var entry = ChooseEntry(init, hub._restart || hub._firstLoadLevel);
         topBar?.SetBossHealth(1f);

@@ -75,9 +75,12 @@ public class LevelFlowTests
         Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
 
         host.Run(1);
+        var enemyCount = UIModule.Get<TopBarViewModel>()!.view.EnemyCountText;
+        enemyCount.Text = "2";
         GameManager.Instance.RetryGame();
         Assert.True(host.RunUntil(() => LevelManager.Instance.CurrentLevel is { } again && again != level, 10));
         Assert.Equal(name, LevelManager.Instance.CurrentLevel!.SceneObject.Name);
+        Assert.Equal("0", enemyCount.Text);
         Assert.True(host.RunUntil(() => !GameManager.Instance._restart && !GameManager.Instance.Paused.Value, 5), $"popups {string.Join(",", UIManager.Instance.activePopups.Select(t => t.Name))} restart {GameManager.Instance._restart}");
         Assert.Equal((0, 1), (PlayerData.LastPlayedLevel, GameManager.Instance.DefeatCount));
     }
