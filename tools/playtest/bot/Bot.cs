@@ -341,7 +341,7 @@ public sealed class Bot(Session session, BotOptions options)
             return TryBuyNext();
         }
 
-        var before = string.Join("|", session.Texts());
+        var before = Money();
         session.TryTap("UpgradeButton");
         Host.Run(1);
         if (HasPopup())
@@ -352,9 +352,14 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Progressed("upgraded");
-        var bought = string.Join("|", session.Texts()) != before;
-        _upgrades += bought ? 1 : 0;
-        return bought;
+        if (Money() >= before)
+        {
+            // The one in use is at its top: the next on the shelf is the way on.
+            return TryBuyNext();
+        }
+
+        _upgrades++;
+        return true;
     }
 
     /// <summary>
@@ -375,11 +380,17 @@ public sealed class Bot(Session session, BotOptions options)
             return false;
         }
 
+        var before = Money();
         session.TryTap("PurchaseButton");
         Host.Run(1);
         if (HasPopup())
         {
             TryAnswer(["Close", "No thanks", "Later", "Cancel"]);
+            return false;
+        }
+
+        if (Money() >= before)
+        {
             return false;
         }
 
@@ -390,6 +401,9 @@ public sealed class Bot(Session session, BotOptions options)
         _upgrades++;
         return true;
     }
+
+    /// <summary>The money the player holds, as the top bar counts it: what tells the bot that a tap bought something.</summary>
+    private static int Money() => Scenes.Find<ResourcesManager>()?.ResourcesList.GetValueOrDefault(Resources_Enum.Money) ?? 0;
 
     /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
     private bool TryChoosePath()
