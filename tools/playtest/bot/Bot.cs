@@ -222,7 +222,41 @@ public sealed class Bot(Session session, BotOptions options)
         _listening = true;
         LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps) = (true, null, false, 0);
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
+        session.FrameShown += SaveMoment;
     }
+
+    /// <summary>
+    /// With pictures asked for, each of the level's moments that has a camera of its own (a choice of path, a trap, a boss, a blast,
+    /// the player's death) as level-NNN-STATE.png, once its camera has settled.
+    /// </summary>
+    private void SaveMoment()
+    {
+        if (options.ShotsFolder is not { } folder || CameraState is not { } state || !Moments.Contains(state))
+        {
+            _moment = null;
+            return;
+        }
+
+        if (_moment?.State != state)
+        {
+            _moment = (state, Time.RealTime);
+        }
+        else if (Time.RealTime - _moment.Value.Since >= 0.8f && _savedViews.Add($"{CurrentLevel} {state}"))
+        {
+            Directory.CreateDirectory(folder);
+            session.Shot(Path.Combine(folder, $"level-{CurrentLevel:000}-{state}.png"));
+            _pictures++;
+        }
+    }
+
+    private static readonly CameraManager.GameState[] Moments =
+    [
+        CameraManager.GameState.SelectionCam, CameraManager.GameState.TrapCam, CameraManager.GameState.BossCam,
+        CameraManager.GameState.HostageBombCam, CameraManager.GameState.MineExplosionCam, CameraManager.GameState.Explosion,
+        CameraManager.GameState.PlayerDie, CameraManager.GameState.BigEnemyDie,
+    ];
+
+    private (CameraManager.GameState State, double Since)? _moment;
 
     /// <summary>Any screen open other than the play screen's own.</summary>
     private static bool HasPopup() => UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button));
