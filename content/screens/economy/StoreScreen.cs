@@ -90,9 +90,10 @@ public static partial class StoreScreens
         var check = face.Disc(Tone.Go, 96).Named("Check").Floating().TopRight(-14, -14).Hidden();
         check.Icon("check", 60);
         var save = face.Tag("", Tone.Danger, 190).Floating().TopLeft(-14, -18).Named("Save");
-        var buy = face.Icon(null, 90).Floating().TopRight(-10, -10).Named("BuyIcon");
+        // The "buy" and "get" badges are words: as wide as they can be beside the saving's tag.
+        var buy = face.Icon(null, 90).Size(144, 54).Floating().TopRight(-10, -20).Named("BuyIcon");
         buy.HiddenWhenEmpty = true;
-        var get = face.Icon(null, 90).Floating().TopRight(-10, -10).Named("GetIcon");
+        var get = face.Icon(null, 90).Size(144, 54).Floating().TopRight(-10, -20).Named("GetIcon");
         get.HiddenWhenEmpty = true;
         // The price is the button's text, as a player reads it.
         (button.Label, button.Icon) = (price, icon);

@@ -45,7 +45,13 @@ public sealed partial class Sprite : IPicture
 
         void Paint(SKCanvas canvas, Vector2 area)
         {
-            document ??= SKSvg.CreateFromSvg(svg);
+            if (document is null)
+            {
+                document = new SKSvg();
+                document.Settings.TypefaceProviders = [SvgFonts.Instance, .. document.Settings.TypefaceProviders ?? []];
+                document.FromSvg(svg);
+            }
+
             var picture = document.Picture ?? throw new FormatException($"The picture {name} is not valid SVG.");
             var scale = SKMatrix.CreateScale(area.X / picture.CullRect.Width, area.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture, in scale);

@@ -17,15 +17,28 @@ internal sealed class Fonts : FontMapper
 
     public static Fonts Instance { get; } = new();
 
-    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants)
+    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Typeface(style.FontWeight);
+
+    /// <summary>The bundled weight nearest to <paramref name="weight"/>.</summary>
+    public SKTypeface Typeface(int weight)
     {
-        if (!_loaded.TryGetValue(style.FontWeight, out var typeface))
+        weight = weight >= 800 ? (int)FontWeight.Black : weight >= 600 ? (int)FontWeight.Bold : (int)FontWeight.Medium;
+        if (!_loaded.TryGetValue(weight, out var typeface))
         {
-            using var file = typeof(Fonts).Assembly.GetManifestResourceStream($"Roboto-{(FontWeight)style.FontWeight}.ttf");
+            using var file = typeof(Fonts).Assembly.GetManifestResourceStream($"Roboto-{(FontWeight)weight}.ttf");
             using var data = SKData.Create(file);
-            _loaded[style.FontWeight] = typeface = SKTypeface.FromData(data);
+            _loaded[weight] = typeface = SKTypeface.FromData(data);
         }
 
         return typeface;
     }
+}
+
+/// <summary>Gives the text of every SVG picture the bundled Roboto, whatever family it names, so words in pictures match the screens.</summary>
+internal sealed class SvgFonts : Svg.Skia.TypefaceProviders.ITypefaceProvider
+{
+    public static SvgFonts Instance { get; } = new();
+
+    public SKTypeface? FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
+        Fonts.Instance.Typeface((int)fontWeight);
 }

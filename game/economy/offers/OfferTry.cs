@@ -38,8 +38,14 @@ namespace Valquor.Game
             view.RejectButton.Clicked -= Decline;
         }
 
+        /// <summary>The offer answers once: a second tap as it closes would lend the guns again and start the level twice.</summary>
         private void Try()
         {
+            if (!view.CanClose)
+            {
+                return;
+            }
+
             PlayerData.TryOfferShown = true;
             GameManager.Instance.ShowRewardedVideo(() =>
             {
@@ -52,6 +58,11 @@ namespace Valquor.Game
 
         private void Decline()
         {
+            if (!view.CanClose)
+            {
+                return;
+            }
+
             PlayerData.TryOfferShown = true;
             BottomMenuController.Instance.PlayGame();
             Close(null);

@@ -128,4 +128,41 @@ public class MapTests
         Assert.Equal(Vector3.One, map.noAdsButton.Transform.LocalScale);
         ScreenFaults.NoneOfTheScreens();
     }
+    [Fact]
+    public void TheMapOpensOnTheNextLevelsPinOfASectionTallerThanTheView()
+    {
+        var map = Map(14, 10, 10);
+        UIManager.Instance.ShowMap(null);
+        _host.Step();
+        var scroll = map.sectionScroll!;
+        Assert.True(scroll.Content.Size.Y > ((RectTransform)scroll.Transform).Size.Y);
+        var view = ((RectTransform)scroll.Transform).ScreenRect;
+        var next = ((RectTransform)map.currentLevelIndicator!).ScreenRect;
+        Assert.True(view.Contains(next.Center), $"the next level's pin at {next} is outside the view {view}");
+        Assert.Equal("Level 15", map.currentLevelIndicator!.SceneObject.Name);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void ThePromotionsSitInTheMapAndTheVictoryPopupWhoseCloseButtonClosesTheLargeOne()
+    {
+        Map(10, 10, 10);
+        var promo = UIModule.Get<CrossPromoViewModel>()!;
+        var victory = UIModule.Get<ViewModels.VictoryViewModel>()!;
+        Assert.True(promo.view.ContenSmallMap.IsUnder(UIManager.Instance.mapView.SceneObject));
+        Assert.True(promo.view.ContentSmallWin.IsUnder(victory.view.contentRoot));
+        Assert.Same(promo.view.ContentLargeWin, victory.view.CrossPromoLargePopup);
+        Assert.Same(victory.view.CrossPromoLargeCloseButton, promo.view.PromoLargeWinCloseButton);
+
+        promo.InitializeCrossPromo();
+        victory.view.ToggleView(true);
+        _host.Run(6);
+        Assert.True(promo.view.ContentLargeWin.IsActive);
+        Assert.True(victory.view.CrossPromoLargeCloseButton.SceneObject.IsActive);
+
+        // What the victory's close button runs once the popup has bound it.
+        victory.Model.CrossPromoLargeClose();
+        Assert.False(promo.view.ContentLargeWin.ActiveSelf);
+        ScreenFaults.NoneOfTheScreens();
+    }
 }

@@ -101,6 +101,44 @@ public class PopupTests
     }
 }
 
+public class PopupStackTests
+{
+    private static bool CanTap(string name) => UiQuery.Controls().Exists(control => control.Reachable && control.Name == name);
+
+    [Fact]
+    public void AtLevelFiveTheLuckySpinAndTheRaceInvitationStackAndEachTakesItsTapsInTurn()
+    {
+        var open = new List<string>();
+        ViewModel.Activated += model => open.Add(model.GetType().Name);
+        ViewModel.Deactivated += model => open.Remove(model.GetType().Name);
+        var host = PopupWorld.LaunchGame(5);
+        PopupWorld.Tap(host, "SettingsButton");
+        host.Run(0.5f);
+        PopupWorld.Tap(host, "MainMenuButton");
+        Assert.True(host.RunUntil(() => open.Contains("VuvazusLuckViewModel") && open.Contains("GloriousVuvazuViewModel"), 10),
+            $"the map brought {string.Join(", ", open)}");
+        host.Run(1);
+
+        // The invitation came last and lies on top; nothing under it takes a tap.
+        Assert.True(CanTap("RaceStartButton"));
+        Assert.False(CanTap("startButton"));
+        Assert.False(CanTap("SelectionButton"));
+        PopupWorld.Tap(host, "RacePanelCloseButton");
+        host.Run(1);
+        Assert.DoesNotContain("GloriousVuvazuViewModel", open);
+
+        Assert.True(CanTap("startButton"));
+        Assert.False(CanTap("SelectionButton"));
+        PopupWorld.Tap(host, "startButton");
+        Assert.True(host.RunUntil(() => CanTap("wonPanelCollectButton"), 15), "the wheel never stopped on a prize");
+        host.Run(1);
+        PopupWorld.Tap(host, "wonPanelCollectButton");
+        Assert.True(host.RunUntil(() => !open.Contains("VuvazusLuckViewModel"), 5),
+            "the spin stayed open: " + string.Join(", ", UiQuery.Controls().Where(control => control.Reachable).Select(control => control.Name)));
+        Assert.True(CanTap("SelectionButton"));
+    }
+}
+
 public class MapJourneyTests
 {
     [Fact]

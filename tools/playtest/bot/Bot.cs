@@ -222,7 +222,41 @@ public sealed class Bot(Session session, BotOptions options)
         _listening = true;
         LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps) = (true, null, false, 0);
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
+        session.FrameShown += SaveMoment;
     }
+
+    /// <summary>
+    /// With pictures asked for, each of the level's moments that has a camera of its own (a choice of path, a trap, a boss, a blast,
+    /// the player's death) as level-NNN-STATE.png, once its camera has settled.
+    /// </summary>
+    private void SaveMoment()
+    {
+        if (options.ShotsFolder is not { } folder || CameraState is not { } state || !Moments.Contains(state))
+        {
+            _moment = null;
+            return;
+        }
+
+        if (_moment?.State != state)
+        {
+            _moment = (state, Time.RealTime);
+        }
+        else if (Time.RealTime - _moment.Value.Since >= 0.8f && _savedViews.Add($"{CurrentLevel} {state}"))
+        {
+            Directory.CreateDirectory(folder);
+            session.Shot(Path.Combine(folder, $"level-{CurrentLevel:000}-{state}.png"));
+            _pictures++;
+        }
+    }
+
+    private static readonly CameraManager.GameState[] Moments =
+    [
+        CameraManager.GameState.SelectionCam, CameraManager.GameState.TrapCam, CameraManager.GameState.BossCam,
+        CameraManager.GameState.HostageBombCam, CameraManager.GameState.MineExplosionCam, CameraManager.GameState.Explosion,
+        CameraManager.GameState.PlayerDie, CameraManager.GameState.BigEnemyDie,
+    ];
+
+    private (CameraManager.GameState State, double Since)? _moment;
 
     /// <summary>Any screen open other than the play screen's own.</summary>
     private static bool HasPopup() => UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button));
@@ -341,7 +375,7 @@ public sealed class Bot(Session session, BotOptions options)
             return TryBuyNext();
         }
 
-        var before = string.Join("|", session.Texts());
+        var before = Money();
         session.TryTap("UpgradeButton");
         Host.Run(1);
         if (HasPopup())
@@ -352,9 +386,14 @@ public sealed class Bot(Session session, BotOptions options)
         }
 
         Progressed("upgraded");
-        var bought = string.Join("|", session.Texts()) != before;
-        _upgrades += bought ? 1 : 0;
-        return bought;
+        if (Money() >= before)
+        {
+            // The one in use is at its top: the next on the shelf is the way on.
+            return TryBuyNext();
+        }
+
+        _upgrades++;
+        return true;
     }
 
     /// <summary>
@@ -375,11 +414,17 @@ public sealed class Bot(Session session, BotOptions options)
             return false;
         }
 
+        var before = Money();
         session.TryTap("PurchaseButton");
         Host.Run(1);
         if (HasPopup())
         {
             TryAnswer(["Close", "No thanks", "Later", "Cancel"]);
+            return false;
+        }
+
+        if (Money() >= before)
+        {
             return false;
         }
 
@@ -390,6 +435,9 @@ public sealed class Bot(Session session, BotOptions options)
         _upgrades++;
         return true;
     }
+
+    /// <summary>The money the player holds, as the top bar counts it: what tells the bot that a tap bought something.</summary>
+    private static int Money() => Scenes.Find<ResourcesManager>()?.ResourcesList.GetValueOrDefault(Resources_Enum.Money) ?? 0;
 
     /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
     private bool TryChoosePath()

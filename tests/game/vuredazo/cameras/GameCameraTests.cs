@@ -49,4 +49,28 @@ public class GameCameraTests
         var camera = director.MainCamera!.Transform.Position;
         Assert.InRange(Vector3.Distance(camera, player.FollowTps.Transform.Position), 1.5f, 6);
     }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(1, 1, false)]
+    public void BackInCoverWithTheLastRoundOrNoneLeftTheLevelIsLostForWantOfBullets(int clip, int packs, bool lost)
+    {
+        var host = Launch();
+        string? reason = null;
+        LevelManager.LevelCompleted += end => reason = end.firebaseParams["Fail_Reason"] as string;
+        var director = CameraManager.Instance;
+        director.SetGameState(GameState.PlayerTPS);
+        host.Run(1.5f);
+        (Gun.gun!.Clip, Gun.gun.AmmoPack) = (clip, packs);
+        director.SetGameState(GameState.PlayerCover);
+        host.Run(2);
+        Assert.Equal(lost ? "Bullet_Clip_Empty" : null, reason);
+        if (lost)
+        {
+            var defeat = UIModule.Get<ViewModels.DefeatViewModel>()!.view!;
+            Assert.True(host.RunUntil(() => defeat.SceneObject.IsActive, 5), "The defeat screen did not open.");
+            Assert.Equal(LocalizationManager.Instance.GetLocalizationString("Out Of Arrow"), defeat.DefeatInformation.Text);
+        }
+    }
 }
