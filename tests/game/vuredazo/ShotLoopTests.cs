@@ -39,7 +39,12 @@ public class ShotLoopTests
         world.Host.Press(PlayerWorld.ScopeButton);
         world.Host.Run(0.1f);
         world.Host.Move(new Vector2(1100, 900));
+        var main = FPSController.fpsController!.FPSmain!.Transform;
+        var before = main.Forward;
         world.Host.Run(1.2f);
+
+        // Resting in the right band keeps turning the view to the right, however far it has turned already.
+        Assert.True(Vector3.Cross(before, main.Forward).Y > 0.15f, $"The view turned from {before} to {main.Forward}.");
         world.Host.Release();
         world.Host.Run(0.5f);
         Assert.Equal(0, world.Shots);

@@ -342,7 +342,8 @@ public sealed class Bot(Session session, BotOptions options)
         var rounds = _visits++ == 0 && CurrentLevel > 2 ? 80 : 12;
         for (var round = 0; round < rounds && open.Count > 0; round++)
         {
-            var tab = round % 2 == 0 ? "WEAPONS" : "HEROES";
+            // Each visit starts on the other tab, so that neither the rifle nor the hero takes all the money.
+            var tab = (round + _visits) % 2 == 0 ? "WEAPONS" : "HEROES";
             if (open.Contains(tab) && !UpgradeOnce(tab))
             {
                 open.Remove(tab);
