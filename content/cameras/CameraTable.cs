@@ -52,7 +52,8 @@ internal sealed class CameraTable
     private StateCameraPair Scope()
     {
         var camera = Shoulder("PlayerFPS", distance: 0, arm: 0, side: 1, fov: ScopeFieldOfView(), shoulder: Vector3.Zero);
-        camera.Noise = new CameraNoise { Angles = new Vector3(1.3f, 1.3f, 0.5f), Frequency = 0.5f };
+        // A slow breath, narrower than a head at a level's longest range, so that a held crosshair stays on it.
+        camera.Noise = new CameraNoise { Angles = new Vector3(0.45f, 0.45f, 0.2f), Frequency = 0.5f };
         camera.Aim!.Damping = 0;
         return Row(GameState.PlayerFPS, camera) with
         {

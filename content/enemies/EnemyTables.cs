@@ -21,7 +21,7 @@ public static class EnemyTables
 
     public static EnemySettings Armored { get; } = Table(
         healths: [(0, 220), (5, 280), (10, 360), (20, 460), (35, 600), (50, 760)],
-        damages: [(0, 2), (6, 3), (12, 4), (25, 5), (40, 5), (60, 6), (80, 7)]);
+        damages: [(0, 2), (6, 3), (12, 4), (25, 4), (40, 5), (60, 5), (80, 6)]);
 
     private static EnemySettings Table((int Level, int Value)[] healths, (int Level, int Value)[] damages) => new()
     {

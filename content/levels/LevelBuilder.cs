@@ -61,7 +61,15 @@ public sealed class LevelBuilder
         {
             var template = Resources.Require<Template>(ObjectFolder + thing.Kind);
             var at = LevelLayout.Point(thing.At);
-            var made = template.Instantiate(Ground(at) + Vector3.UnitY * thing.Lift, Quaternion.Euler(0, thing.Yaw, 0), objects);
+            var made = template.Instantiate(objects, made =>
+            {
+                made.Transform.SetPose(Ground(at) + Vector3.UnitY * thing.Lift, Quaternion.Euler(0, thing.Yaw, 0));
+                // Before the clock is first shown and set going.
+                if (thing.Count is { } count && made.Get<BombCounter>() is { } bomb)
+                {
+                    bomb.count = count;
+                }
+            });
             if (thing.Path.Count > 0)
             {
                 Move(made, thing, objects);

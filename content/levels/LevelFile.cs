@@ -200,4 +200,7 @@ public sealed class ObjectSpec
 
     /// <summary>How fast it goes along <see cref="Path"/>, in metres a second.</summary>
     public float Speed { get; set; } = 4;
+
+    /// <summary>For a hostage's bomb: the ticks on its clock, which starts with the level; by default its own.</summary>
+    public int? Count { get; set; }
 }

@@ -119,8 +119,10 @@ public static partial class GameScreens
         var cover = root.Group("Cover");
         Canvas.AddTo(cover, Layer.Cover);
         cover.Backdrop(Tone.Quiet);
-        cover.Icon("ui/aim", 260).At(0, 120);
-        cover.Title("VALQUOR").At(0, -80);
+
+        // The scope's mark on the scope button's gold: ink on the dark cover would barely show.
+        cover.Disc(Tone.Reward, 300).At(0, 160).Icon("ui/aim", 210);
+        cover.Title("VALQUOR").Tint(Palette.Gold).At(0, -60);
         topBar.TipText = cover.Caption("", 40).Wide(120).Height(200).Bottom(260);
         topBar.TipText.RichText = false;
         topBar.TipText.Wrap = true;

@@ -93,7 +93,7 @@ public static partial class GameScreens
         var holder = parent.Box(150, 150, "RaceLocked");
         holder.IconButton(icon, Tone.Quiet, 150, caption).Named("LockedRace").With(button => button.Icon!.Tint(Color.White, 0.5f));
         LockedLabel.Instantiate(holder.SceneObject).SetActive(false);
-        holder.Tag("LVL. 5", Tone.Quiet, 150).Face.Top(-24);
+        holder.Tag("LVL. 5", Tone.Quiet, 150).Face.Top(6);
         return holder.SceneObject;
     }
 

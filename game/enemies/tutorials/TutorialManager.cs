@@ -104,7 +104,8 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
         var now = Models.PlayerData.LastPlayedLevel;
         foreach (var (type, entry) in mapViewTutorials)
         {
-            if (entry.level != now || entry.tutorial is null || IsCompleted(type))
+            // A lesson already done is made all the same, on its level, and stays hidden: it reads its own key when made.
+            if (entry.level != now || entry.tutorial is null)
                 continue;
             if (type == MapViewTutorialType.BattlePass && !BattlePassHasReward())
             {

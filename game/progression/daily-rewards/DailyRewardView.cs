@@ -26,5 +26,35 @@ public sealed class DailyRewardView : AnimatedView
 
     public Label TimerText => timerText;
 
+    public SceneObject RewardsLayoutGroup => rewardsLayoutGroup;
+
+    public Slider RewardedSlider => rewardedSlider;
+
+    public Button RewardedClaimButton => rewardedClaimButton;
+
+    public Label RewardedSliderText => rewardedSliderText;
+
     public Button CloseButton => closeButton;
+
+    public SceneObject ChestRawImage => chestRawImage;
+
+    public SceneObject ChestRewardCard => chestRewardCard;
+
+    public Image ChestRewardImage => chestRewardImage;
+
+    public Label ChestRewardText => chestRewardText;
+
+    public SceneObject ChestCamera => chestCamera;
+
+    public SceneObject ChestLight => chestLight;
+
+    public RectTransform ChestInsideTransform => chestInsideTransform;
+
+    public RectTransform ChestOutsideTransform => chestOutsideTransform;
+
+    public RectTransform ChestLeftTransform => chestLeftTransform;
+
+    public Animator ChestAnimator => chestAnimator;
+
+    public SceneObject ChestFade => chestFade;
 }

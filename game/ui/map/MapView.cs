@@ -266,7 +266,9 @@ public sealed partial class MapView : Component
             return;
         }
 
-        ChapterDescription.Text = boss.Description;
+        // The level list is authored in English; a description that the texts translate shows in the player's language.
+        var texts = LocalizationManager.Instance;
+        ChapterDescription.Text = texts.CheckLocalizationString(boss.Description) ? texts.GetLocalizationStringOrKey(boss.Description) : boss.Description;
         ChapterName.Text = "BOSS LEVEL";
         var maxOrder = LevelManager.Instance.levelList.Max(level => level.order);
         var bossLevel = _lastPlayedLevel - _lastPlayedLevel % maxOrder + boss.order;

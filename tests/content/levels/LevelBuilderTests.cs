@@ -56,14 +56,15 @@ public class LevelBuilderTests
     }
 
     [Fact]
-    public void A_thing_with_a_path_goes_along_it_and_a_hostages_bomb_holds_his_animator()
+    public void A_thing_with_a_path_goes_along_it_and_a_hostages_bomb_holds_his_animator_and_its_count()
     {
         var file = LevelFiles.Read("level_2");
         file.Objects.Add(new ObjectSpec { Kind = "Helicopter", At = [0, 60], Lift = 12, Path = [[20, 60]], Speed = 5 });
         file.Objects.Add(new ObjectSpec { Kind = "Hostage", At = [3, 40] });
-        file.Objects.Add(new ObjectSpec { Kind = "HostageBomb", At = [4, 40] });
+        file.Objects.Add(new ObjectSpec { Kind = "HostageBomb", At = [4, 40], Count = 30 });
         var level = new SceneObject("Level");
         LevelBuilder.Build(file, level);
+        Assert.Equal("0030", level.GetInChildren<BombCounter>()!.counter!.Text);
         var helicopter = level.GetInChildren<VehicleController>()!;
         var start = helicopter.Transform.Position;
         _host.Run(2);
@@ -72,6 +73,7 @@ public class LevelBuilderTests
 
         var bomb = level.GetInChildren<BombCounter>()!;
         Assert.Same(level.GetInChildren<Hit_Lock>()!.AllyAnimator, bomb.hostageAnimator);
+
     }
 
     [Fact]

@@ -89,3 +89,35 @@ public class LevelCheckTests
         _ => null,
     };
 }
+
+/// <summary>The guide to making a level is followed to the letter: its example file, as printed, is a level that passes and builds.</summary>
+public class LevelGuideTests
+{
+    public LevelGuideTests() => TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+
+    [Fact]
+    public void The_guides_example_passes_the_check_and_builds_into_a_level_with_its_groups()
+    {
+        var guide = File.ReadAllText(Guide());
+        var start = guide.IndexOf("```json\n", StringComparison.Ordinal) + "```json\n".Length;
+        var example = guide[start..guide.IndexOf("```", start, StringComparison.Ordinal)];
+        string? Read(string path) => path == "levels/guide.json" ? example : ContentFiles.Exists(path) ? ContentFiles.ReadText(path) : null;
+
+        Assert.Empty(LevelCheck.Problems("guide", Read));
+        var level = new SceneObject("Level");
+        LevelBuilder.Build(LevelFiles.Read("guide", Read), level);
+        Assert.Equal(2, level.GetInChildren<Valquor.Game.Controller.EnemyController>()!.enemyPosList.Count);
+    }
+
+    private static string Guide()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var guide = Path.Combine(folder.FullName, "docs", "levels.md");
+            if (File.Exists(guide))
+                return guide;
+        }
+
+        throw new FileNotFoundException("docs/levels.md is not above the tests.");
+    }
+}

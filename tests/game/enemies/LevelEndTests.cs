@@ -9,7 +9,7 @@ namespace Valquor.Game.Tests.Enemies;
 /// <summary>Level ends and level changes in the whole game, from launch.</summary>
 public class LevelEndTests
 {
-    private static HeadlessHost LaunchGame()
+    internal static HeadlessHost LaunchGame()
     {
         PlatformSettings.Set("notifications.promptAnswer", true);
         var host = TestWorld.Launch(ValquorApp.Definition);
@@ -137,5 +137,32 @@ public class LevelEndTests
         zone.OnHit(new RayHit(zone.Get<Collider>()!, zone.Transform.Position, -Vector3.UnitZ, 20), new SceneObject("Bullet").Add<AsBullet>());
         Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
         Assert.Equal(words, UIModule.Get<ViewModels.DefeatViewModel>()!.view.DefeatInformation.Text);
+    }
+}
+
+public class MapTutorialTests
+{
+    [Fact]
+    public void EachMapLessonIsMadeOnItsOwnLevelTheBattlePassWaitsForARewardAndADoneLessonNeverStarts()
+    {
+        LevelEndTests.LaunchGame();
+        var manager = Game.Managers.TutorialManager.Instance;
+        List<(int Level, string? Made)> made = [];
+        for (var level = 2; level <= 8; level++)
+        {
+            Models.PlayerData.LastPlayedLevel = level;
+            manager.tutorial = null;
+            manager.SpawnMapViewTutorial();
+            made.Add((level, manager.tutorial?.GetType().Name));
+        }
+
+        // A new player has no battle pass reward waiting, so that lesson keeps moving on a level at a time.
+        Assert.Equal([(2, null), (3, "AchievementsTutorial"), (4, "DailyRewardsTutorial"), (5, null), (6, "LeaderBoardTutorial"), (7, null), (8, null)], made);
+
+        Preferences.SetInt("AchievementsTutorialShown", 1);
+        Models.PlayerData.LastPlayedLevel = 3;
+        manager.SpawnMapViewTutorial();
+        Assert.IsType<Game.AchievementsTutorial>(manager.tutorial);
+        Assert.True(manager.tutorial!.IsCompleted);
     }
 }

@@ -40,6 +40,18 @@ public class AimTests
         Assert.InRange(settled, 2.5f * 0.97f, 2.5f * 1.03f);
         host.Run(1);
         Assert.InRange(Yaw(main) - start - settled, -0.05f, 0.05f);
+
+        // The scope's breath moves the view less than half a head's width at 60 m (0.13 degrees) while the finger rests.
+        var camera = CameraManager.Instance.MainCamera!.Transform;
+        var held = Yaw(camera);
+        var widest = 0f;
+        for (var t = 0; t < 30; t++)
+        {
+            host.Run(0.1f);
+            widest = MathF.Max(widest, MathF.Abs(Yaw(camera) - held));
+        }
+
+        Assert.True(widest < 0.13f, $"The view swayed {widest} degrees.");
     }
 
     /// <summary>

@@ -5,14 +5,15 @@ namespace Valquor.Game.Tests.Vuredazo;
 public class SoakTests
 {
     /// <summary>
-    /// Random presses, drags and releases anywhere (edges included), scope presses, reloads, weapon swaps, focus losses and kills,
-    /// at several frame rates. Whatever they leave behind, a player who waits a moment at the cover and then aims can fire again.
+    /// Random presses, drags and releases anywhere (edges included), scope presses, reloads, weapon swaps, focus losses, pauses of
+    /// the game (a popup stops time, and input goes on under it), slow motion and kills, at several frame rates. Whatever they leave behind, a player who waits a moment at the cover and then aims can fire again.
     /// </summary>
     [Theory]
-    [InlineData(1, 30)]
-    [InlineData(2, 60)]
-    [InlineData(3, 144)]
-    [InlineData(4, 48)]
+    [InlineData(1, 15)]
+    [InlineData(2, 30)]
+    [InlineData(3, 60)]
+    [InlineData(4, 144)]
+    [InlineData(5, 240)]
     public void NoOrderOfInputsLeavesThePlayerUnableToShoot(int seed, int frameRate)
     {
         var world = PlayerWorld.Launch(seed, frameRate);
@@ -21,7 +22,7 @@ public class SoakTests
         var pressed = false;
         for (var step = 0; step < 160; step++)
         {
-            switch (random.Next(9))
+            switch (random.Next(10))
             {
                 case 0 when !pressed:
                     host.Press(PlayerWorld.ScopeButton);
@@ -48,6 +49,14 @@ public class SoakTests
                     host.SetFocus(false);
                     host.Run((float)random.NextDouble());
                     host.SetFocus(true);
+                    break;
+                case 8:
+                    Time.Scale = random.Next(2) == 0 ? 0 : 0.1f;
+                    host.Run((float)random.NextDouble());
+                    if (random.Next(2) == 0)
+                        host.Move(new Vector2(random.Next(0, 1125), random.Next(0, 2000)));
+                    host.Run((float)random.NextDouble() * 0.5f);
+                    Time.Scale = 1;
                     break;
                 case 7 when EnemyManager.Instance.enemyList.Count > 0:
                     var target = EnemyManager.Instance.enemyList[0].Get<DamageManager>()!;

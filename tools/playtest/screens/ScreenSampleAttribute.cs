@@ -14,6 +14,9 @@ public sealed class ScreenSampleAttribute(string name) : Attribute
     /// <summary>How many levels the player has behind him.</summary>
     public int LastPlayedLevel { get; init; } = 12;
 
+    /// <summary>How long the screen settles before it is judged and pictured; a panel that shows only briefly wants less.</summary>
+    public float Settle { get; init; } = 1.5f;
+
     /// <summary>The name of a <c>static void (Session)</c> beside the sample that sets preferences and settings before launch.</summary>
     public string? Prepare { get; init; }
 

@@ -78,8 +78,14 @@ internal sealed class ScreensCommand : SessionCommand
 }
 
 /// <summary>One sample, in this process: the game started, the screen opened, looked at, pictured and judged.</summary>
-internal static class ScreenCheck
+internal static partial class ScreenCheck
 {
+    /// <summary>A tag that was not read as one, or a blank of a text that the screen forgot to fill.</summary>
+    [System.Text.RegularExpressions.GeneratedRegex(@"</?[a-zA-Z]|\{[a-z0-9]*\}|\(x currency\)|\*")]
+    private static partial System.Text.RegularExpressions.Regex UnfilledPattern();
+
+    private static readonly System.Text.RegularExpressions.Regex Unfilled = UnfilledPattern();
+
     private static HashSet<Control> _before = [];
     private static HashSet<Label> _textsBefore = [];
 
@@ -111,7 +117,7 @@ internal static class ScreenCheck
         ViewModel? opened = null;
         ViewModel.Activated += model => opened = model;
         method.Invoke(null, [session]);
-        session.Wait(1.5f);
+        session.Wait(sample.Settle);
 
         // The screen judged is the one the sample opened last; what it opened on the way, such as the map, is its stage.
         bool Judged(Transform element) => opened is null ? true : element.SceneObject.IsUnder(opened.SceneObject);
@@ -123,6 +129,8 @@ internal static class ScreenCheck
                 problems.Add($"the text \"{text.Text}\" does not fit");
             if (text.Text.Contains('_', StringComparison.Ordinal) && text.Text.ToUpperInvariant() == text.Text && !text.Text.Contains(' ', StringComparison.Ordinal))
                 problems.Add($"the raw key \"{text.Text}\" shows");
+            if (Unfilled.IsMatch(text.Text))
+                problems.Add($"the text \"{text.Text}\" shows a tag or a blank left to fill");
         }
 
         var screen = new Rect(-2, -2, Screen.Width + 4, Screen.Height + 4);

@@ -71,7 +71,8 @@ internal static class UiSamples
     [ScreenSample("PurchaseWaiting")]
     private static void PurchaseWaiting(Session session) => UIModule.Get<TopBarViewModel>()!.IapPanelControl(true);
 
-    [ScreenSample("ShotFeedback")]
+    // The shot's panel shows for a second.
+    [ScreenSample("ShotFeedback", Settle = 0.5f)]
     private static void ShotFeedback(Session session) => DistanceGUIManager.distanceGUI!.ShowIcon(DistanceGUIManager.IconState.Explosion, 31.4f);
 
     [ScreenSample("InfoPanel")]

@@ -49,4 +49,47 @@ public class GameCameraTests
         var camera = director.MainCamera!.Transform.Position;
         Assert.InRange(Vector3.Distance(camera, player.FollowTps.Transform.Position), 1.5f, 6);
     }
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(1, 1, false)]
+    public void BackInCoverWithTheLastRoundOrNoneLeftTheLevelIsLostForWantOfBullets(int clip, int packs, bool lost)
+    {
+        var host = Launch();
+        string? reason = null;
+        LevelManager.LevelCompleted += end => reason = end.firebaseParams["Fail_Reason"] as string;
+        var director = CameraManager.Instance;
+        director.SetGameState(GameState.PlayerTPS);
+        host.Run(1.5f);
+        (Gun.gun!.Clip, Gun.gun.AmmoPack) = (clip, packs);
+        director.SetGameState(GameState.PlayerCover);
+        host.Run(2);
+        Assert.Equal(lost ? "Bullet_Clip_Empty" : null, reason);
+        if (lost)
+        {
+            var defeat = UIModule.Get<ViewModels.DefeatViewModel>()!.view!;
+            Assert.True(host.RunUntil(() => defeat.SceneObject.IsActive, 5), "The defeat screen did not open.");
+            Assert.Equal(LocalizationManager.Instance.GetLocalizationString("Out Of Arrow"), defeat.DefeatInformation.Text);
+        }
+    }
+
+    [Fact]
+    public void AfterATrapCameraTheCoverButtonsComeBackOneAndAHalfSecondsOfRealTimeLaterEvenInSlowMotion()
+    {
+        var host = Launch();
+        var director = CameraManager.Instance;
+        var scope = UIModule.Get<TopBarViewModel>()!.view!.FpsOpenButton.SceneObject;
+        director.SetGameState(GameState.TrapCam);
+        host.Run(2);
+        Assert.False(scope.ActiveSelf);
+
+        newSlowMotionManager.Instance.Slowmotion(0.1f, 10);
+        director.SetGameState(GameState.PlayerCover);
+        Assert.True(host.RunUntil(() => director.currentGameState == GameState.PlayerCover, 3));
+        Assert.True(host.RunUntil(() => !Scenes.Find<CameraBrain>()!.IsBlending, 20), "The blend into the cover never ended.");
+        var blended = Time.RealTime;
+        Assert.True(host.RunUntil(() => scope.ActiveSelf, 5), "The scope button never came back.");
+        Assert.InRange(Time.RealTime - blended, 1.4f, 2.8f);
+    }
 }

@@ -14,7 +14,8 @@ public class KillCameraTests
     [InlineData(120, 1)]
     [InlineData(144, 2)]
     [InlineData(240, 0)]
-    public void TheBulletIsChasedAlongItsTrackWithTheTargetAheadAndTimeComesBackToExactlyOne(int frameRate, int track)
+    [InlineData(60, 2, true)]
+    public void TheBulletIsChasedAlongItsTrackWithTheTargetAheadAndTimeComesBackToExactlyOne(int frameRate, int track, bool pistol = false)
     {
         var world = PlayerWorld.Launch(frameRate: frameRate, targets: 1);
         Preferences.SetInt("LastPlayedLevel", 2);
@@ -24,6 +25,10 @@ public class KillCameraTests
         target.SceneObject.Tag = "Target";
         new SceneObject("Hub").Add<SlowMotionDriver>();
         world.Host.Run(2);
+        if (pistol)
+        {
+            world.Player.CurrentWeapon = (int)CoverWeapon.Pistol;
+        }
 
         world.Host.Press(PlayerWorld.ScopeButton);
         world.Host.Run(1.2f);

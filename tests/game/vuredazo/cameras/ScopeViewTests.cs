@@ -101,9 +101,7 @@ public class ScopeViewTests
     public void NightVisionComesOnWithTheScopeInANightVisionLevelAndGoesWithTheWalk()
     {
         var world = PlayerWorld.Launch(frameRate: 60);
-        var audio = Managers.AudioManager.Instance;
-        Content.AudioTables.Fill(audio);
-        audio._uiAudioSource = audio.SceneObject.AddChild("Interface").Add<SoundSource>();
+        var audio = Audio();
         var level = LevelManager.Instance.CurrentLevel!;
         level.LevelTimeType = LevelBehaviour.LevelTypes.NightVision;
         var hint = LevelManager.Instance.VisionInfo = new SceneObject("Night vision hint");
@@ -124,5 +122,30 @@ public class ScopeViewTests
         Assert.False(effect.Enabled || light.ActiveSelf || hint.ActiveSelf);
         world.Host.Move(new Vector2(30, 700));
         world.Host.Release();
+    }
+
+    [Fact]
+    public void AReleaseWhileTheScopeIsStillOpeningFiresOnceItIsOpen()
+    {
+        var world = PlayerWorld.Launch(frameRate: 60);
+        world.Host.Run(2);
+        world.Host.Press(PlayerWorld.ScopeButton);
+        Assert.True(world.Host.RunUntil(() => world.State == GameState.PlayerFPS, 3));
+        Assert.False(world.Player.shotState.HasFlag(ShotState.FpsisReady), "The scope had finished opening already.");
+        world.Host.Move(PlayerWorld.ScopeButton + new Vector2(-350, 20));
+        world.Host.Release();
+        Assert.Equal(0, world.Shots);
+        world.Host.Run(0.6f);
+        Assert.Equal(1, world.Shots);
+    }
+
+    /// <summary>The game's sound switchboard, which the range does not place, with the sources the level's end and the scope use.</summary>
+    private static Managers.AudioManager Audio()
+    {
+        var audio = Managers.AudioManager.Instance;
+        Content.AudioTables.Fill(audio);
+        audio._uiAudioSource = audio.SceneObject.AddChild("Interface").Add<SoundSource>();
+        audio._alertAuidoSource = audio.SceneObject.AddChild("Alert").Add<SoundSource>();
+        return audio;
     }
 }
