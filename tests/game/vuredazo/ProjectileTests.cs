@@ -39,6 +39,33 @@ public class ProjectileTests
         Assert.Equal(before, target.hp);
     }
 
+    /// <summary>Every kill may drop weapon parts, fighter badges and plasters, each in its own amounts; over many kills each comes.</summary>
+    [Fact]
+    public void KillsDropLootInTheirOwnAmounts()
+    {
+        var host = Launch();
+        List<(Resources_Enum Resource, int Amount)> loot = [];
+        GameEventsManager.ResourceGet.Subscribe(loot.Add);
+        for (var i = 0; i < 40; i++)
+        {
+            var target = Target(30, health: 50, x: i % 2 == 0 ? -3 : 3);
+            host.Step();
+            Fire(BodyOf(target), 100);
+            host.Step(3);
+            Assert.True(target.m_isDead);
+            target.SceneObject.Destroy();
+        }
+
+        Assert.All(loot, drop => Assert.Contains(drop.Amount, drop.Resource switch
+        {
+            Resources_Enum.WeaponPart or Resources_Enum.FighterBadge => (int[])[5, 10, 15, 20],
+            Resources_Enum.Plaster => [2, 4, 6, 8, 10],
+            _ => [],
+        }));
+        Assert.Equal([Resources_Enum.FighterBadge, Resources_Enum.WeaponPart, Resources_Enum.Plaster],
+            loot.Select(drop => drop.Resource).Distinct().Order());
+    }
+
     [Fact]
     public void TheNearerOfTwoTargetsOnOneLineStopsTheShot()
     {

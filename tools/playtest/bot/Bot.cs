@@ -566,7 +566,11 @@ public sealed class Bot(Session session, BotOptions options)
             }
 
             var view = camera.WorldToViewport(HeadOf(target) + camera.Transform.Rotation * miss);
-            return new Vector2(view.X - 0.5f, view.Y - 0.5f);
+            var off = new Vector2(view.X - 0.5f, view.Y - 0.5f);
+
+            // Behind the view the projection comes out mirrored, and a head right behind would seem to lie in the middle: the way
+            // round is a turn to the side it lies on, a whole view at a time.
+            return view.Z > 0 ? off : new Vector2(off.X > 0 ? -1 : 1, 0);
         }
 
         if (Settle(Error) is not { } before)
@@ -747,15 +751,17 @@ public sealed class Bot(Session session, BotOptions options)
     private void Progressed(string what) => (_progress, _lastProgress) = (what + Snapshot(), Time.RealTime);
 
     /// <summary>
-    /// What changes when the play gets anywhere: the level, the enemies and their health, where the player stands and the screens
-    /// open. A shot that hurts nobody changes none of it.
+    /// What changes when the play gets anywhere: the level, the enemies and their health, where the player stands and how hurt he
+    /// is, and the screens open. A shot that hurts nobody changes none of it; the enemies wearing the player down, on the way to a
+    /// defeat, do.
     /// </summary>
     private static string Snapshot()
     {
         var enemies = Scenes.Find<EnemyManager>()?.enemyList.Where(enemy => !enemy.IsDestroyed).ToList() ?? [];
         var health = enemies.Sum(enemy => enemy.Get<DamageManager>()?.hp ?? 0);
-        var player = Scenes.Find<PlayerController>()?.Transform.Position.ToString("0", null) ?? "";
-        return $"{CurrentLevel} {enemies.Count} {health} {player} {string.Join(",", GameView.OpenScreens())}";
+        var player = Scenes.Find<PlayerController>();
+        var place = player?.Transform.Position.ToString("0", null) ?? "";
+        return $"{CurrentLevel} {enemies.Count} {health} {place} {player?.Health} {string.Join(",", GameView.OpenScreens())}";
     }
 
     /// <summary>Gives whether nothing has changed for too long; throws when waiting for something that must come.</summary>
