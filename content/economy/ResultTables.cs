@@ -30,11 +30,11 @@ public static class ResultTables
         var values = new VictoryValues();
         for (var level = 1; level <= TableLevels; level++)
         {
-            values.MoneyValuesDefault[level] = Round(120 + 18 * (level - 1) + 0.35f * (level - 1) * (level - 1));
+            values.MoneyValuesDefault[level] = Round(150 + 25 * (level - 1) + 0.5f * (level - 1) * (level - 1));
             values.GoldValuesDefault[level] = 2 + level / 5;
-            values.MoneyValuesA[level] = Round(150 + 22 * (level - 1) + 0.4f * (level - 1) * (level - 1));
+            values.MoneyValuesA[level] = Round(180 + 30 * (level - 1) + 0.6f * (level - 1) * (level - 1));
             values.GoldValuesA[level] = 3 + level / 5;
-            values.MoneyValuesB[level] = Round(100 + 15 * (level - 1) + 0.3f * (level - 1) * (level - 1));
+            values.MoneyValuesB[level] = Round(130 + 20 * (level - 1) + 0.4f * (level - 1) * (level - 1));
             values.GoldValuesB[level] = 2 + level / 6;
         }
 

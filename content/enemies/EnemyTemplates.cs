@@ -169,7 +169,8 @@ public static class EnemyTemplates
         var detector = root.Add<EnemyDetector>(detector =>
         {
             detector.DetectorFillImage = fill;
-            (detector.DetectionLength, detector.DetectionHeight, detector.DetectionDistance) = (6, 3, 22);
+            // Deep enough to reach the player's stop, which is 15 to 40 m from the men it faces.
+            (detector.DetectionLength, detector.DetectionHeight, detector.DetectionDistance) = (8, 4, 45);
             detector.DetectorCenter = new Vector3(0, 0, 0.5f);
         });
         detector.OnEnemyAlert += soldier.EnemyAlert;

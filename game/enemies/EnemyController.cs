@@ -39,11 +39,12 @@ public class EnemyController : Component
         if (enemy != this)
             return;
         enemy = null;
-        // A level torn down mid-fight takes its waits and its enemies with it, so that none reaches into the next one.
+        // A level torn down mid-fight takes its waits, its enemies and their meter's claim with it, so that none reaches into the next one.
         if (EnemyManager.Instance is { IsDestroyed: false } manager)
         {
             manager.StopAllRoutines();
             manager.Reset();
+            (manager.IsEnemyDetectionTriggered, manager.TriggeredEnemyHashCode) = (false, 0);
         }
     }
 

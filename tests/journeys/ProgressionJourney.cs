@@ -47,14 +47,14 @@ public class ProgressionJourney
         }
 
         var held = Held();
-        // The map's tutorial may point at the pass first; tapping what it points at opens the pass all the same.
-        for (var step = 0; step < 6 && !session.CanTap("FreeButton"); step++)
+        // A map tutorial may point at a feature first; what it points at is tapped, and the middle tab leads back to the map.
+        for (var step = 0; step < 10 && !session.CanTap("FreeButton"); step++)
         {
-            _ = session.TryTap("Feature") || session.TryTap("PASS");
+            _ = session.TryTap("PASS") || session.TryTap("Feature") || session.TryTap("PLAY") || session.TryTap("closeButton");
             session.Wait(1.5f);
         }
 
-        var claim = session.Button("FreeButton")!.Point;
+        var claim = (session.Button("FreeButton") ?? throw session.Failure("The pass did not open.")).Point;
         session.Host.Tap(claim);
         session.Wait(1f);
         var claims = Preferences.GetString("FreeBattlePassLevels", "");
@@ -69,15 +69,15 @@ public class ProgressionJourney
         session.Tap("closeButton");
         session.Wait(1f);
 
-        for (var step = 0; step < 6 && !session.CanTap("collectButton"); step++)
+        for (var step = 0; step < 10 && !session.CanTap("collectButton"); step++)
         {
-            _ = session.TryTap("Feature") || session.TryTap("AWARDS");
+            _ = session.TryTap("AWARDS") || session.TryTap("Feature") || session.TryTap("PLAY") || session.TryTap("closeButton");
             session.Wait(1.5f);
         }
 
         var steps = Steps();
         held = Held();
-        var collect = session.Button("collectButton")!.Point;
+        var collect = (session.Button("collectButton") ?? throw session.Failure("The awards did not open.")).Point;
         session.Host.Tap(collect);
         session.Host.Tap(collect);
         session.Wait(3f);

@@ -7,7 +7,8 @@ namespace Valquor.Journeys.Tests;
 
 /// <summary>
 /// The game against what a real machine does to it: the process ended at any moment, a damaged profile, a foreign culture and a far
-/// time zone. Each runs a short, seeded form; VALQUOR_KILLS sets how many kills the first one makes (200 for the long form).
+/// time zone. Each runs a short, seeded form; VALQUOR_KILLS and VALQUOR_SEED set how many kills the first one makes, and from which
+/// seed (the long form is 200, in runs of 25 with seeds 1 to 8, each under the harness's 15 minutes).
 /// </summary>
 public class ReliabilityJourneys
 {
@@ -18,7 +19,7 @@ public class ReliabilityJourneys
     {
         var kills = int.TryParse(Environment.GetEnvironmentVariable("VALQUOR_KILLS"), out var wanted) ? wanted : 4;
         var profile = TestWorld.NewProfile();
-        var chance = new Random(7);
+        var chance = new Random(int.TryParse(Environment.GetEnvironmentVariable("VALQUOR_SEED"), out var seed) ? seed : 7);
         // The first level is won and the victory screen is up when the process ends.
         Play(profile, "begin", "win", "wait 2", "kill");
         var won = LastPlayedLevel(profile);
@@ -39,6 +40,17 @@ public class ReliabilityJourneys
             won = after;
             Play(profile, "begin", "look");
         }
+    }
+
+    /// <summary>Seeds whose random play once left the game where the bot, or a player, could not go on.</summary>
+    [Theory]
+    [InlineData(5, 5)]
+    public void After_random_input_the_bot_still_reaches_a_level_and_wins_it(int seed, double minutes)
+    {
+        var (ok, output) = Run(["monkey", "--minutes", minutes.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture), "--profile", TestWorld.NewProfile()], "");
+        Assert.True(ok, output);
+        Assert.Contains("\"problem\":null", output, StringComparison.Ordinal);
+        Assert.Contains("\"result\":\"won\"", output, StringComparison.Ordinal);
     }
 
     [Theory]

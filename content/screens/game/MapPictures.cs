@@ -17,6 +17,10 @@ public static class MapPictures
     /// <summary>More sections than the catalogue has, so that a longer one still finds a picture.</summary>
     private const int SectionCount = 16;
 
+    /// <summary>The first of the backgrounds of the loop's sections, and how many there are.</summary>
+    private const int LoopSections = 101;
+    private const int LoopSectionCount = 6;
+
     /// <summary>Ground, path of dots' edge (a river or a road), and two tones of scattered shapes, per section.</summary>
     private static readonly (string Name, uint Ground, uint Band, uint Shape, uint ShapeShade, Kind Kind)[] Sections =
     [
@@ -42,11 +46,12 @@ public static class MapPictures
     [LoadHook(LoadPhase.Content)]
     private static void Register()
     {
-        for (var i = 0; i < SectionCount; i++)
+        // The sections of the campaign, then those the map shows for the loop of replayed levels after it.
+        foreach (var index in Enumerable.Range(0, SectionCount).Concat(Enumerable.Range(LoopSections, LoopSectionCount)))
         {
-            var section = Sections[i % Sections.Length];
-            var name = $"Map Backgrounds/MapBackground_{i}";
-            Resources.Register(name, () => Sprite.FromSvg(name, Landscape(section.Ground, section.Band, section.Shape, section.ShapeShade, section.Kind, i), opaque: true));
+            var section = Sections[index % Sections.Length];
+            var name = $"Map Backgrounds/MapBackground_{index}";
+            Resources.Register(name, () => Sprite.FromSvg(name, Landscape(section.Ground, section.Band, section.Shape, section.ShapeShade, section.Kind, index), opaque: true));
         }
 
         foreach (var (index, boss) in BossNames.Index())

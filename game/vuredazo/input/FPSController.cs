@@ -215,7 +215,12 @@ public class FPSController : Component
             {
                 originalRotation = main.LocalRotation;
                 var euler = main.LocalRotation.EulerAngles;
-                var limit = Quaternion.Euler(euler.X, left ? minimumX : maximumX, euler.Z);
+
+                // Towards that side's limit, the short way and at most a quarter turn ahead: with the full circle as the limit,
+                // a yaw of 360 is straight ahead again, and the view must keep turning the way the finger points, not swing back.
+                var yaw = euler.Y > 180 ? euler.Y - 360 : euler.Y;
+                var gap = Math.Clamp((left ? minimumX : maximumX) - yaw, -90, 90);
+                var limit = Quaternion.Euler(euler.X, yaw + gap, euler.Z);
                 main.LocalRotation = Quaternion.Slerp(main.LocalRotation, limit, Maths.Clamp01(sensitivityX * Time.UnscaledDeltaTime));
                 var turned = main.LocalRotation;
                 (rotationX, rotationXtemp, rotationY, rotationYtemp) = (turned.Y, turned.Y, turned.X, turned.X);

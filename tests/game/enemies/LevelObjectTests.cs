@@ -155,4 +155,15 @@ public class LevelObjectTests
         Assert.Equal(looked + 3, Hits());
     }
 
+
+    [Fact]
+    public void TheBarrelsOfAGroupInABuiltLevelKnowTheirGroup()
+    {
+        var host = Launch();
+        var level = Resources.Require<Template>("Levels/level_28").Instantiate();
+        host.Step(2);
+        var group = level.GetInChildren<ExplosionMulti>(includeInactive: true)!;
+        Assert.NotEmpty(group.expList);
+        Assert.All(group.expList, barrel => Assert.Same(group, barrel.Require<ExplosionObjects>().explosionMulti));
+    }
 }

@@ -42,12 +42,7 @@ public class HitObjectTests
     [Fact]
     public void ShootingAnAllyFailsTheLevelAndHeFalls()
     {
-        PlatformSettings.Set("notifications.promptAnswer", true);
-        var host = TestWorld.Launch(ValquorApp.Definition);
-        Preferences.SetInt("userConsent", 1);
-        Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
-        host.Run(3);
-        Faults.Take();
+        var host = LaunchGame();
         var level = LevelManager.Instance.CurrentLevel!;
         List<object?> reasons = [];
         level.Completed += end => reasons.Add(end.firebaseParams["Fail_Reason"]);
@@ -135,5 +130,39 @@ public class HitObjectTests
         host.Run(1);
         Assert.False(line.Require<RigidBody>().IsKinematic);
         Assert.True(line.Transform.Position.Y < 2.5f, $"The sign still hangs at {line.Transform.Position.Y}.");
+    }
+
+    /// <summary>Once a level has ended, a hit neither arms the gun again nor opens the scope rig, whatever the bullet struck.</summary>
+    [Fact]
+    public void AHitAfterTheLevelHasEndedDoesNotArmTheGun()
+    {
+        var host = LaunchGame();
+        var player = PlayerController.Instance;
+        LevelManager.Instance.CurrentLevel!.LevelFail("Player_Died");
+        host.Run(0.5f);
+        (player.isGunControl, player.shotState) = (false, Controller.ShotState.ShotisNotReady);
+
+        var eye = player.Transform.Position + Vector3.UnitY * 1.5f;
+        var target = Target(0, health: 1000);
+        target.Transform.Position = player.Transform.Position + player.Transform.Forward * 8;
+        host.Step(2);
+        var at = BodyOf(target);
+        Bullets.Vuvazu.Instantiate(null, root => root.Transform.SetPose(eye, Quaternion.LookRotation(Vector3.Normalize(at - eye))));
+        host.Step(3);
+        Assert.True(target.hp < 1000, "The bullet struck nothing.");
+        Assert.False(player.isGunControl);
+        Assert.Equal(Controller.ShotState.ShotisNotReady, player.shotState);
+    }
+
+    /// <summary>The whole game, at its first level.</summary>
+    private static HeadlessHost LaunchGame()
+    {
+        PlatformSettings.Set("notifications.promptAnswer", true);
+        var host = TestWorld.Launch(ValquorApp.Definition);
+        Preferences.SetInt("userConsent", 1);
+        Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
+        host.Run(3);
+        Faults.Take();
+        return host;
     }
 }

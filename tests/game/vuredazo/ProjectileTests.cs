@@ -39,6 +39,33 @@ public class ProjectileTests
         Assert.Equal(before, target.hp);
     }
 
+    /// <summary>Every kill may drop weapon parts, fighter badges and plasters, each in its own amounts; over many kills each comes.</summary>
+    [Fact]
+    public void KillsDropLootInTheirOwnAmounts()
+    {
+        var host = Launch();
+        List<(Resources_Enum Resource, int Amount)> loot = [];
+        GameEventsManager.ResourceGet.Subscribe(loot.Add);
+        for (var i = 0; i < 40; i++)
+        {
+            var target = Target(30, health: 50, x: i % 2 == 0 ? -3 : 3);
+            host.Step();
+            Fire(BodyOf(target), 100);
+            host.Step(3);
+            Assert.True(target.m_isDead);
+            target.SceneObject.Destroy();
+        }
+
+        Assert.All(loot, drop => Assert.Contains(drop.Amount, drop.Resource switch
+        {
+            Resources_Enum.WeaponPart or Resources_Enum.FighterBadge => (int[])[5, 10, 15, 20],
+            Resources_Enum.Plaster => [2, 4, 6, 8, 10],
+            _ => [],
+        }));
+        Assert.Equal([Resources_Enum.FighterBadge, Resources_Enum.WeaponPart, Resources_Enum.Plaster],
+            loot.Select(drop => drop.Resource).Distinct().Order());
+    }
+
     [Fact]
     public void TheNearerOfTwoTargetsOnOneLineStopsTheShot()
     {
@@ -160,6 +187,43 @@ public class ProjectileKindTests
         Assert.True(EnemyManager.Instance.enemyList.Any(enemy => enemy.Require<DamageManager>().hp < 100), "The rocket hit nobody.");
         Assert.False(player.characterControl!.IsActive);
     }
+}
+
+public class BowRigTests
+{
+    /// <summary>
+    /// The bow rig shows the arrow model of the projectile about to fly, or its stand-in for a kind it has no model of, draws it back
+    /// to the chin, and opens the scope once the aim pose is reached.
+    /// </summary>
+    [Fact]
+    public void TheBowDrawsTheArrowOfTheShotToTheChinAndOpensTheScope()
+    {
+        var world = PlayerWorld.Launch();
+        world.Host.Run(2);
+        var player = world.Player;
+        var bow = new SceneObject("Bow").Add<ArrowRigController>();
+        var piercing = bow.SceneObject.AddChild("Piercing arrow", new Vector3(0, 0.3f, 0.5f));
+        var standIn = bow.SceneObject.AddChild("Arrow");
+        (bow.currentArrow[ArrowType.PiercingArrow], bow.dummyArrow, bow.characterControl) = (piercing, standIn, player.GunControl);
+
+        player.GunControl!.Bullets = Arrow("Piercing", ArrowType.PiercingArrow);
+        Assert.Same(piercing, bow.CurrentArrowCheck());
+        player.GunControl.Bullets = Arrow("Fire", ArrowType.FireArrow);
+        Assert.Same(standIn, bow.CurrentArrowCheck());
+
+        player.GunControl.Bullets = Arrow("Piercing", ArrowType.PiercingArrow);
+        bow.CurrentArrowCheck();
+        bow.ChinDrawArrow();
+        Assert.True(world.Host.RunUntil(() => bow.chinDone, 2), "The arrow never reached the chin.");
+        Assert.True(Vector3.Distance(piercing.Transform.LocalPosition, new Vector3(0, -0.4f, 0)) < 0.02f);
+
+        player.shotState = ShotState.ShotisNotReady;
+        bow.ShotAnimIsDone();
+        Assert.Equal(ShotState.ShotAnimisReady, player.shotState);
+        Assert.True(world.Host.RunUntil(() => world.State == CameraManager.GameState.PlayerFPS, 2));
+    }
+
+    private static Template Arrow(string name, ArrowType type) => new(name, root => root.Add<AsBullet>(arrow => arrow.arrowType = type));
 }
 
 public class ArmourTests

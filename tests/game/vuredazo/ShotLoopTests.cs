@@ -39,7 +39,12 @@ public class ShotLoopTests
         world.Host.Press(PlayerWorld.ScopeButton);
         world.Host.Run(0.1f);
         world.Host.Move(new Vector2(1100, 900));
+        var main = FPSController.fpsController!.FPSmain!.Transform;
+        var before = main.Forward;
         world.Host.Run(1.2f);
+
+        // Resting in the right band keeps turning the view to the right, however far it has turned already.
+        Assert.True(Vector3.Cross(before, main.Forward).Y > 0.15f, $"The view turned from {before} to {main.Forward}.");
         world.Host.Release();
         world.Host.Run(0.5f);
         Assert.Equal(0, world.Shots);
@@ -91,6 +96,47 @@ public class ShotLoopTests
         Assert.Equal(0, world.Player.VuvazuShootCount);
         world.AimAndFire();
         Assert.Equal(3, world.Shots);
+    }
+
+    /// <summary>
+    /// The weapon switch puts the pistol in hand through the swap animation's events; it fires on its own clip, reloads it, and the
+    /// switch back finds the rifle's clip as it was.
+    /// </summary>
+    [Fact]
+    public void ThePistolSwapsInFiresAndReloadsOnItsOwnClip()
+    {
+        var world = PlayerWorld.Launch();
+        FaultTests.Weapons(damage: 40, capacity: 2);
+        var player = world.Player;
+        world.Host.Run(2);
+        world.AimAndFire();
+        Assert.Equal(1, player.VuvazuShootCount);
+        world.Host.Run(2.5f);
+
+        player.CurrentWeapon = (int)CoverWeapon.Pistol;
+        player._animationController!.ChangeAnimStateString("SwapToPistol");
+        world.Host.Run(1.5f);
+        Assert.True(player.Pistol!.IsActive);
+        Assert.False(player.VuvazuRifle!.IsActive);
+
+        world.AimAndFire();
+        world.Host.Run(0.6f);
+        world.Host.Press(new Vector2(560, 1000));
+        world.Host.Run(0.1f);
+        world.Host.Release();
+        world.Host.Run(0.4f);
+        Assert.Equal(3, world.Shots);
+        Assert.True(player.Reloading);
+        Assert.True(world.Host.RunUntil(() => !player.Reloading, 4), "The pistol's reload never ended.");
+        Assert.Equal((1, 0), (player.VuvazuShootCount, player.PistolShootCount));
+
+        world.Host.Run(1);
+        player.CurrentWeapon = (int)CoverWeapon.Vuvazu;
+        player._animationController.ChangeAnimStateString("SwapToVuvazu");
+        world.Host.Run(1.5f);
+        Assert.True(player.VuvazuRifle.IsActive);
+        world.AimAndFire();
+        Assert.Equal((4, 2), (world.Shots, player.VuvazuShootCount));
     }
 
     [Fact]

@@ -201,6 +201,7 @@ internal static class BenchCommand
 
         Report($"{name}.update_ms_median", Percentile(updates, 0.5));
         Report($"{name}.update_ms_p99", Percentile(updates, 0.99));
+        Report($"{name}.update_ms_max", updates.Max());
         Report($"{name}.alloc_bytes_per_frame", allocated / (double)frames);
         if (window is not null)
         {

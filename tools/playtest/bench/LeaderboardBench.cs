@@ -28,8 +28,8 @@ internal static class LeaderboardBench
     /// </summary>
     private sealed class Opener : Component
     {
-        private const int FirstOpening = 10;
-        private const int SecondOpening = 40;
+        private const int FirstOpening = 40;
+        private const int SecondOpening = 70;
         private int _frames;
         private long _last;
 

@@ -222,7 +222,41 @@ public sealed class Bot(Session session, BotOptions options)
         _listening = true;
         LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps) = (true, null, false, 0);
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
+        session.FrameShown += SaveMoment;
     }
+
+    /// <summary>
+    /// With pictures asked for, each of the level's moments that has a camera of its own (a choice of path, a trap, a boss, a blast,
+    /// the player's death) as level-NNN-STATE.png, once its camera has settled.
+    /// </summary>
+    private void SaveMoment()
+    {
+        if (options.ShotsFolder is not { } folder || CameraState is not { } state || !Moments.Contains(state))
+        {
+            _moment = null;
+            return;
+        }
+
+        if (_moment?.State != state)
+        {
+            _moment = (state, Time.RealTime);
+        }
+        else if (Time.RealTime - _moment.Value.Since >= 0.8f && _savedViews.Add($"{CurrentLevel} {state}"))
+        {
+            Directory.CreateDirectory(folder);
+            session.Shot(Path.Combine(folder, $"level-{CurrentLevel:000}-{state}.png"));
+            _pictures++;
+        }
+    }
+
+    private static readonly CameraManager.GameState[] Moments =
+    [
+        CameraManager.GameState.SelectionCam, CameraManager.GameState.TrapCam, CameraManager.GameState.BossCam,
+        CameraManager.GameState.HostageBombCam, CameraManager.GameState.MineExplosionCam, CameraManager.GameState.Explosion,
+        CameraManager.GameState.PlayerDie, CameraManager.GameState.BigEnemyDie,
+    ];
+
+    private (CameraManager.GameState State, double Since)? _moment;
 
     /// <summary>Any screen open other than the play screen's own.</summary>
     private static bool HasPopup() => UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button));
@@ -308,7 +342,8 @@ public sealed class Bot(Session session, BotOptions options)
         var rounds = _visits++ == 0 && CurrentLevel > 2 ? 80 : 12;
         for (var round = 0; round < rounds && open.Count > 0; round++)
         {
-            var tab = round % 2 == 0 ? "WEAPONS" : "HEROES";
+            // Each visit starts on the other tab, so that neither the rifle nor the hero takes all the money.
+            var tab = (round + _visits) % 2 == 0 ? "WEAPONS" : "HEROES";
             if (open.Contains(tab) && !UpgradeOnce(tab))
             {
                 open.Remove(tab);
@@ -531,7 +566,11 @@ public sealed class Bot(Session session, BotOptions options)
             }
 
             var view = camera.WorldToViewport(HeadOf(target) + camera.Transform.Rotation * miss);
-            return new Vector2(view.X - 0.5f, view.Y - 0.5f);
+            var off = new Vector2(view.X - 0.5f, view.Y - 0.5f);
+
+            // Behind the view the projection comes out mirrored, and a head right behind would seem to lie in the middle: the way
+            // round is a turn to the side it lies on, a whole view at a time.
+            return view.Z > 0 ? off : new Vector2(off.X > 0 ? -1 : 1, 0);
         }
 
         if (Settle(Error) is not { } before)
@@ -712,15 +751,17 @@ public sealed class Bot(Session session, BotOptions options)
     private void Progressed(string what) => (_progress, _lastProgress) = (what + Snapshot(), Time.RealTime);
 
     /// <summary>
-    /// What changes when the play gets anywhere: the level, the enemies and their health, where the player stands and the screens
-    /// open. A shot that hurts nobody changes none of it.
+    /// What changes when the play gets anywhere: the level, the enemies and their health, where the player stands and how hurt he
+    /// is, and the screens open. A shot that hurts nobody changes none of it; the enemies wearing the player down, on the way to a
+    /// defeat, do.
     /// </summary>
     private static string Snapshot()
     {
         var enemies = Scenes.Find<EnemyManager>()?.enemyList.Where(enemy => !enemy.IsDestroyed).ToList() ?? [];
         var health = enemies.Sum(enemy => enemy.Get<DamageManager>()?.hp ?? 0);
-        var player = Scenes.Find<PlayerController>()?.Transform.Position.ToString("0", null) ?? "";
-        return $"{CurrentLevel} {enemies.Count} {health} {player} {string.Join(",", GameView.OpenScreens())}";
+        var player = Scenes.Find<PlayerController>();
+        var place = player?.Transform.Position.ToString("0", null) ?? "";
+        return $"{CurrentLevel} {enemies.Count} {health} {place} {player?.Health} {string.Join(",", GameView.OpenScreens())}";
     }
 
     /// <summary>Gives whether nothing has changed for too long; throws when waiting for something that must come.</summary>

@@ -12,7 +12,7 @@ internal sealed class PlayCommand : SessionCommand
     private readonly Option<string> _levels = new("--levels") { Description = "The levels, as A-B", Required = true };
     private readonly Option<string> _skill = new("--skill") { Description = "perfect or average", DefaultValueFactory = _ => "perfect" };
     private readonly Option<string> _path = new("--path") { Description = "The way taken at forks, A or B", DefaultValueFactory = _ => "A" };
-    private readonly Option<string> _shots = new("--shots") { Description = "Save each level's cover, scope and kill views here" };
+    private readonly Option<string> _shots = new("--shots") { Description = "Save each level's cover, scope and kill views here, a series of the followed kill shot, and each moment with a camera of its own" };
     private readonly Option<bool> _noUpgrades = new("--no-upgrades") { Description = "Buy no upgrades" };
 
     public PlayCommand() : base("play", "Let the bot play a run of levels")

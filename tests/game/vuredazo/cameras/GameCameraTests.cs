@@ -73,4 +73,23 @@ public class GameCameraTests
             Assert.Equal(LocalizationManager.Instance.GetLocalizationString("Out Of Arrow"), defeat.DefeatInformation.Text);
         }
     }
+
+    [Fact]
+    public void AfterATrapCameraTheCoverButtonsComeBackOneAndAHalfSecondsOfRealTimeLaterEvenInSlowMotion()
+    {
+        var host = Launch();
+        var director = CameraManager.Instance;
+        var scope = UIModule.Get<TopBarViewModel>()!.view!.FpsOpenButton.SceneObject;
+        director.SetGameState(GameState.TrapCam);
+        host.Run(2);
+        Assert.False(scope.ActiveSelf);
+
+        newSlowMotionManager.Instance.Slowmotion(0.1f, 10);
+        director.SetGameState(GameState.PlayerCover);
+        Assert.True(host.RunUntil(() => director.currentGameState == GameState.PlayerCover, 3));
+        Assert.True(host.RunUntil(() => !Scenes.Find<CameraBrain>()!.IsBlending, 20), "The blend into the cover never ended.");
+        var blended = Time.RealTime;
+        Assert.True(host.RunUntil(() => scope.ActiveSelf, 5), "The scope button never came back.");
+        Assert.InRange(Time.RealTime - blended, 1.4f, 2.8f);
+    }
 }
