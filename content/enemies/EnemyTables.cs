@@ -13,15 +13,15 @@ public static class EnemyTables
 {
     public static EnemySettings Basic { get; } = Table(
         healths: [(0, 100), (5, 140), (10, 180), (20, 240), (35, 320), (50, 420)],
-        damages: [(0, 3), (6, 4), (12, 5), (25, 6), (40, 7), (60, 8), (80, 9)]);
+        damages: [(0, 3), (6, 4), (12, 5), (25, 5), (40, 6), (60, 7), (80, 8)]);
 
     public static EnemySettings Advanced { get; } = Table(
         healths: [(0, 140), (5, 190), (10, 240), (20, 320), (35, 420), (50, 540)],
-        damages: [(0, 3), (6, 4), (12, 5), (25, 6), (40, 7), (60, 8), (80, 9)]);
+        damages: [(0, 3), (6, 4), (12, 5), (25, 5), (40, 6), (60, 7), (80, 8)]);
 
     public static EnemySettings Armored { get; } = Table(
         healths: [(0, 220), (5, 280), (10, 360), (20, 460), (35, 600), (50, 760)],
-        damages: [(0, 2), (6, 3), (12, 4), (25, 4), (40, 5), (60, 5), (80, 6)]);
+        damages: [(0, 2), (6, 3), (12, 4), (25, 4), (40, 4), (60, 5), (80, 5)]);
 
     private static EnemySettings Table((int Level, int Value)[] healths, (int Level, int Value)[] damages) => new()
     {

@@ -42,6 +42,17 @@ public class ReliabilityJourneys
         }
     }
 
+    /// <summary>Seeds whose random play once left the game where the bot, or a player, could not go on.</summary>
+    [Theory]
+    [InlineData(5, 5)]
+    public void After_random_input_the_bot_still_reaches_a_level_and_wins_it(int seed, double minutes)
+    {
+        var (ok, output) = Run(["monkey", "--minutes", minutes.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture), "--profile", TestWorld.NewProfile()], "");
+        Assert.True(ok, output);
+        Assert.Contains("\"problem\":null", output, StringComparison.Ordinal);
+        Assert.Contains("\"result\":\"won\"", output, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("tr-TR", "Pacific/Kiritimati")]
     [InlineData("de-DE", "America/Adak")]

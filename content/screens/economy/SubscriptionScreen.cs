@@ -43,7 +43,7 @@ public static partial class StoreScreens
         view.CloseButton = popup.Close.Named("CloseButton");
         var links = popup.Body.Row(10).Height(90).Bottom(40);
         view.TermsAndConditionsButton = links.TextButton(T("Terms"), TextSize.Smallest).Size(250, 80).Named("TermsAndConditionsButton");
-        view.PrivacyPolicyButton = links.TextButton(T("PRIVACY"), TextSize.Smallest).Size(250, 80).Named("PrivacyPolicyButton");
+        view.PrivacyPolicyButton = links.TextButton(T("Privacy Policy"), TextSize.Smallest).Size(250, 80).Named("PrivacyPolicyButton");
         view.SubscriptionTermsButton = links.TextButton(T("Subscription terms"), TextSize.Smallest).Size(300, 80).Named("SubscriptionTermsButton");
 
         var offline = popup.Content.Group("InternetPopup");

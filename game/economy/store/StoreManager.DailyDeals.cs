@@ -109,7 +109,7 @@ public sealed partial class StoreManager
 
     private static string TitleCase(string key)
     {
-        var culture = CultureInfo.CurrentCulture;
+        var culture = Texts.Culture;
         return culture.TextInfo.ToTitleCase(LocalizationManager.Instance.GetLocalizationStringOrKey(key).ToLower(culture));
     }
 }

@@ -13,6 +13,9 @@ public sealed class BulletChase : CameraExtension
     /// <summary>The longest look ahead of the bullet, in metres.</summary>
     public float Reach = 60;
 
+    /// <summary>Room kept between the lens and the scenery while the view leaves the cover.</summary>
+    public float Clearance = 0.15f;
+
     /// <summary>How far from what it will strike the bullet is let go on, in metres.</summary>
     public float StandOff = 2.5f;
 
@@ -57,19 +60,21 @@ public sealed class BulletChase : CameraExtension
             }
 
             progress = MathF.Max(progress, travelled / MathF.Max(travelled + left, 1e-3f));
+
             // Closing in early, so that the slow part of the flight is seen from near the bullet.
             dolly.Progress = 1 - (1 - progress) * (1 - progress);
             var onTrack = path.PointAt(dolly.Progress);
 
-            // Leaving the player's cover, the bullet is hidden from the track behind it. Until it is clear the view waits just past
-            // the cover, on the line of flight, and the bullet flies out past it; then the view eases onto the track.
+            // Leaving the player's cover, or going through a fence on its way, the bullet is hidden from the track behind it. Until
+            // it is clear the view waits just past that scenery, on the line of flight, and the bullet flies out past it; then the
+            // view eases back onto the track.
             if (Blocked(onTrack, followed.Position))
             {
                 (clear, waiting) = (0, waiting ?? PastCover(followed.Position, forward));
             }
-            else
+            else if ((clear = MathF.Min(clear + Time.UnscaledDeltaTime / EaseSeconds, 1)) >= 1)
             {
-                clear = MathF.Min(clear + Time.UnscaledDeltaTime / EaseSeconds, 1);
+                waiting = null;
             }
 
             // The last metres the camera stands still and watches the bullet strike, rather than run into the target behind it.
@@ -93,12 +98,13 @@ public sealed class BulletChase : CameraExtension
             : at;
     }
 
-    /// <summary>Whether scenery stands between a camera at <paramref name="from"/> and the bullet.</summary>
+    /// <summary>Whether scenery stands between a camera at <paramref name="from"/> and the bullet, or holds the camera inside it.</summary>
     private bool Blocked(Vector3 from, Vector3 at)
     {
         var toBullet = at - from;
         var distance = toBullet.Length();
-        return distance > 1e-3f && Physics.Raycast(from, toBullet / distance, out var hit, distance, Mask, false) && hit.Body is null;
+        return distance > 1e-3f && Physics.Raycast(from, toBullet / distance, out var hit, distance, Mask, false) && hit.Body is null
+            || Physics.OverlapSphere(from, Clearance, Mask, false).Exists(collider => collider.Body is null);
     }
 
     /// <summary>

@@ -180,7 +180,6 @@ public class LevelFlowTests
         Preferences.SetInt("userConsent", 1);
         Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null, 60), "No level was loaded.");
         host.Run(3);
-        Faults.Take();
         return host;
     }
 }

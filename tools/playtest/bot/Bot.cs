@@ -566,7 +566,11 @@ public sealed class Bot(Session session, BotOptions options)
             }
 
             var view = camera.WorldToViewport(HeadOf(target) + camera.Transform.Rotation * miss);
-            return new Vector2(view.X - 0.5f, view.Y - 0.5f);
+            var off = new Vector2(view.X - 0.5f, view.Y - 0.5f);
+
+            // Behind the view the projection comes out mirrored, and a head right behind would seem to lie in the middle: the way
+            // round is a turn to the side it lies on, a whole view at a time.
+            return view.Z > 0 ? off : new Vector2(off.X > 0 ? -1 : 1, 0);
         }
 
         if (Settle(Error) is not { } before)

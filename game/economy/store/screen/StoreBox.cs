@@ -28,7 +28,7 @@ public sealed class StoreBox : Component
         _storeType = type;
         Name.Text = type switch
         {
-            StoreType.DailyDeals or StoreType.Ticket or StoreType.GoldBars => Texts.Get(TitleKey(type)).ToUpper(CultureInfo.CurrentCulture),
+            StoreType.DailyDeals or StoreType.Ticket or StoreType.GoldBars => Texts.Get(TitleKey(type)).ToUpper(Texts.Culture),
             StoreType.Money => Texts.Get("MONEY"),
             _ => type.ToString(),
         };

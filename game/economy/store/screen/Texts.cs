@@ -7,10 +7,16 @@ internal static class Texts
 {
     public static string Get(string key) => LocalizationManager.Instance.GetLocalizationStringOrKey(key);
 
+    /// <summary>
+    /// The player's culture, by which texts change case; a machine that names none gets the one of the language the game shows, so that
+    /// a Turkish dotless ı still becomes I.
+    /// </summary>
+    public static CultureInfo Culture => CultureInfo.CurrentCulture.Name.Length > 0 ? CultureInfo.CurrentCulture : Locale.Selected.Culture;
+
     /// <summary>A text in title case by the player's culture, as currency names are shown on buttons.</summary>
     public static string Title(string key)
     {
-        var culture = CultureInfo.CurrentCulture;
+        var culture = Culture;
         return culture.TextInfo.ToTitleCase(Get(key).ToLower(culture));
     }
 

@@ -68,4 +68,26 @@ public class StoreScreenTests
         Assert.True(store.view.contentRoot.IsActive);
         Assert.InRange(box.Transform.ScreenRect.Max.Y, viewport.Max.Y - 30, viewport.Max.Y + 30);
     }
+
+    [Fact]
+    public void OnAMachineThatNamesNoCultureTheTitlesChangeCaseByTheLanguageShown()
+    {
+        var host = Launch(preferences: """{ "LastPlayedLevel": 12 }""");
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = System.Globalization.CultureInfo.InvariantCulture;
+            Locale.Selected = new Locale("tr");
+            UIManager.Instance.ShowMap(null);
+            host.Run(1.5f);
+            BottomMenuController.Instance.OnButtonClick(0);
+            host.Run(1);
+            Assert.Equal("GÜNÜN FIRSATLARI", UIModule.Get<StoreViewModel>()!.Model.DailyDealsBox!.Name.Text);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+    }
 }
+

@@ -80,6 +80,47 @@ public class KillCameraTests
         Assert.Equal(1f, Time.Scale);
     }
 
+    [Fact]
+    public void TheBulletLeavingThePlayersCoverIsNeverWatchedThroughIt()
+    {
+        var world = PlayerWorld.Launch(frameRate: 60, targets: 1);
+        Preferences.SetInt("LastPlayedLevel", 2);
+        FaultTests.Weapons(damage: 200);
+        EnemyManager.Instance.currentLevel_enemyCounter = 1;
+        var target = EnemyManager.Instance.enemyList[0].Require<DamageManager>();
+        target.SceneObject.Tag = "Target";
+        new SceneObject("Hub").Add<SlowMotionDriver>();
+        world.Host.Run(2);
+
+        // A wall of cover just ahead, as tall as the shot: bullets go through scenery that has nothing to hit.
+        var wall = new SceneObject("Cover");
+        wall.Transform.Position = new Vector3(0, 1.25f, 2.5f);
+        var box = wall.Add<BoxCollider>(box => box.Size = new Vector3(8, 2.5f, 0.6f));
+        world.Host.Press(PlayerWorld.ScopeButton);
+        world.Host.Run(1.2f);
+        world.Host.Release();
+        world.Host.Run(0.05f);
+        Assert.Equal(CameraManager.GameState.BulletFollow1, world.State);
+        var bullet = CameraManager.Instance.activeBullet!;
+        var camera = CameraManager.Instance.MainCamera!;
+        var frames = 0;
+        while (target.hp > 0 && bullet.Exists() && world.State == CameraManager.GameState.BulletFollow1 && frames++ < 600)
+        {
+            world.Host.Step();
+            if (!bullet.Exists())
+            {
+                break;
+            }
+
+            var at = camera.Transform.Position;
+            Assert.False(Physics.OverlapSphere(at, 0.1f).Contains(box), $"At frame {frames} the camera was in the cover at {at}, the bullet at {bullet.Transform.Position}.");
+            var (behind, past) = (at.Z < 2.2f, bullet.bulletObject!.Transform.Position.Z > 2.8f);
+            Assert.False(behind && past, $"At frame {frames} the camera watched the bullet through the cover.");
+        }
+
+        Assert.True(frames > 30, "The flight was never followed.");
+    }
+
     /// <summary>Steps the slow motion every frame, as the level flow hub does.</summary>
     private sealed class SlowMotionDriver : Component
     {
