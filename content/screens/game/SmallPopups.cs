@@ -119,7 +119,7 @@ public static partial class GameScreens
     /// <summary>A promoted game's picture as a button, with a word under it.</summary>
     private static Button PromoButton(IUiElement slot, string name, Action click)
     {
-        var button = slot.IconButton("results/promo-harbor", Tone.Silver, slot.Rect.Size.X, T("MORE GAMES")).Named(name);
+        var button = slot.IconButton("results/promo-harbor", Tone.Premium, slot.Rect.Size.X, T("GAMES")).Named(name);
         button.Clicked += click;
         return button;
     }

@@ -165,4 +165,16 @@ public class MapTests
         Assert.False(promo.view.ContentLargeWin.ActiveSelf);
         ScreenFaults.NoneOfTheScreens();
     }
+    [Fact]
+    public void OpeningTheMapTwiceOnALuckyLevelWaitsOnceForTheSpin()
+    {
+        var map = Map(10, 10, 10);
+        var listeners = () => (typeof(ViewModel).GetField(nameof(ViewModel.Deactivated), System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!
+            .GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0;
+        var before = listeners();
+        map.OnMapViewOpen();
+        map.OnMapViewOpen();
+        Assert.Equal(before + 1, listeners());
+        ScreenFaults.NoneOfTheScreens();
+    }
 }

@@ -79,6 +79,34 @@ public class PopupTests
     }
 
     [Fact]
+    public void ThePurchaseSheetLiftsAfterTenSecondsOfRealTimeWhileAPopupHoldsTheGameStill()
+    {
+        var host = LaunchGame();
+        UIModule.Get<SettingsViewModel>()!.Model.OpenPopup(false);
+        host.Run(0.5f);
+        Assert.Equal(0, Time.Scale);
+        var topBar = UIModule.Get<TopBarViewModel>()!;
+        topBar.IapPanelControl(true);
+        host.Run(9);
+        Assert.True(topBar.view.IapLoadingPanel.ActiveSelf);
+        host.Run(1.5f);
+        Assert.False(topBar.view.IapLoadingPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void ARestartedLevelPaysNoChestOrBlastOfTheAttemptBefore()
+    {
+        var host = LaunchGame();
+        var manager = UIManager.Instance;
+        (manager.isChestHit, manager.isExplosionHappened) = (true, true);
+        Tap(host, "SettingsButton");
+        host.Run(0.5f);
+        Tap(host, "RestartButton");
+        Assert.True(host.RunUntil(() => manager.fade.Alpha <= 0 && !manager.isChestHit, 20), "the level did not load again");
+        Assert.False(manager.isExplosionHappened);
+    }
+
+    [Fact]
     public void ALaterCoverRequestWhileCoveredIsDroppedAndUncoveringRunsOnRealTime()
     {
         var host = LaunchGame();

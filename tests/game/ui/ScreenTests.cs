@@ -52,10 +52,10 @@ public class ScreenTests
     [Fact]
     public void TheScreensSpeakEveryShippedLanguage()
     {
-        // Keys match without case, as the game looks them up.
+        // The layouts take their texts by the exact key, so each language has each key as English spells it.
         Dictionary<string, string> Texts(string code) => ContentFiles.In("texts").Where(path => path.StartsWith($"texts/{code}/", StringComparison.Ordinal))
             .SelectMany(path => System.Text.Json.JsonDocument.Parse(ContentFiles.ReadText(path)).RootElement.EnumerateObject())
-            .GroupBy(entry => entry.Name.ToUpperInvariant()).ToDictionary(group => group.Key, group => group.Last().Value.GetString() ?? "");
+            .GroupBy(entry => entry.Name).ToDictionary(group => group.Key, group => group.Last().Value.GetString() ?? "");
         var english = Texts("en");
         Assert.True(english.Count > 300, $"only {english.Count} English texts were found");
         foreach (var code in new[] { "de", "tr" })

@@ -189,6 +189,43 @@ public class ProjectileKindTests
     }
 }
 
+public class BowRigTests
+{
+    /// <summary>
+    /// The bow rig shows the arrow model of the projectile about to fly, or its stand-in for a kind it has no model of, draws it back
+    /// to the chin, and opens the scope once the aim pose is reached.
+    /// </summary>
+    [Fact]
+    public void TheBowDrawsTheArrowOfTheShotToTheChinAndOpensTheScope()
+    {
+        var world = PlayerWorld.Launch();
+        world.Host.Run(2);
+        var player = world.Player;
+        var bow = new SceneObject("Bow").Add<ArrowRigController>();
+        var piercing = bow.SceneObject.AddChild("Piercing arrow", new Vector3(0, 0.3f, 0.5f));
+        var standIn = bow.SceneObject.AddChild("Arrow");
+        (bow.currentArrow[ArrowType.PiercingArrow], bow.dummyArrow, bow.characterControl) = (piercing, standIn, player.GunControl);
+
+        player.GunControl!.Bullets = Arrow("Piercing", ArrowType.PiercingArrow);
+        Assert.Same(piercing, bow.CurrentArrowCheck());
+        player.GunControl.Bullets = Arrow("Fire", ArrowType.FireArrow);
+        Assert.Same(standIn, bow.CurrentArrowCheck());
+
+        player.GunControl.Bullets = Arrow("Piercing", ArrowType.PiercingArrow);
+        bow.CurrentArrowCheck();
+        bow.ChinDrawArrow();
+        Assert.True(world.Host.RunUntil(() => bow.chinDone, 2), "The arrow never reached the chin.");
+        Assert.True(Vector3.Distance(piercing.Transform.LocalPosition, new Vector3(0, -0.4f, 0)) < 0.02f);
+
+        player.shotState = ShotState.ShotisNotReady;
+        bow.ShotAnimIsDone();
+        Assert.Equal(ShotState.ShotAnimisReady, player.shotState);
+        Assert.True(world.Host.RunUntil(() => world.State == CameraManager.GameState.PlayerFPS, 2));
+    }
+
+    private static Template Arrow(string name, ArrowType type) => new(name, root => root.Add<AsBullet>(arrow => arrow.arrowType = type));
+}
+
 public class ArmourTests
 {
     [Fact]

@@ -72,6 +72,9 @@ internal static class ProgressionSamples
         var model = UIModule.Get<BattlePassViewModel>()!;
         model.Open(null);
         session.Wait(1f);
+
+        // The pass lies under its purchase panel; only the panel is judged.
+        ScreenCheck.MarkStage();
         model.InitializePurchasePopup();
         session.Wait(1f);
     }

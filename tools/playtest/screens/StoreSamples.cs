@@ -61,6 +61,9 @@ internal static class StoreSamples
     {
         OpenStore(session);
         session.Wait(1f);
+
+        // The store lies under the sheet; only the sheet is judged.
+        ScreenCheck.MarkStage();
         IApController.Instance.BuyProductID(ProductIdHolder.CurrencyPack2, "store button", "12", null);
     }
 

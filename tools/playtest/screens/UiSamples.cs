@@ -9,8 +9,13 @@ internal static class UiSamples
     [ScreenSample("Hud")]
     private static void Hud(Session session) => UIModule.Get<TopBarViewModel>()!.SetBossIcon(true);
 
+    // A won level picks the promotions before the map shows.
     [ScreenSample("Map")]
-    private static void Map(Session session) => UIManager.Instance.ShowMap(null);
+    private static void Map(Session session)
+    {
+        UIModule.Get<CrossPromoViewModel>()!.InitializeCrossPromo();
+        UIManager.Instance.ShowMap(null);
+    }
 
     [ScreenSample("MapFirstLevels", LastPlayedLevel = 2)]
     private static void FirstMap(Session session) => UIManager.Instance.ShowMap(null);
