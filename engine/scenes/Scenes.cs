@@ -61,22 +61,50 @@ public static class Scenes
     }
 
     /// <summary>The first component of a type in any scene. It walks every tree, so keep the result.</summary>
-    public static T? Find<T>(bool includeInactive = false) where T : class =>
-        Roots(includeInactive).Select(root => root.GetInChildren<T>(includeInactive)).FirstOrDefault(found => found is not null);
+    public static T? Find<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var scene in loaded)
+        {
+            foreach (var root in scene.RootList)
+            {
+                if ((includeInactive || root.IsActive) && root.GetInChildren<T>(includeInactive) is { } found)
+                    return found;
+            }
+        }
+        return null;
+    }
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        foreach (var root in Roots(includeInactive))
-            root.Collect(found, includeInactive);
+        foreach (var scene in loaded)
+        {
+            foreach (var root in scene.RootList)
+            {
+                if (includeInactive || root.IsActive)
+                    root.Collect(found, includeInactive);
+            }
+        }
         return found;
     }
 
-    public static SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
+    public static SceneObject? FindNamed(string name) => FirstActive(static (found, name) => found.Name == name, name);
 
-    public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
+    public static SceneObject? FindTagged(string tag) => FirstActive(static (found, tag) => found.Tag == tag, tag);
 
-    public static List<SceneObject> FindAllTagged(string tag) => [.. ActiveObjects().Where(found => found.Tag == tag)];
+    public static List<SceneObject> FindAllTagged(string tag)
+    {
+        List<SceneObject> found = [];
+        foreach (var scene in loaded)
+        {
+            foreach (var root in scene.RootList)
+            {
+                if (root.IsActive)
+                    CollectTagged(root, tag, found);
+            }
+        }
+        return found;
+    }
 
     internal static void AdvanceLoads()
     {
@@ -85,9 +113,39 @@ public static class Scenes
         loads.RemoveAll(static load => load.IsDone);
     }
 
-    private static IEnumerable<SceneObject> Roots(bool includeInactive) =>
-        loaded.SelectMany(scene => scene.RootList).Where(root => includeInactive || root.IsActive);
+    // These walk the trees in place, parents first, as the searches run every frame and should make no garbage.
+    private static SceneObject? FirstActive(Func<SceneObject, string, bool> matches, string key)
+    {
+        foreach (var scene in loaded)
+        {
+            foreach (var root in scene.RootList)
+            {
+                if (root.IsActive && FirstActive(root, matches, key) is { } found)
+                    return found;
+            }
+        }
+        return null;
+    }
 
-    private static IEnumerable<SceneObject> ActiveObjects() =>
-        Roots(includeInactive: false).SelectMany(root => root.SelfAndDescendants()).Where(found => found.IsActive);
+    private static SceneObject? FirstActive(SceneObject node, Func<SceneObject, string, bool> matches, string key)
+    {
+        if (node.IsActive && matches(node, key))
+            return node;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (FirstActive(children[i], matches, key) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    private static void CollectTagged(SceneObject node, string tag, List<SceneObject> into)
+    {
+        if (node.IsActive && node.Tag == tag)
+            into.Add(node);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            CollectTagged(children[i], tag, into);
+    }
 }

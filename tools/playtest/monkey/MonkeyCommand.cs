@@ -24,8 +24,16 @@ internal sealed class MonkeyCommand : SessionCommand
     protected override bool Run(SessionOptions options, ParseResult arguments)
     {
         using var session = new Session(options);
-        if (arguments.GetValue(_level) is > 1 and var level)
+        // A profile further on holds what a player would have put by on the way there, and the bot spends it on the map first, as
+        // the play command's bot does.
+        var level = arguments.GetValue(_level);
+        var further = level > 1;
+        if (further)
+        {
             session.Pref("LastPlayedLevel", level - 1);
+            foreach (var (key, amount) in StartingGear.Before(level))
+                session.Pref(key, amount);
+        }
 
         var report = new Monkey(session, options.Seed, arguments.GetValue(_trace) ? Console.Error : null).Run(arguments.GetValue(_minutes));
         Output.Line(report);
@@ -35,7 +43,7 @@ internal sealed class MonkeyCommand : SessionCommand
             return false;
 
         // A level that the monkey left half lost may be lost once more; a retry must then win it.
-        var bot = new Bot(session, new BotOptions());
+        var bot = new Bot(session, new BotOptions { ShopFirst = further });
         bot.Begin(orGoOn: true);
         for (var attempts = 1; ; attempts++)
         {
