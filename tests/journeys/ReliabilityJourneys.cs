@@ -42,16 +42,22 @@ public class ReliabilityJourneys
         }
     }
 
-    /// <summary>Seeds whose random play once left the game where the bot, or a player, could not go on.</summary>
+    /// <summary>
+    /// Random input from a fresh profile and from one late in the campaign, on seeds that once left the game where the bot could
+    /// not go on: afterwards the bot still reaches a level and wins it.
+    /// </summary>
     [Theory]
-    [InlineData(5, 5)]
-    public void After_random_input_the_bot_still_reaches_a_level_and_wins_it(int seed, double minutes)
+    [InlineData(5, 5, 1)]
+    [InlineData(1, 5, 30)]
+    public void After_random_input_the_bot_still_reaches_a_level_and_wins_it(int seed, double minutes, int level)
     {
-        var (ok, output) = Run(["monkey", "--minutes", minutes.ToString(CultureInfo.InvariantCulture), "--seed", seed.ToString(CultureInfo.InvariantCulture), "--profile", TestWorld.NewProfile()], "");
+        var (ok, output) = Run(["monkey", "--minutes", Text(minutes), "--seed", Text(seed), "--level", Text(level), "--profile", TestWorld.NewProfile()], "");
         Assert.True(ok, output);
         Assert.Contains("\"problem\":null", output, StringComparison.Ordinal);
         Assert.Contains("\"result\":\"won\"", output, StringComparison.Ordinal);
     }
+
+    private static string Text(double number) => number.ToString(CultureInfo.InvariantCulture);
 
     [Theory]
     [InlineData("tr-TR", "Pacific/Kiritimati")]
