@@ -87,23 +87,46 @@ namespace Valquor.Game
             {
                 barrel.Explode(default);
                 // No shot set this blast off, so no bullet's end hands the view back: the bomb does, once the blast has been seen.
-                StartTimer(BlastViewSeconds, GiveBackTheView);
+                StartTimer(BlastViewSeconds, () => giveBack = StartRepeating(0, GiveBackCheckSeconds, GiveBackTheView));
             }
         }
 
         /// <summary>How long the blast of a bomb that ran out holds the camera.</summary>
         public const float BlastViewSeconds = 2.5f;
 
-        private static void GiveBackTheView()
+        private const float GiveBackCheckSeconds = 0.1f;
+
+        private Routine? giveBack;
+
+        /// <summary>
+        /// Waits until the director has finished with the blast, then asks for the camera that fits what the player is doing at that
+        /// moment. The player may reach a cover or leave one while the blast is on screen, so the choice is made only when nothing
+        /// else is queued, and the request checks the player's state again as it is carried out.
+        /// </summary>
+        private void GiveBackTheView()
         {
             var cameras = CameraManager.Instance;
             if (cameras.currentGameState is not (CameraManager.GameState.Explosion or CameraManager.GameState.HostageBombCam))
+            {
+                // Another camera has taken over, and whoever asked for it hands the view on.
+                StopGivingBack();
                 return;
+            }
+
+            if (cameras.currentCameraManagerState != CameraManager.CameraManagerState.Changed || cameras.gameStateQueue.Count > 0)
+                return;
+            StopGivingBack();
             var player = Controller.PlayerController.Instance;
             if (player.playerState == Controller.PlayerState.Walk)
-                cameras.OpenCam(CameraManager.GameState.PlayerTPS, 1, false, null);
+                cameras.OpenCam(CameraManager.GameState.PlayerTPS, 0, true, []);
             else
-                player.ReturnToCover();
+                player.ReturnToCover(0);
+        }
+
+        private void StopGivingBack()
+        {
+            giveBack?.Stop();
+            giveBack = null;
         }
 
         private void Show()

@@ -113,10 +113,11 @@ public partial class PlayerController
             playerPath.StartMove();
     }
 
-    public void ReturnToCover()
+    /// <summary>Takes the cover stance again and asks for the cover camera after <paramref name="delay"/> seconds.</summary>
+    public void ReturnToCover(float delay = 1)
     {
         PlayAnimation(stopAnimString);
-        Play.Cameras?.OpenCam(CameraManager.GameState.PlayerCover, 1, false, null);
+        Play.Cameras?.OpenCam(CameraManager.GameState.PlayerCover, delay, false, null);
         if (CurrentWeapon == (int)CoverWeapon.Pistol)
             EnemyManager.Instance.EnemiesRunCover(false);
     }

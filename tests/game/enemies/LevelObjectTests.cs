@@ -102,6 +102,41 @@ public class LevelObjectTests
         Assert.Equal(CameraManager.GameState.PlayerCover, world.State);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    [InlineData(2.2f)]
+    [InlineData(2.6f)]
+    [InlineData(3.0f)]
+    [InlineData(3.4f)]
+    [InlineData(4.5f)]
+    public void ABombThatRunsOutWhileThePlayerWalksLeavesTheViewThatFitsWhereThePlayerIs(float arrivesAfterBlast)
+    {
+        var world = Vuredazo.PlayerWorld.Launch();
+        LevelManager.Instance.CurrentLevel!.SaveHostageLevel = true;
+        world.Host.Run(2);
+        var trace = new List<string>();
+        CameraManager.Instance.OnGameStateChangeAfter += state => trace.Add($"{Time.Now:0.00} {state}");
+        world.Player.MoveForwardFront("Walk", 0);
+        world.Host.Run(0.5f);
+        Assert.Equal(CameraManager.GameState.PlayerTPS, world.State);
+        var bomb = LevelObjectTemplates.Place("HostageBomb", new SceneObject("Level"), new Vector3(30, 0, 40)).Require<BombCounter>();
+        bomb.count = 1;
+        Assert.True(world.Host.RunUntil(() => bomb.explosionObjects!.Exploded, 3));
+        trace.Add($"{Time.Now:0.00} blast");
+
+        world.Host.Run(arrivesAfterBlast);
+        if (arrivesAfterBlast > 4)
+            Assert.Equal(CameraManager.GameState.PlayerTPS, world.State);
+        trace.Add($"{Time.Now:0.00} arrives");
+        world.ArriveAtCover();
+        world.Host.Run(8);
+        Assert.True(world.State == CameraManager.GameState.PlayerCover, string.Join(" | ", trace));
+        var shots = world.Shots;
+        world.AimAndFire();
+        Assert.True(world.Shots > shots, "The player could not aim from the cover: " + string.Join(" | ", trace));
+    }
+
     [Fact]
     public void ACarShedsItsPartsStageByStageAndBlowsUpOnceOnTheEleventhHit()
     {

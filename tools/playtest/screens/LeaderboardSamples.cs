@@ -5,6 +5,7 @@ using Valquor.Game.ViewModels;
 namespace Valquor.Playtest;
 
 /// <summary>The leaderboard tab, opened from the bottom bar as a player opens it.</summary>
+/// <remarks>A sample that opens a panel over its screen marks the screen as the stage first: only the panel is judged.</remarks>
 internal static class LeaderboardSamples
 {
     /// <summary>The first visit: the player's row slides up from the last place to his rank.</summary>
@@ -31,6 +32,7 @@ internal static class LeaderboardSamples
         LeaderboardManager.Instance.SetPlayerXp(1450);
         OpenBoard(session);
         session.Wait(6f);
+        ScreenCheck.MarkStage();
         UIModule.Get<LeaderboardViewModel>()!.OpenLeaguesPanel();
         session.Wait(0.5f);
     }
@@ -41,6 +43,7 @@ internal static class LeaderboardSamples
     {
         UIManager.Instance.ShowMap(null);
         session.Wait(1.2f);
+        ScreenCheck.MarkStage();
         session.Tap("Player");
         session.Wait(0.5f);
     }
@@ -50,6 +53,7 @@ internal static class LeaderboardSamples
     private static void ProfileAvatars(Session session)
     {
         ProfileEditor(session);
+        ScreenCheck.MarkStage();
         session.Tap("ChangeAvatarButton");
         session.Wait(0.5f);
     }
@@ -80,6 +84,7 @@ internal static class LeaderboardSamples
     private static void RaceProfile(Session session)
     {
         RaceRunning(session);
+        ScreenCheck.MarkStage();
         UIModule.Get<GloriousVuvazuViewModel>()!.OpenPlayerProfilePanel(2);
         session.Wait(0.3f);
     }
@@ -93,6 +98,7 @@ internal static class LeaderboardSamples
         race.OnStartRaceClicked();
         session.Wait(6.5f);
         Valquor.Game.Models.PlayerData.LastPlayedLevel += 3;
+        ScreenCheck.MarkStage();
         race.InitializeRacePanel();
         session.Wait(0.5f);
     }
@@ -114,6 +120,7 @@ internal static class LeaderboardSamples
     private static void VuvazusLuckWon(Session session)
     {
         VuvazusLuck(session);
+        ScreenCheck.MarkStage();
         UIModule.Get<VuvazusLuckViewModel>()!.Model.OnStartButtonClick();
         session.Wait(9f);
     }
