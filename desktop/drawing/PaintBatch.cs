@@ -24,9 +24,10 @@ internal sealed class PaintBatch : IDisposable
         return _vertices.Count - 1;
     }
 
-    public void Triangle(int a, int b, int c) => _indices.AddRange([a, b, c]);
+    // A span, not a collection expression handed over as a sequence, which would make two arrays for every shape.
+    public void Triangle(int a, int b, int c) => _indices.AddRange((ReadOnlySpan<int>)[a, b, c]);
 
-    public void Quad(int a, int b, int c, int d) => _indices.AddRange([a, b, c, a, c, d]);
+    public void Quad(int a, int b, int c, int d) => _indices.AddRange((ReadOnlySpan<int>)[a, b, c, a, c, d]);
 
     /// <summary>A round shape on two half axes. Every other point of its rim is drawn in to <paramref name="notch"/>, which makes a star.</summary>
     public void Disc(Vector3 center, Vector3 right, Vector3 up, int sides, Vector4 middle, Vector4 rim, float notch = 1)

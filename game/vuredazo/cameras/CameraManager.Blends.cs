@@ -135,7 +135,7 @@ public sealed partial class CameraManager
             player.characterControl.OrNull()?.SetActive(true);
             if (player.coverFirstShoot && motor?.FPSmain.OrNull() is { } main)
             {
-                motor.originalRotation = main.Transform.LocalRotation;
+                motor.RebaseOn(main.Transform.LocalRotation);
             }
 
             if (!player.fpsButtonClicked)

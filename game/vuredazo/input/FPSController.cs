@@ -92,6 +92,18 @@ public class FPSController : Component
         mouseDirection = Vector2.Zero;
     }
 
+    /// <summary>
+    /// Makes a view the one that drags start from: its heading becomes the base, and its tilt the aim's own, so that the tilt limits
+    /// hold for the view itself, however often the base is moved.
+    /// </summary>
+    public void RebaseOn(Quaternion view)
+    {
+        var euler = view.EulerAngles;
+        originalRotation = Quaternion.AngleAxis(euler.Y, Vector3.UnitY);
+        var pitch = Math.Clamp(-(euler.X > 180 ? euler.X - 360 : euler.X), minimumY, maximumY);
+        (rotationX, rotationXtemp, rotationY, rotationYtemp) = (0, 0, pitch, pitch);
+    }
+
     public void Stun(float val) => stunY = val;
 
     public void Aim(Vector2 direction) => mouseDirection = direction;
@@ -213,7 +225,6 @@ public class FPSController : Component
             Hud.ShowTouchLines(left, !left);
             if (main is not null)
             {
-                originalRotation = main.LocalRotation;
                 var euler = main.LocalRotation.EulerAngles;
 
                 // Towards that side's limit, the short way and at most a quarter turn ahead: with the full circle as the limit,
@@ -222,8 +233,7 @@ public class FPSController : Component
                 var gap = Math.Clamp((left ? minimumX : maximumX) - yaw, -90, 90);
                 var limit = Quaternion.Euler(euler.X, yaw + gap, euler.Z);
                 main.LocalRotation = Quaternion.Slerp(main.LocalRotation, limit, Maths.Clamp01(sensitivityX * Time.UnscaledDeltaTime));
-                var turned = main.LocalRotation;
-                (rotationX, rotationXtemp, rotationY, rotationYtemp) = (turned.Y, turned.Y, turned.X, turned.X);
+                RebaseOn(main.LocalRotation);
             }
 
             VibrationManager.Haptic(UIVibrationType.Light);

@@ -100,5 +100,63 @@ public class AimTests
         }
     }
 
+    /// <summary>
+    /// Resting in an edge band turns the view from where it is; however often the hand pushes the view to its top or bottom and then
+    /// rests in a band, the view tilts no further than the limit, and a drag the other way still brings it back past level.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TheEdgeBandNeverLetsTheViewTiltPastItsLimit(int upward)
+    {
+        var world = PlayerWorld.Launch();
+        var host = world.Host;
+        var main = FPSController.fpsController!.FPSmain!.Transform;
+        host.Run(2);
+        host.Press(PlayerWorld.ScopeButton);
+        host.Run(0.1f);
+        host.Move(new Vector2(560, 1000));
+        host.Run(1.2f);
+        Assert.Equal(CameraManager.GameState.PlayerFPS, world.State);
+        for (var cycle = 0; cycle < 4; cycle++)
+        {
+            Drag(host, 1000 - upward * 900);
+            host.Move(new Vector2(30, Input.PointerPosition.Y));
+            host.Run(0.3f);
+            host.Release();
+            host.Run(0.1f);
+            host.Press(new Vector2(560, 1000));
+            host.Run(0.1f);
+            Assert.True(MathF.Abs(Pitch(main)) <= 61, $"After {cycle + 1} pushes the view tilts {Pitch(main)} degrees.");
+        }
+
+        for (var cycle = 0; cycle < 3; cycle++)
+        {
+            Drag(host, 1000 + upward * 900);
+            host.Move(new Vector2(560, 1000));
+            host.Step();
+        }
+
+        Assert.True(Pitch(main) * upward < -10, $"Dragged back, the view still tilts {Pitch(main)} degrees.");
+    }
+
+    /// <summary>Drags from the middle straight to a height, a finger's step a frame.</summary>
+    private static void Drag(HeadlessHost host, float toY)
+    {
+        host.Move(new Vector2(560, 1000));
+        host.Step();
+        for (var y = 1000f; MathF.Abs(y - toY) > 1;)
+        {
+            y += Math.Clamp(toY - y, -30, 30);
+            host.Move(new Vector2(560, y));
+            host.Step();
+        }
+
+        host.Run(0.2f);
+    }
+
+    /// <summary>Degrees above level that the view looks.</summary>
+    private static float Pitch(Transform transform) => MathF.Asin(Math.Clamp(transform.Forward.Y, -1, 1)) * 180 / MathF.PI;
+
     private static float Yaw(Transform transform) => MathF.Atan2(transform.Forward.X, transform.Forward.Z) * 180 / MathF.PI;
 }
