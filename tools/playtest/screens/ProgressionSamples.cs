@@ -41,6 +41,21 @@ internal static class ProgressionSamples
         session.Wait(4f);
     }
 
+    /// <summary>The box filled by the level just won: it fills up, bursts open and shows its gold.</summary>
+    [ScreenSample("LootBox", LastPlayedLevel = 12)]
+    private static void LootBox(Session session)
+    {
+        var (_, after, box) = Valquor.Game.Managers.LootBoxManager.Instance.GetLootBoxProgress(12);
+        var popup = UIModule.Get<LootBoxViewModel>()!;
+        popup.Model.rewardedLootBox = box;
+        popup.Model.RewardId.Value = box?.rewardId ?? "";
+        popup.Model.ShowAdContainer.Value = true;
+        popup.Model.CanWatchAd.Value = true;
+        popup.Open(null);
+        popup.Model.FillPercentage.Value = after;
+        session.Wait(4f);
+    }
+
     /// <summary>Some way into the pass: a few tiers reached, the first claimed on the free track.</summary>
     [ScreenSample("BattlePass", LastPlayedLevel = 9)]
     private static void BattlePass(Session session)
