@@ -66,8 +66,8 @@ public static partial class GameScreens
         cell.Rounded(Palette.Well, 30, 6).Fill();
         var icon = cell.Picture(null).Size(200).Top(16).Named("Icon");
         icon.PreserveAspect = true;
-        var use = cell.Button(T("USE"), Tone.Go, fontSize: TextSize.Label).Size(250, 100).Bottom(14).Named("UseButton");
-        var buy = cell.Button(T("BUY"), Tone.Reward, rewarded ? "video" : null, TextSize.Label).Size(250, 100).Bottom(14).Named("BuyButton");
+        var use = cell.Button(T("USE"), Tone.Go, fontSize: TextSize.Label).Size(270, 100).Bottom(14).Named("UseButton");
+        var buy = cell.Button(T("BUY"), Tone.Reward, rewarded ? "video" : null, TextSize.Label).Size(270, 100).Bottom(14).Named("BuyButton");
         var price = cell.Text("", TextSize.Label).OneLine().Height(60).Bottom(122).Named("PriceText");
         var video = cell.Icon("video", 64).TopRight(10, 10).Named("RewardedIcon");
         return cell.Add<AvatarBuyButton>(button =>

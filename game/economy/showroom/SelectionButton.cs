@@ -80,7 +80,7 @@ namespace Valquor.Game.UI
             var owned = _data.IsPurchased();
             SelectedText.Text =
                 !_data.IsReachedLevel() ? Text("LVL. {x}").Replace("{x}", _data.AvailableMinLevel.ToString())
-                : equipped ? Text("Equipped").ToUpperInvariant()
+                : equipped ? Text("Equipped").ToUpper(Texts.Culture)
                 : owned ? Text("READY")
                 : _data.IsSubscriptionItem && GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform() ? Text("VIP ONLY")
                 : !_data.IsBundleItem || _data.CanAlsoBuyableWithCurrency ? Text("Buy")

@@ -56,7 +56,7 @@ public sealed class AvatarBuyButton : Component
         PriceText.SceneObject.SetActive(Index == 0 || !owned);
         if (Index == 0)
         {
-            PriceText.Text = LocalizationManager.Instance.GetLocalizationStringOrKey("Default").ToUpperInvariant();
+            PriceText.Text = LocalizationManager.Instance.GetLocalizationStringOrKey("Default").ToUpper(Texts.Culture);
             PriceText.Color = Color.White;
             return;
         }

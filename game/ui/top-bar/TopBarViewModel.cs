@@ -67,7 +67,7 @@ public sealed partial class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
     }
 
     private void OnLevel(bool init, int level) =>
-        view.LevelIndicator.Text = $"{LocalizationManager.Instance.GetLocalizationStringOrKey("Level").ToUpperInvariant().Trim()} {level}";
+        view.LevelIndicator.Text = $"{LocalizationManager.Instance.GetLocalizationStringOrKey("Level").ToUpper(Texts.Culture).Trim()} {level}";
 
     private void OnLevelIndicatorVisible(bool init, bool visible) => view.LevelIndicator.SceneObject.SetActive(visible);
 
