@@ -68,9 +68,19 @@ public static class LeaderboardContent
 
         foreach (var country in Enum.GetValues<Country_Enum>())
             Resources.Register(country.ToString(), () => Sprite.FromSvg(country.ToString(), FlagSvg(country)));
+        PreparePictures();
     }
 
     public const int AvatarCount = 8;
+
+    /// <summary>A row shows an avatar, a flag and a league star, so the board's first opening would parse dozens of pictures at once.</summary>
+    private static void PreparePictures()
+    {
+        var paths = Enumerable.Range(0, AvatarCount).Select(i => $"Avatar{i}")
+            .Concat(Enum.GetValues<League_Enum>().SelectMany(league => new[] { $"{league}_icon", $"{league}_xp", $"{league}_shine" }))
+            .Concat(Enum.GetNames<Country_Enum>());
+        Sprite.PrepareInBackground([.. paths.Select(Resources.Load<Sprite>).OfType<Sprite>()]);
+    }
 
     /// <summary>The race's first names and the leaderboard's user names, all distinct.</summary>
     public static NamesList Names()

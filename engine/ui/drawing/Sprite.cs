@@ -9,6 +9,7 @@ namespace Valquor.Engine;
 public sealed partial class Sprite : IPicture
 {
     private readonly Action<SKCanvas, Vector2> _paint;
+    private Action? _prepare;
 
     /// <summary>A picture painted by code, which is told the size to fill (y down) and so can keep its corners and lines true.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas, Vector2> paint)
@@ -29,7 +30,7 @@ public sealed partial class Sprite : IPicture
     /// <summary>Promises that no pixel is see-through, so that what lies behind a full-screen picture need not be drawn.</summary>
     public bool IsOpaque { get; init; }
 
-    /// <summary>A picture from SVG text, whose view box gives its size. It is parsed when first drawn.</summary>
+    /// <summary>A picture from SVG text, whose view box gives its size. It is parsed when first drawn, unless prepared before.</summary>
     public static Sprite FromSvg(string name, string svg, Insets border = default, bool opaque = false)
     {
         var box = ViewBox().Match(svg);
@@ -40,27 +41,51 @@ public sealed partial class Sprite : IPicture
 
         var size = new Vector2(
             float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
-        SKSvg? document = null;
-        return new Sprite(name, size, Paint) { Border = border, IsOpaque = opaque };
+        var document = new Lazy<SKSvg>(() => Parse(name, svg), LazyThreadSafetyMode.ExecutionAndPublication);
+        return new Sprite(name, size, Paint) { Border = border, IsOpaque = opaque, _prepare = () => _ = document.Value };
 
         void Paint(SKCanvas canvas, Vector2 area)
         {
-            if (document is null)
-            {
-                document = new SKSvg();
-                document.Settings.TypefaceProviders = [SvgFonts.Instance, .. document.Settings.TypefaceProviders ?? []];
-                document.FromSvg(svg);
-            }
-
-            var picture = document.Picture ?? throw new FormatException($"The picture {name} is not valid SVG.");
+            var picture = document.Value.Picture!;
             var scale = SKMatrix.CreateScale(area.X / picture.CullRect.Width, area.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture, in scale);
         }
     }
 
+    /// <summary>
+    /// Parses the SVG of these pictures on a worker thread, so that their first drawing does not. A picture drawn before its turn
+    /// is parsed by the drawing thread; a faulty one is reported when drawn.
+    /// </summary>
+    public static Task PrepareInBackground(IEnumerable<Sprite> sprites)
+    {
+        var waiting = sprites.Where(sprite => sprite._prepare is not null).ToArray();
+        return Task.Run(() =>
+        {
+            foreach (var sprite in waiting)
+            {
+                try
+                {
+                    sprite._prepare!();
+                }
+                catch (Exception)
+                {
+                    // The drawing thread meets the same fault and reports it with the picture it belongs to.
+                }
+            }
+        });
+    }
+
     public void Paint(SKCanvas canvas, Vector2 size) => _paint(canvas, size);
 
     public override string ToString() => Name;
+
+    private static SKSvg Parse(string name, string svg)
+    {
+        var document = new SKSvg();
+        document.Settings.TypefaceProviders = [SvgFonts.Instance, .. document.Settings.TypefaceProviders ?? []];
+        document.FromSvg(svg);
+        return document.Picture is null ? throw new FormatException($"The picture {name} is not valid SVG.") : document;
+    }
 
     [GeneratedRegex("""viewBox\s*=\s*["']\s*[-\d.]+[\s,]+[-\d.]+[\s,]+([\d.]+)[\s,]+([\d.]+)""")]
     private static partial Regex ViewBox();

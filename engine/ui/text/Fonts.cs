@@ -10,7 +10,7 @@ public enum FontWeight
     Black = 900,
 }
 
-/// <summary>The bundled Roboto weights. Characters that they lack come from the system's fonts.</summary>
+/// <summary>The bundled Roboto weights. Characters that they lack come from the system's fonts. Pictures parsed on a worker ask too.</summary>
 internal sealed class Fonts : FontMapper
 {
     private readonly Dictionary<int, SKTypeface> _loaded = [];
@@ -23,14 +23,17 @@ internal sealed class Fonts : FontMapper
     public SKTypeface Typeface(int weight)
     {
         weight = weight >= 800 ? (int)FontWeight.Black : weight >= 600 ? (int)FontWeight.Bold : (int)FontWeight.Medium;
-        if (!_loaded.TryGetValue(weight, out var typeface))
+        lock (_loaded)
         {
-            using var file = typeof(Fonts).Assembly.GetManifestResourceStream($"Roboto-{(FontWeight)weight}.ttf");
-            using var data = SKData.Create(file);
-            _loaded[weight] = typeface = SKTypeface.FromData(data);
-        }
+            if (!_loaded.TryGetValue(weight, out var typeface))
+            {
+                using var file = typeof(Fonts).Assembly.GetManifestResourceStream($"Roboto-{(FontWeight)weight}.ttf");
+                using var data = SKData.Create(file);
+                _loaded[weight] = typeface = SKTypeface.FromData(data);
+            }
 
-        return typeface;
+            return typeface;
+        }
     }
 }
 

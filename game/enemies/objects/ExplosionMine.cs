@@ -56,7 +56,10 @@ namespace Valquor.Game.Miscellaneous
 
 namespace Valquor.Game
 {
-    /// <summary>The countdown of a hostage bomb; at zero it blows up its barrel.</summary>
+    /// <summary>
+    /// The countdown of a hostage bomb; at zero it blows up its barrel and the hostage with it. The clock runs only while the player
+    /// can do something about it: it waits behind the start menu, and stops for good once the hostage is freed or the level is over.
+    /// </summary>
     public class BombCounter : Component
     {
         public Label? counter;
@@ -64,17 +67,45 @@ namespace Valquor.Game
         public Miscellaneous.ExplosionObjects? explosionObjects;
         public Animator? hostageAnimator;
         private bool exploded;
+        private bool defused;
+        private Routine? clock;
 
-        protected override void OnCreated()
+        /// <summary>Whether the clock has stopped because its hostage no longer needs saving.</summary>
+        public bool Defused => defused;
+
+        /// <summary>Whether the clock is running.</summary>
+        public bool Ticking => clock is not null && !exploded && !defused;
+
+        protected override void OnCreated() => Show();
+
+        protected override void OnStart() => Show();
+
+        protected override void OnFrame()
         {
-            Show();
-            StartRepeating(1, 1.2f, Counter);
+            if (exploded || defused)
+                return;
+            if (NothingLeftToSave)
+            {
+                Defuse();
+                return;
+            }
+            // The first session opens on the start menu, with the player standing still until it is tapped away.
+            if (clock is null && Play.Hub is not { firstSession: true })
+                clock = StartRepeating(1, 1.2f, Counter);
         }
+
+        /// <summary>The hostage is free, or was never on the way the player took, or the level has been won or lost.</summary>
+        private static bool NothingLeftToSave => Play.LevelEnded || Play.Level is { SaveHostageLevel: true, hostageSaved: true };
 
         public void Counter()
         {
-            if (exploded)
+            if (exploded || defused)
                 return;
+            if (NothingLeftToSave)
+            {
+                Defuse();
+                return;
+            }
             count--;
             Show();
             if (count > 0)
@@ -82,12 +113,48 @@ namespace Valquor.Game
             if (hostageAnimator is not null)
                 hostageAnimator.Enabled = false;
             exploded = true;
+            clock?.Stop();
+            ClockFace?.SetActive(false);
             // A barrel already blown or gone has nothing left to blast.
             if (explosionObjects is { IsDestroyed: false, Exploded: false } barrel)
             {
                 barrel.Explode(default);
+                if (Play.Level is { SaveHostageLevel: true } level)
+                {
+                    // The hostage went up with it: once the blast has been seen, the level is lost.
+                    StartTimer(BlastViewSeconds, () =>
+                    {
+                        if (Play.LevelEnded || level.IsDestroyed)
+                            return;
+                        Play.SetDefeatText(LocalizationManager.Instance.GetLocalizationString("Hostage Died") ?? "Hostage Died");
+                        level.LevelFail("Hostage_Kill");
+                    });
+                    return;
+                }
                 // No shot set this blast off, so no bullet's end hands the view back: the bomb does, once the blast has been seen.
                 StartTimer(BlastViewSeconds, () => giveBack = StartRepeating(0, GiveBackCheckSeconds, GiveBackTheView));
+            }
+        }
+
+        /// <summary>Stops the clock for good and takes its face away.</summary>
+        public void Defuse()
+        {
+            if (exploded || defused)
+                return;
+            defused = true;
+            clock?.Stop();
+            ClockFace?.SetActive(false);
+        }
+
+        /// <summary>The board that carries the counter, directly under the bomb.</summary>
+        private SceneObject? ClockFace
+        {
+            get
+            {
+                var face = counter?.SceneObject;
+                while (face is not null && face.Parent != SceneObject)
+                    face = face.Parent;
+                return face;
             }
         }
 

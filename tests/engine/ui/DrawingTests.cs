@@ -34,6 +34,29 @@ public class DrawingTests
     }
 
     [Fact]
+    public async Task Pictures_prepared_on_a_worker_paint_as_those_parsed_when_drawn_and_a_broken_one_still_fails_when_drawn()
+    {
+        const string Words = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><text x="4" y="30" font-size="30">Ab</text></svg>""";
+        var prepared = Enumerable.Range(0, 24).Select(i => Sprite.FromSvg($"Words{i}", Words)).ToArray();
+        var broken = Sprite.FromSvg("Broken", """<svg viewBox="0 0 40 40"><path d="M0 0H40""");
+        var work = Sprite.PrepareInBackground([.. prepared, broken]);
+
+        // The drawing thread may reach a picture while the worker is still parsing it: both must give the same picture.
+        var drawnMeanwhile = prepared.Select(sprite => PixelsOf(sprite)).ToArray();
+        await work.WaitAsync(TimeSpan.FromSeconds(30));
+        var plain = PixelsOf(Sprite.FromSvg("Plain", Words));
+        Assert.Contains(plain, pixel => pixel.Alpha > 0);
+        Assert.All(drawnMeanwhile, pixels => Assert.Equal(plain, pixels));
+        Assert.ThrowsAny<Exception>(() => PixelsOf(broken));
+
+        static SkiaSharp.SKColor[] PixelsOf(Sprite sprite)
+        {
+            using var bitmap = new Raster(sprite, sprite.Size, 40, 40, false).Render();
+            return bitmap.Pixels;
+        }
+    }
+
+    [Fact]
     public void Fills_cover_their_share_and_nine_slice_keeps_its_corners()
     {
         var image = Box(_stage.Root, 500, 250).SceneObject.Add<Image>(image => image.FillAmount = 0.25f);

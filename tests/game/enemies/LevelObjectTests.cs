@@ -112,8 +112,8 @@ public class LevelObjectTests
     [InlineData(4.5f)]
     public void ABombThatRunsOutWhileThePlayerWalksLeavesTheViewThatFitsWhereThePlayerIs(float arrivesAfterBlast)
     {
+        // A bomb on a level that goes on after its blast; on a hostage level the blast loses the level instead.
         var world = Vuredazo.PlayerWorld.Launch();
-        LevelManager.Instance.CurrentLevel!.SaveHostageLevel = true;
         world.Host.Run(2);
         var trace = new List<string>();
         CameraManager.Instance.OnGameStateChangeAfter += state => trace.Add($"{Time.Now:0.00} {state}");

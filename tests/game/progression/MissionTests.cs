@@ -62,3 +62,37 @@ public sealed class MissionTests
         Assert.Equal(("20", "5"), (missions.view.deadMaxValue.Text, missions.view.headShotMaxValue.Text));
     }
 }
+
+public sealed class MissionStepTrackerTests
+{
+    private readonly HeadlessHost host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+
+    private static MissionManager Tracker() => new SceneObject("Missions").Add<MissionManager>(manager => manager.Missions = new()
+    {
+        [Managers.HitObjectType.Head] = new() { name = "Heads", targets = [2, 3] },
+        [Managers.HitObjectType.Wood] = new() { name = "Crates", targets = [5] },
+    });
+
+    [Fact]
+    public void AStepEndsAtItsTargetTheLastStepStaysAndEveryMissionIsKeptForTheNextRun()
+    {
+        var tracker = Tracker();
+        tracker.AddProgress(Managers.HitObjectType.Head, 1);
+        Assert.Equal((0, 1), (tracker.Missions[Managers.HitObjectType.Head].currentStep, tracker.Missions[Managers.HitObjectType.Head].currentAmount));
+        tracker.AddProgress(Managers.HitObjectType.Head, 1);
+        tracker.AddProgress(Managers.HitObjectType.Head, 7);
+        Assert.Equal((1, 7), (Preferences.GetInt("Head_currentStep"), Preferences.GetInt("Head_currentAmount")));
+        Assert.Equal((0, 0), (Preferences.GetInt("Wood_currentStep", -1), Preferences.GetInt("Wood_currentAmount", -1)));
+
+        var next = Tracker();
+        Assert.Equal((1, 7), (next.Missions[Managers.HitObjectType.Head].currentStep, next.Missions[Managers.HitObjectType.Head].currentAmount));
+    }
+
+    [Fact]
+    public void AMissionWithoutAStoredStepStartsFromItsAuthoredValues()
+    {
+        Preferences.SetInt("Wood_currentAmount", 4);
+        var tracker = Tracker();
+        Assert.Equal(0, tracker.Missions[Managers.HitObjectType.Wood].currentAmount);
+    }
+}
