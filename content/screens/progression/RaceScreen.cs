@@ -6,7 +6,7 @@ namespace Valquor.Content;
 /// <summary>The race screen: its start, matchmaking, race, profile and end panels in one popup, and the no-internet popup.</summary>
 public static partial class GameScreens
 {
-    private const float RaceRowHeight = 190;
+    private const float RaceRowHeight = 178;
 
     [LoadHook(LoadPhase.Content)]
     private static void RegisterRace()
@@ -28,6 +28,11 @@ public static partial class GameScreens
         start.Icon("ui/flag", 300).Top(120);
         view.RaceStartDescriptionText = start.Paragraph("", TextSize.Title).Fill(60, 480, 60, 640).Named("RaceStartDescriptionText");
         start.Caption(T("Win and the next race is longer, with bigger rewards."), TextSize.Caption).Tint(Palette.Soft).Wide(80).Top(900);
+        var limit = start.Row(16).Named("TimeLimit").Height(70).Top(1000);
+        limit.Icon("clock", 56);
+        limit.Text(T("Time limit"), 40).OneLine().Tint(Palette.Soft).Snug();
+        var limitText = limit.Text("", 48).OneLine().Tint(Palette.Gold).Snug();
+        limit.SceneObject.Add<RaceClock>(clock => clock.Text = limitText);
         view.RaceStartButton = start.Button(T("START"), Tone.Go).Size(520, 160).Bottom(120).Named("RaceStartButton");
         view.RaceStartPanelCloseButton = PanelClose(popup, start, "RaceStartPanelCloseButton");
         view.RaceStartPanel = start.SceneObject;
@@ -55,8 +60,14 @@ public static partial class GameScreens
 
         // The race: a row per racer with a bar to the finish, and what the winner gets.
         var race = body.Group("RacePanel");
-        view.BeatLevelsText = race.Paragraph("", TextSize.Label).Fill(40, 0, 110, 1340).Named("BeatLevelsText");
-        var rows = race.Column(14).Fill(30, 170, 30, 330);
+        view.BeatLevelsText = race.Paragraph("", TextSize.Label).Fill(40, 0, 110, 1380).Named("BeatLevelsText");
+        var timer = race.Row(16).Named("TimerObject").Height(70).Top(126);
+        timer.Icon("clock", 56);
+        timer.Text(T("Time left"), 40).OneLine().Tint(Palette.Soft).Snug();
+        view.TimerText = timer.Text("", 48).OneLine().Tint(Palette.Gold).Snug().Named("TimerText");
+        timer.SceneObject.Add<RaceClock>(clock => clock.Text = view.TimerText);
+        view.TimerObject = timer.SceneObject;
+        var rows = race.Column(12).Fill(30, 210, 30, 330);
         for (var i = 0; i < 5; i++)
             RaceRow(rows.Group("RaceRow" + (i + 1)).Height(RaceRowHeight), view, i);
         var rewards = race.Group("Rewards").Wide(30).Height(190).Bottom(130);
@@ -70,8 +81,6 @@ public static partial class GameScreens
         }).SceneObject;
         view.TutorialObject.SetActive(false);
         view.RacePanelCloseButton = PanelClose(popup, race, "RacePanelCloseButton");
-        view.TimerObject = race.Group("TimerObject").Hidden().SceneObject;
-        view.TimerText = race.Text("", TextSize.Caption).Hidden();
         view.ClockRotator = race.Group("ClockRotator").Hidden().SceneObject;
         view.VuvazuBackground = race.Group("VuvazuBackground").Hidden().SceneObject;
         view.RacePanel = race.SceneObject;

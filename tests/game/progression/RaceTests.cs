@@ -148,4 +148,18 @@ public sealed class RaceTests
         Assert.False(Preferences.Has(GloriousVuvazuManager.FakePlayerDataSaveKey));
         Faults.Take();
     }
+    [Fact]
+    public void TheRaceClockShowsTheWholeDurationUntilTheRaceEndIsSetThenCountsDownToZero()
+    {
+        var race = Manager();
+        race.CalculateTargets();
+        Assert.Equal("10:00", RaceClock.Format(RaceClock.TimeLeft(race)));
+
+        var now = new DateTimeOffset(Clock.Now);
+        Preferences.SetString(GloriousVuvazuManager.RaceEndTimeKey, now.AddSeconds(581.2).ToString("O", System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal("09:42", RaceClock.Format(RaceClock.TimeLeft(race)));
+        _clock.Now = _clock.Now.AddMinutes(20);
+        Assert.Equal("00:00", RaceClock.Format(RaceClock.TimeLeft(race)));
+        Assert.Equal("1:05:00", RaceClock.Format(TimeSpan.FromMinutes(65)));
+    }
 }
