@@ -21,7 +21,7 @@ internal static class ServicePopups
 
     private static DetailedConsentView BuildConsent(RectTransform root)
     {
-        var popup = Frame(root, "WELCOME", 1200, out var animator);
+        var popup = Frame(root, T("WELCOME"), 1200, out var animator);
         var thanks = popup.Body.Headline("Thanks for downloading {0}!").Top(20);
         var paragraph = popup.Body.Paragraph("", 42).Fill(10, 150, 10, 230);
         var links = popup.Body.Blocker().Named("Links").Fill(10, 150, 10, 230).Add<PointerArea>();
@@ -41,16 +41,18 @@ internal static class ServicePopups
 
     private static UpdateRequiredPopup BuildUpdate(RectTransform root)
     {
-        var popup = Frame(root, "UPDATE", 900, out var animator);
+        var popup = Frame(root, T("UPDATE"), 900, out var animator);
         popup.Body.Icon("upgrade", 200).Top(20);
-        popup.Body.Paragraph("A new version of the game is out. Update now to keep playing with the newest levels and fixes.", 44)
+        popup.Body.Paragraph(T("A new version of the game is out. Update now to keep playing with the newest levels and fixes."), 44)
             .Fill(20, 250, 20, 380);
-        var update = popup.Body.Button("UPDATE", Tone.Go).Size(560, 150).Bottom(20).Named("Update");
-        var updateSoft = popup.Body.Button("UPDATE", Tone.Go).Size(560, 150).Bottom(190).Named("UpdateSoft");
-        var skip = popup.Body.Button("Later", Tone.Quiet, fontSize: TextSize.Label).Size(460, 120).Bottom(30).Named("Skip");
+        var update = popup.Body.Button(T("UPDATE"), Tone.Go).Size(560, 150).Bottom(20).Named("Update");
+        var updateSoft = popup.Body.Button(T("UPDATE"), Tone.Go).Size(560, 150).Bottom(190).Named("UpdateSoft");
+        var skip = popup.Body.Button(T("Later"), Tone.Quiet, fontSize: TextSize.Label).Size(460, 120).Bottom(30).Named("Skip");
         return root.Add<UpdateRequiredPopup>(view =>
             (view.animator, view.updateButton, view.updateSoftButton, view.skipVersionButton) = (animator, update, updateSoft, skip));
     }
+
+    private static string T(string key) => GameTexts.Table[key];
 
     private static PopupFrame Frame(RectTransform root, string title, float height, out PopupAnimator animator)
     {

@@ -65,4 +65,15 @@ public sealed class ConsentPopupTests
             DataUsageConsentManager.Config.FixedLanguageCode = fixedLanguage;
         }
     }
+
+    [Theory]
+    [InlineData("de", "Danke, dass du Valquor geladen hast!")]
+    [InlineData("tr", "Valquor oyununu indirdiğin için teşekkürler!")]
+    [InlineData("fr", "Thanks for downloading Valquor!")]
+    public void ThePopupSpeaksTheSystemLanguageWhenItHasItsTexts(string language, string thanks)
+    {
+        PublisherWorld.Launch();
+        PublisherWorld.Platform("language", language);
+        Assert.Equal(thanks, Open().thanksForDownloadingText!.Text);
+    }
 }
