@@ -26,7 +26,7 @@ public static partial class GameScreens
         root.Height(250);
         var box = root.Add<AchievementBox>();
         root.Plate(Tone.Quiet).Named("Background");
-        root.Icon("trophy", 110).TopLeft(26, 26).Tint(Palette.Gold);
+        box.Badge = root.Icon(null, 124).TopLeft(18, 20).Named("Badge");
         box.Header = root.Text("", 44).Aligned(Align.Left).OneLine().Fill(150, 26, 300, 170);
         box.slider = root.Bar(Tone.Reward, 0, 500, 54).TopLeft(150, 100);
         box.Remaining = box.slider.Label!;

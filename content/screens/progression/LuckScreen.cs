@@ -61,15 +61,16 @@ public static partial class GameScreens
 
         var won = popup.Content.Group("WonPanel");
         view.wonPanelBackdrop = won.Solid(Color.Black with { A = 0.78f }).Blocking();
-        var box = won.Group("Container").Size(860, 900);
+        // The panel pops in; its buttons wait still below it, so that a tap at once lands where the finger is.
+        var box = won.Group("Container").Size(860, 640).At(0, 190);
         box.Panel().Fill();
-        box.Rays(900).Top(-120);
+        box.Rays(900).Top(-140);
         box.Ribbon(T("YOU WON!"), Tone.Reward).Top(-60);
         view.wonPanelIcon = box.Picture(null).Size(260).Top(130);
         view.wonPanelIcon.PreserveAspect = true;
         view.wonPanelCount = box.Headline("").OneLine().Top(405);
-        view.wonPanelX2WithAd = box.VideoButton(T("CLAIM x2")).Size(560, 150).Bottom(180).Named("wonPanelX2WithAd");
-        view.wonPanelCollectButton = box.TextButton(T("Continue")).Size(420, 110).Bottom(45).Named("wonPanelCollectButton");
+        view.wonPanelX2WithAd = won.VideoButton(T("CLAIM x2")).Size(560, 150).At(0, -250).Named("wonPanelX2WithAd");
+        view.wonPanelCollectButton = won.TextButton(T("Continue")).Size(420, 110).At(0, -410).Named("wonPanelCollectButton");
         view.wonPanelContainer = box;
         view.wonPanel = won.SceneObject;
         won.SceneObject.SetActive(false);

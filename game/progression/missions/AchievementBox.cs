@@ -12,6 +12,9 @@ public sealed class AchievementBox : Component
     public Button collectButton = null!;
     public SceneObject notificationIcon = null!;
     public Label Header = null!;
+
+    /// <summary>The picture of the achievement's kind, beside its title.</summary>
+    public Image? Badge;
     public List<Image> AchievementIcons = [];
     public List<Label> AchievementNumbers = [];
     public Label Remaining = null!;
@@ -27,8 +30,13 @@ public sealed class AchievementBox : Component
 
     public RectTransform Rect => (RectTransform)SceneObject.Transform;
 
+    /// <summary>Where the picture of each kind of achievement is: one icon each, named after the kind.</summary>
+    public static string BadgePath(AchievementType type) => "Icons/achievements/" + type;
+
     public void Initialize()
     {
+        if (Badge != null)
+            Badge.Sprite = Resources.Expect<Sprite>(BadgePath(achievement.currentAchievementType));
         var slots = Math.Min(AchievementIcons.Count, AchievementNumbers.Count);
         var index = 0;
         foreach (var resource in achievement.awards.Keys)

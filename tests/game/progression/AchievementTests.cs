@@ -101,4 +101,22 @@ public sealed class AchievementTests
         var achievement = manager.Load()[AchievementType.TotalKill];
         Assert.Equal((0, 0, 10), (achievement.achievementStep, achievement.achievementCompletedCount, achievement.currentMissionCount));
     }
+
+    [Fact]
+    public void EachRowShowsThePictureOfItsOwnKind()
+    {
+        var host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+        new SceneObject("Managers").Add<ResourcesManager>();
+        new SceneObject("Awards").Add<AchievementManager>(ProgressionTables.FillAchievements);
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        host.Step();
+        UIModule.Get<AchievementViewModel>()!.OpenImmediate();
+        host.Step(2);
+
+        var rows = UIModule.Get<AchievementViewModel>()!.view.layoutGroup.SceneObject.GetAllInChildren<AchievementBox>();
+        Assert.Equal(Enum.GetValues<AchievementType>().Order(), rows.Select(row => row.achievement.currentAchievementType).Order());
+        Assert.All(rows, row => Assert.Same(Resources.Load<Sprite>(AchievementBox.BadgePath(row.achievement.currentAchievementType)), row.Badge!.Sprite));
+        Assert.Equal(rows.Count, rows.Select(row => row.Badge!.Sprite).OfType<Sprite>().Distinct().Count());
+    }
 }

@@ -91,4 +91,39 @@ public sealed class VuvazusLuckTests
         host.Step(48 * 20);
         Assert.False(luck.view.wonPanel.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void ContinueTakesATapAsSoonAsTheWinPanelShowsEvenWhileThePanelPopsIn(int framesAfterShowing)
+    {
+        // The tenth level brings the free spin by itself when the map shows.
+        var host = Valquor.Game.Tests.UI.PopupWorld.LaunchGame(10);
+        Tap(host, "SettingsButton");
+        host.Run(0.5f);
+        Tap(host, "MainMenuButton");
+        var luck = UIModule.Get<VuvazusLuckViewModel>()!;
+        Assert.True(host.RunUntil(() => UiQuery.Controls().Exists(control => control.Name == "startButton" && control.Reachable), 30),
+            $"The free spin did not open on the map: {string.Join(", ", UiQuery.Controls().Where(c => c.Reachable).Select(c => c.Name))}");
+        Tap(host, "startButton");
+        Assert.True(host.RunUntil(() => luck.view.wonPanel.IsActive, 30), "The spin never ended.");
+        host.Step(framesAfterShowing);
+        var (type, amount) = (luck.Model.rewardTypes[luck.Model.goalReward], luck.Model.rewardCounts[luck.Model.goalReward]);
+        var before = ResourcesManager.Instance.ResourcesList[type];
+
+        // A finger that stays put while the panel grows around it: the press and the release land on the same spot.
+        Tap(host, "wonPanelCollectButton");
+        Assert.False(luck.view.wonPanelCollectButton.SceneObject.ActiveSelf, "The tap on Continue was lost.");
+        Assert.True(host.RunUntil(() => !luck.view.contentRoot.ActiveSelf, 5), "The popup did not close after the collect.");
+        host.Run(1);
+        Assert.Equal(before + amount / 5 * 5, ResourcesManager.Instance.ResourcesList[type]);
+    }
+
+    private static void Tap(HeadlessHost host, string name)
+    {
+        var button = UiQuery.Controls().Find(control => control.Name == name);
+        Assert.True(button is { Reachable: true }, $"{name} cannot be tapped.");
+        host.Tap(button!.Point);
+    }
 }
