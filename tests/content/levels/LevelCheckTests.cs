@@ -22,8 +22,8 @@ public class LevelCheckTests
     [Fact]
     public void Every_level_of_the_catalogue_passes_the_check()
     {
-        var problems = LevelCatalogue.Read().Select(entry => entry.Level).Distinct().SelectMany(level => LevelCheck.Problems(level));
-        Assert.Empty(problems);
+        var problems = LevelCatalogue.Read().Select(entry => entry.Level).Distinct().SelectMany(level => LevelCheck.Problems(level)).ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
     [Fact]
