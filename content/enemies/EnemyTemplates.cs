@@ -20,7 +20,14 @@ public static class EnemyTemplates
     public static Template Of(EnemyType type)
     {
         if (!s_templates.TryGetValue(type, out var template))
+        {
+            // Asked for while a level is built: the figure, weapon and animator are made then, not when the first of the kind
+            // steps out in the middle of a fight.
+            var (outfit, _, _, _, _, _) = Kind(type);
+            Humanoid.MeshOf(outfit);
             s_templates[type] = template = new Template(type.ToString(), root => Build(root, type));
+        }
+
         return template;
     }
 

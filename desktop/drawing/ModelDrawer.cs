@@ -15,8 +15,15 @@ internal sealed class ModelDrawer : IDisposable
     // A width of 1 is about two and a half screen units.
     private const float OutlineScale = 2.6f / 1000;
 
-    private readonly UploadCache<Mesh, GeometryBuffer> _uploads = new(Upload);
+    private readonly UploadCache<Mesh, GeometryBuffer> _uploads;
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedRenderer.MaxBones];
+
+    // Kept between uploads, so that a mesh first seen in the middle of a fight leaves no garbage behind.
+    private readonly Dictionary<Vector3, Vector3> _rounded = [];
+    private readonly List<PackedVertex> _packed = [];
+    private int[] _indices = [];
+
+    public ModelDrawer() => _uploads = new(Upload);
 
     public static bool HasBlendedParts(in Model model)
     {
@@ -69,26 +76,31 @@ internal sealed class ModelDrawer : IDisposable
 
     public void Dispose() => _uploads.Dispose();
 
-    private static GeometryBuffer Upload(Mesh mesh)
+    private GeometryBuffer Upload(Mesh mesh)
     {
         // Outlines swell a mesh along normals averaged over each corner, or its flat faces would come apart.
-        var rounded = new Dictionary<Vector3, Vector3>();
+        _rounded.Clear();
+        _packed.Clear();
         foreach (ref readonly var vertex in mesh.Vertices)
         {
-            CollectionsMarshal.GetValueRefOrAddDefault(rounded, vertex.Position, out _) += vertex.Normal;
+            CollectionsMarshal.GetValueRefOrAddDefault(_rounded, vertex.Position, out _) += vertex.Normal;
         }
 
-        var vertices = new List<PackedVertex>();
-        var indices = new int[mesh.Vertices.Length];
+        if (_indices.Length < mesh.Vertices.Length)
+        {
+            _indices = new int[mesh.Vertices.Length];
+        }
+
+        var indices = _indices.AsSpan(0, mesh.Vertices.Length);
         for (var i = 0; i < indices.Length; i++)
         {
             ref readonly var vertex = ref mesh.Vertices[i];
-            var packed = new PackedVertex(vertex) { RoundedNormal = PackedVertex.Pack(rounded[vertex.Position]) };
-            indices[i] = PackedVertex.Share(vertices, packed);
+            var packed = new PackedVertex(vertex) { RoundedNormal = PackedVertex.Pack(_rounded[vertex.Position]) };
+            indices[i] = PackedVertex.Share(_packed, packed);
         }
 
         var geometry = new GeometryBuffer();
-        geometry.SetVertices(CollectionsMarshal.AsSpan(vertices));
+        geometry.SetVertices(CollectionsMarshal.AsSpan(_packed));
         geometry.SetIndices(indices);
         return geometry;
     }

@@ -33,11 +33,7 @@ public sealed class Humanoid
             _bones[(int)bone] = parent.AddChild(bone.ToString(), Skeleton.Offset(bone)).Transform;
         }
 
-        if (!Meshes.TryGetValue(outfit, out var mesh))
-        {
-            Meshes[outfit] = mesh = new Tailor(outfit).Sew();
-        }
-
+        var mesh = MeshOf(outfit);
         Renderer = body.Add<SkinnedRenderer>(renderer =>
         {
             (renderer.Mesh, renderer.Materials) = (mesh, outfit.Palette.ToMaterials());
@@ -91,6 +87,17 @@ public sealed class Humanoid
     public SceneObject[] Plates { get; }
 
     public Transform this[Bone bone] => _bones[(int)bone];
+
+    /// <summary>The figure of an outfit, sewn the first time it is asked for and shared by everyone who wears it.</summary>
+    public static Mesh MeshOf(Outfit outfit)
+    {
+        if (!Meshes.TryGetValue(outfit, out var mesh))
+        {
+            Meshes[outfit] = mesh = new Tailor(outfit).Sew();
+        }
+
+        return mesh;
+    }
 
     /// <summary>Puts a long gun in both hands and returns its muzzle.</summary>
     public Transform Arm(WeaponModel weapon)
