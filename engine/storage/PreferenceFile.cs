@@ -7,6 +7,9 @@ namespace Valquor.Engine;
 /// <summary>The preferences on disk: one flat JSON object of numbers and texts, with a second copy to fall back on.</summary>
 internal sealed record PreferenceFile(string FilePath)
 {
+    private static readonly ArrayBufferWriter<byte> s_buffer = new();
+    private static readonly Utf8JsonWriter s_json = new(s_buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+
     private string BackupPath => FilePath + ".bak";
 
     public Dictionary<string, object> Read()
@@ -33,21 +36,24 @@ internal sealed record PreferenceFile(string FilePath)
 
     public void Write(Dictionary<string, object> values)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        // The preferences are saved every half second while they change, so the buffer and the writer are kept between saves.
+        lock (s_buffer)
         {
-            json.WriteStartObject();
+            s_buffer.ResetWrittenCount();
+            s_json.Reset(s_buffer);
+            s_json.WriteStartObject();
             foreach (var (key, value) in values)
             {
                 if (value is string text)
-                    json.WriteString(key, text);
+                    s_json.WriteString(key, text);
                 else if (value is double number && double.IsFinite(number))
-                    json.WriteNumber(key, number);
+                    s_json.WriteNumber(key, number);
             }
-            json.WriteEndObject();
+            s_json.WriteEndObject();
+            s_json.Flush();
+            AtomicFile.Write(FilePath, s_buffer.WrittenSpan);
+            AtomicFile.Write(BackupPath, s_buffer.WrittenSpan);
         }
-        AtomicFile.Write(FilePath, buffer.WrittenSpan);
-        AtomicFile.Write(BackupPath, buffer.WrittenSpan);
     }
 
     private static Dictionary<string, object>? TryRead(string path)
