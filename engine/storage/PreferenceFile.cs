@@ -1,14 +1,24 @@
 using System.Buffers;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Valquor.Engine;
 
-/// <summary>The preferences on disk: one flat JSON object of numbers and texts, with a second copy to fall back on.</summary>
+/// <summary>
+/// The preferences on disk: one flat JSON object of numbers and texts and a check of them, with a second copy to fall back on when
+/// the check or the file is damaged.
+/// </summary>
 internal sealed record PreferenceFile(string FilePath)
 {
+    /// <summary>The entry that holds the file's check; it is the file's own and never a preference.</summary>
+    private const string CheckKey = "#";
+
     private static readonly ArrayBufferWriter<byte> s_buffer = new();
     private static readonly Utf8JsonWriter s_json = new(s_buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+    private static readonly Check s_check = new();
 
     private string BackupPath => FilePath + ".bak";
 
@@ -17,26 +27,29 @@ internal sealed record PreferenceFile(string FilePath)
         // A file that is simply not there was removed on purpose, to start afresh.
         if (!File.Exists(FilePath))
             return [];
-        if (TryRead(FilePath) is { } values)
+        var (values, whole) = TryRead(FilePath);
+        if (values is not null && whole)
             return values;
 
-        values = TryRead(BackupPath);
-        Log.Error($"{FilePath} is damaged and was set aside; {(values is null ? "there is no good copy" : "the last good copy is used")}.");
+        var (backup, backupWhole) = TryRead(BackupPath);
+        var fallback = backup is not null && backupWhole ? backup : null;
+        Log.Error($"{FilePath} is damaged and was set aside; {(fallback is not null ? "the last good copy is used" : values is not null ? "what can still be read of it is used" : "there is no good copy")}.");
+        values = fallback ?? values ?? backup ?? [];
         try
         {
             File.Copy(FilePath, FilePath + ".damaged", overwrite: true);
-            Write(values ?? []);
+            Write(values);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             Log.Error($"The damaged preferences could not be replaced: {exception.Message}");
         }
-        return values ?? [];
+        return values;
     }
 
     public void Write(Dictionary<string, object> values)
     {
-        // The preferences are saved every half second while they change, so the buffer and the writer are kept between saves.
+        // The preferences are saved every half second while they change, so the buffer, the writer and the check are kept.
         lock (s_buffer)
         {
             s_buffer.ResetWrittenCount();
@@ -48,7 +61,11 @@ internal sealed record PreferenceFile(string FilePath)
                     s_json.WriteString(key, text);
                 else if (value is double number && double.IsFinite(number))
                     s_json.WriteNumber(key, number);
+                else
+                    continue;
+                s_check.Add(key, value);
             }
+            s_json.WriteString(CheckKey, s_check.TakeText());
             s_json.WriteEndObject();
             s_json.Flush();
             AtomicFile.Write(FilePath, s_buffer.WrittenSpan);
@@ -56,27 +73,107 @@ internal sealed record PreferenceFile(string FilePath)
         }
     }
 
-    private static Dictionary<string, object>? TryRead(string path)
+    /// <summary>Whether a file can be made beside this one; the file itself is left alone.</summary>
+    public bool CanWrite(out Exception? refusal)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!).FullName;
+            using (new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+
+            refusal = null;
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            refusal = exception;
+            return false;
+        }
+    }
+
+    /// <summary>What a file holds, and whether it is as it was written: its check agrees, or it is from before files had one.</summary>
+    private static (Dictionary<string, object>? Values, bool Whole) TryRead(string path)
     {
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             Dictionary<string, object> values = [];
+            var check = new Check();
+            string? written = null;
+            var whole = true;
             foreach (var entry in document.RootElement.EnumerateObject())
             {
+                if (entry.Name == CheckKey)
+                {
+                    written = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : "";
+                    continue;
+                }
+
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number))
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
                     values[entry.Name] = number;
                 else
+                {
                     Log.Warning($"The preference \"{entry.Name}\" is neither a number nor a text and was dropped.");
+                    whole = false;
+                    continue;
+                }
+
+                check.Add(entry.Name, values[entry.Name]);
             }
-            return values;
+
+            return (values, whole && (written is null || written == check.Text));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
         {
             Log.Warning($"{path} cannot be read: {exception.Message}");
-            return null;
+            return (null, false);
+        }
+    }
+
+    /// <summary>A digest of every key, kind and value in order, kept in the file, by which a damaged value is told from a changed one.</summary>
+    private sealed class Check
+    {
+        private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        private byte[] _entry = new byte[256];
+
+        public string Text => Convert.ToHexString(_hash.GetCurrentHash(), 0, 12);
+
+        /// <summary>The check of what was added, after which it starts again from nothing.</summary>
+        public string TakeText()
+        {
+            Span<byte> hash = stackalloc byte[32];
+            _hash.TryGetHashAndReset(hash, out _);
+            return Convert.ToHexString(hash[..12]);
+        }
+
+        /// <summary>Adds an entry as the UTF-8 of "key\0n1.5\n" for a number, "key\0ttext\n" for a text.</summary>
+        public void Add(string key, object value)
+        {
+            var text = value as string;
+            var most = Encoding.UTF8.GetMaxByteCount(key.Length + (text?.Length ?? 0)) + 40;
+            if (_entry.Length < most)
+                _entry = new byte[most];
+            var entry = _entry.AsSpan();
+            var length = Encoding.UTF8.GetBytes(key, entry);
+            entry[length++] = 0;
+            if (value is double number)
+            {
+                entry[length++] = (byte)'n';
+                number.TryFormat(entry[length..], out var written, "R", CultureInfo.InvariantCulture);
+                length += written;
+            }
+            else
+            {
+                entry[length++] = (byte)'t';
+                length += Encoding.UTF8.GetBytes(text ?? value.ToString() ?? "", entry[length..]);
+            }
+
+            entry[length++] = (byte)'\n';
+            _hash.AppendData(entry[..length]);
         }
     }
 }

@@ -60,6 +60,18 @@ public class NotificationTests
         }
     }
 
+    [Theory]
+    [InlineData("de", "Dein Gewehr ist geladen", "Neue Ziele sind aufgetaucht. Geh in Stellung!")]
+    [InlineData("fr", "Your rifle is loaded", "New targets have moved in. Take your position!")]
+    public void TheRemindersAreWrittenInThePlayersLanguage(string language, string title, string text)
+    {
+        Platform("language", language);
+        var host = StartUpWorld.Complete();
+        host.SetFocus(false);
+        var first = Phone.Scheduled.First(each => each.Id == 1);
+        Assert.Equal((title, text), (first.Title, first.Text));
+    }
+
     [Fact]
     public void AReminderDueAtTheNextLaunchShowsAsAToastWhoseClickIsReportedOnce()
     {
