@@ -3,16 +3,19 @@ namespace Valquor.Desktop;
 /// <summary>Keeps a second game out of a profile. The system lets go of it when the process ends, however it ends.</summary>
 public sealed class ProfileLock : IDisposable
 {
-    private readonly FileStream _file;
+    private readonly FileStream? _file;
 
-    private ProfileLock(FileStream file) => _file = file;
+    private ProfileLock(FileStream? file) => _file = file;
 
     /// <summary>The user's data folder by the conventions of the operating system.</summary>
     public static string DefaultDirectory => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Valquor");
 
-    /// <summary>Makes the folder if need be, and takes it.</summary>
-    /// <exception cref="HostException">It cannot be written, or another game has it.</exception>
+    /// <summary>
+    /// Makes the folder if need be, and takes it. A folder that cannot be written is not taken, as nothing will be written to it:
+    /// the game is played there all the same and tells the player that nothing is saved.
+    /// </summary>
+    /// <exception cref="HostException">Another game has it.</exception>
     public static ProfileLock Take(string directory)
     {
         var path = Path.Combine(directory, "running.lock");
@@ -23,16 +26,16 @@ public sealed class ProfileLock : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw Unwritable(directory, exception);
+            return new ProfileLock(null);
         }
 
         try
         {
             return new ProfileLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
-        catch (UnauthorizedAccessException exception)
+        catch (UnauthorizedAccessException)
         {
-            throw Unwritable(directory, exception);
+            return new ProfileLock(null);
         }
         catch (IOException)
         {
@@ -40,8 +43,5 @@ public sealed class ProfileLock : IDisposable
         }
     }
 
-    public void Dispose() => _file.Dispose();
-
-    internal static HostException Unwritable(string directory, Exception cause) =>
-        new($"The profile \"{directory}\" cannot be written: {cause.Message}");
+    public void Dispose() => _file?.Dispose();
 }

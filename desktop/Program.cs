@@ -35,15 +35,7 @@ internal static class Program
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         using var profile = ProfileLock.Take(options.Profile);
         using var window = GameWindow.Open(options.Window);
-        try
-        {
-            GameLoop.Launch(ValquorApp.Definition, options.Profile, Random.Shared.Next());
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            throw ProfileLock.Unwritable(options.Profile, exception);
-        }
-
+        GameLoop.Launch(ValquorApp.Definition, options.Profile, Random.Shared.Next());
         try
         {
             DesktopHost.Run(window);

@@ -48,13 +48,15 @@ public static class GameLoop
 
     public static void Unsubscribe(FrameStage stage, Action action) => stages[(int)stage] -= action;
 
-    /// <summary>Opens the profile, runs the load hooks and loads the first scene.</summary>
-    /// <exception cref="IOException">The profile cannot be written.</exception>
+    /// <summary>
+    /// Opens the profile, runs the load hooks and loads the first scene. A profile that cannot be written is played all the same,
+    /// with <see cref="Preferences.Problem"/> saying so.
+    /// </summary>
     public static void Launch(AppDefinition definition, string profileDirectory, int seed, bool simulated = false)
     {
         App.Definition = definition;
         App.IsSimulated = simulated;
-        App.ProfileDirectory = Directory.CreateDirectory(profileDirectory).FullName;
+        App.ProfileDirectory = Path.GetFullPath(profileDirectory);
         Log.Open(App.ProfileDirectory);
         Preferences.Open(App.ProfileDirectory);
         MainThread.Claim();

@@ -17,4 +17,10 @@ public static class AtomicFile
 
     /// <summary>Whether an exception is the file system refusing, as opposed to a mistake in the code.</summary>
     public static bool IsFileFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether the file system refused because the disk is full (ENOSPC, or Windows' two disk-full errors).</summary>
+    public static bool IsDiskFull(this Exception exception) =>
+        exception is IOException { HResult: var code } && (code == DiskFullOnUnix || (code & 0xFFFF) is 39 or 112 && (code >> 16 & 0x1FFF) == 7);
+
+    private const int DiskFullOnUnix = 28;
 }

@@ -46,9 +46,21 @@ public static class Log
         Written?.Invoke(channel, message);
     }
 
+    /// <summary>Starts this run's log in the profile; where the profile cannot be written, the run goes unlogged.</summary>
     internal static void Open(string profileDirectory)
     {
-        var stream = new FileStream(Path.Combine(profileDirectory, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        FileStream stream;
+        try
+        {
+            Directory.CreateDirectory(profileDirectory);
+            stream = new FileStream(Path.Combine(profileDirectory, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
+            return;
+        }
+
         lock (gate)
             file = new StreamWriter(stream, new System.Text.UTF8Encoding(false)) { AutoFlush = true };
     }

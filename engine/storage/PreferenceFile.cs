@@ -1,12 +1,21 @@
 using System.Buffers;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Valquor.Engine;
 
-/// <summary>The preferences on disk: one flat JSON object of numbers and texts, with a second copy to fall back on.</summary>
+/// <summary>
+/// The preferences on disk: one flat JSON object of numbers and texts and a check of them, with a second copy to fall back on when
+/// the check or the file is damaged.
+/// </summary>
 internal sealed record PreferenceFile(string FilePath)
 {
+    /// <summary>The entry that holds the file's check; it is the file's own and never a preference.</summary>
+    private const string CheckKey = "#";
+
     private string BackupPath => FilePath + ".bak";
 
     public Dictionary<string, object> Read()
@@ -14,26 +23,30 @@ internal sealed record PreferenceFile(string FilePath)
         // A file that is simply not there was removed on purpose, to start afresh.
         if (!File.Exists(FilePath))
             return [];
-        if (TryRead(FilePath) is { } values)
+        var (values, whole) = TryRead(FilePath);
+        if (values is not null && whole)
             return values;
 
-        values = TryRead(BackupPath);
-        Log.Error($"{FilePath} is damaged and was set aside; {(values is null ? "there is no good copy" : "the last good copy is used")}.");
+        var (backup, backupWhole) = TryRead(BackupPath);
+        var fallback = backup is not null && backupWhole ? backup : null;
+        Log.Error($"{FilePath} is damaged and was set aside; {(fallback is not null ? "the last good copy is used" : values is not null ? "what can still be read of it is used" : "there is no good copy")}.");
+        values = fallback ?? values ?? backup ?? [];
         try
         {
             File.Copy(FilePath, FilePath + ".damaged", overwrite: true);
-            Write(values ?? []);
+            Write(values);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             Log.Error($"The damaged preferences could not be replaced: {exception.Message}");
         }
-        return values ?? [];
+        return values;
     }
 
     public void Write(Dictionary<string, object> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
+        var check = new Check();
         using (var json = new Utf8JsonWriter(buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             json.WriteStartObject();
@@ -43,34 +56,91 @@ internal sealed record PreferenceFile(string FilePath)
                     json.WriteString(key, text);
                 else if (value is double number && double.IsFinite(number))
                     json.WriteNumber(key, number);
+                else
+                    continue;
+                check.Add(key, value);
             }
+            json.WriteString(CheckKey, check.Text);
             json.WriteEndObject();
         }
         AtomicFile.Write(FilePath, buffer.WrittenSpan);
         AtomicFile.Write(BackupPath, buffer.WrittenSpan);
     }
 
-    private static Dictionary<string, object>? TryRead(string path)
+    /// <summary>Whether a file can be made beside this one; the file itself is left alone.</summary>
+    public bool CanWrite(out Exception? refusal)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!).FullName;
+            using (new FileStream(Path.Combine(folder, Path.GetRandomFileName()), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+
+            refusal = null;
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            refusal = exception;
+            return false;
+        }
+    }
+
+    /// <summary>What a file holds, and whether it is as it was written: its check agrees, or it is from before files had one.</summary>
+    private static (Dictionary<string, object>? Values, bool Whole) TryRead(string path)
     {
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             Dictionary<string, object> values = [];
+            var check = new Check();
+            string? written = null;
+            var whole = true;
             foreach (var entry in document.RootElement.EnumerateObject())
             {
+                if (entry.Name == CheckKey)
+                {
+                    written = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString() : "";
+                    continue;
+                }
+
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = entry.Value.GetString()!;
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number))
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetDouble(out var number) && double.IsFinite(number))
                     values[entry.Name] = number;
                 else
+                {
                     Log.Warning($"The preference \"{entry.Name}\" is neither a number nor a text and was dropped.");
+                    whole = false;
+                    continue;
+                }
+
+                check.Add(entry.Name, values[entry.Name]);
             }
-            return values;
+
+            return (values, whole && (written is null || written == check.Text));
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException || exception.IsFileFailure())
         {
             Log.Warning($"{path} cannot be read: {exception.Message}");
-            return null;
+            return (null, false);
+        }
+    }
+
+    /// <summary>A digest of every key, kind and value in order, kept in the file, by which a damaged value is told from a changed one.</summary>
+    private sealed class Check
+    {
+        private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+
+        public string Text => Convert.ToHexString(_hash.GetCurrentHash(), 0, 12);
+
+        public void Add(string key, object value)
+        {
+            var entry = value is double number
+                ? $"{key}\0n{number.ToString("R", CultureInfo.InvariantCulture)}\n"
+                : $"{key}\0t{value}\n";
+            _hash.AppendData(Encoding.UTF8.GetBytes(entry));
         }
     }
 }

@@ -1,6 +1,20 @@
 namespace Valquor.Engine;
 
-/// <summary>Small saved values by key. A value of the wrong kind reads as absent. Changes reach the disk within a second.</summary>
+/// <summary>Why what is saved cannot reach the disk.</summary>
+public enum SaveProblem
+{
+    None,
+
+    /// <summary>The profile's folder cannot be made or written to.</summary>
+    Unwritable,
+
+    DiskFull,
+}
+
+/// <summary>
+/// Small saved values by key. A value of the wrong kind reads as absent. Changes reach the disk within a second; while they cannot,
+/// the values live on in memory, the file on disk stays as it was, and the write is tried again.
+/// </summary>
 public static class Preferences
 {
     private const double FlushDelay = 0.5;
@@ -8,9 +22,14 @@ public static class Preferences
     private static Dictionary<string, object> values = [];
     private static PreferenceFile? file;
     private static double? flushDue;
-    private static bool isFailing;
 
     public static IReadOnlyCollection<string> Keys => values.Keys;
+
+    /// <summary>What keeps the values from the disk at the moment, found at opening or at the last write.</summary>
+    public static SaveProblem Problem { get; private set; }
+
+    /// <summary>Raised on the main thread when <see cref="Problem"/> changes.</summary>
+    public static event Action<SaveProblem>? ProblemChanged;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -49,13 +68,13 @@ public static class Preferences
         try
         {
             file?.Write(values);
-            isFailing = false;
+            Report(SaveProblem.None);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            if (!isFailing)
+            if (Problem == SaveProblem.None)
                 Log.Error($"The preferences could not be saved and will be tried again: {exception.Message}");
-            isFailing = true;
+            Report(ProblemOf(exception));
             MarkChanged();
         }
     }
@@ -68,6 +87,18 @@ public static class Preferences
             return;
         file = opened;
         values = file.Read();
+        Report(file.CanWrite(out var refusal) ? SaveProblem.None : ProblemOf(refusal!));
+        if (Problem != SaveProblem.None)
+            Log.Error($"Nothing can be saved in {profileDirectory}: {refusal!.Message}");
+    }
+
+    /// <summary>Takes note that the disk refused a write of what the profile holds, or took one again.</summary>
+    public static void Report(SaveProblem problem)
+    {
+        if (problem == Problem)
+            return;
+        Problem = problem;
+        Faults.Guard(ProblemChanged, problem);
     }
 
     internal static void FlushIfDue()
@@ -83,6 +114,8 @@ public static class Preferences
         values[key] = value;
         MarkChanged();
     }
+
+    private static SaveProblem ProblemOf(Exception refusal) => refusal.IsDiskFull() ? SaveProblem.DiskFull : SaveProblem.Unwritable;
 
     private static void MarkChanged() => flushDue ??= Time.PreciseReal + FlushDelay;
 }

@@ -15,7 +15,8 @@ public sealed class ExecutableTests
         AssertRefused("Unknown option", "--cheat");
         AssertRefused("needs a value", "--profile");
         AssertRefused("not a window size", "--size", "0x9");
-        AssertRefused("cannot be written", "--profile", Path.Combine(file, "below"));
+        // A profile that cannot be written is played all the same, and the game says in its window that nothing is saved.
+        AssertRefused("No display", "--profile", Path.Combine(file, "below"));
         AssertRefused("No display", "--profile", profile);
         using (ProfileLock.Take(profile))
         {

@@ -146,9 +146,7 @@ public class FPSController : Component
     {
         if (!CanAim(Play.Player))
             return;
-        var pointer = Input.PointerPosition;
-        if (Input.PointerPressed && (MathF.Abs(pointer.X - horizontal) > 1 || MathF.Abs(pointer.Y - vertical) > 1))
-            (horizontal, vertical) = (pointer.X, pointer.Y);
+        TakeTouchDown();
         localCameraRotationOffset = Vector3.Lerp(localCameraRotationOffset, Vector3.Zero, Maths.Clamp01(3 * Time.DeltaTime));
     }
 
@@ -158,7 +156,13 @@ public class FPSController : Component
     {
         if (!Input.PointerHeld)
             dragging = false;
-        if (!CanAim(Play.Player) || Time.Scale == 0)
+        if (!CanAim(Play.Player))
+            return;
+
+        // A touch that began in a frame without a physics step is taken here, or a frame rate above the physics rate would measure
+        // this touch from where the last one went down, and a finger resting still would turn the view.
+        TakeTouchDown();
+        if (Time.Scale == 0)
             return;
         if (motor is not null)
             motor.boostMultiplier = Maths.MoveTowards(motor.boostMultiplier, 1, Time.DeltaTime);
@@ -188,6 +192,13 @@ public class FPSController : Component
         // The view closes the gap to the aim at Speed per second of real time: it smooths the pointer's whole-pixel steps and stops
         // with the hand within a tenth of a second at any frame rate, in slow motion too.
         Turn(pointer, MathF.Exp(-Speed * Time.UnscaledDeltaTime));
+    }
+
+    private void TakeTouchDown()
+    {
+        var pointer = Input.PointerPosition;
+        if (Input.PointerPressed && (MathF.Abs(pointer.X - horizontal) > 1 || MathF.Abs(pointer.Y - vertical) > 1))
+            (horizontal, vertical) = (pointer.X, pointer.Y);
     }
 
     /// <param name="kept">The share of the gap between the view and the aim that is left after this frame.</param>

@@ -12,7 +12,10 @@ public class PreferencesTests
         host.Run(1f);
 
         var path = Path.Combine(host.ProfileDirectory, "preferences.json");
-        foreach (var contents in new[] { File.ReadAllText(path), "", "{\"volume\": 0.", "[1]", "\0\0rubbish" })
+        // The last but one reads as JSON, but every value in it is of another kind than was written: the copy has the right ones.
+        var swapped = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!;
+        (swapped["EQUİPPED"], swapped["volume"], swapped["name"]) = ("7", null, 3);
+        foreach (var contents in new[] { File.ReadAllText(path), "", "{\"volume\": 0.", "[1]", swapped.ToJsonString(), "\0\0rubbish" })
         {
             File.WriteAllText(path, contents);
             FreshWorld.Run(static profile =>
@@ -45,6 +48,45 @@ public class PreferencesTests
         Assert.Contains("222", File.ReadAllText(path));
     }
 
+    /// <summary>
+    /// A full disk, as the system's full device gives it: the old file stays whole, the values live on, the problem is told once and
+    /// taken back when a write gets through again.
+    /// </summary>
+    [Fact]
+    public void A_full_disk_keeps_the_old_file_and_says_so_until_a_write_gets_through()
+    {
+        Assert.True(File.Exists("/dev/full"), "This test needs the system's full device, /dev/full, as Linux has it.");
+        var host = TestWorld.Launch();
+        var path = Path.Combine(host.ProfileDirectory, "preferences.json");
+        List<SaveProblem> told = [];
+        Preferences.ProblemChanged += told.Add;
+        Preferences.SetInt("money", 111);
+        Preferences.Flush();
+        var saved = File.ReadAllText(path);
+
+        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        Preferences.SetInt("money", 222);
+        host.Run(3f);
+        Assert.Equal((SaveProblem.DiskFull, saved, 222), (Preferences.Problem, File.ReadAllText(path), Preferences.GetInt("money")));
+
+        File.Delete(path + ".tmp");
+        host.Run(1f);
+        Assert.Contains("222", File.ReadAllText(path));
+        Assert.Equal([SaveProblem.DiskFull, SaveProblem.None], told);
+        Assert.Equal(SaveProblem.None, Preferences.Problem);
+    }
+
+    [Fact]
+    public void A_profile_whose_folder_cannot_be_made_still_launches_and_says_that_nothing_is_saved()
+    {
+        var file = Path.Combine(TestWorld.NewProfile(), "file");
+        File.WriteAllText(file, "");
+        var host = TestWorld.Launch(profile: Path.Combine(file, "profile"));
+        Preferences.SetInt("money", 5);
+        host.Run(2f);
+        Assert.Equal((SaveProblem.Unwritable, 5), (Preferences.Problem, Preferences.GetInt("money")));
+    }
+
     [Fact]
     public void Pausing_saves_at_once_and_delete_all_leaves_nothing()
     {
@@ -62,7 +104,7 @@ public class PreferencesTests
         Assert.False(Preferences.Has("coins") || !Preferences.Has("ödül"));
         Preferences.DeleteAll();
         Preferences.Flush();
-        Assert.Equal("{}", File.ReadAllText(path).Replace(" ", "").Replace("\n", "").Trim());
+        Assert.Equal(["#"], System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!.AsObject().Select(pair => pair.Key));
     }
 
     [Fact]

@@ -508,6 +508,10 @@ public sealed class Bot(Session session, BotOptions options)
             return false;
         }
 
+        // A drag turns the scope only once it is up: until the view has come through from the cover, a hand would only wait. At a
+        // high frame rate the view moves so little in a frame that it can seem to have settled half way.
+        Host.RunUntil(() => Scenes.Find<CameraBrain>() is not { IsBlending: true }, 2);
+
         // Through the scope, the man nearest the reticle is the quickest to reach.
         target = InScope() ?? target;
         var miss = options.Skill == Skill.Average ? Miss() : Vector3.Zero;

@@ -2,8 +2,8 @@ using Valquor.Game;
 
 namespace Valquor.Playtest;
 
-/// <summary>What a monkey run did, and the first thing it found wrong.</summary>
-public sealed record MonkeyReport(int Actions, double Minutes, string? Problem);
+/// <summary>What a monkey run did, the level the game stood at when it stopped, and the first thing it found wrong.</summary>
+public sealed record MonkeyReport(int Actions, double Minutes, string? Problem, int Level = 0);
 
 /// <summary>
 /// Random taps, drags, holds, keys, focus and network changes, as a child or a cat would give them, with a check after each that no
@@ -29,7 +29,7 @@ public sealed class Monkey(Session session, int seed, TextWriter? trace = null)
             actions++;
             if (NegativeCurrency() is { } problem)
             {
-                return new MonkeyReport(actions, minutes, problem);
+                return new MonkeyReport(actions, minutes, problem, Bot.CurrentLevel);
             }
         }
 
@@ -37,7 +37,7 @@ public sealed class Monkey(Session session, int seed, TextWriter? trace = null)
         Host.SetFocus(true);
         session.Platform("online", true);
         Host.Release();
-        return new MonkeyReport(actions, minutes, null);
+        return new MonkeyReport(actions, minutes, null, Bot.CurrentLevel);
     }
 
     private void Act()
@@ -55,11 +55,7 @@ public sealed class Monkey(Session session, int seed, TextWriter? trace = null)
         }
         else if (roll < 0.70)
         {
-            var point = AnyPoint();
-            Trace($"hold {point}");
-            Host.Press(point);
-            Host.Run(0.3f + 2f * _chance.NextSingle());
-            Host.Release();
+            HoldAndSweep();
         }
         else if (roll < 0.80)
         {
@@ -88,6 +84,31 @@ public sealed class Monkey(Session session, int seed, TextWriter? trace = null)
         Host.Run(0.05f + 0.6f * _chance.NextSingle());
     }
 
+    /// <summary>
+    /// A finger that comes down, often on something that looks pressable, stays a while and may wander before it lifts: as the
+    /// scope button wants it held, aimed and let go.
+    /// </summary>
+    private void HoldAndSweep()
+    {
+        var point = AnyPoint(controlsAsOftenAsNot: true);
+        Trace($"hold {point}");
+        Host.Press(point);
+        Host.Run(0.3f + 1.5f * _chance.NextSingle());
+        if (_chance.NextDouble() < 0.6)
+        {
+            var to = AnyPoint();
+            var steps = 5 + _chance.Next(40);
+            for (var step = 1; step <= steps; step++)
+            {
+                Host.Move(Vector2.Lerp(point, to, step / (float)steps));
+            }
+
+            Host.Run(0.5f * _chance.NextSingle());
+        }
+
+        Host.Release();
+    }
+
     private void Drag()
     {
         var from = AnyPoint();
@@ -105,7 +126,16 @@ public sealed class Monkey(Session session, int seed, TextWriter? trace = null)
 
     private void Trace(string action) => trace?.WriteLine($"{Time.RealTime:0.00} {action} [{string.Join(", ", session.Texts().Take(4))}]");
 
-    private Vector2 AnyPoint() => new(_chance.NextSingle() * Screen.Width, _chance.NextSingle() * Screen.Height);
+    /// <param name="controlsAsOftenAsNot">Whether half the points fall on a control in sight, as a hand goes for what it sees.</param>
+    private Vector2 AnyPoint(bool controlsAsOftenAsNot = false)
+    {
+        if (controlsAsOftenAsNot && _chance.NextDouble() < 0.5 && UiQuery.Controls().FindAll(control => control.Reachable) is { Count: > 0 } controls)
+        {
+            return controls[_chance.Next(controls.Count)].Point;
+        }
+
+        return new(_chance.NextSingle() * Screen.Width, _chance.NextSingle() * Screen.Height);
+    }
 
     private static string? NegativeCurrency()
     {

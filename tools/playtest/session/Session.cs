@@ -135,5 +135,16 @@ public sealed partial class Session : IDisposable
             Directory.Delete(Profile, recursive: true);
     }
 
-    private void SaveCalendar() => AtomicFile.Write(CalendarPath, _host.Calendar.Now.ToString("O", CultureInfo.InvariantCulture));
+    /// <summary>Keeps the device's calendar in the profile, where the profile can be written, as the game's own saving does.</summary>
+    private void SaveCalendar()
+    {
+        try
+        {
+            AtomicFile.Write(CalendarPath, _host.Calendar.Now.ToString("O", CultureInfo.InvariantCulture));
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Warning($"The calendar cannot be kept in the profile: {exception.Message}");
+        }
+    }
 }
