@@ -72,26 +72,43 @@ public sealed class LevelBuilder
             });
             if (thing.Path.Count > 0)
             {
-                Move(made, thing, objects);
+                Move(made, thing, objects, enemies);
             }
         }
 
         TieBombsToHostages(objects);
     }
 
-    /// <summary>Sends a thing that follows a path back and forth from where it stands through the points of its file, at its height.</summary>
-    private void Move(SceneObject thing, ObjectSpec spec, SceneObject objects)
+    /// <summary>
+    /// Sends a thing that follows a path back and forth from where it stands through the points of its file, at its height; or, for
+    /// a getaway, makes it wait for its group to fall and then go along them once. The thing rides on a vehicle of its own that the
+    /// path turns: a follower leads with its +z, and the front of a level object faces -z.
+    /// </summary>
+    private void Move(SceneObject thing, ObjectSpec spec, SceneObject objects, EnemyController enemies)
     {
-        var follower = thing.Require<PathFollower>();
+        var vehicle = objects.AddChild($"{spec.Kind} on its way");
+        vehicle.Transform.SetPose(thing.Transform.Position, thing.Transform.Rotation * Quaternion.Euler(0, 180, 0));
+        thing.SetParent(vehicle);
+        vehicle.Add<VehicleController>();
+        var follower = vehicle.Add<PathFollower>();
         var path = objects.AddChild($"{spec.Kind} path").Add<WaypointPath>();
-        var height = thing.Transform.Position.Y;
-        foreach (var point in spec.Path.Prepend(spec.At).Select(LevelLayout.Point))
+        var height = vehicle.Transform.Position.Y;
+        foreach (var point in spec.Path.Prepend(spec.At))
         {
-            path.AddWaypoint(new Vector3(point.X, height, point.Y));
+            // A third number lifts the point above where the thing starts, for a helicopter that takes off.
+            var at = LevelLayout.Point(point[..2]);
+            path.AddWaypoint(new Vector3(at.X, height + (point is [_, _, var lift] ? lift : 0), at.Y));
+        }
+
+        follower.Path = path;
+        if (spec.After is { } after)
+        {
+            (follower.LoopMode, follower.StartsByItself) = (LoopMode.None, false);
+            vehicle.Add<VehicleGetaway>(getaway => (getaway.group, getaway.speed) = (enemies.enemyPosList[after], spec.Speed));
+            return;
         }
 
         (follower.LoopMode, follower.Speed, follower.StartsByItself) = (LoopMode.PingPong, spec.Speed, true);
-        follower.Path = path;
     }
 
     /// <summary>A hostage's bomb stops his struggling when it goes off: each bomb holds the animator of the hostage nearest to it.</summary>
@@ -177,6 +194,21 @@ public sealed class LevelBuilder
             var waypoint = path.AddWaypoint(Ground(stop.At));
             waypoint.LocalRotation = Quaternion.Euler(0, stop.Yaw, 0);
             Stopping(waypoint, stop);
+        }
+
+        if (field == "route" && Level.Escape)
+        {
+            // Once the last group has fallen the player does not stay at his stop: he runs on, out of the fight.
+            foreach (var point in Level.Exit)
+            {
+                Passing(path.AddWaypoint(Ground(LevelLayout.Point(point))), CoverEnums.NonStop, stops.Count > 0 ? stops[^1].Stop : Level.StopDefaults);
+            }
+
+            if (Level.Exit.Count > 0)
+            {
+                // Where the way out ends he stands, rather than running on the spot.
+                path.Waypoints[^1].SceneObject.Require<Cover>().IntermediateAnimation = Cover.AnimationType.Idle;
+            }
         }
 
         if (field == "route" && Level.Fork is { } fork)

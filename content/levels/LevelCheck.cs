@@ -113,6 +113,14 @@ public static class LevelCheck
                     yield return $"{field}.header: the choice screen shows a title for each way";
                 }
 
+                foreach (var (name, text) in new[] { ("header", branch.Header), ("content", branch.Content) })
+                {
+                    foreach (var locale in GameTexts.Table.Locales.Where(locale => !string.IsNullOrWhiteSpace(text) && GameTexts.Table.Find(text, locale) is null))
+                    {
+                        yield return $"{field}.{name}: \"{text}\" has no text in texts/{locale.Code}/levels.json";
+                    }
+                }
+
                 if (!Enum.TryParse<Game.ResourceEnums.SelectionImage>(branch.Picture, out _))
                 {
                     yield return $"{field}.picture: expected Arrow, Pistol, Vuvazu, Enemy, Quiet, Risk or Time";
@@ -179,10 +187,25 @@ public static class LevelCheck
                 yield return $"objects[{i}].kind: there is no level object \"{thing.Kind}\"";
             }
 
-            foreach (var problem in Place($"objects[{i}].at", thing.At))
+            foreach (var problem in Place($"objects[{i}].at", thing.At).Concat(thing.Path.SelectMany((point, j) => Place($"objects[{i}].path[{j}]", point.Length == 3 ? point[..2] : point))))
             {
                 yield return problem;
             }
+
+            if (thing.After is { } after && (thing.Path.Count == 0 || after < 0 || after >= level.Groups.Count))
+            {
+                yield return $"objects[{i}].after: a getaway drives off along its path after the group of one of the {level.Groups.Count} stops of the route";
+            }
+        }
+
+        if (level.Exit.Count > 0 && !level.Escape)
+        {
+            yield return "exit: only on an escape level does the player run on past the last group";
+        }
+
+        foreach (var problem in level.Exit.SelectMany((point, i) => Place($"exit[{i}]", point)))
+        {
+            yield return problem;
         }
     }
 

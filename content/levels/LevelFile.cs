@@ -43,6 +43,9 @@ public sealed class LevelFile
     /// <summary>A level in which the player runs on past the last group.</summary>
     public bool Escape { get; set; }
 
+    /// <summary>On an escape level, the points that the player runs through once the last group has fallen.</summary>
+    public List<float[]> Exit { get; set; } = [];
+
     /// <summary>A level won only by freeing the hostage who is held by one of its groups.</summary>
     public bool Hostage { get; set; }
 
@@ -195,8 +198,17 @@ public sealed class ObjectSpec
     /// <summary>Raises it above the floor under it, for a thing that hangs or stands on a shelf.</summary>
     public float Lift { get; set; }
 
-    /// <summary>For a thing that moves along a path (a helicopter): the points it goes back and forth between, at the height it starts at.</summary>
+    /// <summary>
+    /// For a thing that moves along a path (a helicopter): the points it goes back and forth between, at the height it starts at.
+    /// With <see cref="After"/> it goes along them once. A point may give a third number, the metres above where the thing starts.
+    /// </summary>
     public List<float[]> Path { get; set; } = [];
+
+    /// <summary>
+    /// For a vehicle with a path: the stop (0 for the first) whose group it belongs to. It waits where it stands until that group
+    /// has fallen and the player sets off, then drives off along its path, once, as a getaway that he chases.
+    /// </summary>
+    public int? After { get; set; }
 
     /// <summary>How fast it goes along <see cref="Path"/>, in metres a second.</summary>
     public float Speed { get; set; } = 4;

@@ -45,15 +45,18 @@ public class ReliabilityJourneys
     }
 
     /// <summary>
-    /// Random input from a fresh profile and from one late in the campaign, on seeds that once left the game where the bot could
-    /// not go on: afterwards the bot still reaches a level and wins it.
+    /// Random input from a fresh profile, from one in mid-campaign and from one late in it, on seeds that once left the game where
+    /// the bot could not go on, two of them at 144 frames a second: afterwards the bot still reaches a level and wins it.
     /// </summary>
     [Theory]
-    [InlineData(5, 5, 1)]
-    [InlineData(1, 5, 30)]
-    public void After_random_input_the_bot_still_reaches_a_level_and_wins_it(int seed, double minutes, int level)
+    [InlineData(5, 5, 1, 48)]
+    [InlineData(26, 5, 1, 144)]
+    [InlineData(9, 5, 40, 48)]
+    [InlineData(1, 5, 30, 48)]
+    [InlineData(32, 5, 70, 144)]
+    public void After_random_input_the_bot_still_reaches_a_level_and_wins_it(int seed, double minutes, int level, int frameRate)
     {
-        var (ok, output) = Run(["monkey", "--minutes", Text(minutes), "--seed", Text(seed), "--level", Text(level), "--profile", TestWorld.NewProfile()], "");
+        var (ok, output) = Run(["monkey", "--minutes", Text(minutes), "--seed", Text(seed), "--level", Text(level), "--fps", Text(frameRate), "--profile", TestWorld.NewProfile()], "");
         Assert.True(ok, output);
         Assert.Contains("\"problem\":null", output, StringComparison.Ordinal);
         Assert.Contains("\"result\":\"won\"", output, StringComparison.Ordinal);

@@ -2,6 +2,36 @@ using Valquor.Content;
 
 namespace Valquor.Game.Tests.Enemies;
 
+/// <summary>The whole game from launch, at a level reached before, in the player's first session: the start menu is up.</summary>
+internal static class LevelStart
+{
+    public static HeadlessHost Launch(int lastPlayedLevel)
+    {
+        var profile = TestWorld.NewProfile();
+        File.WriteAllText(Path.Combine(profile, "preferences.json"), $$"""{"LastPlayedLevel": {{lastPlayedLevel}}, "userConsent": 1}""");
+        var host = TestWorld.Launch(ValquorApp.Definition, profile);
+        string[] prompts = ["OK", "Allow"];
+        Assert.True(host.RunUntil(() =>
+        {
+            if (Scenes.Find<UIManager>() is { fade.Alpha: <= 0 } && Scenes.Active.Name == GameScene.Name
+                && LevelManager.Instance.CurrentLevel is not null)
+                return true;
+            if (UiQuery.Controls().Find(button => button.Reachable && prompts.Contains(button.Text)) is { } answer)
+                host.Tap(answer.Point);
+            return false;
+        }, 120), "The level never started.");
+        Faults.Take();
+        return host;
+    }
+
+    public static void TapToPlay(HeadlessHost host)
+    {
+        Assert.True(host.RunUntil(() => UiQuery.Controls().Any(control => control is { Reachable: true, Name: "TapToPlayButton" }), 10),
+            "The start menu never offered to play.");
+        host.Tap(UiQuery.Controls().First(control => control.Name == "TapToPlayButton").Point);
+    }
+}
+
 /// <summary>The hostage bomb in the real game: a level with a hostage and a bomb by him, reached in the player's first session.</summary>
 public class HostageBombTests
 {
@@ -10,29 +40,11 @@ public class HostageBombTests
 
     private static (HeadlessHost Host, BombCounter Bomb) LaunchAtTheBomb()
     {
-        var profile = TestWorld.NewProfile();
-        File.WriteAllText(Path.Combine(profile, "preferences.json"), $$"""{"LastPlayedLevel": {{BombLevel}}, "userConsent": 1}""");
-        var host = TestWorld.Launch(ValquorApp.Definition, profile);
-        string[] prompts = ["OK", "Allow"];
-        Assert.True(host.RunUntil(() =>
-        {
-            if (Scenes.Find<UIManager>() is { fade.Alpha: <= 0 } && Scenes.Active.Name == GameScene.Name
-                && LevelManager.Instance.CurrentLevel?.SceneObject.GetInChildren<BombCounter>() is not null)
-                return true;
-            if (UiQuery.Controls().Find(button => button.Reachable && prompts.Contains(button.Text)) is { } answer)
-                host.Tap(answer.Point);
-            return false;
-        }, 120), "The bomb's level never started.");
-        Faults.Take();
+        var host = LevelStart.Launch(BombLevel);
         return (host, LevelManager.Instance.CurrentLevel!.SceneObject.GetInChildren<BombCounter>()!);
     }
 
-    private static void TapToPlay(HeadlessHost host)
-    {
-        Assert.True(host.RunUntil(() => UiQuery.Controls().Any(control => control is { Reachable: true, Name: "TapToPlayButton" }), 10),
-            "The start menu never offered to play.");
-        host.Tap(UiQuery.Controls().First(control => control.Name == "TapToPlayButton").Point);
-    }
+    private static void TapToPlay(HeadlessHost host) => LevelStart.TapToPlay(host);
 
     [Fact]
     public void TheClockShowsItsOwnCountAndWaitsBehindTheStartMenuUntilThePlayerCanAct()

@@ -102,3 +102,62 @@ public sealed class RaceRestartTests
         Assert.Equal(won, Preferences.GetInt("Resource_Money") > money);
     }
 }
+
+/// <summary>A race that an opponent finishes first, played on the game's own clock.</summary>
+public sealed class RaceLostToAnOpponentTests
+{
+    private static (HeadlessHost Host, GloriousVuvazuViewModel Race) Launch(string profile, DateTimeOffset when)
+    {
+        var host = TestWorld.Launch(ValquorApp.Definition.ContentOnly(), profile);
+        host.Calendar.Now = when;
+        new SceneObject("Managers").Add<ResourcesManager>();
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        host.Step();
+        return (host, UIModule.Get<GloriousVuvazuViewModel>()!);
+    }
+
+    [Fact]
+    public void AnOpponentWhoFinishesFirstLosesTheRaceEvenIfThePlayerFinishesBeforeARestart()
+    {
+        var profile = TestWorld.NewProfile();
+        var start = SimulatedCalendar.Epoch;
+        Models.PlayerData.LastPlayedLevel = 12;
+        var (host, race) = Launch(profile, start);
+        var manager = GloriousVuvazuManager.Instance;
+
+        // The third race: seven levels in fifteen minutes. The player wins six at once and looks at the race, so the leader's
+        // rubber band pulls one or two opponents up to one level behind.
+        Preferences.SetInt(GloriousVuvazuManager.RaceLevelKey, 2);
+        race.OpenImmediate();
+        host.Step(2);
+        race.OnStartRaceClicked();
+        Models.PlayerData.LastPlayedLevel += 6;
+        race.CloseImmediate();
+        race.OpenImmediate();
+        host.Step(2);
+        race.CloseImmediate();
+        Assert.Contains(manager.GetRaceUserDatas().Skip(1), racer => racer.CompletedLevelsInRace == 5);
+
+        // The opponents move on their own while the game runs; the first to reach the target ends the race.
+        host.FrameRate = 8;
+        Assert.True(host.RunUntil(manager.AnyFakeReachedTarget, 14 * 60), $"No opponent finished within the race's time: {host.Calendar.Now - start} {manager.SceneObject.IsActive} {Time.Scale} {Preferences.GetInt(GloriousVuvazuManager.RaceStateKey)} {string.Join(",", manager.GetRaceUserDatas().Select(r => r.CompletedLevelsInRace))}");
+        Assert.True(host.Calendar.Now < start.AddMinutes(15));
+        Assert.Equal(1, Preferences.GetInt(GloriousVuvazuManager.PendingLoseKey));
+        Assert.False(race.view.RaceEndPanel.ActiveSelf);
+
+        // The player's last level comes too late, and the game is closed before the race is looked at again.
+        Models.PlayerData.LastPlayedLevel += 1;
+        var money = Preferences.GetInt("Resource_Money");
+        Preferences.Flush();
+
+        (host, race) = Launch(profile, host.Calendar.Now.AddMinutes(1));
+        Assert.Equal(6, GloriousVuvazuManager.Instance.GetMainPlayerCompletedForUI());
+        race.OpenImmediate();
+        host.Step(2);
+        Assert.True(race.view.RaceEndPanel.ActiveSelf && race.view.LoseTextObject.ActiveSelf, "The race was not shown as lost.");
+        Assert.False(race.view.WinTextObject.ActiveSelf);
+        Assert.Equal(0, Preferences.GetInt(GloriousVuvazuManager.RaceStateKey));
+        Assert.Equal((2, money), (Preferences.GetInt(GloriousVuvazuManager.RaceLevelKey), Preferences.GetInt("Resource_Money")));
+    }
+}

@@ -191,7 +191,10 @@ public sealed class Bot(Session session, BotOptions options)
             return true;
         }
 
-        Trace($"scope button {ScopeButton()?.Name ?? "none"}");
+        if (IsTracing)
+        {
+            Trace($"scope button {ScopeButton()?.Name ?? "none"}");
+        }
 
         if (WaitOutVideo() || TryChoosePath() || TryFollowLesson() || TryAnswer())
         {
@@ -508,6 +511,10 @@ public sealed class Bot(Session session, BotOptions options)
             return false;
         }
 
+        // A drag turns the scope only once it is up: until the view has come through from the cover, a hand would only wait. At a
+        // high frame rate the view moves so little in a frame that it can seem to have settled half way.
+        Host.RunUntil(() => Scenes.Find<CameraBrain>() is not { IsBlending: true }, 2);
+
         // Through the scope, the man nearest the reticle is the quickest to reach.
         target = InScope() ?? target;
         var miss = options.Skill == Skill.Average ? Miss() : Vector3.Zero;
@@ -729,9 +736,11 @@ public sealed class Bot(Session session, BotOptions options)
     }
 
     /// <summary>With PLAYTEST_TRACE set, says on standard error what the bot sees and does.</summary>
+    private static bool IsTracing { get; } = Environment.GetEnvironmentVariable("PLAYTEST_TRACE") is not null;
+
     private static void Trace(string what)
     {
-        if (Environment.GetEnvironmentVariable("PLAYTEST_TRACE") is not null)
+        if (IsTracing)
         {
             Console.Error.WriteLine($"{Time.RealTime:0.00} {Situation()}: {what}");
         }
