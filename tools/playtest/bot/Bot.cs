@@ -191,7 +191,10 @@ public sealed class Bot(Session session, BotOptions options)
             return true;
         }
 
-        Trace($"scope button {ScopeButton()?.Name ?? "none"}");
+        if (IsTracing)
+        {
+            Trace($"scope button {ScopeButton()?.Name ?? "none"}");
+        }
 
         if (WaitOutVideo() || TryChoosePath() || TryFollowLesson() || TryAnswer())
         {
@@ -745,9 +748,11 @@ public sealed class Bot(Session session, BotOptions options)
     }
 
     /// <summary>With PLAYTEST_TRACE set, says on standard error what the bot sees and does.</summary>
+    private static bool IsTracing { get; } = Environment.GetEnvironmentVariable("PLAYTEST_TRACE") is not null;
+
     private static void Trace(string what)
     {
-        if (Environment.GetEnvironmentVariable("PLAYTEST_TRACE") is not null)
+        if (IsTracing)
         {
             Console.Error.WriteLine($"{Time.RealTime:0.00} {Situation()}: {what}");
         }
