@@ -113,6 +113,14 @@ public static class LevelCheck
                     yield return $"{field}.header: the choice screen shows a title for each way";
                 }
 
+                foreach (var (name, text) in new[] { ("header", branch.Header), ("content", branch.Content) })
+                {
+                    foreach (var locale in GameTexts.Table.Locales.Where(locale => !string.IsNullOrWhiteSpace(text) && GameTexts.Table.Find(text, locale) is null))
+                    {
+                        yield return $"{field}.{name}: \"{text}\" has no text in texts/{locale.Code}/levels.json";
+                    }
+                }
+
                 if (!Enum.TryParse<Game.ResourceEnums.SelectionImage>(branch.Picture, out _))
                 {
                     yield return $"{field}.picture: expected Arrow, Pistol, Vuvazu, Enemy, Quiet, Risk or Time";

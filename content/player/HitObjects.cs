@@ -119,7 +119,26 @@ public static class HitObjects
     /// <summary>A steel weight on a rope over a floor where soldiers stand: shot down, it crushes them.</summary>
     private static void HeavyWeight(SceneObject root)
     {
-        Draw(root, draw => draw.Beam(Rope, new Vector3(0, 4.6f, 0), new Vector3(0, 7, 0), 0.04f));
+        // A steel gantry over the plate holds the rope: two legs, a striped cross-beam and a pulley block where the rope hangs.
+        Draw(root, draw =>
+        {
+            const int Gantry = 0x3B3F48;
+            foreach (var x in new[] { -2.1f, 2.1f })
+            {
+                draw.Block(Gantry, x, 3.7f, 0, 0.24f, 7.4f, 0.24f, 0.02f);
+                draw.Block(Gantry, x, 0.04f, 0, 0.7f, 0.08f, 0.7f);
+                draw.Beam(Gantry, new Vector3(x, 5.9f, 0), new Vector3(x * 0.55f, 7.2f, 0), 0.06f);
+            }
+
+            draw.Block(Gantry, 0, 7.45f, 0, 4.6f, 0.3f, 0.3f, 0.02f);
+            for (var i = 0; i < 6; i++)
+            {
+                draw.Block(0xF2C230, -1.9f + i * 0.76f, 7.45f, -0.16f, 0.38f, 0.3f, 0.02f);
+            }
+
+            draw.Block(Gantry, 0, 7.15f, 0, 0.34f, 0.3f, 0.34f, 0.03f);
+            draw.Beam(Rope, new Vector3(0, 4.6f, 0), new Vector3(0, 7, 0), 0.04f);
+        });
         var weight = root.AddChild("Weight", new Vector3(0, 4, 0));
         Draw(weight, draw =>
         {

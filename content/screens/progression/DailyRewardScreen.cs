@@ -10,7 +10,7 @@ public static partial class GameScreens
     private static DailyRewardViewModel BuildDailyRewards(RectTransform root)
     {
         var view = root.Add<DailyRewardView>();
-        var popup = GamePopup(root, view, T("DAILY REWARDS"), 1000, 1720, Layer.Popup, Tone.Navigate);
+        var popup = GamePopup(root, view, T("DAILY REWARDS"), 1040, 1720, Layer.Popup, Tone.Navigate);
         view.closeButton = popup.Close.Named("closeButton");
         var body = popup.Body;
 
@@ -19,7 +19,7 @@ public static partial class GameScreens
         clock.Text(T("Next day in"), 40).OneLine().Tint(Palette.Soft).Snug();
         view.timerText = clock.Text("", 48).OneLine().Tint(Palette.Gold).Snug();
 
-        var list = body.List(16).Named("Rewards").Fill(0, 100, 0, 430);
+        var list = body.List(12).Named("Rewards").Fill(0, 100, 0, 430);
         view.rewardsLayoutGroup = list.SceneObject;
         for (var position = 0; position < DailyRewardViewModel.DAILY_REWARDED_COUNT; position++)
             DailyRow(list, position);
@@ -39,26 +39,29 @@ public static partial class GameScreens
 
     private static void DailyRow(IUiElement list, int position)
     {
-        var row = list.Box(0, 204, "Reward " + (position + 1));
+        var row = list.Box(0, 188, "Reward " + (position + 1));
         var item = row.Add<RewardItem>();
         row.Plate(Tone.Quiet);
         item.enabledBackground = row.Plate(Tone.Reward).Named("Next").SceneObject;
         var number = row.Disc(Tone.Navigate, 100).Left(26);
         number.Rect.Text((position + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 52).OneLine();
 
-        var single = row.Group("Single").Fill(150, 10, 330, 10);
+        // Between the day's number and the claim button.
+        var single = row.Group("Single").Fill(140, 8, 300, 8);
         item.rewardSingle = single.SceneObject;
         item.rewardSingleImage = single.Icon(null, 120).Left(20);
         item.rewardSingleText = single.Text("", 56).Aligned(Align.Left).OneLine().Fill(160, 0, 0, 0);
 
-        var pair = row.Group("Double").Fill(150, 10, 330, 10);
+        var pair = row.Group("Double").Fill(140, 8, 300, 8);
         item.rewardDouble = pair.SceneObject;
-        item.rewardDoubleImageLeft = pair.Icon(null, 100).Left(10);
-        item.rewardDoubleTextLeft = pair.Text("", 46).Aligned(Align.Left).OneLine().Size(150, 80).Left(116);
-        item.rewardDoubleImageRight = pair.Icon(null, 100).Left(260);
-        item.rewardDoubleTextRight = pair.Text("", 46).Aligned(Align.Left).OneLine().Size(150, 80).Left(366);
+        var both = pair.Row(8, Align.Left).Fill(10, 0, 0, 0);
+        item.rewardDoubleImageLeft = both.Icon(null, 88);
+        item.rewardDoubleTextLeft = both.Text("", 44).OneLine().Snug();
+        both.Box(10, 10, "Gap");
+        item.rewardDoubleImageRight = both.Icon(null, 88);
+        item.rewardDoubleTextRight = both.Text("", 44).OneLine().Snug();
 
-        var bundle = row.Group("Bundle").Fill(150, 10, 330, 10);
+        var bundle = row.Group("Bundle").Fill(140, 8, 300, 8);
         item.rewardBundle = bundle.SceneObject;
         item.rewardBundleImage = bundle.Picture(null).Size(150).Left(10);
         item.rewardBundleImage.PreserveAspect = true;
@@ -66,9 +69,9 @@ public static partial class GameScreens
         item.legendaryPackDiscountedSprite = Icons.Get("economy/gift-stars");
         item.eliteBundleDiscountedSprite = Icons.Get("economy/diamond");
 
-        item.claimFreeButton = row.Button(T("FREE"), Tone.Go, null, 48).Size(290, 130).Right(24).Named("claimFreeButton");
-        item.claimRewardedButton = row.VideoButton(T("CLAIM"), 44).Size(290, 130).Right(24).Named("claimRewardedButton");
-        item.claimDisabledButton = row.Button(T("CLAIM"), Tone.Quiet, "lock", 44).Size(290, 130).Right(24).Named("claimDisabledButton")
+        item.claimFreeButton = row.Button(T("FREE"), Tone.Go, null, 48).Size(270, 124).Right(22).Named("claimFreeButton");
+        item.claimRewardedButton = row.VideoButton(T("CLAIM"), 44).Size(270, 124).Right(22).Named("claimRewardedButton");
+        item.claimDisabledButton = row.Button(T("CLAIM"), Tone.Quiet, "lock", 44).Size(270, 124).Right(22).Named("claimDisabledButton")
             .With(button => button.Interactable = false);
         item.claimedFadeObject = row.Rounded(Color.Black with { A = 0.45f }, Shapes.Radius).Named("Claimed").SceneObject;
         item.claimedTick = row.Icon("check", 130).Right(100).SceneObject;

@@ -45,6 +45,7 @@ public static partial class GameScreens
 
         var centre = ring.Group("Centre").Size(Cell - 16);
         centre.Glow(Tone.Premium.Top, 420);
+        centre.Icon("ui/clover", 190);
         view.foregroundImage = centre.Picture(null).Size(250).Named("foregroundImage");
         view.foregroundImage.PreserveAspect = true;
 

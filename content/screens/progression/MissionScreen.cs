@@ -25,10 +25,11 @@ public static partial class GameScreens
     private static (Button Claim, Button Twice, SceneObject Holder, Label Current, Label Max, Label Reward, SceneObject Fx) MissionRow(
         IUiElement list, string icon, string title, string text)
     {
-        var row = list.Plate(Tone.Quiet).Named(title).Height(330).Rect;
+        // The words keep clear of the claim buttons on the right, which show while the mission can be claimed.
+        var row = list.Plate(Tone.Quiet).Named(title).Height(340).Rect;
         row.Well(30).Size(150).TopLeft(30, 30).Rect.Icon(icon, 110);
-        row.Title(title).Aligned(Align.Left).OneLine().Fill(210, 30, 30, 220);
-        row.Caption(text, 34).Aligned(Align.Left).OneLine().Tint(Palette.Soft).Fill(210, 104, 30, 176);
+        row.Title(title).Aligned(Align.Left).OneLine().Fill(210, 26, 290, 234);
+        row.Caption(text, 34).Aligned(Align.Left).OneLine().Tint(Palette.Soft).Fill(210, 106, 290, 184);
         var count = row.Row(6, Align.Left).Size(300, 70).TopLeft(210, 160);
         var current = count.Text("0", 52).OneLine().Tint(Palette.Gold).Snug();
         count.Text("/", 52).OneLine().Snug();
@@ -37,11 +38,11 @@ public static partial class GameScreens
         reward.Icon("money", 64);
         var amount = reward.Text("", 44).Aligned(Align.Left).OneLine().Tint(Palette.Gold).Flex();
 
-        var buttons = row.Column(14).Size(300, 230).BottomRight(30, 24);
+        var buttons = row.Column(14).Size(260, 222).BottomRight(24, 22);
         var fx = buttons.Rays(420).Floating().SceneObject;
-        var claim = buttons.Button(T("CLAIM"), Tone.Go, null, 42).Size(300, 104);
-        var holder = buttons.Box(300, 104, "Twice");
-        var twice = holder.VideoButton("x2", 42).Size(300, 104);
+        var claim = buttons.Button(T("CLAIM"), Tone.Go, null, 42).Size(260, 104);
+        var holder = buttons.Box(260, 104, "Twice");
+        var twice = holder.VideoButton("x2", 42).Size(260, 104);
         return (claim, twice, holder.SceneObject, current, max, amount, fx);
     }
 }

@@ -113,9 +113,9 @@ public static partial class GameScreens
         var picture = row.Picture(null).Size(140).Left(20);
         picture.PreserveAspect = true;
         var nick = row.Text("", TextSize.Label).Aligned(Align.Left).OneLine().Fill(180, 20, 30, 110);
-        var track = row.Group("Track").Fill(180, 100, 40, 30);
+        var track = row.Group("Track").Fill(180, 100, 80, 30);
         var bar = track.Bar(index == 0 ? Tone.Reward : Tone.Navigate, 0, 700, 46).Wide(0).Named($"Player{index + 1}SliderRacePanel");
-        track.Icon("ui/flag", 70).Right(-46);
+        track.Icon("ui/flag", 70).Right(-50);
         var runner = track.Picture(null).Size(84).Left(-30).Named($"Player{index + 1}SliderImageRacePanel");
         runner.PreserveAspect = true;
         if (bar.Handle is { } handle)

@@ -54,6 +54,9 @@ public sealed partial class GloriousVuvazuManager : Component
     public Resources_Enum reward2Type;
     public Resources_Enum reward3Type;
 
+    /// <summary>The race manager if one has been made; unlike <see cref="Instance"/>, asking makes none.</summary>
+    public static GloriousVuvazuManager? Existing => _instance is { IsDestroyed: false } ? _instance : null;
+
     /// <summary>The race manager: the one placed in a scene, else one made here that outlives scene changes.</summary>
     public static GloriousVuvazuManager Instance
     {

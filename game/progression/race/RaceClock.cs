@@ -10,15 +10,24 @@ public sealed class RaceClock : Component
 {
     public Label Text = null!;
 
-    private long _shownSeconds = -1;
+    private const float RefreshSeconds = 0.25f;
 
+    private long _shownSeconds = -1;
+    private float _sinceRefresh;
+
+    // The screen works out the race's targets only after it has shown its panels, so the first reading waits for the next frame.
     protected override void OnEnabled()
     {
         _shownSeconds = -1;
-        Refresh();
+        _sinceRefresh = RefreshSeconds;
     }
 
-    protected override void OnFrame() => Refresh();
+    protected override void OnFrame()
+    {
+        _sinceRefresh += Time.UnscaledDeltaTime;
+        if (_sinceRefresh >= RefreshSeconds)
+            Refresh();
+    }
 
     public static TimeSpan TimeLeft(GloriousVuvazuManager race)
     {
@@ -37,9 +46,13 @@ public sealed class RaceClock : Component
             : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", seconds / 60, seconds % 60);
     }
 
+    // The clock only shows the race: it never makes the race manager itself.
     private void Refresh()
     {
-        var left = TimeLeft(GloriousVuvazuManager.Instance);
+        _sinceRefresh = 0;
+        if (GloriousVuvazuManager.Existing is not { } race)
+            return;
+        var left = TimeLeft(race);
         var seconds = (long)Math.Ceiling(left.TotalSeconds);
         if (seconds == _shownSeconds)
             return;

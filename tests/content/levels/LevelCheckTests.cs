@@ -50,6 +50,7 @@ public class LevelCheckTests
     [InlineData("[-1, 50] }]]", "[-1, 50] }, { \"kind\": \"RifleEnemy\", \"at\": [-40, 40] }]]", "levels/street.json: groups[1][")]
     [InlineData("[{ \"kind\": \"RifleEnemy\", \"at\": [1, 24] }]", "[{ \"at\": [1, 24], \"ally\": true }]", "levels/street.json: groups[0]: a group needs at least one enemy")]
     [InlineData("\"idea\"", "\"hostage\": true, \"fork\": { \"at\": [0, 40], \"a\": { \"header\": \"A\", \"route\": [{ \"at\": [-4, 48] }], \"groups\": [[{ \"kind\": \"RifleEnemy\", \"at\": [-5, 60] }]] }, \"b\": { \"header\": \"B\", \"route\": [{ \"at\": [4, 48] }], \"groups\": [[{ \"kind\": \"RifleEnemy\", \"at\": [5, 60] }]] } }, \"idea\"", "levels/street.json: groups: on a hostage level")]
+    [InlineData("\"idea\"", "\"fork\": { \"at\": [0, 40], \"a\": { \"header\": \"A\", \"route\": [{ \"at\": [-4, 48] }], \"groups\": [[{ \"kind\": \"RifleEnemy\", \"at\": [-5, 60] }]] }, \"b\": { \"header\": \"B\", \"route\": [{ \"at\": [4, 48] }], \"groups\": [[{ \"kind\": \"RifleEnemy\", \"at\": [5, 60] }]] } }, \"idea\"", "levels/street.json: fork.a.header: \"A\" has no text in texts/de/levels.json")]
     [InlineData("\"scenery\": {", "\"objects\": [{ \"kind\": \"Piano\", \"at\": [0, 3] }], \"scenery\": {", "levels/street.json: objects[0].kind:")]
     public void A_broken_level_or_a_missing_reference_is_refused_with_its_file_and_field(string find, string replace, string problem)
     {

@@ -26,7 +26,7 @@ internal static class EnemyPreviews
         for (var i = 0; i < names.Count; i++)
         {
             var at = new Vector3((i % perRow - (perRow - 1) / 2f) * 8, 0, i / perRow * 9);
-            LevelObjectTemplates.Of(names[i]).Instantiate(at, Quaternion.Euler(0, 200, 0));
+            Resources.Require<Template>(LevelObjectTemplates.Folder + names[i]).Instantiate(at, Quaternion.Euler(0, 200, 0));
         }
         var rows = (names.Count + perRow - 1) / perRow;
         var middle = new Vector3(0, 1, (rows - 1) * 4.5f);

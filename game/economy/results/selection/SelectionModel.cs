@@ -78,17 +78,20 @@ public sealed class SelectionModel
 
     private static Sprite? Picture(SelectionImage image) => Resources.Load<Sprite>("SelectionPopup/" + image);
 
+    // A level's own words for its ways are in English in its file, and are looked up in the player's language like any text.
     private static string Text(SelectionHeader header, string custom) => header switch
     {
         SelectionHeader.None => "",
-        SelectionHeader.Custom => custom,
+        SelectionHeader.Custom => Custom(custom),
         _ => LocalizationManager.Instance.GetLocalizationString(header.ToString()) ?? "",
     };
 
     private static string Text(SelectionContent content, string custom) => content switch
     {
         SelectionContent.None => "",
-        SelectionContent.Custom => custom,
+        SelectionContent.Custom => Custom(custom),
         _ => LocalizationManager.Instance.GetLocalizationString(content.ToString()) ?? "",
     };
+
+    private static string Custom(string text) => text.Length == 0 ? "" : LocalizationManager.Instance.GetLocalizationString(text) ?? text;
 }

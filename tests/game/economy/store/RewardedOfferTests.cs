@@ -25,11 +25,12 @@ public class RewardedOfferTests
         Assert.True(host.RunUntil(() => Ondrel.RewardedVideo.IsLoaded, 10), "No rewarded video loaded.");
     }
 
-    private static void Finish(HeadlessHost host)
+    /// <summary>Lets the offer play out; a ticket given for it is spent unless the offer itself pays tickets back.</summary>
+    private static void Finish(HeadlessHost host, int ticketsLeft = 0)
     {
         host.Run(15);
         Assert.All(Balances.Values, amount => Assert.True(amount >= 0));
-        Assert.Equal(0, ResourcesManager.Instance.ResourcesList[Resources_Enum.Ticket]);
+        Assert.Equal(ticketsLeft, ResourcesManager.Instance.ResourcesList[Resources_Enum.Ticket]);
     }
 
     [Theory]
@@ -73,10 +74,12 @@ public class RewardedOfferTests
             expected[reward.Reward2ResourceType] += reward.Reward2ResourceAmount;
         }
 
+        if (pay == Pay.Ticket)
+            expected[Resources_Enum.Ticket]--;
+
         gift.view.RewardedButton.Click();
         gift.view.RewardedButton.Click();
-        expected[Resources_Enum.Ticket] = 0;
-        Finish(host);
+        Finish(host, expected[Resources_Enum.Ticket]);
 
         Assert.Equal(expected, Balances);
         Assert.False(gift.view.IsActive);
