@@ -6,6 +6,12 @@ namespace Valquor.Engine;
 /// </summary>
 public interface ITriggerListener
 {
+    /// <summary>
+    /// Whether news of a collider is wanted at all; the same collider must always get the same answer. An overlap that no listener of
+    /// either side wants is not even looked for, which spares the physics step the work of a large trigger that cares for few things.
+    /// </summary>
+    bool Hears(Collider other) => true;
+
     void OnTriggerEnter(Collider other)
     {
     }

@@ -16,6 +16,10 @@ internal sealed record PreferenceFile(string FilePath)
     /// <summary>The entry that holds the file's check; it is the file's own and never a preference.</summary>
     private const string CheckKey = "#";
 
+    private static readonly ArrayBufferWriter<byte> s_buffer = new();
+    private static readonly Utf8JsonWriter s_json = new(s_buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+    private static readonly Check s_check = new();
+
     private string BackupPath => FilePath + ".bak";
 
     public Dictionary<string, object> Read()
@@ -45,26 +49,28 @@ internal sealed record PreferenceFile(string FilePath)
 
     public void Write(Dictionary<string, object> values)
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        var check = new Check();
-        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        // The preferences are saved every half second while they change, so the buffer, the writer and the check are kept.
+        lock (s_buffer)
         {
-            json.WriteStartObject();
+            s_buffer.ResetWrittenCount();
+            s_json.Reset(s_buffer);
+            s_json.WriteStartObject();
             foreach (var (key, value) in values)
             {
                 if (value is string text)
-                    json.WriteString(key, text);
+                    s_json.WriteString(key, text);
                 else if (value is double number && double.IsFinite(number))
-                    json.WriteNumber(key, number);
+                    s_json.WriteNumber(key, number);
                 else
                     continue;
-                check.Add(key, value);
+                s_check.Add(key, value);
             }
-            json.WriteString(CheckKey, check.Text);
-            json.WriteEndObject();
+            s_json.WriteString(CheckKey, s_check.TakeText());
+            s_json.WriteEndObject();
+            s_json.Flush();
+            AtomicFile.Write(FilePath, s_buffer.WrittenSpan);
+            AtomicFile.Write(BackupPath, s_buffer.WrittenSpan);
         }
-        AtomicFile.Write(FilePath, buffer.WrittenSpan);
-        AtomicFile.Write(BackupPath, buffer.WrittenSpan);
     }
 
     /// <summary>Whether a file can be made beside this one; the file itself is left alone.</summary>
@@ -132,15 +138,42 @@ internal sealed record PreferenceFile(string FilePath)
     private sealed class Check
     {
         private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        private byte[] _entry = new byte[256];
 
         public string Text => Convert.ToHexString(_hash.GetCurrentHash(), 0, 12);
 
+        /// <summary>The check of what was added, after which it starts again from nothing.</summary>
+        public string TakeText()
+        {
+            Span<byte> hash = stackalloc byte[32];
+            _hash.TryGetHashAndReset(hash, out _);
+            return Convert.ToHexString(hash[..12]);
+        }
+
+        /// <summary>Adds an entry as the UTF-8 of "key\0n1.5\n" for a number, "key\0ttext\n" for a text.</summary>
         public void Add(string key, object value)
         {
-            var entry = value is double number
-                ? $"{key}\0n{number.ToString("R", CultureInfo.InvariantCulture)}\n"
-                : $"{key}\0t{value}\n";
-            _hash.AppendData(Encoding.UTF8.GetBytes(entry));
+            var text = value as string;
+            var most = Encoding.UTF8.GetMaxByteCount(key.Length + (text?.Length ?? 0)) + 40;
+            if (_entry.Length < most)
+                _entry = new byte[most];
+            var entry = _entry.AsSpan();
+            var length = Encoding.UTF8.GetBytes(key, entry);
+            entry[length++] = 0;
+            if (value is double number)
+            {
+                entry[length++] = (byte)'n';
+                number.TryFormat(entry[length..], out var written, "R", CultureInfo.InvariantCulture);
+                length += written;
+            }
+            else
+            {
+                entry[length++] = (byte)'t';
+                length += Encoding.UTF8.GetBytes(text ?? value.ToString() ?? "", entry[length..]);
+            }
+
+            entry[length++] = (byte)'\n';
+            _hash.AppendData(entry[..length]);
         }
     }
 }

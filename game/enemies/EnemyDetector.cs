@@ -155,6 +155,9 @@ namespace Valquor.Game
     {
         public EnemyDetectors.EnemyDetector? OwnEnemyDetector;
 
+        /// <summary>The box reaches far over the scenery and the soldiers' own bodies, of which only the player and the dead matter.</summary>
+        public bool Hears(Collider other) => other.SceneObject.Tag is "Player" or "DeathEnemy";
+
         public void OnTriggerEnter(Collider other)
         {
             if (OwnEnemyDetector is not { } detector)

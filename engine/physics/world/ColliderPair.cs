@@ -9,6 +9,9 @@ internal readonly record struct ColliderPair(Collider Older, Collider Newer)
 
     public bool IsHeardBy<TListener>() where TListener : class => Listens<TListener>(Older) || Listens<TListener>(Newer);
 
+    /// <summary>Whether a trigger listener of either side hears the other side.</summary>
+    public bool IsHeardAsTrigger() => HearsAsTrigger(Older, Newer) || HearsAsTrigger(Newer, Older);
+
     /// <summary>Calls the listeners of both sides with their own collider, the other and <paramref name="detail"/>.</summary>
     public void Tell<TListener, TDetail>(TDetail detail, Action<TListener, Collider, Collider, TDetail> call) where TListener : class
     {
@@ -18,6 +21,25 @@ internal readonly record struct ColliderPair(Collider Older, Collider Newer)
 
     private static bool Listens<TListener>(Collider collider) where TListener : class =>
         collider.SceneObject.Get<TListener>() is not null || collider.KnownBody?.SceneObject.Get<TListener>() is not null;
+
+    private static bool HearsAsTrigger(Collider own, Collider other)
+    {
+        var bodyObject = own.KnownBody?.SceneObject;
+        return HearsOn(own.SceneObject) || (bodyObject is not null && bodyObject != own.SceneObject && HearsOn(bodyObject));
+
+        bool HearsOn(SceneObject owner)
+        {
+            for (var i = 0; i < owner.Components.Count; i++)
+            {
+                if (owner.Components[i] is ITriggerListener listener && listener.Hears(other))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     private static void Tell<TListener, TDetail>(
         Collider own, Collider other, TDetail detail, Action<TListener, Collider, Collider, TDetail> call) where TListener : class
@@ -34,7 +56,8 @@ internal readonly record struct ColliderPair(Collider Older, Collider Newer)
             // By index: a listener may add or destroy components.
             for (var i = 0; i < owner.Components.Count && owner.IsActive; i++)
             {
-                if (owner.Components[i] is TListener listener and Component { Enabled: true } component && component.Exists())
+                if (owner.Components[i] is TListener listener and Component { Enabled: true } component && component.Exists()
+                    && (typeof(TListener) != typeof(ITriggerListener) || ((ITriggerListener)listener).Hears(other)))
                 {
                     try
                     {

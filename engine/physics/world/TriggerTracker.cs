@@ -80,7 +80,7 @@ internal sealed class TriggerTracker(ColliderIndex index)
             foreach (var other in index.Near(trigger.Placed.Box))
             {
                 var pair = ColliderPair.Of(trigger, other);
-                if ((IsMobile(trigger) || IsMobile(other)) && trigger.Meets(other) && pair.IsHeardBy<ITriggerListener>()
+                if ((IsMobile(trigger) || IsMobile(other)) && trigger.Meets(other) && pair.IsHeardAsTrigger()
                     && trigger.Placed.Overlaps(other.Placed) && nowSet.Add(pair))
                 {
                     now.Add(pair);

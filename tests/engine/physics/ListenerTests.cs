@@ -46,6 +46,26 @@ public class ListenerTests
     }
 
     [Fact]
+    public void AListenerIsToldOnlyOfTheCollidersItHearsAndStillOfItsCollisions()
+    {
+        var host = TestWorld.Launch();
+        var trigger = Trigger(0, 0, 0);
+        trigger.Hearing = other => other.SceneObject.Name == "Wanted";
+        Crate(0, 0, 0, "Wanted");
+        var deaf = Crate(0.2f, 0, 0, "Unwanted").SceneObject.Add<Listener>();
+        deaf.Hearing = _ => false;
+        var other = Crate(-0.2f, 0, 0, "Other").SceneObject.Add<Listener>();
+        host.Run(0.07f);
+
+        Assert.Equal(["enter Wanted"], trigger.Heard);
+        Assert.Contains("hit Wanted", deaf.Heard);
+        Assert.DoesNotContain("enter Trigger", deaf.Heard);
+        // The trigger does not hear this crate, but the crate hears the trigger.
+        Assert.Contains("enter Trigger", other.Heard);
+        Assert.DoesNotContain("enter Other", trigger.Heard);
+    }
+
+    [Fact]
     public void ACollisionIsToldOnceAndLayersIgnoredPairsAndTriggersLetBodiesThrough()
     {
         var host = TestWorld.Launch();
@@ -87,6 +107,9 @@ public class ListenerTests
         public int Stays { get; private set; }
         public Vector3 Normal { get; private set; }
         public Action<Collider>? Entered { get; set; }
+        public Func<Collider, bool> Hearing { get; set; } = _ => true;
+
+        public bool Hears(Collider other) => Hearing(other);
 
         public void OnTriggerEnter(Collider other)
         {

@@ -30,6 +30,29 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void A_file_checked_by_an_earlier_version_is_taken_as_whole()
+    {
+        // The check as first written: SHA-256 over "key\0n<number, round trip>\n" and "key\0t<text>\n", the first 12 bytes in hex.
+        using var hash = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+        foreach (var entry in new[] { "Level\0n12\n", "volume\0n0.10000000149011612\n", "İsim\0tÇağrı \"7\"\n" })
+            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(entry));
+        var check = Convert.ToHexString(hash.GetCurrentHash(), 0, 12);
+        var profile = Directory.CreateTempSubdirectory("valquor-check-").FullName;
+        var path = Path.Combine(profile, "preferences.json");
+        File.WriteAllText(path, $$"""{"Level": 12, "volume": 0.10000000149011612, "İsim": "Çağrı \"7\"", "#": "{{check}}"}""");
+
+        var host = TestWorld.Launch(profile: profile);
+        Assert.Equal((12, 0.1f, "Çağrı \"7\""), (Preferences.GetInt("Level"), Preferences.GetFloat("volume"), Preferences.GetString("İsim")));
+        Assert.False(File.Exists(path + ".damaged"));
+
+        // Written again, by this version, it gets the same check.
+        Preferences.SetInt("Level", 13);
+        Preferences.SetInt("Level", 12);
+        Preferences.Flush();
+        Assert.Contains($"\"{check}\"", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_file_whole_and_is_tried_again()
     {
         var host = TestWorld.Launch();

@@ -135,8 +135,7 @@ internal static class GameBench
     public static void Heap(string profile, int first, int last)
     {
         using var session = new Session(new SessionOptions { Profile = profile });
-        session.Pref("LastPlayedLevel", first - 1);
-        var bot = new Bot(session, new BotOptions());
+        var bot = new Bot(session, PlayCommand.StartAt(session, first, new BotOptions()));
         double? afterFirst = null;
         while (true)
         {

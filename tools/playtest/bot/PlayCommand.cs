@@ -37,6 +37,25 @@ internal sealed class PlayCommand : SessionCommand
             NoUpgrades = arguments.GetValue(_noUpgrades),
         };
         using var session = new Session(options);
+        var bot = new Bot(session, StartAt(session, first, botOptions));
+        bot.Begin();
+        var attempts = 0;
+        while (true)
+        {
+            var attempt = bot.Win();
+            Output.Line(attempt);
+            attempts = attempt.Result == "won" ? 0 : attempts + 1;
+            if (attempt.Result == "stuck" || (attempt.Result == "lost" && (botOptions.Skill == Skill.Perfect || attempts >= MostAttempts)))
+                return false;
+            if (attempt.Result == "won" && attempt.Level >= last)
+                return true;
+            bot.Begin();
+        }
+    }
+
+    /// <summary>Sets a profile up, before launch, for a bot that starts at a level; gives the options it then plays with.</summary>
+    internal static BotOptions StartAt(Session session, int first, BotOptions botOptions)
+    {
         // A sure shot turns the scope up, as players who know the game do, so that one drag reaches across a group.
         if (botOptions.Skill == Skill.Perfect)
             session.Pref(SettingsViewModel.SensitivityKey, 1.8f);
@@ -51,20 +70,7 @@ internal sealed class PlayCommand : SessionCommand
             }
         }
 
-        var bot = new Bot(session, botOptions);
-        bot.Begin();
-        var attempts = 0;
-        while (true)
-        {
-            var attempt = bot.Win();
-            Output.Line(attempt);
-            attempts = attempt.Result == "won" ? 0 : attempts + 1;
-            if (attempt.Result == "stuck" || (attempt.Result == "lost" && (botOptions.Skill == Skill.Perfect || attempts >= MostAttempts)))
-                return false;
-            if (attempt.Result == "won" && attempt.Level >= last)
-                return true;
-            bot.Begin();
-        }
+        return botOptions;
     }
 
     private static (int First, int Last) ParseLevels(string text) =>
