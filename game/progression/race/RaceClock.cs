@@ -15,10 +15,11 @@ public sealed class RaceClock : Component
     private long _shownSeconds = -1;
     private float _sinceRefresh;
 
+    // The screen works out the race's targets only after it has shown its panels, so the first reading waits for the next frame.
     protected override void OnEnabled()
     {
         _shownSeconds = -1;
-        Refresh();
+        _sinceRefresh = RefreshSeconds;
     }
 
     protected override void OnFrame()

@@ -53,6 +53,25 @@ public sealed class RaceScreenTests
         Assert.Contains("5", race.view.RaceStartDescriptionText.Text);
         race.CloseImmediate();
     }
+
+    [Fact]
+    public void TheStartPanelStatesTheTimeLimitOfTheNextRaceAndTheRacePanelTheTimeLeft()
+    {
+        var race = Screen();
+        Preferences.SetInt(GloriousVuvazuManager.RaceLevelKey, 1);
+        race.OpenImmediate();
+        _host.Step(2);
+        Assert.Equal("15:00", race.view.RaceStartPanel.GetInChildren<RaceClock>()!.Text.Text);
+        race.CloseImmediate();
+
+        GloriousVuvazuManager.Instance.StartRace();
+        Preferences.SetString(GloriousVuvazuManager.RaceEndTimeKey, new DateTimeOffset(Clock.Now).AddMinutes(4).ToString("O", CultureInfo.InvariantCulture));
+        race.OpenImmediate();
+        _host.Step(2);
+        Assert.True(race.view.RacePanel.ActiveSelf);
+        Assert.Equal("04:00", race.view.TimerText.Text);
+        race.CloseImmediate();
+    }
 }
 
 /// <summary>A race goes on where it was after the game is closed and started again.</summary>

@@ -528,6 +528,13 @@ public sealed class Bot(Session session, BotOptions options)
             return true;
         }
 
+        // A person who sees the reticle on the hostage or an ally does not let go: he steadies it on his mark first.
+        if (options.Skill == Skill.Average && OnSomeoneToSpare())
+        {
+            Trace("the reticle is on someone not to shoot: aims again, with care");
+            Aim(target, Vector3.Zero, ref pointer);
+        }
+
         SaveView("scope");
         Host.Release();
         _shots++;
@@ -546,6 +553,11 @@ public sealed class Bot(Session session, BotOptions options)
             or CameraManager.GameState.PlayerWalk or CameraManager.GameState.SelectionCam || _ended is not null, 6);
         return true;
     }
+
+    /// <summary>Whether the middle of the scope lies on someone the player must not shoot, as the player sees it.</summary>
+    private static bool OnSomeoneToSpare() => Camera.Main is { } camera
+        && Physics.Raycast(camera.Transform.Position, camera.Transform.Forward, out var hit, 500)
+        && hit.Collider.GetInParents<Hit_Ally>() is not null;
 
     /// <summary>A person's error around the head: mostly a near miss of the head, sometimes the chest, now and then nothing.</summary>
     private Vector3 Miss()
