@@ -104,19 +104,29 @@ public class ReliabilityJourneys
     }
 
     /// <summary>
-    /// Each file of a played profile, and each key of its preferences, damaged in turn in each of the ways a disk or a hand damages
+    /// Each file of a played profile, and each key of its preferences, damaged in turn in one of the ways a disk or a hand damages
     /// them: the game still starts and plays, and every other stored value comes out of the run as it does from the undamaged
-    /// profile. What is damaged is read from the profile itself, so a file or a key added later is damaged too. VALQUOR_DAMAGE names
-    /// the kinds to try (all by default), and VALQUOR_DAMAGE_AT_ONCE how many games run at once.
+    /// profile. What is damaged is read from the profile itself, so a file or a key added later is damaged too.
+    /// VALQUOR_DAMAGE_AT_ONCE sets how many games run at once.
     /// </summary>
-    [Fact]
-    public void Each_file_and_key_of_a_played_profile_damaged_in_turn_still_starts_a_game_that_keeps_the_rest()
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("emptied")]
+    [InlineData("rubbish")]
+    [InlineData("wrong type")]
+    public void Each_file_and_key_of_a_played_profile_damaged_in_turn_still_starts_a_game_that_keeps_the_rest(string kind)
     {
-        var kinds = Environment.GetEnvironmentVariable("VALQUOR_DAMAGE") is { Length: > 0 } named ? named.Split(',') : DamageKinds;
         var atOnce = int.TryParse(Environment.GetEnvironmentVariable("VALQUOR_DAMAGE_AT_ONCE"), out var wanted) ? wanted : 3;
+
+        // The first levels, then a stretch further on with the gear a player has by then, so that the battle pass, the chests, the
+        // shops and the luck wheel have stored what they keep.
         var played = TestWorld.NewProfile();
-        var (ok, output) = Run(["play", "--levels", "1-3", "--profile", played], "");
-        Assert.True(ok, output);
+        foreach (var levels in new[] { "1-3", "30-31" })
+        {
+            var (ok, output) = Run(["play", "--levels", levels, "--profile", played], "");
+            Assert.True(ok, output);
+        }
+
         File.Delete(Path.Combine(played, "log.txt"));
 
         var files = Directory.EnumerateFiles(played, "*", SearchOption.AllDirectories)
@@ -127,10 +137,11 @@ public class ReliabilityJourneys
         var keys = ReadPreferences(played).Select(pair => pair.Key).Order(StringComparer.Ordinal).ToList();
         Assert.Contains(PreferencesFile, files);
         Assert.Contains("LastPlayedLevel", keys);
+        Assert.Contains("haskett", keys);
         List<Damage> damages =
         [
-            .. files.SelectMany(file => kinds.Select(kind => new Damage(file, null, kind))),
-            .. keys.SelectMany(key => kinds.Select(kind => new Damage(PreferencesFile, key, kind))),
+            .. files.Select(file => new Damage(file, null, kind)),
+            .. keys.Select(key => new Damage(PreferencesFile, key, kind)),
         ];
 
         var undamaged = StartOnACopy(played, null);
@@ -243,7 +254,6 @@ public class ReliabilityJourneys
 
     // The file's own check of what it holds: it follows every value, the encrypted stores' fresh salts too.
     private const string FileCheck = "#";
-    private static readonly string[] DamageKinds = ["truncated", "emptied", "rubbish", "wrong type"];
 
     /// <summary>One file, or one key of the preferences, and how it is damaged.</summary>
     private sealed record Damage(string File, string? Key, string Kind)

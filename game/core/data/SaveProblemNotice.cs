@@ -2,7 +2,8 @@ namespace Valquor.Game;
 
 /// <summary>
 /// Tells the player, over every screen, that progress cannot be saved: the profile's folder cannot be written, or the disk is full.
-/// It goes by itself once saving works again; closed by the player, it comes back only for another problem.
+/// Like the system's own alerts it holds the game while it is up. It goes by itself once saving works again; closed by the player,
+/// it comes back only for another problem.
 /// </summary>
 public sealed class SaveProblemNotice : Component
 {
@@ -10,6 +11,8 @@ public sealed class SaveProblemNotice : Component
 
     private static SaveProblemNotice? shown;
     private static SaveProblem closed;
+
+    private IDisposable? _hold;
 
     /// <summary>Set by the template: puts the words for a problem on screen.</summary>
     public Action<SaveProblem>? Explain { get; set; }
@@ -41,12 +44,31 @@ public sealed class SaveProblemNotice : Component
 
         if (problem == closed)
             return;
-        shown = Shown ?? Resources.Expect<Template>(TemplatePath)?.Instantiate(configure: root => root.KeepAcrossScenes()).Require<SaveProblemNotice>();
-        shown?.Explain?.Invoke(problem);
+        if (Shown is null && Resources.Expect<Template>(TemplatePath)?.Instantiate(configure: static root =>
+            {
+                root.RunsInBackground = true;
+                root.KeepAcrossScenes();
+            }) is { } opened)
+        {
+            shown = opened.Require<SaveProblemNotice>();
+            shown._hold = App.Suspend();
+        }
+
+        Shown?.Explain?.Invoke(problem);
     }
+
+    /// <summary>The back key closes it, as it closes the system's alerts.</summary>
+    protected override void OnFrame()
+    {
+        if (Input.KeyPressed(Key.Escape))
+            Close();
+    }
+
+    protected override void OnDestroyed() => _hold?.Dispose();
 
     private void Dismiss()
     {
+        _hold?.Dispose();
         SceneObject.Destroy();
         if (shown == this)
             shown = null;

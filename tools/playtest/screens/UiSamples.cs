@@ -20,6 +20,13 @@ internal static class UiSamples
     [ScreenSample("MapFirstLevels", LastPlayedLevel = 2)]
     private static void FirstMap(Session session) => UIManager.Instance.ShowMap(null);
 
+    // What the disk says when a save is refused, over the map.
+    [ScreenSample("SaveProblemDiskFull")]
+    private static void DiskFull(Session session) => Preferences.Report(SaveProblem.DiskFull);
+
+    [ScreenSample("SaveProblemUnwritable")]
+    private static void Unwritable(Session session) => Preferences.Report(SaveProblem.Unwritable);
+
     [ScreenSample("Settings")]
     private static void Settings(Session session) => UIModule.Get<SettingsViewModel>()!.Model.OpenPopup(false);
 
