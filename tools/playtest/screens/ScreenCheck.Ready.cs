@@ -22,6 +22,7 @@ internal static class ScreenCheckReady
                 return;
             }
 
+            // By name as well, for a prompt that speaks the player's language.
             var answer = UiQuery.Controls().Find(button => button is { Reachable: true, Enabled: true }
                 && Prompts.Any(prompt => button.Text.Equals(prompt, StringComparison.OrdinalIgnoreCase) || button.Name == prompt));
             if (answer != null)
