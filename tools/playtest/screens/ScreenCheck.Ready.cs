@@ -2,7 +2,7 @@ namespace Valquor.Playtest;
 
 internal static class ScreenCheckReady
 {
-    /// <summary>The start-up prompts a new player answers before the game scene shows.</summary>
+    /// <summary>The start-up prompts a new player answers before the game scene shows, known by their English words or names.</summary>
     private static readonly string[] Prompts = ["OK", "Allow", "Accept", "Agree", "Got it"];
 
     /// <summary>Launches, answers the start-up prompts as a player would, and waits until the screens have started.</summary>
