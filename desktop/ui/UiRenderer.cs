@@ -30,6 +30,7 @@ public sealed class UiRenderer(Func<RenderTarget, Texture2D?> pictureOf) : IDisp
         }
 
         _prepared = false;
+        _textures.PaintAhead(_list.Quads);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Valquor.Desktop;
 
@@ -9,6 +10,7 @@ internal sealed class UiTextures : IDisposable
     private const int BudgetCount = 2000;
 
     private readonly Dictionary<Raster, Entry> _entries = [];
+    private readonly Dictionary<Raster, SKBitmap> _painted = [];
     private long _bytes;
     private long _frame;
 
@@ -20,13 +22,57 @@ internal sealed class UiTextures : IDisposable
         if (!_entries.TryGetValue(raster, out var entry))
         {
             _entries[raster] = entry = new Entry();
-            Faults.Guard(static job => job.Entry.Texture = Upload(job.Raster), (Entry: entry, Raster: raster));
+            _painted.Remove(raster, out var painted);
+            Faults.Guard(static job => job.Entry.Texture = Upload(job.Raster, job.Painted), (Entry: entry, Raster: raster, Painted: painted));
             _bytes += BytesOf(raster);
             Rasterised++;
         }
 
         entry.LastUsed = _frame;
         return entry.Texture.Id;
+    }
+
+    /// <summary>
+    /// Paints the frame's new pictures that allow it side by side on worker threads, so that a screen that shows many at once for the
+    /// first time, such as a long list, costs the frame less. <see cref="Get"/> then only uploads them; it paints the rest itself.
+    /// </summary>
+    public void PaintAhead(ReadOnlySpan<UiQuad> quads)
+    {
+        HashSet<Raster>? seen = null;
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Raster is { } raster && !_entries.ContainsKey(raster) && raster.Picture.PaintsOnAnyThread)
+            {
+                (seen ??= []).Add(raster);
+            }
+        }
+
+        if (seen is not { Count: > 1 })
+        {
+            return;
+        }
+
+        var fresh = seen.ToArray();
+        var bitmaps = new SKBitmap?[fresh.Length];
+        Parallel.For(0, fresh.Length, i =>
+        {
+            try
+            {
+                bitmaps[i] = fresh[i].Render();
+            }
+            catch (Exception)
+            {
+                // Painted again by Get on the main thread, which reports the fault with its picture.
+                bitmaps[i] = null;
+            }
+        });
+        for (var i = 0; i < fresh.Length; i++)
+        {
+            if (bitmaps[i] is { } bitmap)
+            {
+                _painted[fresh[i]] = bitmap;
+            }
+        }
     }
 
     /// <summary>Once over budget, drops the longest unused textures until there is room to spare.</summary>
@@ -59,13 +105,19 @@ internal sealed class UiTextures : IDisposable
         }
 
         _entries.Clear();
+        foreach (var bitmap in _painted.Values)
+        {
+            bitmap.Dispose();
+        }
+
+        _painted.Clear();
     }
 
     private static long BytesOf(in Raster raster) => 4L * raster.Width * raster.Height;
 
-    private static unsafe Texture2D Upload(Raster raster)
+    private static unsafe Texture2D Upload(Raster raster, SKBitmap? painted)
     {
-        using var bitmap = raster.Render();
+        using var bitmap = painted ?? raster.Render();
         var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
         {
             Data = (void*)bitmap.GetPixels(),

@@ -9,7 +9,9 @@ public sealed record JournalEntry(double T, string Service, string Call, JsonNod
 /// <summary>This run's calls to outside services, written to the profile's <c>platform/journal.jsonl</c> as they happen.</summary>
 public static class Journal
 {
-    private const int KeptInMemory = 20_000;
+    // Each call kept holds its arguments as a parsed document, a few kilobytes; at about two hundred calls a level, this is the last
+    // ten levels or so, which is what a check of a run looks back on. The file has every call.
+    private const int KeptInMemory = 2_000;
 
     private static readonly Lock Gate = new();
     private static readonly Queue<JournalEntry> Recent = new();

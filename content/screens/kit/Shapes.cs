@@ -128,7 +128,7 @@ public static class Shapes
             using var paint = new SKPaint { Shader = shader, IsDither = true };
             canvas.DrawPaint(paint);
         })
-        { IsOpaque = true });
+        { IsOpaque = true, PaintsOnAnyThread = true });
 
     private static Sprite Once(object key, Func<Sprite> make) => Made.TryGetValue(key, out var sprite) ? sprite : Made[key] = make();
 

@@ -7,6 +7,9 @@ public interface IPicture
 {
     /// <summary>Paints over (0, 0) to <paramref name="size"/>, y down.</summary>
     void Paint(SKCanvas canvas, Vector2 size);
+
+    /// <summary>Whether <see cref="Paint"/> touches nothing shared, so that a host may paint several at once on worker threads.</summary>
+    bool PaintsOnAnyThread => false;
 }
 
 /// <summary>A picture at one resolution. Equal rasters have equal pixels, so a host keys its textures by them.</summary>

@@ -42,7 +42,7 @@ public sealed partial class Sprite : IPicture
         var size = new Vector2(
             float.Parse(box.Groups[1].Value, CultureInfo.InvariantCulture), float.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture));
         var document = new Lazy<SKSvg>(() => Parse(name, svg), LazyThreadSafetyMode.ExecutionAndPublication);
-        return new Sprite(name, size, Paint) { Border = border, IsOpaque = opaque, _prepare = () => _ = document.Value };
+        return new Sprite(name, size, Paint) { Border = border, IsOpaque = opaque, PaintsOnAnyThread = true, _prepare = () => _ = document.Value };
 
         void Paint(SKCanvas canvas, Vector2 area)
         {
@@ -76,6 +76,12 @@ public sealed partial class Sprite : IPicture
     }
 
     public void Paint(SKCanvas canvas, Vector2 size) => _paint(canvas, size);
+
+    /// <summary>
+    /// A picture from SVG replays its parsed drawing, which is safe anywhere. One painted by code says so when it draws with nothing
+    /// but its canvas.
+    /// </summary>
+    public bool PaintsOnAnyThread { get; init; }
 
     public override string ToString() => Name;
 

@@ -7,6 +7,9 @@ internal sealed partial class TextLayout
 {
     private readonly Dictionary<string, Sprite?> _pictures = [];
 
+    /// <summary>The text is shaped when the layout is made; painting only reads it, and its inline pictures if they allow it.</summary>
+    public bool PaintsOnAnyThread => _pictures.Values.All(picture => picture is null || picture.PaintsOnAnyThread);
+
     public void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Translate(Margin, Margin);

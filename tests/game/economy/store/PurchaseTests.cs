@@ -151,3 +151,39 @@ public class PurchaseTests
         Faults.Take();
     }
 }
+
+public class BattlePassPurchaseTests
+{
+    [Theory]
+    [InlineData("pass")]
+    [InlineData("pass and no ads")]
+    public void ThePremiumPassBoughtFromThePassStaysPremiumAfterARestartAndTheBundleAlsoEndsTheAds(string product)
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static argument =>
+            {
+                var (profile, withNoAds) = (argument[..argument.IndexOf('|')], argument.EndsWith("|pass and no ads", StringComparison.Ordinal));
+                var host = Launch(profile);
+                var pass = BattlePassManager.Instance;
+                Assert.False(pass.isPremiumUser);
+                if (withNoAds)
+                    pass.OnBuyBattlepassNoAdsClicked();
+                else
+                    pass.OnBuyBattlepassButtonClicked();
+                AnswerSheet(host, buy: true);
+                Assert.True(host.RunUntil(() => pass.isPremiumUser, 10), "The pass never turned premium.");
+                Assert.True(Haskett.HasItem(BattlePassManager.PremiumItem));
+                Assert.Equal(withNoAds, Haskett.HasItem("NoAdsItemId"));
+                host.Quit();
+            },
+            profile + "|" + product);
+        FreshWorld.Run(
+            static profile =>
+            {
+                Launch(profile);
+                Assert.True(BattlePassManager.Instance.isPremiumUser);
+            },
+            profile);
+    }
+}
