@@ -170,14 +170,14 @@ public sealed class Bot(Session session, BotOptions options)
                 // The result screen opens a few seconds after the end; the bot stops there, as a player would look at it.
                 Host.RunUntil(HasPopup, 8);
                 var reason = end.success ? "" : end.firebaseParams.GetValueOrDefault("Fail_Reason")?.ToString() ?? "";
-                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
+                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades());
             }
 
             // Shots that hurt nobody are no progress: only the play itself counts, whatever the bot did.
             Step(toWin);
             if (_ended is null && CheckStuck("the level's end"))
             {
-                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
+                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades());
             }
         }
     }
