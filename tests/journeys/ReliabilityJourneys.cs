@@ -278,12 +278,18 @@ public class ReliabilityJourneys
     private static string? Lost(IEnumerable<KeyValuePair<string, JsonNode?>> undamaged, Dictionary<string, JsonNode?> after, Damage damage)
     {
         var changed = undamaged
-            .Where(pair => pair.Key != FileCheck && !IsEncryptedStore(pair.Value) && (damage.Key is null || Together(pair.Key) != Together(damage.Key)))
+            .Where(pair => pair.Key != FileCheck && !IsEncryptedStore(pair.Value)
+                && (damage.Key is null || (Together(pair.Key) != Together(damage.Key) && !FollowsFrom(pair.Value, damage.Key))))
             .Where(pair => !after.TryGetValue(pair.Key, out var value) || !JsonNode.DeepEquals(value, pair.Value))
             .Select(pair => $"{pair.Key} {pair.Value?.ToJsonString() ?? "null"} became {(after.TryGetValue(pair.Key, out var value) ? value?.ToJsonString() ?? "null" : "absent")}")
             .ToList();
         return changed.Count == 0 ? null : string.Join("; ", changed);
     }
+
+    // An item that no longer reads as owned is rightly no longer worn: the weapon or character that a slot names follows its
+    // "IsPurchased" key.
+    private static bool FollowsFrom(JsonNode? value, string damagedKey) =>
+        value is JsonValue text && text.TryGetValue(out string? item) && damagedKey == "IsPurchased" + item;
 
     // A date is stored as five keys that differ only in their ends, and is read, kept or replaced whole.
     private static string Together(string key) =>

@@ -9,6 +9,11 @@ public static partial class GameScreens
 {
     private const int AwardSlots = 3;
 
+    /// <summary>The medals are parsed at launch on a worker thread, so that the screen's first opening does not stall on nine at once.</summary>
+    [LoadHook(LoadPhase.Earliest)]
+    private static void PrepareMedals() =>
+        Sprite.PrepareInBackground([.. Enum.GetValues<AchievementType>().Select(type => Resources.Expect<Sprite>(AchievementBox.BadgePath(type))).OfType<Sprite>()]);
+
     private static AchievementViewModel BuildAchievements(RectTransform root)
     {
         var view = root.Add<AchievementView>();

@@ -9,7 +9,7 @@ public static partial class GameScreens
     private static MissionViewModel BuildMissions(RectTransform root)
     {
         var view = root.Add<MissionView>();
-        var popup = GamePopup(root, view, T("MISSIONS"), 980, 1200, Layer.PausingPopup, Tone.Go);
+        var popup = GamePopup(root, view, T("MISSIONS"), 980, 1260, Layer.PausingPopup, Tone.Go);
         view.closeButton = popup.Close.Named("closeButton");
         var list = popup.Body.List(26).Named("Missions");
         (view.deadButton, view.adDeadButton, view.adDeadObj, view.deadCurrentValue, view.deadMaxValue, view.rewardDeadValue, view.fx_Dead) =
@@ -26,11 +26,11 @@ public static partial class GameScreens
         IUiElement list, string icon, string title, string text)
     {
         // The words keep clear of the claim buttons on the right, which show while the mission can be claimed.
-        var row = list.Plate(Tone.Quiet).Named(title).Height(340).Rect;
+        var row = list.Plate(Tone.Quiet).Named(title).Height(350).Rect;
         row.Well(30).Size(150).TopLeft(30, 30).Rect.Icon(icon, 110);
-        row.Title(title).Aligned(Align.Left).OneLine().Fill(210, 26, 290, 234);
-        row.Caption(text, 34).Aligned(Align.Left).OneLine().Tint(Palette.Soft).Fill(210, 106, 290, 184);
-        var count = row.Row(6, Align.Left).Size(300, 70).TopLeft(210, 160);
+        row.Title(title).Aligned(Align.Left).OneLine().Fill(210, 24, 290, 250);
+        row.Caption(text, 34).Aligned(Align.Left).Tint(Palette.Soft).Fill(210, 100, 290, 180);
+        var count = row.Row(6, Align.Left).Size(300, 70).TopLeft(210, 174);
         var current = count.Text("0", 52).OneLine().Tint(Palette.Gold).Snug();
         count.Text("/", 52).OneLine().Snug();
         var max = count.Text("0", 52).OneLine().Snug();

@@ -58,6 +58,7 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
         view.ToggleScreenBlocker(true);
         UIManager.Instance.FadeIn(null, () =>
         {
+            LevelManager.Instance.DisposeLevel();
             CloseImmediate();
             GameManager.Instance.TransitionToNextLevel(false);
         });

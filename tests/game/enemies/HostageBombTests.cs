@@ -35,7 +35,7 @@ internal static class LevelStart
 /// <summary>The hostage bomb in the real game: a level with a hostage and a bomb by him, reached in the player's first session.</summary>
 public class HostageBombTests
 {
-    /// <summary>Level 47 holds the hostage with a bomb beside him, its clock set to 25.</summary>
+    /// <summary>Level 47 holds the hostage with a bomb beside him, its clock set to 30.</summary>
     private const int BombLevel = 46;
 
     private static (HeadlessHost Host, BombCounter Bomb) LaunchAtTheBomb()
@@ -50,15 +50,15 @@ public class HostageBombTests
     public void TheClockShowsItsOwnCountAndWaitsBehindTheStartMenuUntilThePlayerCanAct()
     {
         var (host, bomb) = LaunchAtTheBomb();
-        Assert.Equal("0025", bomb.counter!.Text);
+        Assert.Equal("0030", bomb.counter!.Text);
         host.Run(8);
-        Assert.Equal("0025", bomb.counter.Text);
+        Assert.Equal("0030", bomb.counter.Text);
         Assert.False(bomb.Ticking);
 
         TapToPlay(host);
         host.Run(4.7f);
         Assert.True(bomb.Ticking);
-        Assert.Equal("0021", bomb.counter.Text);
+        Assert.Equal("0026", bomb.counter.Text);
     }
 
     [Fact]

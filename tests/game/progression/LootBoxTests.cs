@@ -26,5 +26,6 @@ public sealed class LootBoxTests
         PopupWorld.Tap(host, "ContinueButton");
         Assert.True(host.RunUntil(() => !popup.view.contentRoot.ActiveSelf, 3), "Continue left the popup open.");
         Assert.True(host.RunUntil(() => UIManager.Instance.mapView.SceneObject.ActiveSelf, 5), "Continue never reached the map.");
+        Assert.Null(LevelManager.Instance.CurrentLevel);
     }
 }

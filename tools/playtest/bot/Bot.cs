@@ -170,14 +170,14 @@ public sealed class Bot(Session session, BotOptions options)
                 // The result screen opens a few seconds after the end; the bot stops there, as a player would look at it.
                 Host.RunUntil(HasPopup, 8);
                 var reason = end.success ? "" : end.firebaseParams.GetValueOrDefault("Fail_Reason")?.ToString() ?? "";
-                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
+                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades());
             }
 
             // Shots that hurt nobody are no progress: only the play itself counts, whatever the bot did.
             Step(toWin);
             if (_ended is null && CheckStuck("the level's end"))
             {
-                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _pictures, TakeUpgrades());
+                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades());
             }
         }
     }
@@ -462,11 +462,17 @@ public sealed class Bot(Session session, BotOptions options)
         return true;
     }
 
-    /// <summary>The nearest enemy; once none is left on a hostage level, the rope that holds the hostage.</summary>
-    private static SceneObject? NextTarget() => Scenes.Find<EnemyManager>()?.enemyList
+    /// <summary>
+    /// The nearest enemy; once none is left on a hostage level, the rope that holds the hostage. A bomb ticking by him is read as a
+    /// player reads its clock: the rope comes first.
+    /// </summary>
+    private static SceneObject? NextTarget() => (BombTicking() ? HeldHostage() : null) ?? Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
         .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
         .FirstOrDefault() ?? HeldHostage();
+
+    private static bool BombTicking() =>
+        LevelManager.Instance.CurrentLevel?.SceneObject.GetAllInChildren<BombCounter>().Exists(bomb => bomb.Ticking) ?? false;
 
     /// <summary>With the group down and its hostage still tied, the rope that holds him is what is left to shoot.</summary>
     private static SceneObject? HeldHostage() => LevelManager.Instance.CurrentLevel is { SaveHostageLevel: true, hostageSaved: false } level
@@ -515,8 +521,10 @@ public sealed class Bot(Session session, BotOptions options)
         // high frame rate the view moves so little in a frame that it can seem to have settled half way.
         Host.RunUntil(() => Scenes.Find<CameraBrain>() is not { IsBlending: true }, 2);
 
-        // Through the scope, the man nearest the reticle is the quickest to reach.
-        target = InScope() ?? target;
+        // Through the scope, the man nearest the reticle is the quickest to reach; a rope to shoot before a bomb goes off is not
+        // traded for him.
+        if (target.Get<Hit_Lock>() is null)
+            target = InScope() ?? target;
         var miss = options.Skill == Skill.Average ? Miss() : Vector3.Zero;
         if (!Aim(target, miss, ref pointer))
         {

@@ -61,13 +61,11 @@ internal sealed class PlayCommand : SessionCommand
             session.Pref(SettingsViewModel.SensitivityKey, 1.8f);
         if (first > 1)
         {
+            // A player who has got this far has the gear of the way here, whatever his aim.
             session.Pref("LastPlayedLevel", first - 1);
-            if (botOptions.Skill == Skill.Perfect)
-            {
-                foreach (var (key, amount) in StartingGear.Before(first))
-                    session.Pref(key, amount);
-                botOptions = botOptions with { ShopFirst = true };
-            }
+            foreach (var (key, amount) in StartingGear.Before(first))
+                session.Pref(key, amount);
+            botOptions = botOptions with { ShopFirst = true };
         }
 
         return botOptions;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Valquor.Game;
 
 namespace Valquor.Playtest;
 
@@ -19,6 +20,24 @@ internal sealed class MonkeyCommand : SessionCommand
         Add(_level);
         Add(_shot);
         Add(_trace);
+    }
+
+    /// <summary>
+    /// A player who finds the scope crawling after someone else had the phone turns it up again in the settings, to where the play
+    /// command's sure shot keeps it: with the slider at its least, a drag across the screen turns the scope by a degree.
+    /// </summary>
+    private static void TurnTheScopeUp(Session session)
+    {
+        if (FPSController.fpsController is not { scopeSensitivity: < 1 } || !session.TryTap("SettingsButton"))
+            return;
+        session.Until(() => Slider() is not null, "the aim sensitivity slider", 10);
+        var slider = Slider()!;
+        var share = (1.8f - SettingsViewModel.MinSensitivity) / (SettingsViewModel.MaxSensitivity - SettingsViewModel.MinSensitivity);
+        session.Host.Tap(new Vector2(slider.Area.X + share * slider.Area.Width, slider.Point.Y));
+        session.Tap("BottomCloseButton");
+        session.Wait(1);
+
+        static VisibleControl? Slider() => UiQuery.Controls().Find(control => control is { Control: Valquor.Engine.Slider, Reachable: true });
     }
 
     protected override bool Run(SessionOptions options, ParseResult arguments)
@@ -45,6 +64,7 @@ internal sealed class MonkeyCommand : SessionCommand
         // A level that the monkey left half lost may be lost once more; a retry must then win it.
         var bot = new Bot(session, new BotOptions { ShopFirst = further });
         bot.Begin(orGoOn: true);
+        TurnTheScopeUp(session);
         for (var attempts = 1; ; attempts++)
         {
             var attempt = bot.Win();

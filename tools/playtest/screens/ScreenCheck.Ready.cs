@@ -2,7 +2,7 @@ namespace Valquor.Playtest;
 
 internal static class ScreenCheckReady
 {
-    /// <summary>The start-up prompts a new player answers before the game scene shows.</summary>
+    /// <summary>The start-up prompts a new player answers before the game scene shows, known by their English words or names.</summary>
     private static readonly string[] Prompts = ["OK", "Allow", "Accept", "Agree", "Got it"];
 
     /// <summary>Launches, answers the start-up prompts as a player would, and waits until the screens have started.</summary>
@@ -22,8 +22,9 @@ internal static class ScreenCheckReady
                 return;
             }
 
+            // By name as well, for a prompt that speaks the player's language.
             var answer = UiQuery.Controls().Find(button => button is { Reachable: true, Enabled: true }
-                && Prompts.Any(prompt => button.Text.Equals(prompt, StringComparison.OrdinalIgnoreCase)));
+                && Prompts.Any(prompt => button.Text.Equals(prompt, StringComparison.OrdinalIgnoreCase) || button.Name == prompt));
             if (answer != null)
                 host.Tap(answer.Point);
             host.Run(0.5f);
