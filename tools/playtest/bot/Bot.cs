@@ -366,7 +366,8 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Opens a tab and taps its upgrade once; gives whether that bought something.</summary>
     private bool UpgradeOnce(string tab)
     {
-        if (!session.TryTap(tab))
+        // A popup that the last tap left, such as a shortage turned down too soon, is answered before the tab is given up.
+        if (!session.TryTap(tab) && !(TryAnswer(["Close", "No thanks", "Later", "Cancel"]) && Host.RunUntil(() => session.CanTap(tab), 2) && session.TryTap(tab)))
         {
             return false;
         }

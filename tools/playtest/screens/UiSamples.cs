@@ -20,12 +20,25 @@ internal static class UiSamples
     [ScreenSample("MapFirstLevels", LastPlayedLevel = 2)]
     private static void FirstMap(Session session) => UIManager.Instance.ShowMap(null);
 
-    // What the disk says when a save is refused, over the map.
     [ScreenSample("SaveProblemDiskFull")]
-    private static void DiskFull(Session session) => Preferences.Report(SaveProblem.DiskFull);
+    private static void DiskFull(Session session) => RefuseSaving(session, SaveProblem.DiskFull);
 
     [ScreenSample("SaveProblemUnwritable")]
-    private static void Unwritable(Session session) => Preferences.Report(SaveProblem.Unwritable);
+    private static void Unwritable(Session session) => RefuseSaving(session, SaveProblem.Unwritable);
+
+    /// <summary>
+    /// Has the disk refuse every save in earnest, so that the notice stays up: the preferences' temporary copy goes to the system's
+    /// full device, or where a folder stands in its way.
+    /// </summary>
+    private static void RefuseSaving(Session session, SaveProblem problem)
+    {
+        var temporary = Path.Combine(session.Profile, "preferences.json.tmp");
+        if (problem == SaveProblem.DiskFull)
+            File.CreateSymbolicLink(temporary, "/dev/full");
+        else
+            Directory.CreateDirectory(temporary);
+        Preferences.Report(problem);
+    }
 
     [ScreenSample("Settings")]
     private static void Settings(Session session) => UIModule.Get<SettingsViewModel>()!.Model.OpenPopup(false);
