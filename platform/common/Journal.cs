@@ -1,16 +1,24 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Valquor.Platform;
 
 /// <summary>One call that a stand-in received, <paramref name="T"/> seconds of real time after launch.</summary>
-public sealed record JournalEntry(double T, string Service, string Call, JsonNode Args);
+/// <param name="ArgsText">The arguments as JSON: a text is far smaller to keep than a parsed document.</param>
+public sealed record JournalEntry(double T, string Service, string Call, [property: JsonIgnore] string ArgsText)
+{
+    private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = true };
+
+    /// <summary>The arguments, read afresh from <see cref="ArgsText"/>; their names are matched in any case.</summary>
+    public JsonNode Args => JsonNode.Parse(ArgsText, NodeOptions) ?? new JsonObject(NodeOptions);
+}
 
 /// <summary>This run's calls to outside services, written to the profile's <c>platform/journal.jsonl</c> as they happen.</summary>
 public static class Journal
 {
-    // Each call kept holds its arguments as a parsed document, a few kilobytes; at about two hundred calls a level, this is the last
-    // ten levels or so, which is what a check of a run looks back on. The file has every call.
+    // At about two hundred calls a level, this is the last ten levels or so, which is what a check of a run looks back on; the
+    // file has every call.
     private const int KeptInMemory = 2_000;
 
     private static readonly Lock Gate = new();
@@ -40,7 +48,7 @@ public static class Journal
     /// <param name="args">An object whose members are the arguments. Never pass a secret.</param>
     public static void Record(string service, string call, object? args = null)
     {
-        var arguments = JsonSerializer.SerializeToNode(args, PlatformJson.Options) ?? new JsonObject();
+        var arguments = args is null ? "{}" : JsonSerializer.Serialize(args, PlatformJson.Options);
         var entry = new JournalEntry(Math.Round((double)Time.RealTime, 3), service, call, arguments);
         lock (Gate)
         {

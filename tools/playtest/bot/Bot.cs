@@ -370,10 +370,17 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Opens a tab and taps its upgrade once; gives whether that bought something.</summary>
     private bool UpgradeOnce(string tab)
     {
-        // Once the other tab has nothing left, the same one comes round again: it is open already, and its tab would not answer.
+        // A popup that the last tap left, such as a shortage turned down too soon, is answered before the tab is given up. Once the
+        // other tab has nothing left, the same one comes round again: it is open already, and its tab would not answer.
+        if (_tab == tab && HasPopup())
+        {
+            TryAnswer(["Close", "No thanks", "Later", "Cancel"]);
+            Host.Run(1);
+        }
+
         if (_tab != tab)
         {
-            if (!session.TryTap(tab))
+            if (!session.TryTap(tab) && !(TryAnswer(["Close", "No thanks", "Later", "Cancel"]) && Host.RunUntil(() => session.CanTap(tab), 2) && session.TryTap(tab)))
             {
                 return false;
             }
