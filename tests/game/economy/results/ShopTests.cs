@@ -73,4 +73,32 @@ public class ShopTests
         Assert.Same(Weapons.DefaultVuvazu, Weapons.TakeEquipedWeaponData(CoverWeapon.Vuvazu));
         Assert.False(Models.PlayerData.TryOfferWeapon);
     }
+    [Fact]
+    public void ASubscriptionBoughtInTheWeaponShopRecordsADateTheWeeklyGrantCanReadInAnyCulture()
+    {
+        var culture = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.GetCultureInfo("en-US").Clone();
+        culture.NumberFormat.NegativeSign = "\u2212";
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            var host = Launch();
+            var shop = OpenWeaponShop(host);
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+            Models.PlayerData.FirstSubscriptionDate = "";
+
+            shop.Model.BuySubscriptionFromWeaponShop();
+            Economy.StoreWorld.AnswerSheet(host, buy: true);
+            Assert.True(host.RunUntil(() => Models.PlayerData.FirstSubscriptionDate != ""));
+
+            // A local time is negative in its binary form, so the stored text must keep the plain minus.
+            var stored = Models.PlayerData.FirstSubscriptionDate;
+            Assert.True(long.TryParse(stored, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var binary), stored);
+            Assert.Equal(Clock.Now.Date, DateTime.FromBinary(binary).Date);
+            Assert.Equal(3, Managers.EquipmentManager.Instance.GetCount(Managers.Equipments_Enum.MedKit));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
 }
