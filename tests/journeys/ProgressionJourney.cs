@@ -14,6 +14,29 @@ public class ProgressionJourney
 
     private static int Steps() => Preferences.Keys.Where(key => key.StartsWith("achievementStep_", StringComparison.Ordinal)).Sum(Pref);
 
+    /// <summary>
+    /// Late in the campaign the next hero stands past the end of the shelf's row and the next rifle below its fold; the bot turns the
+    /// wheel over the shelf to find them, as a player would, buys them and takes them into use.
+    /// </summary>
+    [Fact]
+    public void On_the_map_the_bot_buys_the_next_hero_and_rifle_out_of_sight_on_the_shelf_and_takes_them_into_use()
+    {
+        using var session = new Session();
+        session.Pref("LastPlayedLevel", 40);
+        foreach (var hero in new[] { "CharacterDefault", "Character1", "Character2", "Character3", "Character4" })
+            session.Pref("IsPurchasedCharacter_" + hero, 1).Pref("Upgraded_CharacterCharacter_" + hero, 10);
+        for (var rifle = 1; rifle <= 7; rifle++)
+            session.Pref("IsPurchasedVuvazu" + rifle, 1).Pref("Upgraded_Weapon_Vuvazu" + rifle, 10);
+
+        // Money for the two purchases, and no parts or badges for an upgrade after them.
+        session.Pref("EQUİPPED_CHARACTER_DATA", "Character_Character4").Pref("Equipped_Weapon_Vuvazu", "Vuvazu7")
+            .Pref("Resource_Money", 20000).Pref("Resource_WeaponPart", 0).Pref("Resource_FighterBadge", 0);
+        new Bot(session, new BotOptions { Skill = Skill.Average, ShopFirst = true }).Begin();
+
+        Assert.Equal("Character_Character5", Preferences.GetString("EQUİPPED_CHARACTER_DATA", ""));
+        Assert.Equal("Vuvazu8", Preferences.GetString("Equipped_Weapon_Vuvazu", ""));
+    }
+
     [Fact]
     public void Six_won_levels_move_the_pass_awards_missions_race_and_board_and_a_pass_reward_and_an_award_are_each_taken_once()
     {

@@ -79,6 +79,9 @@ public sealed class Bot(Session session, BotOptions options)
     private int _visits;
     private int _upgrades;
 
+    /// <summary>The shop tab last opened on this visit; a tab already open is not tapped again.</summary>
+    private string? _tab;
+
     /// <summary>The upgrades bought since the last attempt ended.</summary>
     private int TakeUpgrades()
     {
@@ -340,6 +343,7 @@ public sealed class Bot(Session session, BotOptions options)
     private void BuyUpgrades()
     {
         _shopped = true;
+        _tab = null;
         var open = new HashSet<string> { "WEAPONS", "HEROES" };
         // The first visit of a run that starts late spends what was put by on the way there.
         var rounds = _visits++ == 0 && CurrentLevel > 2 ? 80 : 12;
@@ -366,13 +370,25 @@ public sealed class Bot(Session session, BotOptions options)
     /// <summary>Opens a tab and taps its upgrade once; gives whether that bought something.</summary>
     private bool UpgradeOnce(string tab)
     {
-        // A popup that the last tap left, such as a shortage turned down too soon, is answered before the tab is given up.
-        if (!session.TryTap(tab) && !(TryAnswer(["Close", "No thanks", "Later", "Cancel"]) && Host.RunUntil(() => session.CanTap(tab), 2) && session.TryTap(tab)))
+        // A popup that the last tap left, such as a shortage turned down too soon, is answered before the tab is given up. Once the
+        // other tab has nothing left, the same one comes round again: it is open already, and its tab would not answer.
+        if (_tab == tab && HasPopup())
         {
-            return false;
+            TryAnswer(["Close", "No thanks", "Later", "Cancel"]);
+            Host.Run(1);
         }
 
-        Host.Run(1);
+        if (_tab != tab)
+        {
+            if (!session.TryTap(tab) && !(TryAnswer(["Close", "No thanks", "Later", "Cancel"]) && Host.RunUntil(() => session.CanTap(tab), 2) && session.TryTap(tab)))
+            {
+                return false;
+            }
+
+            _tab = tab;
+            Host.Run(1);
+        }
+
         Trace("in the " + tab.ToLowerInvariant());
         if (!session.CanTap("UpgradeButton"))
         {
@@ -406,8 +422,7 @@ public sealed class Bot(Session session, BotOptions options)
     /// </summary>
     private bool TryBuyNext()
     {
-        if (UiQuery.Controls().Find(button => button is { Reachable: true, Enabled: true }
-            && button.Text.Contains("Buy", StringComparison.OrdinalIgnoreCase) && button.Name != "PurchaseButton") is not { } item)
+        if (ForSale() is not { } item)
         {
             return false;
         }
@@ -433,12 +448,41 @@ public sealed class Bot(Session session, BotOptions options)
             return false;
         }
 
+        // What was bought is taken into use, or its tab would go on showing the old one at its top; the button comes with the sale.
+        Host.RunUntil(() => session.CanTap("EquipButton"), 2);
         session.TryTap("EquipButton");
         Host.Run(0.5f);
         Progressed("bought " + item.Text);
         Trace("bought " + item.Text);
         _upgrades++;
         return true;
+    }
+
+    /// <summary>
+    /// The first item on the shelf with a "Buy" on it. The shelf scrolls, and the next item may be out of sight past the last one
+    /// bought: as a player would, the bot turns the wheel over the shelf, one way and then the other, until one comes into view.
+    /// </summary>
+    private VisibleControl? ForSale()
+    {
+        for (var turn = 0; turn <= 16; turn++)
+        {
+            if (UiQuery.Controls().Find(button => button is { Reachable: true, Enabled: true }
+                && button.Text.Contains("Buy", StringComparison.OrdinalIgnoreCase) && button.Name != "PurchaseButton") is { } item)
+            {
+                return item;
+            }
+
+            if (turn == 16 || UiQuery.Controls().Find(button => button.Reachable && button.Control.GetInParents<ScrollView>() is not null) is not { } shelf)
+            {
+                return null;
+            }
+
+            Host.Move(shelf.Point);
+            Input.Feed.Scroll(turn < 8 ? -1 : 1);
+            Host.Run(0.3f);
+        }
+
+        return null;
     }
 
     /// <summary>The money the player holds, as the top bar counts it: what tells the bot that a tap bought something.</summary>
