@@ -21,16 +21,31 @@ public static class MapPictures
     private const int LoopSections = 101;
     private const int LoopSectionCount = 6;
 
-    /// <summary>Ground, path of dots' edge (a river or a road), and two tones of scattered shapes, per section.</summary>
+    /// <summary>
+    /// Ground, path of dots' edge (a river, a road or a track), and two tones of scattered shapes, of each chapter's setting in play
+    /// order: section n of the campaign is chapter n.
+    /// </summary>
     private static readonly (string Name, uint Ground, uint Band, uint Shape, uint ShapeShade, Kind Kind)[] Sections =
     [
         ("desert", 0xF2C98B, 0x4FB6E0, 0xD9955A, 0xB97648, Kind.Dunes),
-        ("forest", 0x8CC56A, 0x4FA3D8, 0x3E8E47, 0x2C6B35, Kind.Trees),
-        ("winter", 0xE8F1FA, 0x9CC8EC, 0xB9CFE4, 0x8EA9C4, Kind.Dunes),
-        ("city", 0xB7BFC8, 0x5E6672, 0x8C96A3, 0x6E7885, Kind.Blocks),
-        ("waste", 0xC7B487, 0x6D8A55, 0x9A8A63, 0x7A6C4B, Kind.Blocks),
         ("bridge", 0x9FD07E, 0x3F8FD1, 0x6B9E55, 0x4E7C3E, Kind.Trees),
+        ("front", 0xA99F72, 0x6B5A3E, 0x7C7449, 0x5B5434, Kind.Dunes),
+        ("works", 0xB3A89C, 0x5E6672, 0x8F705A, 0x6A5444, Kind.Blocks),
+        ("forest", 0x8CC56A, 0x4FA3D8, 0x3E8E47, 0x2C6B35, Kind.Trees),
+        ("roofs", 0xB7BFC8, 0x5E6672, 0x8C96A3, 0x6E7885, Kind.Blocks),
+        ("police", 0x9FB0C8, 0x3D4F6E, 0x6F86A8, 0x536A8E, Kind.Blocks),
+        ("rail yard", 0x96908A, 0x4A4642, 0x74685C, 0x574E45, Kind.Blocks),
+        ("waste", 0xC7B487, 0x6D8A55, 0x9A8A63, 0x7A6C4B, Kind.Blocks),
+        ("winter", 0xE8F1FA, 0x9CC8EC, 0xB9CFE4, 0x8EA9C4, Kind.Dunes),
     ];
+
+    /// <summary>The chapter whose setting each loop section (101 onward) wears, by the orders the section gathers.</summary>
+    private static readonly int[] LoopSectionChapters = [2, 4, 6, 7, 8, 10];
+
+    /// <summary>The setting of section <paramref name="index"/>: its chapter's in the campaign, a chosen one in the loop.</summary>
+    private static int SettingOf(int index) => index >= LoopSections
+        ? LoopSectionChapters[(index - LoopSections) % LoopSectionChapters.Length] - 1
+        : Math.Max(index - 1, 0) % Sections.Length;
 
     private enum Kind
     {
@@ -49,7 +64,7 @@ public static class MapPictures
         // The sections of the campaign, then those the map shows for the loop of replayed levels after it.
         foreach (var index in Enumerable.Range(0, SectionCount).Concat(Enumerable.Range(LoopSections, LoopSectionCount)))
         {
-            var section = Sections[index % Sections.Length];
+            var section = Sections[SettingOf(index)];
             var name = $"Map Backgrounds/MapBackground_{index}";
             Resources.Register(name, () => Sprite.FromSvg(name, Landscape(section.Ground, section.Band, section.Shape, section.ShapeShade, section.Kind, index), opaque: true));
         }
@@ -62,7 +77,12 @@ public static class MapPictures
         }
     }
 
-    private static readonly string[] Hues = ["#E03A2A", "#8A4DE8", "#FFA41B", "#2480E8", "#3FAE2A", "#B5650A", "#532596"];
+    /// <summary>One colour for each boss kind of <see cref="BossNames"/>, so that no two chapters' bosses look alike.</summary>
+    private static readonly string[] Hues =
+    [
+        "#2480E8", "#6B7A2E", "#FFA41B", "#B5650A", "#3FAE2A", "#8A4DE8", "#1FB5B0", "#E03A2A", "#7D8A99", "#E85DA8", "#532596",
+        "#A8C31E", "#5FC3F0", "#D4AF37",
+    ];
 
     private static string BossFace(string colour) => $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">

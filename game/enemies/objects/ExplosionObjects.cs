@@ -58,6 +58,8 @@ public abstract class BlastObject : AsBulletHiter
         if (Exploded || SceneObject.IsDestroyed)
             return;
         Exploded = true;
+        // A blast raises the money of the level when it is won; the flags are forgotten at the next level load.
+        Scenes.Find<UIManager>()?.isExplosionHappened = true;
         Time.Scale = 1;
         Time.PhysicsStep = 0.02f * Time.Scale;
         shootText?.SetActive(false);

@@ -27,9 +27,23 @@ public sealed class CountDownManager : Component
 
     protected override void OnFrame()
     {
-        if (!long.TryParse(Models.PlayerData.LastPlayDate, out var binary))
-            return;
-        countDownText.Text = Remaining(DateTime.FromBinary(binary), Clock.Now);
+        if (StoredDay(Models.PlayerData.LastPlayDate) is { } day)
+            countDownText.Text = Remaining(day, Clock.Now);
+    }
+
+    /// <summary>The date stored as the decimal text of its binary form, or null when the text is not one.</summary>
+    public static DateTime? StoredDay(string text)
+    {
+        if (!long.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var binary))
+            return null;
+        try
+        {
+            return DateTime.FromBinary(binary);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The time from now to 23:59:59 of the stored day, or of the next day once that has passed.</summary>

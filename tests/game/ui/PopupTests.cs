@@ -107,6 +107,27 @@ public class PopupTests
     }
 
     [Fact]
+    public void ABlownBarrelRaisesTheMoneyOfTheWonLevel()
+    {
+        var host = LaunchGame();
+        var manager = UIManager.Instance;
+        Assert.False(manager.isExplosionHappened);
+        var barrel = Content.Enemies.LevelObjectTemplates.Place("Barrel", LevelManager.Instance.CurrentLevel!.SceneObject, new Vector3(0, 0, 60))
+            .Require<Miscellaneous.ExplosionObjects>();
+        host.Step(2);
+        barrel.OnHit(new RayHit(barrel.SceneObject.GetInChildren<Collider>()!, barrel.Transform.Position, -Vector3.UnitZ, 10), new SceneObject("Bullet").Add<AsBullet>());
+        Assert.True(manager.isExplosionHappened);
+
+        manager.ShowVictoryPopup(null, true);
+        var victory = UIModule.Get<ViewModels.VictoryViewModel>()!;
+        Assert.True(host.RunUntil(() => victory.Model.Money.Value > 0, 10), "the victory popup never opened");
+        var rewards = ResourcesManager.Instance.VictoryDatas!;
+        var level = Models.PlayerData.LastPlayedLevel;
+        Assert.Equal(rewards.GetMoneyValue(level, false, true), victory.Model.Money.Value);
+        Assert.True(rewards.GetMoneyValue(level, false, true) > rewards.GetMoneyValue(level, false, false));
+    }
+
+    [Fact]
     public void ALaterCoverRequestWhileCoveredIsDroppedAndUncoveringRunsOnRealTime()
     {
         var host = LaunchGame();

@@ -73,6 +73,22 @@ public class WidgetTests
         var day = new DateTime(2026, 5, 4, 8, 0, 0);
         Assert.Equal("00:59:59", CountDownManager.Remaining(day, day.Date.AddHours(23)));
         Assert.Equal("23:59:59", CountDownManager.Remaining(day, day.Date.AddDays(1)));
+
+        // A local date is negative in its binary form; the stored text is read the same under any system language.
+        var culture = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.GetCultureInfo("en-US").Clone();
+        culture.NumberFormat.NegativeSign = "\u2212";
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+            var local = DateTime.SpecifyKind(day, DateTimeKind.Local);
+            Assert.Equal(local, CountDownManager.StoredDay(local.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            Assert.Null(CountDownManager.StoredDay("not a date"));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

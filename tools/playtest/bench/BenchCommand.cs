@@ -109,7 +109,10 @@ internal static class BenchCommand
                     break;
                 default:
                     var range = (arguments.GetValue(s_levels) ?? "10-100").Split('-').Select(int.Parse).ToArray();
-                    GameBench.Heap(profile ?? Directory.CreateTempSubdirectory("valquor-bench-heap-").FullName, range[0], range[^1]);
+                    var own = profile is null ? Directory.CreateTempSubdirectory("valquor-bench-heap-") : null;
+                    GameBench.Heap(profile ?? own!.FullName, range[0], range[^1]);
+                    if (own is not null && !OperatingSystem.IsWindows())
+                        own.Delete(recursive: true);
                     break;
             }
 

@@ -150,6 +150,10 @@ internal static class GameBench
 
             var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
             afterFirst ??= heap;
+
+            // Every tenth level on the way, so that a heap that fills its caches and stops can be told from one that keeps growing.
+            if (attempt.Level % 10 == 0 && attempt.Level > first && attempt.Level < last)
+                BenchCommand.Report($"heap_mb_after_level_{attempt.Level}", heap);
             if (attempt.Level >= last)
             {
                 BenchCommand.Report($"heap_mb_after_level_{first}", afterFirst.Value);
