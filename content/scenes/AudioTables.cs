@@ -47,6 +47,7 @@ public static class AudioTables
     public static void Fill(AudioManager audio)
     {
         audio._gameLevelSounds = [.. Music.LevelTracks];
+        audio._menuMusic = Music.Menu;
         audio._buttonAudios = [Sfx.Click, Sfx.Tab, Sfx.Tick];
         audio._clickAudios = [Sfx.Click, Sfx.Open, Sfx.Close, Sfx.Tab, Sfx.Tick, Sfx.Purchase, Sfx.Collect, Sfx.Video, Sfx.Locked];
         audio._explosionAudios = [Sfx.Explosion, Sfx.SmallExplosion, Sfx.ElectricBlast];

@@ -12,6 +12,9 @@ public sealed partial class AudioManager : Utilities.SingletonBehaviour<AudioMan
 
     public readonly List<SoundSource> _audioSources = [];
     public SoundClip[] _gameLevelSounds = [];
+
+    /// <summary>The music of the map and its menus, played on the music source between levels.</summary>
+    public SoundClip? _menuMusic;
     public SoundClip[] _buttonAudios = [];
     public SoundClip[] _clickAudios = [];
     public SoundClip[] _explosionAudios = [];
@@ -161,6 +164,14 @@ public sealed partial class AudioManager : Utilities.SingletonBehaviour<AudioMan
     }
 
     public void GameSounds() => PlayOn(_gameSoundAudioSource, _gameLevelSounds[sound]);
+
+    /// <summary>Puts the menu music on the music source in place of the level's track; a menu already playing goes on.</summary>
+    public void MenuMusic()
+    {
+        if (_menuMusic is null || (_gameSoundAudioSource.Clip == _menuMusic && _gameSoundAudioSource.IsPlaying))
+            return;
+        PlayOn(_gameSoundAudioSource, _menuMusic);
+    }
 
     /// <summary>Every table's clip for the kind, or the fallback clips. The list is shared: use it before the next call.</summary>
     public List<SoundClip> ObjectTypeSoundSelect(ButtonType objectType)

@@ -90,6 +90,7 @@ public sealed partial class UIManager
         if (KorvantaGames.OndrelModule.Ondrel.Banner.IsShowing)
             KorvantaGames.OndrelModule.Ondrel.Banner.Hide();
         GameManager.Instance.inGamePlay = false;
+        AudioManager.Instance.MenuMusic();
     }
 
     public void HideMap()

@@ -201,4 +201,19 @@ public class LevelObjectTests
         Assert.NotEmpty(group.expList);
         Assert.All(group.expList, barrel => Assert.Same(group, barrel.Require<ExplosionObjects>().explosionMulti));
     }
+
+    [Fact]
+    public void AfterARetryTheBarrelsOfAGroupKnowTheNewLevelsGroupNotTheOneGoingDown()
+    {
+        var host = LevelStart.Launch(27);
+        LevelStart.TapToPlay(host);
+        host.Run(1);
+        var old = LevelManager.Instance.CurrentLevel!;
+        UIModule.Get<SettingsViewModel>()!.Model.Restart();
+        Assert.True(host.RunUntil(() => LevelManager.Instance.CurrentLevel is { } next && next != old, 10), "No level followed the retry.");
+        host.Run(1);
+        var group = LevelManager.Instance.CurrentLevel!.SceneObject.GetInChildren<ExplosionMulti>(includeInactive: true)!;
+        Assert.NotEmpty(group.expList);
+        Assert.All(group.expList, barrel => Assert.Same(group, barrel.Require<ExplosionObjects>().explosionMulti));
+    }
 }

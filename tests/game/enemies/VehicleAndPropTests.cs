@@ -73,4 +73,24 @@ public class VehicleAndPropTests
         Assert.Empty(Faults.Take());
         level.Destroy();
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACarPartRowWithoutSpeedsLetsItsPartsDropWhereTheyHang(bool noList)
+    {
+        var host = Launch();
+        var car = Content.Enemies.LevelObjectTemplates.Place("Car", new SceneObject("Level"), new Vector3(0, 0, 15)).Require<Hit_Car>();
+        host.Step(2);
+        var part = car.bodyPart.carParts[1].rigidbody[0];
+        car.bodyPart.carParts[1].force = noList ? null! : [];
+        Faults.Take();
+
+        car.CarParts(1);
+
+        Assert.False(part.IsKinematic);
+        Assert.Equal(Vector3.Zero, part.Velocity);
+        Assert.Empty(car.bodyPart.carParts[1].rigidbody);
+        Assert.Empty(Faults.Take());
+    }
 }
