@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Valquor.Content;
 
-/// <summary>The surfaces that widgets are made of. Each is made once, so that equal widgets share a texture.</summary>
+/// <summary>
+/// The surfaces that widgets are made of. Each is made once, so that equal widgets share a texture, and paints with nothing but its
+/// canvas, so that a host may paint several at once.
+/// </summary>
 public static class Shapes
 {
     public const float Outline = 6;
@@ -14,11 +17,12 @@ public static class Shapes
     private static readonly Dictionary<object, Sprite> Made = [];
 
     /// <summary>A white disc, to be tinted.</summary>
-    public static Sprite Circle { get; } = new("Circle", new Vector2(128), (canvas, size) => Fill(canvas, Area(size), size.X, Color.White));
+    public static Sprite Circle { get; } =
+        new("Circle", new Vector2(128), (canvas, size) => Fill(canvas, Area(size), size.X, Color.White)) { PaintsOnAnyThread = true };
 
     /// <summary>A white light that fades out from its middle.</summary>
     public static Sprite Glow { get; } =
-        new("Glow", new Vector2(256), (canvas, size) => PaintFading(canvas, size, paint => canvas.DrawPaint(paint)));
+        new("Glow", new Vector2(256), (canvas, size) => PaintFading(canvas, size, paint => canvas.DrawPaint(paint))) { PaintsOnAnyThread = true };
 
     /// <summary>White rays, for behind a prize.</summary>
     public static Sprite Rays { get; } = new("Rays", new Vector2(512), (canvas, size) => PaintFading(canvas, size, paint =>
@@ -27,11 +31,12 @@ public static class Shapes
         {
             canvas.DrawArc(Area(size), angle, 14, useCenter: true, paint);
         }
-    }));
+    }))
+    { PaintsOnAnyThread = true };
 
     /// <summary>White at the top, clear at the bottom.</summary>
     public static Sprite Fade { get; } =
-        new("Fade", new Vector2(64), (canvas, size) => Fill(canvas, Area(size), 0, Color.White, Color.White with { A = 0 }));
+        new("Fade", new Vector2(64), (canvas, size) => Fill(canvas, Area(size), 0, Color.White, Color.White with { A = 0 })) { PaintsOnAnyThread = true };
 
     /// <summary>The raised, glossy face of buttons and cards.</summary>
     public static Sprite Plate(Tone tone, float radius = Radius) => Once(("Plate", tone, radius), () =>
@@ -42,7 +47,8 @@ public static class Shapes
             var inset = MathF.Min(12, size.Y * 0.08f);
             var gloss = SKRect.Create(face.Left + inset, face.Top + inset * 0.7f, face.Width - inset * 2, Math.Min(face.Height * 0.3f, 46));
             Fill(canvas, gloss, corner * 0.55f, Color.White with { A = 0.3f }, Color.White with { A = 0.12f });
-        }));
+        })
+        { PaintsOnAnyThread = true });
 
     /// <summary>A round plate; a capsule when it is wider than high.</summary>
     public static Sprite Disc(Tone tone) => Once(("Disc", tone), () => new Sprite("Disc", new Vector2(128), (canvas, size) =>
@@ -51,7 +57,8 @@ public static class Shapes
         var gloss = SKRect.Create(
             face.Left + face.Height * 0.22f, face.Top + face.Height * 0.06f, face.Width - face.Height * 0.44f, face.Height * 0.3f);
         Fill(canvas, gloss, size.Y, Color.White with { A = 0.26f }, Color.White with { A = 0.02f });
-    }));
+    })
+    { PaintsOnAnyThread = true });
 
     /// <summary>A flat rounded rectangle, nine-sliced. A radius of half its height or more makes a capsule.</summary>
     public static Sprite Rounded(Color color, float radius = Radius, float outline = 0) => Once(("Rounded", color, radius, outline), () =>
@@ -64,16 +71,16 @@ public static class Shapes
 
             Fill(canvas, Area(size, outline), radius - outline, color);
         })
-        { Border = radius + 2 });
+        { Border = radius + 2, PaintsOnAnyThread = true });
 
     /// <summary>A white rounded frame, to be tinted, as round a selected card.</summary>
     public static Sprite Frame(float radius = Radius, float thickness = 8) => Once(("Frame", radius, thickness), () =>
         new Sprite("Frame", new Vector2(radius * 2 + 12), (canvas, size) => Stroke(canvas, size, radius, thickness))
-        { Border = radius + 2 });
+        { Border = radius + 2, PaintsOnAnyThread = true });
 
     /// <summary>A white ring, to be tinted; with a radial fill it is a timer.</summary>
     public static Sprite Ring(float thickness = 16) =>
-        Once(("Ring", thickness), () => new Sprite("Ring", new Vector2(128), (canvas, size) => Stroke(canvas, size, size.X, thickness)));
+        Once(("Ring", thickness), () => new Sprite("Ring", new Vector2(128), (canvas, size) => Stroke(canvas, size, size.X, thickness)) { PaintsOnAnyThread = true });
 
     /// <summary>The body of a panel or popup: outlined, with a light upper rim and a dark lower one.</summary>
     public static Sprite Panel(Color color) => Once(("Panel", color), () =>
@@ -85,7 +92,7 @@ public static class Shapes
             Fill(canvas, inner with { Bottom = inner.Bottom - 10 }, 42, Color.Lerp(color, Tone.Navigate.Top, 0.3f));
             Fill(canvas, inner with { Top = inner.Top + 5, Bottom = inner.Bottom - 10 }, 42, color);
         })
-        { Border = 62 });
+        { Border = 62, PaintsOnAnyThread = true });
 
     /// <summary>The fill of a bar of the given height.</summary>
     public static Sprite Capsule(Tone tone, float height = 40) => Once(("Capsule", tone, height), () =>
@@ -95,10 +102,13 @@ public static class Shapes
             var gloss = new SKRect(height * 0.3f, height * 0.12f, size.X - height * 0.3f, height * 0.36f);
             Fill(canvas, gloss, height, Color.White with { A = 0.3f });
         })
-        { Border = new Insets(height / 2 + 2, 0) });
+        { Border = new Insets(height / 2 + 2, 0), PaintsOnAnyThread = true });
 
     /// <summary>A plate with a folded tail at each end.</summary>
-    public static Sprite Ribbon(Tone tone) => Once(("Ribbon", tone), () => new Sprite("Ribbon", new Vector2(900, 180), (canvas, size) =>
+    public static Sprite Ribbon(Tone tone) => Once(("Ribbon", tone), () =>
+    {
+        var plate = Plate(tone, 24);
+        return new Sprite("Ribbon", new Vector2(900, 180), (canvas, size) =>
     {
         var tail = size.Y * 0.55f;
         var drop = size.Y * 0.1f;
@@ -116,8 +126,10 @@ public static class Shapes
         }
 
         canvas.Translate(tail, 0);
-        Plate(tone, 24).Paint(canvas, size - new Vector2(tail * 2, drop));
-    }));
+        plate.Paint(canvas, size - new Vector2(tail * 2, drop));
+    })
+        { PaintsOnAnyThread = true };
+    });
 
     /// <summary>An opaque screen background, lit from a little above its middle.</summary>
     public static Sprite Backdrop(Color light, Color dark) => Once(("Backdrop", light, dark), () =>

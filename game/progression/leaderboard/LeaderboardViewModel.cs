@@ -35,11 +35,19 @@ public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.Lea
 
     private static LeaderBoardData Data => Manager.Data;
 
+    // Rows made ahead a few at a time once the screens stand, so that the first opening takes them from the pool.
+    private const float RowsAheadDelay = 0.25f;
+    private const float RowsAheadInterval = 0.02f;
+    private const int RowsAheadEachTime = 3;
+    private Routine? _rowsAhead;
+    private int _rowsMadeAhead;
+
     public override void Initialize()
     {
         base.Initialize();
         Model._viewModel = this;
         Model._view = view;
+        _rowsAhead = StartRepeating(RowsAheadDelay, RowsAheadInterval, MakeRowsAhead);
     }
 
     public void OpenPanel() => Open(null);
@@ -177,6 +185,35 @@ public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.Lea
             Spawn(player);
         MoveFirstDot();
         _playerSlot = _slots.Find(slot => slot.Data.IsMainPlayer);
+    }
+
+    /// <summary>
+    /// Makes and fills, while the board is hidden, as many rows as a first opening shows, a few more each time, and puts them back in
+    /// the pool at once: the first opening then only refills them. Stops once done or once the board has been opened.
+    /// </summary>
+    private void MakeRowsAhead()
+    {
+        var rows = 2 * _userShowCount + _firstUsers + 2;
+        if (view.IsActive || _slots.Count > 0 || _rowsMadeAhead >= rows || Scenes.Find<LeaderboardManager>() is not { Data: { } data })
+        {
+            _rowsAhead?.Stop();
+            return;
+        }
+
+        var around = Preferences.GetInt("playerOrder", 1497) - _userShowCount;
+        var users = data.Users.Where(user => user.Order >= around).Take(Math.Min(_rowsMadeAhead + RowsAheadEachTime, rows)).ToList();
+        var made = new List<LeaderboardSlot>(users.Count);
+        for (var i = 0; i < users.Count; i++)
+        {
+            var slot = view.leaderboardSlot.Spawn(view.slotsParent.SceneObject);
+            if (i >= _rowsMadeAhead)
+                slot.Init(users[i]);
+            made.Add(slot);
+        }
+
+        foreach (var slot in made)
+            slot.Recycle();
+        _rowsMadeAhead = users.Count < _rowsMadeAhead + RowsAheadEachTime ? rows : users.Count;
     }
 
     private void Spawn(UserData user)

@@ -1,6 +1,7 @@
 using Valquor.Content;
 using Valquor.Game.Leaderboard;
 using Valquor.Game.Managers;
+using Valquor.Game.Utilities;
 using Valquor.Game.ViewModels;
 
 namespace Valquor.Game.Tests.Progression;
@@ -37,6 +38,24 @@ public sealed class LeaderboardScreenTests
     }
 
     private static int Gold() => ResourcesManager.Instance.ResourcesList[Resources_Enum.Gold];
+
+    [Fact]
+    public void TheRowsAreMadeAheadWhileHiddenAndTheFirstOpeningMakesNoneOfItsOwn()
+    {
+        var board = Board(lastShownXp: 20, xp: 20, lastShownOrder: 2);
+        _host.Run(1);
+        var made = ObjectPool.Instance._poolDictionary[board.view.leaderboardSlot];
+        Assert.True(made.Count >= 2 * board._userShowCount, $"{made.Count} rows made ahead");
+        Assert.All(made, row => Assert.False(row.ActiveSelf));
+        Assert.DoesNotContain(board.view.slotsParent.SceneObject.Children, child => child.ActiveSelf && child.Get<LeaderboardSlot>() is not null);
+
+        board.OpenImmediate();
+        _host.Step(3);
+        Assert.Equal(made.Count, ObjectPool.Instance._poolDictionary[board.view.leaderboardSlot].Count);
+        var shown = board.view.slotsParent.SceneObject.Children.Where(child => child.ActiveSelf && child.Get<LeaderboardSlot>() is not null).ToList();
+        Assert.Equal(board._slots.Count, shown.Count);
+        Assert.Single(board._slots, slot => slot.Data.IsMainPlayer);
+    }
 
     [Fact]
     public void APromotionCutShortByClosingIsPaidOnceAndNeverAgain()
