@@ -231,12 +231,7 @@ public class ArmourTests
     [Fact]
     public void AnArmouredSoldiersHelmetTakesTheFirstHeadShotAndTheSecondHurts()
     {
-        var host = Launch();
-        var soldier = Content.Enemies.EnemyTemplates.Of(EnemyType.ArmoredEnemy).Instantiate(new Vector3(0, 0, 30), Quaternion.Euler(0, 180, 0));
-        soldier.Get<PathFollower>()!.StartsByItself = false;
-        host.Run(0.5f);
-        var damage = soldier.Require<DamageManager>();
-        var head = soldier.GetInChildren<Hit_Head>()!;
+        var (host, damage, head) = ArmouredSoldier();
         var health = damage.hp;
         Assert.True(head.bossHitState);
 
@@ -251,15 +246,20 @@ public class ArmourTests
         Assert.Equal(health - 30, damage.hp);
     }
 
-    [Fact]
-    public void APiercingArrowGoesThroughTheHelmetAtOnce()
+    /// <summary>An armoured soldier standing still 30 m down the range, his helmet on.</summary>
+    private static (HeadlessHost Host, DamageManager Damage, Hit_Head Head) ArmouredSoldier()
     {
         var host = Launch();
         var soldier = Content.Enemies.EnemyTemplates.Of(EnemyType.ArmoredEnemy).Instantiate(new Vector3(0, 0, 30), Quaternion.Euler(0, 180, 0));
         soldier.Get<PathFollower>()!.StartsByItself = false;
         host.Run(0.5f);
-        var damage = soldier.Require<DamageManager>();
-        var head = soldier.GetInChildren<Hit_Head>()!;
+        return (host, soldier.Require<DamageManager>(), soldier.GetInChildren<Hit_Head>()!);
+    }
+
+    [Fact]
+    public void APiercingArrowGoesThroughTheHelmetAtOnce()
+    {
+        var (host, damage, head) = ArmouredSoldier();
         var health = damage.hp;
 
         Fire(head.Transform.Position, 10).arrowType = ArrowType.PiercingArrow;
