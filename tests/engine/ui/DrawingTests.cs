@@ -34,7 +34,7 @@ public class DrawingTests
     }
 
     [Fact]
-    public async Task Pictures_prepared_on_a_worker_paint_as_those_parsed_when_drawn_and_a_broken_one_still_fails_when_drawn()
+    public void Pictures_prepared_on_a_worker_paint_as_those_parsed_when_drawn_and_a_broken_one_still_fails_when_drawn()
     {
         const string Words = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><text x="4" y="30" font-size="30">Ab</text></svg>""";
         var prepared = Enumerable.Range(0, 24).Select(i => Sprite.FromSvg($"Words{i}", Words)).ToArray();
@@ -43,7 +43,8 @@ public class DrawingTests
 
         // The drawing thread may reach a picture while the worker is still parsing it: both must give the same picture.
         var drawnMeanwhile = prepared.Select(sprite => PixelsOf(sprite)).ToArray();
-        await work.WaitAsync(TimeSpan.FromSeconds(30));
+        // Waited for on this thread, so that nothing depends on where an awaited continuation would run.
+        Assert.True(SpinWait.SpinUntil(() => work.IsCompleted, TimeSpan.FromSeconds(30)), "The worker never finished preparing the pictures.");
         var plain = PixelsOf(Sprite.FromSvg("Plain", Words));
         Assert.Contains(plain, pixel => pixel.Alpha > 0);
         Assert.All(drawnMeanwhile, pixels => Assert.Equal(plain, pixels));
