@@ -30,9 +30,18 @@ public sealed record BotOptions
     public bool ShopFirst { get; init; }
 }
 
-/// <summary>How one attempt at a level ended.</summary>
 /// <summary>How one attempt at a level ended; <paramref name="Upgrades"/> were bought on the map before it.</summary>
-public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0);
+public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0)
+{
+    /// <summary>What the enemies did to the hero in the attempt, for measuring how hard the level is.</summary>
+    public Wounds? Wounds { get; init; }
+}
+
+/// <summary>
+/// The hero's health over one attempt: at the end and at its lowest, out of <paramref name="Max"/>; the hits that took it and what
+/// they took in all; and how long he stood in the scope, where the enemies' shots reach him.
+/// </summary>
+public sealed record Wounds(int Max, int Left, int Lowest, int Hits, int Taken, double Scoped);
 
 /// <summary>
 /// Plays the running game as a person would: it answers popups, holds the scope button, drags onto an enemy, releases, and picks a
@@ -173,7 +182,10 @@ public sealed class Bot(Session session, BotOptions options)
                 // The result screen opens a few seconds after the end; the bot stops there, as a player would look at it.
                 Host.RunUntil(HasPopup, 8);
                 var reason = end.success ? "" : end.firebaseParams.GetValueOrDefault("Fail_Reason")?.ToString() ?? "";
-                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades());
+                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades())
+                {
+                    Wounds = _wounds.Result(),
+                };
             }
 
             // Shots that hurt nobody are no progress: only the play itself counts, whatever the bot did.
@@ -227,8 +239,10 @@ public sealed class Bot(Session session, BotOptions options)
 
         _listening = true;
         LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps) = (true, null, false, 0);
+        LevelManager.LevelLoaded += _wounds.Reset;
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
         session.FrameShown += SaveMoment;
+        session.FrameShown += () => _wounds.Watch(_ended is null);
     }
 
     /// <summary>
@@ -263,6 +277,53 @@ public sealed class Bot(Session session, BotOptions options)
     ];
 
     private (CameraManager.GameState State, double Since)? _moment;
+
+    private readonly WoundCounter _wounds = new();
+
+    /// <summary>Follows the hero's health frame by frame while a level runs.</summary>
+    private sealed class WoundCounter
+    {
+        private PlayerController? _player;
+        private int _max, _last, _lowest, _hits, _taken;
+        private double _scoped;
+
+        public void Reset() => (_player, _max, _last, _lowest, _hits, _taken, _scoped) = (null, 0, 0, 0, 0, 0, 0);
+
+        public void Watch(bool running)
+        {
+            if (!running)
+            {
+                return;
+            }
+
+            if (_player is null || _player.IsDestroyed)
+            {
+                _player = Scenes.Find<PlayerController>();
+                if (_player is null)
+                {
+                    return;
+                }
+
+                _max = Scenes.Find<Game.Managers.CharacterUpgradeManager.CharacterUpgradeManager>()?.TakeCurrentCharacterData()?.Health ?? _player.Health;
+                _last = _lowest = _player.Health;
+            }
+
+            var health = _player.Health;
+            if (health < _last)
+            {
+                _hits++;
+                _taken += _last - health;
+            }
+
+            (_last, _lowest) = (health, Math.Min(_lowest, health));
+            if (CameraState == CameraManager.GameState.PlayerFPS)
+            {
+                _scoped += Time.DeltaTime;
+            }
+        }
+
+        public Wounds Result() => new(_max, Math.Max(_last, 0), Math.Max(_lowest, 0), _hits, _taken, Math.Round(_scoped, 1));
+    }
 
     /// <summary>Any screen open other than the play screen's own.</summary>
     private static bool HasPopup() => UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button));
