@@ -1,6 +1,4 @@
 namespace Valquor.Game.Managers;
 
-/// <summary>The hit-sound player that the level flow mutes between levels and while the main menu is open.</summary>
-public class HitSfxManager : HitSoundPlayer<HitSfxManager>
-{
-}
+/// <summary>The hit-sound player that the level flow mutes between levels and while the menu is open.</summary>
+public sealed class HitSfxManager : HitSoundPlayer<HitSfxManager>;

@@ -1,11 +1,8 @@
-using Valquor.Game.Extensions;
-
 namespace Valquor.Game.Managers;
 
 /// <summary>
-/// Plays a random clip of a kind at a point in the world, after a delay of game time, on a "HitSound" object that lives as long as
-/// the clip. The game has two of these singletons, <see cref="HitSfxManager"/> and <see cref="HitSoundFxManager"/>, each with a
-/// table of its own.
+/// Plays a random clip of a kind at a point in the world, after a delay of game time, on a sound object that lives as long as the
+/// clip. The level flow's muted player and the one the game's shots and steps call are both this player under their own names.
 /// </summary>
 public abstract class HitSoundPlayer<T> : Utilities.SingletonBehaviour<T>
     where T : HitSoundPlayer<T>, new()
@@ -38,21 +35,21 @@ public abstract class HitSoundPlayer<T> : Utilities.SingletonBehaviour<T>
             return;
         }
 
-        var holder = new SceneObject("HitSound");
-        holder.Transform.Position = hitpoint;
-        var source = holder.Add<SoundSource>(source =>
+        var sound = new SceneObject("HitSound");
+        sound.Transform.Position = hitpoint;
+        var source = sound.Add<SoundSource>(source =>
         {
             (source.Spatial, source.MinDistance, source.MaxDistance, source.PlayOnEnable) = (1, 0, 80, false);
             (source.Clip, source.Volume) = (clip, volume);
         });
         source.Play();
-        holder.Destroy(clip.Length);
+        sound.Destroy(clip.Length);
     }
 
     private IEnumerator<Wait> PlayLater(HitObjectType type, Vector3 hitpoint, float volume, float delay)
     {
-        var entry = sounds.Find(info => info.objectType == type);
-        var clip = entry is { clip.Count: > 0 } ? entry.clip.Random() : dummyClip;
+        var clips = sounds.Find(info => info.objectType == type)?.clip;
+        var clip = clips is { Count: > 0 } ? clips[Rng.Range(0, clips.Count)] : dummyClip;
         if (clip is null)
         {
             yield break;

@@ -2,10 +2,5 @@ using Valquor.Game.Managers;
 
 namespace Valquor.Game;
 
-/// <summary>
-/// The hit-sound player that the game calls for shots, reloads, footsteps, head hits and weapon changes. Nothing sets its
-/// <see cref="HitSoundPlayer{T}.muted"/>; its sounds follow the player's sound setting alone.
-/// </summary>
-public sealed class HitSoundFxManager : HitSoundPlayer<HitSoundFxManager>
-{
-}
+/// <summary>The hit-sound player that shots, reloads, steps, head hits and weapon changes call; nothing sets its <c>muted</c>.</summary>
+public sealed class HitSoundFxManager : HitSoundPlayer<HitSoundFxManager>;
