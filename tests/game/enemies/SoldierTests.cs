@@ -169,7 +169,7 @@ public class BossTests
         var manager = EnemyManager.Instance;
         var boss = manager.enemyList.Select(enemy => enemy.Get<EnemyAdvancedContoller>()).Single(soldier => soldier is { enemyType: EnemyType.Boss })!;
         Assert.Equal(3, boss.ShotCountTotal);
-        var posts = new[] { new Vector2(-8, 60), new Vector2(-9, 88) };
+        var posts = new[] { new Vector2(-12, 60), new Vector2(-9, 88) };
 
         for (var post = 0; post < 2; post++)
         {
