@@ -98,16 +98,50 @@ public sealed partial class Bot(Session session, BotOptions options)
             }
 
             // Off the map on another tab, the middle tab leads back to it.
-            if (!TryAnswer() && !(session.CanTap("PLAY") && session.TryTap("PLAY")))
+            if (!TryAnswer())
             {
-                Host.Run(0.25f);
-            }
-            else
-            {
-                Host.Run(0.25f);
+                session.TryTap("PLAY");
             }
 
+            Host.Run(0.25f);
             CheckStuck("the first cover");
+        }
+    }
+
+    /// <summary>
+    /// Answers the screens after a level, as <see cref="Begin"/> does, and stops once the map stands with the level closed, the
+    /// upgrades bought and nothing open over it for a second.
+    /// </summary>
+    public void ToMap()
+    {
+        Listen();
+        StartWatch();
+        var quiet = 0f;
+        while (quiet < 1)
+        {
+            Trace("on the way to the map");
+            var toShop = !_shopped && !options.NoUpgrades && session.CanTap("SelectionButton");
+            if (RunningLevel is null && Scenes.Find<Valquor.Game.Views.MapView>() is { SceneObject.IsActive: true } && !toShop
+                && !UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button) && button.Text != "PLAY"))
+            {
+                Host.Run(0.25f);
+                quiet += 0.25f;
+                continue;
+            }
+
+            quiet = 0;
+            if (toShop)
+            {
+                BuyUpgrades();
+            }
+            else if (!TryAnswer() && Scenes.Find<Valquor.Game.Views.MapView>() is not { SceneObject.IsActive: true })
+            {
+                // Off the map on another tab, the middle tab leads back to it; on the map it would start the level.
+                session.TryTap("PLAY");
+            }
+
+            Host.Run(0.25f);
+            CheckStuck("the map");
         }
     }
 
