@@ -31,7 +31,17 @@ public sealed record BotOptions
 }
 
 /// <summary>How one attempt at a level ended; <paramref name="Upgrades"/> were bought on the map before it.</summary>
-public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0);
+public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0)
+{
+    /// <summary>What the enemies did to the hero in the attempt, for measuring how hard the level is.</summary>
+    public Wounds? Wounds { get; init; }
+}
+
+/// <summary>
+/// The hero's health over one attempt: at the end and at its lowest, out of <paramref name="Max"/>; the hits that took it and what
+/// they took in all; and how long he stood in the scope, where the enemies' shots reach him.
+/// </summary>
+public sealed record Wounds(int Max, int Left, int Lowest, int Hits, int Taken, double Scoped);
 
 /// <summary>
 /// Plays the running game as a person would: it answers popups, holds the scope button, drags onto an enemy, releases, and picks a
@@ -98,16 +108,50 @@ public sealed partial class Bot(Session session, BotOptions options)
             }
 
             // Off the map on another tab, the middle tab leads back to it.
-            if (!TryAnswer() && !(session.CanTap("PLAY") && session.TryTap("PLAY")))
+            if (!TryAnswer())
             {
-                Host.Run(0.25f);
-            }
-            else
-            {
-                Host.Run(0.25f);
+                session.TryTap("PLAY");
             }
 
+            Host.Run(0.25f);
             CheckStuck("the first cover");
+        }
+    }
+
+    /// <summary>
+    /// Answers the screens after a level, as <see cref="Begin"/> does, and stops once the map stands with the level closed, the
+    /// upgrades bought and nothing open over it for a second.
+    /// </summary>
+    public void ToMap()
+    {
+        Listen();
+        StartWatch();
+        var quiet = 0f;
+        while (quiet < 1)
+        {
+            Trace("on the way to the map");
+            var toShop = !_shopped && !options.NoUpgrades && session.CanTap("SelectionButton");
+            if (RunningLevel is null && Scenes.Find<Valquor.Game.Views.MapView>() is { SceneObject.IsActive: true } && !toShop
+                && !UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button) && button.Text != "PLAY"))
+            {
+                Host.Run(0.25f);
+                quiet += 0.25f;
+                continue;
+            }
+
+            quiet = 0;
+            if (toShop)
+            {
+                BuyUpgrades();
+            }
+            else if (!TryAnswer() && Scenes.Find<Valquor.Game.Views.MapView>() is not { SceneObject.IsActive: true })
+            {
+                // Off the map on another tab, the middle tab leads back to it; on the map it would start the level.
+                session.TryTap("PLAY");
+            }
+
+            Host.Run(0.25f);
+            CheckStuck("the map");
         }
     }
 
@@ -131,7 +175,10 @@ public sealed partial class Bot(Session session, BotOptions options)
                 // The result screen opens a few seconds after the end; the bot stops there, as a player would look at it.
                 Host.RunUntil(HasPopup, 8);
                 var reason = end.success ? "" : end.firebaseParams.GetValueOrDefault("Fail_Reason")?.ToString() ?? "";
-                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades());
+                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades())
+                {
+                    Wounds = _wounds.Result(),
+                };
             }
 
             // Shots that hurt nobody are no progress: only the play itself counts, whatever the bot did.
@@ -185,7 +232,9 @@ public sealed partial class Bot(Session session, BotOptions options)
 
         _listening = true;
         LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps) = (true, null, false, 0);
+        LevelManager.LevelLoaded += _wounds.Reset;
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
         session.FrameShown += SaveMoment;
+        session.FrameShown += () => _wounds.Watch(_ended is null);
     }
 }
