@@ -57,27 +57,7 @@ public sealed class PellmarTests
     [Fact]
     public void WhatWasOwnedComesBackAfterTheSaveIsWipedAndARefundTakesItAway()
     {
-        var profile = TestWorld.NewProfile();
-        FreshWorld.Run(
-            static profile =>
-            {
-                var host = Ready(StartUpWorld.Complete(profile));
-                Pellmar.TryPurchase(NoAds);
-                Answer(host, buy: true);
-                Assert.True(Haskett.HasItem(NoAds));
-                host.Quit();
-            },
-            profile);
-        File.Delete(Path.Combine(profile, "preferences.json"));
-        File.Delete(Path.Combine(profile, "preferences.json.bak"));
-        FreshWorld.Run(
-            static profile =>
-            {
-                var host = StartUpWorld.Complete(profile);
-                Assert.True(host.RunUntil(() => Haskett.HasItem(NoAds), 10), "The purchase was not restored.");
-                host.Quit();
-            },
-            profile);
+        var profile = BoughtWipedAndRestored(NoAds);
         FreshWorld.Run(
             static profile =>
             {
@@ -205,28 +185,7 @@ public sealed class PellmarTests
     [Fact]
     public void ARestoredSubscriptionIsRecordedAndSoRunsOut()
     {
-        var profile = TestWorld.NewProfile();
-        FreshWorld.Run(
-            static profile =>
-            {
-                var host = Ready(StartUpWorld.Complete(profile));
-                Pellmar.TryPurchase(Weekly);
-                Answer(host, buy: true);
-                Assert.True(Haskett.HasItem(Weekly));
-                host.Quit();
-            },
-            profile);
-        File.Delete(Path.Combine(profile, "preferences.json"));
-        File.Delete(Path.Combine(profile, "preferences.json.bak"));
-        FreshWorld.Run(
-            static profile =>
-            {
-                var host = StartUpWorld.Complete(profile);
-                Assert.True(host.RunUntil(() => Haskett.HasItem(Weekly), 10), "The subscription was not restored.");
-                Assert.Contains(Weekly, SubscriptionsContainer.ActiveSubscriptions);
-                host.Quit();
-            },
-            profile);
+        var profile = BoughtWipedAndRestored(Weekly);
         FreshWorld.Run(
             static profile =>
             {
@@ -239,6 +198,42 @@ public sealed class PellmarTests
             },
             profile);
     }
+
+    /// <summary>
+    /// Buys a product on a new profile, wipes the saved preferences as a reinstall would, and starts again: the store gives the product
+    /// back, and a subscription, and nothing else, is among the active ones. Gives the profile.
+    /// </summary>
+    private static string BoughtWipedAndRestored(string product)
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static argument =>
+            {
+                var (profile, product) = ProfileAndProduct(argument);
+                var host = Ready(StartUpWorld.Complete(profile));
+                Pellmar.TryPurchase(product);
+                Answer(host, buy: true);
+                Assert.True(Haskett.HasItem(product));
+                host.Quit();
+            },
+            profile + "|" + product);
+        File.Delete(Path.Combine(profile, "preferences.json"));
+        File.Delete(Path.Combine(profile, "preferences.json.bak"));
+        FreshWorld.Run(
+            static argument =>
+            {
+                var (profile, product) = ProfileAndProduct(argument);
+                var host = StartUpWorld.Complete(profile);
+                Assert.True(host.RunUntil(() => Haskett.HasItem(product), 10), $"{product} was not restored.");
+                Assert.Equal(product == Weekly, SubscriptionsContainer.ActiveSubscriptions.Contains(product));
+                host.Quit();
+            },
+            profile + "|" + product);
+        return profile;
+    }
+
+    private static (string Profile, string Product) ProfileAndProduct(string argument) =>
+        argument.Split('|') is [var profile, var product] ? (profile, product) : throw new ArgumentException(argument, nameof(argument));
 
     /// <summary>A first launch restores what the store knows of before anything can be bought.</summary>
     private static HeadlessHost Ready(HeadlessHost host)

@@ -28,14 +28,7 @@ public sealed class RemoteConfigTests
                 host.Quit();
             },
             profile);
-        FreshWorld.Run(
-            static profile =>
-            {
-                Platform("online", false);
-                StartUpWorld.Begin(profile).Run(3);
-                Assert.Equal("9.0", Gravec.Config.minimumVersion);
-            },
-            profile);
+        MinimumVersionOfflineIs(profile, "9.0");
     }
 
     [Fact]
@@ -53,14 +46,7 @@ public sealed class RemoteConfigTests
                 host.Quit();
             },
             profile);
-        FreshWorld.Run(
-            static profile =>
-            {
-                Platform("online", false);
-                StartUpWorld.Begin(profile).Run(3);
-                Assert.Equal("1.0", Gravec.Config.minimumVersion);
-            },
-            profile);
+        MinimumVersionOfflineIs(profile, "1.0");
     }
 
     [Fact]
@@ -123,6 +109,17 @@ public sealed class RemoteConfigTests
             },
             profile);
     }
+
+    /// <summary>Starts the profile's game again, offline, where only what was cached can set the minimum version.</summary>
+    private static void MinimumVersionOfflineIs(string profile, string expected) => FreshWorld.Run(
+        static argument =>
+        {
+            var (profile, expected) = argument.Split('|') is [var path, var version] ? (path, version) : throw new ArgumentException(argument);
+            Platform("online", false);
+            StartUpWorld.Begin(profile).Run(3);
+            Assert.Equal(expected, Gravec.Config.minimumVersion);
+        },
+        profile + "|" + expected);
 
     private sealed class Tuning
     {

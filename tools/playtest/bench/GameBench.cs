@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using System.Text.Json.Nodes;
 using Valquor.Content.Levels;
 using Valquor.Game;
@@ -155,7 +156,9 @@ internal static class GameBench
                 break;
             }
 
-            var heap = GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0);
+            // Read on the map, with the level closed and nothing open over it, so that every reading is of the same state.
+            bot.ToMap();
+            var heap = LiveHeapMb();
             afterFirst ??= heap;
 
             // Every tenth level on the way, so that a heap that fills its caches and stops can be told from one that keeps growing.
@@ -169,6 +172,16 @@ internal static class GameBench
                 break;
             }
         }
+    }
+
+    /// <summary>What the managed heap holds alive, after full, compacting collections with the finalizers run between them.</summary>
+    private static double LiveHeapMb()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return GC.GetTotalMemory(forceFullCollection: false) / (1024.0 * 1024.0);
     }
 
     private static int Weight(string name)
