@@ -246,6 +246,25 @@ public class EnemyStatisticsTests
         }
         _ = host;
     }
+
+    [Fact]
+    public void ABossLevelsMenAreLighterThanTheChaptersAndTheNextChapterStartsOnItsOwnRow()
+    {
+        var host = Launch();
+        var manager = EnemyLevelManager.Instance;
+        foreach (var type in Enum.GetValues<EnemyLevelType>())
+        {
+            var byLevel = Enumerable.Range(0, 101).Select(level => manager.GetEnemyData(type, level)!).ToList();
+            for (var boss = 9; boss < 100; boss += 10)
+            {
+                Assert.True(byLevel[boss].Health < byLevel[boss - 1].Health, $"{type} at level {boss + 1}: {byLevel[boss].Health}.");
+                Assert.True(byLevel[boss].Damage <= byLevel[boss - 1].Damage, $"{type} at level {boss + 1}: {byLevel[boss].Damage}.");
+                Assert.True(byLevel[boss + 1].Health >= byLevel[boss - 1].Health && byLevel[boss + 1].Damage >= byLevel[boss - 1].Damage,
+                    $"{type} at level {boss + 2} kept the boss level's row.");
+            }
+        }
+        _ = host;
+    }
 }
 
 public class LevelTeardownTests
