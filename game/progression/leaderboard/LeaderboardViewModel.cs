@@ -41,7 +41,6 @@ public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.Lea
     private const float RowsAheadInterval = 0.02f;
     private const float AheadCheckInterval = 0.25f;
     private const int RowsAheadEachTime = 3;
-    private Routine? _ahead;
     private int _rowsMadeAhead;
     private FilledFor? _filledFor;
     private BottomMenuController? _tabs;
@@ -52,7 +51,7 @@ public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.Lea
         base.Initialize();
         Model._viewModel = this;
         Model._view = view;
-        _ahead = StartRoutine(GetReadyAhead());
+        StartRoutine(GetReadyAhead());
     }
 
     public void OpenPanel() => Open(null);
