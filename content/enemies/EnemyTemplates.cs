@@ -100,7 +100,7 @@ public static class EnemyTemplates
             soldier.oneShotMuzzleFX = weapon is null ? null : Effects.MuzzleFlash;
             soldier.SoundShoot = shot;
             soldier.ShootRate = rate;
-            soldier.ShotPerSpawnPoint = 2;
+            soldier.ShotPerSpawnPoint = type == EnemyType.Boss ? 1 : 2;
         });
         if (type == EnemyType.Boss)
             soldier.HealthBar = BossBar(root, outfit.Stature);

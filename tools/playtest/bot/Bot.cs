@@ -1,5 +1,4 @@
 using Valquor.Game;
-using Valquor.Game.Behaviours;
 using Valquor.Game.Controller;
 
 namespace Valquor.Playtest;
@@ -31,7 +30,17 @@ public sealed record BotOptions
 }
 
 /// <summary>How one attempt at a level ended; <paramref name="Upgrades"/> were bought on the map before it.</summary>
-public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0);
+public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0)
+{
+    /// <summary>What the enemies did to the hero in the attempt, for measuring how hard the level is.</summary>
+    public Wounds? Wounds { get; init; }
+}
+
+/// <summary>
+/// The hero's health over one attempt: at the end and at its lowest, out of <paramref name="Max"/>; the hits that took it and what
+/// they took in all; and how long he stood in the scope, where the enemies' shots reach him.
+/// </summary>
+public sealed record Wounds(int Max, int Left, int Lowest, int Hits, int Taken, double Scoped);
 
 /// <summary>
 /// Plays the running game as a person would: it answers popups, holds the scope button, drags onto an enemy, releases, and picks a
@@ -165,7 +174,10 @@ public sealed partial class Bot(Session session, BotOptions options)
                 // The result screen opens a few seconds after the end; the bot stops there, as a player would look at it.
                 Host.RunUntil(HasPopup, 8);
                 var reason = end.success ? "" : end.firebaseParams.GetValueOrDefault("Fail_Reason")?.ToString() ?? "";
-                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades());
+                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades())
+                {
+                    Wounds = _wounds.Result(),
+                };
             }
 
             // Shots that hurt nobody are no progress: only the play itself counts, whatever the bot did.
@@ -219,7 +231,9 @@ public sealed partial class Bot(Session session, BotOptions options)
 
         _listening = true;
         LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps) = (true, null, false, 0);
+        LevelManager.LevelLoaded += _wounds.Reset;
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
         session.FrameShown += SaveMoment;
+        session.FrameShown += () => _wounds.Watch(_ended is null);
     }
 }
