@@ -4,7 +4,9 @@ using Valquor.Game.ViewModels;
 
 namespace Valquor.Game;
 
-/// <summary>Firing: from cover or where it stands, in bursts of three with a reload after each; only the second shot of a burst hurts.</summary>
+/// <summary>
+/// Firing: from cover or where it stands, in bursts of three with a reload after each; only the second shot of a burst hurts.
+/// </summary>
 public partial class EnemyAdvancedContoller
 {
     /// <summary>Seconds of firing after which the player dies anyway: far beyond any level.</summary>
