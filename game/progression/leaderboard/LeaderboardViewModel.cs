@@ -41,16 +41,17 @@ public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.Lea
     private const float RowsAheadInterval = 0.02f;
     private const float AheadCheckInterval = 0.25f;
     private const int RowsAheadEachTime = 3;
-    private Routine? _ahead;
     private int _rowsMadeAhead;
     private FilledFor? _filledFor;
+    private BottomMenuController? _tabs;
+    private LeaderboardManager? _manager;
 
     public override void Initialize()
     {
         base.Initialize();
         Model._viewModel = this;
         Model._view = view;
-        _ahead = StartRoutine(GetReadyAhead());
+        StartRoutine(GetReadyAhead());
     }
 
     public void OpenPanel() => Open(null);
@@ -202,14 +203,19 @@ public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.Lea
     private int RowsAhead => 2 * _userShowCount + _firstUsers + 2;
 
     /// <summary>The tabs under the map are up, so that the next tap may open the board.</summary>
-    private static bool TabsShown => Scenes.Find<BottomMenuController>() is not null;
+    private bool TabsShown =>
+        (_tabs = _tabs is { IsDestroyed: false } ? _tabs : Scenes.Find<BottomMenuController>(includeInactive: true)) is { IsActiveAndEnabled: true };
+
+    /// <summary>The board's table, once it is loaded; it is looked for, not made, since a world without it has no board to fill.</summary>
+    private LeaderBoardData? LoadedData =>
+        (_manager = _manager is { IsDestroyed: false } ? _manager : Scenes.Find<LeaderboardManager>())?.Data;
 
     private IEnumerator<Wait> GetReadyAhead()
     {
         yield return Wait.RealSeconds(AheadDelay);
         while (true)
         {
-            if (view.IsActive || Scenes.Find<LeaderboardManager>() is not { Data: { } data })
+            if (view.IsActive || LoadedData is not { } data)
             {
                 yield return Wait.RealSeconds(AheadCheckInterval);
                 continue;
