@@ -50,9 +50,9 @@ public sealed partial class Bot
     {
         private PlayerController? _player;
         private int _max, _last, _lowest, _hits, _taken;
-        private double _scoped;
+        private double _scoped, _withPistol;
 
-        public void Reset() => (_player, _max, _last, _lowest, _hits, _taken, _scoped) = (null, 0, 0, 0, 0, 0, 0);
+        public void Reset() => (_player, _max, _last, _lowest, _hits, _taken, _scoped, _withPistol) = (null, 0, 0, 0, 0, 0, 0, 0);
 
         public void Watch(bool running)
         {
@@ -84,10 +84,14 @@ public sealed partial class Bot
             if (CameraState == CameraManager.GameState.PlayerFPS)
             {
                 _scoped += Time.DeltaTime;
+                if (_player.CurrentWeapon == (int)CoverWeapon.Pistol)
+                {
+                    _withPistol += Time.DeltaTime;
+                }
             }
         }
 
-        public Wounds Result() => new(_max, Math.Max(_last, 0), Math.Max(_lowest, 0), _hits, _taken, Math.Round(_scoped, 1));
+        public Wounds Result() => new(_max, Math.Max(_last, 0), Math.Max(_lowest, 0), _hits, _taken, Math.Round(_scoped, 1), Math.Round(_withPistol, 1));
     }
 
     private void SaveView(string view)
