@@ -37,6 +37,9 @@ public class DamageManager : Component
     public EnemySpawner? _enemySpawner;
     public Outline? _outline;
 
+    /// <summary>The thud of the body reaching the ground, heard a moment after its ragdoll is let go.</summary>
+    public SoundClip? fallSound;
+
     private int enemyLevelType;
     private bool isSoldier;
     private bool deathRan;
@@ -398,7 +401,7 @@ public class DamageManager : Component
             collider.IsTrigger = true;
         foreach (var body in m_ragdollBodies)
             body.SceneObject.Tag = "DeathEnemy";
-        Play.Sound(Managers.HitObjectType.Human, Transform.Position, 0.4f, 0.35f);
+        HitSoundFxManager.Instance.RequestClip(fallSound, Transform.Position, 0.5f, 0.35f);
     }
 
     private void HandleFinalEnemyDeath()
