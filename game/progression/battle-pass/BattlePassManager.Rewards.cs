@@ -32,16 +32,10 @@ public sealed partial class BattlePassManager
                     GameEventsManager.ResourceGet.Raise((reward.resourceType, reward.ResourceSize));
                     break;
                 case BattlePassReward.PistolSkin when reward.pistolWeaponData is { } pistol:
-                    if (pistol.IsSkinPurchased(reward.PistolSkinIndex))
-                        GameEventsManager.ResourceGet.Raise((reward.SpareResourceForPistol, reward.SpareResourceSizeForPistol));
-                    else
-                        pistol.PurchaseSkin(reward.PistolSkinIndex);
+                    GrantSkin(pistol, reward.PistolSkinIndex, reward.SpareResourceForPistol, reward.SpareResourceSizeForPistol);
                     break;
                 case BattlePassReward.VuvazuSkin when reward.vuvazuWeaponData is { } vuvazu:
-                    if (vuvazu.IsSkinPurchased(reward.VuvazuSkinIndex))
-                        GameEventsManager.ResourceGet.Raise((reward.SpareResourceForVuvazu, reward.SpareResourceSizeForVuvazu));
-                    else
-                        vuvazu.PurchaseSkin(reward.VuvazuSkinIndex);
+                    GrantSkin(vuvazu, reward.VuvazuSkinIndex, reward.SpareResourceForVuvazu, reward.SpareResourceSizeForVuvazu);
                     break;
                 default:
                     Faults.Missing("weapon of a skin reward", reward.battlePassReward.ToString());
@@ -126,6 +120,14 @@ public sealed partial class BattlePassManager
         audioSource.Stop();
         audioSource.Clip = clip;
         audioSource.Play();
+    }
+
+    private static void GrantSkin(Managers.WeaponDamageManager.WeaponData weapon, int skin, Resources_Enum spare, int spareSize)
+    {
+        if (weapon.IsSkinPurchased(skin))
+            GameEventsManager.ResourceGet.Raise((spare, spareSize));
+        else
+            weapon.PurchaseSkin(skin);
     }
 
     /// <summary>Grants a tier's rewards of one track once, and keeps that it was claimed.</summary>

@@ -9,7 +9,7 @@ using Valquor.Game.Views;
 namespace Valquor.Game.Models;
 
 /// <summary>The weapon shop's state and actions: which weapon is shown, and buying, equipping, upgrading and re-skinning it.</summary>
-public sealed class WeaponUpgradeModel
+public sealed partial class WeaponUpgradeModel
 {
     public WeaponUpgradeViewModel _viewModel;
     public WeaponUpgradeView _view;
@@ -180,43 +180,6 @@ public sealed class WeaponUpgradeModel
         EquipWeapon();
     }
 
-    public void SelectSkin(int index)
-    {
-        var weapon = Manager.TakeSelectedWeaponData();
-        UpgradeItemSpawner.Instance.SetShine(index == 2);
-        _selectedSkinIndex = index;
-        ShopItemPanels.ShowSkinActions(_view, weapon, index);
-        ShopItemPanels.ShowSkinPrice(_view, weapon, index);
-        _view.SkinPanel.SelectSkin(index);
-        UpgradeItemSpawner.Instance.SetWeaponSkin(weapon, index);
-    }
-
-    public void EquipSkin()
-    {
-        var weapon = Manager.TakeSelectedWeaponData();
-        weapon.EquipSkin(_selectedSkinIndex);
-        _view.SkinPanel.SelectSkin(_selectedSkinIndex);
-        InitializeSkinButtons();
-        _view.SkinEquipButton.Interactable = false;
-        EconomyAnalytics.Send("EquipWeaponSkin", new() { ["Level_Name"] = PlayerData.LastPlayedLevel + 1, ["Weapon_Name"] = weapon.Name });
-    }
-
-    public void PurchaseSkin()
-    {
-        var weapon = Manager.TakeSelectedWeaponData();
-        if (!ShopItemPanels.TryBuySkin(_view, weapon, _selectedSkinIndex, out var price))
-            return;
-        EquipSkin();
-        EconomyAnalytics.Send("PurchaseWeaponSkin", new()
-        {
-            ["Level_Name"] = PlayerData.LastPlayedLevel + 1,
-            ["Weapon_Name"] = weapon.Name,
-            ["Weapon_Skin"] = _selectedSkinIndex.ToString(),
-            ["Gold_Price"] = price.ToString(),
-        });
-        SelectSkin(_selectedSkinIndex);
-    }
-
     public void GoToStoreView()
     {
         if (Manager.TakeSelectedWeaponData().Bundle == null)
@@ -326,6 +289,4 @@ public sealed class WeaponUpgradeModel
         if (interactable)
             currentUpgradeMethod = enough ? WeaponUpgradeMethod.Inventory : WeaponUpgradeMethod.OpenGoldPopup;
     }
-
-    private void InitializeSkinButtons() => _sequence = ShopItemPanels.PopInSkinButtons(_sequence, _view, Manager.TakeSelectedWeaponData());
 }
