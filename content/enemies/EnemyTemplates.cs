@@ -86,6 +86,7 @@ public static class EnemyTemplates
         {
             damage.m_Ragdoll = ragdoll;
             damage.deadbody = [DeadBodyOf(type)];
+            damage.fallSound = Sfx.BodyFall;
             if (type != EnemyType.Boss)
                 damage.healthBar = HealthBar(root, outfit.Stature);
         });
@@ -100,7 +101,7 @@ public static class EnemyTemplates
             soldier.oneShotMuzzleFX = weapon is null ? null : Effects.MuzzleFlash;
             soldier.SoundShoot = shot;
             soldier.ShootRate = rate;
-            soldier.ShotPerSpawnPoint = 2;
+            soldier.ShotPerSpawnPoint = type == EnemyType.Boss ? 1 : 2;
         });
         if (type == EnemyType.Boss)
             soldier.HealthBar = BossBar(root, outfit.Stature);

@@ -1,5 +1,4 @@
 using Valquor.Game;
-using Valquor.Game.Behaviours;
 using Valquor.Game.Controller;
 using Valquor.Game.Enumerations;
 

@@ -1,7 +1,6 @@
 using Valquor.Game;
 using Valquor.Game.Behaviours;
 using Valquor.Game.Controller;
-using Valquor.Game.Enumerations;
 
 namespace Valquor.Content.Levels;
 

@@ -1,5 +1,4 @@
 using Valquor.Game;
-using Valquor.Game.Behaviours;
 using Valquor.Game.Controller;
 
 namespace Valquor.Content.Levels;

@@ -1,6 +1,4 @@
 using Valquor.Game;
-using Valquor.Game.Behaviours;
-using Valquor.Game.Controller;
 
 namespace Valquor.Content.Levels;
 
@@ -66,9 +64,7 @@ public static partial class LevelCheck
                 yield return $"{stop.Field}.at: the camera behind the player would stand in or behind a wall";
             }
 
-            var groupField = stop.Field.StartsWith("route", StringComparison.Ordinal)
-                ? stop.Field.Replace("route", "groups")
-                : stop.Field.Replace(".route", ".groups");
+            var groupField = GroupField(stop.Field);
             for (var j = 0; j < stop.Group.Count; j++)
             {
                 var at = LevelLayout.Point(stop.Group[j].At);
@@ -88,5 +84,110 @@ public static partial class LevelCheck
                 }
             }
         }
+
+        foreach (var problem in BossRuns(level, layout, scenery))
+        {
+            yield return problem;
+        }
     }
+
+    /// <summary>
+    /// A boss runs in straight lines from where he stands to each of his next covers, through a point halfway, his feet going from
+    /// floor to floor in a straight line too. Each run stays on a floor, clear of walls and props, and on a deck that ends in a drop;
+    /// and each cover he runs to lets the player see him from the stop that fights him there.
+    /// </summary>
+    private static IEnumerable<string> BossRuns(LevelFile level, LevelLayout layout, Scenery scenery)
+    {
+        var drop = Setting.Require(level.Setting).Drop > 0;
+        Vector3 Ground(Vector2 at) => new(at.X, scenery.HeightAt(at.X, at.Y), at.Y);
+
+        foreach (var (index, stop) in layout.Stops.Index())
+        {
+            var stretch = stop.Field[..stop.Field.IndexOf('[')];
+            var later = layout.Stops.Skip(index + 1).TakeWhile(next => next.Field.StartsWith(stretch + "[", StringComparison.Ordinal)).ToList();
+            for (var j = 0; j < stop.Group.Count; j++)
+            {
+                var boss = stop.Group[j];
+                var field = $"{GroupField(stop.Field)}[{j}].moves";
+                var from = LevelLayout.Point(boss.At);
+                for (var k = 0; k < boss.Moves.Count; k++)
+                {
+                    var to = LevelLayout.Point(boss.Moves[k]);
+                    var halfway = Vector2.Lerp(from, to, 0.5f);
+                    if ((RunFault(scenery, drop, Ground(from), Ground(halfway)) ?? RunFault(scenery, drop, Ground(halfway), Ground(to))) is { } fault)
+                    {
+                        yield return $"{field}[{k}]: on the run from [{from.X:0.#}, {from.Y:0.#}] {fault}";
+                    }
+                    else if (k < later.Count && SeenFrom(later[k], to, scenery) is { } unseen)
+                    {
+                        yield return $"{field}[{k}]: {unseen}";
+                    }
+
+                    from = to;
+                }
+            }
+        }
+    }
+
+    /// <summary>What goes wrong on one straight stretch of a run, or null when a man can run it.</summary>
+    private static string? RunFault(Scenery scenery, bool drop, Vector3 from, Vector3 to)
+    {
+        const float Step = 0.25f, Knee = 0.5f, Chest = 1.4f, Climb = 0.6f;
+        var steps = Math.Max((int)(Vector2.Distance(new(from.X, from.Z), new(to.X, to.Z)) / Step), 1);
+        for (var i = 0; i <= steps; i++)
+        {
+            var feet = Vector3.Lerp(from, to, i / (float)steps);
+            var floor = scenery.HeightAt(feet.X, feet.Z, feet.Y + Climb);
+            var at = $"[{feet.X:0.#}, {feet.Z:0.#}]";
+            if (feet.Y - floor > Climb)
+            {
+                return $"he would run through the air at {at}, {feet.Y - floor:0.#} m over the floor";
+            }
+
+            if (scenery.HeightAt(feet.X, feet.Z, feet.Y + LevelLayout.HeadHeight) > feet.Y + Climb)
+            {
+                return $"he would run into a floor at {at}";
+            }
+
+            if (drop && floor <= 0 && !scenery.IsOpen(feet.X, feet.Z))
+            {
+                return $"he would run off the deck at {at}";
+            }
+        }
+
+        foreach (var height in new[] { Knee, Chest })
+        {
+            var (low, high) = (from + Vector3.UnitY * height, to + Vector3.UnitY * height);
+            if (scenery.IsClear(low, high))
+            {
+                continue;
+            }
+
+            // Narrowed down to the metre where he meets it, so that the file can be mended there.
+            var metres = Math.Max((int)Vector3.Distance(low, high), 1);
+            var hit = Enumerable.Range(0, metres).First(i => i == metres - 1
+                || !scenery.IsClear(Vector3.Lerp(low, high, i / (float)metres), Vector3.Lerp(low, high, (i + 1) / (float)metres)));
+            var place = Vector3.Lerp(low, high, (hit + 0.5f) / metres);
+            return $"he would run into something at [{place.X:0.#}, {place.Z:0.#}], {height} m up";
+        }
+
+        return null;
+    }
+
+    /// <summary>Why the player could not see a man at a place from a stop, or null when he can.</summary>
+    private static string? SeenFrom(PlacedStop stop, Vector2 at, Scenery scenery)
+    {
+        Vector3 Raised(Vector2 point, float height) => new(point.X, scenery.HeightAt(point.X, point.Y) + height, point.Y);
+        var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(at - stop.At), stop.Forward), -1, 1)));
+        var head = Raised(at, LevelLayout.HeadHeight);
+        return angle > HalfViewDegrees ? $"{angle:0} degrees off the way the player faces at {stop.Field}; the view would not show him"
+            : !scenery.IsClear(Raised(stop.AimAt, LevelLayout.EyeHeight), head) ? $"something stands between him and the player at {stop.Field}"
+            : !scenery.IsClear(CameraOf(stop, point => Raised(point, 0)), head) ? $"the cover view from {stop.Field} does not show him"
+            : null;
+    }
+
+    /// <summary>The field of a stop's group: groups[1] for route[1], fork.a.groups[0] for fork.a[0].</summary>
+    private static string GroupField(string stopField) => stopField.StartsWith("route", StringComparison.Ordinal)
+        ? "groups" + stopField["route".Length..]
+        : stopField.Insert(stopField.IndexOf('['), ".groups");
 }

@@ -11,9 +11,6 @@ public static class PlayerRig
 {
     public const string PlayerTag = "Player";
 
-    /// <summary>Where the scope view turns from: about the height of the eyes behind the cover.</summary>
-    private static readonly Vector3 ScopePivot = new(0, 1.45f, 0);
-
     /// <summary>
     /// Dresses <paramref name="root"/> as a playable character: the player's animator, the solvers, a ragdoll whose bodies follow the
     /// animation, and the sockets and points that the player wires into the gun. The same model stands in the shop.

@@ -33,13 +33,20 @@ public static class PlayerTemplate
         var rig = root.AddChild("ScopeRig", ScopeEye);
         var main = rig.AddChild("FPSmain");
         var crossHair = main.AddChild("CrossHairLookAt");
-        var nightSpot = main.AddChild("NightVisionSpot").Add<Light>(light =>
+        // Night vision brings two lamps, each switched by its object: a wide one at the head that lights the way ahead, on the walk
+        // and in cover, all through a night-vision level, and a narrow one that follows the scope onto what it is aimed at.
+        var wayLamp = root.AddChild("NightVisionSpot", new Vector3(0, 1.7f, 0.2f)).Add<Light>(light =>
+            (light.Kind, light.Color, light.Range, light.SpotAngle, light.Intensity, light.CastsShadows) =
+            (LightKind.Spot, Color.Rgb(0xD8F0FF), 70, 46, 1.6f, false));
+        wayLamp.SceneObject.SetActive(false);
+        var nightSpot = main.AddChild("NightVisionSpotCamera").Add<Light>(light =>
             (light.Kind, light.Range, light.SpotAngle, light.Intensity, light.CastsShadows) = (LightKind.Spot, 90, 14, 2.2f, false));
-        nightSpot.Enabled = false;
+        nightSpot.SceneObject.SetActive(false);
         rig.Add<CharacterMotor>();
         var motor = rig.Add<FPSController>(fps =>
         {
             fps.FPSmain = main;
+            fps.NightVisionSpot = wayLamp;
             fps.NightVisionSpotCamera = nightSpot;
             fps.Noise = true;
             (fps.noiseX, fps.noiseY) = (0.06f, 0.06f);
@@ -59,6 +66,7 @@ public static class PlayerTemplate
             gun.SemiAuto = false;
             gun.bulletRot = Vector3.Zero;
             gun.FPSmotor = motor;
+            gun.SoundBoltStart = Sfx.Bolt;
         });
         handle.Guns = [gun];
         rig.Add<FPSInputController>(input => (input.gunHanddle, input.FPSmotor) = (handle, motor));
@@ -79,6 +87,7 @@ public static class PlayerTemplate
             player.vuvazuRecoilImpulseSource = recoil;
             player.mineExplosionImpulseSource = blast;
             player.healParticle = Effects.Heal;
+            (player.hurtSound, player.healSound, player.bossSound) = (Sfx.Hurt, Sfx.Heal, Sfx.BossSting);
             player.ValquorSelectionLineTemplate = SelectionLane;
             player.scopeEye = ScopeEye;
             player.scopeEyes = new Dictionary<string, Vector3>

@@ -29,7 +29,7 @@ public sealed class Scenery
 
     /// <summary>Every prop that a plan in this setting can place, with its own width, height and depth.</summary>
     public static IEnumerable<(string Name, Vector3 Size)> PropsOf(string setting) =>
-        Setting.Require(setting).Vocabulary.Concat(SceneryProps.ByName).Select(entry => (entry.Key, entry.Value.Size));
+        Setting.Require(setting).Kit.Vocabulary.Concat(SceneryProps.ByName).Select(entry => (entry.Key, entry.Value.Size));
 
     /// <summary>Works the place out without touching the scene, for checks that need only heights and solids.</summary>
     public static Scenery Survey(SceneryPlan plan) => new(plan);

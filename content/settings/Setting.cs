@@ -1,7 +1,7 @@
 namespace Valquor.Content;
 
 /// <summary>
-/// The look of a chapter: its colours and light, its answer to each shared prop name, and what it puts around the open ground.
+/// The look of a chapter: its colours and light, its kit of props for the shared names, and what it puts around the open ground.
 /// </summary>
 internal sealed partial class Setting
 {
@@ -12,18 +12,8 @@ internal sealed partial class Setting
     public required SettingPalette Palette { get; init; }
     public required Atmosphere Day { get; init; }
 
-    public Prop LowCover { get; init; } = SceneryProps.Sandbags;
-    public Prop HighCover { get; init; } = SceneryProps.BlastWall;
-    public Prop Wall { get; init; } = SceneryProps.StoneWall;
-    public Prop Crates { get; init; } = SceneryProps.CrateStack;
-    public Prop Platform { get; init; } = SceneryProps.Scaffold;
-    public required Prop Block { get; init; }
-    public Prop Tower { get; init; } = SceneryProps.Watchtower;
-    public Prop Gate { get; init; } = SceneryProps.Gantry;
-    public Prop Vehicle { get; init; } = SceneryProps.Jeep;
-    public required Prop Tree { get; init; }
-    public Prop Lamp { get; init; } = SceneryProps.StreetLamp;
-    public required Prop Landmark { get; init; }
+    /// <summary>What the setting puts where a level names a shared prop.</summary>
+    public required SettingKit Kit { get; init; }
 
     /// <summary>The strip between the open ground and the frontage.</summary>
     public float Verge { get; init; } = 2.2f;
@@ -64,27 +54,10 @@ internal sealed partial class Setting
     public float BackdropSpacing { get; init; } = 13;
     public required Prop[] Skyline { get; init; }
 
-    /// <summary>The names that every setting answers. Whatever people hide behind or stand on has the same size in all of them.</summary>
-    public IReadOnlyDictionary<string, Prop> Vocabulary => field ??= new Dictionary<string, Prop>
-    {
-        ["lowCover"] = LowCover.Sized(3, 1.1f, 0.7f),
-        ["highCover"] = HighCover.Sized(2, 2.2f, 0.8f),
-        ["wall"] = Wall.Sized(6, 3, 0.5f),
-        ["crates"] = Crates.Sized(2.4f, 2.2f, 1.2f),
-        ["platform"] = Platform.Sized(4, 2, 4),
-        ["block"] = Block.Sized(8, 6, 8),
-        ["tower"] = Tower.Sized(3, 5, 3),
-        ["gate"] = Gate.Sized(10, 6.5f, 1),
-        ["vehicle"] = Vehicle,
-        ["tree"] = Tree,
-        ["lamp"] = Lamp,
-        ["landmark"] = Landmark,
-    };
-
     public static Setting? Find(string name) => All.FirstOrDefault(setting => setting.Name == name);
 
     public static Setting Require(string name) =>
         Find(name) ?? throw new ArgumentException($"There is no setting \"{name}\".", nameof(name));
 
-    public Prop? FindProp(string name) => Vocabulary.GetValueOrDefault(name) ?? SceneryProps.ByName.GetValueOrDefault(name);
+    public Prop? FindProp(string name) => Kit.Vocabulary.GetValueOrDefault(name) ?? SceneryProps.ByName.GetValueOrDefault(name);
 }

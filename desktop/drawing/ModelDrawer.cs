@@ -60,7 +60,8 @@ internal sealed class ModelDrawer : IDisposable
                 Gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, behind, adds ? BlendingFactor.Zero : BlendingFactor.One, behind);
             }
 
-            program.SetMaterial(material, adds ? 0 : renderer.IsBackdrop ? BackdropFogShare : 1);
+            // The skinned meshes are the people: night vision shows them warm against the scenery.
+            program.SetMaterial(material, adds ? 0 : renderer.IsBackdrop ? BackdropFogShare : 1, warm: renderer is SkinnedRenderer);
             geometry.Draw(part.Start, part.Count);
         }
     }

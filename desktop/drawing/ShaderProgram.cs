@@ -72,11 +72,12 @@ internal sealed unsafe class ShaderProgram
         }
     }
 
-    public void SetMaterial(Material material, float fogShare = 1)
+    /// <param name="warm">Whether it is a body, which night vision shows glowing.</param>
+    public void SetMaterial(Material material, float fogShare = 1, bool warm = false)
     {
         Gl.Uniform4(_tint, material.Color.ToVector());
         Gl.Uniform4(_emission, new Vector4(material.Emission.ToRgb(), material.Metallic));
-        Gl.Uniform4(_options, material.Unlit ? 1f : 0, fogShare, 0, 0);
+        Gl.Uniform4(_options, material.Unlit ? 1f : 0, fogShare, warm ? 1f : 0, 0);
     }
 
     /// <param name="width">As a share of half the view's height.</param>

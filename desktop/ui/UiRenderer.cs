@@ -51,6 +51,7 @@ public sealed class UiRenderer(Func<RenderTarget, Texture2D?> pictureOf) : IDisp
         SetClip(null, origin);
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
+        _textures.PrepareAhead(_list.Ahead);
         _textures.EndFrame();
     }
 

@@ -9,8 +9,14 @@ internal sealed class UiTextures : IDisposable
     private const long BudgetBytes = 96 << 20;
     private const int BudgetCount = 2000;
 
+    // Pictures of hidden screens are uploaded a few a frame, and those that must be painted here one a frame, to keep frames even.
+    private const int UploadsAheadPerFrame = 6;
+
     private readonly Dictionary<Raster, Entry> _entries = [];
     private readonly Dictionary<Raster, SKBitmap> _painted = [];
+    private readonly Dictionary<Raster, Task<SKBitmap?>> _paintingAhead = [];
+    private readonly Queue<Raster> _paintHereAhead = [];
+    private readonly List<Raster> _done = [];
     private long _bytes;
     private long _frame;
 
@@ -22,7 +28,12 @@ internal sealed class UiTextures : IDisposable
         if (!_entries.TryGetValue(raster, out var entry))
         {
             _entries[raster] = entry = new Entry();
-            _painted.Remove(raster, out var painted);
+            if (!_painted.Remove(raster, out var painted) && _paintingAhead.Remove(raster, out var painting))
+            {
+                // Wanted before its turn: the worker has begun it, so waiting costs less than painting it again.
+                painted = painting.Result;
+            }
+
             Faults.Guard(static job => job.Entry.Texture = Upload(job.Raster, job.Painted), (Entry: entry, Raster: raster, Painted: painted));
             _bytes += BytesOf(raster);
             Rasterised++;
@@ -41,7 +52,8 @@ internal sealed class UiTextures : IDisposable
         HashSet<Raster>? seen = null;
         foreach (ref readonly var quad in quads)
         {
-            if (quad.Raster is { } raster && !_entries.ContainsKey(raster) && raster.Picture.PaintsOnAnyThread)
+            if (quad.Raster is { } raster && !_entries.ContainsKey(raster) && !_paintingAhead.ContainsKey(raster)
+                && raster.Picture.PaintsOnAnyThread)
             {
                 (seen ??= []).Add(raster);
             }
@@ -54,24 +66,48 @@ internal sealed class UiTextures : IDisposable
 
         var fresh = seen.ToArray();
         var bitmaps = new SKBitmap?[fresh.Length];
-        Parallel.For(0, fresh.Length, i =>
-        {
-            try
-            {
-                bitmaps[i] = fresh[i].Render();
-            }
-            catch (Exception)
-            {
-                // Painted again by Get on the main thread, which reports the fault with its picture.
-                bitmaps[i] = null;
-            }
-        });
+        Parallel.For(0, fresh.Length, i => bitmaps[i] = TryRender(fresh[i]));
         for (var i = 0; i < fresh.Length; i++)
         {
             if (bitmaps[i] is { } bitmap)
             {
                 _painted[fresh[i]] = bitmap;
             }
+        }
+    }
+
+    /// <summary>
+    /// Paints the pictures of hidden screens being prepared on worker threads, without waiting for them, and uploads those done a
+    /// few a frame; a picture that must be painted on this thread is painted here, one a frame. A picture that fails is left for
+    /// <see cref="Get"/>, which reports it when it is drawn.
+    /// </summary>
+    public void PrepareAhead(ReadOnlySpan<Raster> rasters)
+    {
+        foreach (var raster in rasters)
+        {
+            if (_entries.ContainsKey(raster) || _paintingAhead.ContainsKey(raster) || _painted.ContainsKey(raster))
+            {
+                continue;
+            }
+
+            if (raster.Picture.PaintsOnAnyThread)
+            {
+                _paintingAhead[raster] = Task.Run(() => TryRender(raster));
+            }
+            else if (!_paintHereAhead.Contains(raster))
+            {
+                _paintHereAhead.Enqueue(raster);
+            }
+        }
+
+        if (_paintingAhead.Count > 0)
+        {
+            UploadPaintedAhead();
+        }
+
+        if (_paintHereAhead.TryDequeue(out var here) && !_entries.ContainsKey(here) && TryRender(here) is { } bitmap)
+        {
+            Add(here, bitmap);
         }
     }
 
@@ -111,6 +147,61 @@ internal sealed class UiTextures : IDisposable
         }
 
         _painted.Clear();
+        foreach (var painting in _paintingAhead.Values)
+        {
+            painting.Wait();
+            painting.Result?.Dispose();
+        }
+
+        _paintingAhead.Clear();
+    }
+
+    private static SKBitmap? TryRender(Raster raster)
+    {
+        try
+        {
+            return raster.Render();
+        }
+        catch (Exception)
+        {
+            // Painted again by Get on the main thread, which reports the fault with its picture.
+            return null;
+        }
+    }
+
+    private void UploadPaintedAhead()
+    {
+        _done.Clear();
+        foreach (var (raster, painting) in _paintingAhead)
+        {
+            if (painting.IsCompleted)
+            {
+                _done.Add(raster);
+                if (_done.Count == UploadsAheadPerFrame)
+                {
+                    break;
+                }
+            }
+        }
+
+        foreach (var raster in _done)
+        {
+            _paintingAhead.Remove(raster, out var painting);
+            if (painting!.Result is { } bitmap)
+            {
+                Add(raster, bitmap);
+            }
+        }
+    }
+
+    /// <summary>Uploads a picture painted ahead of its first drawing.</summary>
+    private void Add(Raster raster, SKBitmap painted)
+    {
+        var entry = new Entry { LastUsed = _frame };
+        Faults.Guard(static job => job.Entry.Texture = Upload(job.Raster, job.Painted), (Entry: entry, Raster: raster, Painted: painted));
+        _entries[raster] = entry;
+        _bytes += BytesOf(raster);
+        Rasterised++;
     }
 
     private static long BytesOf(in Raster raster) => 4L * raster.Width * raster.Height;

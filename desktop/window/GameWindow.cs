@@ -27,6 +27,10 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>How many pictures and texts the screens have rasterised so far.</summary>
+    public int PicturesRasterised => _screens.Rasterised;
+
     public ViewArea Area => ViewArea.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Whether showing a frame waits for the monitor. Off until set.</summary>

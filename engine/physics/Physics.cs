@@ -26,6 +26,12 @@ public static class Physics
 
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>
+    /// Compiles the solver's code on a worker thread, so that the first body to fall in a fight does not stall its frame. Call it
+    /// before any world simulates; the first world waits for it to end.
+    /// </summary>
+    public static void PrepareInBackground() => SolverWarmUp.Start();
+
     /// <summary>Stops two colliders from colliding with or triggering each other, or lets them again.</summary>
     public static void IgnorePair(Collider a, Collider b, bool ignore = true)
     {

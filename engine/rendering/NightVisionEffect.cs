@@ -1,6 +1,6 @@
 namespace Valquor.Engine;
 
-/// <summary>While one is enabled, the window shows the world brightened, green and grainy, with red things glowing as if warm.</summary>
+/// <summary>While one is enabled, the window shows the world brightened, green and grainy, with people and red things glowing as if warm.</summary>
 public sealed class NightVisionEffect : Component
 {
     private static readonly List<NightVisionEffect> s_active = [];

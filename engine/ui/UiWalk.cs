@@ -93,7 +93,7 @@ internal static class UiWalk
         }
     }
 
-    private static Matrix3x2 LocalMatrix(Transform transform)
+    internal static Matrix3x2 LocalMatrix(Transform transform)
     {
         var matrix = Matrix3x2.CreateScale(transform.LocalScale.X, transform.LocalScale.Y);
         if (!transform.LocalRotation.IsIdentity)

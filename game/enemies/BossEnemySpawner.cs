@@ -25,28 +25,13 @@ public class BossEnemySpawner : Component
 
     public void SpawnEnemies()
     {
-        var manager = EnemyManager.Instance;
-        var group = manager.GroupOf(SceneObject);
-        var enemy = EnemyPrefab!.Instantiate(SceneObject);
-        enemyObj = enemy;
-        StartTimer(0.2f, () =>
-        {
-            if (enemy.IsDestroyed)
-                return;
-            spawnList.Add(enemy);
-            manager.List(enemy, group);
-        });
+        enemyObj = SpawnedEnemy.Spawn(this, EnemyPrefab!, spawnList);
         GetEnemyCoverAnimationsSet();
-        if (enemy.Get<PathFollower>() is { } follower)
-        {
-            follower.Path = pathContainer;
-            follower.Events = events;
-            follower.LoopMode = pathMoveMode;
-        }
+        SpawnedEnemy.Follow(enemyObj, pathContainer, events, pathMoveMode);
     }
 
     /// <summary>Binds the cover points; this older spawner always walks on, never runs.</summary>
-    public void GetEnemyCoverAnimationsSet() => CoverStops.Bind(pathContainer, events, Stop, (pause, speed, _) => Pause(pause, speed), runs: false);
+    public void GetEnemyCoverAnimationsSet() => SpawnedEnemy.Bind(pathContainer, events, Stop, (pause, speed, _) => Pause(pause, speed), runs: false);
 
     public void Stop()
     {
@@ -55,21 +40,11 @@ public class BossEnemySpawner : Component
         Log.Info("stopp enemy");
     }
 
-    public void CoverStopAnim(int states)
-    {
-        if (enemyObj is null || enemyObj.IsDestroyed || enemyObj.Get<EnemyAdvancedContoller>() is not { } soldier)
-            return;
-        switch (states)
-        {
-            case 1: soldier.Idle(); break;
-            case 2: soldier.Walk(); break;
-            case 3: soldier.Sprint(); break;
-        }
-    }
+    public void CoverStopAnim(int states) => SpawnedEnemy.Show(enemyObj, states, runs: false);
 
     public void Pause(float pause, float speed) => StartRoutine(PauseWalk(pause, speed));
 
     /// <summary>A stop at a cover point, with no alert check.</summary>
     public IEnumerator<Wait> PauseWalk(float pauseTime, float speed) =>
-        CoverStops.Walk(enemyObj, CoverStopAnim, pauseTime, speed, 2, endsWhenAlerted: false);
+        SpawnedEnemy.Walk(enemyObj, CoverStopAnim, pauseTime, speed, 2, endsWhenAlerted: false);
 }

@@ -1,7 +1,5 @@
 using Valquor.Game.Utilities;
 using Valquor.Game.Controller;
-using KorvantaGames.ZantheModule;
-using Valquor.Game.ViewModels;
 
 namespace Valquor.Game;
 
@@ -10,13 +8,8 @@ namespace Valquor.Game;
 /// bursts of three with reloads, or fires back where it stands. Only the second shot of a burst hurts, and only while the player
 /// looks through the scope. A boss counts hits instead of losing health and escapes to its next cover after a set number.
 /// </summary>
-public class EnemyAdvancedContoller : Component
+public partial class EnemyAdvancedContoller : Component
 {
-    /// <summary>Seconds of firing after which the player dies anyway: far beyond any level.</summary>
-    private const float FireTimeout = 200_000f;
-
-    private static readonly float[] GroupAFactors = [1f, 2f, 2.4f, 2.8f, 3.2f, 3.6f, 4f, 4.4f, 4.8f];
-    private static readonly float[] GroupBFactors = [1f, 1.5f, 1.8f, 2.1f, 2.4f, 2.7f, 3f, 3.3f, 3.6f];
 
     public static readonly string SpeedAnim = "Speed";
 
@@ -188,108 +181,6 @@ public class EnemyAdvancedContoller : Component
         }
     }
 
-    /// <summary>At the end of the cover run: takes cover and starts firing from it.</summary>
-    public void TakeCoverShoot(PathFollower sm)
-    {
-        animController?.AnyStateAnimControl("TakeCover", "TakeCover", false);
-        sm.Speed = 0;
-        sm.EnemyPause();
-        StartRoutine(SetTarget());
-        StartRoutine(OnFire());
-        shootStartTime = Time.Now;
-    }
-
-    public void GunActionChange()
-    {
-        if (_damageManager is null)
-            return;
-        _damageManager.DamageShootAction -= OnShoot;
-        _damageManager.DamageShootAction += OnShoot;
-    }
-
-    /// <summary>Fires back from where it stands.</summary>
-    public void OnShoot()
-    {
-        if (_damageManager is not null)
-            _damageManager.DamageShootAction -= OnShoot;
-        enemySpawner?.StopAllRoutines();
-        Get<PathFollower>()?.Stop();
-        if (animController is not null)
-            animController.currentState = "";
-        AnimSpeed(1);
-        PlayListed(1);
-        StartRoutine(SetTargetWithDelay());
-        StartRoutine(OnFire());
-        shootStartTime = Time.Now;
-    }
-
-    /// <summary>Fires in bursts of three with a reload after each, until the enemy dies, loses its alert or the level ends.</summary>
-    public IEnumerator<Wait> OnFire()
-    {
-        EditorDebug.LogWarning("ENEMY ON FIRE");
-        var waitCoverTime = Rng.Range(3, 8);
-        var time = Time.Now;
-        var isCoverEnemy = enemySpawner?.coverPath;
-        _enemyState = isCoverEnemy is not null ? EnemyStates.Covering : EnemyStates.OnFire;
-        var shootCount = 0;
-        var reloadStartTime = 0f;
-        while (_damageManager is not { m_isDead: true } && animator is { Enabled: true } && isAlerted && PlayerController.Instance.doReload)
-        {
-            if (LevelObjects.Game is { _restart: true } || LevelObjects.Ui?.mapView is { SceneObject.IsActive: true })
-                yield break;
-            if (Time.Now - time > FireTimeout)
-            {
-                if (EnemyManager.Instance.enemyList.Count > 0)
-                {
-                    if (AsBullet.Instance?.Get<RigidBody>() is { } flying)
-                        flying.IsKinematic = true;
-                    StartRoutine(PlayerController.Instance.PlayerDying(2, Transform));
-                }
-                yield break;
-            }
-            if (isLook)
-                TurnToLook();
-            if (Target is not null && Time.Now - shootStartTime > ShootRate && enemyType != EnemyType.CowardEnemy
-                && _enemyState == EnemyStates.OnFire)
-            {
-                shootStartTime = Time.Now;
-                if (shootCount == 1)
-                    HurtPlayer();
-                else if (UIModule.Get<TopBarViewModel>() is { } topBar)
-                    topBar.Model.DamageEffect.Value = false;
-                shootCount = shootCount == 3 ? 1 : shootCount + 1;
-                ShotEffects();
-                if (shootCount == 3 && _enemyState == EnemyStates.OnFire)
-                {
-                    reloadStartTime = Time.Now;
-                    _enemyState = EnemyStates.Reloading;
-                    SetAimTargets(null);
-                    var reload = isCoverEnemy is not null ? "CoverReload" : "ReloadNoneCover";
-                    animController?.AnyStateAnimControl(reload, reload, false);
-                }
-            }
-            else if (Target is null && enemyType == EnemyType.CowardEnemy)
-            {
-                yield break;
-            }
-            if (Time.Now - reloadStartTime > waitCoverTime && _enemyState == EnemyStates.Reloading && isCoverEnemy is not null)
-            {
-                SetAimTargets(PlayerRifle?.Transform);
-                animController?.AnyStateAnimControl("CoverToAim", "CoverToAim", false);
-            }
-            yield return Wait.Seconds(0.01f);
-        }
-    }
-
-    public IEnumerator<Wait> SetTarget()
-    {
-        yield return Wait.Seconds(0.01f);
-        Target = PlayerController.Instance.SceneObject;
-        SetAimTargets(PlayerRifle?.Transform);
-    }
-
-    public IEnumerator<Wait> SetTargetWithDelay() => SetTarget();
-
     /// <summary>Animation event: the aim pose is reached.</summary>
     public void ReadyShot()
     {
@@ -340,39 +231,6 @@ public class EnemyAdvancedContoller : Component
         if (!IsDestroyed && go is { IsDestroyed: false, IsActive: true })
             go.Recycle();
     }
-
-    public void SetDamage(int damage)
-    {
-        Damage = enemyType == EnemyType.Boss ? damage * 2 : damage;
-        if (Preferences.GetInt("IntersCapChanged", 0) != 1)
-            return;
-        var factors = RemoteGroup() switch
-        {
-            "A" => GroupAFactors,
-            "B" => GroupBFactors,
-            _ => null,
-        };
-        if (factors is not null)
-            Damage = ScaledDamage(Damage, DamageFactor(factors, Models.PlayerData.LastPlayedLevel));
-    }
-
-    /// <summary>The damage factor of a remote test group ("A" or "B") at a 0-based level index; 1 for any other group.</summary>
-    public static float DamageFactor(string group, int levelIndex) => group switch
-    {
-        "A" => DamageFactor(GroupAFactors, levelIndex),
-        "B" => DamageFactor(GroupBFactors, levelIndex),
-        _ => 1,
-    };
-
-    /// <summary>Worked in single precision and truncated, as the tables were tuned: 5 x 2.8 gives 14.</summary>
-    public static int ScaledDamage(int damage, float factor)
-    {
-        float product = damage * factor;
-        return (int)product;
-    }
-
-    private static float DamageFactor(float[] factors, int levelIndex) =>
-        levelIndex < 9 ? 1 : factors[Math.Min((levelIndex - 9) / 10 + 1, factors.Length - 1)];
 
     /// <summary>The boss escapes from its cover towards the next.</summary>
     public void ChangeCover()
@@ -426,67 +284,5 @@ public class EnemyAdvancedContoller : Component
             return;
         var other = index < animString2.Count ? animString2[index] : animString[index];
         animController.ChangeAnimStateStringRandom(animString[index], other);
-    }
-
-    private void TurnToLook()
-    {
-        SetAimTargets(PlayerRifle?.Transform);
-        var flat = new Vector3(lookDir.X, 0, lookDir.Z);
-        if (flat.LengthSquared() < 1e-8f)
-        {
-            isLook = false;
-            return;
-        }
-        Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(flat.X, flat.Z), 0, 0);
-        isLook = false;
-    }
-
-    private void HurtPlayer()
-    {
-        var player = PlayerController.Instance;
-        if (player.Health < 1 || CameraManager.Instance.currentGameState != CameraManager.GameState.PlayerFPS)
-            return;
-        player.Health -= (int)MathF.Round(Damage * 1.2f, MidpointRounding.ToEven);
-        var topBar = UIModule.Get<TopBarViewModel>();
-        if (topBar is not null)
-        {
-            topBar.Model.DamageEffect.Value = false;
-            topBar.Model.CheckLowHealthDarkerEffect();
-        }
-        if (player.Health <= 0)
-        {
-            // The revive offer is made once a level; the next killing shot ends it.
-            if (UIModule.Get<ReviveViewModel>() is { CanRevive: true } revive)
-            {
-                revive.CanRevive = false;
-                revive.Model.OpenPanel(player.UpdatePlayerUI, () => StartRoutine(player.PlayerDying(1, Transform)));
-            }
-            else
-            {
-                StartRoutine(player.PlayerDying(1, Transform));
-            }
-        }
-        if (topBar is not null)
-            topBar.Model.DamageEffect.Value = true;
-        player.UpdatePlayerUI();
-    }
-
-    private void ShotEffects()
-    {
-        animator?.SetTrigger("Fire");
-        if (Audio is not null && SoundShoot is not null)
-            Audio.PlayOnce(SoundShoot);
-        if (MuzzlePoint is null || oneShotMuzzleFX is null)
-            return;
-        var flash = oneShotMuzzleFX.Spawn(MuzzlePoint.Position, Quaternion.Identity, MuzzlePoint.SceneObject);
-        // Each flash goes back to the pool once it has played, so that a long fight does not fill the scene with them.
-        flash.RecycleDelay(0.3f);
-    }
-
-    private static string RemoteGroup()
-    {
-        if (Zanthe.Services.TryGetValue("AdmostRemoteConfigService", out var remote))
-            return remote.GetValue(typeof(string), "Damage_Increase_Group") as string ?? "EMPTY";
-        return "EMPTY";
     }
 }

@@ -80,37 +80,23 @@ public class EnemySpawner : KorvantaGames.Ferrick.SingletonBehaviour<EnemySpawne
 
     public void SpawnEnemy()
     {
-        var manager = EnemyManager.Instance;
-        var group = manager.GroupOf(SceneObject);
-        var enemy = EnemyPrefab!.Instantiate(SceneObject);
-        enemyObj = enemy;
+        var enemy = enemyObj = SpawnedEnemy.Spawn(this, EnemyPrefab!, spawnList);
         if (enemy.Get<AnimationController>() is { } animation)
             animation.IsDebug = IsDebug;
-        StartTimer(0.2f, () =>
-        {
-            if (enemy.IsDestroyed)
-                return;
-            spawnList.Add(enemy);
-            manager.List(enemy, group);
-        });
         GetEnemyCoverAnimationsSet();
-        if (enemy.Get<PathFollower>() is { } follower)
-        {
-            follower.Path = pathContainer;
-            follower.Events = events;
-            follower.LoopMode = pathMoveMode;
-        }
+        SpawnedEnemy.Follow(enemy, pathContainer, events, pathMoveMode);
         if (!IsBoss)
             return;
         var root = GetInParents<EnemyController>();
         if (root is not null && SceneObject.Parent != root.SceneObject)
             SceneObject.SetParent(root.SceneObject);
+        var manager = EnemyManager.Instance;
         if (enemy.Get<EnemyAdvancedContoller>() is { } boss)
             boss.ShotCountTotal = boss.ShotPerSpawnPoint * (manager.enemySpawnPos.Count - manager.spawnOpenCounter);
     }
 
     /// <summary>Binds what the enemy does at each cover point of its path to that waypoint's event.</summary>
-    public void GetEnemyCoverAnimationsSet() => CoverStops.Bind(pathContainer, events, Stop, Pause, runs: true);
+    public void GetEnemyCoverAnimationsSet() => SpawnedEnemy.Bind(pathContainer, events, Stop, Pause, runs: true);
 
     /// <summary>Moves a boss on: onto the escape path of its current entry, or from there onto the path to its next cover.</summary>
     public void SetBossPath()
@@ -190,22 +176,11 @@ public class EnemySpawner : KorvantaGames.Ferrick.SingletonBehaviour<EnemySpawne
         EditorDebug.Log("stop enemy");
     }
 
-    public void CoverStopAnim(int states)
-    {
-        if (enemyObj is null || enemyObj.IsDestroyed || enemyObj.Get<EnemyAdvancedContoller>() is not { } soldier)
-            return;
-        switch (states)
-        {
-            case 1: soldier.Idle(); break;
-            case 2: soldier.Walk(); break;
-            case 3: soldier.Sprint(); break;
-            case 5: soldier.Run(); break;
-        }
-    }
+    public void CoverStopAnim(int states) => SpawnedEnemy.Show(enemyObj, states, runs: true);
 
     public void Pause(float pause, float speed, int state) => StartRoutine(PauseWalk(pause, speed, state));
 
     /// <summary>A stop at a cover point: idles, waits, and walks or runs on unless the enemy has been alerted meanwhile.</summary>
     public IEnumerator<Wait> PauseWalk(float pauseTime, float speed, int state) =>
-        CoverStops.Walk(enemyObj, CoverStopAnim, pauseTime, speed, state, endsWhenAlerted: true);
+        SpawnedEnemy.Walk(enemyObj, CoverStopAnim, pauseTime, speed, state, endsWhenAlerted: true);
 }

@@ -69,6 +69,21 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((dark.B + 1) / 2, At(Vector3.Zero).B, 0.02f);
     }
 
+    [Fact]
+    public void NightVisionShowsABodyWarmAgainstScenerysOfTheSameColour()
+    {
+        var charcoal = Color.Rgb(0x2B2D31);
+        var (body, stone) = (new Vector3(-4, 0.1f, 0), new Vector3(4, 0.1f, 0));
+        Square(stone, 2, charcoal, isStatic: false);
+        var person = new SceneObject("Person").Add<SkinnedRenderer>(renderer => renderer.Mesh = SquareMesh(2, charcoal));
+        person.Transform.Position = body;
+        Assert.Equal(At(stone).G, At(body).G, 0.02f);
+
+        _camera.SceneObject.Add<NightVisionEffect>();
+        var (warm, cold) = (At(body), At(stone));
+        Assert.True(warm.G > cold.G + 0.25f && warm.R > cold.R + 0.2f, $"A body reads {warm} and a stone of its colour {cold}.");
+    }
+
     public void Dispose()
     {
         _window.Dispose();
@@ -77,13 +92,18 @@ public sealed class DrawingTests : IDisposable
 
     private static MeshRenderer Square(Vector3 place, float size, Color color, bool isStatic)
     {
-        MeshVertex Corner(float x, float z) => new(new Vector3(x, 0, z) * size / 2, Vector3.UnitY, color);
-
-        // The two halves are wound opposite ways, and both must show.
-        var mesh = new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(-1, -1), Corner(1, -1), Corner(1, 1)]);
+        var mesh = SquareMesh(size, color);
         var square = new SceneObject("Square").Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.IsStatic) = (mesh, isStatic));
         square.Transform.Position = place;
         return square;
+    }
+
+    private static Mesh SquareMesh(float size, Color color)
+    {
+        MeshVertex Corner(float x, float z) => new(new Vector3(x, 0, z) * size / 2, Vector3.UnitY, color);
+
+        // The two halves are wound opposite ways, and both must show.
+        return new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(-1, -1), Corner(1, -1), Corner(1, 1)]);
     }
 
     private Color At(Vector3 point)

@@ -10,8 +10,54 @@ public sealed class ScreenDrawingTests : IDisposable
     [Fact]
     public void PicturesAndTextsPaintedSideBySideEachLandWhereTheyBelong()
     {
-        // A grid of squares, each its own colour and each with its own word, all new to the window in the same frame.
-        var root = Canvas.Create("Screen").Rect;
+        var (root, check) = Grid();
+        _host.Step();
+        check();
+    }
+
+    [Fact]
+    public void AHiddenScreenPreparedAheadIsPaintedAndUploadedBeforeItShowsAndShowsTheSame()
+    {
+        var (root, check) = Grid();
+        root.SceneObject.SetActive(false);
+        var before = _window.PicturesRasterised;
+        UiPreparation.Prepare(root);
+        for (var frame = 0; frame < 3000 && _window.PicturesRasterised < before + 24; frame++)
+        {
+            _host.Step();
+            _window.Draw();
+        }
+
+        Assert.Equal(before + 24, _window.PicturesRasterised);
+        root.SceneObject.SetActive(true);
+        _host.Step();
+        check();
+        Assert.Equal(before + 24, _window.PicturesRasterised);
+    }
+
+    [Fact]
+    public void AScreenShownWhilePaintedAheadTakesEachPictureOnce()
+    {
+        var (root, check) = Grid();
+        root.SceneObject.SetActive(false);
+        var before = _window.PicturesRasterised;
+        UiPreparation.Prepare(root);
+        _host.Step();
+        _window.Draw();
+        root.SceneObject.SetActive(true);
+        _host.Step();
+        check();
+        Assert.Equal(before + 24, _window.PicturesRasterised);
+    }
+
+    /// <summary>
+    /// A grid of squares, each its own colour and each with its own word, all new to the window in the same frame, and the check
+    /// that each lands where it belongs.
+    /// </summary>
+    private (RectTransform Root, Action Check) Grid()
+    {
+        var root = RectTransform.Create("Grid", Canvas.Create("Screen").SceneObject);
+        root.Stretch();
         var colours = Enumerable.Range(0, 12).Select(i => (R: 40 + (17 * i), G: 230 - (15 * i), B: i % 2 == 0 ? 60 : 200)).ToArray();
         var middles = new List<Vector2>();
         for (var i = 0; i < colours.Length; i++)
@@ -25,13 +71,17 @@ public sealed class ScreenDrawingTests : IDisposable
             middles.Add(new Vector2(562.5f + x, 1000 + y));
         }
 
-        _host.Step();
-        using var picture = _window.Capture();
-        var area = _window.Area;
-        for (var i = 0; i < colours.Length; i++)
+        return (root, Check);
+
+        void Check()
         {
-            var pixel = picture.GetPixel((int)(area.X + middles[i].X / 1125 * area.Width), (int)(area.Y + (1 - middles[i].Y / 2000) * area.Height));
-            Assert.Equal(colours[i], (pixel.Red, pixel.Green, pixel.Blue), new ColourComparer());
+            using var picture = _window.Capture();
+            var area = _window.Area;
+            for (var i = 0; i < colours.Length; i++)
+            {
+                var pixel = picture.GetPixel((int)(area.X + middles[i].X / 1125 * area.Width), (int)(area.Y + (1 - middles[i].Y / 2000) * area.Height));
+                Assert.Equal(colours[i], (pixel.Red, pixel.Green, pixel.Blue), new ColourComparer());
+            }
         }
     }
 

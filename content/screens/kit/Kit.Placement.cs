@@ -8,8 +8,6 @@ namespace Valquor.Content;
 /// </summary>
 public static partial class Kit
 {
-    private static readonly Vector2 Middle = new(0.5f);
-
     extension<T>(T element)
         where T : IUiElement
     {

@@ -31,13 +31,16 @@ internal sealed partial class Setting
             FogStart = 22,
             FogEnd = 230,
         },
-        Wall = PlankWall,
-        Crates = AmmoBoxes,
-        Block = Bunker,
-        Gate = TimberGate,
-        Tree = DeadTree,
-        Lamp = Floodlight,
-        Landmark = RuinedChurch,
+        Kit = new()
+        {
+            Wall = PlankWall,
+            Crates = AmmoBoxes,
+            Block = Bunker,
+            Gate = TimberGate,
+            Tree = DeadTree,
+            Lamp = Floodlight,
+            Landmark = RuinedChurch,
+        },
         Verge = 1.3f,
         Markings = (s, _) => s.Row(Dresser.MarkingLength, 0.36f, z =>
             s.Block(s.Vary(s.Colors.Wood, 0.16f), s.Spread(0.08f), -0.03f, z, 1.5f, 0.05f, 0.28f)),

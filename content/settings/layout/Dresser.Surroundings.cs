@@ -72,7 +72,7 @@ internal sealed partial class Dresser
 
         var last = open.Planned.MaxBy(patch => patch.Centre.Y + MathF.Abs(patch.Forward.Y) * patch.Depth / 2);
         var end = last.ToWorld(new(0, last.Forward.Y * last.Depth / 2));
-        var (landmark, side) = (setting.Landmark, site.Pick(-1, 1));
+        var (landmark, side) = (setting.Kit.Landmark, site.Pick(-1, 1));
         for (var step = 0; step < 40; step++)
         {
             var place = end + new Vector2(side * (3 + step * (setting.Overrun > 0 ? 1 : 0.15f)),

@@ -8,6 +8,9 @@ internal sealed partial class Dresser(SceneryPlan plan, Setting setting, Site si
     private const float EyeHeight = 1.5f;
     private const float SightMargin = 0.8f;
 
+    /// <summary>How far ahead of a stop no span hangs.</summary>
+    private const float ClearAheadOfView = 12;
+
     private readonly List<Footprint> _taken = [];
     private readonly List<(Vector3 From, Vector3 To)> _sightLines = [];
     private readonly Vector2 _centre = open.Planned.Aggregate(Vector2.Zero, (sum, patch) => sum + patch.Centre) / open.Planned.Count;
@@ -111,7 +114,7 @@ internal sealed partial class Dresser(SceneryPlan plan, Setting setting, Site si
             {
                 var footprint = new Footprint(place, lane.Yaw, lane.Width + 2 * setting.Verge, 1);
                 var hitsProp = site.Solids.Any(solid => solid.Top > 2.5f && solid.Footprint.Overlaps(footprint));
-                if (!hitsProp && !HidesTarget(footprint, span.Size.Y - 2, span.Size.Y))
+                if (!hitsProp && !HidesTarget(footprint, span.Size.Y - 2, span.Size.Y) && !HangsOverView(footprint))
                 {
                     Put(SiteLayer.Standing, span, place, 0, lane.Yaw, span.Size with { X = lane.Width });
                 }
@@ -131,6 +134,20 @@ internal sealed partial class Dresser(SceneryPlan plan, Setting setting, Site si
                 visit(place);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a span would stand over the first stretch of a sight line, where it would hang huge across the top of the view from
+    /// the stop that the line starts at; further on it is part of the street.
+    /// </summary>
+    private bool HangsOverView(Footprint footprint)
+    {
+        var box = new Solid(footprint.Grown(SightMargin), float.MinValue, float.MaxValue, Surface.Wall);
+        return _sightLines.Exists(line =>
+        {
+            var ahead = line.To - line.From;
+            return box.Crosses(line.From, line.From + ahead * MathF.Min(ClearAheadOfView / MathF.Max(ahead.Length(), 0.01f), 1));
+        });
     }
 
     private bool HidesTarget(Footprint footprint, float bottom, float top)

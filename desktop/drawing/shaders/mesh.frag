@@ -4,6 +4,9 @@ void main() {
 #else
 in vec4 shaded;
 in float fogAmount;
+#ifdef NIGHT_VISION
+uniform vec4 options;   // z: a warm body
+#endif
 out vec4 result;
 
 #ifdef SHADOWS
@@ -48,7 +51,7 @@ void main() {
 #endif
     color = mix(color, fogColor.rgb, clamp(fogAmount, 0.0, 1.0));
 #ifdef NIGHT_VISION
-    color = throughNightVision(color, gl_FragCoord.xy);
+    color = throughNightVision(color, gl_FragCoord.xy, options.z);
 #endif
     result = vec4(color, shaded.a);
 }

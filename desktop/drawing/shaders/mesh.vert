@@ -12,7 +12,7 @@ uniform mat4 model[1];
 #endif
 uniform vec4 tint;
 uniform vec4 emission;  // w: metallic
-uniform vec4 options;   // x: unlit; y: share of the fog; w: outline width
+uniform vec4 options;   // x: unlit; y: share of the fog; z: a warm body; w: outline width
 
 out vec4 shaded;
 #ifdef SHADOWS

@@ -16,8 +16,9 @@ layout(std140) uniform Scene {
     vec4 lampAim[4];    // w: cone falloff offset
 };
 
-vec3 throughNightVision(vec3 color, vec2 pixel) {
-    float warmth = clamp((color.r - 1.9 * max(color.g, color.b)) * 5.0, 0.0, 1.0);
+// A body reads warm whatever it wears, so that the men stand out bright against the scenery; so does anything strongly red.
+vec3 throughNightVision(vec3 color, vec2 pixel, float body) {
+    float warmth = max(clamp((color.r - 1.9 * max(color.g, color.b)) * 5.0, 0.0, 1.0), body * (0.55 + 0.45 * dot(color, vec3(0.3, 0.6, 0.1))));
     float light = dot(color, vec3(0.35, 0.5, 0.15));
     float grain = fract(52.98 * fract(dot(pixel + nightVision.w, vec2(0.06711, 0.00584))));
     light = 1.15 * light / (0.7 + light) * (0.94 + 0.12 * grain) * (0.95 + 0.1 * fract(pixel.y * 0.25));

@@ -30,14 +30,20 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal Obstacles Obstacles { get; }
 
-    internal World Solver => solver ??= new World
+    internal World Solver => solver ??= NewSolver();
+
+    private World NewSolver()
     {
-        SolveMode = SolveMode.Deterministic,
-        SubstepCount = 2,
-        SolverIterations = (4, 2),
-        BroadPhaseFilter = collisions,
-        NarrowPhaseFilter = collisions,
-    };
+        SolverWarmUp.Finish();
+        return new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = 2,
+            SolverIterations = (4, 2),
+            BroadPhaseFilter = collisions,
+            NarrowPhaseFilter = collisions,
+        };
+    }
 
     /// <summary>Takes over the colliders and bodies on and under an object.</summary>
     public void Adopt(SceneObject root)

@@ -26,12 +26,17 @@ public struct UiQuad
 public sealed class UiDrawList : IUiVisitor
 {
     private readonly List<UiQuad> _quads = [];
+    private readonly List<Raster> _ahead = [];
+    private bool _drawingAhead;
     private Vector2 _pixelsPerUnit;
     private UiQuad _brush;
     private Matrix3x2 _toPixels;
     private Rect _clip;
 
     public ReadOnlySpan<UiQuad> Quads => CollectionsMarshal.AsSpan(_quads);
+
+    /// <summary>The pictures that hidden screens being prepared will draw, for a host to paint and upload before they show.</summary>
+    public ReadOnlySpan<Raster> Ahead => CollectionsMarshal.AsSpan(_ahead);
 
     /// <summary>An opaque screen hides the 3D world altogether.</summary>
     public bool HidesWorld { get; private set; }
@@ -43,6 +48,36 @@ public sealed class UiDrawList : IUiVisitor
         _pixelsPerUnit = new Vector2(width, height) / Screen.Size;
         HidesWorld = false;
         UiWalk.Run(this, withFeedback: true);
+        _ahead.Clear();
+        if (UiPreparation.IsBusy)
+        {
+            UiPreparation.Step(this);
+        }
+    }
+
+    /// <summary>Lets a visual of a hidden screen choose its pictures as it will when shown, keeping only the pictures.</summary>
+    internal void DrawAhead(Visual visual, in Placement placement)
+    {
+        var count = _quads.Count;
+        _drawingAhead = true;
+        try
+        {
+            visual.Draw(this, placement);
+        }
+        finally
+        {
+            _drawingAhead = false;
+        }
+
+        for (var i = count; i < _quads.Count; i++)
+        {
+            if (_quads[i].Raster is { } raster && (_ahead.Count == 0 || _ahead[^1] != raster))
+            {
+                _ahead.Add(raster);
+            }
+        }
+
+        _quads.RemoveRange(count, _quads.Count - count);
     }
 
     void IUiVisitor.Visit(Visual visual, in Placement placement)
@@ -81,7 +116,18 @@ public sealed class UiDrawList : IUiVisitor
     /// <summary>Paints the coming quads with a picture.</summary>
     internal Raster Use(Visual visual, IPicture picture, Vector2 size, in Placement placement)
     {
-        var raster = visual.RasterSize.Choose(picture, size, placement, _pixelsPerUnit);
+        Raster raster;
+        if (_drawingAhead)
+        {
+            // The visual's own choice is left as it is: a copy chooses as its first showing will.
+            var choice = visual.RasterSize;
+            raster = choice.Choose(picture, size, placement, _pixelsPerUnit);
+        }
+        else
+        {
+            raster = visual.RasterSize.Choose(picture, size, placement, _pixelsPerUnit);
+        }
+
         _brush.Raster = raster;
         return raster;
     }

@@ -1,3 +1,5 @@
+using static Valquor.Engine.Preferences;
+
 namespace Valquor.Game.Models;
 
 /// <summary>
@@ -14,300 +16,132 @@ public static class PlayerData
 
     public static int Coin
     {
-        get => Preferences.GetInt("Coin", 1000);
+        get => GetInt("Coin", 1000);
         set
         {
             CoinChanged?.Invoke(Coin, value);
-            Preferences.SetInt("Coin", value);
+            SetInt("Coin", value);
         }
     }
 
-    public static float BestDistance
-    {
-        get => Preferences.GetFloat("BestDistance", 0f);
-        set => Preferences.SetFloat("BestDistance", value);
-    }
-
-    public static int SessionCount
-    {
-        get => Preferences.GetInt("SessionCount", 0);
-        set => Preferences.SetInt("SessionCount", value);
-    }
+    public static float BestDistance { get => GetFloat("BestDistance"); set => SetFloat("BestDistance", value); }
+    public static int SessionCount { get => GetInt("SessionCount"); set => SetInt("SessionCount", value); }
 
     public static int StoreVisitCountWithoutPurchase
     {
-        get => Preferences.GetInt("StoreVisitCountWithoutPurchase", 0);
-        set => Preferences.SetInt("StoreVisitCountWithoutPurchase", value);
+        get => GetInt("StoreVisitCountWithoutPurchase");
+        set => SetInt("StoreVisitCountWithoutPurchase", value);
     }
 
     public static int StoreVisitCountWithoutPurchaseForRewarded
     {
-        get => Preferences.GetInt("StoreVisitCountWithoutPurchaseForRewarded", 0);
-        set => Preferences.SetInt("StoreVisitCountWithoutPurchaseForRewarded", value);
+        get => GetInt("StoreVisitCountWithoutPurchaseForRewarded");
+        set => SetInt("StoreVisitCountWithoutPurchaseForRewarded", value);
     }
 
     public static int StoreVisitRewardedOfferCount
     {
-        get => Preferences.GetInt("StoreVisitRewardedOfferCount", 0);
-        set => Preferences.SetInt("StoreVisitRewardedOfferCount", value);
+        get => GetInt("StoreVisitRewardedOfferCount");
+        set => SetInt("StoreVisitRewardedOfferCount", value);
     }
 
     public static int StoreVisitRewardedRejectCount
     {
-        get => Preferences.GetInt("StoreVisitRewardedRejectCount", 0);
-        set => Preferences.SetInt("StoreVisitRewardedRejectCount", value);
+        get => GetInt("StoreVisitRewardedRejectCount");
+        set => SetInt("StoreVisitRewardedRejectCount", value);
     }
 
-    public static int Xp
-    {
-        get => Preferences.GetInt("Xp", 0);
-        set => Preferences.SetInt("Xp", value);
-    }
-
-    public static string PlayerName
-    {
-        get => Preferences.GetString("PlayerName", "PLAYER");
-        set => Preferences.SetString("PlayerName", value);
-    }
-
-    public static int Country
-    {
-        get => Preferences.GetInt("Country", 0);
-        set => Preferences.SetInt("Country", value);
-    }
-
-    public static int Avatar
-    {
-        get => Preferences.GetInt("Avatar", 0);
-        set => Preferences.SetInt("Avatar", value);
-    }
-
-    public static int LastSelectedPath
-    {
-        get => Preferences.GetInt("LastSelectedPath", 0);
-        set => Preferences.SetInt("LastSelectedPath", value);
-    }
-
-    public static int LastLoadedSelectedPath
-    {
-        get => Preferences.GetInt("LastLoadedSelectedPath", 0);
-        set => Preferences.SetInt("LastLoadedSelectedPath", value);
-    }
-
-    public static int GunAmmo
-    {
-        get => Preferences.GetInt("GunAmmo", 8);
-        set => Preferences.SetInt("GunAmmo", value);
-    }
-
-    public static int RacePanelOpenCount
-    {
-        get => Preferences.GetInt("RacePanelOpenCount", 0);
-        set => Preferences.SetInt("RacePanelOpenCount", value);
-    }
-
-    public static int ParticipatedRaceCount
-    {
-        get => Preferences.GetInt("ParticipatedRaceCount", 0);
-        set => Preferences.SetInt("ParticipatedRaceCount", value);
-    }
+    public static int Xp { get => GetInt("Xp"); set => SetInt("Xp", value); }
+    public static string PlayerName { get => GetString("PlayerName", "PLAYER"); set => SetString("PlayerName", value); }
+    public static int Country { get => GetInt("Country"); set => SetInt("Country", value); }
+    public static int Avatar { get => GetInt("Avatar"); set => SetInt("Avatar", value); }
+    public static int LastSelectedPath { get => GetInt("LastSelectedPath"); set => SetInt("LastSelectedPath", value); }
+    public static int LastLoadedSelectedPath { get => GetInt("LastLoadedSelectedPath"); set => SetInt("LastLoadedSelectedPath", value); }
+    public static int GunAmmo { get => GetInt("GunAmmo", 8); set => SetInt("GunAmmo", value); }
+    public static int RacePanelOpenCount { get => GetInt("RacePanelOpenCount"); set => SetInt("RacePanelOpenCount", value); }
+    public static int ParticipatedRaceCount { get => GetInt("ParticipatedRaceCount"); set => SetInt("ParticipatedRaceCount", value); }
 
     public static int VuvazuRaceProfileVisitCount
     {
-        get => Preferences.GetInt("VuvazuRaceProfileVisitCount", 0);
-        set => Preferences.SetInt("VuvazuRaceProfileVisitCount", value);
+        get => GetInt("VuvazuRaceProfileVisitCount");
+        set => SetInt("VuvazuRaceProfileVisitCount", value);
     }
 
-    public static bool ISBulletHitted
-    {
-        get => Preferences.GetInt("ISBulletHitted", 0) == 1;
-        set => Preferences.SetInt("ISBulletHitted", value ? 1 : 0);
-    }
-
-    public static int ArrowHeadRewardCount
-    {
-        get => Preferences.GetInt("ArrowHeadRewardCount", 0);
-        set => Preferences.SetInt("ArrowHeadRewardCount", value);
-    }
+    public static bool ISBulletHitted { get => Flag("ISBulletHitted"); set => SetFlag("ISBulletHitted", value); }
+    public static int ArrowHeadRewardCount { get => GetInt("ArrowHeadRewardCount"); set => SetInt("ArrowHeadRewardCount", value); }
 
     public static int ArrowExplosionRewardCount
     {
-        get => Preferences.GetInt("ArrowExplosionRewardCount", 0);
-        set => Preferences.SetInt("ArrowExplosionRewardCount", value);
+        get => GetInt("ArrowExplosionRewardCount");
+        set => SetInt("ArrowExplosionRewardCount", value);
     }
 
-    public static int ArrowDeadRewardCount
-    {
-        get => Preferences.GetInt("ArrowDeadRewardCount", 0);
-        set => Preferences.SetInt("ArrowDeadRewardCount", value);
-    }
-
-    public static int ArrowHeadShotCount
-    {
-        get => Preferences.GetInt("ArrowHeadShotCount", 0);
-        set => Preferences.SetInt("ArrowHeadShotCount", value);
-    }
-
-    public static int RewardedVideoShowCount
-    {
-        get => Preferences.GetInt("RewardedVideoShowCount", 0);
-        set => Preferences.SetInt("RewardedVideoShowCount", value);
-    }
-
-    public static int ArrowExplosionShotCount
-    {
-        get => Preferences.GetInt("ArrowExplosionShotCount", 0);
-        set => Preferences.SetInt("ArrowExplosionShotCount", value);
-    }
-
-    public static int ArrowDeadCount
-    {
-        get => Preferences.GetInt("ArrowDeadCount", 0);
-        set => Preferences.SetInt("ArrowDeadCount", value);
-    }
-
-    public static int RaceLevel
-    {
-        get => Preferences.GetInt("RaceLevel", 0);
-        set => Preferences.SetInt("RaceLevel", value);
-    }
-
-    public static int ArrowHeadShotCountMax
-    {
-        get => Preferences.GetInt("ArrowHeadShotCountMax", 5);
-        set => Preferences.SetInt("ArrowHeadShotCountMax", value);
-    }
-
-    public static int ArrowExplosionShotMax
-    {
-        get => Preferences.GetInt("ArrowExplosionShotMax", 3);
-        set => Preferences.SetInt("ArrowExplosionShotMax", value);
-    }
-
-    public static int ArrowDeadMax
-    {
-        get => Preferences.GetInt("ArrowDeadMax", 10);
-        set => Preferences.SetInt("ArrowDeadMax", value);
-    }
-
-    public static bool FirstIntersShowed
-    {
-        get => Preferences.GetInt("FirstIntersShowed", 0) == 1;
-        set => Preferences.SetInt("FirstIntersShowed", value ? 1 : 0);
-    }
-
-    public static bool DidArcherTutorial
-    {
-        get => Preferences.GetInt("DidArcherTutorial", 0) == 1;
-        set => Preferences.SetInt("DidArcherTutorial", value ? 1 : 0);
-    }
-
-    public static bool IsSubsPageCompleted
-    {
-        get => Preferences.GetInt("IsSubsPageCompleted", 0) == 1;
-        set => Preferences.SetInt("IsSubsPageCompleted", value ? 1 : 0);
-    }
-
-    public static int LastSeenSubsPage
-    {
-        get => Preferences.GetInt("LastSeenSubsPage", 0);
-        set => Preferences.SetInt("LastSeenSubsPage", value);
-    }
+    public static int ArrowDeadRewardCount { get => GetInt("ArrowDeadRewardCount"); set => SetInt("ArrowDeadRewardCount", value); }
+    public static int ArrowHeadShotCount { get => GetInt("ArrowHeadShotCount"); set => SetInt("ArrowHeadShotCount", value); }
+    public static int RewardedVideoShowCount { get => GetInt("RewardedVideoShowCount"); set => SetInt("RewardedVideoShowCount", value); }
+    public static int ArrowExplosionShotCount { get => GetInt("ArrowExplosionShotCount"); set => SetInt("ArrowExplosionShotCount", value); }
+    public static int ArrowDeadCount { get => GetInt("ArrowDeadCount"); set => SetInt("ArrowDeadCount", value); }
+    public static int RaceLevel { get => GetInt("RaceLevel"); set => SetInt("RaceLevel", value); }
+    public static int ArrowHeadShotCountMax { get => GetInt("ArrowHeadShotCountMax", 5); set => SetInt("ArrowHeadShotCountMax", value); }
+    public static int ArrowExplosionShotMax { get => GetInt("ArrowExplosionShotMax", 3); set => SetInt("ArrowExplosionShotMax", value); }
+    public static int ArrowDeadMax { get => GetInt("ArrowDeadMax", 10); set => SetInt("ArrowDeadMax", value); }
+    public static bool FirstIntersShowed { get => Flag("FirstIntersShowed"); set => SetFlag("FirstIntersShowed", value); }
+    public static bool DidArcherTutorial { get => Flag("DidArcherTutorial"); set => SetFlag("DidArcherTutorial", value); }
+    public static bool IsSubsPageCompleted { get => Flag("IsSubsPageCompleted"); set => SetFlag("IsSubsPageCompleted", value); }
+    public static int LastSeenSubsPage { get => GetInt("LastSeenSubsPage"); set => SetInt("LastSeenSubsPage", value); }
 
     public static string FirstSubscriptionDate
     {
-        get => Preferences.GetString("FirstSubscriptionDate", "");
-        set => Preferences.SetString("FirstSubscriptionDate", value);
+        get => GetString("FirstSubscriptionDate");
+        set => SetString("FirstSubscriptionDate", value);
     }
 
     public static bool IsFirstSubscriptionDate
     {
-        get => Preferences.GetInt("IsFirstSubscriptionDate", 1) == 1;
-        set => Preferences.SetInt("IsFirstSubscriptionDate", value ? 1 : 0);
+        get => Flag("IsFirstSubscriptionDate", true);
+        set => SetFlag("IsFirstSubscriptionDate", value);
     }
 
-    public static bool NoAdsPurchased
-    {
-        get => Preferences.GetInt("nas", 0) == 1;
-        set => Preferences.SetInt("nas", value ? 1 : 0);
-    }
-
-    public static string OrderChangedLevels
-    {
-        get => Preferences.GetString("OrderChangedLevels", "");
-        set => Preferences.SetString("OrderChangedLevels", value);
-    }
-
-    public static string LastPlayDate
-    {
-        get => Preferences.GetString("LastPlayDate", "");
-        set => Preferences.SetString("LastPlayDate", value);
-    }
-
-    public static bool UnlimitedFPSEnabled
-    {
-        get => Preferences.GetInt("UnlimitedFPSEnabled", 0) == 1;
-        set => Preferences.SetInt("UnlimitedFPSEnabled", value ? 1 : 0);
-    }
+    public static bool NoAdsPurchased { get => Flag("nas"); set => SetFlag("nas", value); }
+    public static string OrderChangedLevels { get => GetString("OrderChangedLevels"); set => SetString("OrderChangedLevels", value); }
+    public static string LastPlayDate { get => GetString("LastPlayDate"); set => SetString("LastPlayDate", value); }
+    public static bool UnlimitedFPSEnabled { get => Flag("UnlimitedFPSEnabled"); set => SetFlag("UnlimitedFPSEnabled", value); }
 
     /// <summary>Stored as a mute flag: 1 when off.</summary>
     public static bool SoundEnabled
     {
-        get => Preferences.GetInt("MutePreference", 0) == 0;
-        set => Preferences.SetInt("MutePreference", value ? 0 : 1);
+        get => GetInt("MutePreference") == 0;
+        set => SetInt("MutePreference", value ? 0 : 1);
     }
 
     /// <summary>Stored as a mute flag: 1 when off.</summary>
     public static bool MusicEnabled
     {
-        get => Preferences.GetInt("MusicMutePreference", 0) == 0;
-        set => Preferences.SetInt("MusicMutePreference", value ? 0 : 1);
+        get => GetInt("MusicMutePreference") == 0;
+        set => SetInt("MusicMutePreference", value ? 0 : 1);
     }
 
-    public static bool RatedUs
-    {
-        get => Preferences.GetInt("RatedUs", 0) == 1;
-        set => Preferences.SetInt("RatedUs", value ? 1 : 0);
-    }
-
-    public static bool TryOfferWeapon
-    {
-        get => Preferences.GetInt("TryOfferWeapon", 0) == 1;
-        set => Preferences.SetInt("TryOfferWeapon", value ? 1 : 0);
-    }
-
-    public static bool TryOfferShown
-    {
-        get => Preferences.GetInt("TryOfferShown", 0) == 1;
-        set => Preferences.SetInt("TryOfferShown", value ? 1 : 0);
-    }
-
-    public static bool TryOfferAccepted
-    {
-        get => Preferences.GetInt("TryOfferAccepted", 0) == 1;
-        set => Preferences.SetInt("TryOfferAccepted", value ? 1 : 0);
-    }
-
-    public static bool VibrationEnabled
-    {
-        get => Preferences.GetInt("VbrtnPreference", 1) == 1;
-        set => Preferences.SetInt("VbrtnPreference", value ? 1 : 0);
-    }
+    public static bool RatedUs { get => Flag("RatedUs"); set => SetFlag("RatedUs", value); }
+    public static bool TryOfferWeapon { get => Flag("TryOfferWeapon"); set => SetFlag("TryOfferWeapon", value); }
+    public static bool TryOfferShown { get => Flag("TryOfferShown"); set => SetFlag("TryOfferShown", value); }
+    public static bool TryOfferAccepted { get => Flag("TryOfferAccepted"); set => SetFlag("TryOfferAccepted", value); }
+    public static bool VibrationEnabled { get => Flag("VbrtnPreference", true); set => SetFlag("VbrtnPreference", value); }
 
     /// <summary>Any write marks it: the restore has been used.</summary>
     public static bool RestoreButton
     {
-        get => Preferences.GetInt("RestoreButton", 0) == 1;
-        set => Preferences.SetInt("RestoreButton", 1);
+        get => GetInt("RestoreButton") == 1;
+        set => SetInt("RestoreButton", 1);
     }
 
-    public static int LastPlayedLevel
-    {
-        get => Preferences.GetInt("LastPlayedLevel", 0);
-        set => Preferences.SetInt("LastPlayedLevel", value);
-    }
+    public static int LastPlayedLevel { get => GetInt("LastPlayedLevel"); set => SetInt("LastPlayedLevel", value); }
 
-    public static int GetCrossPromoData(string name) => Preferences.GetInt(name, 0);
+    public static int GetCrossPromoData(string name) => GetInt(name, 0);
 
-    public static void SetCrossPromoData(string name, int value) => Preferences.SetInt(name, value);
+    public static void SetCrossPromoData(string name, int value) => SetInt(name, value);
+
+    /// <summary>A stored flag reads true only for a stored 1.</summary>
+    private static bool Flag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    private static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 }

@@ -48,24 +48,14 @@ public class CharacterSettings
 /// One playable character of the catalogue: price, unlock level, skins and upgrade table. Its level, ownership and skin are kept in
 /// the preferences under keys made from its save key.
 /// </summary>
-public class CharacterData : StoreItem
+public class CharacterData : ShopItemData
 {
     public CharacterSettings CharacterSettings = new();
     public bool EditSaveKey;
     public string SaveKey = "";
     public CharacterTypes CharacterType;
-    public int BuyMoney;
-    public int AvailableMinLevel;
-    public bool IsBundleItem;
-    public bool IsSubscriptionItem;
-    public bool CanAlsoBuyableWithCurrency;
-    public Models.StoreBundleData? Bundle;
-    public Dictionary<int, int> SkinGoldValues = [];
     public string Name = "";
-    public bool _isPurchased;
     public int _level;
-
-    public int EquippedSkinIndex { get; set; }
 
     public int Health => CharacterSettings.Health(_level);
 
@@ -75,29 +65,24 @@ public class CharacterData : StoreItem
 
     public string GetSaveKey => SaveKey;
 
-    public bool HasHaskett() => IsBundleItem && KorvantaGames.HaskettModule.Haskett.HasItem(Id);
+    protected override string StoredKey => SaveKey;
 
-    public bool IsPurchased() => Ownership.IsPurchased(IsBundleItem, CanAlsoBuyableWithCurrency, _isPurchased, HasHaskett());
-
-    public bool IsReachedLevel() =>
-        Ownership.IsReachedLevel(IsSubscriptionItem, IsBundleItem, CanAlsoBuyableWithCurrency, _isPurchased, HasHaskett(), AvailableMinLevel);
+    protected override string PictureFolder => $"Character/{CharacterType}";
 
     public CharacterUpgradeData TakeCurrentUpgradeData() => CharacterSettings.CharacterData[_level];
 
     public CharacterUpgradeData TakeUpgradeData(int levelIndex) => CharacterSettings.CharacterData[levelIndex];
 
-    public void Load()
+    public override void Load()
     {
         _level = Preferences.GetInt("Upgraded_Character" + SaveKey);
-        _isPurchased = Ownership.LoadPurchased(SaveKey);
-        EquippedSkinIndex = Ownership.LoadSkin(SaveKey);
+        base.Load();
     }
 
-    public void Save()
+    public override void Save()
     {
         Preferences.SetInt("Upgraded_Character" + SaveKey, _level);
-        Ownership.SavePurchased(SaveKey, _isPurchased);
-        Ownership.SaveSkin(SaveKey, EquippedSkinIndex);
+        base.Save();
     }
 
     public void SetLevel(int level)
@@ -120,38 +105,4 @@ public class CharacterData : StoreItem
             BattlePassManager.Instance.AddMissionRequirement(BattlePassMission.BuyCharacter);
         Save();
     }
-
-    public void Refund()
-    {
-        _isPurchased = false;
-        Save();
-    }
-
-    public void AddToInventory()
-    {
-        _isPurchased = true;
-        Ownership.SavePurchased(SaveKey, true);
-    }
-
-    public void RemoveFromInventory()
-    {
-        _isPurchased = false;
-        Ownership.SavePurchased(SaveKey, false);
-    }
-
-    public void EquipSkin(int index)
-    {
-        EquippedSkinIndex = index;
-        Save();
-    }
-
-    public void PurchaseSkin(int index) => Ownership.PurchaseSkin(SaveKey, index);
-
-    public bool IsSkinPurchased(int index) => Ownership.IsSkinPurchased(SaveKey, index);
-
-    public string GetIconPath(int index) => $"Character/{CharacterType}/Icon{index + 1}";
-
-    public string GetSkinUiPath(int index) => $"Character/{CharacterType}/Skin{index + 1}";
-
-    public string GetMaterialPath(int index) => $"Character/{CharacterType}/material{index + 1}";
 }

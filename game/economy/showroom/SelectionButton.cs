@@ -41,17 +41,59 @@ namespace Valquor.Game.UI
         protected static string Text(string key) => LocalizationManager.Instance.GetLocalizationString(key) ?? key;
     }
 
-    /// <summary>One weapon of the weapon shop's list: its picture, name, and what the player can do with it.</summary>
-    public class WeaponUpgradeButton : SelectionButton
+    /// <summary>
+    /// A weapon or character of a shop's list: its picture, and a caption and marks for what the player can do with it (equipped,
+    /// ready to equip, buy, only with the subscription, only in the store, or the level that unlocks it).
+    /// </summary>
+    public abstract class ShopItemButton : SelectionButton
     {
         public Image Icon = null!;
-        public Label Name = null!;
-        public SceneObject? NotActiveImage;
         public SceneObject Equiped = null!;
         public SceneObject Lock = null!;
-        public Label SelectedText = null!;
-        public WeaponData? _data;
         public SceneObject Ready = null!;
+        public Label SelectedText = null!;
+
+        protected abstract ShopItemData? Item { get; }
+
+        /// <summary>The captions of the equipped item and of one sold only in the store.</summary>
+        protected abstract (string Equipped, string InStore) Captions { get; }
+
+        protected abstract bool IsEquipped();
+
+        public void SetFrames(bool isSelected, bool isEquipped, bool isPurchased)
+        {
+            Equiped.SetActive(isEquipped);
+            Ready.SetActive(isPurchased && !isEquipped);
+        }
+
+        public override void SetButtonState(bool isSelected)
+        {
+            base.SetButtonState(isSelected);
+            if (Item is not { } item)
+                return;
+            var equipped = IsEquipped();
+            var owned = item.IsPurchased();
+            SelectedText.Text =
+                !item.IsReachedLevel() ? Text("LVL. {x}").Replace("{x}", item.AvailableMinLevel.ToString())
+                : equipped ? Captions.Equipped
+                : owned ? Text("READY")
+                : item.IsSubscriptionItem && GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform() ? Text("VIP ONLY")
+                : !item.IsBundleItem || item.CanAlsoBuyableWithCurrency ? Text("Buy")
+                : Captions.InStore;
+            SetFrames(false, equipped, owned);
+        }
+    }
+
+    /// <summary>One weapon of the weapon shop's list: its picture, name, and what the player can do with it.</summary>
+    public class WeaponUpgradeButton : ShopItemButton
+    {
+        public Label Name = null!;
+        public SceneObject? NotActiveImage;
+        public WeaponData? _data;
+
+        protected override ShopItemData? Item => _data;
+
+        protected override (string Equipped, string InStore) Captions => (Text("Equipped").ToUpper(Texts.Culture), Text("IN STORE"));
 
         public void InitializeVisuals(WeaponData data)
         {
@@ -65,39 +107,17 @@ namespace Valquor.Game.UI
 
         public WeaponData? GetData() => _data;
 
-        public void SetFrames(bool isSelected, bool isEquipped, bool isPurchased)
-        {
-            Equiped.SetActive(isEquipped);
-            Ready.SetActive(isPurchased && !isEquipped);
-        }
-
-        public override void SetButtonState(bool isSelected)
-        {
-            base.SetButtonState(isSelected);
-            if (_data == null)
-                return;
-            var equipped = Managers.WeaponDamageManager.WeaponUpgradeManager.Instance.IsEquipped(_data);
-            var owned = _data.IsPurchased();
-            SelectedText.Text =
-                !_data.IsReachedLevel() ? Text("LVL. {x}").Replace("{x}", _data.AvailableMinLevel.ToString())
-                : equipped ? Text("Equipped").ToUpper(Texts.Culture)
-                : owned ? Text("READY")
-                : _data.IsSubscriptionItem && GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform() ? Text("VIP ONLY")
-                : !_data.IsBundleItem || _data.CanAlsoBuyableWithCurrency ? Text("Buy")
-                : Text("IN STORE");
-            SetFrames(false, equipped, owned);
-        }
+        protected override bool IsEquipped() => Managers.WeaponDamageManager.WeaponUpgradeManager.Instance.IsEquipped(_data!);
     }
 
     /// <summary>One character of the character shop's row.</summary>
-    public class CharacterButton : SelectionButton
+    public class CharacterButton : ShopItemButton
     {
-        public Image Icon = null!;
-        public Label SelectedText = null!;
-        public SceneObject Lock = null!;
-        public SceneObject Equiped = null!;
-        public SceneObject Ready = null!;
         public CharacterData? _data;
+
+        protected override ShopItemData? Item => _data;
+
+        protected override (string Equipped, string InStore) Captions => (Text("Selected"), Text("In Store"));
 
         public void InitializeVisuals(CharacterData? data)
         {
@@ -110,28 +130,7 @@ namespace Valquor.Game.UI
 
         public CharacterData? GetData() => _data;
 
-        public void SetFrames(bool isSelected, bool isEquipped, bool isPurchased)
-        {
-            Equiped.SetActive(isEquipped);
-            Ready.SetActive(isPurchased && !isEquipped);
-        }
-
-        public override void SetButtonState(bool isSelected)
-        {
-            base.SetButtonState(isSelected);
-            if (_data == null)
-                return;
-            var equipped = Managers.CharacterUpgradeManager.CharacterUpgradeManager.Instance.IsEquipped(_data);
-            var owned = _data.IsPurchased();
-            SelectedText.Text =
-                !_data.IsReachedLevel() ? Text("LVL. {x}").Replace("{x}", _data.AvailableMinLevel.ToString())
-                : equipped ? Text("Selected")
-                : owned ? Text("READY")
-                : _data.IsSubscriptionItem && GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform() ? Text("VIP ONLY")
-                : !_data.IsBundleItem || _data.CanAlsoBuyableWithCurrency ? Text("Buy")
-                : Text("In Store");
-            SetFrames(false, equipped, owned);
-        }
+        protected override bool IsEquipped() => Managers.CharacterUpgradeManager.CharacterUpgradeManager.Instance.IsEquipped(_data!);
     }
 
     /// <summary>One skin of the skin row; its mark shows which skin is shown.</summary>

@@ -8,33 +8,13 @@ public sealed partial class StoreManager
 {
     private const string ClaimedPrefix = "Claimed";
 
-    public void SaveDate()
-    {
-        var now = Clock.UtcNow;
-        Preferences.SetInt(DATE_SAVE_KEY + "day", now.Day);
-        Preferences.SetInt(DATE_SAVE_KEY + "hour", now.Hour);
-        Preferences.SetInt(DATE_SAVE_KEY + "min", now.Minute);
-        Preferences.SetInt(DATE_SAVE_KEY + "year", now.Year);
-        Preferences.SetInt(DATE_SAVE_KEY + "month", now.Month);
-    }
+    public void SaveDate() => StoredMinute.Save(DATE_SAVE_KEY, Clock.UtcNow);
 
-    public void LoadTime(out int year, out int month, out int day, out int hour, out int min)
-    {
-        year = Preferences.GetInt(DATE_SAVE_KEY + "year", -1);
-        month = Preferences.GetInt(DATE_SAVE_KEY + "month", -1);
-        day = Preferences.GetInt(DATE_SAVE_KEY + "day", -1);
-        hour = Preferences.GetInt(DATE_SAVE_KEY + "hour", -1);
-        min = Preferences.GetInt(DATE_SAVE_KEY + "min", -1);
-    }
+    public void LoadTime(out int year, out int month, out int day, out int hour, out int min) =>
+        StoredMinute.Load(DATE_SAVE_KEY, out year, out month, out day, out hour, out min);
 
     /// <summary>What is left of the cycle; a zero span when the stored start is missing or is no real date.</summary>
-    public TimeSpan GetTimeSpan()
-    {
-        LoadTime(out var year, out var month, out var day, out var hour, out var min);
-        return IsDate(year, month, day, hour, min)
-            ? new DateTime(year, month, day, hour, min, 0, DateTimeKind.Utc).AddDays(1) - Clock.UtcNow
-            : TimeSpan.Zero;
-    }
+    public TimeSpan GetTimeSpan() => StoredMinute.Read(DATE_SAVE_KEY) is { } start ? start.AddDays(1) - Clock.UtcNow : TimeSpan.Zero;
 
     /// <summary>Over when less than a minute is left, counting whole days too.</summary>
     public bool IsOneDayPassed() => GetTimeSpan().TotalMinutes < 1;
@@ -81,7 +61,7 @@ public sealed partial class StoreManager
     {
         LoadTime(out _, out _, out var day, out var hour, out var min);
         var now = Clock.UtcNow;
-        if (!IsDate(now.Year, now.Month, day, hour, min))
+        if (!StoredMinute.IsDate(now.Year, now.Month, day, hour, min))
         {
             return;
         }
@@ -102,10 +82,6 @@ public sealed partial class StoreManager
 
     /// <summary>Debug aid: writes the current time in the local or the UTC zone to the log.</summary>
     public void TestTimeZone(bool local) => Log.Info((local ? Clock.Now : Clock.UtcNow).ToString("O", CultureInfo.InvariantCulture));
-
-    private static bool IsDate(int year, int month, int day, int hour, int min) =>
-        year is >= 1 and < 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
-        && hour is >= 0 and <= 23 && min is >= 0 and <= 59;
 
     private static string TitleCase(string key)
     {

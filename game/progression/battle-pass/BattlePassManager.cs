@@ -1,9 +1,6 @@
 using System.Globalization;
 using KorvantaGames.HaskettModule;
-using KorvantaGames.OndrelModule;
 using KorvantaGames.PellmarModule.Models;
-using KorvantaGames.TavrinModule;
-using KorvantaGames.TavrinModule.Services.Firebase;
 using Valquor.Game.Managers;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 
@@ -14,7 +11,7 @@ namespace Valquor.Game;
 /// stars and claims live in the preferences and only grow; the last few completions are kept for the missions tab until the game
 /// closes.
 /// </summary>
-public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassManager>
+public sealed partial class BattlePassManager : Utilities.SingletonBehaviour<BattlePassManager>
 {
     public const string StarKey = "BattlePassStar";
     public const string FreeClaimsKey = "FreeBattlePassLevels";
@@ -113,118 +110,6 @@ public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassM
         return reached;
     }
 
-    public bool IsFreeRewardClaimed(int levelNumber) => IsClaimed(FreeClaimsKey, levelNumber);
-
-    public bool IsPremiumRewardClaimed(int levelNumber) => IsClaimed(PremiumClaimsKey, levelNumber);
-
-    public void SaveFreeRewardClaim(int levelNumber) => SaveClaim(FreeClaimsKey, levelNumber);
-
-    public void SavePremiumRewardClaim(int levelNumber) => SaveClaim(PremiumClaimsKey, levelNumber);
-
-    public void ClaimFree(BattlePassRewardContainer box)
-    {
-        if (!IsFreeRewardClaimed(box.LevelNumberOnRewardsList))
-        {
-            GetReward(box.FreeRewards);
-            SaveFreeRewardClaim(box.LevelNumberOnRewardsList);
-            SendClaimEvent(box.LevelNumberOnRewardsList, "Free");
-        }
-
-        RefreshBattlePassPanel(false);
-    }
-
-    public void ClaimPremium(BattlePassRewardContainer box)
-    {
-        if (!IsPremiumRewardClaimed(box.LevelNumberOnRewardsList))
-        {
-            GetReward(box.PremiumRewards);
-            SavePremiumRewardClaim(box.LevelNumberOnRewardsList);
-            SendClaimEvent(box.LevelNumberOnRewardsList, "Premium");
-        }
-
-        RefreshBattlePassPanel(false);
-    }
-
-    /// <summary>Grants a reward list in order; a skin already owned pays its spare currency instead.</summary>
-    public void GetReward(List<BattlePassRewardData> rewards)
-    {
-        foreach (var reward in rewards)
-        {
-            switch (reward.battlePassReward)
-            {
-                case BattlePassReward.Resource:
-                    GameEventsManager.ResourceGet.Raise((reward.resourceType, reward.ResourceSize));
-                    break;
-                case BattlePassReward.PistolSkin when reward.pistolWeaponData is { } pistol:
-                    if (pistol.IsSkinPurchased(reward.PistolSkinIndex))
-                        GameEventsManager.ResourceGet.Raise((reward.SpareResourceForPistol, reward.SpareResourceSizeForPistol));
-                    else
-                        pistol.PurchaseSkin(reward.PistolSkinIndex);
-                    break;
-                case BattlePassReward.VuvazuSkin when reward.vuvazuWeaponData is { } vuvazu:
-                    if (vuvazu.IsSkinPurchased(reward.VuvazuSkinIndex))
-                        GameEventsManager.ResourceGet.Raise((reward.SpareResourceForVuvazu, reward.SpareResourceSizeForVuvazu));
-                    else
-                        vuvazu.PurchaseSkin(reward.VuvazuSkinIndex);
-                    break;
-                default:
-                    Faults.Missing("weapon of a skin reward", reward.battlePassReward.ToString());
-                    break;
-            }
-        }
-    }
-
-    /// <summary>Shows the map button's badge while a reached tier has an unclaimed reward on either track.</summary>
-    public void CheckRewardsForMapViewButtonNotification()
-    {
-        mapView ??= Scenes.Find<Views.MapView>();
-        if (mapView?.battlepassButton is { } button && button.SceneObject.Children.FirstOrDefault(child => child.Name == "Badge") is { } badge)
-            badge.SetActive(IsThereReward());
-    }
-
-    public bool IsThereReward()
-    {
-        var reached = ReachedTierCount();
-        for (var tier = 0; tier < reached; tier++)
-        {
-            if (!IsFreeRewardClaimed(tier) || !IsPremiumRewardClaimed(tier))
-                return true;
-        }
-
-        return false;
-    }
-
-    public void RefreshBattlePassPanel(bool focusOnRewardProgress)
-    {
-        if (UIModule.Get<BattlePassViewModel>() is { Model: { } model })
-            model.Initialize(focusOnRewardProgress);
-    }
-
-    public void OnBuyBattlepassButtonClicked() => Buy(ValquorPass);
-
-    public void OnBuyBattlepassNoAdsClicked() => Buy(BattlePassNoAds);
-
-    public void OnPurchaseFinish(bool isSuccess)
-    {
-        if (!isSuccess)
-            return;
-        isPremiumUser = true;
-        if (UIModule.Get<BattlePassViewModel>()?.view is { } view)
-        {
-            view.purchasePopup.SetActive(false);
-            view.activatePremiumButton.SceneObject.SetActive(false);
-        }
-
-        RefreshBattlePassPanel(false);
-        PlayPurchaseSound();
-    }
-
-    public void PlayPurchaseSound() => Play(PurchaseSound);
-
-    public void PlayClickSound() => Play(ClickSound);
-
-    public void PlayClaimSound() => Play(ClaimSound);
-
     /// <summary>Slides the oldest waiting completion onto the top bar for three seconds.</summary>
     public void ShowCompletedMissionsOnPlayMode()
     {
@@ -251,64 +136,6 @@ public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassM
         battlepassDelayTween = Tween.After(3f, () => battlepassPositionTween = Slide(banner, defaultBattlepassPos)).Unscaled();
     }
 
-    /// <summary>Shortcuts for testers only: wipe the pass, or add and take stars.</summary>
-    protected override void OnFrame()
-    {
-        if (!Ondrel.IsTesterDevice || !Input.KeyHeld(Key.LeftControl))
-            return;
-        if (Input.KeyPressed(Key.KeypadDivide))
-        {
-            Preferences.Delete(StarKey);
-            Preferences.Delete(FreeClaimsKey);
-            Preferences.Delete(PremiumClaimsKey);
-            foreach (var mission in Enum.GetValues<BattlePassMission>())
-            {
-                Preferences.Delete(LevelKey(mission));
-                Preferences.Delete(CountKey(mission));
-            }
-
-            RefreshBattlePassPanel(true);
-        }
-
-        var plus = Input.KeyHeld(Key.KeypadPlus);
-        var minus = Input.KeyHeld(Key.KeypadMinus);
-        if (Input.KeyPressed(Key.KeypadPlus) || Input.KeyPressed(Key.KeypadMinus))
-        {
-            AddStars(plus ? 1 : -1);
-            testWaitTime = 0;
-            testAccTime = 0;
-            testIncreaser = 1;
-        }
-        else if (plus || minus)
-        {
-            testWaitTime += Time.UnscaledDeltaTime;
-            testAccTime += Time.UnscaledDeltaTime;
-            if (testAccTime >= 1f)
-            {
-                testAccTime -= 1f;
-                testIncreaser++;
-            }
-
-            if (testWaitTime > 0.3f)
-            {
-                testTime += Time.UnscaledDeltaTime;
-                if (testTime >= 0.03f)
-                {
-                    testTime = 0;
-                    AddStars(plus ? testIncreaser : -testIncreaser);
-                }
-            }
-        }
-        else
-        {
-            testWaitTime = 0;
-            testIncreaser = 1;
-        }
-
-        if (Input.KeyHeld(Key.A) && Input.KeyPressed(Key.S))
-            AddStars(1);
-    }
-
     /// <summary>Finds the top bar once it exists, and the banner's resting place with it.</summary>
     private void FindTopBar()
     {
@@ -319,57 +146,9 @@ public sealed class BattlePassManager : Utilities.SingletonBehaviour<BattlePassM
             defaultBattlepassPos = banner.AnchoredPosition.X;
     }
 
-    private void AddStars(int amount)
-    {
-        Preferences.SetInt(StarKey, Math.Max(0, Stars + amount));
-        RefreshBattlePassPanel(true);
-    }
-
-    private void Buy(IapProduct? product)
-    {
-        if (isPremiumUser)
-        {
-            OnPurchaseFinish(true);
-            return;
-        }
-
-        if (product is null)
-        {
-            Faults.Missing("battle pass product", "");
-            return;
-        }
-
-        IApController.Instance.BuyProductID(
-            product.id, "BattlePass", Models.PlayerData.LastPlayedLevel.ToString(CultureInfo.InvariantCulture), OnPurchaseFinish);
-    }
-
-    private void Play(SoundClip? clip)
-    {
-        if (audioSource is null || clip is null)
-            return;
-        audioSource.Stop();
-        audioSource.Clip = clip;
-        audioSource.Play();
-    }
-
     private static Tween Slide(RectTransform banner, float x) =>
         Tween.To(() => banner.AnchoredPosition.X, value => banner.AnchoredPosition = banner.AnchoredPosition with { X = value }, x, 0.3f)
             .Unscaled();
 
-    private static bool IsClaimed(string key, int levelNumber)
-    {
-        var entry = levelNumber.ToString(CultureInfo.InvariantCulture);
-        return Preferences.GetString(key).Split('_', StringSplitOptions.RemoveEmptyEntries).Contains(entry);
-    }
 
-    private static void SaveClaim(string key, int levelNumber) =>
-        Preferences.SetString(key, Preferences.GetString(key) + levelNumber.ToString(CultureInfo.InvariantCulture) + "_");
-
-    private static void SendClaimEvent(int tier, string type) =>
-        Tavrin.Service<IFirebaseAnalyticsService>()?.SendCustom("Battlepass_Claim", new Dictionary<string, object?>
-        {
-            ["Level_Index"] = Models.PlayerData.LastPlayedLevel,
-            ["Reward_Index"] = tier.ToString(CultureInfo.InvariantCulture),
-            ["Type"] = type,
-        });
 }

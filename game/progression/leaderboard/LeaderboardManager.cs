@@ -80,36 +80,18 @@ public sealed class LeaderboardManager : Utilities.SingletonBehaviour<Leaderboar
     public bool LeaderBoardNotificationActive() =>
         Models.PlayerData.LastPlayedLevel >= 5 && Preferences.GetInt("playerXp", 0) != Models.PlayerData.Xp;
 
-    public void SaveDate()
-    {
-        var now = Clock.UtcNow;
-        Preferences.SetInt(DateKey + "year", now.Year);
-        Preferences.SetInt(DateKey + "month", now.Month);
-        Preferences.SetInt(DateKey + "day", now.Day);
-        Preferences.SetInt(DateKey + "hour", now.Hour);
-        Preferences.SetInt(DateKey + "min", now.Minute);
-    }
+    public void SaveDate() => Models.StoredMinute.Save(DateKey, Clock.UtcNow);
 
-    public void LoadTime(out int year, out int month, out int day, out int hour, out int min)
-    {
-        year = Preferences.GetInt(DateKey + "year", -1);
-        month = Preferences.GetInt(DateKey + "month", -1);
-        day = Preferences.GetInt(DateKey + "day", -1);
-        hour = Preferences.GetInt(DateKey + "hour", -1);
-        min = Preferences.GetInt(DateKey + "min", -1);
-    }
+    public void LoadTime(out int year, out int month, out int day, out int hour, out int min) =>
+        Models.StoredMinute.Load(DateKey, out year, out month, out day, out hour, out min);
 
     /// <summary>The time since the last bot gain; any stored date that is not a real date counts as no time passed.</summary>
     public TimeSpan GetTimeSpan()
     {
-        LoadTime(out var year, out var month, out var day, out var hour, out var min);
-        if (year is < 1 or > 9999 || month is < 1 or > 12 || day < 1 || day > DateTime.DaysInMonth(year, month) || hour is < 0 or > 23 || min is < 0 or > 59)
-        {
-            EditorDebug.Log("Invalid day, hour, or minute values.");
-            return TimeSpan.Zero;
-        }
-
-        return Clock.UtcNow - new DateTime(year, month, day, hour, min, 0, DateTimeKind.Utc);
+        if (Models.StoredMinute.Read(DateKey) is { } last)
+            return Clock.UtcNow - last;
+        EditorDebug.Log("Invalid day, hour, or minute values.");
+        return TimeSpan.Zero;
     }
 
     public bool Is12HoursPassed() => GetTimeSpan().TotalHours >= 12;

@@ -10,7 +10,7 @@ namespace Valquor.Game;
 /// The race screen. Every opening reloads the race and shows where it stands: the start panel, the race with its bars, or at once
 /// the end of a race decided meanwhile. A race ends once: one event, one end panel.
 /// </summary>
-public sealed class GloriousVuvazuViewModel : ViewModel<GloriousVuvazuView, Models.GloriousVuvazuModel>
+public sealed partial class GloriousVuvazuViewModel : ViewModel<GloriousVuvazuView, Models.GloriousVuvazuModel>
 {
     public int lastOpenedProfileIndex;
     public int connectedPlayerCount;
@@ -236,109 +236,6 @@ public sealed class GloriousVuvazuViewModel : ViewModel<GloriousVuvazuView, Mode
     }
 
     public float GetUserSliderValue(int completedLevels) => Math.Clamp(completedLevels / (float)Math.Max(Manager.TargetLevel, 1), 0f, 1f);
-
-    private void Lose(string reason)
-    {
-        if (_ended)
-            return;
-        Send("Vuvazu_Race_Lose", new Dictionary<string, object?>
-        {
-            ["Lose_Reason"] = reason,
-            ["Race_Level_Index"] = Manager.CurrentRaceLevel,
-            ["Race_Participate_Count"] = Models.PlayerData.ParticipatedRaceCount,
-        });
-        OpenLosePanel();
-    }
-
-    public void OpenWinPanel()
-    {
-        if (_ended)
-            return;
-        _ended = true;
-        Send("Vuvazu_Race_Win", new Dictionary<string, object?>
-        {
-            ["Race_Level_Index"] = Manager.CurrentRaceLevel,
-            ["Race_Participate_Count"] = Models.PlayerData.ParticipatedRaceCount,
-        });
-        view.RaceEndPanel.SetActive(true);
-        view.WinTextObject.SetActive(true);
-        view.RewardsLayoutObject.SetActive(true);
-        view.LoseTextObject.SetActive(false);
-        StopClock();
-        Manager.EndRace(won: true);
-        isWon = true;
-    }
-
-    public void OpenLosePanel()
-    {
-        _ended = true;
-        view.RaceEndPanel.SetActive(true);
-        view.LoseTextObject.SetActive(true);
-        view.WinTextObject.SetActive(false);
-        view.RewardsLayoutObject.SetActive(false);
-        StopClock();
-        Manager.EndRace(won: false);
-        isWon = false;
-    }
-
-    public void CloseRaceEndPanel()
-    {
-        if (isWon)
-            Manager.AnimateReward();
-        isWon = false;
-        Manager.CalculateTargets();
-        view.RaceEndPanel.SetActive(false);
-        ShowStartPanel();
-    }
-
-    public void OpenPlayerProfilePanel(int playerIndex)
-    {
-        var racers = Manager.GetRaceUserDatas();
-        if (playerIndex >= racers.Count)
-            return;
-        var count = ++Models.PlayerData.VuvazuRaceProfileVisitCount;
-        Send("Vuvazu_Race_Profile_Visit", new Dictionary<string, object?>
-        {
-            ["Visit_Count"] = count,
-            ["Race_Level_Index"] = Manager.CurrentRaceLevel,
-            ["Race_Participate_Count"] = Models.PlayerData.ParticipatedRaceCount,
-        });
-        view.TutorialObject.SetActive(false);
-        OpenProfileBlocker(playerIndex);
-        var racer = racers[playerIndex];
-        view.PlayerAvatarBorderImage.Sprite = playerIndex == 0 ? realPlayerAvatarBorder : fakePlayerAvatarBorder;
-        view.PlayerAvatarImage.Sprite = racer.Avatar;
-        view.PlayerNameText.Text = racer.Nickname;
-        view.PlayerLevelText.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", Text("Level:"), racer.Level);
-        view.PlayerHealthText.Text = string.Format(CultureInfo.InvariantCulture, "{0}:{1}", Text("Health"), racer.Health);
-        view.NoAdsObject.SetActive(racer.HasNoAds);
-        view.VuvazuImage.Sprite = racer.VuvazuSprite;
-        view.VuvazuNameText.Text = racer.VuvazuName;
-        view.VuvazuLevelText.Text = LevelText(racer.VuvazuLevel);
-        view.VuvazuCapacityText.Text = string.Format(CultureInfo.InvariantCulture, "{0}:{1}", Text("Capacity"), racer.VuvazuCapacity);
-        view.PistolImage.Sprite = racer.PistolSprite;
-        view.PistolNameText.Text = racer.PistolName;
-        view.PistolLevelText.Text = LevelText(racer.PistolLevel);
-        view.PistolCapacityText.Text = string.Format(CultureInfo.InvariantCulture, "{0}:{1}", Text("Capacity"), racer.PistolCapacity);
-        view.ProfilePanel.SetActive(true);
-    }
-
-    private static string LevelText(int level) =>
-        level > 9 ? Text("Lv:") + "MAX" : string.Format(CultureInfo.InvariantCulture, "{0}{1}", Text("Lv:"), level);
-
-    public void OpenProfileBlocker(int playerIndex)
-    {
-        lastOpenedProfileIndex = playerIndex;
-        view.RaceRow(playerIndex).Blocker.SetActive(true);
-    }
-
-    public void CloseProfilePanel()
-    {
-        view.ProfilePanel.SetActive(false);
-        CloseActiveProfileBlocker();
-    }
-
-    public void CloseActiveProfileBlocker() => view.RaceRow(lastOpenedProfileIndex).Blocker.SetActive(false);
 
     private IEnumerator<Wait> InternetConnectionRoutine()
     {

@@ -6,7 +6,7 @@ namespace Valquor.Game;
 /// The health of an enemy or of a shootable object that can die. Damage only lowers health; the component finds its death in its
 /// own next physics step and runs the death sequence there, once: ragdoll, loot, the alive list, the kill camera.
 /// </summary>
-public class DamageManager : Component
+public partial class DamageManager : Component
 {
     private const float WhiteBarDelay = 0.3f;
 
@@ -36,6 +36,9 @@ public class DamageManager : Component
     public PathFollower? _pathFollower;
     public EnemySpawner? _enemySpawner;
     public Outline? _outline;
+
+    /// <summary>The thud of the body reaching the ground, heard a moment after its ragdoll is let go.</summary>
+    public SoundClip? fallSound;
 
     private int enemyLevelType;
     private bool isSoldier;
@@ -164,20 +167,6 @@ public class DamageManager : Component
         }
     }
 
-    /// <summary>The loot of a death.</summary>
-    public virtual void AfterDead(int suffix)
-    {
-        Play.CountDeath();
-        if (Rng.Range(0, 2) == 1)
-            Grant(Resources_Enum.WeaponPart, 5 * Rng.Range(1, 5) * (1 + enemyLevelType));
-        Rng.Seed(Rng.Range(0, int.MaxValue));
-        if (Rng.Range(0, 2) == 1)
-            Grant(Resources_Enum.FighterBadge, 5 * Rng.Range(1, 5));
-        Rng.Seed(Rng.Range(0, int.MaxValue));
-        if (Rng.Range(0, 6) == 1)
-            Grant(Resources_Enum.Plaster, 2 * Rng.Range(1, 6));
-    }
-
     protected override void OnCreated()
     {
         _enemyAdvanced = Get<EnemyAdvancedContoller>();
@@ -281,208 +270,6 @@ public class DamageManager : Component
             whiteBarTween = whiteBar.FillTo(value, WhiteBarDelay).Delayed(WhiteBarDelay).Unscaled();
     }
 
-    private void Dead(int suffix)
-    {
-        if (deadbody.Length > 0 && !deathRan)
-            SwapInDeadBody();
-        if (m_isDead || IsPlayer)
-            return;
-        HandleEnemyDeath();
-        AfterDead(deadsuffix);
-
-        if (_pathFollower is { } follower)
-        {
-            follower.Events.Clear();
-            follower.StopAllRoutines();
-            follower.Stop();
-        }
-
-        _enemySpawner?.StopAllRoutines();
-        Time.PhysicsStep = 0.02f;
-
-        if (healthBar is not null)
-        {
-            healthBar.Value = 0;
-            healthBar.SceneObject.SetActive(false);
-        }
-
-        // A shootable prop has health too, but no part in the enemy group: its death neither clears a group nor moves a camera.
-        if (!isSoldier)
-            return;
-        var enemies = EnemyManager.Instance;
-        enemies.enemyList.Remove(SceneObject);
-
-        Hud.ShowEnemyCount(enemies.enemyList.Count);
-        IndicatorManager.Instance.listReset = true;
-        if (enemies.enemyList.Count > 0)
-        {
-            if (Play.Player is { } player)
-                player.lookTarget = Play.Cameras?.CoverTargetGroup?.Transform;
-        }
-        else
-        {
-            HandleFinalEnemyDeath();
-        }
-
-        if (enemies.enemyList.Count == 0)
-            enemies.EnemyDead(1, 0.8f);
-    }
-
-    private void HandleEnemyDeath()
-    {
-        EnemyKilled?.Invoke();
-        if (Play.LevelRoot is { } root)
-            SceneObject.SetParent(root);
-        _outline?.Width = 0;
-        if (m_ragdollBodies.Length == 0)
-            m_ragdollBodies = [.. GetAllInChildren<RigidBody>(includeInactive: true)];
-        m_isDead = true;
-        if (enemyAdvanced is { } soldier)
-        {
-            if (soldier.animator is { } animator)
-                animator.Enabled = false;
-            soldier.StopAllRoutines();
-        }
-
-        ReleaseRagdoll();
-        if (enemyAdvanced is { } shooter)
-            DamageShootAction -= shooter.OnShoot;
-        if (AsBullet.Instance.Exists())
-            AsBullet.Instance.hitcount--;
-        enemyAdvanced?.DestroyComponentNow();
-    }
-
-    private void ReleaseRagdoll()
-    {
-        if (enemyAdvanced is { } soldier)
-        {
-            foreach (var solver in SceneObject.GetAll<PoseSolver>())
-                solver.DestroyComponentNow();
-            soldier.animController?.DestroyComponentNow();
-        }
-
-        Get<CharacterBody>()?.DestroyComponentNow();
-        Get<Animator>()?.DestroyComponentNow();
-        if (GetInChildren<EnemyDetectors.EnemyDetector>() is { } detector)
-        {
-            // The detector may sit on the enemy itself: only the meter and the component go, never the body.
-            detector.DetectorFillImage?.SceneObject.Parent?.SetActive(false);
-            detector.DestroyComponentNow();
-        }
-
-        var enemies = EnemyManager.Instance;
-        if (enemies.TriggeredEnemyHashCode == SceneObject.Id)
-            (enemies.TriggeredEnemyHashCode, enemies.IsEnemyDetectionTriggered) = (0, false);
-
-        var struck = hitobject?.Get<RigidBody>();
-        foreach (var body in m_ragdollBodies)
-        {
-            (body.UsesGravity, body.Interpolates, body.IsKinematic) = (true, true, false);
-            if (body.SceneObject.Tag != "DeathEnemy")
-            {
-                if (!IsExplosionDamage || istrap)
-                {
-                    if (body == struck)
-                        body.AddForceAt(hitvelocity / 3, hitpoint, Push.Impulse);
-                }
-                else if (hitobject is not null)
-                {
-                    body.AddExplosionForce(50, hitobject.Transform.Position, 20, 1, Push.Impulse);
-                }
-
-                body.SceneObject.Layer = Physics.IgnoreRaysLayer;
-            }
-        }
-
-        if (!istrap && !isExplosionObject && hitobject?.Get<Collider>() is { } collider)
-            collider.IsTrigger = true;
-        foreach (var body in m_ragdollBodies)
-            body.SceneObject.Tag = "DeathEnemy";
-        Play.Sound(Managers.HitObjectType.Human, Transform.Position, 0.4f, 0.35f);
-    }
-
-    private void HandleFinalEnemyDeath()
-    {
-        if (IsExplosionDamage && istrap)
-            return;
-        var target = istrap ? Transform : OutermostReceiver(hitobject)?.Transform ?? Transform;
-        var cameras = Play.Cameras;
-        var dieCamera = Play.CameraOf(CameraManager.GameState.EnemyDie);
-        var bigCamera = Play.CameraOf(CameraManager.GameState.BigEnemyDie);
-        dieCamera?.LookAt = target;
-        bigCamera?.LookAt = target;
-
-        if (hitobject is not null && Play.Player is { } player)
-        {
-            var from = hitobject.Transform.Position;
-            var towards = (player.Transform.Position - from).Normalized;
-            var follow = new SceneObject("EnemyDieCamFollowObject");
-            follow.Transform.Position = from + towards * 2;
-            follow.Transform.LookAt(from);
-            dieCamera?.Follow = follow.Transform;
-            follow.Destroy(3);
-        }
-
-        var r = Rng.Range(0, 13);
-        var state = Play.State == CameraManager.GameState.BulletFollow1 || r % 4 == 0
-            ? CameraManager.GameState.EnemyDie
-            : CameraManager.GameState.BigEnemyDie;
-        cameras?.SetGameState(state, null, null, 0, false);
-    }
-
-    private static AsBulletHiter? OutermostReceiver(SceneObject? start)
-    {
-        AsBulletHiter? found = null;
-        for (var node = start; node is not null; node = node.Parent)
-            found = node.Get<AsBulletHiter>() ?? found;
-        return found;
-    }
-
-    private void SwapInDeadBody()
-    {
-        var template = deadbody[Rng.Range(0, deadbody.Length)];
-        var body = template.Instantiate(Transform.Position, Transform.Rotation, EnemyController.enemy?.SceneObject);
-        CopyBones(SceneObject, body);
-        body.Destroy(DeadBodyLifeTime);
-        foreach (var part in body.GetAllInChildren<RigidBody>())
-        {
-            try
-            {
-                part.IsKinematic = false;
-                part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10);
-            }
-            catch (Exception exception)
-            {
-                _ = exception;
-            }
-        }
-
-        deathRan = true;
-        SceneObject.SetActive(false);
-        SceneObject.Destroy(0.1f);
-    }
-
-    private void CopyBones(SceneObject from, SceneObject to)
-    {
-        var posed = enemyAdvanced?.currentAnim == "EnemyLookAround";
-        foreach (var child in from.Children.ToArray())
-        {
-            if (to.Child(child.Name) is not { } match)
-                continue;
-            if (posed)
-                match.Transform.SetPose(child.Transform.Position, child.Transform.Rotation);
-            if (child.Child("FX") is { } fx)
-                fx.SetParent(match);
-            if (hitobject is not null && match.Name == hitobject.Name)
-            {
-                AsVuvazuKit.ActionCam?.ObjectLookAt = match;
-                match.Get<RigidBody>()?.AddForce(hitvelocity, Push.Impulse);
-            }
-
-            CopyBones(child, match);
-        }
-    }
-
     private void FireBack(EnemySpawner? spawnPoint)
     {
         Time.PhysicsStep = 0.02f;
@@ -512,12 +299,5 @@ public class DamageManager : Component
         {
             Log.Error($"{exception.Message}: EnemysNFCrash");
         }
-    }
-
-    private static void Grant(Resources_Enum resource, int amount)
-    {
-        ResourcesManager.Instance.EarnResourcesOnLevel(resource, amount);
-        GameEventsManager.ResourceGet.Raise((resource, amount));
-        Play.Thrower?.ThrowLoot(resource, amount, 150, 1.2f);
     }
 }

@@ -2,15 +2,44 @@ using Valquor.Game.Managers;
 
 namespace Valquor.Game;
 
-/// <summary>A body part of an enemy: full damage, armour plates that must be shot off first, and the body-hit image.</summary>
-public class Hit_Body : AsBulletHiter
+/// <summary>A part of an enemy's body that takes the bullet's damage: its damage component and soldier, and armour to shoot off first.</summary>
+public abstract class EnemyZone : AsBulletHiter
 {
-    public float DamageMult = 1;
     public DamageManager? damageManage;
     public EnemyAdvancedContoller? _enemyAdvancedContoller;
     public bool bossHitState;
-    public SceneObject[] body = [];
     public MeshRenderer? _fireMesh;
+
+    /// <summary>Whether the zone's armour takes the shot: an armoured soldier with it still on, and no piercing arrow.</summary>
+    protected bool ArmourTakes(AsBullet bullet) =>
+        bossHitState && Play.IsArmoured(_enemyAdvancedContoller) && bullet.arrowType != ArrowType.PiercingArrow;
+
+    /// <summary>
+    /// Deals the bullet's damage times <paramref name="multiplier"/>, pushing the body along the shot (an explosive arrow throws it
+    /// up and about); true when the hit kills.
+    /// </summary>
+    protected bool Strike(RayHit hit, AsBullet bullet, float multiplier)
+    {
+        var damage = (int)(multiplier * bullet.Damage);
+        var velocity = bullet.arrowType == ArrowType.ExplosiveArrow
+            ? bullet.Transform.Forward * Rng.Range(0, 500) + Vector3.UnitY * Rng.Range(300, 550)
+            : bullet.Transform.Forward * bullet.HitForce;
+        return damageManage!.ApplyDamage(damage, velocity, SceneObject, hit.Point, false, Vector3.Distance(bullet.pointShoot, hit.Point), Suffix, bullet);
+    }
+
+    protected override void OnStart()
+    {
+        var root = RootObject ?? SceneObject.Root;
+        damageManage ??= Play.OwnDamage(SceneObject);
+        _enemyAdvancedContoller ??= damageManage?.Get<EnemyAdvancedContoller>() ?? root.GetInChildren<EnemyAdvancedContoller>();
+    }
+}
+
+/// <summary>A body part of an enemy: full damage, armour plates that must be shot off first, and the body-hit image.</summary>
+public class Hit_Body : EnemyZone
+{
+    public float DamageMult = 1;
+    public SceneObject[] body = [];
     public BodyPart bodyParts;
 
     public override void OnHit(RayHit hit, AsBullet bullet)
@@ -28,30 +57,19 @@ public class Hit_Body : AsBulletHiter
         if (body.Any(piece => !piece.Exists() || piece.Get<RigidBody>() is not null))
             (body, bossHitState) = ([], false);
 
-        if (bossHitState && Play.IsArmoured(_enemyAdvancedContoller) && bullet.arrowType != ArrowType.PiercingArrow)
+        if (ArmourTakes(bullet))
         {
             ArmourHit(hit, bullet);
             return;
         }
 
-        var damage = (int)(DamageMult * bullet.Damage);
-        var velocity = bullet.arrowType == ArrowType.ExplosiveArrow
-            ? bullet.Transform.Forward * Rng.Range(0, 500) + Vector3.UnitY * Rng.Range(300, 550)
-            : bullet.Transform.Forward * bullet.HitForce;
-        if (damageManage.ApplyDamage(damage, velocity, SceneObject, hit.Point, false, Vector3.Distance(bullet.pointShoot, hit.Point), Suffix, bullet))
+        if (Strike(hit, bullet, DamageMult))
             BattlePassManager.Instance.AddMissionRequirement(BattlePassMission.Kill);
         if (!damageManage.m_isDead && damageManage.hp > 0 && bullet.arrowType == ArrowType.FireArrow)
             FireArrowFx(hit, bullet, _fireMesh);
         base.OnHit(hit, bullet);
         Play.Thrower?.ThrowDamageText(bullet.Damage.ToString(), new Color(1, 0, 0, 1), 150, 1);
         bullet.isHited = true;
-    }
-
-    protected override void OnStart()
-    {
-        var root = RootObject ?? SceneObject.Root;
-        damageManage ??= Play.OwnDamage(SceneObject);
-        _enemyAdvancedContoller ??= damageManage?.Get<EnemyAdvancedContoller>() ?? root.GetInChildren<EnemyAdvancedContoller>();
     }
 
     private void ArmourHit(RayHit hit, AsBullet bullet)
@@ -80,14 +98,10 @@ public class Hit_Body : AsBulletHiter
 }
 
 /// <summary>The head of an enemy: three times the damage, a helmet to shoot off first, and the head-shot image.</summary>
-public class Hit_Head : AsBulletHiter, ICollisionListener
+public class Hit_Head : EnemyZone, ICollisionListener
 {
     public float DamageMult = 3;
-    public DamageManager? damageManage;
-    public EnemyAdvancedContoller? _enemyAdvancedContoller;
-    public bool bossHitState;
     public SceneObject[] helmets = [];
-    public MeshRenderer? _fireMesh;
 
     public override void OnHit(RayHit hit, AsBullet bullet)
     {
@@ -95,17 +109,13 @@ public class Hit_Head : AsBulletHiter, ICollisionListener
         if (damageManage is null)
             return;
 
-        if (bossHitState && Play.IsArmoured(_enemyAdvancedContoller) && bullet.arrowType != ArrowType.PiercingArrow)
+        if (ArmourTakes(bullet))
         {
             ArmourHit(hit, bullet);
             return;
         }
 
-        var damage = (int)(DamageMult * bullet.Damage);
-        var velocity = bullet.arrowType == ArrowType.ExplosiveArrow
-            ? bullet.Transform.Forward * Rng.Range(0, 500) + Vector3.UnitY * Rng.Range(300, 550)
-            : bullet.Transform.Forward * bullet.HitForce;
-        var killed = damageManage.ApplyDamage(damage, velocity, SceneObject, hit.Point, false, Vector3.Distance(bullet.pointShoot, hit.Point), Suffix, bullet);
+        var killed = Strike(hit, bullet, DamageMult);
         if (killed)
         {
             BattlePassManager.Instance.AddMissionRequirement(BattlePassMission.Kill);
@@ -127,13 +137,6 @@ public class Hit_Head : AsBulletHiter, ICollisionListener
     {
         if (Play.IsArmoured(_enemyAdvancedContoller) && collision.Other.Body is not null)
             Physics.IgnorePair(collision.Own, collision.Other);
-    }
-
-    protected override void OnStart()
-    {
-        var root = RootObject ?? SceneObject.Root;
-        damageManage ??= Play.OwnDamage(SceneObject);
-        _enemyAdvancedContoller ??= damageManage?.Get<EnemyAdvancedContoller>() ?? root.GetInChildren<EnemyAdvancedContoller>();
     }
 
     private void ArmourHit(RayHit hit, AsBullet bullet)

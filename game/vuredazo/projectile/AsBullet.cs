@@ -1,5 +1,3 @@
-using Valquor.Game.Controller;
-
 namespace Valquor.Game;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Valquor.Game;
 /// since the step before; the first hit receiver on that ray takes the hit. It locks targets ahead of it for homing and the action
 /// camera, and a per-frame watchdog gives up a flight that no camera follows any more.
 /// </summary>
-public class AsBullet : Component
+public partial class AsBullet : Component
 {
     /// <summary>Every layer but 2, 4, 26, 27 and 29; corpses lie on layer 2.</summary>
     public const int BulletMask = unchecked((int)0xd3ffffeb);
@@ -111,8 +109,7 @@ public class AsBullet : Component
 
     protected override void OnStart()
     {
-        var sense = SceneObject.Add<SphereCollider>(sphere => (sphere.Radius, sphere.IsTrigger) = (2.5f, true));
-        _ = sense;
+        SceneObject.Add<SphereCollider>(sphere => (sphere.Radius, sphere.IsTrigger) = (2.5f, true));
         Models.PlayerData.ISBulletHitted = false;
         (isHited, hited, firsthited, destroyed) = (false, false, false, false);
         targetLocked = null;
@@ -229,185 +226,6 @@ public class AsBullet : Component
         }
 
         SceneObject.Destroy(DestroyDuration);
-    }
-
-    private bool RayShoot(bool first)
-    {
-        var direction = first ? initialDirection : Normalised(rigidBodyComp?.Velocity ?? Transform.Forward * MuzzleVelocity);
-        var length = first ? FirstRaylength : runningmMagnitude;
-        var origin = first ? initialPosition : Transform.Position - direction * length;
-
-        // The ray covers the way actually flown since the last step. Homing turns the velocity before the ray is cast, and near
-        // its mark it turns it round, so a ray along the new velocity would miss the face the bullet went through.
-        var flown = Transform.Position - latestPosition;
-        if (!first && flown.Length() > Guard)
-            (origin, direction) = (latestPosition, flown / flown.Length());
-        if (lineRenderer is not null)
-            DrawRay(origin, direction, length);
-
-        var messageHit = false;
-        rayHits.Clear();
-        Physics.RaycastAll(origin, direction, rayHits, length, BulletMask);
-        foreach (var candidate in rayHits)
-        {
-            var collider = candidate.Collider;
-            if (!collider.Exists())
-                continue;
-            if (Vector3.Dot(Normalised(candidate.Point - initialPosition), initialDirection) <= 0.5f)
-                continue;
-            var tag = collider.SceneObject.Tag;
-            if (AllyTag.Contains(tag))
-            {
-                Damage = 0;
-                Play.Level?.LevelFail("Ally_Kill");
-            }
-
-            if (IgnoreTag.Contains(tag) || collider.SceneObject == SceneObject || collider.SceneObject.IsUnder(SceneObject) || hittedList.Contains(collider))
-                continue;
-            hittedList.Add(collider);
-
-            hit = candidate;
-            if (first)
-                firsthited = true;
-            else
-                hited = true;
-            targetLocked = null;
-            collider.Body?.AddForce(direction * HitForce * Time.PhysicsStep);
-
-            if (collider.SceneObject.Get<AsBulletHiter>() is { } receiver)
-            {
-                actionPreset?.TargetHited(this, receiver, candidate.Point);
-                receiver.OnHit(candidate, this);
-                bulletObject?.SetActive(false);
-                if (DestroyWhenHit || hitcount >= HitCountMax || DestroyerTag.Contains(tag) || tag == "Enemy")
-                    destroyed = true;
-                Rearm();
-                break;
-            }
-
-            collider.SceneObject.SendUpwards(DamageMethodName, (float)Damage);
-            SceneObject.SendUpwards(DoHitMethodName);
-            messageHit = true;
-        }
-
-        if (destroyed)
-        {
-            actionPreset?.OnBulletDestroy();
-            if (!IsDestroyed)
-                SceneObject.Destroy(0.2f);
-        }
-
-        return messageHit;
-    }
-
-    /// <summary>The vuvazu and the pistol may fire again at once without leaving the scope; the rocket takes the player out.</summary>
-    private void Rearm()
-    {
-        if (Play.Player is not { } player || !player.LevelInPlay)
-            return;
-        if (player.CurrentWeapon == (int)CoverWeapon.Rocket)
-        {
-            // The player runs it: the rocket is gone 0.2 s after the hit, and the routine would go with it before it ends.
-            player.StartRoutine(player.OpenTpsShot(0.2f));
-            return;
-        }
-
-        player.isGunControl = true;
-        player.characterControl?.SetActive(true);
-        player.shotState = ShotState.ShotisReady;
-    }
-
-    private void PredictionTrajectory()
-    {
-        var gravity = rigidBodyComp is { UsesGravity: true } ? Physics.Gravity : Vector3.Zero;
-        if (float.IsInfinity(DetectorLength) || (int)DetectorLength < 1)
-            return;
-        // A bullet that starts still would take one infinite step.
-        if (initialVelocity.Length() <= Guard)
-            return;
-        var steps = (int)DetectorLength;
-        var t = 1 / initialVelocity.Length();
-        var (position, velocity) = (initialPosition, initialVelocity);
-        for (var i = 0; i < steps; i++)
-        {
-            var next = position + velocity * t + 0.5f * gravity * t * t;
-            if (RayPrediction(position, next))
-                return;
-            velocity += (gravity + WindSpeed) * t;
-            position = next;
-        }
-    }
-
-    private bool RayPrediction(Vector3 from, Vector3 to)
-    {
-        rayHits.Clear();
-        Physics.RaycastAll(from, Normalised(to - from), rayHits, 1);
-        foreach (var candidate in rayHits)
-        {
-            if (candidate.Collider?.SceneObject.Get<AsBulletHiter>() is not { HasAction: true } receiver)
-                continue;
-            targetLocked = receiver.SceneObject;
-            targetLockedOffset = candidate.Point - receiver.Transform.Position;
-            if (actionPreset is not null && !firsthited)
-            {
-                actionPreset.BaseDistance = receiver.BaseActionDistance;
-                actionPreset.FirstDetected(this, receiver, candidate.Point);
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private void FirstDetectTarget()
-    {
-        rayHits.Clear();
-        Physics.RaycastAll(Transform.Position, Transform.Forward, rayHits, DetectorLength);
-        foreach (var candidate in rayHits)
-        {
-            if (Detectable(candidate) is { } receiver && actionPreset is not null && !firsthited)
-            {
-                actionPreset.BaseDistance = receiver.BaseActionDistance;
-                actionPreset.FirstDetected(this, receiver, candidate.Point);
-            }
-        }
-    }
-
-    private void RunningDetectTarget()
-    {
-        if (targetdetected)
-            return;
-        rayHits.Clear();
-        Physics.RaycastAll(Transform.Position, Transform.Forward, rayHits, RunningRaylength);
-        foreach (var candidate in rayHits)
-        {
-            if (Detectable(candidate) is not { } receiver)
-                continue;
-            actionPreset?.TargetDetected(this, receiver, candidate.Point);
-            targetdetected = true;
-            targetLocked = candidate.Transform?.SceneObject ?? receiver.SceneObject;
-            return;
-        }
-    }
-
-    private AsBulletHiter? Detectable(RayHit candidate)
-    {
-        var collider = candidate.Collider;
-        if (!collider.Exists() || IgnoreTag.Contains(collider.SceneObject.Tag) || collider.SceneObject.IsUnder(SceneObject))
-            return null;
-        return collider.SceneObject.Get<AsBulletHiter>() is { HasAction: true } receiver ? receiver : null;
-    }
-
-    private void DrawRay(Vector3 origin, Vector3 direction, float length)
-    {
-        var line = new SceneObject("BulletRay");
-        line.Add<LineRenderer>(copy =>
-        {
-            (copy.StartWidth, copy.EndWidth, copy.Colors, copy.Material) =
-                (lineRenderer!.StartWidth, lineRenderer.EndWidth, lineRenderer.Colors, lineRenderer.Material);
-            copy.SetPoints(origin, origin + direction * length);
-        });
-        line.Destroy(3);
     }
 
     private static Vector3 Normalised(Vector3 vector) => vector.Length() <= Guard ? Vector3.Zero : Vector3.Normalize(vector);

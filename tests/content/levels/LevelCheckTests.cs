@@ -65,6 +65,39 @@ public class LevelCheckTests
         Assert.Contains("levels/street.json: groups[1][0].at: something stands between him and the player at route[1]", LevelCheck.Problems("street", Files(walled)));
     }
 
+    [Theory]
+    [InlineData("", "[1, 48]", null)]
+    [InlineData("[\"crates\", 2, 27]", "[1, 48]", "groups[0][1].moves[0]: on the run from [2, 24] he would run into something at [1.9, 26")]
+    [InlineData("[\"block\", 2, 24]", "[1, 48]", "groups[0][1].moves[0]: on the run from [2, 24] he would run through the air at [1.9, 25")]
+    [InlineData("", "[5, 44]", "groups[0][1].moves[0]: 23 degrees off the way the player faces at route[1]")]
+    public void A_boss_runs_to_his_next_cover_on_the_floor_clear_of_props_and_in_view_of_the_stop_that_fights_him_there(
+        string prop, string move, string? problem)
+    {
+        var level = Street
+            .Replace("\"lanes\"", $"\"props\": [{prop}], \"lanes\"")
+            .Replace("[1, 24] }]", $"[1, 24] }}, {{ \"kind\": \"Boss\", \"at\": [2, 24], \"moves\": [{move}] }}]");
+        var problems = LevelCheck.Problems("street", Files(level)).Where(found => found.Contains(".moves", StringComparison.Ordinal)).ToList();
+        if (problem is null)
+        {
+            Assert.Empty(problems);
+        }
+        else
+        {
+            Assert.True(problems.Any(found => found.StartsWith("levels/street.json: " + problem, StringComparison.Ordinal)), string.Join("\n", problems));
+        }
+    }
+
+    [Fact]
+    public void A_boss_that_would_run_off_the_end_of_a_deck_is_found()
+    {
+        var bridge = Street
+            .Replace("\"idea\"", "\"setting\": \"Bridge\", \"idea\"")
+            .Replace("[1, 24] }]", "[1, 24] }, { \"kind\": \"Boss\", \"at\": [-3, 24], \"moves\": [[-9, 48]] }]");
+        var problems = LevelCheck.Problems("street", Files(bridge));
+        Assert.True(problems.Any(found => found.StartsWith("levels/street.json: groups[0][1].moves[0]: on the run from [-3, 24] he would run off the deck", StringComparison.Ordinal)),
+            string.Join("\n", problems));
+    }
+
     [Fact]
     public void The_catalogue_numbers_every_order_from_one_without_gaps_and_serves_each_level_by_address()
     {
@@ -80,6 +113,7 @@ public class LevelCheckTests
     private static Func<string, string?> Files(string street)
     {
         Resources.Register(LevelBuilder.EnemyFolder + "RifleEnemy", new Template("Rifleman", _ => { }));
+        Resources.Register(LevelBuilder.EnemyFolder + "Boss", new Template("Boss", _ => { }));
         return path => Read(path, street);
     }
 

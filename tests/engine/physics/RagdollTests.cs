@@ -64,6 +64,19 @@ public class RagdollTests
     }
 
     [Fact]
+    public void PreparingTheSolverAheadLeavesTheFallAsItWas()
+    {
+        var unprepared = Fall(seed: 5);
+        FreshWorld.Run(
+            static expected =>
+            {
+                Physics.PrepareInBackground();
+                Assert.Equal(expected, Fall(seed: 5));
+            },
+            unprepared);
+    }
+
+    [Fact]
     public void AHitReactionBendsTheFigureAwayAndPasses()
     {
         var host = TestWorld.Launch();

@@ -58,6 +58,46 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_hidden_screen_prepared_ahead_hands_over_the_very_pictures_that_showing_it_draws_a_few_visuals_a_frame()
+    {
+        var screen = Box(_stage.Root, 600, 1400);
+        screen.SceneObject.SetActive(false);
+        var column = Box(screen, 500, 10).SceneObject.Add<StackLayout>(layout =>
+            (layout.Vertical, layout.StretchesChildren, layout.FitsContent) = (true, true, true));
+        var square = Sprite.FromSvg("Square", Square);
+        for (var i = 0; i < 16; i++)
+        {
+            // Until the column is arranged a row is 100 wide, and its words would wrap and shrink.
+            var row = Box(column, 100, 80);
+            row.SceneObject.Add<Image>(image => image.Sprite = square);
+            var words = RectTransform.Create("Words", row.SceneObject);
+            words.Stretch();
+            words.SceneObject.Add<Label>(label => label.Text = $"Row number {i} of the column");
+        }
+
+        Box(screen, 300, 100).SceneObject.Add<Label>(label => label.Text = "Not shown yet").SceneObject.SetActive(false);
+
+        UiPreparation.Prepare(screen);
+        var ahead = new HashSet<Raster>();
+        var frames = 0;
+        while (UiPreparation.IsWaiting(screen) && frames < 100)
+        {
+            _stage.Host.Step();
+            var list = new UiDrawList();
+            list.Build(450, 800);
+            Assert.Equal(0, list.Quads.Length);
+            ahead.UnionWith(list.Ahead.ToArray());
+            frames++;
+        }
+
+        Assert.Equal(2, frames);
+        screen.SceneObject.SetActive(true);
+        var shown = _stage.Draw().Select(quad => quad.Raster!.Value).ToHashSet();
+        Assert.Equal(17, shown.Count);
+        Assert.Equal(shown, ahead);
+    }
+
+    [Fact]
     public void Fills_cover_their_share_and_nine_slice_keeps_its_corners()
     {
         var image = Box(_stage.Root, 500, 250).SceneObject.Add<Image>(image => image.FillAmount = 0.25f);

@@ -246,6 +246,25 @@ public class EnemyStatisticsTests
         }
         _ = host;
     }
+
+    [Fact]
+    public void ABossLevelsMenAreLighterThanTheChaptersAndTheNextChapterStartsOnItsOwnRow()
+    {
+        var host = Launch();
+        var manager = EnemyLevelManager.Instance;
+        foreach (var type in Enum.GetValues<EnemyLevelType>())
+        {
+            var byLevel = Enumerable.Range(0, 101).Select(level => manager.GetEnemyData(type, level)!).ToList();
+            for (var boss = 9; boss < 100; boss += 10)
+            {
+                Assert.True(byLevel[boss].Health < byLevel[boss - 1].Health, $"{type} at level {boss + 1}: {byLevel[boss].Health}.");
+                Assert.True(byLevel[boss].Damage <= byLevel[boss - 1].Damage, $"{type} at level {boss + 1}: {byLevel[boss].Damage}.");
+                Assert.True(byLevel[boss + 1].Health >= byLevel[boss - 1].Health && byLevel[boss + 1].Damage >= byLevel[boss - 1].Damage,
+                    $"{type} at level {boss + 2} kept the boss level's row.");
+            }
+        }
+        _ = host;
+    }
 }
 
 public class LevelTeardownTests
@@ -280,10 +299,12 @@ public class LevelTeardownTests
 
 public class CoverStopTests
 {
+    /// <summary>The older spawner's enemy walks on even when alerted during its stop: only the main spawner hands it to the alert.</summary>
     [Theory]
-    [InlineData(false, 2f)]
-    [InlineData(true, 1e-21f)]
-    public void AnEnemyPausesAtACoverPointAndWalksOnUnlessAlertedMeanwhile(bool alerted, float speedAfter)
+    [InlineData(false, false, 2f)]
+    [InlineData(false, true, 1e-21f)]
+    [InlineData(true, true, 2f)]
+    public void AnEnemyPausesAtACoverPointAndWalksOnUnlessAlertedMeanwhile(bool older, bool alerted, float speedAfter)
     {
         var host = Launch();
         var (_, enemies) = Level(0);
@@ -294,14 +315,20 @@ public class CoverStopTests
             path.AddWaypoint(at).SceneObject.Add<Controller.Cover>(cover =>
                 (cover.coverType, cover.PauseTime, cover.Speed) = (Enumerations.CoverEnums.NonStop, 1, 2));
         }
-        var spawner = group.AddChild("spot").Add<EnemySpawner>(spawner =>
-            (spawner.EnemyPrefab, spawner.pathContainer, spawner.events) = (Content.Enemies.EnemyTemplates.Of(EnemyType.RifleEnemy), path, [new(), new()]));
+        var soldier = Content.Enemies.EnemyTemplates.Of(EnemyType.RifleEnemy);
+        var spot = group.AddChild("spot");
+        if (older)
+            spot.Add<BossEnemySpawner>(spawner => (spawner.EnemyPrefab, spawner.pathContainer, spawner.events) = (soldier, path, [new(), new()]));
+        else
+            spot.Add<EnemySpawner>(spawner => (spawner.EnemyPrefab, spawner.pathContainer, spawner.events) = (soldier, path, [new(), new()]));
         host.Step(2);
-        var follower = spawner.enemyObj!.Require<PathFollower>();
+        var enemy = (older ? spot.Require<BossEnemySpawner>().enemyObj : spot.Require<EnemySpawner>().enemyObj)!;
+        var follower = enemy.Require<PathFollower>();
         follower.StartMove();
         host.Run(0.5f);
+        Assert.Contains(enemy, EnemyManager.Instance.enemyList);
         Assert.True(follower.Speed < 1e-6f);
-        spawner.enemyObj.Require<EnemyAdvancedContoller>().isAlerted = alerted;
+        enemy.Require<EnemyAdvancedContoller>().isAlerted = alerted;
         host.Run(1);
         Assert.Equal(speedAfter, follower.Speed);
     }

@@ -161,22 +161,21 @@ public class PatrolTests
 public class BossTests
 {
     [Fact]
-    public void TheDesertBossTakesTwoHitsAtEachPostRunsToTheNextWithItsGroupAndDiesAfterTheLast()
+    public void TheDesertBossTakesAHitAtEachPostRunsToTheNextWithItsGroupAndDiesAfterTheLast()
     {
         var host = Launch();
         var level = Resources.Require<Template>("Levels/level_10").Instantiate();
         host.Run(0.5f);
         var manager = EnemyManager.Instance;
         var boss = manager.enemyList.Select(enemy => enemy.Get<EnemyAdvancedContoller>()).Single(soldier => soldier is { enemyType: EnemyType.Boss })!;
-        Assert.Equal(6, boss.ShotCountTotal);
-        var posts = new[] { new Vector2(-8, 60), new Vector2(-9, 88) };
+        Assert.Equal(3, boss.ShotCountTotal);
+        var posts = new[] { new Vector2(-12, 60), new Vector2(-9, 88) };
 
         for (var post = 0; post < 2; post++)
         {
             foreach (var guard in manager.enemyList.Where(enemy => enemy != boss.SceneObject).ToList())
                 Kill(guard);
             Assert.Contains(boss.SceneObject, manager.enemyList);
-            boss.ShotCount++;
             Assert.False(boss.IsEscaping);
             boss.ShotCount++;
 
@@ -186,7 +185,7 @@ public class BossTests
             Assert.Equal(post + 1, boss._currentCover);
             Assert.Contains(boss.SceneObject, manager.enemyList);
             boss.ShotCount++;
-            Assert.Equal((post + 1) * 2, boss.CurrentShotCount);
+            Assert.Equal(post + 1, boss.CurrentShotCount);
             Assert.True(host.RunUntil(() => !boss.IsEscaping, 20), "He never left his escape path.");
             Assert.True(host.RunUntil(() => Vector2.Distance(new(boss.Transform.Position.X, boss.Transform.Position.Z), posts[post]) < 1.5f, 20),
                 $"He stopped at {boss.Transform.Position}, short of his post at {posts[post]}.");
@@ -195,8 +194,6 @@ public class BossTests
 
         foreach (var guard in manager.enemyList.Where(enemy => enemy != boss.SceneObject).ToList())
             Kill(guard);
-        Assert.False(boss.CheckBossWillDie());
-        boss.ShotCount++;
         Assert.True(boss.CheckBossWillDie());
         boss.ShotCount++;
         Assert.True(boss.IsDead);

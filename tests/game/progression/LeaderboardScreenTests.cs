@@ -58,6 +58,40 @@ public sealed class LeaderboardScreenTests
     }
 
     [Fact]
+    public void UnderTheMapTheHiddenBoardIsFilledAsItsOpeningFillsItAndItsPicturesArePreparedWithoutTouchingThePromotion()
+    {
+        var board = Board(lastShownXp: 20, xp: 120, lastShownOrder: 2);
+        var player = LeaderboardManager.Instance.GetPlayerData()!;
+        var table = (player.Xp, player.League);
+        var gold = Gold();
+        UIModule.Get<TopBarViewModel>()!.view.BottomMenuBar.SetActive(true);
+        var ready = new HashSet<Raster>();
+        for (var frame = 0; frame < 90; frame++)
+            ready.UnionWith(DrawFrame(out var ahead).Concat(ahead));
+        var filled = board._slots.Select(slot => slot.Data).ToList();
+        Assert.Contains(filled, user => user.IsMainPlayer);
+        Assert.Equal(table, (player.Xp, player.League));
+        Assert.False(UiPreparation.IsBusy);
+
+        board.OpenImmediate();
+        var drawn = DrawFrame(out _);
+        Assert.Equal(filled, board._slots.Select(slot => slot.Data));
+        Assert.Subset(ready, drawn);
+        _host.Run(7);
+        Assert.Equal(gold + 7, Gold());
+        board.CloseImmediate();
+
+        HashSet<Raster> DrawFrame(out Raster[] ahead)
+        {
+            _host.Step();
+            var list = new UiDrawList();
+            list.Build(540, 960);
+            ahead = list.Ahead.ToArray();
+            return [.. list.Quads.ToArray().Where(quad => quad.Raster is not null).Select(quad => quad.Raster!.Value)];
+        }
+    }
+
+    [Fact]
     public void APromotionCutShortByClosingIsPaidOnceAndNeverAgain()
     {
         var board = Board(lastShownXp: 60, xp: 150, lastShownOrder: 1497);

@@ -118,13 +118,20 @@ internal static class GameBench
         BenchCommand.Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
     }
 
-    /// <summary>How many times faster than real time the game plays without a window.</summary>
+    /// <summary>
+    /// How many times faster than real time the game plays without a window, and how long its launch takes without one: the part of
+    /// a launch that is the game's own work, not the drawing's.
+    /// </summary>
     public static void Speed(string profile, int level)
     {
         using var session = new Session(new SessionOptions { Profile = profile });
         session.Pref("LastPlayedLevel", level - 1);
         var bot = new Bot(session, new BotOptions());
+        var launched = Stopwatch.GetTimestamp();
+        double? launchMs = null;
+        LevelManager.LevelLoaded += () => launchMs ??= Stopwatch.GetElapsedTime(launched).TotalMilliseconds;
         bot.Begin();
+        BenchCommand.Report("headless_launch_to_level_ms", launchMs ?? double.NaN);
         var started = Stopwatch.GetTimestamp();
         var simulated = Valquor.Engine.Time.RealTime;
         bot.Win();

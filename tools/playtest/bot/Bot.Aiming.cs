@@ -1,6 +1,4 @@
 using Valquor.Game;
-using Valquor.Game.Behaviours;
-using Valquor.Game.Controller;
 
 namespace Valquor.Playtest;
 
@@ -97,6 +95,11 @@ public sealed partial class Bot
         }
 
         SaveView("scope");
+        if (IsTracing)
+        {
+            Trace($"fires at {target.Name}: the reticle is on {OnReticle()}");
+        }
+
         Host.Release();
         _shots++;
         Host.Run(0.1f);
@@ -114,6 +117,12 @@ public sealed partial class Bot
             or CameraManager.GameState.PlayerWalk or CameraManager.GameState.SelectionCam || _ended is not null, 6);
         return true;
     }
+
+    /// <summary>What the middle of the scope lies on, for the trace: a hit zone and its man, or what stands in the way.</summary>
+    private static string OnReticle() => Camera.Main is not { } camera
+        || !Physics.Raycast(camera.Transform.Position, camera.Transform.Forward, out var hit, 500) ? "nothing"
+        : hit.Collider.GetInParents<DamageManager>() is { } man ? $"{hit.Collider.SceneObject.Name} of {man.SceneObject.Name}"
+        : $"{hit.Collider.SceneObject.Name} under {hit.Collider.SceneObject.Parent?.Name}";
 
     /// <summary>Whether the middle of the scope lies on someone the player must not shoot, as the player sees it.</summary>
     private static bool OnSomeoneToSpare() => Camera.Main is { } camera

@@ -1,5 +1,4 @@
 using Valquor.Game;
-using Valquor.Game.Behaviours;
 using Valquor.Game.Controller;
 
 namespace Valquor.Playtest;
@@ -43,6 +42,57 @@ public sealed partial class Bot
     ];
 
     private (CameraManager.GameState State, double Since)? _moment;
+
+    private readonly WoundCounter _wounds = new();
+
+    /// <summary>Follows the hero's health frame by frame while a level runs.</summary>
+    private sealed class WoundCounter
+    {
+        private PlayerController? _player;
+        private int _max, _last, _lowest, _hits, _taken;
+        private double _scoped, _withPistol;
+
+        public void Reset() => (_player, _max, _last, _lowest, _hits, _taken, _scoped, _withPistol) = (null, 0, 0, 0, 0, 0, 0, 0);
+
+        public void Watch(bool running)
+        {
+            if (!running)
+            {
+                return;
+            }
+
+            if (_player is null || _player.IsDestroyed)
+            {
+                _player = Scenes.Find<PlayerController>();
+                if (_player is null)
+                {
+                    return;
+                }
+
+                _max = Scenes.Find<Game.Managers.CharacterUpgradeManager.CharacterUpgradeManager>()?.TakeCurrentCharacterData()?.Health ?? _player.Health;
+                _last = _lowest = _player.Health;
+            }
+
+            var health = _player.Health;
+            if (health < _last)
+            {
+                _hits++;
+                _taken += _last - health;
+            }
+
+            (_last, _lowest) = (health, Math.Min(_lowest, health));
+            if (CameraState == CameraManager.GameState.PlayerFPS)
+            {
+                _scoped += Time.DeltaTime;
+                if (_player.CurrentWeapon == (int)CoverWeapon.Pistol)
+                {
+                    _withPistol += Time.DeltaTime;
+                }
+            }
+        }
+
+        public Wounds Result() => new(_max, Math.Max(_last, 0), Math.Max(_lowest, 0), _hits, _taken, Math.Round(_scoped, 1), Math.Round(_withPistol, 1));
+    }
 
     private void SaveView(string view)
     {

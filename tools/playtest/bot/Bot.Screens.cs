@@ -1,6 +1,4 @@
 using Valquor.Game;
-using Valquor.Game.Behaviours;
-using Valquor.Game.Controller;
 
 namespace Valquor.Playtest;
 

@@ -1,5 +1,4 @@
 using Valquor.Game;
-using Valquor.Game.Behaviours;
 using Valquor.Game.Controller;
 
 namespace Valquor.Playtest;
@@ -31,7 +30,17 @@ public sealed record BotOptions
 }
 
 /// <summary>How one attempt at a level ended; <paramref name="Upgrades"/> were bought on the map before it.</summary>
-public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0);
+public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0)
+{
+    /// <summary>What the enemies did to the hero in the attempt, for measuring how hard the level is.</summary>
+    public Wounds? Wounds { get; init; }
+}
+
+/// <summary>
+/// The hero's health over one attempt: at the end and at its lowest, out of <paramref name="Max"/>; the hits that took it and what
+/// they took in all; and how long he stood in the scope, where the enemies' shots reach him, and of that how long with the pistol.
+/// </summary>
+public sealed record Wounds(int Max, int Left, int Lowest, int Hits, int Taken, double Scoped, double Pistol);
 
 /// <summary>
 /// Plays the running game as a person would: it answers popups, holds the scope button, drags onto an enemy, releases, and picks a
@@ -47,6 +56,9 @@ public sealed partial class Bot(Session session, BotOptions options)
     /// <summary>A level has been set up since the last one ended.</summary>
     private bool _fresh;
     private bool _listening;
+
+    /// <summary>The weapon in hand has been looked at in this level.</summary>
+    private bool _armed;
 
     /// <summary>The bot goes to the map before its first level, to spend the gear it was given.</summary>
     private bool _toMap = options.ShopFirst && !options.NoUpgrades;
@@ -165,7 +177,10 @@ public sealed partial class Bot(Session session, BotOptions options)
                 // The result screen opens a few seconds after the end; the bot stops there, as a player would look at it.
                 Host.RunUntil(HasPopup, 8);
                 var reason = end.success ? "" : end.firebaseParams.GetValueOrDefault("Fail_Reason")?.ToString() ?? "";
-                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades());
+                return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades())
+                {
+                    Wounds = _wounds.Result(),
+                };
             }
 
             // Shots that hurt nobody are no progress: only the play itself counts, whatever the bot did.
@@ -198,6 +213,11 @@ public sealed partial class Bot(Session session, BotOptions options)
 
         if (CameraState == CameraManager.GameState.PlayerCover && ScopeButton() is not null)
         {
+            if (TakeUpTheRifle())
+            {
+                return true;
+            }
+
             SaveView("cover");
             if (NextTarget() is { } target && (toWin ? Shoot(target) : HoldUntilShot()))
             {
@@ -209,6 +229,29 @@ public sealed partial class Bot(Session session, BotOptions options)
         return false;
     }
 
+    /// <summary>
+    /// A level opens with the weapon last looked at in the shop in hand, the pistol too. A player who finds the pistol in his hand at
+    /// the first cover takes his rifle up with the weapon button, once a level; the weapon lesson asks for the pistol on its own.
+    /// </summary>
+    private bool TakeUpTheRifle()
+    {
+        if (_armed || Scenes.Find<PlayerController>() is not { } player)
+        {
+            return false;
+        }
+
+        _armed = true;
+        if (player.CurrentWeapon != (int)CoverWeapon.Pistol || !session.TryTap("ChangeWeapon"))
+        {
+            return false;
+        }
+
+        Trace("found the pistol in hand and took the rifle up");
+        Host.Run(0.5f);
+        Progressed("took the rifle up");
+        return true;
+    }
+
     /// <summary>Hears of each level's set-up and end, as the game announces them; it never raises them.</summary>
     private void Listen()
     {
@@ -218,8 +261,10 @@ public sealed partial class Bot(Session session, BotOptions options)
         }
 
         _listening = true;
-        LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps) = (true, null, false, 0);
+        LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps, _armed) = (true, null, false, 0, false);
+        LevelManager.LevelLoaded += _wounds.Reset;
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
         session.FrameShown += SaveMoment;
+        session.FrameShown += () => _wounds.Watch(_ended is null);
     }
 }

@@ -14,17 +14,13 @@ internal static class CameraPreviews
     [Preview("camera")]
     private static void Cameras(PreviewStage stage)
     {
-        var words = stage.Arg.Split(',');
-        var layout = new LevelLayout(LevelFiles.Read(words[0]));
-        var stop = layout.Stops.FirstOrDefault(stop => stop.Field == (words.Length > 1 ? words[1] : "")) ?? layout.Stops[0];
-        var state = Enum.Parse<CameraManager.GameState>(words.Length > 2 ? words[2] : "PlayerCover");
-        var scenery = Scenery.Build(layout.Plan, new SceneObject("Level"));
-        scenery.Atmosphere.Apply(stage.Sun);
+        var level = PreviewLevel.Open(stage);
+        var stop = level.Stop;
+        var state = Enum.Parse<CameraManager.GameState>(level.Word(2, "PlayerCover"));
         stage.Camera.SceneObject.SetActive(false);
-        Vector3 Ground(Vector2 at) => new(at.X, scenery.HeightAt(at.X, at.Y), at.Y);
 
-        var enemies = stop.Group.Select(enemy => Figure(Ground(LevelLayout.Point(enemy.At)), Footprint.YawOf(stop.At - LevelLayout.Point(enemy.At)))).ToList();
-        var player = Figure(Ground(stop.At), stop.Yaw, isPlayer: true);
+        var enemies = stop.Group.Select(enemy => Figure(level.Ground(LevelLayout.Point(enemy.At)), Footprint.YawOf(stop.At - LevelLayout.Point(enemy.At)))).ToList();
+        var player = Figure(level.Ground(stop.At), stop.Yaw, isPlayer: true);
         var followTps = player.Root.AddChild("FollowTps", new Vector3(0, 1.45f, 0));
         var aim = player.Root.AddChild("CrossHairLookAt", new Vector3(0.25f, LevelLayout.EyeHeight, 0.3f));
         if (enemies.Count > 0)
@@ -33,7 +29,7 @@ internal static class CameraPreviews
         }
 
         var director = CameraRig.Build(new SceneObject("Game"));
-        director.MainCamera!.FarPlane = scenery.Atmosphere.FarPlane;
+        director.MainCamera!.FarPlane = level.Scenery.Atmosphere.FarPlane;
         CameraRig.FollowPlayer(director, followTps.Transform, aim.Transform);
         EnemyManager.Instance.enemyList.AddRange(enemies.Select(enemy => enemy.Root));
 

@@ -12,45 +12,41 @@ internal static class LevelPreviews
     [Preview("level")]
     private static void Level(PreviewStage stage)
     {
-        var words = stage.Arg.Split(',');
-        var layout = new LevelLayout(LevelFiles.Read(words[0]));
-        var stop = layout.Stops.FirstOrDefault(stop => stop.Field == (words.Length > 1 ? words[1] : "")) ?? layout.Stops[0];
-        var scenery = Scenery.Build(layout.Plan, new SceneObject("Level"));
-        scenery.Atmosphere.Apply(stage.Sun);
-        stage.Camera.FarPlane = scenery.Atmosphere.FarPlane;
-        Vector3 Ground(Vector2 at) => new(at.X, scenery.HeightAt(at.X, at.Y), at.Y);
+        var level = PreviewLevel.Open(stage);
+        var (layout, stop) = (level.Layout, level.Stop);
+        stage.Camera.FarPlane = level.Scenery.Atmosphere.FarPlane;
 
         foreach (var other in layout.Stops)
         {
             foreach (var enemy in other.Group)
             {
                 var at = LevelLayout.Point(enemy.At);
-                Figure(enemy.Kind, Ground(at), Footprint.YawOf(other.At - at));
+                Figure(enemy.Kind, level.Ground(at), Footprint.YawOf(other.At - at));
             }
         }
 
         foreach (var thing in layout.Level.Objects)
         {
             Resources.Require<Template>(LevelBuilder.ObjectFolder + thing.Kind)
-                .Instantiate(Ground(LevelLayout.Point(thing.At)) + Vector3.UnitY * thing.Lift, Quaternion.Euler(0, thing.Yaw, 0));
+                .Instantiate(level.Ground(LevelLayout.Point(thing.At)) + Vector3.UnitY * thing.Lift, Quaternion.Euler(0, thing.Yaw, 0));
         }
 
-        Figure("player", Ground(stop.At), stop.Yaw);
-        var eye = Ground(stop.AimAt) + Vector3.UnitY * LevelLayout.EyeHeight;
+        Figure("player", level.Ground(stop.At), stop.Yaw);
+        var eye = level.Ground(stop.AimAt) + Vector3.UnitY * LevelLayout.EyeHeight;
         var target = stop.Group.Count > 0
-            ? stop.Group.Select(enemy => Ground(LevelLayout.Point(enemy.At))).Aggregate((a, b) => a + b) / stop.Group.Count + Vector3.UnitY
+            ? stop.Group.Select(enemy => level.Ground(LevelLayout.Point(enemy.At))).Aggregate((a, b) => a + b) / stop.Group.Count + Vector3.UnitY
             : eye + new Vector3(stop.Forward.X, 0, stop.Forward.Y) * 20;
         var forward = new Vector3(stop.Forward.X, 0, stop.Forward.Y);
-        switch (words.Length > 2 ? words[2] : "cover")
+        switch (level.Word(2, "cover"))
         {
             case "scope":
-                stage.Look(eye, stop.Group.Count > 0 ? Ground(LevelLayout.Point(stop.Group[0].At)) + Vector3.UnitY * 1.4f : target, 12);
+                stage.Look(eye, stop.Group.Count > 0 ? level.Ground(LevelLayout.Point(stop.Group[0].At)) + Vector3.UnitY * 1.4f : target, 12);
                 break;
             case "above":
-                stage.Look(Ground(stop.At) - forward * 30 + Vector3.UnitY * 45, target, 55);
+                stage.Look(level.Ground(stop.At) - forward * 30 + Vector3.UnitY * 45, target, 55);
                 break;
             default:
-                stage.Look(LevelCheck.CameraOf(stop, Ground), target, 50);
+                stage.Look(LevelCheck.CameraOf(stop, level.Ground), target, 50);
                 break;
         }
     }
@@ -73,4 +69,36 @@ internal static class LevelPreviews
             person.Arm(weapon);
         }
     }
+}
+
+/// <summary>
+/// The level and stop that a preview's argument names, "level_2,route[1],...", or the level's first stop when it names none; its
+/// scenery built and lit.
+/// </summary>
+internal sealed class PreviewLevel
+{
+    private readonly string[] _words;
+
+    private PreviewLevel(string[] words, LevelLayout layout, PlacedStop stop, Scenery scenery) =>
+        (_words, Layout, Stop, Scenery) = (words, layout, stop, scenery);
+
+    public LevelLayout Layout { get; }
+    public PlacedStop Stop { get; }
+    public Scenery Scenery { get; }
+
+    public static PreviewLevel Open(PreviewStage stage)
+    {
+        var words = stage.Arg.Split(',');
+        var layout = new LevelLayout(LevelFiles.Read(words[0]));
+        var stop = layout.Stops.FirstOrDefault(stop => stop.Field == (words.Length > 1 ? words[1] : "")) ?? layout.Stops[0];
+        var scenery = Scenery.Build(layout.Plan, new SceneObject("Level"));
+        scenery.Atmosphere.Apply(stage.Sun);
+        return new PreviewLevel(words, layout, stop, scenery);
+    }
+
+    /// <summary>The word of the argument at a place, after the level's and the stop's, or the given one when it has none.</summary>
+    public string Word(int index, string otherwise) => _words.Length > index ? _words[index] : otherwise;
+
+    /// <summary>The point on the ground, on whatever stands there.</summary>
+    public Vector3 Ground(Vector2 at) => new(at.X, Scenery.HeightAt(at.X, at.Y), at.Y);
 }

@@ -8,8 +8,6 @@ namespace Valquor.Game.Models;
 /// <summary>What a won level pays, and the payout: once a showing, however often continue is pressed.</summary>
 public sealed class VictoryModel
 {
-    private const float CountUpSeconds = 1.5f;
-
     public readonly Subject<int> Money = new(0);
     public readonly Subject<int> Gold = new(0);
     public readonly Subject<int> WeaponPart = new(0);

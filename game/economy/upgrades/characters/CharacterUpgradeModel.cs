@@ -1,19 +1,15 @@
 using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.Managers.CharacterUpgradeManager;
-using Valquor.Game.Managers.WeaponDamageManager;
 using Valquor.Game.UI;
 using Valquor.Game.ViewModels;
 using Valquor.Game.Views;
 
 namespace Valquor.Game.Models;
 
-/// <summary>The character shop's state and actions, and its med-kit panel.</summary>
-public sealed class CharacterUpgradeModel
+/// <summary>The character shop's state and actions: which character is shown, and buying, equipping, upgrading and re-skinning it.</summary>
+public sealed partial class CharacterUpgradeModel
 {
-    private static readonly Color Red = new(1, 0, 0);
-    private static readonly Color Green = new(0, 1, 0);
-
     public CharacterUpgradeViewModel _viewModel;
     public CharacterUpgradeView _view;
     public CharacterUpgradeMethod currentUpgradeMethod;
@@ -22,8 +18,6 @@ public sealed class CharacterUpgradeModel
     public int _selectedSkinIndex;
     public Sequence? _sequence;
 
-    private Tween? panelTween;
-
     public CharacterUpgradeModel()
     {
         _viewModel = UIModule.Get<CharacterUpgradeViewModel>()!;
@@ -31,8 +25,6 @@ public sealed class CharacterUpgradeModel
     }
 
     private static CharacterUpgradeManager Manager => CharacterUpgradeManager.Instance;
-
-    private static int Balance(Resources_Enum currency) => ResourcesManager.Instance.ResourcesList[currency];
 
     public CharacterData? SelectedData() => _lastSelectedButton?.GetData();
 
@@ -71,9 +63,9 @@ public sealed class CharacterUpgradeModel
         _view.UpgradeButtonLevelText.Text = Text("LVL. {x}").Replace("{x}", next.level.ToString());
         _view.HealthUpgradeIncreaseText.Text = "+ " + (next.health - data.Health);
         _view.MoneyCostText.Text = next.MoneyCost.ToString();
-        _view.MoneyCostText.Color = Balance(Resources_Enum.Money) >= next.MoneyCost ? Color.White : Red;
+        _view.MoneyCostText.Color = Balance(Resources_Enum.Money) >= next.MoneyCost ? Color.White : ShopItemPanels.Red;
         _view.FighterBadgeCostText.Text = next.FighterBadgeCost.ToString();
-        _view.FighterBadgeCostText.Color = Balance(Resources_Enum.FighterBadge) >= next.FighterBadgeCost ? Color.White : Red;
+        _view.FighterBadgeCostText.Color = Balance(Resources_Enum.FighterBadge) >= next.FighterBadgeCost ? Color.White : ShopItemPanels.Red;
         if (Balance(Resources_Enum.Money) >= next.MoneyCost && Balance(Resources_Enum.FighterBadge) >= next.FighterBadgeCost)
         {
             currentUpgradeMethod = CharacterUpgradeMethod.Inventory;
@@ -90,38 +82,10 @@ public sealed class CharacterUpgradeModel
     {
         if (SelectedData() is not { } data)
             return;
-        var owned = data.IsPurchased();
         var top = data.IsMax();
-        var gate = data.IsReachedLevel();
-        var sellable = !data.IsBundleItem || data.CanAlsoBuyableWithCurrency;
         var equipped = Manager.IsEquipped(data);
-        var offered = GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform();
-        _view.SubscribePanel.SetActive(false);
-        _view.UpgradeButton.SceneObject.Parent?.SetActive(owned && gate && equipped && !top);
-        _view.UpgradeArrow.SetActive(gate && Manager.CanUpgrade(data) && equipped);
-        _view.PurchaseButton.SceneObject.Parent?.SetActive(!owned && gate && sellable && (!data.IsSubscriptionItem || !offered));
-        _view.EquipButton.SceneObject.SetActive(owned && gate && !equipped);
-        _view.GoToBundleButton.SceneObject.SetActive(!owned && !sellable && gate);
-        _view.MaxViewPanel.SetActive(owned && gate && equipped && top);
-        _view.LockedButton.SetActive(!gate);
-        if (!sellable)
-            _view.BundleText.Text = Text("GO TO STORE");
-        if (owned)
-            return;
-        if (data.IsSubscriptionItem && offered)
-        {
-            _view.SubscribePanel.SetActive(true);
-            _view.PurchasePanel.SetActive(false);
-            return;
-        }
-
-        if (!gate || !sellable)
-            return;
-        _view.PurchasePanel.SetActive(true);
-        _view.PriceText.Text = data.BuyMoney.ToString();
-        var can = CanPurchase();
-        _view.PriceText.Color = can ? Green : Red;
-        _view.PurchaseButton.Interactable = can;
+        _view.UpgradeArrow.SetActive(data.IsReachedLevel() && Manager.CanUpgrade(data) && equipped);
+        ShopItemPanels.ShowActions(_view, data, equipped, top, _view.MaxViewPanel, _view.BundleText);
     }
 
     public void SetButtonsStates()
@@ -211,7 +175,8 @@ public sealed class CharacterUpgradeModel
     {
         if (SelectedData() is not { } data || Manager.TakeCostData(data) is not { } cost)
             return;
-        _view.MissingResourcesPopup.OpenWith(
+        ShopItemPanels.OpenMissingResources(
+            _view,
             () =>
             {
                 currentUpgradeMethod = CharacterUpgradeMethod.Gold;
@@ -223,24 +188,13 @@ public sealed class CharacterUpgradeModel
                 UpgradeCharacter();
             },
             () => currentUpgradeMethod = CharacterUpgradeMethod.OpenGoldPopup,
-            () =>
-            {
-                _view.GoldPackPopup.SceneObject.SetActive(true);
-                _view.GoldPackPopup.CloseAction += _view.MissingResourcesPopup.ExitButtonEvent;
-            },
             cost.MoneyCost - Balance(Resources_Enum.Money),
             -1,
             cost.FighterBadgeCost - Balance(Resources_Enum.FighterBadge),
-            cost.UpgradeGoldPrice,
-            "weapon");
+            cost.UpgradeGoldPrice);
     }
 
-    public void InitializeFreeUpgradeButtonView()
-    {
-        var cards = Balance(Resources_Enum.FreeUpgradeCard);
-        _view.FreeUpgradeButton.SceneObject.SetActive(cards > 0);
-        _view.FreeUpgradeButtonCount.Text = cards.ToString();
-    }
+    public void InitializeFreeUpgradeButtonView() => ShopItemPanels.ShowFreeUpgradeCards(_view);
 
     public void Equip()
     {
@@ -253,7 +207,7 @@ public sealed class CharacterUpgradeModel
         Initialize();
     }
 
-    public bool CanPurchase() => SelectedData() is { } data && Balance(Resources_Enum.Money) >= data.BuyMoney && !data.IsPurchased();
+    public bool CanPurchase() => SelectedData() is { } data && ShopItemPanels.CanBuyWithMoney(data);
 
     public void PurchaseCharacter()
     {
@@ -289,148 +243,6 @@ public sealed class CharacterUpgradeModel
 
     public void OpenResourcesPanel() => UIModule.Get<ResourcesViewModel>()?.Open(null);
 
-    public void InitializeSkinButtons()
-    {
-        if (SelectedData() is not { } data)
-            return;
-        _sequence?.Kill();
-        _sequence = Tween.Sequence();
-        var skins = _view.SkinButtonsParent.SceneObject.Children;
-        for (var i = 0; i < skins.Count; i++)
-        {
-            if (skins[i].Children.Count > 1 && skins[i].Children[1].Get<Image>() is { } picture
-                && Resources.Load<Sprite>(data.GetSkinUiPath(i)) is { } sprite)
-                picture.Sprite = sprite;
-            skins[i].Transform.LocalScale = new Vector3(0.01f);
-            _sequence.Insert(i * 0.1f, skins[i].Transform.ScaleTo(1f, 0.2f));
-        }
-    }
-
-    public void SelectSkin(int index)
-    {
-        if (SelectedData() is not { } data)
-            return;
-        _selectedSkinIndex = index;
-        UpdateSkinButtons(data, index);
-        SetPurchaseSkinText();
-        _view.SkinPanel.SelectSkin(index);
-        UpgradeItemSpawner.Instance.SetCharacterSkin(data, index);
-    }
-
-    public void UpdateSkinButtons(CharacterData data, int index)
-    {
-        var usable = data.IsPurchased() && data.IsReachedLevel();
-        var bought = data.IsSkinPurchased(index);
-        _view.SkinEquipButton.SceneObject.SetActive(usable && bought);
-        _view.PurchaseSkinButton.SceneObject.SetActive(usable && !bought);
-        _view.SkinLocked.SetActive(!usable);
-        _view.SkinEquipButton.Interactable = index != data.EquippedSkinIndex;
-    }
-
-    public void SetPurchaseSkinText()
-    {
-        if (_selectedSkinIndex > 0 && SelectedData() is { } data)
-            _view.PurchaseSkinText.Text = data.SkinGoldValues.GetValueOrDefault(_selectedSkinIndex) + " " + ZarnikResourceText.GetResourceIcon(Resources_Enum.Gold);
-    }
-
-    public void EquipSkin()
-    {
-        if (SelectedData() is not { } data)
-            return;
-        data.EquipSkin(_selectedSkinIndex);
-        _view.SkinPanel.SelectSkin(_selectedSkinIndex);
-        InitializeSkinButtons();
-        UpdateSkinButtons(data, _selectedSkinIndex);
-        EconomyAnalytics.Send("EquipCharacterSkin", new() { ["Level_Name"] = PlayerData.LastPlayedLevel + 1, ["Character_Name"] = data.CharacterType.ToString() });
-    }
-
-    public void PurchaseSkin()
-    {
-        if (SelectedData() is not { } data)
-            return;
-        var price = data.SkinGoldValues.GetValueOrDefault(_selectedSkinIndex);
-        if (Balance(Resources_Enum.Gold) < price)
-        {
-            _view.GoldPackPopup.SceneObject.SetActive(true);
-            return;
-        }
-
-        WeaponUpgradeManager.OnWeaponSkinPurchased(Resources_Enum.Gold, -price);
-        data.PurchaseSkin(_selectedSkinIndex);
-        EquipSkin();
-        EconomyAnalytics.Send("PurchaseCharacterSkin", new()
-        {
-            ["Level_Name"] = PlayerData.LastPlayedLevel + 1,
-            ["Character_Name"] = data.CharacterType.ToString(),
-            ["Character_Skin"] = _selectedSkinIndex.ToString(),
-            ["Gold_Price"] = price.ToString(),
-        });
-        SelectSkin(_selectedSkinIndex);
-    }
-
-    public void OpenEquipmentInfoPanel(Equipments_Enum type)
-    {
-        panelTween?.Kill();
-        _view.InfoPanel.SetActive(true);
-        panelTween = _view.InfoPanel.Transform.ScaleTo(1f, 0.12f).Eased(Ease.InSine);
-        InitializeEquipmentPanel(type);
-        _view.EquipmentBuyButton.ClearListeners();
-        _view.EquipmentBuyButton.Clicked += () => BuyEquipment(type);
-    }
-
-    public void InitializeEquipmentPanel(Equipments_Enum type)
-    {
-        var equipment = EquipmentManager.Instance.GetData(type);
-        var money = Balance(Resources_Enum.Money) >= equipment.MoneyCost;
-        var plaster = Balance(Resources_Enum.Plaster) >= equipment.PlasterCost;
-        _view.EquipmentMoneyCostText.Text = equipment.MoneyCost.ToString();
-        _view.EquipmentMoneyCostText.Color = money ? Color.White : Red;
-        _view.EquipmentPlasterCostText.Text = equipment.PlasterCost.ToString();
-        _view.EquipmentPlasterCostText.Color = plaster ? Color.White : Red;
-        _view.EquipmentBuyButton.Interactable = money && plaster && !equipment.IsMaxedOut;
-        _view.EquipmentNameText.Text = Text(equipment.Name);
-        _view.EquipmentDescriptionText.Text = Text(equipment.Description);
-        _view.EquipmentCountText.Text = $"{Text("Count")} : {equipment.CurrentCount}";
-        _view.EquipmentIcon.Sprite = equipment.Icon;
-        _view.EquipmentMaxViewPanel.SetActive(equipment.IsMaxedOut);
-    }
-
-    public void BuyEquipment(Equipments_Enum type)
-    {
-        EquipmentManager.Instance.PurchaseEquipment(type);
-        InitializeEquipmentPanel(type);
-        SetEquipmentCountText(type);
-    }
-
-    public void SetEquipmentCountText(Equipments_Enum type)
-    {
-        if (type == Equipments_Enum.MedKit)
-            _view.MedKitCountText.Text = EquipmentManager.Instance.GetCount(type).ToString();
-    }
-
-    public void UpdateAllEquipmentCountTexts()
-    {
-        foreach (var type in EquipmentManager.Instance.EquipmentsList.Keys)
-            SetEquipmentCountText(type);
-    }
-
-    public void CloseEquipmentInfoPanel()
-    {
-        panelTween?.Kill();
-        panelTween = _view.InfoPanel.Transform.ScaleTo(0f, 0.12f).Eased(Ease.InSine).OnComplete(() => _view.InfoPanel.SetActive(false));
-        _view.EquipmentBuyButton.ClearListeners();
-        EquipmentManager.Instance.SetDatasToPref();
-        UpdateAllEquipmentCountTexts();
-        Initialize();
-    }
-
-    public void EquipmentNotificationCheck()
-    {
-        var any = EquipmentManager.Instance.EquipmentsList.Values.Any(equipment =>
-            !equipment.IsMaxedOut && Balance(Resources_Enum.Money) >= equipment.MoneyCost && Balance(Resources_Enum.Plaster) >= equipment.PlasterCost);
-        _view.MedKitNotification.SetActive(any);
-    }
-
     public static void SendFirebaseEvent(CharacterData characterData, string unlockTypeString, int cost) =>
         EconomyAnalytics.Send("UnlockCharacter", new()
         {
@@ -440,5 +252,7 @@ public sealed class CharacterUpgradeModel
             ["Unlock_Cost"] = cost.ToString(),
         });
 
-    private static string Text(string key) => LocalizationManager.Instance.GetLocalizationString(key) ?? key;
+    private static int Balance(Resources_Enum currency) => ShopItemPanels.Balance(currency);
+
+    private static string Text(string key) => ShopItemPanels.Text(key);
 }

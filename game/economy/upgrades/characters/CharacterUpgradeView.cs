@@ -4,10 +4,9 @@ using Valquor.Game.ZarnikGame;
 namespace Valquor.Game.Views;
 
 /// <summary>The character shop: the showroom's character, its health and upgrade, the row of characters, med kits and skins.</summary>
-public sealed class CharacterUpgradeView : AnimatedView
+public sealed class CharacterUpgradeView : ShopItemView
 {
     public SceneObject MaxViewPanel { get; set; } = null!;
-    public Button UpgradeButton { get; set; } = null!;
     public Label UpgradeButtonLevelText { get; set; } = null!;
     public Label HealthSliderText { get; set; } = null!;
     public Label HealthUpgradeIncreaseText { get; set; } = null!;
@@ -15,8 +14,6 @@ public sealed class CharacterUpgradeView : AnimatedView
     public Label FighterBadgeCostText { get; set; } = null!;
     public ZarnikSlider HealthBarSlider { get; set; } = null!;
     public SceneObject UpgradeArrow { get; set; } = null!;
-    public MissingPopup MissingResourcesPopup { get; set; } = null!;
-    public Button ResourcesButton { get; set; } = null!;
     public Button EquipmentMedKitButton { get; set; } = null!;
     public SceneObject InfoPanel { get; set; } = null!;
     public SceneObject EquipmentMaxViewPanel { get; set; } = null!;
@@ -33,24 +30,6 @@ public sealed class CharacterUpgradeView : AnimatedView
     public SceneObject MedKitNotification { get; set; } = null!;
     public RectTransform CharactersPanel { get; set; } = null!;
     public Template<CharacterButton> CharacterButton { get; set; } = null!;
-    public Button EquipButton { get; set; } = null!;
-    public Button PurchaseButton { get; set; } = null!;
-    public Button SubscribeButton { get; set; } = null!;
-    public Button GoToBundleButton { get; set; } = null!;
     public Label BundleText { get; set; } = null!;
-    public Label PriceText { get; set; } = null!;
-    public Button RewardedButton { get; set; } = null!;
-    public SceneObject LockedButton { get; set; } = null!;
-    public SceneObject PurchasePanel { get; set; } = null!;
-    public SceneObject SubscribePanel { get; set; } = null!;
     public Label Name { get; set; } = null!;
-    public Button SkinEquipButton { get; set; } = null!;
-    public RectTransform SkinButtonsParent { get; set; } = null!;
-    public SkinsPanel SkinPanel { get; set; } = null!;
-    public Button PurchaseSkinButton { get; set; } = null!;
-    public SceneObject SkinLocked { get; set; } = null!;
-    public Label PurchaseSkinText { get; set; } = null!;
-    public GoldPackPopup GoldPackPopup { get; set; } = null!;
-    public Button FreeUpgradeButton { get; set; } = null!;
-    public Label FreeUpgradeButtonCount { get; set; } = null!;
 }

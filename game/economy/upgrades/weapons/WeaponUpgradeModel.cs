@@ -9,11 +9,8 @@ using Valquor.Game.Views;
 namespace Valquor.Game.Models;
 
 /// <summary>The weapon shop's state and actions: which weapon is shown, and buying, equipping, upgrading and re-skinning it.</summary>
-public sealed class WeaponUpgradeModel
+public sealed partial class WeaponUpgradeModel
 {
-    private static readonly Color Red = new(1, 0, 0);
-    private static readonly Color Green = new(0, 1, 0);
-
     public WeaponUpgradeViewModel _viewModel;
     public WeaponUpgradeView _view;
     public List<WeaponUpgradeButton> _buttons = [];
@@ -31,7 +28,7 @@ public sealed class WeaponUpgradeModel
 
     private static WeaponUpgradeManager Manager => WeaponUpgradeManager.Instance;
 
-    private static int Balance(Resources_Enum currency) => ResourcesManager.Instance.ResourcesList[currency];
+    private static int Balance(Resources_Enum currency) => ShopItemPanels.Balance(currency);
 
     public void OpenPanel(CoverWeapon type)
     {
@@ -136,11 +133,7 @@ public sealed class WeaponUpgradeModel
         SelectWeapon(weapon, false);
     }
 
-    public bool CanPurchase()
-    {
-        var weapon = Manager.TakeSelectedWeaponData();
-        return Balance(Resources_Enum.Money) >= weapon.BuyMoney && !weapon.IsPurchased();
-    }
+    public bool CanPurchase() => ShopItemPanels.CanBuyWithMoney(Manager.TakeSelectedWeaponData());
 
     public void PurchaseWeaponWithMoney()
     {
@@ -187,56 +180,6 @@ public sealed class WeaponUpgradeModel
         EquipWeapon();
     }
 
-    public void SelectSkin(int index)
-    {
-        var weapon = Manager.TakeSelectedWeaponData();
-        UpgradeItemSpawner.Instance.SetShine(index == 2);
-        _selectedSkinIndex = index;
-        var usable = weapon.IsPurchased() && weapon.IsReachedLevel();
-        var bought = weapon.IsSkinPurchased(index);
-        _view.SkinEquipButton.SceneObject.SetActive(usable && bought);
-        _view.PurchaseSkinButton.SceneObject.SetActive(usable && !bought);
-        _view.SkinLocked.SetActive(!usable);
-        _view.SkinEquipButton.Interactable = index != weapon.EquippedSkinIndex;
-        if (index > 0)
-            _view.PurchaseSkinText.Text = weapon.SkinGoldValues.GetValueOrDefault(index) + " " + ZarnikResourceText.GetResourceIcon(Resources_Enum.Gold);
-        _view.SkinPanel.SelectSkin(index);
-        UpgradeItemSpawner.Instance.SetWeaponSkin(weapon, index);
-    }
-
-    public void EquipSkin()
-    {
-        var weapon = Manager.TakeSelectedWeaponData();
-        weapon.EquipSkin(_selectedSkinIndex);
-        _view.SkinPanel.SelectSkin(_selectedSkinIndex);
-        InitializeSkinButtons();
-        _view.SkinEquipButton.Interactable = false;
-        EconomyAnalytics.Send("EquipWeaponSkin", new() { ["Level_Name"] = PlayerData.LastPlayedLevel + 1, ["Weapon_Name"] = weapon.Name });
-    }
-
-    public void PurchaseSkin()
-    {
-        var weapon = Manager.TakeSelectedWeaponData();
-        var price = weapon.SkinGoldValues.GetValueOrDefault(_selectedSkinIndex);
-        if (Balance(Resources_Enum.Gold) < price)
-        {
-            _view.GoldPackPopup.SceneObject.SetActive(true);
-            return;
-        }
-
-        WeaponUpgradeManager.OnWeaponSkinPurchased(Resources_Enum.Gold, -price);
-        weapon.PurchaseSkin(_selectedSkinIndex);
-        EquipSkin();
-        EconomyAnalytics.Send("PurchaseWeaponSkin", new()
-        {
-            ["Level_Name"] = PlayerData.LastPlayedLevel + 1,
-            ["Weapon_Name"] = weapon.Name,
-            ["Weapon_Skin"] = _selectedSkinIndex.ToString(),
-            ["Gold_Price"] = price.ToString(),
-        });
-        SelectSkin(_selectedSkinIndex);
-    }
-
     public void GoToStoreView()
     {
         if (Manager.TakeSelectedWeaponData().Bundle == null)
@@ -256,7 +199,8 @@ public sealed class WeaponUpgradeModel
     public void InitializeMissingPanel(WeaponData data)
     {
         var cost = data.TakeCostData();
-        _view.MissingResourcesPopup.OpenWith(
+        ShopItemPanels.OpenMissingResources(
+            _view,
             () =>
             {
                 currentUpgradeMethod = WeaponUpgradeMethod.Gold;
@@ -268,24 +212,13 @@ public sealed class WeaponUpgradeModel
                 UpgradeWeapon();
             },
             () => currentUpgradeMethod = WeaponUpgradeMethod.OpenGoldPopup,
-            () =>
-            {
-                _view.GoldPackPopup.SceneObject.SetActive(true);
-                _view.GoldPackPopup.CloseAction += _view.MissingResourcesPopup.ExitButtonEvent;
-            },
             cost.MoneyCost - Balance(Resources_Enum.Money),
             cost.NeedWeaponCost - Balance(Resources_Enum.WeaponPart),
             -1,
-            cost.UpgradeGoldPrice,
-            "weapon");
+            cost.UpgradeGoldPrice);
     }
 
-    public void InitializeFreeUpgradeButtonView()
-    {
-        var cards = Balance(Resources_Enum.FreeUpgradeCard);
-        _view.FreeUpgradeButton.SceneObject.SetActive(cards > 0);
-        _view.FreeUpgradeButtonCount.Text = cards.ToString();
-    }
+    public void InitializeFreeUpgradeButtonView() => ShopItemPanels.ShowFreeUpgradeCards(_view);
 
     public void CheckUpgradeArrowIconStates()
     {
@@ -325,7 +258,7 @@ public sealed class WeaponUpgradeModel
             ["Unlock_Cost"] = cost.ToString(),
         });
 
-    private static string Text(string key) => LocalizationManager.Instance.GetLocalizationString(key) ?? key;
+    private static string Text(string key) => ShopItemPanels.Text(key);
 
     private void InitializeButtons()
     {
@@ -338,45 +271,14 @@ public sealed class WeaponUpgradeModel
 
     private void UpdateUpgradeState(WeaponData data)
     {
-        var owned = data.IsPurchased();
-        var top = data.WeaponUpgradeSetting.IsMax();
-        var gate = data.IsReachedLevel();
-        var sellable = !data.IsBundleItem || data.CanAlsoBuyableWithCurrency;
-        var equipped = Manager.IsEquipped(data);
-        var offered = GameManager.Instance.CheckSubsCountry() && GameManager.Instance.CheckSubsPlatform();
-        _view.SubscribePanel.SetActive(false);
-        _view.UpgradeButton.SceneObject.Parent?.SetActive(owned && gate && equipped && !top);
-        _view.PurchaseButton.SceneObject.Parent?.SetActive(!owned && gate && sellable && (!data.IsSubscriptionItem || !offered));
-        _view.EquipButton.SceneObject.SetActive(owned && gate && !equipped);
-        _view.GoToBundleButton.SceneObject.SetActive(!owned && !sellable && gate);
-        _view.MaxUpgradePanel.SetActive(owned && gate && equipped && top);
-        _view.LockedButton.SetActive(!gate);
-        if (!sellable)
-            _view.BundleButtonText.Text = Text("GO TO STORE");
-        if (owned)
-        {
-            var cost = data.TakeCostData();
-            _view.MoneyCostTxt.Text = cost.MoneyCost.ToString();
-            _view.MoneyCostTxt.Color = Balance(Resources_Enum.Money) >= cost.MoneyCost ? Color.White : Red;
-            _view.WeaponPartCostTxt.Text = cost.NeedWeaponCost.ToString();
-            _view.WeaponPartCostTxt.Color = Balance(Resources_Enum.WeaponPart) >= cost.NeedWeaponCost ? Color.White : Red;
+        ShopItemPanels.ShowActions(_view, data, Manager.IsEquipped(data), data.WeaponUpgradeSetting.IsMax(), _view.MaxUpgradePanel, _view.BundleButtonText);
+        if (!data.IsPurchased())
             return;
-        }
-
-        if (data.IsSubscriptionItem && offered)
-        {
-            _view.SubscribePanel.SetActive(true);
-            _view.PurchasePanel.SetActive(false);
-            return;
-        }
-
-        if (!gate || !sellable)
-            return;
-        _view.PurchasePanel.SetActive(true);
-        _view.PriceText.Text = data.BuyMoney.ToString();
-        var can = CanPurchase();
-        _view.PriceText.Color = can ? Green : Red;
-        _view.PurchaseButton.Interactable = can;
+        var cost = data.TakeCostData();
+        _view.MoneyCostTxt.Text = cost.MoneyCost.ToString();
+        _view.MoneyCostTxt.Color = Balance(Resources_Enum.Money) >= cost.MoneyCost ? Color.White : ShopItemPanels.Red;
+        _view.WeaponPartCostTxt.Text = cost.NeedWeaponCost.ToString();
+        _view.WeaponPartCostTxt.Color = Balance(Resources_Enum.WeaponPart) >= cost.NeedWeaponCost ? Color.White : ShopItemPanels.Red;
     }
 
     private void SetUpgradeButtonInteractable(WeaponUpgradeData cost)
@@ -386,21 +288,5 @@ public sealed class WeaponUpgradeModel
         _view.UpgradeButton.Interactable = interactable;
         if (interactable)
             currentUpgradeMethod = enough ? WeaponUpgradeMethod.Inventory : WeaponUpgradeMethod.OpenGoldPopup;
-    }
-
-    private void InitializeSkinButtons()
-    {
-        var weapon = Manager.TakeSelectedWeaponData();
-        _sequence?.Kill();
-        var skins = _view.SkinButtonsParent.SceneObject.Children;
-        _sequence = Tween.Sequence();
-        for (var i = 0; i < skins.Count; i++)
-        {
-            if (skins[i].Children.Count > 1 && skins[i].Children[1].Get<Image>() is { } picture
-                && Resources.Load<Sprite>(weapon.GetSkinUiPath(i)) is { } sprite)
-                picture.Sprite = sprite;
-            skins[i].Transform.LocalScale = new Vector3(0.01f);
-            _sequence.Insert(i * 0.1f, skins[i].Transform.ScaleTo(1f, 0.2f));
-        }
     }
 }

@@ -16,6 +16,58 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheCharacterShopShowsOneWayOnForItsCharacterAndSellsASkinOnlyForGold()
+    {
+        var host = Launch();
+        LocalizationManager.Instance.mtable = Content.GameTexts.Table;
+        OpenScreens(nameof(CharacterUpgradeViewModel));
+        var shop = UIModule.Get<CharacterUpgradeViewModel>()!;
+        shop.Open(null);
+        host.Run(0.5f);
+        var (view, scout) = (shop.view, Character("Scout"));
+        string Ways() => string.Join(",", new (string Name, SceneObject? Part)[]
+        {
+            ("locked", view.LockedButton), ("buy", view.PurchaseButton.SceneObject.Parent), ("equip", view.EquipButton.SceneObject),
+            ("upgrade", view.UpgradeButton.SceneObject.Parent), ("max", view.MaxViewPanel),
+        }.Where(way => way.Part?.IsActive == true).Select(way => way.Name));
+
+        Models.PlayerData.LastPlayedLevel = scout.AvailableMinLevel - 1;
+        shop.Model.Select(scout, false);
+        Assert.Equal("locked", Ways());
+        Assert.True(view.SkinLocked.IsActive);
+
+        Models.PlayerData.LastPlayedLevel = scout.AvailableMinLevel;
+        SetBalance(Resources_Enum.Money, scout.BuyMoney - 1);
+        shop.Model.Select(scout, false);
+        Assert.Equal("buy", Ways());
+        Assert.False(view.PurchaseButton.Interactable);
+        SetBalance(Resources_Enum.Money, scout.BuyMoney);
+        shop.Model.Select(scout, false);
+        Assert.True(view.PurchaseButton.Interactable);
+
+        shop.Model.PurchaseCharacter();
+        Assert.Equal((0, "equip"), (Balance(Resources_Enum.Money), Ways()));
+        shop.Model.Equip();
+        Assert.Equal("upgrade", Ways());
+
+        var price = scout.SkinGoldValues[1];
+        shop.Model.SelectSkin(1);
+        Assert.True(view.PurchaseSkinButton.SceneObject.IsActive);
+        Assert.StartsWith(price + " ", view.PurchaseSkinText.Text);
+        SetBalance(Resources_Enum.Gold, price - 1);
+        shop.Model.PurchaseSkin();
+        Assert.True(view.GoldPackPopup.SceneObject.IsActive);
+        Assert.Equal((price - 1, false), (Balance(Resources_Enum.Gold), scout.IsSkinPurchased(1)));
+
+        view.GoldPackPopup.SceneObject.SetActive(false);
+        SetBalance(Resources_Enum.Gold, price);
+        shop.Model.PurchaseSkin();
+        Assert.Equal((0, true, 1), (Balance(Resources_Enum.Gold), scout.IsSkinPurchased(1), scout.EquippedSkinIndex));
+        Assert.True(view.SkinEquipButton.SceneObject.IsActive);
+        Assert.False(view.SkinEquipButton.Interactable);
+    }
+
+    [Fact]
     public void AFreeUpgradeCardIsNotSpentOnAWeaponThePlayerDoesNotOwn()
     {
         var host = Launch();

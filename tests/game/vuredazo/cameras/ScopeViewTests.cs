@@ -108,18 +108,22 @@ public class ScopeViewTests
         hint.SetActive(false);
         world.Host.Run(2);
         var effect = CameraManager.Instance.MainCamera!.Require<NightVisionEffect>();
-        var light = FPSController.fpsController!.NightVisionSpotCamera!.SceneObject;
-        Assert.False(effect.Enabled);
+        var (wayLamp, scopeLamp) = (FPSController.fpsController!.NightVisionSpot!, FPSController.fpsController.NightVisionSpotCamera!);
+        Assert.False(effect.Enabled || Light.Active.Contains(scopeLamp) || Light.Active.Contains(wayLamp));
 
+        // The level's light lights the way ahead from cover; the scope brings its own lamp with the effect.
+        level.DayModeState();
+        Assert.Contains(wayLamp, Light.Active);
         world.Host.Press(PlayerWorld.ScopeButton);
         world.Host.Run(1);
         Assert.Equal(GameState.PlayerFPS, world.State);
-        Assert.True(effect.Enabled && light.ActiveSelf && hint.ActiveSelf);
+        Assert.True(effect.Enabled && Light.Active.Contains(scopeLamp) && hint.ActiveSelf);
         Assert.Same(audio._visionSFX, audio._uiAudioSource.Clip);
 
         CameraManager.Instance.SetGameState(GameState.PlayerTPS);
         world.Host.Run(0.5f);
-        Assert.False(effect.Enabled || light.ActiveSelf || hint.ActiveSelf);
+        Assert.False(effect.Enabled || Light.Active.Contains(scopeLamp) || hint.ActiveSelf);
+        Assert.Contains(wayLamp, Light.Active);
         world.Host.Move(new Vector2(30, 700));
         world.Host.Release();
     }

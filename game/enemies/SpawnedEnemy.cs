@@ -2,9 +2,52 @@ using Valquor.Game.Controller;
 
 namespace Valquor.Game;
 
-/// <summary>What both spawners do at the cover points of an enemy's path: halt for good, or pause and walk on.</summary>
-internal static class CoverStops
+/// <summary>
+/// What both spawners do for their enemy: make it and list it in its group, put it on its path, and at the cover points of that path
+/// halt it for good, or pause it and walk it on.
+/// </summary>
+internal static class SpawnedEnemy
 {
+    /// <summary>Makes the spawner's enemy under it, and lists it in the spawner's group 0.2 s of game time later unless it is gone by then.</summary>
+    public static SceneObject Spawn(Component spawner, Template prefab, List<SceneObject> spawnList)
+    {
+        var manager = EnemyManager.Instance;
+        var group = manager.GroupOf(spawner.SceneObject);
+        var enemy = prefab.Instantiate(spawner.SceneObject);
+        spawner.StartTimer(0.2f, () =>
+        {
+            if (enemy.IsDestroyed)
+                return;
+            spawnList.Add(enemy);
+            manager.List(enemy, group);
+        });
+        return enemy;
+    }
+
+    /// <summary>Puts the enemy on the path, with the spawner's own event list, so the cover points bound to it later still count.</summary>
+    public static void Follow(SceneObject enemy, WaypointPath? path, List<WaypointEvent> events, LoopMode mode)
+    {
+        if (enemy.Get<PathFollower>() is not { } follower)
+            return;
+        follower.Path = path;
+        follower.Events = events;
+        follower.LoopMode = mode;
+    }
+
+    /// <summary>Shows a state on the enemy's soldier: 1 idle, 2 walk, 3 sprint, and 5 run where <paramref name="runs"/>.</summary>
+    public static void Show(SceneObject? enemy, int state, bool runs)
+    {
+        if (enemy is null || enemy.IsDestroyed || enemy.Get<EnemyAdvancedContoller>() is not { } soldier)
+            return;
+        switch (state)
+        {
+            case 1: soldier.Idle(); break;
+            case 2: soldier.Walk(); break;
+            case 3: soldier.Sprint(); break;
+            case 5 when runs: soldier.Run(); break;
+        }
+    }
+
     /// <summary>Adds to each waypoint's event what the enemy does there; waypoints without a cover or an event slot are skipped.</summary>
     public static void Bind(WaypointPath? path, List<WaypointEvent> events, Action stop, Action<float, float, int> pause, bool runs)
     {

@@ -1,0 +1,81 @@
+namespace Valquor.Game;
+
+/// <summary>An ally or hostage, who must not be shot: the level fails.</summary>
+public class Hit_Ally : AsBulletHiter
+{
+    public Animator? anim;
+
+    public override void OnHit(RayHit hit, AsBullet bullet)
+    {
+        // A tied hostage and a free ally are lost in different words: the hostage is the one with a rope.
+        var key = SceneObject.Parent?.GetInChildren<Hit_Lock>(includeInactive: true) is not null ? "Hostage Died" : "Ally Died";
+        Play.SetDefeatText(LocalizationManager.Instance.GetLocalizationString(key) ?? key);
+        ArrowHit(hit, bullet, null);
+        anim?.Play("AllyDead");
+        Play.Level?.LevelFail("Hostage_Kill");
+    }
+
+    protected override void OnStart() => anim ??= GetInParents<Animator>();
+}
+
+/// <summary>The lock or rope that holds a hostage. Shooting it frees the hostage, once.</summary>
+public class Hit_Lock : AsBulletHiter
+{
+    public Animator? AllyAnimator;
+    public SceneObject? Rope;
+
+    private bool freed;
+
+    public override void OnHit(RayHit hit, AsBullet bullet)
+    {
+        if (freed)
+        {
+            ArrowHit(hit, bullet, null);
+            bullet.SceneObject.Destroy(0.2f);
+            return;
+        }
+
+        freed = true;
+        StartTimer(0.1f, () => AllyAnimator?.SetTrigger("Saved"));
+        Rope?.SetActive(false);
+        var hostage = SceneObject.Parent ?? SceneObject;
+        Play.Cameras?.SetGameState(CameraManager.GameState.HostageBombCam, () =>
+        {
+            if (Play.CameraOf(CameraManager.GameState.HostageBombCam) is { } camera)
+                (camera.Follow, camera.LookAt) = (hostage.Transform, hostage.Transform);
+        }, null, 0, false);
+        var enemies = EnemyManager.Instance;
+        Log.Info($"ENEMY COUNT : {enemies.enemyList.Count}");
+        if (Play.Level is { } level)
+        {
+            level.hostageSaved = true;
+            level.HostageShootInfo?.SetActive(false);
+        }
+
+        if (enemies.enemyList.Count == 0)
+            enemies.EnemyDead(0.8f, 0.8f);
+        else
+            Play.Player?.ReturnToCover();
+
+        foreach (var (resource, amount) in new[] { (Resources_Enum.WeaponPart, 50), (Resources_Enum.FighterBadge, 50) })
+        {
+            Play.Thrower?.ThrowLoot(resource, amount, 150, 1.2f);
+            GameEventsManager.ResourceGet.Raise((resource, amount));
+            ResourcesManager.Instance.EarnResourcesOnLevel(resource, amount);
+        }
+
+        foreach (var body in hostage.GetAllInChildren<RigidBody>())
+        {
+            body.IsKinematic = false;
+            body.AddExplosionForce(30, hostage.Transform.Position, 20);
+        }
+
+        hostage.Get<Outline>()?.DestroyComponent(0.5f);
+        base.OnHit(hit, bullet);
+        GetInChildren<Outline>()?.Width = 0;
+        AddAudio(hit.Point, 0);
+    }
+
+    // The lock keeps the root object authored in the level.
+    protected override void OnCreated() { }
+}
