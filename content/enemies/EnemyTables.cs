@@ -15,15 +15,15 @@ public static class EnemyTables
 {
     public static EnemySettings Basic { get; } = Table(
         healths: [(0, 100), (5, 140), (10, 180), (20, 240), (35, 320), (50, 420)],
-        damages: [(0, 3), (6, 4), (12, 5), (20, 6), (30, 10), (40, 13), (50, 15), (60, 16), (70, 17), (80, 18), (90, 18)]);
+        damages: [(0, 3), (6, 4), (10, 6), (15, 7), (20, 12), (30, 22), (40, 29), (50, 36), (60, 44), (70, 53), (80, 58)]);
 
     public static EnemySettings Advanced { get; } = Table(
         healths: [(0, 140), (5, 190), (10, 240), (20, 320), (35, 420), (50, 540)],
-        damages: [(0, 3), (6, 4), (12, 5), (20, 6), (30, 10), (40, 13), (50, 15), (60, 16), (70, 17), (80, 18), (90, 18)]);
+        damages: [(0, 3), (6, 4), (10, 6), (15, 7), (20, 12), (30, 22), (40, 29), (50, 36), (60, 44), (70, 53), (80, 58)]);
 
     public static EnemySettings Armored { get; } = Table(
         healths: [(0, 220), (5, 280), (10, 360), (20, 460), (35, 600), (50, 760)],
-        damages: [(0, 2), (6, 3), (12, 4), (25, 4), (30, 5), (60, 6), (80, 6)]);
+        damages: [(0, 2), (6, 3), (10, 4), (15, 5), (20, 7), (30, 10), (40, 14), (50, 16), (60, 20), (70, 23), (80, 25)]);
 
     /// <summary>A chapter is ten levels, and its boss holds the last of them.</summary>
     private const int ChapterLength = 10;
@@ -34,7 +34,7 @@ public static class EnemyTables
     /// </summary>
     private const float BossLevelHealth = 0.7f;
 
-    private const float BossLevelDamage = 0.8f;
+    private const float BossLevelDamage = 0.55f;
 
     /// <summary>The last level's index that the tables cover; the loop after the campaign keeps the last row.</summary>
     private const int LastBossLevel = 99;

@@ -27,7 +27,7 @@ internal static class LeaderboardBench
 
     /// <summary>
     /// Opens the board once the window has settled, closes it and opens it again, timing the frame after each opening and the longest
-    /// of the opening's first frames; then it stays open and scrolls, so that the timed frames are scrolling frames. It also says how
+    /// of the first opening's next frames; then it stays open and scrolls, so that the timed frames are scrolling frames. It also says how
     /// long after the screens stood the hidden board was filled and prepared.
     /// </summary>
     private sealed class Opener : Component
@@ -49,10 +49,10 @@ internal static class LeaderboardBench
             var frame = _last == 0 ? 0 : Stopwatch.GetElapsedTime(_last).TotalMilliseconds;
             if (_frames is FirstOpening + 1 or SecondOpening + 1)
                 BenchCommand.Report(_frames == FirstOpening + 1 ? "leaderboard.first_open_frame_ms" : "leaderboard.second_open_frame_ms", frame);
-            if (_frames is > FirstOpening and <= FirstOpening + OpeningFrames)
+            if (_frames is > FirstOpening + 1 and <= FirstOpening + OpeningFrames)
                 _openingMax = Math.Max(_openingMax, frame);
             if (_frames == FirstOpening + OpeningFrames)
-                BenchCommand.Report("leaderboard.first_open_frames_ms_max", _openingMax);
+                BenchCommand.Report("leaderboard.first_open_later_frames_ms_max", _openingMax);
             _last = Stopwatch.GetTimestamp();
             var board = UIModule.Get<LeaderboardViewModel>()!;
             if (!_ready && _frames < FirstOpening && board._slots.Count > 0 && !UiPreparation.IsBusy)

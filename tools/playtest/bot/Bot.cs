@@ -230,12 +230,12 @@ public sealed partial class Bot(Session session, BotOptions options)
     }
 
     /// <summary>
-    /// A level opens with the weapon last looked at in the shop in hand, the pistol too. A person who finds the pistol in his hand at
+    /// A level opens with the weapon last looked at in the shop in hand, the pistol too. A player who finds the pistol in his hand at
     /// the first cover takes his rifle up with the weapon button, once a level; the weapon lesson asks for the pistol on its own.
     /// </summary>
     private bool TakeUpTheRifle()
     {
-        if (options.Skill != Skill.Average || _armed || Scenes.Find<PlayerController>() is not { } player)
+        if (_armed || Scenes.Find<PlayerController>() is not { } player)
         {
             return false;
         }
