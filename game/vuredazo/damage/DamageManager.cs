@@ -37,6 +37,9 @@ public partial class DamageManager : Component
     public EnemySpawner? _enemySpawner;
     public Outline? _outline;
 
+    /// <summary>The thud of the body reaching the ground, heard a moment after its ragdoll is let go.</summary>
+    public SoundClip? fallSound;
+
     private int enemyLevelType;
     private bool isSoldier;
     private bool deathRan;
