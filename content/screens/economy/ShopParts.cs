@@ -1,7 +1,6 @@
 using Valquor.Game;
 using Valquor.Game.Controller;
 using Valquor.Game.UI;
-using Valquor.Game.ViewModels;
 using Valquor.Game.Views;
 using Valquor.Game.ZarnikGame;
 
