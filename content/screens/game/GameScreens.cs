@@ -119,7 +119,7 @@ public static partial class GameScreens
                     : name.Contains("Locked", StringComparison.Ordinal) || name.StartsWith("Disabled", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.LockButton
                     : name.Contains("Collect", StringComparison.OrdinalIgnoreCase) ? Game.Managers.AudioManager.ButtonType.CollectButton
                     : name.Contains("X2", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.RewardVideoButton
-                    : name is "Buy" ? Game.Managers.AudioManager.ButtonType.PurchaseButton
+                    : name is "Buy" or "UpgradeButton" ? Game.Managers.AudioManager.ButtonType.PurchaseButton
                     : name is "Plus" or "Player" or "SettingsButton" or "TopbarSettingButton" ? Game.Managers.AudioManager.ButtonType.OpenButton
                     : Game.Managers.AudioManager.ButtonType.DefaultButton;
             });

@@ -100,5 +100,29 @@ public sealed class EventSoundTests : IDisposable
         Assert.Equal(1, Heard("heal"));
     }
 
+    [Fact]
+    public void ThePlayerIsHeardBeingHitAndTheBossWhenHeFirstComesIntoView()
+    {
+        var world = PlayerWorld.Launch();
+        world.Host.Run(2);
+        var boss = EnemyTemplates.Of(EnemyType.Boss).Instantiate(new Vector3(0, 0, 40), Quaternion.Identity);
+        EnemyManager.Instance.enemyList.Add(boss);
+        world.ArriveAtCover();
+        world.ArriveAtCover();
+        world.Host.Run(0.5f);
+        Assert.Equal(1, Heard("boss"));
+
+        var soldier = EnemyTemplates.Of(EnemyType.RifleEnemy).Instantiate(new Vector3(3, 0, 30), Quaternion.Identity).Require<EnemyAdvancedContoller>();
+        (soldier.ShootRate, soldier.Damage, soldier.isAlerted) = (1, 5, true);
+        world.Host.Press(PlayerWorld.ScopeButton);
+        Assert.True(world.Host.RunUntil(() => world.State == CameraManager.GameState.PlayerFPS, 3), "The scope never opened.");
+        var health = world.Player.Health;
+        soldier.OnShoot();
+        world.Host.Run(2.1f);
+        world.Host.Release();
+        Assert.True(world.Player.Health < health);
+        Assert.Equal(1, Heard("hurt"));
+    }
+
     private static HeadlessHost EnemyWorld() => Enemies.EnemyWorld.Launch();
 }
