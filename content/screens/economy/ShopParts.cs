@@ -160,7 +160,7 @@ public static partial class ResultScreens
             (item.Icon, item.SelectedText) = (icon, caption);
             (item.Equiped, item.Ready, item.Lock) = (equipped.SceneObject, ready.SceneObject, locked.SceneObject);
             name(item, caption);
-        });
+        }).WithClicks();
     }
 
     /// <summary>The med kits' panel: what one does, how many are held, and buying one more.</summary>
