@@ -40,10 +40,15 @@ public sealed class EventSoundTests : IDisposable
         var host = EnemyWorld();
         // The placed tank arms itself after 3 s and fires 3 s after that, then every 3 s.
         LevelObjectTemplates.Of("Tank").Instantiate(new Vector3(0, 0, 40), Quaternion.Identity);
+        foreach (var z in new[] { 10f, 70f })
+            new SceneObject("Wall").Add<BoxCollider>(wall => (wall.Center, wall.Size) = (new Vector3(0, 2, z), new Vector3(40, 4, 1)));
         host.Run(5.5f);
         Assert.Equal(0, Heard("tank shot"));
         host.Run(4);
         Assert.Equal(2, Heard("tank shot"));
+
+        // Each shell is heard where it lands.
+        Assert.True(host.RunUntil(() => Heard("small explosion") > 0, 10), "No shell was heard landing.");
     }
 
     [Fact]
