@@ -52,7 +52,7 @@ public class ExplosionObjects : BlastObject
             }
             catch (Exception)
             {
-                EditorDebug.LogWarning("FIX THIS LATER");
+                Log.Warning("FIX THIS LATER");
             }
         }
     }

@@ -93,6 +93,15 @@ internal sealed class PlayerWorld
         Host.Run(0.3f);
     }
 
+    /// <summary>Two seconds on, presses the scope button and drags the finger to <paramref name="at"/>, holding it there.</summary>
+    public void OpenScopeAndDragTo(Vector2 at)
+    {
+        Host.Run(2);
+        Host.Press(ScopeButton);
+        Host.Run(0.1f);
+        Host.Move(at);
+    }
+
     /// <summary>Fires again from the scope: the hit re-arms the gun, so a touch and a release fire without another press of the button.</summary>
     public void FireAgain(float hold = 0.1f, float settle = 0.4f)
     {

@@ -32,15 +32,7 @@ public class ShotLoopTests
     public void AReleaseInTheEdgeBandOrAfterLosingFocusDoesNotFire()
     {
         var world = PlayerWorld.Launch();
-        void OpenTheScopeAndDragTo(Vector2 at)
-        {
-            world.Host.Run(2);
-            world.Host.Press(PlayerWorld.ScopeButton);
-            world.Host.Run(0.1f);
-            world.Host.Move(at);
-        }
-
-        OpenTheScopeAndDragTo(new Vector2(1100, 900));
+        world.OpenScopeAndDragTo(new Vector2(1100, 900));
         var main = FPSController.fpsController!.FPSmain!.Transform;
         var before = main.Forward;
         world.Host.Run(1.2f);
@@ -51,7 +43,7 @@ public class ShotLoopTests
         world.Host.Run(0.5f);
         Assert.Equal(0, world.Shots);
 
-        OpenTheScopeAndDragTo(new Vector2(600, 900));
+        world.OpenScopeAndDragTo(new Vector2(600, 900));
         world.Host.Run(1);
         world.Host.SetFocus(false);
         world.Host.Run(0.5f);
@@ -60,7 +52,7 @@ public class ShotLoopTests
         Assert.Equal(0, world.Shots);
 
         // A flick from the middle to the edge that lets go in the same frame does not fire either.
-        OpenTheScopeAndDragTo(new Vector2(600, 900));
+        world.OpenScopeAndDragTo(new Vector2(600, 900));
         world.Host.Run(1.2f);
         Input.Feed.Move(new Vector2(20, 900));
         world.Host.Release();
