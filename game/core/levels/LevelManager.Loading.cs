@@ -89,6 +89,18 @@ public sealed partial class LevelManager
             follower.Events = [];
         }
         CameraManager.Instance.CoverTargetGroup?.Clear();
+        foreach (var camera in Scenes.FindAll<VirtualCamera>(includeInactive: true))
+        {
+            if (camera.Follow?.SceneObject.IsUnder(level.SceneObject) == true)
+                camera.Follow = null;
+            if (camera.LookAt?.SceneObject.IsUnder(level.SceneObject) == true)
+                camera.LookAt = null;
+            if (camera.Body is TrackedDolly { Path: { } track } dolly && track.SceneObject.IsUnder(level.SceneObject))
+                dolly.Path = null;
+        }
+
+        Gun.gun?.ForgetHits();
+        Managers.AudioManager.Instance.ForgetSourcesUnder(level.SceneObject);
         Memory.CompactAtEndOfFrame();
         currentLevel = null;
         groupHandle?.Release();
