@@ -109,7 +109,7 @@ public static partial class LevelObjectTemplates
         });
         root.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 1, 0), new Vector3(3.4f, 2, 6.4f)));
         root.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (20000, true));
-        root.Add<SoundSource>(source => (source.Spatial, source.Clip) = (1, Sfx.TankShot));
+        root.Add<SoundSource>(source => (source.Spatial, source.Volume, source.Clip) = (1, 0.7f, Sfx.TankShot));
         var fire = root.AddChild("FirePoint", new Vector3(0, 1.6f, 3.95f));
         var tank = root.Add<TankController>(tank => (tank.FirePoint, tank.Prefabs) = (fire, [s_shell]));
         if (startAfter >= 0)

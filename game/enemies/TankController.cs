@@ -50,13 +50,13 @@ public class TankController : Component
                 }
                 catch (Exception error)
                 {
-                    EditorDebug.LogError(error.Message + ": Crash");
+                    Log.Error(error.Message + ": Crash");
                 }
             });
         }
         catch (Exception error)
         {
-            EditorDebug.LogError(error.Message + ": WaitandDoNFCrash");
+            Log.Error(error.Message + ": WaitandDoNFCrash");
         }
     }
 

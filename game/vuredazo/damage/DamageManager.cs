@@ -60,7 +60,7 @@ public partial class DamageManager : Component
         if (m_isDead)
             return false;
         if (IsBoss)
-            return BossHit(countHit: false);
+            return BossHit();
 
         (isExplosionObject, istrap, IsExplosionDamage) = (explosionObject, trap, true);
         if (hp <= 0)
@@ -86,7 +86,7 @@ public partial class DamageManager : Component
         if (IsBoss)
         {
             enemyAdvanced!.ShotCount = enemyAdvanced.ShotCount + 1;
-            return BossHit(countHit: true);
+            return BossHit();
         }
 
         // A corpse or an object already at 0 shows its effects but reports no second kill.
@@ -229,7 +229,7 @@ public partial class DamageManager : Component
         deathRan = true;
     }
 
-    private bool BossHit(bool countHit)
+    private bool BossHit()
     {
         var boss = enemyAdvanced!;
         ClearTargets(boss);
@@ -238,7 +238,6 @@ public partial class DamageManager : Component
         if (!boss.isAlerted)
             StartRoutine(EnemyManager.Instance.DelayedEnemiesRunCover(false, 0.5f));
         Hud.SetBossHealth(boss.HealthPercantage());
-        _ = countHit;
         return boss.IsDead;
     }
 

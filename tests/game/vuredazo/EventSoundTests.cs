@@ -40,10 +40,15 @@ public sealed class EventSoundTests : IDisposable
         var host = EnemyWorld();
         // The placed tank arms itself after 3 s and fires 3 s after that, then every 3 s.
         LevelObjectTemplates.Of("Tank").Instantiate(new Vector3(0, 0, 40), Quaternion.Identity);
+        foreach (var z in new[] { 10f, 70f })
+            new SceneObject("Wall").Add<BoxCollider>(wall => (wall.Center, wall.Size) = (new Vector3(0, 2, z), new Vector3(40, 4, 1)));
         host.Run(5.5f);
         Assert.Equal(0, Heard("tank shot"));
         host.Run(4);
         Assert.Equal(2, Heard("tank shot"));
+
+        // Each shell is heard where it lands.
+        Assert.True(host.RunUntil(() => Heard("small explosion") > 0, 10), "No shell was heard landing.");
     }
 
     [Fact]
@@ -98,6 +103,30 @@ public sealed class EventSoundTests : IDisposable
         world.Player.PlayHealFX();
         world.Host.Step(2);
         Assert.Equal(1, Heard("heal"));
+    }
+
+    [Fact]
+    public void ThePlayerIsHeardBeingHitAndTheBossWhenHeFirstComesIntoView()
+    {
+        var world = PlayerWorld.Launch();
+        world.Host.Run(2);
+        var boss = EnemyTemplates.Of(EnemyType.Boss).Instantiate(new Vector3(0, 0, 40), Quaternion.Identity);
+        EnemyManager.Instance.enemyList.Add(boss);
+        world.ArriveAtCover();
+        world.ArriveAtCover();
+        world.Host.Run(0.5f);
+        Assert.Equal(1, Heard("boss"));
+
+        var soldier = EnemyTemplates.Of(EnemyType.RifleEnemy).Instantiate(new Vector3(3, 0, 30), Quaternion.Identity).Require<EnemyAdvancedContoller>();
+        (soldier.ShootRate, soldier.Damage, soldier.isAlerted) = (1, 5, true);
+        world.Host.Press(PlayerWorld.ScopeButton);
+        Assert.True(world.Host.RunUntil(() => world.State == CameraManager.GameState.PlayerFPS, 3), "The scope never opened.");
+        var health = world.Player.Health;
+        soldier.OnShoot();
+        world.Host.Run(2.1f);
+        world.Host.Release();
+        Assert.True(world.Player.Health < health);
+        Assert.Equal(1, Heard("hurt"));
     }
 
     private static HeadlessHost EnemyWorld() => Enemies.EnemyWorld.Launch();
