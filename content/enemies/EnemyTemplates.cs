@@ -86,6 +86,7 @@ public static class EnemyTemplates
         {
             damage.m_Ragdoll = ragdoll;
             damage.deadbody = [DeadBodyOf(type)];
+            damage.fallSound = Sfx.BodyFall;
             if (type != EnemyType.Boss)
                 damage.healthBar = HealthBar(root, outfit.Stature);
         });

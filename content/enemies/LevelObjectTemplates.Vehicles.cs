@@ -109,7 +109,7 @@ public static partial class LevelObjectTemplates
         });
         root.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 1, 0), new Vector3(3.4f, 2, 6.4f)));
         root.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (20000, true));
-        root.Add<SoundSource>(source => source.Spatial = 1);
+        root.Add<SoundSource>(source => (source.Spatial, source.Volume, source.Clip) = (1, 0.7f, Sfx.TankShot));
         var fire = root.AddChild("FirePoint", new Vector3(0, 1.6f, 3.95f));
         var tank = root.Add<TankController>(tank => (tank.FirePoint, tank.Prefabs) = (fire, [s_shell]));
         if (startAfter >= 0)
@@ -117,7 +117,7 @@ public static partial class LevelObjectTemplates
         return tank;
     }
 
-    /// <summary>An enemy helicopter that hovers along its route, rotor spinning.</summary>
+    /// <summary>An enemy helicopter that hovers along its route, rotor spinning and beating.</summary>
     public static VehicleController Helicopter(SceneObject root)
     {
         root.Tag = "RagdollHeli";
@@ -142,6 +142,7 @@ public static partial class LevelObjectTemplates
         root.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 1.2f, 0.8f), new Vector3(2.4f, 2, 5.5f)));
         root.Add<RigidBody>(body => (body.IsKinematic, body.UsesGravity) = (true, false));
         root.Add<PathFollower>(follower => follower.StartsByItself = true);
+        root.Add<SoundSource>(source => (source.Clip, source.Loop, source.Spatial, source.Volume) = (Sfx.Rotor, true, 1, 0.5f));
         return root.Add<VehicleController>(vehicle => vehicle.vehicleType = VehicleType.Air);
     }
 

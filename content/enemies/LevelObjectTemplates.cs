@@ -200,6 +200,7 @@ public static partial class LevelObjectTemplates
         canvas.Transform.LocalPosition = new Vector3(0, 1.35f, 0);
         canvas.Picture(Shapes.Rounded(new Color(0.06f, 0.06f, 0.08f, 0.9f), 18)).Fill();
         var clock = canvas.Text("", 64).Tint(new Color(1, 0.3f, 0.2f)).Aligned(Align.Center).Fill();
+        root.Add<SoundSource>(source => (source.Clip, source.Spatial) = (Sfx.Beep, 0.5f));
         return root.Add<BombCounter>(bomb => (bomb.counter, bomb.count, bomb.explosionObjects) = (clock, count, barrel));
     }
 

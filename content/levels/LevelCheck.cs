@@ -16,6 +16,9 @@ public static partial class LevelCheck
     private const float CameraBehind = 2.6f;
     private const float CameraHeight = 2.3f;
 
+    /// <summary>How far a running boss keeps from the stop the player fights at and the one he walks on to meanwhile.</summary>
+    private const float PlayerRoom = 4;
+
     /// <summary>Reads a level and checks it.</summary>
     public static List<string> Problems(string name, Func<string, string?>? readText = null)
     {
@@ -122,11 +125,24 @@ public static partial class LevelCheck
                     {
                         yield return $"{field}[{k}]: {unseen}";
                     }
+                    else if (new[] { k == 0 ? stop : later.ElementAtOrDefault(k - 1), later.ElementAtOrDefault(k) }
+                        .FirstOrDefault(near => near is not null && DistanceToLine(near.At, from, to) < PlayerRoom) is { } passed)
+                    {
+                        // He runs while the player fights from one stop and walks on to the next.
+                        yield return $"{field}[{k}]: on the run from [{from.X:0.#}, {from.Y:0.#}] he would brush past the player at {passed.Field}";
+                    }
 
                     from = to;
                 }
             }
         }
+    }
+
+    private static float DistanceToLine(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(point, from + along * share);
     }
 
     /// <summary>What goes wrong on one straight stretch of a run, or null when a man can run it.</summary>

@@ -66,7 +66,11 @@ public static class HitObjects
         Draw(coil, draw => draw.Cylinder(Rope, 0, -0.08f, 0, 0.09f, 0.16f, 8));
         coil.Add<RigidBody>(weight => (weight.IsKinematic, weight.Mass) = (true, 0.5f));
         rope.Add<SphereCollider>(sphere => sphere.Radius = 0.16f);
-        rope.Add<Hit_Lock>(lockZone => (lockZone.AllyAnimator, lockZone.Rope, lockZone.RootObject) = (person.Animator, coil, root));
+        rope.Add<Hit_Lock>(lockZone =>
+        {
+            (lockZone.AllyAnimator, lockZone.Rope, lockZone.RootObject) = (person.Animator, coil, root);
+            lockZone.Sounds = [Sfx.WoodHit];
+        });
         rope.Add<Outline>(outline => (outline.Color, outline.Width) = (Color.Rgb(0xFFD84A), 2));
     }
 
@@ -91,7 +95,11 @@ public static class HitObjects
         field.Add<BoxCollider>(box => (box.Center, box.Size, box.IsTrigger) = (new Vector3(0, 0.8f, 0), new Vector3(1.4f, 1.6f, 1.4f), true));
         var detector = field.Add<TrapDetector>();
         root.Add<Outline>(outline => (outline.Color, outline.Width) = (Color.Rgb(0xFFD84A), 2));
-        root.Add<Hit_Trap>(trap => (trap.TrapAnimator, trap.trapDetector, trap.RootObject) = (animator, detector, root));
+        root.Add<Hit_Trap>(trap =>
+        {
+            (trap.TrapAnimator, trap.trapDetector, trap.RootObject) = (animator, detector, root);
+            trap.Sounds = [Sfx.TrapSnap];
+        });
     }
 
     /// <summary>Planks nailed across two posts: a shot blows them apart.</summary>
@@ -113,7 +121,11 @@ public static class HitObjects
         });
         var face = root.AddChild("Face", new Vector3(0, 0.75f, -0.06f));
         face.Add<BoxCollider>(box => box.Size = new Vector3(2.6f, 1.3f, 0.05f));
-        face.Add<Hit_Barrier>(barrier => (barrier.radius, barrier.radiusexp, barrier.explosionPower) = (2, 4, 300));
+        face.Add<Hit_Barrier>(barrier =>
+        {
+            (barrier.radius, barrier.radiusexp, barrier.explosionPower) = (2, 4, 300);
+            barrier.Sounds = [Sfx.SmallExplosion];
+        });
     }
 
     /// <summary>A steel weight on a rope over a floor where soldiers stand: shot down, it crushes them.</summary>
@@ -153,7 +165,12 @@ public static class HitObjects
         floor.Tag = "SmashSide";
         floor.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 0.05f, 0), new Vector3(3, 0.1f, 3)));
         Draw(floor, draw => draw.Block(0x9A8F7E, 0, 0.05f, 0, 3, 0.1f, 3));
-        weight.Add<Hit_Bonus>(bonus => (bonus.radius, bonus.radiusexp, bonus.explosionPower, bonus.smokeEffect) = (0.8f, 2.5f, 10, Effects.Smoke));
+        weight.Add<Hit_Bonus>(bonus =>
+        {
+            (bonus.radius, bonus.radiusexp, bonus.explosionPower, bonus.smokeEffect) = (0.8f, 2.5f, 10, Effects.Smoke);
+            // The shot on the weight, then the crash where it lands.
+            bonus.Sounds = [Sfx.MetalHit, Sfx.Crash];
+        });
     }
 
     /// <summary>A wooden chest with gold bands: shot, the lid springs open and it pays.</summary>
@@ -169,7 +186,11 @@ public static class HitObjects
         Draw(lid, draw => draw.Block(DarkWood, 0, 0.09f, -0.3f, 0.92f, 0.18f, 0.62f, 0.03f));
         root.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 0.4f, 0), new Vector3(0.9f, 0.8f, 0.6f)));
         root.Add<Outline>(outline => (outline.Color, outline.Width) = (Color.Rgb(0xFFD84A), 2));
-        root.Add<Hit_Chest>(chest => (chest.UpperPart, chest.RotateAngle) = (lid.Transform, -110));
+        root.Add<Hit_Chest>(chest =>
+        {
+            (chest.UpperPart, chest.RotateAngle) = (lid.Transform, -110);
+            chest.Sounds = [Sfx.Coin];
+        });
     }
 
     /// <summary>A wooden crate that breaks apart when shot.</summary>

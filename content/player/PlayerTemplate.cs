@@ -66,6 +66,7 @@ public static class PlayerTemplate
             gun.SemiAuto = false;
             gun.bulletRot = Vector3.Zero;
             gun.FPSmotor = motor;
+            gun.SoundBoltStart = Sfx.Bolt;
         });
         handle.Guns = [gun];
         rig.Add<FPSInputController>(input => (input.gunHanddle, input.FPSmotor) = (handle, motor));
@@ -86,6 +87,7 @@ public static class PlayerTemplate
             player.vuvazuRecoilImpulseSource = recoil;
             player.mineExplosionImpulseSource = blast;
             player.healParticle = Effects.Heal;
+            (player.hurtSound, player.healSound, player.bossSound) = (Sfx.Hurt, Sfx.Heal, Sfx.BossSting);
             player.ValquorSelectionLineTemplate = SelectionLane;
             player.scopeEye = ScopeEye;
             player.scopeEyes = new Dictionary<string, Vector3>

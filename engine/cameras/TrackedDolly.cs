@@ -3,10 +3,10 @@ namespace Valquor.Engine;
 /// <summary>Carries the camera along a path. The path may itself be moving, as one that flies along with a bullet.</summary>
 public sealed class TrackedDolly : CameraBody
 {
-    /// <summary>Setting it puts the camera back to the start.</summary>
+    /// <summary>Setting it puts the camera back to the start. None once the path is destroyed.</summary>
     public WaypointPath? Path
     {
-        get;
+        get => field = field.OrNull();
         set => (field, Progress) = (value, 0);
     }
 

@@ -14,10 +14,10 @@ public sealed class VirtualCamera : Component
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>What the body moves with; none once that is destroyed. It may be the object of a <see cref="TargetGroup"/>.</summary>
-    public Transform? Follow { get => field.OrNull(); set; }
+    public Transform? Follow { get => field = field.OrNull(); set; }
 
     /// <summary>What the camera turns to; none once that is destroyed. It may be the object of a <see cref="TargetGroup"/>.</summary>
-    public Transform? LookAt { get => field.OrNull(); set; }
+    public Transform? LookAt { get => field = field.OrNull(); set; }
 
     public CameraBody? Body { get; set; }
 

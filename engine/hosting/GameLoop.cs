@@ -99,6 +99,7 @@ public static class GameLoop
         Graveyard.Collect();
         Run(FrameStage.Layout);
         Preferences.FlushIfDue();
+        Memory.CompactIfAsked();
     }
 
     /// <summary>Raises pause, then quit, runs what those posted and saves.</summary>

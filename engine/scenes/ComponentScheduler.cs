@@ -81,6 +81,20 @@ internal static class ComponentScheduler
         list.RemoveRange(kept, list.Count - kept);
     }
 
+    /// <summary>Lets go of what would be dropped at its next callback, as a destroyed component, so that nothing here holds it.</summary>
+    public static void DropInactive()
+    {
+        foreach (var (kind, list) in lists)
+        {
+            foreach (var component in list)
+            {
+                if (!component.IsActiveAndEnabled)
+                    component.Listed &= ~kind;
+            }
+            list.RemoveAll(component => !component.IsActiveAndEnabled);
+        }
+    }
+
     /// <summary>Tells every component on an active object, enabled or not.</summary>
     public static void Broadcast(Callback kind, bool flag = false)
     {

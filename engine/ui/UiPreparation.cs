@@ -45,8 +45,15 @@ public static class UiPreparation
             while (budget > 0 && job.Next < Found.Count)
             {
                 var (visual, at) = Found[job.Next++];
-                list.DrawAhead(visual, at);
                 budget--;
+                try
+                {
+                    list.DrawAhead(visual, at);
+                }
+                catch (Exception)
+                {
+                    // Left for its showing, whose drawing reports the fault; the frame's own drawing must not be lost to it.
+                }
             }
 
             if (job.Next >= Found.Count)

@@ -133,6 +133,7 @@ public partial class EnemyAdvancedContoller
         if (player.Health < 1 || CameraManager.Instance.currentGameState != CameraManager.GameState.PlayerFPS)
             return;
         player.Health -= (int)MathF.Round(Damage * 1.2f, MidpointRounding.ToEven);
+        player.Hear(player.hurtSound, 0.6f);
         var topBar = UIModule.Get<TopBarViewModel>();
         if (topBar is not null)
         {

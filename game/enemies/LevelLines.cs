@@ -30,6 +30,7 @@ public class MineLine : Component, ITriggerListener
         crossed = true;
         var at = MineTarget?.Transform.Position ?? Transform.Position;
         MineExplosion?.Instantiate(at, Quaternion.Identity, LevelManager.Instance.CurrentLevel?.SceneObject);
+        Managers.AudioManager.Instance.ExplosionSound(0);
         CameraManager.Instance.SetGameState(CameraManager.GameState.MineExplosionCam, () =>
         {
             if (LevelObjects.Pair(CameraManager.GameState.MineExplosionCam)?.camera is { } camera && MineTarget is not null)

@@ -50,13 +50,13 @@ public class TankController : Component
                 }
                 catch (Exception error)
                 {
-                    EditorDebug.LogError(error.Message + ": Crash");
+                    Log.Error(error.Message + ": Crash");
                 }
             });
         }
         catch (Exception error)
         {
-            EditorDebug.LogError(error.Message + ": WaitandDoNFCrash");
+            Log.Error(error.Message + ": WaitandDoNFCrash");
         }
     }
 
@@ -69,8 +69,9 @@ public class TankController : Component
     public void OnShoot()
     {
         TankShootAction -= OnShoot;
-        StartRoutine(OnFire());
+        // Set before the routine's first step, which runs at once: the first shell leaves 3 s after arming, not at it.
         shootStartTime = Time.Now;
+        StartRoutine(OnFire());
     }
 
     public IEnumerator<Wait> OnFire()
@@ -86,6 +87,9 @@ public class TankController : Component
                 {
                     var shell = Prefabs[0].Instantiate(FirePoint.Transform.Position, FirePoint.Transform.Rotation, LevelObjects.LevelRoot);
                     shell.Destroy(10);
+                    // The gun's report, from the tank's own source.
+                    if (Get<SoundSource>() is { Clip: not null } gun)
+                        Managers.AudioManager.Instance.Play(gun);
                 }
             }
             yield return Wait.Seconds(0.01f);

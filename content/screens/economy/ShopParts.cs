@@ -1,7 +1,6 @@
 using Valquor.Game;
 using Valquor.Game.Controller;
 using Valquor.Game.UI;
-using Valquor.Game.ViewModels;
 using Valquor.Game.Views;
 using Valquor.Game.ZarnikGame;
 
@@ -161,7 +160,7 @@ public static partial class ResultScreens
             (item.Icon, item.SelectedText) = (icon, caption);
             (item.Equiped, item.Ready, item.Lock) = (equipped.SceneObject, ready.SceneObject, locked.SceneObject);
             name(item, caption);
-        });
+        }).WithClicks();
     }
 
     /// <summary>The med kits' panel: what one does, how many are held, and buying one more.</summary>

@@ -1,5 +1,4 @@
 using Valquor.Game;
-using Valquor.Game.Controller;
 using Valquor.Game.UI;
 using Valquor.Game.ViewModels;
 using Valquor.Game.Views;

@@ -27,8 +27,8 @@ public static partial class StoreScreens
         Resources.Register(TicketButtonPath, UiTemplate.Of(nameof(StoreButton), root => BuildStoreButton(root, Tone.Premium)));
         Resources.Register(BundleBoxPath, UiTemplate.Of(nameof(StoreBundleBox), root => BuildBundleBox(root, Tone.Reward, 800)));
         Resources.Register(EliteBoxPath, UiTemplate.Of(nameof(StoreBundleBox), BuildEliteBox));
-        Resources.Register(NoAdsBoxPath, UiTemplate.Of(nameof(StoreBundleBox), BuildNoAdsBox));
-        Resources.Register(SubscriptionBoxPath, UiTemplate.Of(nameof(StoreBundleBox), BuildSubscriptionBox));
+        Resources.Register(NoAdsBoxPath, UiTemplate.Of(nameof(StoreBundleBox), root => BuildNoAdsBox(root).WithClicks()));
+        Resources.Register(SubscriptionBoxPath, UiTemplate.Of(nameof(StoreBundleBox), root => BuildSubscriptionBox(root).WithClicks()));
         Resources.Register(BundleIconPath, UiTemplate.Of(nameof(BundleIcon), root => BuildBundleIcon(root, 200, 190)));
         Resources.Register(WeaponIconPath, UiTemplate.Of(nameof(BundleIcon), root => BuildBundleIcon(root, 420, 190)));
     }
@@ -102,7 +102,7 @@ public static partial class StoreScreens
             (store.Icon, store.Name, store.CheckIcon, store.PriceText, store.CountText) = (icon, name, check.SceneObject, price, count);
             (store.AddIcon, store.BuyIcon, store.GetIcon, store.DailyBg) = (add.SceneObject, buy, get, daily.SceneObject);
             (store.ButtonComponent, store.SaveText) = (button, save.Label);
-        });
+        }).WithClicks();
     }
 
     /// <summary>A bundle: its name, the active character, the icons of its contents and the price.</summary>
@@ -122,7 +122,7 @@ public static partial class StoreScreens
             (box.ProductsParent, box.PriceText, box.Name, box.ButtonComponent) = (products.Rect, buy.Label!, title.Label, buy);
             (box.CharacterIcon, box.SavePercentageText) = (character, save.Label);
             (box.DefaultIcon, box.VuvazuIcon, box.PistolIcon) = (Icon(BundleIconPath), Icon(WeaponIconPath), Icon(WeaponIconPath));
-        });
+        }).WithClicks();
     }
 
     private static StoreBundleBox BuildEliteBox(RectTransform root)
@@ -171,7 +171,7 @@ public static partial class StoreScreens
         {
             (box.ProductsParent, box.PriceText, box.Name, box.ButtonComponent) = (products, buy.Label!, title.Label, buy);
             (box.DefaultIcon, box.VuvazuIcon, box.PistolIcon) = (Icon(BundleIconPath), Icon(WeaponIconPath), Icon(WeaponIconPath));
-        });
+        }).WithClicks();
     }
 
     /// <summary>What the weekly pass gives, as its box and its popup list it.</summary>

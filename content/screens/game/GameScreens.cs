@@ -93,7 +93,17 @@ public static partial class GameScreens
     private static readonly string[] Mine =
         ["SettingsViewModel", "MapSettingsViewModel", "StartMenuViewModel", "ResourcesViewModel", "RateUsViewModel", "NotificationViewModel"];
 
-    /// <summary>Every button a haptic tap and a click of its kind: closing, tabs, locked, the scope, or the plain one.</summary>
+    /// <summary>A row or box that lists make while the game runs, with the same clicks as the screens built at start.</summary>
+    internal static T WithClicks<T>(this T row) where T : Component
+    {
+        GiveClicks(row.SceneObject);
+        return row;
+    }
+
+    /// <summary>
+    /// Every button a haptic tap and a click of its kind: closing, tabs, locked or greyed out, collecting, a video, a purchase, the
+    /// scope, or the plain one.
+    /// </summary>
     private static void GiveClicks(SceneObject? screen)
     {
         foreach (var button in screen?.GetAllInChildren<Button>(includeInactive: true) ?? [])
@@ -106,7 +116,10 @@ public static partial class GameScreens
                 audio.visionButton = name == "FpsOpenButton";
                 audio.buttonType = name.Contains("Close", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.CloseButton
                     : button.SceneObject.Parent?.Name.StartsWith("Tab", StringComparison.Ordinal) == true ? Game.Managers.AudioManager.ButtonType.CategoryChangeButton
-                    : name.Contains("Locked", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.LockButton
+                    : name.Contains("Locked", StringComparison.Ordinal) || name.StartsWith("Disabled", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.LockButton
+                    : name.Contains("Collect", StringComparison.OrdinalIgnoreCase) ? Game.Managers.AudioManager.ButtonType.CollectButton
+                    : name.Contains("X2", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.RewardVideoButton
+                    : name is "Buy" or "UpgradeButton" ? Game.Managers.AudioManager.ButtonType.PurchaseButton
                     : name is "Plus" or "Player" or "SettingsButton" or "TopbarSettingButton" ? Game.Managers.AudioManager.ButtonType.OpenButton
                     : Game.Managers.AudioManager.ButtonType.DefaultButton;
             });

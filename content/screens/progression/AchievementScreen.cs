@@ -57,6 +57,6 @@ public static partial class GameScreens
         box.Shadow.MoveToBack();
         root.SceneObject.Children.First(child => child.Name == "Background").MoveToBack();
         box.notificationIcon = root.Badge("!").Face.SceneObject;
-        return box;
+        return box.WithClicks();
     }
 }

@@ -104,8 +104,13 @@ public sealed partial class AudioManager : Utilities.SingletonBehaviour<AudioMan
 
     public void SetMusicMuteStatus(bool value) => _gameSoundAudioSource.Volume = value ? 0 : MusicVolume;
 
+    /// <summary>Lets go of the sources of a closed level, and of any destroyed since, so that the list holds nothing gone.</summary>
+    public void ForgetSourcesUnder(SceneObject root) =>
+        _audioSources.RemoveAll(source => source.IsDestroyed || source.SceneObject.IsUnder(root));
+
     public void Register(SoundSource audioSource)
     {
+        _audioSources.RemoveAll(static source => source.IsDestroyed);
         if (_audioSources.Contains(audioSource))
         {
             return;

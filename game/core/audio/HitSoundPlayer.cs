@@ -28,6 +28,18 @@ public abstract class HitSoundPlayer<T> : Utilities.SingletonBehaviour<T>
         StartRoutine(PlayLater(type, hitpoint, volume, delay));
     }
 
+    /// <summary>Plays <paramref name="clip"/> itself at <paramref name="hitpoint"/> after <paramref name="delay"/> seconds of game time,
+    /// under the same muting as a kind's sound.</summary>
+    public void RequestClip(SoundClip? clip, Vector3 hitpoint, float volume, float delay)
+    {
+        if (clip is null || muted || AudioManager.Instance.OrNull()?.Muted != false)
+        {
+            return;
+        }
+
+        StartRoutine(PlayAfter(clip, hitpoint, volume, delay));
+    }
+
     public void PlayClip(SoundClip? clip, Vector3 hitpoint, float volume)
     {
         if (clip is null)
@@ -55,6 +67,12 @@ public abstract class HitSoundPlayer<T> : Utilities.SingletonBehaviour<T>
             yield break;
         }
 
+        yield return Wait.Seconds(delay);
+        PlayClip(clip, hitpoint, volume);
+    }
+
+    private IEnumerator<Wait> PlayAfter(SoundClip clip, Vector3 hitpoint, float volume, float delay)
+    {
         yield return Wait.Seconds(delay);
         PlayClip(clip, hitpoint, volume);
     }

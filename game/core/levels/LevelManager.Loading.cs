@@ -80,6 +80,28 @@ public sealed partial class LevelManager
         KilledByVuvazu = KilledByPistol = 0;
         level.Completed -= RelayCompletion;
         level.SceneObject.Destroy();
+
+        // Nothing may hold on to the closed level, so that what it was built with goes back to the system.
+        (player.playerWaypoint, player.SelectA_playerWaypoint, player.SelectB_playerWaypoint) = (null, null, null);
+        if (player.playerPath is { } follower)
+        {
+            follower.SetPath(null);
+            follower.Events = [];
+        }
+        CameraManager.Instance.CoverTargetGroup?.Clear();
+        foreach (var camera in Scenes.FindAll<VirtualCamera>(includeInactive: true))
+        {
+            if (camera.Follow?.SceneObject.IsUnder(level.SceneObject) == true)
+                camera.Follow = null;
+            if (camera.LookAt?.SceneObject.IsUnder(level.SceneObject) == true)
+                camera.LookAt = null;
+            if (camera.Body is TrackedDolly { Path: { } track } dolly && track.SceneObject.IsUnder(level.SceneObject))
+                dolly.Path = null;
+        }
+
+        Gun.gun?.ForgetHits();
+        Managers.AudioManager.Instance.ForgetSourcesUnder(level.SceneObject);
+        Memory.CompactAtEndOfFrame();
         currentLevel = null;
         groupHandle?.Release();
         groupHandle = null;
@@ -191,6 +213,9 @@ public sealed partial class LevelManager
         level.Completed -= RelayCompletion;
         level.Completed += RelayCompletion;
         LevelLoaded?.Invoke();
+
+        // Building the level leaves large arrays behind, which the collector would otherwise keep through the whole fight.
+        Memory.CompactAtEndOfFrame();
 
         player.VuvazuRifle?.SetActive(false);
         player.Pistol?.SetActive(false);

@@ -66,6 +66,7 @@ namespace Valquor.Game
         public int count = 9;
         public Miscellaneous.ExplosionObjects? explosionObjects;
         public Animator? hostageAnimator;
+        private const int WarningTicks = 5;
         private bool exploded;
         private bool defused;
         private Routine? clock;
@@ -109,7 +110,12 @@ namespace Valquor.Game
             count--;
             Show();
             if (count > 0)
+            {
+                // The bomb's own source beeps each of the clock's last ticks.
+                if (count <= WarningTicks && Get<SoundSource>() is { Clip: not null } beep)
+                    Managers.AudioManager.Instance.Play(beep);
                 return;
+            }
             if (hostageAnimator is not null)
                 hostageAnimator.Enabled = false;
             exploded = true;

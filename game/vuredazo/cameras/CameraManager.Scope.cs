@@ -125,6 +125,46 @@ public sealed partial class CameraManager
         _time = 0;
     }
 
+    private void ApplyScope(StateCameraPair pair)
+    {
+        if (!pair.scope || pair.camera.OrNull()?.Body is not ThirdPersonFollow follow)
+        {
+            return;
+        }
+
+        var camera = pair.camera!;
+        var motor = FPSController.fpsController.OrNull();
+        var scopeSensitivity = motor?.scopeSensitivity ?? 1;
+        if (Player?.CurrentWeapon == (int)CoverWeapon.Vuvazu)
+        {
+            pair.scopeObject.OrNull()?.SetActive(true);
+            camera.FieldOfView = ScopeFieldOfView();
+            SetSensitivity(0.5f / (30 / camera.FieldOfView) * scopeSensitivity);
+            follow.Distance = pair.scopeDistance;
+            pair.aimtarget.OrNull()?.Transform.LocalPosition = new Vector3(0, 0, 30 - pair.orginalDistance);
+        }
+        else
+        {
+            pair.scopeObject.OrNull()?.SetActive(false);
+            SetSensitivity(0.5f);
+            camera.FieldOfView = pair.orginalFOW;
+            follow.Distance = pair.orginalDistance;
+            pair.aimtarget.OrNull()?.Transform.LocalPosition = new Vector3(0, 0, 30 - pair.scopeDistance);
+        }
+    }
+
+    private static void SetSensitivity(float value)
+    {
+        if (FPSController.fpsController.OrNull() is { } motor)
+        {
+            (motor.sensitivityX, motor.sensitivityY) = (value, value);
+        }
+    }
+
+    /// <summary>The cover's own scope field of view when it sets one, else the level's.</summary>
+    private static float ScopeFieldOfView() =>
+        Player is { useScopeFov: true } player ? player.P_ScopeFov : LevelManager.Instance.currentVuvazuScopeFov;
+
     /// <summary>Alive enemies of the current group, in the group's order.</summary>
     private static List<SceneObject> AliveEnemies() =>
         EnemyManager.Instance.OrNull()?.enemyList is { } list ? [.. list.Where(enemy => enemy.Exists() && enemy.IsActive)] : [];

@@ -139,7 +139,7 @@ public partial class DamageManager
             collider.IsTrigger = true;
         foreach (var body in m_ragdollBodies)
             body.SceneObject.Tag = "DeathEnemy";
-        Play.Sound(Managers.HitObjectType.Human, Transform.Position, 0.4f, 0.35f);
+        HitSoundFxManager.Instance.RequestClip(fallSound, Transform.Position, 0.5f, 0.35f);
     }
 
     private void HandleFinalEnemyDeath()

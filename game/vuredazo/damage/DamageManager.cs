@@ -37,6 +37,9 @@ public partial class DamageManager : Component
     public EnemySpawner? _enemySpawner;
     public Outline? _outline;
 
+    /// <summary>The thud of the body reaching the ground, heard a moment after its ragdoll is let go.</summary>
+    public SoundClip? fallSound;
+
     private int enemyLevelType;
     private bool isSoldier;
     private bool deathRan;
@@ -57,7 +60,7 @@ public partial class DamageManager : Component
         if (m_isDead)
             return false;
         if (IsBoss)
-            return BossHit(countHit: false);
+            return BossHit();
 
         (isExplosionObject, istrap, IsExplosionDamage) = (explosionObject, trap, true);
         if (hp <= 0)
@@ -83,7 +86,7 @@ public partial class DamageManager : Component
         if (IsBoss)
         {
             enemyAdvanced!.ShotCount = enemyAdvanced.ShotCount + 1;
-            return BossHit(countHit: true);
+            return BossHit();
         }
 
         // A corpse or an object already at 0 shows its effects but reports no second kill.
@@ -226,7 +229,7 @@ public partial class DamageManager : Component
         deathRan = true;
     }
 
-    private bool BossHit(bool countHit)
+    private bool BossHit()
     {
         var boss = enemyAdvanced!;
         ClearTargets(boss);
@@ -235,7 +238,6 @@ public partial class DamageManager : Component
         if (!boss.isAlerted)
             StartRoutine(EnemyManager.Instance.DelayedEnemiesRunCover(false, 0.5f));
         Hud.SetBossHealth(boss.HealthPercantage());
-        _ = countHit;
         return boss.IsDead;
     }
 

@@ -23,7 +23,9 @@ public partial class Gun
                     Clip--;
                     StartBolt();
                     gunState = Bolting;
-                    PlayAction(SoundBoltStart);
+                    // A pistol's slide works by itself with the shot: only the rifle's bolt is heard being worked.
+                    if (Weapon != (int)CoverWeapon.Pistol)
+                        PlayAction(SoundBoltStart);
                 }
 
                 break;

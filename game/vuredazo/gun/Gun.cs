@@ -90,6 +90,9 @@ public partial class Gun : Component
 
 
     /// <summary>The reset at every level start: a full clip, a round chambered, and three more after a continue paid by a video.</summary>
+    /// <summary>Lets go of what the last shot's rays passed through, as when the level they lie in is closed.</summary>
+    public void ForgetHits() => rayHits.Clear();
+
     public void GunReset()
     {
         (AmmoIn, gunState, Clip) = (1, Ready, PlayClip);

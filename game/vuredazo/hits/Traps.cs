@@ -167,6 +167,7 @@ public class Hit_Bonus : AsBulletHiter, ITriggerListener
         }
 
         effectState = true;
+        AddAudio(Transform.Position, 1);
         humanObjList = [.. Physics.OverlapSphere(enemyPos, radiusexp)];
         foreach (var human in humanObjList)
             human.GetInParents<DamageManager>()?.ApplyDamage(150000, -Vector3.UnitY, SceneObject, 0, true, true, false);

@@ -60,8 +60,13 @@ public partial class PlayerController
         EditorDebug.Log("save med kit text : " + text);
     }
 
+    /// <summary>Plays one of the player's own sounds at the listener, under the sound setting.</summary>
+    public void Hear(SoundClip? clip, float volume = 1) =>
+        HitSoundFxManager.Instance.RequestClip(clip, Camera.Main?.Transform.Position ?? Transform.Position, volume, 0);
+
     public void PlayHealFX()
     {
+        Hear(healSound, 0.8f);
         if (healParticle is null)
             return;
         var camera = Camera.Main;

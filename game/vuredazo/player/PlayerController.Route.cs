@@ -65,6 +65,7 @@ public partial class PlayerController
         if (!isBossShowed && coverType == CoverEnums.Stop && boss is not null)
         {
             isBossShowed = true;
+            Hear(bossSound, 0.7f);
             Play.Cameras?.SetGameState(CameraManager.GameState.BossCam, () =>
             {
                 if (Play.CameraOf(CameraManager.GameState.BossCam) is { } camera)

@@ -58,6 +58,11 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     public ImpulseSource? mineExplosionImpulseSource;
     public SceneObject? FollowTps;
     public Template? healParticle;
+
+    /// <summary>The player's own sounds, heard where the camera is: an enemy's shot landing, a med kit healing, the boss first in view.</summary>
+    public SoundClip? hurtSound;
+    public SoundClip? healSound;
+    public SoundClip? bossSound;
     public float particleLifeTime = 5;
     public GunMecanim? GunControl;
     public CharacterHolder? Character;

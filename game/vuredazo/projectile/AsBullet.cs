@@ -200,6 +200,12 @@ public partial class AsBullet : Component
 
     protected override void OnDestroyed()
     {
+        // A spent bullet lies under the level it was fired in, which it must not keep alive once the level is closed.
+        if (Instance == this)
+            Instance = null;
+        if (Play.Cameras is { } cameras && cameras.activeBullet == this)
+            cameras.activeBullet = null;
+
         // The flight also ends when the level is disposed of or the game quits; only a flight in play asks for the cover view.
         if (ended || App.IsQuitting || !Play.LevelIsRunning)
             return;

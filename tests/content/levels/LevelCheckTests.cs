@@ -66,16 +66,17 @@ public class LevelCheckTests
     }
 
     [Theory]
-    [InlineData("", "[1, 48]", null)]
-    [InlineData("[\"crates\", 2, 27]", "[1, 48]", "groups[0][1].moves[0]: on the run from [2, 24] he would run into something at [1.9, 26")]
-    [InlineData("[\"block\", 2, 24]", "[1, 48]", "groups[0][1].moves[0]: on the run from [2, 24] he would run through the air at [1.9, 25")]
-    [InlineData("", "[5, 44]", "groups[0][1].moves[0]: 23 degrees off the way the player faces at route[1]")]
-    public void A_boss_runs_to_his_next_cover_on_the_floor_clear_of_props_and_in_view_of_the_stop_that_fights_him_there(
-        string prop, string move, string? problem)
+    [InlineData("", "[5, 24]", "[4, 48]", null)]
+    [InlineData("[\"crates\", 2, 27]", "[2, 24]", "[1, 48]", "groups[0][1].moves[0]: on the run from [2, 24] he would run into something at [1.9, 26")]
+    [InlineData("[\"block\", 2, 24]", "[2, 24]", "[1, 48]", "groups[0][1].moves[0]: on the run from [2, 24] he would run through the air at [1.9, 25")]
+    [InlineData("", "[2, 24]", "[5, 44]", "groups[0][1].moves[0]: 23 degrees off the way the player faces at route[1]")]
+    [InlineData("", "[2, 24]", "[1, 48]", "groups[0][1].moves[0]: on the run from [2, 24] he would brush past the player at route[1]")]
+    public void A_boss_runs_to_his_next_cover_on_the_floor_clear_of_props_and_the_player_and_in_view_of_the_stop_that_fights_him_there(
+        string prop, string at, string move, string? problem)
     {
         var level = Street
             .Replace("\"lanes\"", $"\"props\": [{prop}], \"lanes\"")
-            .Replace("[1, 24] }]", $"[1, 24] }}, {{ \"kind\": \"Boss\", \"at\": [2, 24], \"moves\": [{move}] }}]");
+            .Replace("[1, 24] }]", $"[1, 24] }}, {{ \"kind\": \"Boss\", \"at\": {at}, \"moves\": [{move}] }}]");
         var problems = LevelCheck.Problems("street", Files(level)).Where(found => found.Contains(".moves", StringComparison.Ordinal)).ToList();
         if (problem is null)
         {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Valquor.Engine.Tests;
 
 public class LaunchTests
@@ -32,6 +34,24 @@ public class LaunchTests
         Assert.Null(Resources.Load<string>("Lists/Numbers"));
     }
 
+    [Fact]
+    public void Load_hooks_are_found_in_the_metadata_as_a_search_of_every_type_finds_them_and_in_the_same_order()
+    {
+        Assembly[] assemblies = [typeof(App).Assembly, typeof(LaunchTests).Assembly];
+        static List<string> Names(ILookup<LoadPhase, Action> hooks) =>
+            [.. hooks.SelectMany(phase => phase.Select(hook => $"{phase.Key} {hook.Method.DeclaringType!.FullName}.{hook.Method.Name}"))];
+
+        var found = Names(LoadHookAttribute.FindAll(assemblies));
+        Assert.Equal(Names(LoadHookAttribute.FindAllByReflection(assemblies)), found);
+        Assert.Equal(
+            [
+                "Content Valquor.Engine.Tests.LaunchTests+Ordered.First", "Content Valquor.Engine.Tests.LaunchTests+Ordered.Second",
+                "Content Valquor.Engine.Tests.LaunchTests+Ordered.ThirdAsWritten", "Content Valquor.Engine.Tests.LaunchTests+Ordered.Third",
+                "Content Valquor.Engine.Tests.LaunchTests+Ordered+Inner.Last",
+            ],
+            found.Where(name => name.Contains("Ordered", StringComparison.Ordinal)));
+    }
+
     [LoadHook(LoadPhase.AfterFirstScene)]
     private static void After() => Note(LoadPhase.AfterFirstScene);
 
@@ -42,4 +62,42 @@ public class LaunchTests
     private static void Earliest() => Note(LoadPhase.Earliest);
 
     private static void Note(LoadPhase phase) => Recorder.Write($"hook.{phase}");
+
+    /// <summary>Hooks that do nothing, in an order that is not the order they are written in; ties go by type, then as written.</summary>
+    private sealed class Ordered
+    {
+        [LoadHook(LoadPhase.Content, Order = 5)]
+        public static void ThirdAsWritten()
+        {
+        }
+
+        [LoadHook(LoadPhase.Content, Order = 5)]
+        public static void Third()
+        {
+        }
+
+        [LoadHook(LoadPhase.Content, Order = 1)]
+        public static void Second()
+        {
+        }
+
+        [LoadHook(LoadPhase.Content, Order = -3)]
+        private static void First()
+        {
+        }
+
+        /// <summary>Not static, so never run.</summary>
+        [LoadHook(LoadPhase.Content)]
+        public void Ignored()
+        {
+        }
+
+        private static class Inner
+        {
+            [LoadHook(LoadPhase.Content, Order = 5)]
+            public static void Last()
+            {
+            }
+        }
+    }
 }

@@ -173,6 +173,33 @@ public class LevelFlowTests
         Assert.Equal((0, 0), (Preferences.GetInt("Rewarded_Video_Count"), PlayerData.RewardedVideoShowCount));
     }
 
+    [Fact]
+    public void AClosedLevelIsGoneFromMemoryByTheEndOfTheFrameThatClosedIt()
+    {
+        var host = Launch();
+        var (level, part) = Watch(LevelManager.Instance.CurrentLevel!);
+        LevelManager.Instance.CurrentLevel!.LevelSuccess();
+        Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "VictoryViewModel"), 6));
+        UIModule.Get<ViewModels.VictoryViewModel>()!.Close(null);
+        host.Run(1);
+
+        // Nothing here collects: closing the level gives its memory back by itself, once nothing of the game holds on to it.
+        LevelManager.Instance.DisposeLevel();
+        host.Step(1);
+        Assert.False(level.IsAlive, "The closed level is still held.");
+        Assert.False(part.IsAlive, "A cover of the closed level is still held.");
+
+        GameManager.Instance.TransitionToNextLevel(false);
+        Assert.True(host.RunUntil(() => !GameManager.Instance.inGamePlay, 5));
+        Scenes.Find<Views.MapView>()!.ContinueButtonClick();
+        Assert.True(host.RunUntil(() => LevelManager.Instance.CurrentLevel is not null, 10));
+    }
+
+    // Made in a method of its own, so that no local of the test keeps them.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (WeakReference Level, WeakReference Part) Watch(LevelBehaviour level) =>
+        (new(level.SceneObject), new(level.SceneObject.GetInChildren<Cover>(includeInactive: true)!));
+
     private static HeadlessHost Launch(string? profile = null)
     {
         PlatformSettings.Set("notifications.promptAnswer", true);

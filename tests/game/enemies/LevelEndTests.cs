@@ -99,8 +99,13 @@ public class LevelEndTests
         reasons.Clear();
         level.Completed += end => reasons.Add(end.firebaseParams["Fail_Reason"]);
         var mine = LevelObjectTemplates.Place("MineLine", level.SceneObject, Vector3.Zero).Require<MineLine>();
+        var blasts = 0;
+        void Hear(Voice voice) => blasts += voice.Clip.Name == "explosion" ? 1 : 0;
+        Sounds.Began += Hear;
         mine.OnTriggerEnter(PlayersFeet(level.SceneObject));
         mine.OnTriggerEnter(PlayersFeet(level.SceneObject));
+        Sounds.Began -= Hear;
+        Assert.Equal(1, blasts);
         // Three seconds of game time, which the mine's own camera may slow down.
         Assert.Empty(reasons);
         Assert.True(host.RunUntil(() => reasons.Count > 0, 8));

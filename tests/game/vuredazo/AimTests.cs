@@ -17,10 +17,7 @@ public class AimTests
     {
         var world = PlayerWorld.Launch(frameRate: frameRate);
         var host = world.Host;
-        host.Run(2);
-        host.Press(PlayerWorld.ScopeButton);
-        host.Run(0.1f);
-        host.Move(new Vector2(560, 1000));
+        world.OpenScopeAndDragTo(new Vector2(560, 1000));
         host.Run(1.5f);
         Assert.Equal(CameraManager.GameState.PlayerFPS, world.State);
 
@@ -112,10 +109,7 @@ public class AimTests
         var world = PlayerWorld.Launch();
         var host = world.Host;
         var main = FPSController.fpsController!.FPSmain!.Transform;
-        host.Run(2);
-        host.Press(PlayerWorld.ScopeButton);
-        host.Run(0.1f);
-        host.Move(new Vector2(560, 1000));
+        world.OpenScopeAndDragTo(new Vector2(560, 1000));
         host.Run(1.2f);
         Assert.Equal(CameraManager.GameState.PlayerFPS, world.State);
         for (var cycle = 0; cycle < 4; cycle++)

@@ -55,6 +55,21 @@ internal sealed class PlayerWorld
         return world;
     }
 
+    /// <summary>
+    /// A range whose one target is the last kill of a level from the third on, which the bullet camera follows. The target is tagged
+    /// "Target", so it lies where it falls without a death sequence, and the range has no level to win and stays as it is.
+    /// </summary>
+    public static PlayerWorld LastKill(out DamageManager target, int frameRate = 48)
+    {
+        var world = Launch(frameRate: frameRate, targets: 1);
+        Preferences.SetInt("LastPlayedLevel", 2);
+        FaultTests.Weapons(damage: 200);
+        EnemyManager.Instance.currentLevel_enemyCounter = 1;
+        target = EnemyManager.Instance.enemyList[0].Require<DamageManager>();
+        target.SceneObject.Tag = "Target";
+        return world;
+    }
+
     /// <summary>A soldier's stand-in on the enemy list: a head and a body with health.</summary>
     public DamageManager AddTarget()
     {
@@ -76,6 +91,24 @@ internal sealed class PlayerWorld
         Host.Run(hold);
         Host.Release();
         Host.Run(0.3f);
+    }
+
+    /// <summary>Two seconds on, presses the scope button and drags the finger to <paramref name="at"/>, holding it there.</summary>
+    public void OpenScopeAndDragTo(Vector2 at)
+    {
+        Host.Run(2);
+        Host.Press(ScopeButton);
+        Host.Run(0.1f);
+        Host.Move(at);
+    }
+
+    /// <summary>Fires again from the scope: the hit re-arms the gun, so a touch and a release fire without another press of the button.</summary>
+    public void FireAgain(float hold = 0.1f, float settle = 0.4f)
+    {
+        Host.Press(new Vector2(560, 1000));
+        Host.Run(hold);
+        Host.Release();
+        Host.Run(settle);
     }
 
     public CameraManager.GameState State => CameraManager.Instance.currentGameState;

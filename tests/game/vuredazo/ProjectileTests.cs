@@ -176,14 +176,14 @@ public class ProjectileKindTests
         (player.CurrentWeapon, player.CurrentBullet) = ((int)CoverWeapon.Rocket, Content.Player.Bullets.Rocket);
         player.SwapWeapon();
         world.Host.Run(2);
-        List<AsBullet> fired = [];
-        Gun.GunShooted += () => fired.Add(AsBullet.Instance!);
-
+        // Caught in flight: once it has burst it is gone.
+        AsBullet? rocket = null;
+        GameLoop.Subscribe(FrameStage.Effects, () => rocket ??= AsBullet.Instance);
         world.AimAndFire();
         Assert.Equal(1, world.Shots);
         Assert.Equal(1, player.PistolShootCount);
         world.Host.Run(1);
-        Assert.Equal(ArrowType.ExplosiveArrow, AsBullet.Instance!.arrowType);
+        Assert.Equal(ArrowType.ExplosiveArrow, rocket?.arrowType);
         Assert.True(EnemyManager.Instance.enemyList.Any(enemy => enemy.Require<DamageManager>().hp < 100), "The rocket hit nobody.");
         Assert.False(player.characterControl!.IsActive);
     }

@@ -19,10 +19,7 @@ public class ShotLoopTests
 
         // The hit re-arms the gun: a second release in the scope fires again without another press of the button.
         world.Host.Run(0.5f);
-        world.Host.Press(new Vector2(560, 1000));
-        world.Host.Run(0.2f);
-        world.Host.Release();
-        world.Host.Run(0.2f);
+        world.FireAgain(hold: 0.2f, settle: 0.2f);
         Assert.Equal(2, world.Shots);
 
         // Without a touch the scope closes a second later.
@@ -35,10 +32,7 @@ public class ShotLoopTests
     public void AReleaseInTheEdgeBandOrAfterLosingFocusDoesNotFire()
     {
         var world = PlayerWorld.Launch();
-        world.Host.Run(2);
-        world.Host.Press(PlayerWorld.ScopeButton);
-        world.Host.Run(0.1f);
-        world.Host.Move(new Vector2(1100, 900));
+        world.OpenScopeAndDragTo(new Vector2(1100, 900));
         var main = FPSController.fpsController!.FPSmain!.Transform;
         var before = main.Forward;
         world.Host.Run(1.2f);
@@ -49,10 +43,7 @@ public class ShotLoopTests
         world.Host.Run(0.5f);
         Assert.Equal(0, world.Shots);
 
-        world.Host.Run(2);
-        world.Host.Press(PlayerWorld.ScopeButton);
-        world.Host.Run(0.1f);
-        world.Host.Move(new Vector2(600, 900));
+        world.OpenScopeAndDragTo(new Vector2(600, 900));
         world.Host.Run(1);
         world.Host.SetFocus(false);
         world.Host.Run(0.5f);
@@ -61,10 +52,7 @@ public class ShotLoopTests
         Assert.Equal(0, world.Shots);
 
         // A flick from the middle to the edge that lets go in the same frame does not fire either.
-        world.Host.Run(2);
-        world.Host.Press(PlayerWorld.ScopeButton);
-        world.Host.Run(0.1f);
-        world.Host.Move(new Vector2(600, 900));
+        world.OpenScopeAndDragTo(new Vector2(600, 900));
         world.Host.Run(1.2f);
         Input.Feed.Move(new Vector2(20, 900));
         world.Host.Release();
@@ -80,10 +68,7 @@ public class ShotLoopTests
         world.Host.Run(2);
         world.AimAndFire();
         world.Host.Run(0.6f);
-        world.Host.Press(new Vector2(560, 1000));
-        world.Host.Run(0.1f);
-        world.Host.Release();
-        world.Host.Run(0.4f);
+        world.FireAgain();
         Assert.Equal(2, world.Shots);
         Assert.True(world.Player.Reloading);
 
@@ -121,10 +106,7 @@ public class ShotLoopTests
 
         world.AimAndFire();
         world.Host.Run(0.6f);
-        world.Host.Press(new Vector2(560, 1000));
-        world.Host.Run(0.1f);
-        world.Host.Release();
-        world.Host.Run(0.4f);
+        world.FireAgain();
         Assert.Equal(3, world.Shots);
         Assert.True(player.Reloading);
         Assert.True(world.Host.RunUntil(() => !player.Reloading, 4), "The pistol's reload never ended.");
@@ -142,14 +124,7 @@ public class ShotLoopTests
     [Fact]
     public void TheLastKillOfALevelFromTheThirdOnIsFollowedByTheBulletCamera()
     {
-        var world = PlayerWorld.Launch(targets: 1);
-        Preferences.SetInt("LastPlayedLevel", 2);
-        FaultTests.Weapons(damage: 200);
-        EnemyManager.Instance.currentLevel_enemyCounter = 1;
-        var target = EnemyManager.Instance.enemyList[0].Require<DamageManager>();
-
-        // A "Target" lies where it falls without a death sequence, so the range has no level to win and stays as it is.
-        target.SceneObject.Tag = "Target";
+        var world = PlayerWorld.LastKill(out var target);
         world.Host.Run(2);
 
         world.Host.Press(PlayerWorld.ScopeButton);

@@ -17,12 +17,7 @@ public class KillCameraTests
     [InlineData(60, 2, true)]
     public void TheBulletIsChasedAlongItsTrackWithTheTargetAheadAndTimeComesBackToExactlyOne(int frameRate, int track, bool pistol = false)
     {
-        var world = PlayerWorld.Launch(frameRate: frameRate, targets: 1);
-        Preferences.SetInt("LastPlayedLevel", 2);
-        FaultTests.Weapons(damage: 200);
-        EnemyManager.Instance.currentLevel_enemyCounter = 1;
-        var target = EnemyManager.Instance.enemyList[0].Require<DamageManager>();
-        target.SceneObject.Tag = "Target";
+        var world = PlayerWorld.LastKill(out var target, frameRate: frameRate);
         new SceneObject("Hub").Add<SlowMotionDriver>();
         world.Host.Run(2);
         if (pistol)
@@ -83,12 +78,7 @@ public class KillCameraTests
     [Fact]
     public void TheBulletLeavingThePlayersCoverIsNeverWatchedThroughIt()
     {
-        var world = PlayerWorld.Launch(frameRate: 60, targets: 1);
-        Preferences.SetInt("LastPlayedLevel", 2);
-        FaultTests.Weapons(damage: 200);
-        EnemyManager.Instance.currentLevel_enemyCounter = 1;
-        var target = EnemyManager.Instance.enemyList[0].Require<DamageManager>();
-        target.SceneObject.Tag = "Target";
+        var world = PlayerWorld.LastKill(out var target, frameRate: 60);
         new SceneObject("Hub").Add<SlowMotionDriver>();
         world.Host.Run(2);
 
