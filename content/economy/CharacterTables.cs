@@ -6,7 +6,8 @@ namespace Valquor.Content;
 
 /// <summary>
 /// The ten playable characters, weakest and cheapest first: each with its own outfit, three skins, its pictures and an upgrade table of
-/// eleven levels. The pictures are drawn from the outfit's own mesh.
+/// eleven levels. Each one on the shelf starts with the health that the one before it has at its top, so that buying the next is
+/// never a step down. The pictures are drawn from the outfit's own mesh.
 /// </summary>
 public static class CharacterTables
 {
@@ -29,26 +30,25 @@ public static class CharacterTables
         new(CharacterTypes.CharacterDefault, "Rookie", Base,
             Skins(Base.Palette, new(0x8C7B5A, 0x6B5E44, 0x4A3F2E, 0xC9A66B)), 100, 310, 0, 0),
         new(CharacterTypes.Character1, "Scout", Base with { Headgear = Headgear.Cap, Face = FaceWear.Shades, Vest = Vest.Webbing, Pack = Pack.None, HasScarf = false },
-            Skins(new(0x5E7A8A, 0x4A5560, 0xC9B27A, 0x3A6F8F), new(0x6B8A4E, 0x3F4A3A, 0xB89A66, 0x4C6B3E)), 200, 400, 800, 2),
+            Skins(new(0x5E7A8A, 0x4A5560, 0xC9B27A, 0x3A6F8F), new(0x6B8A4E, 0x3F4A3A, 0xB89A66, 0x4C6B3E)), 310, 400, 800, 2),
         new(CharacterTypes.Character2, "Operator", Base with { Headgear = Headgear.Beanie, Face = FaceWear.Beard, Vest = Vest.Carrier, Pack = Pack.Radio },
-            Skins(new(0x7A5A3A, 0x4F4A40, 0x9A7B4E, 0xD9A441), new(0xDADFE6, 0x8A929E, 0x5B6470, 0x55B8FF)), 270, 490, 1800, 5),
+            Skins(new(0x7A5A3A, 0x4F4A40, 0x9A7B4E, 0xD9A441), new(0xDADFE6, 0x8A929E, 0x5B6470, 0x55B8FF)), 400, 490, 1800, 5),
         new(CharacterTypes.Character3, "Nomad", Base with { Headgear = Headgear.WideHat, Face = FaceWear.Goggles, Vest = Vest.Bandolier, Pack = Pack.None, HasBareForearms = true },
-            Skins(new(0xC9A66B, 0x8C7B5A, 0x6A4A30, 0xE0B14A), new(0x8A4A2A, 0x5B3A2A, 0x3A2A1E, 0xF06A3A)), 340, 580, 3000, 8),
+            Skins(new(0xC9A66B, 0x8C7B5A, 0x6A4A30, 0xE0B14A), new(0x8A4A2A, 0x5B3A2A, 0x3A2A1E, 0xF06A3A)), 490, 580, 3000, 8),
         new(CharacterTypes.Character4, "Pathfinder", Base with { Headgear = Headgear.BushHat, Face = FaceWear.None, Vest = Vest.Webbing, Pack = Pack.Rucksack, Build = 1.08f },
-            Skins(new(0x55713C, 0x3F5A3A, 0x8C6A44, 0x9AC24E), new(0x2F3A4A, 0x23272E, 0x5B6470, 0x55B8FF)), 410, 670, 4400, 12),
+            Skins(new(0x55713C, 0x3F5A3A, 0x8C6A44, 0x9AC24E), new(0x2F3A4A, 0x23272E, 0x5B6470, 0x55B8FF)), 580, 670, 4400, 12),
         new(CharacterTypes.Character5, "Vanguard", Base with { Headgear = Headgear.Headband, HairStyle = HairStyle.Mohawk, Face = FaceWear.Shades, Vest = Vest.Carrier, Pack = Pack.None, HasShoulderPads = true },
-            Skins(new(0x3A3E46, 0x2A2C33, 0x5AB8F0, 0x7BE04A), new(0xB9773E, 0x5B3A2A, 0x3D434F, 0xFFD84A)), 480, 760, 6000, 16),
+            Skins(new(0x3A3E46, 0x2A2C33, 0x5AB8F0, 0x7BE04A), new(0xB9773E, 0x5B3A2A, 0x3D434F, 0xFFD84A)), 670, 760, 6000, 16),
         new(CharacterTypes.Character6, "Sentinel", Base with { Headgear = Headgear.Helmet, Face = FaceWear.Respirator | FaceWear.Goggles, Vest = Vest.Carrier, Pack = Pack.Radio, Build = 1.12f },
-            Skins(new(0x4E5A2E, 0x33363E, 0x6B7444, 0xC8D65A), new(0xDADFE6, 0xA8B2BE, 0x7F92AD, 0x55B8FF)), 550, 850, 8000, 21),
+            Skins(new(0x4E5A2E, 0x33363E, 0x6B7444, 0xC8D65A), new(0xDADFE6, 0xA8B2BE, 0x7F92AD, 0x55B8FF)), 760, 850, 8000, 21),
         new(CharacterTypes.Character7, "Shadow", Base with { Headgear = Headgear.Hood, Face = FaceWear.Mask, Vest = Vest.Coat, Pack = Pack.Cape },
-            Skins(new(0x2A2C3A, 0x1E2230, 0x3A3E4C, 0xC58BFF), new(0x5B6470, 0x454B57, 0x2F3A4A, 0x7BE04A)), 620, 940, 10500, 27),
+            Skins(new(0x2A2C3A, 0x1E2230, 0x3A3E4C, 0xC58BFF), new(0x5B6470, 0x454B57, 0x2F3A4A, 0x7BE04A)), 850, 940, 10500, 27),
         new(CharacterTypes.Character8, "Ghillie", Base with { Headgear = Headgear.BushHat, Face = FaceWear.Beard, Vest = Vest.Webbing, Pack = Pack.Ghillie },
             Skins(new(0x5E6B3A, 0x4A5530, 0x6B7444, 0x9AC24E), new(0xC9A66B, 0xA88A5A, 0x8C6A44, 0xE0B14A)), 660, 1000, 0, 0) { IsBundleItem = true },
         new(CharacterTypes.Character9, "Commander", Base with { Headgear = Headgear.PeakedCap, Face = FaceWear.Shades | FaceWear.Headset, Vest = Vest.Coat, Pack = Pack.None, HasShoulderPads = true, Stature = 1.03f },
             Skins(new(0x27406E, 0x1B2B4B, 0xE8B93A, 0xFFD84A), new(0x4A4C57, 0x383A44, 0xC9D6E6, 0xF03A2C)), 700, 1060, 0, 0) { IsSubscriptionItem = true },
     ];
 
-    private static readonly Dictionary<CharacterTypes, Mesh> Meshes = [];
 
     public static CharacterCatalogue Catalogue => field ??= Build();
 
@@ -104,12 +104,8 @@ public static class CharacterTables
         };
     }
 
-    private static Mesh MeshOf(CharacterTypes type)
-    {
-        if (!Meshes.TryGetValue(type, out var mesh))
-            Meshes[type] = mesh = new Tailor(OutfitOf(type, 0)).Sew();
-        return mesh;
-    }
+    /// <summary>The same mesh as the character wears in a level.</summary>
+    private static Mesh MeshOf(CharacterTypes type) => Humanoid.MeshOf(OutfitOf(type, 0));
 
     /// <summary>A character as the showroom shows it: dressed in its own skin, standing at ease.</summary>
     /// <remarks>The same model plays the character in a level, so it is rigged as the player.</remarks>

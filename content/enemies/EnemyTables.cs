@@ -15,15 +15,15 @@ public static class EnemyTables
 {
     public static EnemySettings Basic { get; } = Table(
         healths: [(0, 100), (5, 140), (10, 180), (20, 240), (35, 320), (50, 420)],
-        damages: [(0, 3), (6, 4), (10, 6), (15, 7), (20, 12), (30, 22), (40, 29), (50, 36), (60, 44), (70, 53), (80, 58)]);
+        damages: [(0, 3), (6, 4), (10, 6), (15, 7), (20, 12), (30, 25), (40, 33), (50, 38), (60, 50), (70, 52), (80, 66)]);
 
     public static EnemySettings Advanced { get; } = Table(
         healths: [(0, 140), (5, 190), (10, 240), (20, 320), (35, 420), (50, 540)],
-        damages: [(0, 3), (6, 4), (10, 6), (15, 7), (20, 12), (30, 22), (40, 29), (50, 36), (60, 44), (70, 53), (80, 58)]);
+        damages: [(0, 3), (6, 4), (10, 6), (15, 7), (20, 12), (30, 25), (40, 33), (50, 38), (60, 50), (70, 52), (80, 66)]);
 
     public static EnemySettings Armored { get; } = Table(
         healths: [(0, 220), (5, 280), (10, 360), (20, 460), (35, 600), (50, 760)],
-        damages: [(0, 2), (6, 3), (10, 4), (15, 5), (20, 7), (30, 10), (40, 14), (50, 16), (60, 20), (70, 23), (80, 25)]);
+        damages: [(0, 2), (6, 3), (10, 4), (15, 5), (20, 7), (30, 11), (40, 16), (50, 17), (60, 23), (70, 24), (80, 29)]);
 
     /// <summary>A chapter is ten levels, and its boss holds the last of them.</summary>
     private const int ChapterLength = 10;
@@ -32,9 +32,9 @@ public static class EnemyTables
     /// The boss's level fields three groups and the boss himself, half as many men again as the chapter's other levels: they are
     /// lighter and hit softer there, so that the chapter's last fight is long and hard but no harder than its hardest level.
     /// </summary>
-    private const float BossLevelHealth = 0.7f;
+    private const float BossLevelHealth = 0.6f;
 
-    private const float BossLevelDamage = 0.55f;
+    private const float BossLevelDamage = 0.5f;
 
     /// <summary>The last level's index that the tables cover; the loop after the campaign keeps the last row.</summary>
     private const int LastBossLevel = 99;

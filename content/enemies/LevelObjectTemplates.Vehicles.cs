@@ -117,7 +117,7 @@ public static partial class LevelObjectTemplates
         return tank;
     }
 
-    /// <summary>An enemy helicopter that hovers along its route, rotor spinning.</summary>
+    /// <summary>An enemy helicopter that hovers along its route, rotor spinning and beating.</summary>
     public static VehicleController Helicopter(SceneObject root)
     {
         root.Tag = "RagdollHeli";
@@ -142,6 +142,7 @@ public static partial class LevelObjectTemplates
         root.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 1.2f, 0.8f), new Vector3(2.4f, 2, 5.5f)));
         root.Add<RigidBody>(body => (body.IsKinematic, body.UsesGravity) = (true, false));
         root.Add<PathFollower>(follower => follower.StartsByItself = true);
+        root.Add<SoundSource>(source => (source.Clip, source.Loop, source.Spatial, source.Volume) = (Sfx.Rotor, true, 1, 0.5f));
         return root.Add<VehicleController>(vehicle => vehicle.vehicleType = VehicleType.Air);
     }
 

@@ -104,7 +104,13 @@ namespace Valquor.Game.Behaviours
         public bool isEnemy = true;
         public PathFollower? vehicleMove;
 
-        protected override void OnStart() => vehicleMove = Get<PathFollower>();
+        protected override void OnStart()
+        {
+            vehicleMove = Get<PathFollower>();
+            // A vehicle's running engine or rotor joins the game's sounds, so that the sound setting and a pause reach it.
+            if (Get<SoundSource>() is { Loop: true } engine)
+                Managers.AudioManager.Instance.Play(engine);
+        }
 
         public void StartStop(bool starter)
         {

@@ -1,6 +1,7 @@
 using Valquor.Content;
 using Valquor.Content.Enemies;
 using Valquor.Content.Player;
+using Valquor.Game.Managers;
 using Valquor.Game.Miscellaneous;
 using static Valquor.Game.Tests.Vuredazo.ShootingWorld;
 
@@ -49,6 +50,19 @@ public sealed class EventSoundTests : IDisposable
 
         // Each shell is heard where it lands.
         Assert.True(host.RunUntil(() => Heard("small explosion") > 0, 10), "No shell was heard landing.");
+    }
+
+    [Fact]
+    public void AHelicoptersRotorBeatsOnAndFallsSilentWithTheSoundSetting()
+    {
+        var host = EnemyWorld();
+        var rotor = LevelObjectTemplates.Of("Helicopter").Instantiate(new Vector3(0, 10, 40), Quaternion.Identity).Require<SoundSource>();
+        host.Run(4);
+        Assert.Equal(1, Heard("rotor"));
+        Assert.True(rotor.IsPlaying);
+        AudioManager.Instance.Muted = true;
+        Assert.True(rotor.Mute);
+        AudioManager.Instance.Muted = false;
     }
 
     [Fact]
