@@ -49,7 +49,6 @@ public static class CharacterTables
             Skins(new(0x27406E, 0x1B2B4B, 0xE8B93A, 0xFFD84A), new(0x4A4C57, 0x383A44, 0xC9D6E6, 0xF03A2C)), 700, 1060, 0, 0) { IsSubscriptionItem = true },
     ];
 
-    private static readonly Dictionary<CharacterTypes, Mesh> Meshes = [];
 
     public static CharacterCatalogue Catalogue => field ??= Build();
 
@@ -105,12 +104,8 @@ public static class CharacterTables
         };
     }
 
-    private static Mesh MeshOf(CharacterTypes type)
-    {
-        if (!Meshes.TryGetValue(type, out var mesh))
-            Meshes[type] = mesh = new Tailor(OutfitOf(type, 0)).Sew();
-        return mesh;
-    }
+    /// <summary>The same mesh as the character wears in a level.</summary>
+    private static Mesh MeshOf(CharacterTypes type) => Humanoid.MeshOf(OutfitOf(type, 0));
 
     /// <summary>A character as the showroom shows it: dressed in its own skin, standing at ease.</summary>
     /// <remarks>The same model plays the character in a level, so it is rigged as the player.</remarks>

@@ -18,6 +18,7 @@ public sealed class Humanoid
     public const string HandsBusyTag = "HandsBusy";
 
     private static readonly Dictionary<Outfit, Mesh> Meshes = [];
+    private static readonly OutfitPalette Undyed = new(0, 0, 0, 0);
 
     private readonly Outfit _outfit;
     private readonly Transform[] _bones = new Transform[Skeleton.Bones.Length];
@@ -89,11 +90,16 @@ public sealed class Humanoid
     public Transform this[Bone bone] => _bones[(int)bone];
 
     /// <summary>The figure of an outfit, sewn the first time it is asked for and shared by everyone who wears it.</summary>
+    /// <summary>
+    /// The sewn figure of an outfit, made once. Its colours are only the tints of its material slots, so every skin of a cut, and
+    /// soldiers who differ only in colour, share one mesh.
+    /// </summary>
     public static Mesh MeshOf(Outfit outfit)
     {
-        if (!Meshes.TryGetValue(outfit, out var mesh))
+        var cut = outfit with { Palette = Undyed };
+        if (!Meshes.TryGetValue(cut, out var mesh))
         {
-            Meshes[outfit] = mesh = new Tailor(outfit).Sew();
+            Meshes[cut] = mesh = new Tailor(cut).Sew();
         }
 
         return mesh;

@@ -12,6 +12,19 @@ public class PeopleTests
     private readonly List<string> _events = [];
 
     [Fact]
+    public void Skins_share_the_mesh_of_their_cut_and_other_cuts_have_their_own()
+    {
+        var skins = Enumerable.Range(0, 3).Select(skin => Humanoid.MeshOf(CharacterTables.OutfitOf(Game.Managers.CharacterUpgradeManager.CharacterTypes.CharacterDefault, skin))).ToList();
+        Assert.All(skins, mesh => Assert.Same(skins[0], mesh));
+        Assert.Same(Humanoid.MeshOf(Outfits.Rifleman), Humanoid.MeshOf(Outfits.Rifleman with { Palette = new(0xFF0000, 0, 0xFF, 0) }));
+        Assert.NotSame(Humanoid.MeshOf(Outfits.Rifleman), Humanoid.MeshOf(Outfits.Armoured));
+
+        // The palette only tints the slots: the figure a skin is drawn with keeps its colours in its materials.
+        var soldier = Spawn(Outfits.Rifleman with { Palette = new(0xFF0000, 0, 0xFF, 0) }, SoldierAnimator.Rifle);
+        Assert.Equal(Color.Rgb(0xFF0000), soldier.Renderer.Materials[OutfitPalette.ShirtSlot]?.Color);
+    }
+
+    [Fact]
     public void A_ray_finds_the_head_where_the_animation_has_put_it()
     {
         var soldier = Spawn(Outfits.Rifleman, SoldierAnimator.Rifle);
