@@ -13,7 +13,7 @@ namespace Valquor.Game.ViewModels;
 /// the player's row slides to its new rank, and a promotion pays the reward of the league left behind and plays the league's
 /// animation.
 /// </summary>
-public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.LeaderboardModel>
+public sealed partial class LeaderboardViewModel : ViewModel<LeaderboardView, Models.LeaderboardModel>
 {
     public List<LeaderboardSlot> _slots = [];
     public List<Transform> _dots = [];
@@ -34,17 +34,6 @@ public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.Lea
     private static LeaderboardManager Manager => LeaderboardManager.Instance;
 
     private static LeaderBoardData Data => Manager.Data;
-
-    // While the board is hidden and the map shows, its rows are first made a few at a time, so that the pool holds them; then the
-    // board is filled as its next opening will fill it and its texts and pictures are prepared, so that opening it has little to make.
-    private const float AheadDelay = 0.25f;
-    private const float RowsAheadInterval = 0.02f;
-    private const float AheadCheckInterval = 0.25f;
-    private const int RowsAheadEachTime = 3;
-    private int _rowsMadeAhead;
-    private FilledFor? _filledFor;
-    private BottomMenuController? _tabs;
-    private LeaderboardManager? _manager;
 
     public override void Initialize()
     {
@@ -189,92 +178,6 @@ public sealed class LeaderboardViewModel : ViewModel<LeaderboardView, Models.Lea
             Spawn(player);
         MoveFirstDot();
         _playerSlot = _slots.Find(slot => slot.Data.IsMainPlayer);
-    }
-
-    /// <summary>What a filled board shows depends on: the ranks last shown, the XP now, and the player's name and picture.</summary>
-    private readonly record struct FilledFor(int LastXp, int LastOrder, int Xp, string? Name, int Avatar)
-    {
-        public static FilledFor Now => new(
-            Preferences.GetInt("playerXp", 0), Preferences.GetInt("playerOrder", 1497), Models.PlayerData.Xp, Models.PlayerData.PlayerName,
-            Models.PlayerData.Avatar);
-    }
-
-    /// <summary>Rows made ahead: as many as a first opening shows.</summary>
-    private int RowsAhead => 2 * _userShowCount + _firstUsers + 2;
-
-    /// <summary>The tabs under the map are up, so that the next tap may open the board.</summary>
-    private bool TabsShown =>
-        (_tabs = _tabs is { IsDestroyed: false } ? _tabs : Scenes.Find<BottomMenuController>(includeInactive: true)) is { IsActiveAndEnabled: true };
-
-    /// <summary>The board's table, once it is loaded; it is looked for, not made, since a world without it has no board to fill.</summary>
-    private LeaderBoardData? LoadedData =>
-        (_manager = _manager is { IsDestroyed: false } ? _manager : Scenes.Find<LeaderboardManager>())?.Data;
-
-    private IEnumerator<Wait> GetReadyAhead()
-    {
-        yield return Wait.RealSeconds(AheadDelay);
-        while (true)
-        {
-            if (view.IsActive || LoadedData is not { } data)
-            {
-                yield return Wait.RealSeconds(AheadCheckInterval);
-                continue;
-            }
-
-            if (_rowsMadeAhead < RowsAhead)
-            {
-                MakeRowsAhead(data);
-                yield return Wait.RealSeconds(RowsAheadInterval);
-                continue;
-            }
-
-            if (TabsShown && Manager.IsLeaderboardUnlocked() && (_slots.Count == 0 || _filledFor != FilledFor.Now))
-                FillAhead();
-            yield return Wait.RealSeconds(AheadCheckInterval);
-        }
-    }
-
-    /// <summary>
-    /// Makes and fills a few more of the rows that a first opening shows, and puts them back in the pool at once: the first filling
-    /// then only refills them.
-    /// </summary>
-    private void MakeRowsAhead(LeaderBoardData data)
-    {
-        var around = Preferences.GetInt("playerOrder", 1497) - _userShowCount;
-        var users = data.Users.Where(user => user.Order >= around).Take(Math.Min(_rowsMadeAhead + RowsAheadEachTime, RowsAhead)).ToList();
-        var made = new List<LeaderboardSlot>(users.Count);
-        for (var i = 0; i < users.Count; i++)
-        {
-            var slot = view.leaderboardSlot.Spawn(view.slotsParent.SceneObject);
-            if (i >= _rowsMadeAhead)
-                slot.Init(users[i]);
-            made.Add(slot);
-        }
-
-        foreach (var slot in made)
-            slot.Recycle();
-        _rowsMadeAhead = users.Count < _rowsMadeAhead + RowsAheadEachTime ? RowsAhead : users.Count;
-    }
-
-    /// <summary>
-    /// Fills the hidden board as its opening will, the top panel, the rewards and the rows, leaving the player's row in the table as
-    /// it was, and has its texts and pictures prepared. The opening fills it again, from the pool and with the same texts.
-    /// </summary>
-    private void FillAhead()
-    {
-        if (Manager.GetPlayerData() is not { } player)
-            return;
-        _filledFor = FilledFor.Now;
-        var (xp, league) = (player.Xp, player.League);
-        _lastPlayerXp = _filledFor.Value.LastXp;
-        _lastPlayerOrder = _filledFor.Value.LastOrder;
-        DeleteAllSlots();
-        SpawnUsers();
-        _playerSlot = null;
-        (player.Xp, player.League) = (xp, league);
-        Model.InitTopPanel();
-        SpawnRewards(Data.GetLeague(Math.Max(_lastPlayerXp, 0)));
-        UiPreparation.Prepare((RectTransform)view.contentRoot.Transform);
     }
 
     private void Spawn(UserData user)
