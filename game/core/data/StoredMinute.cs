@@ -24,7 +24,7 @@ public static class StoredMinute
         min = Preferences.GetInt(prefix + "min", -1);
     }
 
-    /// <summary>The stored moment, or null when a part is missing or the parts are no real date before the year 9999.</summary>
+    /// <summary>The stored moment, or null when a part is missing or the parts are no real date.</summary>
     public static DateTime? Read(string prefix)
     {
         Load(prefix, out var year, out var month, out var day, out var hour, out var min);
@@ -32,6 +32,6 @@ public static class StoredMinute
     }
 
     public static bool IsDate(int year, int month, int day, int hour, int min) =>
-        year is >= 1 and < 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
         && hour is >= 0 and <= 23 && min is >= 0 and <= 59;
 }

@@ -13,8 +13,9 @@ public sealed partial class StoreManager
     public void LoadTime(out int year, out int month, out int day, out int hour, out int min) =>
         StoredMinute.Load(DATE_SAVE_KEY, out year, out month, out day, out hour, out min);
 
-    /// <summary>What is left of the cycle; a zero span when the stored start is missing or is no real date.</summary>
-    public TimeSpan GetTimeSpan() => StoredMinute.Read(DATE_SAVE_KEY) is { } start ? start.AddDays(1) - Clock.UtcNow : TimeSpan.Zero;
+    /// <summary>What is left of the cycle; a zero span when the stored start is missing, is no real date or has no next day.</summary>
+    public TimeSpan GetTimeSpan() =>
+        StoredMinute.Read(DATE_SAVE_KEY) is { Year: < 9999 } start ? start.AddDays(1) - Clock.UtcNow : TimeSpan.Zero;
 
     /// <summary>Over when less than a minute is left, counting whole days too.</summary>
     public bool IsOneDayPassed() => GetTimeSpan().TotalMinutes < 1;

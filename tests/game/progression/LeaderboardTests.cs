@@ -134,6 +134,19 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void AStoredDateInTheLastYearIsStillADateAndGivesNoGain()
+    {
+        Launch();
+        foreach (var (key, value) in new[] { ("year", 9999), ("month", 1), ("day", 1), ("hour", 0), ("min", 0) })
+            Preferences.SetInt("DateLeaderBoard" + key, value);
+        var manager = Manager(Fixture(1000));
+        var expected = Clock.UtcNow - new DateTime(9999, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(expected, manager.GetTimeSpan());
+        Assert.False(manager.Is12HoursPassed());
+        Assert.Equal(1000, manager.Data.Users.First(user => !user.IsMainPlayer).Xp);
+    }
+
+    [Fact]
     public void TheBadgeShowsXpTheBoardHasNotShownFromTheFifthLevelOn()
     {
         var manager = Manager(Fixture(10));

@@ -36,6 +36,7 @@ public class DailyDealTests
     [InlineData(2027, 1, 4, 24, 0)]
     [InlineData(2027, 1, 4, 10, 60)]
     [InlineData(-1, -1, -1, -1, -1)]
+    [InlineData(9999, 12, 31, 23, 59)]
     public void ACorruptStoredStartCountsAsAnEndedCycleInsteadOfFailing(int year, int month, int day, int hour, int minute)
     {
         Launch();
