@@ -23,9 +23,7 @@ public partial class Gun
                     Clip--;
                     StartBolt();
                     gunState = Bolting;
-                    // A pistol's slide works by itself with the shot: only the rifle's bolt is heard being worked.
-                    if (Weapon != (int)CoverWeapon.Pistol)
-                        PlayAction(SoundBoltStart);
+                    PlayAction(SoundBoltStart);
                 }
 
                 break;

@@ -91,7 +91,7 @@ public sealed class EventSoundTests : IDisposable
     }
 
     [Fact]
-    public void TheRiflesBoltIsWorkedAfterEachShotAndThePistolHasNone()
+    public void TheGunsActionIsHeardAfterEachShotOfEitherWeapon()
     {
         var world = PlayerWorld.Launch();
         FaultTests.Weapons(damage: 10, capacity: 10);
@@ -107,7 +107,7 @@ public sealed class EventSoundTests : IDisposable
         world.AimAndFire();
         world.Host.Run(1.5f);
         Assert.Equal(2, world.Shots);
-        Assert.Equal(1, Heard("bolt"));
+        Assert.Equal(2, Heard("bolt"));
     }
 
     [Fact]
