@@ -1,7 +1,14 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds, runs every test and starts the real window.
+# Checks the formatting, builds, runs every test and starts the real window; then the bot plays the campaign.
+# ./test.sh --quick leaves the campaign out, for a developer's loop. CI runs everything.
 set -euo pipefail
 cd "$(dirname "$0")"
+quick=false
+case "${1:-}" in
+  "") ;;
+  --quick) quick=true ;;
+  *) echo "usage: ./test.sh [--quick]" >&2; exit 2 ;;
+esac
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 install_missing_packages() {
@@ -23,6 +30,11 @@ dotnet build Valquor.slnx -c Release --disable-build-servers
 # One project at a time: each already runs as many tests at once as there are cores.
 xvfb-run --auto-servernum --server-args "-screen 0 1280x2048x24" \
   dotnet test Valquor.slnx -c Release --no-build --disable-build-servers -m:1
+
+if $quick; then
+  echo "Quick run: the campaign was left out."
+  exit 0
+fi
 
 # The bot plays the campaign once: every level on the first way at each fork, then each fork again for its second way.
 playtest=(dotnet artifacts/bin/Valquor.Playtest/release/playtest.dll play)
