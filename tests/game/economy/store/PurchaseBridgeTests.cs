@@ -1,4 +1,7 @@
+using System.Text.Json.Nodes;
 using KorvantaGames.Ferrick;
+using KorvantaGames.HaskettModule;
+using KorvantaGames.OndrelModule;
 using KorvantaGames.PellmarModule;
 using KorvantaGames.PellmarModule.Models;
 using KorvantaGames.TavrinModule;
@@ -85,6 +88,43 @@ public class PurchaseBridgeTests
         Assert.All(expected, name => Assert.Contains(table[name]!.adjustToken, sent));
         var tokens = table.Values.Select(entry => entry!.adjustToken).ToHashSet();
         Assert.All(sent, token => Assert.Contains(token, tokens));
+    }
+
+    [Fact]
+    public void AfterADamagedItemStoreTheRestoredNoAdsItemIsRecordedAgainInTheSameSessionAndNoBannerStays()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Launch(profile);
+                bool? answer = null;
+                IApController.Instance.BuyProductID(ProductIdHolder.NoAds, "store button", "3", success => answer = success);
+                AnswerSheet(host, buy: true);
+                Assert.True(host.RunUntil(() => answer is not null));
+                host.Quit();
+            },
+            profile);
+
+        // The item database's store, and both copies of the preferences that hold it, are beyond reading.
+        var path = Path.Combine(profile, "preferences.json");
+        var saved = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        saved["haskett"] = "rubbish";
+        saved.Remove("#");
+        File.WriteAllText(path, saved.ToJsonString());
+        File.Delete(path + ".bak");
+
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Launch(profile);
+                Assert.True(host.RunUntil(() => Haskett.HasItem("NoAdsItemId"), 10));
+                host.Run(2);
+                Assert.True(Models.PlayerData.NoAdsPurchased);
+                Assert.True(Ondrel.NoAds);
+                Assert.False(Ondrel.Banner.IsShowing);
+            },
+            profile);
     }
 
     /// <summary>A store whose every answer the test gives by hand.</summary>
