@@ -234,12 +234,22 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
         Haskett.ItemRemoved -= OnNoAdsItemChanged;
     }
 
-    /// <summary>The game's record of the ad-free state follows the item database's no-ads item.</summary>
+    /// <summary>The game's record of the ad-free state, from the item database's no-ads item.</summary>
     private static void RecordNoAds() => Models.PlayerData.NoAdsPurchased = Haskett.HasItem(NoAdsItemId);
 
+    /// <summary>An item that comes back, as through a restore, turns the ad-free state on just as buying it does.</summary>
     private static void OnNoAdsItemChanged(string itemId, int quantity)
     {
-        if (itemId == NoAdsItemId)
+        if (itemId != NoAdsItemId)
+        {
+            return;
+        }
+
+        if (Haskett.HasItem(NoAdsItemId) && StoreManager.Instance is var store && store.Exists())
+        {
+            store.InvokeNoAdsBought();
+        }
+        else
         {
             RecordNoAds();
         }
