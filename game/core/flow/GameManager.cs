@@ -17,6 +17,7 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
 
     private const int FrameRate = 48;
     private const int UnlimitedFrameRate = 240;
+    private const string NoAdsItemId = "NoAdsItemId";
 
     /// <summary>The game pause: on while a popup screen is open.</summary>
     public readonly global::Utilities.Subject<bool> Paused = new(false);
@@ -138,7 +139,11 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
             _ => 0,
         };
         Models.PlayerData.SessionCount++;
-        Haskett.Instance.WhenReady(_ => Models.PlayerData.NoAdsPurchased = Haskett.HasItem("NoAdsItemId"));
+        Haskett.Instance.WhenReady(_ => RecordNoAds());
+
+        // The item can come back after the database is ready, as a restore brings back what a damaged database lost.
+        Haskett.ItemAdded += OnNoAdsItemChanged;
+        Haskett.ItemRemoved += OnNoAdsItemChanged;
         App.TargetFrameRate = Models.PlayerData.UnlimitedFPSEnabled ? UnlimitedFrameRate : FrameRate;
         UIManager.Instance.TapToPlay?.SetActive(firstSession);
         if (Ondrel.Instance.Ready)
@@ -225,6 +230,29 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
         Ondrel.RewardedVideo.Closed -= OnFullscreenAdClosed;
         Ondrel.Interstitial.Closed -= OnInterstitialClosed;
         OndrelFullscreenAdWrapper.OnDecision -= OnDecision;
+        Haskett.ItemAdded -= OnNoAdsItemChanged;
+        Haskett.ItemRemoved -= OnNoAdsItemChanged;
+    }
+
+    /// <summary>The game's record of the ad-free state, from the item database's no-ads item.</summary>
+    private static void RecordNoAds() => Models.PlayerData.NoAdsPurchased = Haskett.HasItem(NoAdsItemId);
+
+    /// <summary>An item that comes back, as through a restore, turns the ad-free state on just as buying it does.</summary>
+    private static void OnNoAdsItemChanged(string itemId, int quantity)
+    {
+        if (itemId != NoAdsItemId)
+        {
+            return;
+        }
+
+        if (Haskett.HasItem(NoAdsItemId) && StoreManager.Instance is var store && store.Exists())
+        {
+            store.InvokeNoAdsBought();
+        }
+        else
+        {
+            RecordNoAds();
+        }
     }
 
     private void OnPauseStateChanged(bool isFirst, bool value)

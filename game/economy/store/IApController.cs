@@ -7,14 +7,17 @@ namespace Valquor.Game;
 
 /// <summary>
 /// The game's one way to buy and to restore. One request is in flight at a time: a second one is refused at once, and a request
-/// ends only on an outcome for its own product, so one product's success can never run another's reward code.
+/// ends only on an outcome for its own product, so one product's success can never run another's reward code. Whether the
+/// purchasing module took a request is read from its own busy reports, whenever they come.
 /// </summary>
 public sealed partial class IApController : SingletonBehaviour<IApController>
 {
     public static IApController? instance;
 
     private string? _pendingProductId;
-    private bool _requestTaken;
+    private bool _moduleBusy;
+    private bool _busySinceRequest;
+    private bool _followsBusyState;
 
     /// <summary>The callback of the request in flight.</summary>
     public Action<bool>? OnFinished;
@@ -30,6 +33,17 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
         }
 
         instance = this;
+        FollowBusyState();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_followsBusyState && Pellmar.Service is not null)
+        {
+            Pellmar.BusyStateChanged -= OnBusyStateChanged;
+        }
+
+        base.OnDestroyed();
     }
 
     /// <summary>Starts one purchase; <paramref name="onFinished"/> hears true after delivery, or false.</summary>
@@ -42,18 +56,27 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
             return;
         }
 
+        FollowBusyState();
+
+        // The purchasing module drops a request while it is busy without telling anyone, so it is not passed on.
+        if (_moduleBusy)
+        {
+            Log.Warning($"BuyRequest refused: the store is busy with another purchase or a restore ({productId}).");
+            onFinished?.Invoke(false);
+            return;
+        }
+
         _pendingProductId = productId;
+        _busySinceRequest = false;
         OnFinished = onFinished;
         Log.Info("BuyRequest starting...: ");
         ShowWaitingPanel();
         var passedOn = false;
-        _requestTaken = false;
         try
         {
             UnsubscribePurchase();
             Pellmar.Purchased += PellmarOnPurchased;
             Pellmar.Failed += PellmarOnFailed;
-            Pellmar.BusyStateChanged += OnBusyStateChanged;
             passedOn = Pellmar.TryPurchase(productId, [location, level]);
             Log.Info("BuyRequest ID: " + productId);
         }
@@ -62,8 +85,8 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
             Faults.Report(error);
         }
 
-        // The purchasing module drops a request while it is busy without telling anyone; that request has failed too.
-        if (_pendingProductId == productId && (!passedOn || !_requestTaken))
+        // Taken, the request ends on the module's outcome for it, however late that comes.
+        if (_pendingProductId == productId && !passedOn)
         {
             Finish(false);
         }
@@ -76,7 +99,6 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
             return;
         }
 
-        _requestTaken = true;
         Log.Info("PellmarOnPurchased: " + info.PurchasedProduct.Id);
         HideWaitingPanel();
         StoreManager.Instance.TryPurchaseProduct(info.PurchasedProduct);
@@ -91,7 +113,6 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
             return;
         }
 
-        _requestTaken = true;
         Log.Error($"BuyProductID: FAIL. {product?.Id ?? _pendingProductId} Reason: {FailName(failReason)}");
         Finish(false);
     }
@@ -103,6 +124,8 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
         var passedOn = false;
         try
         {
+            // Held once however often the player asks, so one restore is reported once.
+            UnsubscribeRestore();
             Pellmar.RestoreSuccess += Pellmar_RestoreSuccess;
             Pellmar.RestoreFailed += Pellmar_RestoreFailed;
             passedOn = Pellmar.TryRestore();
@@ -142,7 +165,40 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
         callback?.Invoke();
     }
 
-    private void OnBusyStateChanged(bool isBusy) => _requestTaken |= isBusy;
+    /// <summary>Held for the whole run, so that a purchase or restore that began before a request is known of.</summary>
+    private void FollowBusyState()
+    {
+        if (_followsBusyState || Pellmar.Service is null)
+        {
+            return;
+        }
+
+        Pellmar.BusyStateChanged += OnBusyStateChanged;
+        _followsBusyState = true;
+    }
+
+    /// <summary>
+    /// The module reports busy for a request that it has taken, and not busy again before the outcome. Not busy without busy first
+    /// ends an operation that began before the request, which was dropped for it.
+    /// </summary>
+    private void OnBusyStateChanged(bool isBusy)
+    {
+        _moduleBusy = isBusy;
+        if (_pendingProductId is null)
+        {
+            return;
+        }
+
+        if (isBusy)
+        {
+            _busySinceRequest = true;
+        }
+        else if (!_busySinceRequest)
+        {
+            Log.Warning($"BuyProductID: {_pendingProductId} was not taken: the store was busy.");
+            Finish(false);
+        }
+    }
 
     private static string FailName(PurchaseFailReason reason) =>
         Enum.IsDefined(reason) ? reason.ToString() : ((int)reason).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -166,7 +222,6 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
 
         Pellmar.Purchased -= PellmarOnPurchased;
         Pellmar.Failed -= PellmarOnFailed;
-        Pellmar.BusyStateChanged -= OnBusyStateChanged;
     }
 
     private void UnsubscribeRestore()

@@ -56,6 +56,22 @@ public abstract class Initializable : IAsyncInitialize
     /// <summary>Calls back once after success, waiting through a failure and a later attempt.</summary>
     public void WhenInitialized(Action? callback) => When(() => Ready, () => callback?.Invoke());
 
+    /// <summary>
+    /// Ends an attempt that has gone unanswered for too long as failed with <see cref="FailureReason.Timeout"/>, so that whoever waits
+    /// for it goes on. The attempt's own answer, when it comes after all, still completes it.
+    /// </summary>
+    /// <returns>Whether the attempt was still running.</returns>
+    public bool TimeOut()
+    {
+        if (State.Value != InitializationResult.Initializing)
+        {
+            return false;
+        }
+
+        Fail(FailureReason.Timeout);
+        return true;
+    }
+
     /// <summary>The subclass's own start, which ends by calling <paramref name="setResult"/>, at once or later.</summary>
     protected abstract void Initialize(Action<InitializationResult> setResult);
 

@@ -16,6 +16,8 @@ namespace KorvantaGames.GameUtilities.Managers;
 // Which report starts what. A module that fails reports too, so it never holds up those after it.
 public partial class GameInitializeManager
 {
+    private const string StartDeadlineSuffix = "StartDeadline";
+
     /// <summary>Each counts one step.</summary>
     private static IAsyncInitialize[] Components =>
     [
@@ -28,7 +30,7 @@ public partial class GameInitializeManager
         PlayerDataManager.Instance.Initialize();
         CountWhenReady(PlayerDataManager.Instance, () =>
         {
-            Start(Haskett.Instance, () => Start(Pellmar.Instance));
+            Start(Haskett.Instance, () => StartWithDeadline(Pellmar.Instance));
             Start(Vibrator.Instance);
             Start(PrivacyPolicy.Instance, () => Start(DataUsageConsentManager.Instance, AfterConsent));
             ReportCustomProcesses();
@@ -66,12 +68,24 @@ public partial class GameInitializeManager
     {
         if (Config.IsOndrelInitializationEssential)
         {
-            Start(Ondrel.Instance);
+            StartWithDeadline(Ondrel.Instance);
             return;
         }
 
         IncrementProgress();
         Ondrel.Instance.Initialize();
+    }
+
+    /// <summary>
+    /// For a module that waits on an outside service with no deadline of its own (the store, the ad network): one that has not
+    /// answered in <see cref="TimeoutManager.DefaultTimeout"/> seconds fails, and the game opens without it until it does.
+    /// </summary>
+    private void StartWithDeadline(Initializable module)
+    {
+        Start(module);
+        var context = module.GetType().Name + StartDeadlineSuffix;
+        TimeoutManager.Instance.CreateContext(context);
+        TimeoutManager.Instance.StartListeningForTimeout(context, () => module.TimeOut());
     }
 
     private void Start(Initializable module, Action? then = null)

@@ -72,5 +72,42 @@ public class KitTests
         Assert.Contains(UiQuery.Texts(), text => text.Text == "abc123");
     }
 
+    [Fact]
+    public void The_console_tab_row_scrolls_by_drag_and_by_wheel_to_tabs_past_the_window_edge()
+    {
+        string[] pages = ["DataUsageConsentManager", "Gravec", "Haskett", "Lumetra", "Ondrel", "Pellmar", "PrivacyPolicy", "Quillon", "Zanthe"];
+        foreach (var page in pages)
+        {
+            DebugConsole.Add(ConsoleRow.Value("Name", () => page, category: page));
+        }
+
+        DebugConsole.Initialize();
+        Tap("OpenConsole");
+        _host.Step(2);
+        Assert.False(IsReachable("Zanthe"));
+
+        var row = UiQuery.Controls().Single(control => control.Name == "Gravec").Point;
+        _host.Press(row);
+        for (var step = 1; step <= 10; step++)
+        {
+            _host.Move(row - new Vector2(step * 150, 0));
+        }
+
+        _host.Release();
+        _host.Run(2);
+        Assert.True(IsReachable("Zanthe"));
+        Tap("Zanthe");
+        Assert.Contains(UiQuery.Texts(), text => text.Text == "Zanthe");
+
+        _host.Move(UiQuery.Controls().Single(control => control.Name == "Zanthe").Point);
+        Input.Feed.Scroll(20);
+        _host.Run(1);
+        Assert.True(IsReachable("DataUsageConsentManager"));
+        Assert.False(IsReachable("Zanthe"));
+    }
+
+    private static bool IsReachable(string name) =>
+        UiQuery.Controls().Any(control => control.Name == name && control.Reachable && control.Point.X is > 0 and < 1125);
+
     private void Tap(string name) => _host.Tap(UiQuery.Controls().Single(control => control.Name == name).Point);
 }

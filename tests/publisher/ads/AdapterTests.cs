@@ -110,6 +110,33 @@ public class AdapterTests
     }
 
     [Fact]
+    public void ABannerShownBeforeItHasAnAdIsReportedWhenItArrivesAndOnlyThenEndsTheFastPhase()
+    {
+        Network("units.banner-fast.loadDelay", 4);
+        var host = Start();
+        Ondrel.Mrec.Load();
+        Ondrel.Banner.Show();
+        host.Run(0.5f);
+        Assert.Empty(Events("ad_shown"));
+        Assert.Empty(Calls("mrec.Create"));
+
+        host.Run(2);
+        var loaded = Assert.Single(Calls("banner.Loaded", "banner-fast"));
+        Assert.Single(Events("ad_shown"));
+        Assert.True(Journal.Of("firebase", "LogEvent").First(entry => (string?)entry.Args["name"] == "ad_shown").T >= loaded.T);
+        Assert.Single(Calls("mrec.Create"));
+
+        // Asked again while it stays on screen it is not seen again; hidden and brought back, it is.
+        Ondrel.Banner.Show();
+        host.Run(1);
+        Assert.Single(Events("ad_shown"));
+        Ondrel.Banner.Hide();
+        Ondrel.Banner.Show();
+        host.Run(1);
+        Assert.Equal(2, Events("ad_shown").Count);
+    }
+
+    [Fact]
     public void BannerRotatesToTheOtherUnitAndBackInAStripAtTheBottom()
     {
         Network("units.banner-fast.revenue", new JsonArray(0.002));

@@ -1,3 +1,5 @@
+using KorvantaGames.OndrelModule;
+using KorvantaGames.PellmarModule;
 using KorvantaGames.TavrinModule;
 using KorvantaGames.TavrinModule.Models;
 using KorvantaGames.TavrinModule.Services.Adjust;
@@ -30,6 +32,86 @@ public sealed class EventTableTests
         Assert.Equal(1, Logged("Event missing not found in Tavrin.Config.events. Returning missing."));
         Assert.Equal(0, Logged("Event  not found"));
         Assert.Equal("5;high;True", new ConversionValue(5, CoarseValue.High, true).ToString());
+    }
+
+    /// <summary>
+    /// Every name that reaches the Adjust outlet: the level events of the first 200 levels, each product's purchase and each of its
+    /// failure reasons (the store's unnamed codes too), the running totals, deep links, the reminder's click and the ads module's
+    /// revenue milestones. The lists come from the shipped catalogue and settings, so a product or threshold added there needs its row.
+    /// </summary>
+    private static IEnumerable<string> NamesSentToAdjust()
+    {
+        foreach (var level in Enumerable.Range(1, 200))
+        {
+            foreach (var kind in new[] { "start", "complete", "fail", "restart", "up" })
+            {
+                yield return TavrinUtility.GetLevelEventName(level, kind);
+            }
+        }
+
+        var reasons = Enum.GetValues<PurchaseFailReason>().Concat([(PurchaseFailReason)8, (PurchaseFailReason)9, (PurchaseFailReason)10]);
+        foreach (var product in Pellmar.Config.Products)
+        {
+            yield return TavrinUtility.GetIapEventName(product.Id);
+            foreach (var reason in reasons)
+            {
+                yield return TavrinUtility.GetIapEventName(product.Id, reason.ToString().ToLowerInvariant());
+            }
+        }
+
+        string[] named = ["iap_total", "iap_total_verified", "onDeeplink", "notification_opened"];
+        foreach (var name in named)
+        {
+            yield return name;
+        }
+
+        var config = Ondrel.Config;
+        List<int>[] ecpm =
+        [
+            config.BannerEcpmEventThresholds, config.InterstitialEcpmEventThresholds, config.RewardedVideoEcpmEventThresholds,
+            config.AppOpenEcpmEventThresholds, config.MrecEcpmEventThresholds,
+        ];
+        List<int>[] cumulative =
+        [
+            config.BannerCumulativeRevenueEventThresholds, config.InterstitialCumulativeRevenueEventThresholds,
+            config.RewardedVideoCumulativeRevenueEventThresholds, config.AppOpenCumulativeRevenueEventThresholds,
+            config.MrecCumulativeRevenueEventThresholds,
+        ];
+        foreach (var threshold in ecpm.SelectMany(list => list))
+        {
+            yield return TavrinUtility.GetECPMEventName(threshold);
+        }
+
+        foreach (var cents in cumulative.SelectMany(list => list))
+        {
+            yield return TavrinUtility.GetCumulativeRevenueEventName(cents);
+            yield return TavrinUtility.GetCumulativeRevenueCountEventName(cents);
+        }
+
+        foreach (var count in config.AdImpressionCountEventThresholds)
+        {
+            yield return TavrinUtility.GetAdImpressionCountEventName(count);
+        }
+    }
+
+    [Fact]
+    public void TheShippedTableGivesEveryEventSentToAdjustATokenOfItsOwn()
+    {
+        Launch();
+        var table = Tavrin.Config.events;
+        var errorMessage = "";
+        ValidationMessageType? messageType = null;
+        Assert.True(TavrinConfig.ValidateEvents(table, ref errorMessage, ref messageType), errorMessage);
+
+        var missing = NamesSentToAdjust().Distinct().Where(name => !table.ContainsKey(name)).ToList();
+        Assert.True(missing.Count == 0, "Missing from the event table: " + string.Join(", ", missing));
+        var tokens = table.Values.Select(entry => entry!.adjustToken).ToList();
+        Assert.Equal(tokens.Count, tokens.Distinct().Count());
+        Assert.DoesNotContain(tokens, token => table.ContainsKey(token!));
+
+        // The check refuses a table that lacks one of them.
+        table.Remove("iap_total_verified");
+        Assert.Equal(["iap_total_verified"], NamesSentToAdjust().Where(name => !table.ContainsKey(name)));
     }
 
     [Fact]

@@ -94,6 +94,22 @@ public class StartUpTests
     }
 
     [Fact]
+    public void AStoreAndAnAdNetworkThatDoNotAnswerFailTheirModulesAfterADeadlineAndTheGameOpensWithoutThem()
+    {
+        Platform("billing.calls.*", 30);
+        Platform("applovin.calls.Initialize", "silent");
+        var host = StartUpWorld.Begin();
+        Assert.True(host.RunUntil(() => StartUpWorld.IsReleased && GameInitializeManager.InitializationProgress >= 12, 20));
+        Assert.Equal((FailureReason.Timeout, FailureReason.Timeout), (Pellmar.Instance.FailureReason, Ondrel.Instance.FailureReason));
+        Assert.Equal(2, Logged("Initialization failed with reason: Timeout."));
+
+        // A store that answers late after all is there for the rest of the run, and no step is counted twice.
+        host.Run(25);
+        Assert.True(Pellmar.Instance.Ready);
+        Assert.Equal(12, GameInitializeManager.InitializationProgress);
+    }
+
+    [Fact]
     public void TheSceneWaitsForAllStepsButOneCustomProcessesIncluded()
     {
         ConfigAssets.Amend<GameConfig>(config => config.CustomProcesses = ["Maps", "Music"]);

@@ -12,6 +12,9 @@ public abstract class SdkViewAd(string format, string name) : SdkAd(format), IAd
     private readonly LoadGate _gate = new();
     private Action? _unsubscribe;
 
+    /// <summary>The view is on screen with an ad in it, and that has been reported.</summary>
+    private bool _adOnScreen;
+
     public event Action? Hidden;
     public event Action? Destroyed;
 
@@ -46,20 +49,20 @@ public abstract class SdkViewAd(string format, string name) : SdkAd(format), IAd
 
         ShowView();
         IsShowing = true;
-        RaiseShown(Data ?? new AdDTO());
+        ReportShownOnceAnAdIsOnScreen();
     }
 
     public virtual void Hide()
     {
         Network.Hide(AdUnitId);
-        IsShowing = false;
+        IsShowing = _adOnScreen = false;
         Hidden?.Invoke();
     }
 
     public virtual void Destroy()
     {
         Network.Destroy(AdUnitId);
-        IsShowing = IsLoaded = IsLoading = false;
+        IsShowing = IsLoaded = IsLoading = _adOnScreen = false;
         IsDestroyed = true;
         Destroyed?.Invoke();
     }
@@ -87,7 +90,7 @@ public abstract class SdkViewAd(string format, string name) : SdkAd(format), IAd
 
     protected void EnterLoading()
     {
-        IsShowing = IsLoaded = IsDestroyed = false;
+        IsShowing = IsLoaded = IsDestroyed = _adOnScreen = false;
         IsLoading = true;
         RaiseLoadedStatusChanged();
     }
@@ -153,6 +156,27 @@ public abstract class SdkViewAd(string format, string name) : SdkAd(format), IAd
 
         // The SDK refreshes the view by itself; that load is timed from the end of this one.
         ReportLoaded(info).StartLoadingTime = DateTimeUtility.UtcNow;
+
+        // A view shown while it was still empty is seen from now on.
+        if (IsShowing)
+        {
+            ReportShownOnceAnAdIsOnScreen();
+        }
+    }
+
+    /// <summary>
+    /// A show is reported when an ad comes on screen: at once for a loaded view, else when its first ad arrives. A view that is
+    /// on screen already, or shown again while it stays there, is not reported twice; one hidden and shown again is.
+    /// </summary>
+    private void ReportShownOnceAnAdIsOnScreen()
+    {
+        if (_adOnScreen || !IsLoaded)
+        {
+            return;
+        }
+
+        _adOnScreen = true;
+        RaiseShown(Data ?? new AdDTO());
     }
 
     private void OnLoadFailed(string id, AdError error)

@@ -12,6 +12,10 @@ public sealed class PellmarConfig : ModuleConfig
     public bool SendIapTotalVerifiedAnalyticsToAdjust;
     public bool SendIapAnalyticsToAdmost = true;
     public bool SendIapAnalyticsToFirebase = true;
+
+    /// <summary>Kept for configurations that carry it; nothing here reports to that outlet.</summary>
+    public bool SendIapAnalyticsToSkellan = true;
+
     public bool VerifyPurchasesWithAdjust;
 
     /// <summary>Log the product and the transaction of a deferred order. No outlet is told.</summary>

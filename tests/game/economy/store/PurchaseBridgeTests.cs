@@ -1,0 +1,190 @@
+using System.Text.Json.Nodes;
+using KorvantaGames.Ferrick;
+using KorvantaGames.HaskettModule;
+using KorvantaGames.OndrelModule;
+using KorvantaGames.PellmarModule;
+using KorvantaGames.PellmarModule.Models;
+using KorvantaGames.TavrinModule;
+using Valquor.Content;
+using Valquor.Platform;
+using static Valquor.Game.Tests.Economy.StoreWorld;
+
+namespace Valquor.Game.Tests.Economy;
+
+/// <summary>How the purchase bridge reads the purchasing module, whenever and however its answers come.</summary>
+public class PurchaseBridgeTests
+{
+    private const string CoinPack = ProductIdHolder.Prefix + "10000coins";
+
+    [Fact]
+    public void AStoreThatTakesARequestLateStillDeliversItAndOneThatIsBusyIsNotAskedAtAll()
+    {
+        var store = new HandDrivenStore();
+        var host = Launch(beforeLaunch: () => Pellmar.Service = store);
+        var before = Money;
+        List<bool> answers = [];
+
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", answers.Add);
+        host.Run(1);
+        Assert.Empty(answers);
+        Assert.Equal([CoinPack], store.Requests);
+
+        store.Confirm(CoinPack);
+        Assert.Equal([true], answers);
+        Assert.Equal(before + 10000, Money);
+
+        // A restore holds the store: a purchase now would be dropped without a word, so the player hears no at once.
+        store.Raise(busy: true);
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", answers.Add);
+        Assert.Equal([true, false], answers);
+        Assert.Single(store.Requests);
+        store.Raise(busy: false);
+
+        IApController.Instance.RestorePurchases();
+        IApController.Instance.RestorePurchases();
+        Assert.Equal(1, store.RestoreSuccessHandlers);
+    }
+
+    [Fact]
+    public void ARequestThatTheStoreDroppedForAnEarlierOperationEndsWhenThatOperationDoes()
+    {
+        var store = new HandDrivenStore();
+        var host = Launch(beforeLaunch: () => Pellmar.Service = store);
+        List<bool> answers = [];
+
+        // The store went busy before the bridge was listening, as a first-launch restore can.
+        store.BusyUnheard = true;
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", answers.Add);
+        host.Run(1);
+        Assert.Empty(answers);
+        store.Raise(busy: false);
+        Assert.Equal([false], answers);
+        Assert.False(IApController.Instance.IsPurchasing);
+    }
+
+    [Fact]
+    public void APlayedLevelAndAPurchaseReachAdjustUnderTheirTokens()
+    {
+        var host = Launch(beforeLaunch: () => ConfigAssets.Amend<PellmarConfig>(config =>
+        {
+            config.SendIapAnalyticsToAdjust = true;
+            config.SendIapTotalAnalyticsToAdjust = true;
+            config.SendIapTotalVerifiedAnalyticsToAdjust = true;
+            config.VerifyPurchasesWithAdjust = true;
+        }));
+        bool? answer = null;
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", success => answer = success);
+        AnswerSheet(host, buy: true);
+        Assert.True(host.RunUntil(() => answer is not null));
+        answer = null;
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", success => answer = success);
+        AnswerSheet(host, buy: false);
+        Assert.True(host.RunUntil(() => answer is not null));
+        host.Run(3);
+
+        var table = Tavrin.Config.events;
+        var sent = Journal.Of("adjust", "TrackEvent").Select(entry => (string)entry.Args["eventToken"]!).ToList();
+        string[] expected = ["level1_start", "iap_10000coins", "iap_total", "iap_total_verified", "iap_10000coins_usercancelled"];
+        Assert.All(expected, name => Assert.Contains(table[name]!.adjustToken, sent));
+        var tokens = table.Values.Select(entry => entry!.adjustToken).ToHashSet();
+        Assert.All(sent, token => Assert.Contains(token, tokens));
+    }
+
+    [Fact]
+    public void AfterADamagedItemStoreTheRestoredNoAdsItemIsRecordedAgainInTheSameSessionAndNoBannerStays()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Launch(profile);
+                bool? answer = null;
+                IApController.Instance.BuyProductID(ProductIdHolder.NoAds, "store button", "3", success => answer = success);
+                AnswerSheet(host, buy: true);
+                Assert.True(host.RunUntil(() => answer is not null));
+                host.Quit();
+            },
+            profile);
+
+        // The item database's store, and both copies of the preferences that hold it, are beyond reading.
+        var path = Path.Combine(profile, "preferences.json");
+        var saved = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        saved["haskett"] = "rubbish";
+        saved.Remove("#");
+        File.WriteAllText(path, saved.ToJsonString());
+        File.Delete(path + ".bak");
+
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Launch(profile);
+                Assert.True(host.RunUntil(() => Haskett.HasItem("NoAdsItemId"), 10));
+                host.Run(2);
+                Assert.True(Models.PlayerData.NoAdsPurchased);
+                Assert.True(Ondrel.NoAds);
+                Assert.False(Ondrel.Banner.IsShowing);
+            },
+            profile);
+    }
+
+    /// <summary>A store whose every answer the test gives by hand.</summary>
+    private sealed class HandDrivenStore : IPurchasingService
+    {
+        public event BusyStateDelegate? BusyStateChanged;
+        public event PurchaseSuccessDelegate? Purchased;
+        public event Action? RestoreSuccess;
+
+        // Never raised here.
+        public event PurchaseFailDelegate? Failed { add { } remove { } }
+        public event Action? RestoreFailed { add { } remove { } }
+        public event ProductExpireDelegate? Expired { add { } remove { } }
+
+        public List<string> Requests { get; } = [];
+
+        /// <summary>Busy in a way that was never reported.</summary>
+        public bool BusyUnheard { get; set; }
+
+        public int RestoreSuccessHandlers => RestoreSuccess?.GetInvocationList().Length ?? 0;
+
+        public bool Ready => true;
+        public bool Restoring => false;
+        public IapStore Store => IapStore.GooglePlay;
+
+        public void Initialize()
+        {
+        }
+
+        public void WhenReady(Action<InitializationResult>? callback) => callback?.Invoke(InitializationResult.Initialized);
+
+        public void RequestRestore()
+        {
+        }
+
+        public void RequestPurchase(string productId, string[]? tags)
+        {
+            if (!BusyUnheard)
+            {
+                Requests.Add(productId);
+            }
+        }
+
+        public IEnumerable<IapProduct> GetProducts(Func<IapProduct, bool>? filter = null) =>
+            Pellmar.Config.Products.Where(product => filter?.Invoke(product) ?? true);
+
+        public IapProduct? GetProduct(string productId) => GetProducts(product => product.Id == productId).FirstOrDefault();
+
+        public void Raise(bool busy)
+        {
+            BusyUnheard = false;
+            BusyStateChanged?.Invoke(busy);
+        }
+
+        /// <summary>Takes the request, then confirms it, as the store does: not busy again just ahead of the purchase.</summary>
+        public void Confirm(string productId)
+        {
+            Raise(busy: true);
+            Raise(busy: false);
+            Purchased?.Invoke(new PurchaseInfo { PurchasedProduct = GetProduct(productId)! }, true, false);
+        }
+    }
+}
