@@ -37,9 +37,9 @@ public class ObstacleHolder : AsBulletHiter
                 held.SceneObject.SetParent(level);
         }
 
-        AddAudio(hit.Point, 0);
         bullet.isHited = true;
         base.OnHit(hit, bullet);
+        AddAudio(hit.Point, 0);
     }
 }
 
