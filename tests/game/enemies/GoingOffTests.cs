@@ -45,7 +45,7 @@ public class GoingOffTests
         var aim = kind == "Mine" ? new Vector3(x, height, 20 - 2.9f) : at + Vector3.UnitY * height;
 
         var shots = ShootUntilGoneOff(host, placed, aim);
-        Faults.Take();
+        Assert.Empty(Faults.Take());
         Assert.True(placed.WentOff, $"{kind} never went off.");
         Assert.Equal(shotsNeeded, shots);
         // Every collider of the thing still leads to it, also a part that has left its tree.
@@ -69,7 +69,7 @@ public class GoingOffTests
 
         Fire(barrels[^1].Transform.Position + Vector3.UnitY * 0.5f, 10);
         host.Run(0.6f);
-        Faults.Take();
+        Assert.Empty(Faults.Take());
         Assert.True(placed.WentOff);
     }
 
@@ -86,12 +86,12 @@ public class GoingOffTests
         var under = Soldier(new Vector3(0.3f, 0, 20.2f));
         var beside = Soldier(new Vector3(4, 0, 20));
         host.Run(1);
-        Faults.Take();
+        Assert.Empty(Faults.Take());
         Assert.True(under.hp > 0 && beside.hp > 0);
 
         Fire(new Vector3(0, aimHeight, 20), 10);
         host.Run(3);
-        Faults.Take();
+        Assert.Empty(Faults.Take());
         Assert.True(thing.Require<LevelObject>().WentOff);
         Assert.True(under.m_isDead, $"The {kind} did not crush the man under it.");
         Assert.False(beside.m_isDead);
