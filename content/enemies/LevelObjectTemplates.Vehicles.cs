@@ -162,9 +162,9 @@ public static partial class LevelObjectTemplates
         // The flicker drives the light on its own object, so both sit at the bulb.
         var lamp = root.AddChild("Light", new Vector3(0, 3.8f, -0.9f));
         lamp.Add<Light>(light =>
-            (light.Kind, light.Color, light.Intensity, light.Range, light.CastsShadows) = (LightKind.Point, new Color(1, 0.85f, 0.6f), 2.6f, 14, false));
-        // A failing lamp: each flicker dims it by up to 1.2 of its 2.6.
-        return lamp.Add<LightAnimation>(animation => (animation.EmissiveObjects, animation._randomIntensity) = ([glow], 1.2f));
+            (light.Kind, light.Color, light.Intensity, light.Range, light.CastsShadows) = (LightKind.Point, new Color(1, 0.85f, 0.6f), 2.2f, 12, false));
+        // A failing lamp: each flicker dims it by up to 1 of its 2.2.
+        return lamp.Add<LightAnimation>(animation => (animation.EmissiveObjects, animation._randomIntensity) = ([glow], 1f));
     }
 
     /// <summary>A shaft of light that takes the sun's direction and colour.</summary>
