@@ -84,6 +84,7 @@ public class PlacedThingTests
         var animator = dog.Require<Animator>();
         HashSet<string> states = [];
         var travelled = 0f;
+        var mostScratching = 0f;
         var last = dog.Transform.Position;
         for (var i = 0; i < 240; i++)
         {
@@ -94,9 +95,12 @@ public class PlacedThingTests
             Assert.InRange(dog.Transform.Position.X, -10, 10);
             Assert.InRange(dog.Transform.Position.Z, -10, 10);
             Assert.InRange(animator.GetFloat("IdleFloat"), 0, 1);
+            mostScratching = MathF.Max(mostScratching, animator.GetFloat("IdleFloat"));
         }
 
         Assert.True(travelled > 5, "The dog never went anywhere.");
+        // Standing still, it turns from sniffing (0) to scratching (1) now and then.
+        Assert.True(mostScratching > 0.5f, "The dog only ever sniffed.");
         Assert.Equal(["Idle", "Run"], states.Order());
     }
 
