@@ -52,12 +52,15 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
         }
     }
 
-    /// <summary>Adds an enemy that a spawner has made, if it is still alive and its group is still the open one.</summary>
+    /// <summary>
+    /// Adds an enemy that a spawner has made, if it is still alive and its group is still the open one. A spawner that the level
+    /// places outside every group (a patrol among the level's things) adds its enemy to whichever fight is open.
+    /// </summary>
     internal void List(SceneObject enemy, SceneObject? group)
     {
         if (enemy.IsDestroyed || enemy.Get<DamageManager>() is { m_isDead: true } || enemyList.Contains(enemy))
             return;
-        if (group is null || group.IsDestroyed || !group.ActiveSelf || enemySpawnPos.IndexOf(group) != spawnOpenCounter)
+        if (group is not null && (group.IsDestroyed || !group.ActiveSelf || enemySpawnPos.IndexOf(group) != spawnOpenCounter))
             return;
         enemyList.Add(enemy);
     }

@@ -11,6 +11,10 @@ public class AdmostRemoteConfigSettings
 
     [RemoteSetting("Rewarded_Cooldowns")]
     public string RewardedCooldowns = "EMPTY";
+
+    /// <summary>"A" or "B" raises the enemies' damage by level for players whose interstitial cap was changed.</summary>
+    [RemoteSetting("Damage_Increase_Group")]
+    public string DamageIncreaseGroup = "EMPTY";
 }
 
 /// <summary>A configuration without fields.</summary>

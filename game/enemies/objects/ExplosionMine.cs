@@ -31,6 +31,7 @@ namespace Valquor.Game.Miscellaneous
             if (exploded)
                 return;
             exploded = true;
+            LevelObject.GoOff(SceneObject);
             var under = explosionPos?.SceneObject ?? SceneObject;
             foreach (var effect in explosionEffects)
                 effect.Instantiate(under, made => made.Transform.LocalPosition = Vector3.Zero);
@@ -77,9 +78,25 @@ namespace Valquor.Game
         /// <summary>Whether the clock is running.</summary>
         public bool Ticking => clock is not null && !exploded && !defused;
 
-        protected override void OnCreated() => Show();
+        /// <summary>
+        /// The clock is set going as the bomb is made. A level that opens behind the start menu of a first session holds it until the
+        /// menu is tapped away: the player cannot act before then, and the clock would run out unseen.
+        /// </summary>
+        protected override void OnCreated()
+        {
+            Show();
+            StartClockUnlessHeld();
+        }
 
         protected override void OnStart() => Show();
+
+        private static bool HeldByTheStartMenu => Play.Hub is { firstSession: true };
+
+        private void StartClockUnlessHeld()
+        {
+            if (clock is null && !HeldByTheStartMenu)
+                clock = StartRepeating(1, 1.2f, Counter);
+        }
 
         protected override void OnFrame()
         {
@@ -90,9 +107,7 @@ namespace Valquor.Game
                 Defuse();
                 return;
             }
-            // The first session opens on the start menu, with the player standing still until it is tapped away.
-            if (clock is null && Play.Hub is not { firstSession: true })
-                clock = StartRepeating(1, 1.2f, Counter);
+            StartClockUnlessHeld();
         }
 
         /// <summary>The hostage is free, or was never on the way the player took, or the level has been won or lost.</summary>
@@ -118,9 +133,9 @@ namespace Valquor.Game
             }
             if (hostageAnimator is not null)
                 hostageAnimator.Enabled = false;
+            // The face stays, showing the count it ran out at.
             exploded = true;
             clock?.Stop();
-            ClockFace?.SetActive(false);
             // A barrel already blown or gone has nothing left to blast.
             if (explosionObjects is { IsDestroyed: false, Exploded: false } barrel)
             {

@@ -97,8 +97,9 @@ public partial class DamageManager : Component
         {
             if (enemyAdvanced is { } soldier)
             {
+                // Those alive now are alerted half a second on, on the manager, so that this one's death meanwhile does not stop it.
                 if (!soldier.isAlerted)
-                    StartTimer(0.5f, () => EnemyManager.Instance.EnemiesRunCover(false));
+                    EnemyManager.Instance.StartRoutine(EnemyManager.Instance.DelayedEnemiesRunCover(false, 0.5f));
                 ClearTargets(soldier);
                 soldier.animator?.SetTrigger("Hit");
             }

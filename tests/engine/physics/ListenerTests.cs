@@ -76,6 +76,8 @@ public class ListenerTests
             collider => Physics.IgnorePair(collider, ground),
             collider => collider.IsTrigger = true,
             collider => Physics.Layers[collider.SceneObject.Layer = 9, 0] = false,
+            // The ground meets only layer 5, and the crate is on another.
+            collider => (collider.SceneObject.Layer, ground.LayerMask) = (6, 1 << 5),
         ];
         foreach (var letThrough in ways)
         {
@@ -92,6 +94,21 @@ public class ListenerTests
             Assert.Contains("left Crate", listener.Heard);
             crate.SceneObject.DestroyNow();
         }
+    }
+
+    [Fact]
+    public void ATriggerHearsOnlyTheLayersOfItsMask()
+    {
+        var host = TestWorld.Launch();
+        var trigger = Trigger(0, 0, 0);
+        trigger.Require<Collider>().LayerMask = 1 << 7;
+        var outsider = Crate(0.2f, 0, 0, "Outsider");
+        var member = Crate(-0.2f, 0, 0, "Member");
+        member.SceneObject.Layer = 7;
+        foreach (var body in new[] { outsider, member })
+            body.IsKinematic = true;
+        host.Run(0.1f);
+        Assert.Equal(["enter Member"], trigger.Heard);
     }
 
     private static Listener Trigger(float x, float y, float z)

@@ -186,6 +186,31 @@ public class EnemyListingTests
         host.Step(1);
         Assert.True(Vector3.Distance(along, follower.Transform.Position) < 0.5f, "A second cover run sent the enemy back to its start.");
     }
+
+    [Fact]
+    public void AFirstWoundAlertsHalfASecondLaterThoseListedAtTheWoundEvenIfTheWoundedManDiesMeanwhile()
+    {
+        var host = Launch();
+        var (_, enemies) = Level(3);
+        host.Run(0.3f);
+        var manager = EnemyManager.Instance;
+        var listed = manager.enemyList.ToList();
+        var wounded = listed[0].Require<DamageManager>();
+        wounded.hp = 100;
+        wounded.ApplyDamage(10, Vector3.Zero, wounded.SceneObject, wounded.Transform.Position, false, 10, 0, null);
+        host.Run(0.2f);
+
+        // A man who joins the fight after the wound, and the wounded man's own death, before the half second is out.
+        var newcomer = Soldier.Instantiate(enemies.SceneObject);
+        manager.enemyList.Add(newcomer);
+        wounded.SceneObject.DestroyNow();
+        Assert.False(manager.EnemiesAreAlerted);
+        host.Run(0.4f);
+
+        Assert.True(manager.EnemiesAreAlerted);
+        Assert.All(listed.Skip(1), enemy => Assert.True(enemy.Require<EnemyAdvancedContoller>().isAlerted));
+        Assert.False(newcomer.Require<EnemyAdvancedContoller>().isAlerted);
+    }
 }
 
 public class LevelTeardownTests

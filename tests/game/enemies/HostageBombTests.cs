@@ -90,12 +90,38 @@ public class HostageBombTests
         level.Completed += ends.Add;
         bomb.count = 1;
         Assert.True(host.RunUntil(() => bomb.explosionObjects!.Exploded, 3), "The bomb never went off.");
-        Assert.False(bomb.counter!.SceneObject.IsActive);
+        Assert.True(bomb.counter!.SceneObject.IsActive);
+        Assert.Equal("000", bomb.counter.Text);
         Assert.Empty(ends);
 
         Assert.True(host.RunUntil(() => ends.Count > 0, 15), "The level went on without its hostage.");
         var end = Assert.Single(ends);
         Assert.False(end.success);
         Assert.Equal("Hostage_Kill", end.firebaseParams["Fail_Reason"]);
+    }
+}
+
+public class BombClockTests
+{
+    [Fact]
+    public void TheClockStartsAsTheBombIsMadeAndShowsTheCountItRanOutAtOnceItHasBlown()
+    {
+        var host = EnemyWorld.Launch();
+        var bomb = Content.Enemies.LevelObjectTemplates.Of("HostageBomb")
+            .Instantiate(null, made => made.Require<BombCounter>().count = 3).Require<BombCounter>();
+        Assert.Equal("003", bomb.counter!.Text);
+        Assert.True(bomb.Ticking);
+
+        // Ticks at 1, 2.2 and 3.4 s: the third takes it to nothing.
+        host.Run(3.3f);
+        Assert.Equal("001", bomb.counter.Text);
+        Assert.False(bomb.explosionObjects!.Exploded);
+        host.Run(0.2f);
+        Faults.Take();
+        Assert.True(bomb.explosionObjects.Exploded);
+        Assert.True(bomb.counter.SceneObject.IsActive);
+        Assert.Equal("000", bomb.counter.Text);
+        host.Run(3);
+        Assert.Equal("000", bomb.counter.Text);
     }
 }

@@ -1,3 +1,4 @@
+using Valquor.Platform;
 using Valquor.Game.Controller;
 using static Valquor.Game.Tests.Enemies.EnemyWorld;
 
@@ -112,28 +113,39 @@ public class SoldierTests
         Assert.Equal(EnemyStates.Walk, boss.enemyState);
     }
 
+    /// <summary>The remote group as the AdMost stand-in serves it, and a player whose interstitial cap was changed or not.</summary>
     [Theory]
-    [InlineData("A", 20, 2.4f)]
-    [InlineData("B", 9, 1.5f)]
-    [InlineData("A", 8, 1f)]
-    [InlineData("A", 78, 4.4f)]
-    [InlineData("A", 79, 4.8f)]
-    [InlineData("B", 400, 3.6f)]
-    [InlineData("EMPTY", 30, 1f)]
-    public void TheRemoteGroupRaisesDamageByLevelBand(string group, int level, float factor) =>
-        Assert.Equal(factor, EnemyAdvancedContoller.DamageFactor(group, level));
-
-    [Fact]
-    public void ABossDoesDoubleDamageAndFactorsAreTruncatedInSinglePrecision()
+    [InlineData(EnemyType.Boss, 5, "A", 1, 20, 24)]
+    [InlineData(EnemyType.Boss, 5, "B", 1, 9, 15)]
+    [InlineData(EnemyType.Boss, 5, "A", 0, 20, 10)]
+    [InlineData(EnemyType.RifleEnemy, 5, "A", 1, 8, 5)]
+    [InlineData(EnemyType.RifleEnemy, 5, "A", 1, 29, 14)]
+    [InlineData(EnemyType.RifleEnemy, 5, "A", 1, 78, 22)]
+    [InlineData(EnemyType.RifleEnemy, 5, "A", 1, 79, 24)]
+    [InlineData(EnemyType.RifleEnemy, 10, "B", 1, 400, 36)]
+    [InlineData(EnemyType.RifleEnemy, 5, "C", 1, 30, 5)]
+    [InlineData(EnemyType.RifleEnemy, 5, null, 1, 30, 5)]
+    public void TheRemoteDamageGroupRaisesASoldiersDamageByLevelBand(EnemyType type, int damage, string? group, int capChanged, int level, int expected)
     {
+        if (group is not null)
+            PlatformSettings.Set("admost.remoteConfig.Damage_Increase_Group", group);
         var host = Launch();
-        var boss = Gunman(EnemyType.Boss);
-        boss.SetDamage(5);
-        Assert.Equal(10, boss.Damage);
-        Assert.Equal(14, EnemyAdvancedContoller.ScaledDamage(5, 2.8f));
-        Assert.Equal(24, EnemyAdvancedContoller.ScaledDamage(10, 2.4f));
-        Assert.Equal(15, EnemyAdvancedContoller.ScaledDamage(10, 1.5f));
-        _ = host;
+        Preferences.SetInt("IntersCapChanged", capChanged);
+        Models.PlayerData.LastPlayedLevel = level;
+        var soldier = Gunman(type);
+        host.Step(1);
+        List<string> complaints = [];
+        void Hear(LogChannel channel, string text)
+        {
+            if (channel == LogChannel.Error && text.Contains("Damage_Increase_Group"))
+                complaints.Add(text);
+        }
+
+        Log.Written += Hear;
+        soldier.SetDamage(damage);
+        Log.Written -= Hear;
+        Assert.Equal(expected, soldier.Damage);
+        Assert.Empty(complaints);
     }
 }
 

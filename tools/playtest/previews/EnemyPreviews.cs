@@ -72,6 +72,16 @@ internal static class FightPreviews
         if (stage.Arg.Contains("blast", StringComparison.Ordinal))
             root.Add<Valquor.Content.Enemies.LevelEvent>(blast => (blast.Delay, blast.Action) =
                 (2.5f, () => root.GetInChildren<Valquor.Game.Miscellaneous.ExplosionObjects>()?.Explode(default)));
+        if (stage.Arg.Contains("crate", StringComparison.Ordinal))
+        {
+            // A crate hung over the rifleman, and a real bullet at its rope a second in.
+            var crate = LevelObjectTemplates.Place("HangingCrate", root, new Vector3(-3.75f, 2.4f, 10.3f));
+            var from = new Vector3(0, 1.5f, -2);
+            var rope = crate.Descendant("Rope")!.Transform.Position + new Vector3(0, 2, 0);
+            root.Add<Valquor.Content.Enemies.LevelEvent>(shot => (shot.Delay, shot.Action) = (1, () =>
+                Valquor.Content.Player.Bullets.Vuvazu.Instantiate(null, made =>
+                    made.Transform.SetPose(from, Quaternion.LookRotation(Vector3.Normalize(rope - from))))));
+        }
     }
 }
 
