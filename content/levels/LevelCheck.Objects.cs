@@ -23,7 +23,7 @@ public static partial class LevelCheck
         ["Car"] = 0.8f,
         ["MoneyChest"] = 0.4f,
         ["BearTrap"] = 0.12f,
-        ["HangingCrate"] = 0.4f,
+        ["HangingCrate"] = 0.45f,
         ["HeavyWeight"] = 4.5f,
         ["Mine"] = 0.6f,
         ["WoodenCrate"] = 0.45f,
