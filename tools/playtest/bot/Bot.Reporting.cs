@@ -152,15 +152,15 @@ public sealed partial class Bot
     /// <summary>
     /// What changes when the play gets anywhere: the level, the enemies and their health, where the player stands and how hurt he
     /// is, and the screens open. A shot that hurts nobody changes none of it; the enemies wearing the player down, on the way to a
-    /// defeat, do.
+    /// defeat, do, and so do shots that wear a car down or set an object off.
     /// </summary>
-    private static string Snapshot()
+    private string Snapshot()
     {
         var enemies = Scenes.Find<EnemyManager>()?.enemyList.Where(enemy => !enemy.IsDestroyed).ToList() ?? [];
         var health = enemies.Sum(enemy => enemy.Get<DamageManager>()?.hp ?? 0);
         var player = Scenes.Find<PlayerController>();
         var place = player?.Transform.Position.ToString("0", null) ?? "";
-        return $"{CurrentLevel} {enemies.Count} {health} {place} {player?.Health} {string.Join(",", GameView.OpenScreens())}";
+        return $"{CurrentLevel} {enemies.Count} {health} {place} {player?.Health} {string.Join(",", GameView.OpenScreens())} {ObjectsSnapshot()}";
     }
 
     /// <summary>Gives whether nothing has changed for too long; throws when waiting for something that must come.</summary>
