@@ -17,6 +17,7 @@ public sealed partial class Bot
     /// </summary>
     private void SaveMoment()
     {
+        SaveGoingOff();
         if (options.ShotsFolder is not { } folder || CameraState is not { } state || !Moments.Contains(state))
         {
             _moment = null;
@@ -42,6 +43,41 @@ public sealed partial class Bot
     ];
 
     private (CameraManager.GameState State, double Since)? _moment;
+
+    /// <summary>The objects seen gone off in this level, and the one whose picture is due.</summary>
+    private readonly HashSet<object> _seenOff = [];
+    private (string Kind, double Since)? _goingOff;
+
+    /// <summary>
+    /// With pictures asked for, each kind of object that goes off in a level, a moment after it does, as level-NNN-KIND.png.
+    /// </summary>
+    private void SaveGoingOff()
+    {
+        if (options.ShotsFolder is not { } folder)
+        {
+            return;
+        }
+
+        if (_goingOff is { } due)
+        {
+            if (Time.RealTime - due.Since >= 0.5f)
+            {
+                _goingOff = null;
+                if (_savedViews.Add($"{CurrentLevel} {due.Kind}"))
+                {
+                    Directory.CreateDirectory(folder);
+                    session.Shot(Path.Combine(folder, $"level-{CurrentLevel:000}-{due.Kind}.png"));
+                }
+            }
+
+            return;
+        }
+
+        if (_things.Find(thing => thing.WentOff && _seenOff.Add(thing)) is { } went)
+        {
+            _goingOff = (went.Kind, Time.RealTime);
+        }
+    }
 
     private readonly WoundCounter _wounds = new();
 
