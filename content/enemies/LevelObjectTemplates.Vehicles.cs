@@ -157,11 +157,11 @@ public static partial class LevelObjectTemplates
         var bulb = root.AddChild("Bulb", new Vector3(0, 3.95f, -0.9f));
         var glow = Draw(bulb, b => b.Box(Paint.Lit(0xFFFFFF, 1), 0, 0, 0, 0.3f, 0.12f, 0.3f));
         glow.OwnMaterial.Emission = new Color(1, 0.85f, 0.55f);
-        root.AddChild("Light", new Vector3(0, 3.8f, -0.9f)).Add<Light>(light =>
+        // The flicker drives the light on its own object, so both sit at the bulb.
+        var lamp = root.AddChild("Light", new Vector3(0, 3.8f, -0.9f));
+        lamp.Add<Light>(light =>
             (light.Kind, light.Color, light.Intensity, light.Range, light.CastsShadows) = (LightKind.Point, new Color(1, 0.85f, 0.6f), 1.4f, 12, false));
-        var flicker = root.Add<LightAnimation>(animation => animation.EmissiveObjects = [glow]);
-        flicker.LightIntensity = root.GetInChildren<Light>();
-        return flicker;
+        return lamp.Add<LightAnimation>(animation => animation.EmissiveObjects = [glow]);
     }
 
     /// <summary>A shaft of light that takes the sun's direction and colour.</summary>
@@ -193,15 +193,36 @@ public static partial class LevelObjectTemplates
         return root.Add<Rotator>(spin => spin.currRotSpeedY = speed);
     }
 
-    /// <summary>A crate hung on a rope, held until it is released.</summary>
+    /// <summary>
+    /// A heavy crate hung on a rope over the street: a shot on the rope or the crate lets it drop, and it crushes the enemies it comes
+    /// down on.
+    /// </summary>
     public static FallingObstacles HangingCrate(SceneObject root)
     {
-        Draw(root, b => b.Beam(0x8C7A55, new Vector3(0, 0.8f, 0), new Vector3(0, 3, 0), 0.04f));
+        var rope = root.AddChild("Rope");
+        Draw(rope, b =>
+        {
+            b.Beam(0x8C7A55, new Vector3(0, 1, 0), new Vector3(0, 3, 0), 0.045f);
+            b.Beam(0x8C7A55, new Vector3(0, 1, 0), new Vector3(-0.4f, 0.9f, -0.4f), 0.03f);
+            b.Beam(0x8C7A55, new Vector3(0, 1, 0), new Vector3(0.4f, 0.9f, 0.4f), 0.03f);
+        });
+        rope.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 2, 0), new Vector3(0.3f, 2, 0.3f)));
         var crate = root.AddChild("Crate");
-        Draw(crate, b => b.Block(0x8C6A3E, 0, 0, 0, 0.8f, 0.8f, 0.8f, 0.03f));
-        crate.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 0.4f, 0), new Vector3(0.8f)));
-        var body = crate.Add<RigidBody>(rb => rb.Mass = 40);
-        return root.Add<FallingObstacles>(falling => (falling.fallingBody, falling.fallTransform) = (body, crate.Transform));
+        Draw(crate, b =>
+        {
+            b.Block(0x8C6A3E, 0, 0, 0, 0.9f, 0.9f, 0.9f, 0.03f);
+            b.Block(0x5E4326, 0, 0.3f, -0.46f, 0.92f, 0.1f, 0.02f);
+            b.Block(0x5E4326, 0, 0.6f, -0.46f, 0.92f, 0.1f, 0.02f);
+            b.Block(HazardYellow, 0, 0.45f, -0.47f, 0.3f, 0.3f, 0.01f);
+        });
+        crate.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 0.45f, 0), new Vector3(0.9f)));
+        var body = crate.Add<RigidBody>(rb => rb.Mass = 300);
+        crate.Add<Crushing>();
+        root.Add<Outline>(outline => (outline.Color, outline.Width) = (new Color(0, 1, 0, 1), 1));
+        var falling = root.Add<FallingObstacles>(falling => (falling.fallingBody, falling.fallTransform) = (body, crate.Transform));
+        foreach (var holder in new[] { rope, crate })
+            holder.Add<ObstacleHolder>(hold => (hold.obstacle, hold.Sounds) = (falling, [Sfx.WoodHit]));
+        return falling;
     }
 
     /// <summary>A police barrier that level events can put back where it stood.</summary>
@@ -217,6 +238,16 @@ public static partial class LevelObjectTemplates
         });
         root.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 0.5f, 0), new Vector3(2.4f, 1, 0.3f)));
         root.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (30, true));
-        return root.Add<PoliceController>();
+        var police = root.Add<PoliceController>();
+        // Each time the player walks on to a new stop, a barrier that has been knocked about is set back where it stood.
+        var stop = -1;
+        root.Add<LevelCue>(cue => (cue.Repeats, cue.When, cue.Action) = (true, () =>
+        {
+            var now = EnemyManager.Instance.spawnOpenCounter;
+            var movedOn = stop >= 0 && now != stop;
+            stop = now;
+            return movedOn;
+        }, police.Reset));
+        return police;
     }
 }

@@ -40,6 +40,13 @@ public static partial class LevelObjectTemplates
         ("Fan", root => Fan(root, 240)),
         ("HangingCrate", root => HangingCrate(root)),
         ("PoliceBarrier", root => PoliceBarrier(root)),
+        ("Patrol", root => Patrol(root)),
+        ("StrayDog", root => StrayDog(root)),
+        ("CoweringAlly", root => PosedAlly(root, "AllyTerrified")),
+        ("WavingAlly", root => PosedAlly(root, "AllyRelease")),
+        ("SunDust", root => SunDust(root)),
+        ("AlarmCar", root => AlarmCar(root)),
+        ("SupplyTruck", root => SupplyTruck(root)),
     ];
 
     public static IEnumerable<string> Names => s_things.Select(thing => thing.Name);
@@ -49,9 +56,16 @@ public static partial class LevelObjectTemplates
         if (!s_templates.TryGetValue(name, out var template))
         {
             var build = s_things.First(thing => thing.Name == name).Build;
-            s_templates[name] = template = new Template(name, build);
+            s_templates[name] = template = new Template(name, root => Mark(root, name, build));
         }
         return template;
+    }
+
+    /// <summary>Builds a thing and marks its root with its kind, so that what a shot strikes can be told from outside.</summary>
+    internal static void Mark(SceneObject root, string kind, Action<SceneObject> build)
+    {
+        build(root);
+        root.Add<LevelObject>(placed => placed.Kind = kind);
     }
 
     /// <summary>Makes one thing by name at a place in a level, for builders that place things by code.</summary>

@@ -37,7 +37,7 @@ public static class HitObjects
     public static Template Of(string name)
     {
         if (!s_templates.TryGetValue(name, out var template))
-            s_templates[name] = template = new Template(name, s_things.First(thing => thing.Name == name).Build);
+            s_templates[name] = template = new Template(name, root => Enemies.LevelObjectTemplates.Mark(root, name, s_things.First(thing => thing.Name == name).Build));
         return template;
     }
 
@@ -49,7 +49,7 @@ public static class HitObjects
     }
 
     /// <summary>Someone the player must not hit, white and light blue; a hostage kneels with hands tied, and the rope can be shot.</summary>
-    private static void Person(SceneObject root, bool hostage)
+    internal static void Person(SceneObject root, bool hostage)
     {
         var person = new Humanoid(root, hostage ? Outfits.Hostage : Outfits.Ally, hostage ? AllyAnimator.Hostage : AllyAnimator.Ally);
         var body = root.AddChild("AllyZone");

@@ -58,6 +58,7 @@ public abstract class BlastObject : AsBulletHiter
         if (Exploded || SceneObject.IsDestroyed)
             return;
         Exploded = true;
+        LevelObject.GoOff(SceneObject);
         // A blast raises the money of the level when it is won; the flags are forgotten at the next level load.
         Scenes.Find<UIManager>()?.isExplosionHappened = true;
         Time.Scale = 1;

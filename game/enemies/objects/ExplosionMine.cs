@@ -31,6 +31,7 @@ namespace Valquor.Game.Miscellaneous
             if (exploded)
                 return;
             exploded = true;
+            LevelObject.GoOff(SceneObject);
             var under = explosionPos?.SceneObject ?? SceneObject;
             foreach (var effect in explosionEffects)
                 effect.Instantiate(under, made => made.Transform.LocalPosition = Vector3.Zero);

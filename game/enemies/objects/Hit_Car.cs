@@ -145,6 +145,7 @@ public class Hit_Car : AsBulletHiter
         if (exploded)
             return;
         exploded = true;
+        LevelObject.GoOff(SceneObject);
         var centre = Transform.Position;
         Colliders = [.. Physics.OverlapSphere(centre, 5)];
         var thrown = new List<SceneObject>();

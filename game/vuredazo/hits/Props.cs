@@ -13,6 +13,7 @@ public class Hit_Chest : AsBulletHiter
 
     public override void OnHit(RayHit hit, AsBullet bullet)
     {
+        LevelObject.GoOff(SceneObject);
         GameEventsManager.ResourceGet.Raise((Resources_Enum.Money, 250));
         Scenes.Find<UIManager>()?.isChestHit = true;
         if (UpperPart is not null)

@@ -33,6 +33,7 @@ public class Hit_Trap : AsBulletHiter
     {
         var player = Play.Player;
         player?.DelayReloadForCamera(1);
+        LevelObject.GoOff(SceneObject);
         AchievementManager.Instance.AddAchievement(AchievementType.Trap);
         TrapAnimator?.Play("BearTrap");
         var enemies = EnemyManager.Instance;
@@ -118,6 +119,7 @@ public class Hit_Bonus : AsBulletHiter, ITriggerListener
         player?.DelayReloadForCamera(1);
         if (player is not null)
             player.fpsOpenTime += 5;
+        LevelObject.GoOff(SceneObject);
         ShootLockArrow?.Destroy();
         shootText?.SetActive(false);
         Play.Cameras?.SetGameState(CameraManager.GameState.TrapCam, null, null, 0, false);
