@@ -126,6 +126,7 @@ public sealed partial class Bot
 
         Host.Release();
         _shots++;
+        _firedAt.Add(Time.Now);
         Host.Run(0.1f);
         if (CameraState == CameraManager.GameState.BulletFollow1)
         {

@@ -25,65 +25,39 @@ public sealed partial class Bot
     private readonly Dictionary<SceneObject, Vector3> _noClearShot = [];
 
     /// <summary>
-    /// One object that a level file placed: its kind, as the file names it, and the object made from the template of that name.
+    /// One object that a level file placed, as the object says: its kind, as the file names it, and whether it has gone off.
     /// </summary>
-    private sealed class LevelThing(string kind, SceneObject root)
+    private sealed class LevelThing(LevelObject placed)
     {
-        public string Kind { get; } = kind;
-        public SceneObject Root { get; } = root;
+        public string Kind => placed.Kind;
+        public SceneObject Root => placed.SceneObject;
+        public bool WentOff => placed.WentOff;
+        public float WentOffAt => placed.WentOffAt;
 
-        // The parts are kept from the start: a blown object is destroyed a few seconds later, and what it was stays readable.
         // A group's drums are moved out from under it to the level's root when they are made; the group still lists them.
-        private readonly List<BlastObject> _blasts = root.Get<ExplosionMulti>() is { } group
-            ? [.. group.expList.Select(drum => drum.Get<BlastObject>()).OfType<BlastObject>()]
-            : root.GetAllInChildren<BlastObject>(includeInactive: true);
-        private readonly Hit_Car? _car = root.GetInChildren<Hit_Car>(includeInactive: true);
-        private readonly Hit_Chest? _chest = root.GetInChildren<Hit_Chest>(includeInactive: true);
-        private readonly Hit_Trap? _trap = root.GetInChildren<Hit_Trap>(includeInactive: true);
-        private readonly FallingObstacles? _falling = root.GetInChildren<FallingObstacles>(includeInactive: true);
-
-        /// <summary>Whether it has done what it is there for: blown up, sprung, dropped or opened.</summary>
-        public bool WentOff => Kind switch
-        {
-            "BarrelGroup" => _blasts.Exists(member => member.Exploded),
-            // A drum thrown by another blast bangs as it flies, without a blast of its own.
-            _ when _blasts.Count > 0 => _blasts[0].Exploded || _blasts[0].bomb,
-            _ when _car is not null => _car.health < 0,
-            _ when _chest is not null => _chest.Get<BoxCollider>() is { Enabled: false },
-            _ when _trap is not null => _trap.TrapAnimator?.CurrentState().IsName("BearTrap") ?? false,
-            _ when _falling is not null => _falling.fallingBody is { IsKinematic: false },
-            _ => false,
-        };
-
-        public ExplosionMulti? Group => Root.Get<ExplosionMulti>();
-        public BlastObject? Blast => _blasts.Count == 1 ? _blasts[0] : null;
-        public Hit_Car? Car => _car;
-        public Hit_Chest? Chest => _chest;
-        public Hit_Trap? Trap => _trap;
-        public FallingObstacles? Falling => _falling;
+        public ExplosionMulti? Group { get; } = placed.Get<ExplosionMulti>();
+        public BlastObject? Blast { get; } = placed.SceneObject.GetAllInChildren<BlastObject>(includeInactive: true) is [var only] ? only : null;
+        public Hit_Car? Car { get; } = placed.SceneObject.GetInChildren<Hit_Car>(includeInactive: true);
+        public Hit_Chest? Chest { get; } = placed.SceneObject.GetInChildren<Hit_Chest>(includeInactive: true);
+        public Hit_Trap? Trap { get; } = placed.SceneObject.GetInChildren<Hit_Trap>(includeInactive: true);
+        public FallingObstacles? Falling { get; } = placed.SceneObject.GetInChildren<FallingObstacles>(includeInactive: true);
     }
 
-    /// <summary>The kinds of object that a level file can place, each the name of its template.</summary>
-    private static readonly HashSet<string> Kinds = [.. Content.Enemies.LevelObjectTemplates.Names, .. Content.Player.HitObjects.Names];
+    /// <summary>Kinds that go off by themselves or under the player's feet, never by a shot: a hostage's bomb and the lines.</summary>
+    private static readonly HashSet<string> NotShotKinds = ["HostageBomb", "MineLine", "EndOfLine", "CarCameraLine"];
 
-    /// <summary>
-    /// Finds the objects of the level just set up: each is made from the template its file names, wherever it now stands (an
-    /// explosive moves itself to the level's root, a vehicle rides on a mount of its own).
-    /// </summary>
+    /// <summary>How long after a shot, in seconds of game time, what goes off counts as its doing: the flight and the blast it starts.</summary>
+    private const float ShotReach = 4;
+
+    /// <summary>When the attempt's shots were fired, in seconds of game time.</summary>
+    private readonly List<float> _firedAt = [];
+
+    /// <summary>Finds the objects of the level just set up, wherever they now stand: an explosive moves itself to the level's root.</summary>
     private void FindThings()
     {
-        _things = [];
         _noClearShot.Clear();
         _thingsOf = LevelManager.Instance.CurrentLevel?.SceneObject;
-        foreach (var made in _thingsOf?.SelfAndDescendants() ?? [])
-        {
-            // A hostage's bomb is set off by its clock, never by a shot.
-            if (made.Source is { } template && template.Name == made.Name && Kinds.Contains(made.Name) && made.Name != "HostageBomb")
-            {
-                _things.Add(new LevelThing(template.Name, made));
-            }
-        }
-
+        _things = [.. (_thingsOf?.GetAllInChildren<LevelObject>(includeInactive: true) ?? []).Select(placed => new LevelThing(placed))];
         _goingOff = null;
         _seenOff.Clear();
         _seenOff.UnionWith(_things.Where(thing => thing.WentOff));
@@ -101,13 +75,15 @@ public sealed partial class Bot
         }
 
         _offBefore = [.. _things.Where(thing => thing.WentOff)];
+        _firedAt.Clear();
     }
 
-    /// <summary>What went off during the attempt, by kind. Nothing but the player's shots, and the blasts they start, sets these off.</summary>
+    /// <summary>What the attempt's shots set off, by kind: what went off during it, soon after one of them, and that a shot can set off.</summary>
     private SortedDictionary<string, int> CountSetOff()
     {
         var counted = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        foreach (var thing in _things.Where(thing => thing.WentOff && !_offBefore.Contains(thing)))
+        foreach (var thing in _things.Where(thing => thing.WentOff && !_offBefore.Contains(thing) && !NotShotKinds.Contains(thing.Kind)
+            && _firedAt.Exists(fired => thing.WentOffAt >= fired && thing.WentOffAt <= fired + ShotReach)))
         {
             counted[thing.Kind] = counted.GetValueOrDefault(thing.Kind) + 1;
         }
@@ -136,7 +112,7 @@ public sealed partial class Bot
         }
 
         var marks = new List<(SceneObject Target, int Worth)>();
-        foreach (var thing in _things.Where(thing => !thing.Root.IsDestroyed && !thing.WentOff))
+        foreach (var thing in _things.Where(thing => !thing.Root.IsDestroyed && !thing.WentOff && !NotShotKinds.Contains(thing.Kind)))
         {
             // Whether the line of fire is clear is seen through the scope: the view from the cover is from behind it.
             if (Worth(thing, men) is ({ } target, > 0 and var worth)

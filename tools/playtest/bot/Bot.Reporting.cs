@@ -63,10 +63,11 @@ public sealed partial class Bot
             if (Time.RealTime - due.Since >= 0.5f)
             {
                 _goingOff = null;
-                if (_savedViews.Add($"{CurrentLevel} {due.Kind}"))
+                // The level played, which the game counts on as soon as it is won.
+                if (_savedViews.Add($"{_level} {due.Kind}"))
                 {
                     Directory.CreateDirectory(folder);
-                    session.Shot(Path.Combine(folder, $"level-{CurrentLevel:000}-{due.Kind}.png"));
+                    session.Shot(Path.Combine(folder, $"level-{_level:000}-{due.Kind}.png"));
                 }
             }
 
