@@ -162,6 +162,7 @@ public static partial class LevelObjectTemplates
         Draw(root, b => TruckBody(b, 0x5C6B3A, 0x8C7A55));
         root.Add<BoxCollider>(box => (box.Center, box.Size) = (new Vector3(0, 1.1f, 0), new Vector3(2.3f, 2.2f, 5.6f)));
         root.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (3000, true));
+        root.SetLayerRecursively(LevelLayers.Vehicle);
         return root.Add<LevelCue>(cue => (cue.When, cue.Action) = (() => EnemyManager.Instance.EnemiesAreAlerted,
             () => cue.GetInParents<VehicleBehaviour>()?.StartStop(false)));
     }

@@ -73,6 +73,7 @@ public static partial class LevelObjectTemplates
             root.Add<CarDriver>();
             root.Add<VehicleController>();
         }
+        root.SetLayerRecursively(LevelLayers.Vehicle);
         return root.Add<Hit_Car>(car =>
         {
             (car.arrow, car.bodyPart, car.explosionFX, car.smokeFX) = (arrow, parts, Effects.Blast, Effects.Smoke);
@@ -143,6 +144,7 @@ public static partial class LevelObjectTemplates
         root.Add<RigidBody>(body => (body.IsKinematic, body.UsesGravity) = (true, false));
         root.Add<PathFollower>(follower => follower.StartsByItself = true);
         root.Add<SoundSource>(source => (source.Clip, source.Loop, source.Spatial, source.Volume) = (Sfx.Rotor, true, 1, 0.5f));
+        root.SetLayerRecursively(LevelLayers.Vehicle);
         return root.Add<VehicleController>(vehicle => vehicle.vehicleType = VehicleType.Air);
     }
 

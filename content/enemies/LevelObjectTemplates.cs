@@ -32,9 +32,9 @@ public static partial class LevelObjectTemplates
         ("Car", root => Car(root, driving: false)),
         ("Tank", root => Tank(root, startAfter: 3)),
         ("Helicopter", root => Helicopter(root)),
-        ("EndOfLine", root => Line<EndOfLine>(root, new Vector3(12, 4, 1))),
+        ("EndOfLine", root => Line<EndOfLine>(root, new Vector3(12, 4, 1), LevelLayers.PlayerMask | LevelLayers.VehicleMask)),
         ("MineLine", root => MineLine(root)),
-        ("CarCameraLine", root => Line<CarCameraLine>(root, new Vector3(14, 4, 1))),
+        ("CarCameraLine", root => Line<CarCameraLine>(root, new Vector3(14, 4, 1), LevelLayers.VehicleMask)),
         ("FlickerLamp", root => FlickerLamp(root)),
         ("LightRays", root => LightRays(root)),
         ("Fan", root => Fan(root, 240)),
@@ -227,9 +227,10 @@ public static partial class LevelObjectTemplates
         on.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (mass, true));
     }
 
-    private static T Line<T>(SceneObject root, Vector3 size) where T : Component, new()
+    /// <summary>A line's trigger, which lets in only the colliders of the layers in <paramref name="lets"/>.</summary>
+    private static T Line<T>(SceneObject root, Vector3 size, int lets) where T : Component, new()
     {
-        root.Add<BoxCollider>(box => (box.Center, box.Size, box.IsTrigger) = (new Vector3(0, size.Y / 2, 0), size, true));
+        root.Add<BoxCollider>(box => (box.Center, box.Size, box.IsTrigger, box.LayerMask) = (new Vector3(0, size.Y / 2, 0), size, true, lets));
         root.Add<RigidBody>(body => body.IsKinematic = true);
         root.Layer = Physics.IgnoreRaysLayer;
         return root.Add<T>();
@@ -244,7 +245,7 @@ public static partial class LevelObjectTemplates
             b.Cylinder(0x5A5142, 0, 0, 0, 0.3f, 0.06f, 10);
             b.Cylinder(Charcoal, 0, 0.06f, 0, 0.09f, 0.04f, 8);
         });
-        var line = Line<MineLine>(root, new Vector3(8, 3, 1.2f));
+        var line = Line<MineLine>(root, new Vector3(8, 3, 1.2f), LevelLayers.PlayerMask);
         (line.MineExplosion, line.MineTarget) = (Effects.Blast, target);
         return line;
     }

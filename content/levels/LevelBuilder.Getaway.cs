@@ -33,16 +33,21 @@ public sealed class GetawayRestart : Component
     public int Waypoint;
 
     private bool started;
+    private bool setOff;
 
     protected override void OnFrame()
     {
-        if (started || Vehicle is null || Follower is not { IsPlaying: true } follower || follower.CurrentWaypoint < Waypoint)
+        if (started || Vehicle is null || Follower is null || EnemyManager.Instance.spawnOpenCounter < Stop)
         {
             return;
         }
 
-        var player = PlayerController.Instance;
-        if (EnemyManager.Instance.spawnOpenCounter >= Stop && player.playerState == PlayerState.Idle)
+        // He sets off from the stop before once its group has fallen, and is in cover again when he stands still.
+        if (PlayerController.Instance.playerState == PlayerState.Walk)
+        {
+            setOff = true;
+        }
+        else if (setOff && Follower.CurrentWaypoint >= Waypoint)
         {
             started = true;
             Vehicle.StartStop(true);

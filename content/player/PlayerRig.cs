@@ -20,7 +20,11 @@ public static class PlayerRig
         var person = new Humanoid(root, outfit, PlayerAnimator.Graph);
         var ragdoll = person.AddRagdoll();
         foreach (var part in ragdoll.Parts)
+        {
             part.SceneObject.Tag = PlayerTag;
+            // The lines of a level let the player in by his layer.
+            part.SceneObject.Layer = LevelLayers.Player;
+        }
         root.Add<AnimationController>(controller => controller.animAll = person.Animator);
 
         return root.Add<CharacterHolder>(holder =>

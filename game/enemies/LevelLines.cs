@@ -1,6 +1,6 @@
 namespace Valquor.Game.Controller;
 
-/// <summary>The end of the path: crossing it fails the level.</summary>
+/// <summary>The end of the path: crossing it fails the level. Its layers say what may cross it.</summary>
 public class EndOfLine : Component, ITriggerListener
 {
     private bool crossed;
@@ -8,7 +8,7 @@ public class EndOfLine : Component, ITriggerListener
     public void OnTriggerEnter(Collider other)
     {
         // The level ends once; a second body crossing after the first changes nothing.
-        if (crossed || !LineBodies.IsPlayer(other))
+        if (crossed)
             return;
         crossed = true;
         DefeatReason.Show("End Of Line");
@@ -25,7 +25,7 @@ public class MineLine : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (crossed || !LineBodies.IsPlayer(other))
+        if (crossed)
             return;
         crossed = true;
         var at = MineTarget?.Transform.Position ?? Transform.Position;
@@ -56,7 +56,7 @@ public class CarCameraLine : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (triggered || !LineBodies.IsVehicle(other))
+        if (triggered)
             return;
         var player = PlayerController.Instance;
         player.isGunControl = false;
@@ -82,25 +82,4 @@ public class CarCameraLine : Component, ITriggerListener
 internal static class DefeatReason
 {
     public static void Show(string key) => Play.SetDefeatText(LocalizationManager.Instance.GetLocalizationString(key) ?? key);
-}
-
-/// <summary>Who may cross a line: levels share one set of physics layers, so the lines themselves tell the player and vehicles apart.</summary>
-internal static class LineBodies
-{
-    public static bool IsPlayer(Collider other)
-    {
-        for (var node = other.Body?.SceneObject ?? other.SceneObject; node is not null; node = node.Parent)
-        {
-            if (node.Tag == "Player")
-                return true;
-        }
-        return false;
-    }
-
-    public static bool IsVehicle(Collider other)
-    {
-        var body = other.Body?.SceneObject ?? other.SceneObject;
-        return body.GetInParents<Behaviours.VehicleBehaviour>() is not null || body.GetInParents<CarController>() is not null
-            || body.GetInParents<CarDriver>() is not null;
-    }
 }

@@ -33,6 +33,21 @@ public abstract class Collider : PhysicsComponent
         }
     }
 
+    /// <summary>
+    /// The layers whose colliders this one meets, in collisions and as a trigger; all of them at first. Two colliders meet only when
+    /// each one's mask holds the other's layer, and the layers meet in <see cref="Physics.Layers"/>. Queries do not look at it.
+    /// </summary>
+    public int LayerMask
+    {
+        get;
+        set
+        {
+            field = value;
+            body?.WakeUp();
+            MarkStale();
+        }
+    } = Physics.AllLayers;
+
     /// <summary>The nearest enabled body on or above the collider.</summary>
     public RigidBody? Body
     {
@@ -83,6 +98,8 @@ public abstract class Collider : PhysicsComponent
         other != this
         && (body is null || body != other.body)
         && Physics.Layers[SceneObject.Layer, other.SceneObject.Layer]
+        && (LayerMask & (1 << other.SceneObject.Layer)) != 0
+        && (other.LayerMask & (1 << SceneObject.Layer)) != 0
         && ignored?.Contains(other) != true;
 
     internal void MarkStale()

@@ -20,7 +20,7 @@ public class LevelEndTests
         return host;
     }
 
-    /// <summary>Something the lines take for the player: only a body tagged as his may cross them.</summary>
+    /// <summary>A body for a line to be told of, as the physics step would tell it of the player's.</summary>
     private static Collider PlayersFeet(SceneObject level)
     {
         var feet = level.AddChild("Feet");
@@ -81,10 +81,9 @@ public class LevelEndTests
         var level = LevelManager.Instance.CurrentLevel!;
         var reasons = new List<object?>();
         level.Completed += end => reasons.Add(end.firebaseParams["Fail_Reason"]);
-        var end = level.SceneObject.AddChild("End").Add<EndOfLine>();
-        end.OnTriggerEnter(level.SceneObject.AddChild("Crate").Add<BoxCollider>());
-        Assert.Empty(reasons);
-        end.OnTriggerEnter(PlayersFeet(level.SceneObject));
+        // Laid across where the player stands, the line meets his own body, on his layer, at the next physics step.
+        var end = LevelObjectTemplates.Place("EndOfLine", level.SceneObject, PlayerController.Instance.Transform.Position).Require<EndOfLine>();
+        Assert.True(host.RunUntil(() => reasons.Count > 0, 2), "The line never met the player.");
         end.OnTriggerEnter(PlayersFeet(level.SceneObject));
         Assert.Equal(["End_Of_Line"], reasons);
         Assert.True(host.RunUntil(() => UIManager.Instance.activePopups.Exists(type => type.Name == "DefeatViewModel"), 5));
