@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Valquor.Playtest;
-
 namespace Valquor.Journeys.Tests;
 
 /// <summary>
@@ -25,25 +23,33 @@ public class DefeatJourneys
         { "the hostage is shot", "Ally_Kill", "The hostage died", ["pref LastPlayedLevel 13", "begin", "path A", "shoot Hostage"] },
 
         // The player takes the way of the hostage with the bomb and waits in cover while its clock runs out.
-        { "the hostage's bomb goes off", "Hostage_Kill", "The hostage died", ["pref LastPlayedLevel 46", "begin", "tap SelectionAButton", "wait 1"] },
+        { "the hostage's bomb goes off", "Hostage_Kill", "The hostage died", ["pref LastPlayedLevel 46", "begin"] },
+
+        // The short cut over the heaps, taken although its card warns of the mines; the bot plays the level on from there.
+        { "the player runs onto a mine", "Mine_Exploded", "You ran onto a mine", [.. Geared(88), "begin", "path B", "play"] },
+
+        // The guards by the officer's car fall, and the player stays in cover at the next stop while the car crawls for the end of
+        // the bridge.
+        { "a getaway reaches the end line", "End_Of_Line", "The enemy got away", ["pref LastPlayedLevel 17", "begin", "shoot RifleEnemy", "shoot RifleEnemy"] },
     };
+
+    /// <summary>Before launch, a player at a level with a rifle and a hero upgraded to the top, who clears its first groups with ease.</summary>
+    private static string[] Geared(int level) =>
+    [
+        $"pref LastPlayedLevel {level - 1}",
+        "pref IsPurchasedVuvazu7 1", "pref Upgraded_Weapon_Vuvazu7 10", "pref Equipped_Weapon_Vuvazu Vuvazu7",
+        "pref IsPurchasedCharacter_Character4 1", "pref Upgraded_CharacterCharacter_Character4 10", "pref EQUİPPED_CHARACTER_DATA Character_Character4",
+    ];
 
     [Theory]
     [MemberData(nameof(Ways))]
     public void A_level_lost_ends_on_the_defeat_screen_with_its_own_words_and_its_own_reason(string way, string reason, string words, string[] steps)
     {
         var profile = TestWorld.NewProfile();
-        try
-        {
-            var (ok, output) = Run(profile, [.. steps, $"until \"{words}\" 60", "look"]);
-            Assert.True(ok, $"{way}: {output}");
-            Assert.Equal([reason], FailReasons(profile));
-            Assert.Contains("RetryButton", LastLook(output), StringComparison.Ordinal);
-        }
-        finally
-        {
-            Directory.Delete(profile, recursive: true);
-        }
+        var (ok, output) = Run(profile, [.. steps, $"until \"{words}\" 60", "look"]);
+        Assert.True(ok, $"{way}: {output}");
+        Assert.Equal([reason], FailReasons(profile));
+        Assert.Contains("\"DEFEAT\"", LastLook(output), StringComparison.Ordinal);
     }
 
     /// <summary>The reasons of the level ends that went to analytics as failures, in order.</summary>

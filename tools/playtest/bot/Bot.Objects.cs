@@ -241,9 +241,15 @@ public sealed partial class Bot
         return Fire.Blocked;
     }
 
-    /// <summary>Where to aim on an object: the middle of its solid shape; on a man, his head.</summary>
+    /// <summary>Where to aim on an object: the middle of its solid shape; on a man, his head; on someone to spare, his chest.</summary>
     private static Vector3 AimPoint(SceneObject target)
     {
+        // Above a hostage's tied hands, where the rope is not.
+        if (target.Get<Hit_Ally>() is not null && target.Get<Collider>() is { } body)
+        {
+            return body.Bounds.Center + Vector3.UnitY * body.Bounds.Extents.Y * 0.6f;
+        }
+
         if (target.Get<DamageManager>() is null && target.Get<Hit_Lock>() is null && target.Get<AsBulletHiter>() is not null
             && (target.Get<Collider>() is { IsTrigger: false } own ? own : target.GetInChildren<Collider>()) is { } shape)
         {
