@@ -118,6 +118,8 @@ public class LevelCheckTests
     [InlineData(true, "{ \"kind\": \"EndOfLine\", \"at\": [1, 18] }, { \"kind\": \"Car\", \"at\": [4, 12], \"path\": [[4, 24]], \"after\": 0 }", "objects[0].at: the player's own way (route) crosses this end line")]
     [InlineData(true, "{ \"kind\": \"ExplosiveBarrel\", \"at\": [6, 44] }", "objects[0].at: no shot from the player's stops reaches this ExplosiveBarrel")]
     [InlineData(true, "{ \"kind\": \"ExplosiveBarrel\", \"at\": [-6, 44] }", null)]
+    [InlineData(true, "{ \"kind\": \"Car\", \"at\": [3, 22] }", "objects[0].at: groups[0][0] stands within the 5.5 m that the car's blast throws")]
+    [InlineData(true, "{ \"kind\": \"Car\", \"at\": [6, 14], \"path\": [[4, 36], [0, 54], [0, 90]], \"after\": 0, \"pullUpAt\": 1 }", "objects[0].at: groups[1][0] stands within the 5.5 m")]
     public void A_line_lies_where_someone_crosses_it_a_mine_only_on_a_way_that_warns_of_it_and_a_thing_to_shoot_in_sight_of_a_stop(
         bool street, string objects, string? problem)
     {
