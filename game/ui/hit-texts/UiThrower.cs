@@ -19,6 +19,12 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
     public Sprite? LegShoot;
     public float MaxThrowAngle = 60f;
 
+    /// <summary>
+    /// How far below the middle of the screen loot badges start. The damage number and the head-shot picture rise from the middle,
+    /// so badges thrown from there would cover the number at the moment it is read.
+    /// </summary>
+    public float LootDrop = 260f;
+
     /// <summary>Where thrown things go: the screens' root.</summary>
     public SceneObject? Root;
 
@@ -121,7 +127,7 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
         ThrowUiImage(sprite, position + new Vector2(shift, 0), direction, distance, size, fadeOut, randomize, duration);
     }
 
-    /// <summary>A badge with a currency's icon and amount, which flies up and outwards from the middle.</summary>
+    /// <summary>A badge with a currency's icon and amount, which flies up and outwards from below the middle.</summary>
     public void ThrowLoot(Resources_Enum resource, int lootCount, float distance = 150, float duration = 1.2f)
     {
         var loot = ThrowableLootUi.Spawn(Parent);
@@ -132,7 +138,7 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
         loot.Image.Sprite = ResourcesManager.Instance.ResourcesIcons.GetValueOrDefault(resource);
         var side = Rng.Range(0, 2);
         var reach = Rng.Range(50f, 150f);
-        rect.AnchoredPosition = new Vector2(side == 0 ? reach : -reach, 0);
+        rect.AnchoredPosition = new Vector2(side == 0 ? reach : -reach, -LootDrop);
         var angle = Rng.Range(30f, MaxThrowAngle) * (side == 0 ? -1 : 1);
         var heading = Turn(Vector3.UnitY, angle);
         rect.SlideTo(rect.AnchoredPosition + new Vector2(heading.X, heading.Y) * distance, 0.8f * duration).Eased(Ease.OutCirc)

@@ -53,6 +53,7 @@ public sealed class ScriptRunner(Session session)
             case "press": session.Host.Press(step.Point(1)); break;
             case "move": session.Host.Move(step.Point(1)); break;
             case "release": session.Host.Release(); break;
+            case "wheel": session.Host.Scroll((float)step.Number(1)); break;
             case "key": session.Host.PressKey(ParseKey(step.Text(1))); break;
             case "type": session.Host.Type(step.Rest(1)); break;
             case "focus" when step.Text(1) is "on" or "off": session.Host.SetFocus(step.Text(1) == "on"); break;
