@@ -80,4 +80,89 @@ public sealed class ProgressionOnTheMapTests
         Assert.False(texts[said].Covered);
         Assert.NotNull(texts[said].Label.SceneObject.GetInParents<ThrowableText>());
     }
+
+    /// <summary>The map with the awards screen open, every achievement named here at its goal.</summary>
+    private static (HeadlessHost Host, AchievementViewModel Awards) AwardsWithGoalsMet(params AchievementType[] met)
+    {
+        var host = PopupWorld.LaunchGame();
+        WinAndGoToTheMap(host);
+        var manager = AchievementManager.Instance;
+        foreach (var type in met)
+            Preferences.SetInt(AchievementManager.CountKey(type), manager.AchievementList[type].MissionCount);
+        PopupWorld.Tap(host, "AWARDS");
+        host.Run(1);
+        return (host, UIModule.Get<AchievementViewModel>()!);
+    }
+
+    private static AchievementBox Row(AchievementViewModel awards, AchievementType type) =>
+        awards.Model.boxes.First(box => box.achievement.currentAchievementType == type && !box.IsDestroyed);
+
+    private static int Held(Resources_Enum currency) => ResourcesManager.Instance.ResourcesList[currency];
+
+    [Fact]
+    public void ACollectFliesCopiesOfTheRowsIconsToWhereEachCurrencyIsKept()
+    {
+        AchievementType[] met = [AchievementType.Trap, AchievementType.BossEnemyKill, AchievementType.AdvancedEnemyKill, AchievementType.ExplodeBarrel, AchievementType.PathSelection];
+        var (host, awards) = AwardsWithGoalsMet(met);
+        var topBar = UIModule.Get<TopBarViewModel>()!.view;
+        var tabs = BottomMenuController.Instance.Buttons;
+        var landings = new Dictionary<Resources_Enum, Vector2>
+        {
+            [Resources_Enum.Money] = topBar.MoneyObject.Position.AsVector2(),
+            [Resources_Enum.Gold] = topBar.GoldObject.Position.AsVector2(),
+            [Resources_Enum.Ticket] = topBar.TicketObject.Position.AsVector2(),
+            [Resources_Enum.FighterBadge] = tabs[1].Transform.Position.AsVector2(),
+            [Resources_Enum.Plaster] = tabs[1].Transform.Position.AsVector2(),
+            [Resources_Enum.WeaponPart] = tabs[3].Transform.Position.AsVector2(),
+        };
+
+        foreach (var type in met)
+        {
+            var row = Row(awards, type);
+            var kinds = row.achievement.awards.Keys.ToList();
+            var pictures = row.AchievementIcons.Take(kinds.Count).Select(icon => icon.Sprite).ToList();
+            var rowAt = row.Rect.Position.AsVector2();
+            row.collectButton.Click();
+            host.Step();
+            var copies = Scenes.FindAll<Image>().Where(image => image.SceneObject.Name.StartsWith("Flying ", StringComparison.Ordinal)).ToList();
+            Assert.Equal(pictures, copies.Select(copy => copy.Sprite));
+            host.Run(1.2f);
+
+            Assert.All(copies, copy => Assert.True(copy.IsDestroyed, "A copy is left on the screen."));
+            foreach (var (kind, copy) in kinds.Zip(copies))
+            {
+                var landed = copy.Transform.Position.AsVector2();
+                if (landings.TryGetValue(kind, out var landing))
+                    Assert.True(Vector2.Distance(landed, landing) < 2, $"{kind} landed at {landed}, not at {landing}.");
+                else
+                    Assert.True(Vector2.Distance(landed, rowAt) < 2, $"A card left its row for {landed}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void ADoubledCollectPaidWithATicketWhileAnotherRowsCollectPaysDoubleAndIsOfferedNoMore()
+    {
+        var (host, awards) = AwardsWithGoalsMet(AchievementType.Trap, AchievementType.HeadShot);
+        GameEventsManager.ResourceGet.Raise((Resources_Enum.Ticket, 1 - Held(Resources_Enum.Ticket)));
+        var headShot = AchievementManager.Instance.Load()[AchievementType.HeadShot];
+        var (money, gold) = (headShot.currentAwards[Resources_Enum.Money], headShot.currentAwards[Resources_Enum.Gold]);
+        var (moneyBefore, goldBefore) = (Held(Resources_Enum.Money), Held(Resources_Enum.Gold));
+        var trapMoney = AchievementManager.Instance.AchievementList[AchievementType.Trap].currentAwards[Resources_Enum.Money];
+
+        Row(awards, AchievementType.Trap).collectButton.Click();
+        host.Run(0.2f);
+        Row(awards, AchievementType.HeadShot).X2Button.Click();
+        Assert.Equal(0, Held(Resources_Enum.Ticket));
+
+        // The first collect pays and draws the rows again while the doubled one is still on its way: it is not offered twice.
+        host.Run(0.4f);
+        var again = Row(awards, AchievementType.HeadShot);
+        Assert.False(again.collectButton.SceneObject.ActiveSelf || again.X2Button.SceneObject.ActiveSelf, "The collect on its way is offered again.");
+        host.Run(1);
+
+        Assert.Equal(moneyBefore + trapMoney + (2 * money), Held(Resources_Enum.Money));
+        Assert.Equal(goldBefore + (2 * gold), Held(Resources_Enum.Gold));
+        Assert.Equal(1, Preferences.GetInt(AchievementManager.StepKey(AchievementType.HeadShot)));
+    }
 }
