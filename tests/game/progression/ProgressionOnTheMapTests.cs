@@ -165,4 +165,21 @@ public sealed class ProgressionOnTheMapTests
         Assert.Equal(goldBefore + (2 * gold), Held(Resources_Enum.Gold));
         Assert.Equal(1, Preferences.GetInt(AchievementManager.StepKey(AchievementType.HeadShot)));
     }
+
+    [Fact]
+    public void LeavingTheVictoryScreenFliesFiveIconsOfEachOfItsFiveCurrenciesAtOnce()
+    {
+        var host = PopupWorld.LaunchGame();
+        LevelManager.Instance.CurrentLevel!.LevelSuccess();
+        var victory = UIModule.Get<VictoryViewModel>()!;
+        Assert.True(host.RunUntil(() => UiQuery.Controls().Exists(control => control.Reachable && control.Control == victory.view.ContinueButton), 15),
+            "The victory screen offered no way on.");
+        host.Tap(UiQuery.Controls().Find(control => control.Control == victory.view.ContinueButton)!.Point);
+        host.Step();
+
+        var flying = CoinManager.Instance.SceneObject.GetAllInChildren<Image>().Select(icon => icon.Sprite).ToList();
+        Assert.Equal(25, flying.Count);
+        Assert.All(new[] { Resources_Enum.Gold, Resources_Enum.Money, Resources_Enum.Plaster, Resources_Enum.FighterBadge, Resources_Enum.WeaponPart },
+            currency => Assert.Equal(5, flying.Count(sprite => sprite == ResourcesManager.Instance.GetSprite(currency))));
+    }
 }
