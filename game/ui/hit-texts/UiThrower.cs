@@ -25,8 +25,11 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
     /// </summary>
     public float LootDrop = 260f;
 
-    /// <summary>Where thrown things go: the screens' root.</summary>
+    /// <summary>Where thrown things go: a layer over the HUD and under the map and every screen.</summary>
     public SceneObject? Root;
+
+    /// <summary>Where a text thrown from a screen goes, so that the screen that it answers does not hide it: over every screen.</summary>
+    public SceneObject? OverScreensRoot;
 
     private float _lastHeadShotTime;
     private bool _isFirstHeadShot = true;
@@ -48,12 +51,16 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
 
     private void OnLevelLoaded() => _isFirstHeadShot = true;
 
-    /// <summary>A flying text from a point of the screen, in screen units.</summary>
+    /// <summary>
+    /// A flying text from a point of the screen, in screen units. One thrown from a screen's button goes <paramref name="overScreens"/>;
+    /// the hit texts of play stay under the screens.
+    /// </summary>
     public void ThrowUıText(string text, Vector2 spawnPos, Vector3 direction, Color color, float distance = 150, float size = 1,
-        bool fadeOut = true, bool randomize = false, Ease ease = Ease.OutSine, float duration = 2)
+        bool fadeOut = true, bool randomize = false, Ease ease = Ease.OutSine, float duration = 2, bool overScreens = false)
     {
         var (angle, side) = DrawTilt();
-        var thrown = ThrowableTextUi.Spawn(new Vector3(spawnPos, 0), Quaternion.Identity, Parent);
+        var parent = overScreens ? OverScreensRoot ?? Parent : Parent;
+        var thrown = ThrowableTextUi.Spawn(new Vector3(spawnPos, 0), Quaternion.Identity, parent);
         var label = thrown.Text;
         label.Text = text;
         label.Color = color;
