@@ -56,6 +56,7 @@ public static partial class StoreScreens
         var save = panel.Tag("", Tone.Danger, 240).Floating().TopRight(60, 150).Turn(-8).Named("Save").Hidden();
         save.Label.FontSize = 40;
         var products = panel.Grid(columns, (ContentsWidth - Gap * (columns - 1)) / columns, 200, Gap).Fill(50, 370, 50, 380).Named("Products");
+        products.CentersLastRow = true;
         var oldPrice = OldPrice(panel, 46).Wide(60).Bottom(300);
         var buy = panel.Button("", Tone.Go, fontSize: 60).Size(620, 160).Bottom(124).Named("Buy");
         var box = panel.SceneObject.Add<StoreBundleBox>(box =>
