@@ -26,9 +26,11 @@ public static partial class GameScreens
         var buttons = new List<BottomButton>();
         foreach (var (index, (icon, caption, width)) in tabs.Index())
         {
+            // The icon is the tab's first child: the focus, the shake and the rising "LOCKED" act on it. The hotspot over it stays
+            // the tab's own size, so that a grown icon never reaches over a neighbour.
             var tab = bar.Box(width, 200, "Tab" + index).Bottom();
-            var click = tab.Hotspot().Named(caption);
             var iconElement = tab.Icon(icon, index == 2 ? 150 : 120).Named("Icon").At(0, index == 2 ? 40 : 20);
+            var click = tab.Hotspot().Named(caption);
 
             // Drawn over the highlight that slides under the selected tab.
             Canvas.AddTo(iconElement.Rect, Layer.BottomBar + 2);

@@ -1,0 +1,96 @@
+using Valquor.Content;
+using Valquor.Game.Managers;
+
+namespace Valquor.Game.Tests.UI;
+
+/// <summary>The bottom bar under the map, tapped where a player taps it.</summary>
+public class BottomBarTests
+{
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+
+    private BottomMenuController ShowBar(int lastPlayedLevel)
+    {
+        Models.PlayerData.LastPlayedLevel = lastPlayedLevel;
+        new SceneObject("Managers").Add<ResourcesManager>();
+        var levels = LevelManager.Instance;
+        levels.levelList = [.. Enumerable.Range(1, 10).Select(order => new LevelList { order = order, name = "Level " + order })];
+        levels.DefaultLevelCount = 10;
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        _host.Step();
+        UIManager.Instance.ShowMap(null);
+        Assert.True(_host.RunUntil(() => !UIManager.Instance.fade.SceneObject.IsActive, 5), "the map stayed covered");
+        _host.Run(0.5f);
+        return BottomMenuController.Instance;
+    }
+
+    private static RectTransform Tab(BottomMenuController bar, int tab) => (RectTransform)bar.Buttons[tab].Transform;
+
+    private static RectTransform Icon(BottomMenuController bar, int tab) => (RectTransform)Tab(bar, tab).SceneObject.Children[0].Transform;
+
+    private void TapTab(BottomMenuController bar, int tab)
+    {
+        _host.Tap(Tab(bar, tab).ScreenRect.Center);
+        _host.Run(0.6f);
+    }
+
+    [Fact]
+    public void TheSelectedTabsIconGrowsAndEachNeighbourStillTakesATapRightBesideIt()
+    {
+        var bar = ShowBar(7);
+        TapTab(bar, 1);
+        Assert.Equal(1, bar.lastSelectedIndex);
+        Assert.Equal("Icon", Icon(bar, 1).SceneObject.Name);
+        Assert.Equal(bar.IconScaleOnFocus, Icon(bar, 1).LocalScale.X, 3);
+        Assert.Equal(1f, Icon(bar, 0).LocalScale.X, 3);
+
+        // Just inside each neighbour's edge, and at its middle, the tap lands on the neighbour's own hotspot.
+        var selected = Tab(bar, 1).ScreenRect;
+        foreach (var (neighbour, x) in new[] { (0, selected.Min.X - 12), (2, selected.Max.X + 12) })
+        {
+            var rect = Tab(bar, neighbour).ScreenRect;
+            foreach (var point in new[] { new Vector2(x, rect.Center.Y), rect.Center })
+            {
+                var control = UiQuery.ControlAt(point);
+                Assert.True(control == bar.Buttons[neighbour].ButtonComponent,
+                    $"a tap at {point} beside the selected tab reached {control?.SceneObject.Name} of {control?.SceneObject.Parent?.Name}");
+            }
+        }
+
+        TapTab(bar, 0);
+        Assert.Equal(0, bar.lastSelectedIndex);
+        Assert.Equal(1f, Icon(bar, 1).LocalScale.X, 3);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void ATapOnALockedTabShakesItsIconAndRaisesLockedWhileTheSelectionStays()
+    {
+        var bar = ShowBar(0);
+        var icon = Icon(bar, 4);
+        var home = icon.AnchoredPosition;
+        var before = bar.lastSelectedIndex;
+        _host.Tap(Tab(bar, 4).ScreenRect.Center);
+
+        var moved = false;
+        for (var i = 0; i < 4; i++)
+        {
+            _host.Step();
+            moved |= Vector2.Distance(icon.AnchoredPosition, home) > 1;
+        }
+
+        Assert.True(moved, "the locked tab's icon did not shake");
+        var label = icon.SceneObject.GetAllInChildren<Label>().Single(text => text.SceneObject.IsActive && text.Text == "LOCKED");
+        var start = label.Rect.ScreenRect.Center.Y;
+        _host.Run(0.5f);
+        Assert.True(label.Rect.ScreenRect.Center.Y > start + 100, "the LOCKED label did not rise");
+        Assert.Equal(home, icon.AnchoredPosition);
+        Assert.False(bar.Buttons[4].ButtonComponent.Interactable);
+        Assert.Equal(before, bar.lastSelectedIndex);
+
+        _host.Run(1f);
+        Assert.True(bar.Buttons[4].ButtonComponent.Interactable);
+        Assert.DoesNotContain(icon.SceneObject.GetAllInChildren<Label>(), text => text.SceneObject.IsActive && text.Text == "LOCKED");
+        ScreenFaults.NoneOfTheScreens();
+    }
+}
