@@ -107,6 +107,9 @@ public class ScreenTests
 
         resources.OpenMoneyExplainPopup();
         Assert.Equal("MONEY", resources.view.TitleText.Text);
+        Assert.Equal("USAGE: UPGRADE WEAPON AND CHARACTER", resources.view.ResourceExplainText.Text);
+        resources.OpenTicketExplainPopup();
+        Assert.Equal(("TICKET", "USAGE: CONTINUE WITHOUT AD"), (resources.view.TitleText.Text, resources.view.ResourceExplainText.Text));
         Assert.True(resources.view.ResourceExplainObjectroot.ActiveSelf);
         resources.CloseImmediate();
         _host.Run(0.3f);

@@ -3,13 +3,14 @@ using Valquor.Game.Managers;
 
 namespace Valquor.Game.Tests.UI;
 
-/// <summary>The bottom bar under the map, tapped where a player taps it.</summary>
-public class BottomBarTests
+/// <summary>The bars over and under the map, tapped where a player taps them.</summary>
+public class MapBarsTests
 {
     private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
 
-    private BottomMenuController ShowBar(int lastPlayedLevel)
+    private BottomMenuController ShowBar(int lastPlayedLevel, float safeAreaTop = 0)
     {
+        Platform.PlatformSettings.Set("device.safeAreaTop", safeAreaTop);
         Models.PlayerData.LastPlayedLevel = lastPlayedLevel;
         new SceneObject("Managers").Add<ResourcesManager>();
         var levels = LevelManager.Instance;
@@ -91,6 +92,19 @@ public class BottomBarTests
         _host.Run(1f);
         Assert.True(bar.Buttons[4].ButtonComponent.Interactable);
         Assert.DoesNotContain(icon.SceneObject.GetAllInChildren<Label>(), text => text.SceneObject.IsActive && text.Text == "LOCKED");
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void TheTopBarHangsBelowTheDevicesSafeAreaTop(float inset)
+    {
+        ShowBar(7, inset);
+        var bar = (RectTransform)UIModule.Get<TopBarViewModel>()!.view.TopBarGameObject.Transform;
+        Assert.True(bar.SceneObject.IsActive);
+        Assert.Equal(Screen.Height - inset, bar.ScreenRect.Max.Y, 1);
+        Assert.Equal(150, bar.ScreenRect.Size.Y, 1);
         ScreenFaults.NoneOfTheScreens();
     }
 }
