@@ -1,6 +1,7 @@
 using Valquor.Game;
 using Valquor.Game.UI.BottomMenuBar;
 using Valquor.Game.Views;
+using Valquor.Game.ZarnikGame;
 
 namespace Valquor.Content;
 
@@ -36,7 +37,11 @@ public static partial class GameScreens
             Canvas.AddTo(iconElement.Rect, Layer.BottomBar + 2);
             iconElement.Text(index == 2 ? "" : caption, 32).OneLine().Width(200).Bottom(-40);
             LockedLabel.Instantiate(iconElement.SceneObject).SetActive(false);
+            // A badge pops in when it appears; on the upgrade tabs it also shakes, to draw the eye to what can be afforded.
             var badge = tab.Badge().Face.TopRight(20, 10);
+            badge.SceneObject.Add<ScaleFromZero>();
+            if (index is 1 or 3)
+                badge.SceneObject.Add<BottomMenuUpgradeAnimation>();
             badge.SceneObject.SetActive(false);
             var button = tab.Add<BottomButton>(bottom => (bottom.ButtonComponent, bottom.Notification) = (click, badge.SceneObject));
             var target = index;

@@ -107,4 +107,22 @@ public class MapBarsTests
         Assert.Equal(150, bar.ScreenRect.Size.Y, 1);
         ScreenFaults.NoneOfTheScreens();
     }
+
+    [Fact]
+    public void AMapTutorialsHintBesideTheViewsEdgeStaysInsideIt()
+    {
+        var bar = ShowBar(6);
+        TutorialManager.Instance.SpawnMapViewTutorial();
+        var tutorial = Assert.IsType<LeaderBoardTutorial>(TutorialManager.Instance.tutorial);
+        tutorial.StartTutorial();
+        _host.Run(0.2f);
+
+        var tab = ((RectTransform)bar.Buttons[4].Transform).ScreenRect;
+        Assert.True(tab.Max.X > Screen.Width - 20, "the leaderboard tab no longer stands at the view's edge");
+        var hint = tutorial.SceneObject.GetAllInChildren<Label>().Single(label => label.SceneObject.IsActive && label.Text == GameTexts.Table["TUTORIAL_LEADERBOARD"]);
+        var plate = ((RectTransform)hint.SceneObject.Parent!.Transform).ScreenRect;
+        Assert.True(plate.Min.X >= 0 && plate.Max.X <= Screen.Width, $"the hint at {plate} runs out of the view");
+        Assert.True(plate.Min.Y > tab.Max.Y, "the hint no longer stands above the tab it points at");
+        ScreenFaults.NoneOfTheScreens();
+    }
 }
