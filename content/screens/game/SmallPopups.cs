@@ -44,8 +44,8 @@ public static partial class GameScreens
         view.ResourceExplainObject = panel.SceneObject;
 
         // Two sets of rays behind the currency, turned apart at random each time an explanation opens.
-        var flares = panel.Group("Flares").Size(400).Top(-65);
-        var rays = new[] { flares.Rays(400).Tint(Palette.Gold, 0.45f), flares.Rays(330).Tint(Color.White, 0.35f) };
+        var flares = panel.Group("Flares").Size(360).Top(-45);
+        var rays = new[] { flares.Rays(360).Tint(Palette.Gold, 0.45f), flares.Rays(300).Tint(Color.White, 0.35f) };
         foreach (var ray in rays)
             ray.SceneObject.SetActive(false);
         panel.Add<UIFlareEffect>(effect => effect.shineObjects = [.. rays.Select(ray => ray.SceneObject)]);

@@ -107,7 +107,7 @@ public static partial class GameScreens
     private static (RectTransform Box, Label Amount, Button Plus) Currency(IUiElement row, string icon, string amount)
     {
         var counter = row.Counter(icon, amount).Size(250, 76);
-        counter.Label.Fill(78, 0, 60, 0);
+        counter.Label.Fill(78, 0, 72, 0);
         var plus = counter.RoundButton("plus", Tone.Go, 64).Named("Plus").Right(4);
         return (counter.Rect, counter.Label, plus);
     }

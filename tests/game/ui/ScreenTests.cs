@@ -118,6 +118,26 @@ public class ScreenTests
     }
 
     [Fact]
+    public void TheRaceInvitationShowsOnlyItsOwnCloseAndNoneWhileTheMapHoldsItBack()
+    {
+        Texts();
+        Screens("GloriousVuvazuViewModel");
+        var race = UIModule.Get<GloriousVuvazuViewModel>()!;
+        race.Open(null);
+        _host.Run(0.5f);
+        Assert.True(race.view.RaceStartPanel.IsActive);
+        var closes = () => UiQuery.Controls().Where(control => control.Reachable && control.Name.Contains("Close", StringComparison.Ordinal))
+            .Select(control => control.Name).ToList();
+        Assert.Equal(["RaceStartPanelCloseButton"], closes());
+
+        // What the map does with its first invitation: the close comes back a moment later.
+        race.view.RaceStartPanelCloseButton.SceneObject.SetActive(false);
+        _host.Step();
+        Assert.Empty(closes());
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
     public void ANotificationWithoutButtonTextSaysClose()
     {
         Texts();
