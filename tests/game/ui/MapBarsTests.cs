@@ -82,6 +82,7 @@ public class MapBarsTests
 
         Assert.True(moved, "the locked tab's icon did not shake");
         var label = icon.SceneObject.GetAllInChildren<Label>().Single(text => text.SceneObject.IsActive && text.Text == "LOCKED");
+        Assert.True(label.Rect.ScreenRect.Max.X <= Screen.Width, "the LOCKED label runs out of the view");
         var start = label.Rect.ScreenRect.Center.Y;
         _host.Run(0.5f);
         Assert.True(label.Rect.ScreenRect.Center.Y > start + 100, "the LOCKED label did not rise");
