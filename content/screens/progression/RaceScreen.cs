@@ -189,7 +189,7 @@ public static partial class GameScreens
         view.PlayerNameText = facts.Title("").Aligned(Align.Left).OneLine().Top(0);
         view.PlayerLevelText = facts.Text("", TextSize.Label).Aligned(Align.Left).OneLine().Top(100);
         view.PlayerHealthText = facts.Text("", TextSize.Label).Aligned(Align.Left).OneLine().Top(170);
-        view.NoAdsObject = panel.Tag(T("NO ADS"), Tone.Premium, 220).TopLeft(60, 330).SceneObject;
+        view.NoAdsObject = panel.Tag(T("NO ADS"), Tone.Premium, 340).TopLeft(60, 330).SceneObject;
         (view.VuvazuImage, view.VuvazuNameText, view.VuvazuLevelText, view.VuvazuCapacityText) = WeaponCard(panel, 430);
         (view.PistolImage, view.PistolNameText, view.PistolLevelText, view.PistolCapacityText) = WeaponCard(panel, 790);
         view.ProfilePanel = card.SceneObject;

@@ -8,11 +8,11 @@ public class MapBarsTests
 {
     private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
 
-    private BottomMenuController ShowBar(int lastPlayedLevel, float safeAreaTop = 0)
+    private BottomMenuController ShowBar(int lastPlayedLevel, float safeAreaTop = 0, int money = 0)
     {
         Platform.PlatformSettings.Set("device.safeAreaTop", safeAreaTop);
         Models.PlayerData.LastPlayedLevel = lastPlayedLevel;
-        new SceneObject("Managers").Add<ResourcesManager>();
+        new SceneObject("Managers").Add<ResourcesManager>().ResourcesList[Resources_Enum.Money] = money;
         var levels = LevelManager.Instance;
         levels.levelList = [.. Enumerable.Range(1, 10).Select(order => new LevelList { order = order, name = "Level " + order })];
         levels.DefaultLevelCount = 10;
@@ -124,6 +124,34 @@ public class MapBarsTests
         var plate = ((RectTransform)hint.SceneObject.Parent!.Transform).ScreenRect;
         Assert.True(plate.Min.X >= 0 && plate.Max.X <= Screen.Width, $"the hint at {plate} runs out of the view");
         Assert.True(plate.Min.Y > tab.Max.Y, "the hint no longer stands above the tab it points at");
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void AnAffordableUpgradesBadgePopsInAndShakesOnceASecond()
+    {
+        var bar = ShowBar(7, money: 1_000_000);
+        var badge = bar.Buttons[3].Notification!;
+        Assert.True(badge.IsActive, "no upgrade badge for a player with money to spare");
+
+        // It came in from nothing as the map showed.
+        bar.Buttons[3].SceneObject.SetActive(false);
+        bar.Buttons[3].SceneObject.SetActive(true);
+        Assert.Equal(0, badge.Transform.LocalScale.X, 3);
+        var turns = new List<float>();
+        for (var i = 0; i < 48 * 2; i++)
+        {
+            _host.Step();
+            turns.Add(MathF.Abs(badge.Transform.LocalRotation.Z));
+        }
+
+        Assert.Equal(1, badge.Transform.LocalScale.X, 3);
+        var shaking = turns.Select(turn => turn > 0.005f).ToList();
+        Assert.True(shaking.Take(19).Any(moving => moving) && shaking.Skip(22).Take(22).All(moving => !moving) && shaking.Skip(48).Take(19).Any(moving => moving),
+            "the badge does not shake once a second");
+
+        bar.Buttons[3].SceneObject.SetActive(false);
+        Assert.Equal(Quaternion.Identity, badge.Transform.LocalRotation);
         ScreenFaults.NoneOfTheScreens();
     }
 }

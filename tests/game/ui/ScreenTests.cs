@@ -138,6 +138,30 @@ public class ScreenTests
     }
 
     [Fact]
+    public void APlayerWhoRatedBelowFiveTicksAndUnticksWhatTheyWantMoreOf()
+    {
+        Texts();
+        Screens("RateUsViewModel");
+        var rateUs = UIModule.Get<RateUsViewModel>()!;
+        rateUs.Open(null);
+        _host.Run(0.3f);
+        Assert.DoesNotContain(UiQuery.Controls(), control => control.Reachable && control.Name == "WEAPONS");
+
+        rateUs.Rate(3);
+        _host.Step();
+        var box = UiQuery.Controls().Single(control => control.Reachable && control.Name == "WEAPONS");
+        var tick = box.Control.SceneObject.Children.Single();
+        Assert.False(tick.ActiveSelf);
+        _host.Tap(box.Point);
+        _host.Step();
+        Assert.True(tick.ActiveSelf);
+        _host.Tap(box.Point);
+        _host.Step();
+        Assert.False(tick.ActiveSelf);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
     public void ANotificationWithoutButtonTextSaysClose()
     {
         Texts();
