@@ -127,6 +127,39 @@ public class PurchaseBridgeTests
             profile);
     }
 
+    [Fact]
+    public void ANoAdsPackThatTheStoreFindsRefundedAfterTheGameHasStartedBringsTheBannerBack()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Launch(profile);
+                bool? answer = null;
+                IApController.Instance.BuyProductID(ProductIdHolder.NoAds, "store button", "3", success => answer = success);
+                AnswerSheet(host, buy: true);
+                Assert.True(host.RunUntil(() => answer is not null));
+                host.Quit();
+            },
+            profile);
+
+        FreshWorld.Run(
+            static profile =>
+            {
+                // The store answers late, so the game starts ad-free and learns of the refund during the first level.
+                var host = Launch(profile, beforeLaunch: () =>
+                {
+                    SetPlatform("billing.refunded", new JsonArray(ProductIdHolder.NoAds));
+                    SetPlatform("billing.calls.*", 4);
+                });
+                Assert.True(host.RunUntil(() => GameManager.Instance.inGamePlay && !Haskett.HasItem("NoAdsItemId"), 20));
+                Assert.True(host.RunUntil(() => Ondrel.Banner.IsShowing && Ondrel.Banner.IsLoaded, 10), "The banner did not come back.");
+                Assert.False(Models.PlayerData.NoAdsPurchased);
+                Assert.False(Ondrel.NoAds);
+            },
+            profile);
+    }
+
     /// <summary>A store whose every answer the test gives by hand.</summary>
     private sealed class HandDrivenStore : IPurchasingService
     {
