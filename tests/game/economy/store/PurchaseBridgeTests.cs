@@ -46,6 +46,21 @@ public class PurchaseBridgeTests
     }
 
     [Fact]
+    public void ARequestThatBreaksGoesToTheCrashReportsAndTellsTheCallerNo()
+    {
+        var store = new HandDrivenStore { Breaks = true };
+        Launch(beforeLaunch: () => Pellmar.Service = store);
+        List<bool> answers = [];
+
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", answers.Add);
+        Assert.Equal([false], answers);
+        Assert.Contains("store is down", Assert.Single(Faults.Take()));
+        var report = Assert.Single(Journal.Of("crashlytics", "LogException"));
+        Assert.Equal("store is down", (string?)report.Args["Message"]);
+        Assert.False(IApController.Instance.IsPurchasing);
+    }
+
+    [Fact]
     public void ARequestThatTheStoreDroppedForAnEarlierOperationEndsWhenThatOperationDoes()
     {
         var store = new HandDrivenStore();
@@ -177,6 +192,9 @@ public class PurchaseBridgeTests
         /// <summary>Busy in a way that was never reported.</summary>
         public bool BusyUnheard { get; set; }
 
+        /// <summary>A request throws.</summary>
+        public bool Breaks { get; init; }
+
         public int RestoreSuccessHandlers => RestoreSuccess?.GetInvocationList().Length ?? 0;
 
         public bool Ready => true;
@@ -195,6 +213,11 @@ public class PurchaseBridgeTests
 
         public void RequestPurchase(string productId, string[]? tags)
         {
+            if (Breaks)
+            {
+                throw new InvalidOperationException("store is down");
+            }
+
             if (!BusyUnheard)
             {
                 Requests.Add(productId);
