@@ -21,8 +21,14 @@ public sealed partial class Bot
     /// <summary>The objects that had gone off before the attempt began, which its shots did not set off.</summary>
     private HashSet<LevelThing> _offBefore = [];
 
-    /// <summary>Objects the bot could not get a clear shot at, and where the player stood then: from there it does not try again.</summary>
-    private readonly Dictionary<SceneObject, Vector3> _noClearShot = [];
+    /// <summary>
+    /// Objects the bot could not get a clear shot at, where the player stood then, and until when it does not try again from there:
+    /// for good when scenery stood in the way, a few seconds when it was a man, who moves or falls.
+    /// </summary>
+    private readonly Dictionary<SceneObject, (Vector3 From, double Until)> _noClearShot = [];
+
+    /// <summary>How long a man who stood in front of an object keeps the bot from trying it again, in seconds.</summary>
+    private const double ManInTheWay = 4;
 
     /// <summary>
     /// One object that a level file placed, as the object says: its kind, as the file names it, and whether it has gone off.
@@ -99,8 +105,8 @@ public sealed partial class Bot
 
     /// <summary>
     /// What a careful player shoots before the men at this cover, best first: a getaway that would reach its end line, an explosive
-    /// that takes two men or more, a trap under a man, a crate over one, a car that shelters two; a chest goes before all but the
-    /// getaway, because it pays for one round.
+    /// that takes two men or more, a trap under a man, a crate over one; a chest goes before all but the getaway, because it pays
+    /// for one round.
     /// What the scope found out of the line of fire from here is not tried again from here.
     /// </summary>
     private SceneObject? HelpfulTarget()
@@ -116,7 +122,8 @@ public sealed partial class Bot
         {
             // Whether the line of fire is clear is seen through the scope: the view from the cover is from behind it.
             if (Worth(thing, men) is ({ } target, > 0 and var worth)
-                && !(_noClearShot.TryGetValue(target, out var from) && Vector3.Distance(from, player.Transform.Position) < 1)
+                && !(_noClearShot.TryGetValue(target, out var refused) && Vector3.Distance(refused.From, player.Transform.Position) < 1
+                    && Time.RealTime < refused.Until)
                 && camera.WorldToViewport(AimPoint(target)).Z > 0)
             {
                 marks.Add((target, worth));
@@ -145,13 +152,12 @@ public sealed partial class Bot
             case { Blast: ExplosionObjects barrel }:
                 return Near(barrel.Transform.Position, BlastObject.BlastRadius, bosses: false) is >= 2 and var blown
                     ? (barrel.SceneObject, 100 + blown) : default;
-            case { Car: { } car }:
-                if (IsGettingAway(car))
-                {
-                    return (car.SceneObject, 1000);
-                }
-
-                return Near(car.Transform.Position, CarBlastReach, bosses: true) >= 2 ? (car.SceneObject, 60) : default;
+            case { Car: { } car } when IsGettingAway(car):
+                // Its blast throws whoever stands by it far off, alive and still firing, out of the player's reach: the men at
+                // the car go first, then the car.
+                var escort = men.Where(man => Vector3.Distance(man.Man.Transform.Position, car.Transform.Position) <= CarBlastReach)
+                    .OrderBy(man => Vector3.Distance(man.Man.Transform.Position, car.Transform.Position)).Select(man => man.Man).FirstOrDefault();
+                return (escort ?? car.SceneObject, 1000);
             case { Trap: { trapDetector.damageManager: { m_isDead: false } held } trap }
                 when men.Exists(man => man.Man.Get<DamageManager>() == held):
                 return (trap.SceneObject, 80);
@@ -198,6 +204,9 @@ public sealed partial class Bot
         Clear,
         Blocked,
         Spare,
+
+        /// <summary>An enemy stands before the target.</summary>
+        Man,
     }
 
     /// <summary>
@@ -230,6 +239,11 @@ public sealed partial class Bot
             if (struck.Tag == "Ally" || struck.GetInParents<Hit_Ally>() is not null)
             {
                 return Fire.Spare;
+            }
+
+            if (struck.GetInParents<DamageManager>() is { enemyAdvanced: not null })
+            {
+                return Fire.Man;
             }
 
             if (struck.Get<AsBulletHiter>() is not null || !hit.Collider.IsTrigger)
