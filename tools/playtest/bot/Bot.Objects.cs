@@ -289,7 +289,8 @@ public sealed partial class Bot
         Listen();
         StartCounting();
         StartWatch();
-        while (true)
+        var fired = _shots;
+        while (_shots == fired)
         {
             if (_ended is not null)
             {
@@ -301,10 +302,10 @@ public sealed partial class Bot
                 if (CameraState == CameraManager.GameState.PlayerCover && ScopeButton() is not null && !TakeUpTheRifle())
                 {
                     var target = Named(what) ?? throw session.Failure($"There is no {what} in sight.");
+                    // A drag that runs out of room before the reticle is there lifts the finger and tries again.
                     Trace($"shoots {what}: {target.Name}");
                     Shoot(target, careful: false);
-                    Host.Run(0.5f);
-                    return;
+                    continue;
                 }
 
                 Host.Run(0.1f);
@@ -315,6 +316,8 @@ public sealed partial class Bot
                 throw session.Failure($"Nothing happened for {Patience} s on the way to a cover to shoot {what} from.");
             }
         }
+
+        Host.Run(0.5f);
     }
 
     /// <summary>The nearest of what is named that lies ahead of the player.</summary>
