@@ -18,6 +18,9 @@ public sealed partial class Bot
     /// <summary>The level's objects, as placed from its file; found when the level is set up.</summary>
     private List<LevelThing> _things = [];
 
+    /// <summary>The level whose objects <see cref="_things"/> holds.</summary>
+    private SceneObject? _thingsOf;
+
     /// <summary>The objects that had gone off before the attempt began, which its shots did not set off.</summary>
     private HashSet<LevelThing> _offBefore = [];
 
@@ -69,9 +72,6 @@ public sealed partial class Bot
         _seenOff.UnionWith(_things.Where(thing => thing.WentOff));
     }
 
-    /// <summary>The level whose objects <see cref="_things"/> holds.</summary>
-    private SceneObject? _thingsOf;
-
     /// <summary>Notes what has gone off already, finding the objects first when the bot came to a level already set up.</summary>
     private void StartCounting()
     {
@@ -106,8 +106,7 @@ public sealed partial class Bot
     /// <summary>
     /// What a careful player shoots before the men at this cover, best first: a getaway that would reach its end line, an explosive
     /// that takes two men or more, a trap under a man, a crate over one; a chest goes before all but the getaway, because it pays
-    /// for one round.
-    /// What the scope found out of the line of fire from here is not tried again from here.
+    /// for one round. What the scope found out of the line of fire from here is not tried again from here for a while.
     /// </summary>
     private SceneObject? HelpfulTarget()
     {
@@ -264,8 +263,7 @@ public sealed partial class Bot
             return body.Bounds.Center + Vector3.UnitY * body.Bounds.Extents.Y * 0.6f;
         }
 
-        if (target.Get<DamageManager>() is null && target.Get<Hit_Lock>() is null && target.Get<AsBulletHiter>() is not null
-            && (target.Get<Collider>() is { IsTrigger: false } own ? own : target.GetInChildren<Collider>()) is { } shape)
+        if (IsObject(target) && (target.Get<Collider>() is { IsTrigger: false } own ? own : target.GetInChildren<Collider>()) is { } shape)
         {
             return shape.Bounds.Center;
         }
