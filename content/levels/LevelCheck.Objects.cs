@@ -23,7 +23,7 @@ public static partial class LevelCheck
         ["Car"] = 0.8f,
         ["MoneyChest"] = 0.4f,
         ["BearTrap"] = 0.12f,
-        ["HangingCrate"] = 0.4f,
+        ["HangingCrate"] = 0.45f,
         ["HeavyWeight"] = 4.5f,
         ["Mine"] = 0.6f,
         ["WoodenCrate"] = 0.45f,
@@ -95,6 +95,11 @@ public static partial class LevelCheck
             }
             else if (s_shootAt.TryGetValue(thing.Kind, out var height))
             {
+                if (thing.Kind == "Car" && CarBlastCatches(level, thing) is { } caught)
+                {
+                    yield return $"{field}.at: {caught} stands within the {CarBlast} m that the car's blast throws where it can be blown up; keep the men clear of it";
+                }
+
                 var aim = Ground(LevelLayout.Point(thing.At)) + Vector3.UnitY * (thing.Lift + height);
                 if (!layout.Stops.Any(stop => scenery.IsClear(Ground(stop.AimAt) + Vector3.UnitY * LevelLayout.EyeHeight, aim)))
                 {
@@ -107,6 +112,40 @@ public static partial class LevelCheck
         {
             yield return "objects: both ways of the fork are mined; one must be safe";
         }
+    }
+
+    /// <summary>How far a car's blast throws what stands near it, with a little room.</summary>
+    private const float CarBlast = 5.5f;
+
+    /// <summary>
+    /// The field of a man who stands where a car's blast would throw him: near where it is parked and, for a getaway that pulls up,
+    /// near where it waits and the road it crawls along from there (on the way there it races past too fast to be blown up).
+    /// </summary>
+    private static string? CarBlastCatches(LevelFile level, ObjectSpec car)
+    {
+        var parked = LevelLayout.Point(car.At);
+        var road = car.PullUpAt is { } pullUp && pullUp < car.Path.Count
+            ? [.. car.Path.Skip(pullUp).Select(point => LevelLayout.Point(point[..2]))]
+            : new List<Vector2>();
+
+        foreach (var (field, _, groups) in level.Stretches())
+        {
+            var groupField = field == "route" ? "groups" : field + ".groups";
+            foreach (var (i, group) in groups.Index())
+            {
+                foreach (var (j, man) in group.Index().Where(pair => !pair.Item.Ally))
+                {
+                    var spots = man.Walk.Prepend(man.At).Concat(man.Cover is [_, _] ? [man.Cover] : []).Select(LevelLayout.Point);
+                    if (spots.Any(spot => Vector2.Distance(spot, parked) < CarBlast
+                        || road.Zip(road.Skip(1)).Any(leg => DistanceToLine(spot, leg.First, leg.Second) < CarBlast)))
+                    {
+                        return $"{groupField}[{i}][{j}]";
+                    }
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>

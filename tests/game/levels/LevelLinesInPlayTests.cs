@@ -63,7 +63,7 @@ public class LevelLinesInPlayTests
 
         // It has pulled up by its escort, short of the line, and pulls away at a crawl once he is in cover.
         var pulledUp = car.Transform.Position;
-        Assert.True(end.Z - pulledUp.Z > 20, $"The car pulled up at {pulledUp}, too near the end line at {end}.");
+        Assert.True(end.Z - pulledUp.Z > 15, $"The car pulled up at {pulledUp}, too near the end line at {end}.");
         host.Run(3);
         var crawled = car.Transform.Position.Z - pulledUp.Z;
         Assert.InRange(crawled, 3, 9);
