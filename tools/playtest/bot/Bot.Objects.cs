@@ -12,6 +12,9 @@ public sealed partial class Bot
     /// <summary>A car's blast reaches this far.</summary>
     private const float CarBlastReach = 5;
 
+    /// <summary>How far the parts that a car sheds under fire fly.</summary>
+    private const float ShedPartsReach = 8;
+
     /// <summary>How far beside a getaway's path an end line still stops it.</summary>
     private const float EndLineReach = 7;
 
@@ -176,12 +179,17 @@ public sealed partial class Bot
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 
     /// <summary>
-    /// A car on a getaway whose way crosses an end line of the level: unless it is stopped, it gets there and the level is lost.
+    /// A car on a getaway whose way crosses an end line of the level: unless it is stopped, it gets there and the level is lost. A car
+    /// that stands close before a camera line is shot only once it has crossed it: the parts it sheds under fire would cross it first
+    /// and send the player running after it while its escort still stands.
     /// </summary>
     private static bool IsGettingAway(Hit_Car car)
     {
         if (car.GetInParents<VehicleGetaway>() is not { } getaway || getaway.Get<PathFollower>()?.Path is not { } path
-            || LevelManager.Instance.CurrentLevel?.SceneObject.GetAllInChildren<EndOfLine>() is not { Count: > 0 } lines)
+            || LevelManager.Instance.CurrentLevel?.SceneObject is not { } level
+            || level.GetAllInChildren<EndOfLine>() is not { Count: > 0 } lines
+            || level.GetAllInChildren<CarCameraLine>().Exists(line => !line.triggered
+                && Vector2.Distance(Flat(line.Transform.Position), Flat(car.Transform.Position)) < ShedPartsReach))
         {
             return false;
         }
