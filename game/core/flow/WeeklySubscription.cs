@@ -9,7 +9,11 @@ using Valquor.Platform;
 
 namespace Valquor.Game;
 
-public sealed partial class GameManager
+/// <summary>
+/// The weekly subscription: where it is offered, the subscriber's weekly rewards, and its weapons, characters and ad-free state kept
+/// in step with owning it.
+/// </summary>
+public static class WeeklySubscription
 {
     private const int WeekDays = 7;
 
@@ -19,29 +23,30 @@ public sealed partial class GameManager
         (Resources_Enum.WeaponPart, 100), (Resources_Enum.FreeUpgradeCard, 20), (Resources_Enum.Ticket, 20),
     ];
 
-    /// <summary>Whether the weekly subscription is offered on this platform, online by the remote setting, offline by our own.</summary>
-    public bool CheckSubsPlatform()
+    /// <summary>Whether the subscription is offered on this platform: online by the remote setting, offline by <paramref name="offline"/>.</summary>
+    public static bool OfferedOnPlatform(NoInternetSubsEnabledPlatform offline)
     {
         if (!InternetConnectionManager.IsReachable)
         {
-            return NoInternetCheckSubsPlatform();
+            return OfferedOffline(offline);
         }
 
         var platforms = Sdk.FirebaseRemoteConfig.GetValue("SubscriptionEnabledPlatforms").StringValue;
         return (string.IsNullOrEmpty(platforms) ? "NONE" : platforms) is "ALL" or "ANDROID";
     }
 
-    public bool NoInternetCheckSubsPlatform() => noInternetSubsEnabledPlatform is NoInternetSubsEnabledPlatform.ALL or NoInternetSubsEnabledPlatform.ANDROID;
+    public static bool OfferedOffline(NoInternetSubsEnabledPlatform offline) =>
+        offline is NoInternetSubsEnabledPlatform.ALL or NoInternetSubsEnabledPlatform.ANDROID;
 
     /// <summary>False when the device's country is in the remote list of countries without the subscription. The list is not trimmed.</summary>
-    public bool CheckSubsCountry()
+    public static bool OfferedInCountry()
     {
         var disabled = Sdk.FirebaseRemoteConfig.GetValue("SubscriptionDisabledCountriesForAndroid").StringValue;
         return string.IsNullOrEmpty(disabled) || !disabled.Split(',').Contains(Sdk.Device.Region);
     }
 
     /// <summary>Grants a subscriber's weekly rewards, at most once a run, once seven days have passed since the reference date.</summary>
-    public void SubscriptionWeeklyCycle()
+    public static void WeeklyCycle()
     {
         var now = Clock.Now;
         if (!InventoryManager.Instance.CheckInventory(ProductIdHolder.SubscriptionWeekly))
@@ -79,7 +84,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Keeps the subscription's weapons, characters and ad-free state in step with owning it.</summary>
-    public void CheckSubscriptionAndRewards()
+    public static void SyncEntitlements()
     {
         var product = StoreCatalogue.Product(ProductIdHolder.SubscriptionWeekly);
         var rewards = product?.Rewards.Select(static reward => reward.item).Where(static item => item is WeaponData or CharacterData).ToList() ?? [];
