@@ -1,10 +1,5 @@
 namespace Valquor.Engine;
 
-internal interface IUiVisitor
-{
-    void Visit(Visual visual, in Placement placement);
-}
-
 /// <summary>The one walk over all canvases, back to front, that drawing, hit tests and queries share so that they always agree.</summary>
 internal static class UiWalk
 {
