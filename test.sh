@@ -36,7 +36,9 @@ if $quick; then
   exit 0
 fi
 
-# The bot plays the campaign once: every level on the first way at each fork, then each fork again for its second way.
+# The bot plays the campaign once: every level on the first way at each fork, then each fork again for its second way. The second
+# way of level 88, a short cut whose card warns of its mines, is a trap that nobody wins; it has no level of its own to follow it, so
+# this loop never takes it, and a journey shows that it ends in "Mine_Exploded".
 playtest=(dotnet artifacts/bin/Valquor.Playtest/release/playtest.dll play)
 "${playtest[@]}" --levels 1-100
 for variant in $(grep '"path": "B"' content/levels/catalogue.json | sed -E 's/.*"order": ([0-9]+).*/\1/'); do

@@ -68,6 +68,11 @@ public sealed partial class LevelBuilder
                 {
                     bomb.count = count;
                 }
+
+                if (thing.Health is { } health && made.Get<Hit_Car>() is { } car)
+                {
+                    car.health = health;
+                }
             });
             if (thing.Path.Count > 0)
             {
@@ -104,6 +109,11 @@ public sealed partial class LevelBuilder
         {
             (follower.LoopMode, follower.StartsByItself) = (LoopMode.None, false);
             vehicle.Add<VehicleGetaway>(getaway => (getaway.group, getaway.speed) = (enemies.enemyPosList[after], spec.Speed));
+            if (spec.PullUpAt is { } pullUp)
+            {
+                PullUp(vehicle, follower, pullUp + 1, after + 1);
+            }
+
             return;
         }
 

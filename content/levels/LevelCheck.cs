@@ -88,7 +88,7 @@ public static partial class LevelCheck
             }
         }
 
-        foreach (var problem in BossRuns(level, layout, scenery))
+        foreach (var problem in BossRuns(level, layout, scenery).Concat(Objects(level, layout, scenery)))
         {
             yield return problem;
         }

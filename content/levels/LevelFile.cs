@@ -213,6 +213,15 @@ public sealed class ObjectSpec
     /// <summary>How fast it goes along <see cref="Path"/>, in metres a second.</summary>
     public float Speed { get; set; } = 4;
 
+    /// <summary>
+    /// For a getaway: the point of its <see cref="Path"/> (0 for the first) where it pulls up by its escort. It pulls away again, slowly,
+    /// once the player has taken cover at the next stop, and he has until it reaches the end of its path to stop it.
+    /// </summary>
+    public int? PullUpAt { get; set; }
+
+    /// <summary>For a car: the health it starts with, when it is not the car's own; each hit takes 10, and below 0 it blows up.</summary>
+    public int? Health { get; set; }
+
     /// <summary>For a hostage's bomb: the ticks on its clock, which starts with the level; by default its own.</summary>
     public int? Count { get; set; }
 }

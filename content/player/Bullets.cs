@@ -55,6 +55,7 @@ public static class Bullets
             bullet.trailEffect = trail;
             bullet.iceMaterial = new Material(Color.Rgb(0xBFE6FF)) { Metallic = 0.4f };
             bullet.HitForce = HitForce;
+            bullet.TracerMostOfView = rocket ? 0 : 0.02f;
             // Each stays behind the bullet, so that the portrait view holds the bullet and the target ahead of it together.
             bullet.smoothPaths = [Track(root, "Beside", new(-0.55f, 0.2f, -1.5f), new(-0.3f, 0.08f, -0.35f)),
                 Track(root, "Above", new(0.25f, 0.65f, -1.4f), new(0.2f, 0.2f, -0.4f)),

@@ -67,6 +67,13 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>Turns the mouse wheel where the pointer is; positive notches scroll up.</summary>
+    public void Scroll(float notches)
+    {
+        Input.Feed.Scroll(notches);
+        Step();
+    }
+
     public void Tap(Vector2 position)
     {
         Press(position);

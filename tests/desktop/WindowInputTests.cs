@@ -1,3 +1,7 @@
+using Valquor.Game;
+using Valquor.Game.Controller;
+using Valquor.Playtest;
+
 namespace Valquor.Desktop.Tests;
 
 public sealed class WindowInputTests : IDisposable
@@ -64,5 +68,58 @@ public sealed class WindowInputTests : IDisposable
         }
 
         Assert.True(until(), $"After \"{commands}\" the game had seen: {string.Join(", ", _seen)}");
+    }
+}
+
+/// <summary>The real game in its window, played with the mouse, while the player switches to another window and back.</summary>
+public sealed class WindowFocusTests : IDisposable
+{
+    // A 9:16 window, so that a pixel is two and a half screen units and the view has no bars.
+    private const float UnitsPerPixel = 1125f / 450;
+
+    private readonly VirtualDisplay _display = new();
+    private readonly Session _game = new(new SessionOptions { Profile = TestWorld.NewProfile(), Window = true, Size = (450, 800) });
+
+    [Fact]
+    public void SwitchingAwayInTheMiddleOfAnAimReturnsThePlayerToHisCoverUnhurtAndFiresNothing()
+    {
+        var steps = new ScriptRunner(_game);
+        steps.Run(new StringReader("pref LastPlayedLevel 3\nbegin\nwait 2\n"));
+        var scope = _game.Button("FpsOpenButton")!.Point;
+        var player = PlayerController.Instance;
+        var shots = 0;
+        Gun.GunShooted += () => shots++;
+        _game.WindowInput = true;
+        var id = _display.Do("search --onlyvisible --name Valquor");
+
+        Do($"mousemove --window {id} {scope.X / UnitsPerPixel:0} {800 - scope.Y / UnitsPerPixel:0} mousedown 1", () => Input.PointerHeld);
+        Do("mousemove_relative -- 20 -120", () => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerFPS);
+        _game.Host.Run(0.5f);
+        var health = player.Health;
+
+        Do($"windowunmap {id}", () => !App.IsFocused);
+        _game.Host.Run(10);
+        Do($"mouseup 1 windowmap --sync {id} windowfocus {id}", () => App.IsFocused);
+        _game.Host.Run(2.5f);
+
+        Assert.Equal(CameraManager.GameState.PlayerCover, CameraManager.Instance.currentGameState);
+        Assert.Equal((0, health), (shots, player.Health));
+
+        // The next click, on the scene away from every button, fires nothing either.
+        Do($"mousemove --window {id} 225 250 click 1", () => Input.PointerReleased);
+        _game.Host.Run(1);
+        Assert.Equal(0, shots);
+    }
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _display.Dispose();
+    }
+
+    private void Do(string commands, Func<bool> until)
+    {
+        _display.Do(commands);
+        Assert.True(_game.Host.RunUntil(until, 20), $"After \"{commands}\" the game stood at {CameraManager.Instance.currentGameState}.");
     }
 }

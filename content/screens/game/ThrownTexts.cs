@@ -5,14 +5,20 @@ namespace Valquor.Content;
 
 public static partial class GameScreens
 {
-    /// <summary>The hit texts, pictures and loot badges that fly over the screen, in a layer of their own over the HUD.</summary>
+    /// <summary>
+    /// The hit texts, pictures and loot badges that fly over the screen, in a layer of their own over the HUD, and a layer over every
+    /// screen for the texts that answer a tap on one.
+    /// </summary>
     private static void BuildThrower(RectTransform root)
     {
         var layer = root.Group("Thrown");
         Canvas.AddTo(layer, Layer.Hud + 50);
+        var overScreens = root.Group("ThrownOverScreens");
+        Canvas.AddTo(overScreens, Layer.PausingPopup + 800);
         layer.Add<UiThrower>(thrower =>
         {
             thrower.Root = layer.SceneObject;
+            thrower.OverScreensRoot = overScreens.SceneObject;
             thrower.ThrowableTextUi = ThrownText;
             thrower.ThrowableImageUi = ThrownPicture;
             thrower.ThrowableLootUi = ThrownLoot;

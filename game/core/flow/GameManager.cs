@@ -60,8 +60,11 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
     public string levelsjsonstring = "";
     public string looplevelsjsonstring = "";
 
-    /// <summary>From the end of a level's opening fade until the map opens; a closed full-screen ad then brings the banner back.</summary>
-    public bool inGamePlay = true;
+    /// <summary>
+    /// From the end of a level's opening fade until the map opens; a closed full-screen ad or a newly loaded banner then brings the
+    /// banner back. It starts false: the banner first shows when play begins, not over the opening fade.
+    /// </summary>
+    public bool inGamePlay;
     public bool isPausedForSubscription;
     public NoInternetSubsEnabledPlatform noInternetSubsEnabledPlatform = NoInternetSubsEnabledPlatform.IOS;
 

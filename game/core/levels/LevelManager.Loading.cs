@@ -198,6 +198,9 @@ public sealed partial class LevelManager
             topBar.Model.GetCharacterHealthBarColor();
             topBar.view.CurrentLevelText.Text = level1Based.ToString(System.Globalization.CultureInfo.InvariantCulture);
             topBar.view.NextLevelText.Text = (level1Based + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+            // The label the player reads, too: a level reached without the map (the tester's jump, a skip) would show the old one.
+            topBar.Model.Level.Value = level1Based;
         }
 
         if (level.SelectionA is not null && level.SelectionB is not null)

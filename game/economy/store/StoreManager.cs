@@ -153,7 +153,10 @@ public sealed partial class StoreManager : SingletonBehaviour<StoreManager>
 
         PlayerData.NoAdsPurchased = false;
         NoAdsBought?.Invoke(false);
-        Ondrel.Banner.Show(null);
+
+        // Outside play (the start-up's entitlement check, the map) the banner waits for the next level's start to show.
+        if (GameManager.Instance.inGamePlay)
+            Ondrel.Banner.Show(null);
         Ondrel.Banner.Load();
         Ondrel.Interstitial.Load();
     }

@@ -47,7 +47,7 @@ public sealed partial class BattlePassManager
     /// <summary>Shows the map button's badge while a reached tier has an unclaimed reward on either track.</summary>
     public void CheckRewardsForMapViewButtonNotification()
     {
-        mapView ??= Scenes.Find<Views.MapView>();
+        mapView ??= MapScreen();
         if (mapView?.battlepassButton is { } button && button.SceneObject.Children.FirstOrDefault(child => child.Name == "Badge") is { } badge)
             badge.SetActive(IsThereReward());
     }

@@ -52,7 +52,7 @@ public sealed partial class BattlePassManager : Utilities.SingletonBehaviour<Bat
         if (Scenes.Find<AudioManager>() is { IsDestroyed: false } audio)
             audio.Register(audioSource);
         FindTopBar();
-        mapView ??= Scenes.Find<Views.MapView>();
+        mapView ??= MapScreen();
         Haskett.Instance.WhenReady(_ => isPremiumUser = Haskett.HasItem(PremiumItem));
         CheckRewardsForMapViewButtonNotification();
     }
@@ -135,6 +135,12 @@ public sealed partial class BattlePassManager : Utilities.SingletonBehaviour<Bat
         battlepassPositionTween = Slide(banner, 0);
         battlepassDelayTween = Tween.After(3f, () => battlepassPositionTween = Slide(banner, defaultBattlepassPos)).Unscaled();
     }
+
+    /// <summary>
+    /// The map the interface manager holds. The map is switched off while a level is played, which is when most events are counted,
+    /// so it is never looked for among the active objects.
+    /// </summary>
+    private static Views.MapView? MapScreen() => Scenes.Find<UIManager>() is { mapView: { } map } ? map : null;
 
     /// <summary>Finds the top bar once it exists, and the banner's resting place with it.</summary>
     private void FindTopBar()

@@ -54,7 +54,8 @@ public sealed class LeaderboardSlot : UiComponent
             PlayerName.Text = data.Name;
         }
 
-        League.Text = LeagueNames.Localized(data.League);
+        // A row names its league as the table does ("SILVER_I"); only the top panel and the leagues panel put it in words.
+        League.Text = data.League.ToString();
         Xp.Text = "XP:" + data.Xp;
         Order.Text = data.OrderInLeague + ".";
         XpIcon.Sprite = LeagueNames.Picture(data.League, "xp");
@@ -69,7 +70,7 @@ public sealed class LeaderboardSlot : UiComponent
     {
         if (_data == null)
             return;
-        League.Text = LeagueNames.Localized(_data.League);
+        League.Text = _data.League.ToString();
         Xp.Text = "XP:" + _data.Xp;
         Order.Text = _data.OrderInLeague.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (_data.IsMainPlayer)
@@ -138,6 +139,6 @@ public sealed class RewardIcon : UiComponent
     {
         GameEventsManager.ResourceGet.Raise((_reward.Resource, _reward.Count));
         UiThrower.Instance.ThrowUıText(_reward.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), Rect.ScreenRect.Center, Vector3.UnitY,
-            Color.White, 350, 0.5f, true, false, Ease.OutSine, 2);
+            Color.White, 350, 0.5f, true, false, Ease.OutSine, 2, overScreens: true);
     }
 }

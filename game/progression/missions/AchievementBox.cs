@@ -3,8 +3,7 @@ using System.Globalization;
 namespace Valquor.Game;
 
 /// <summary>
-/// One achievement's row: its awards, progress and the collect buttons. A collect fixes the awards when it is pressed and runs once;
-/// the buttons stay dead until the rows are drawn again.
+/// One achievement's row: its awards, progress and the collect buttons. A collect fixes the awards when it is pressed and runs once.
 /// </summary>
 public sealed class AchievementBox : Component
 {
@@ -25,8 +24,6 @@ public sealed class AchievementBox : Component
     public ZarnikGame.LoopScale? LoopScale;
     public Achievement achievement = null!;
     public float animStepTime = 0.5f;
-
-    private bool collecting;
 
     public RectTransform Rect => (RectTransform)SceneObject.Transform;
 
@@ -61,19 +58,21 @@ public sealed class AchievementBox : Component
         slider.Value = achievement.currentMissionCount <= 0 ? 1f : Math.Min(1f, achievement.achievementCompletedCount / (float)achievement.currentMissionCount);
         Remaining.Text = achievement.achievementCompletedCount.ToString(CultureInfo.InvariantCulture) + "/" + goal;
 
+        // A row drawn again while its collect is on the way shows neither button: the collect is already paying.
         var ready = achievement.IsCollectable;
+        var offered = ready && !achievement.collecting;
         collectButton.ClearListeners();
         X2Button.ClearListeners();
-        if (ready)
+        if (offered)
         {
             collectButton.Clicked += CollectProcess;
             X2Button.Clicked += CollectProcessX2;
         }
 
-        collectButton.SceneObject.SetActive(ready);
-        X2Button.SceneObject.SetActive(ready);
-        notificationIcon.SetActive(ready);
-        LoopScale?.Enabled = ready;
+        collectButton.SceneObject.SetActive(offered);
+        X2Button.SceneObject.SetActive(offered);
+        notificationIcon.SetActive(offered);
+        LoopScale?.Enabled = offered;
         Shadow.SetActive(!ready);
         DisabledCollect.SetActive(!ready);
         DisabledX2.SetActive(!ready);
@@ -81,58 +80,100 @@ public sealed class AchievementBox : Component
 
     public void CollectProcess()
     {
-        if (collecting || !achievement.IsCollectable)
+        if (achievement.collecting || !achievement.IsCollectable)
             return;
-        collecting = true;
+        var collected = achievement;
+        collected.collecting = true;
         collectButton.SceneObject.SetActive(false);
         X2Button.SceneObject.SetActive(false);
         notificationIcon.SetActive(false);
-        var collect = achievement.ButtonAction;
+
+        // The awards are fixed as the button is pressed. Another row's collect draws every row again before this one pays, which
+        // reloads the awards of the step, and a doubled collect must still pay doubled.
+        var awards = new Dictionary<Resources_Enum, int>(collected.currentAwards);
         FlyAwards();
-        Tween.After(animStepTime, () => collect?.Invoke()).Unscaled();
+        Tween.After(animStepTime, () =>
+        {
+            collected.collecting = false;
+            foreach (var (resource, amount) in awards)
+                collected.currentAwards[resource] = amount;
+            collected.ButtonAction?.Invoke();
+        }).Unscaled();
     }
 
     public void CollectProcessX2()
     {
-        if (collecting || !achievement.IsCollectable)
+        if (achievement.collecting || !achievement.IsCollectable)
             return;
+        var doubled = achievement;
         GameManager.Instance.ShowRewardedVideo(
             () =>
             {
-                if (collecting)
+                if (doubled.collecting)
                     return;
-                foreach (var resource in achievement.currentAwards.Keys.ToList())
-                    achievement.currentAwards[resource] *= 2;
-                CollectProcess();
+                foreach (var resource in doubled.currentAwards.Keys.ToList())
+                    doubled.currentAwards[resource] *= 2;
+
+                // The rows may have been drawn again while the video played: the row that shows the achievement now collects, and
+                // with no row on screen the collect pays at once. What was watched for is always paid.
+                var row = IsDestroyed ? doubled.box?.SceneObject.Get<AchievementBox>() : this;
+                if (row is { IsDestroyed: false })
+                    row.CollectProcess();
+                else
+                    doubled.ButtonAction?.Invoke();
             },
             null,
             "x2_achievement",
             false);
     }
 
-    /// <summary>Copies of the award icons rise and fly to where each currency is kept.</summary>
+    /// <summary>
+    /// Copies of the award icons rise from the row and fly to where each currency is kept: money, gold and tickets to their counters
+    /// on the top bar, badges and plaster to the characters' tab, parts to the weapons' tab. A card stays with its row.
+    /// </summary>
     private void FlyAwards()
     {
-        var topBar = UIModule.Get<TopBarViewModel>()?.view;
+        // Over the whole screen, so that neither the list's edges nor the bars cut a copy off on its way.
+        var layer = SceneObject.GetInParents<Canvas>()?.SceneObject ?? SceneObject;
         var index = 0;
         foreach (var resource in achievement.awards.Keys)
         {
             if (index >= AchievementIcons.Count)
                 break;
             var icon = AchievementIcons[index++];
-            Vector2? target = resource switch
-            {
-                Resources_Enum.Money => topBar?.MmoneyIndicator.Rect.ScreenRect.Center,
-                Resources_Enum.Gold or Resources_Enum.Ticket => topBar?.GoldIndicator.Rect.ScreenRect.Center,
-                _ => null,
-            };
-            var amount = Math.Clamp(achievement.currentAwards.GetValueOrDefault(resource) / 20, 3, 8);
-            var start = icon.Rect.ScreenRect.Center;
-            if (target is { } landing)
-                CoinManager.Instance.AnimateResource(start, landing, amount, resource);
-            else
-                Tween.To(() => icon.Rect.LocalScale, value => icon.Rect.LocalScale = value, new Vector3(1.3f), animStepTime)
-                    .Unscaled().Looped(2, LoopKind.Yoyo).For(icon);
+            FlyCopy(icon, layer, FlightTarget(resource) ?? Rect);
         }
+    }
+
+    private Transform? FlightTarget(Resources_Enum resource)
+    {
+        var topBar = UIModule.Get<TopBarViewModel>()?.view;
+        var tabs = Scenes.Find<BottomMenuController>(includeInactive: true)?.Buttons;
+        return resource switch
+        {
+            Resources_Enum.Money => topBar?.MoneyObject,
+            Resources_Enum.Gold => topBar?.GoldObject,
+            Resources_Enum.Ticket => topBar?.TicketObject,
+            Resources_Enum.FighterBadge or Resources_Enum.Plaster => tabs?.ElementAtOrDefault(1)?.Transform,
+            Resources_Enum.WeaponPart => tabs?.ElementAtOrDefault(3)?.Transform,
+            _ => Rect,
+        };
+    }
+
+    /// <summary>A copy of an icon grows and drifts down a little, then shrinks into its target and is gone.</summary>
+    private void FlyCopy(Image icon, SceneObject layer, Transform target)
+    {
+        var copy = RectTransform.Create("Flying " + icon.SceneObject.Name, layer);
+        copy.Size = icon.Rect.Size;
+        copy.SceneObject.Add<Image>(image => (image.Sprite, image.PreserveAspect) = (icon.Sprite, true));
+        copy.Position = icon.Transform.Position;
+        var drift = copy.MoveTo(copy.Position + new Vector3(Rng.Range(-30f, 30f), -70, 0), 1f).Unscaled();
+        var landing = target.Position with { Z = copy.Position.Z };
+        copy.ScaleTo(1.3f, animStepTime).Unscaled().OnComplete(() =>
+        {
+            drift.Kill();
+            copy.ScaleTo(0.3f, animStepTime).Unscaled();
+            copy.MoveTo(landing, animStepTime).Unscaled().OnComplete(() => copy.SceneObject.Destroy());
+        });
     }
 }

@@ -30,6 +30,12 @@ public sealed class Achievement
     public int achievementCompletedCount;
     public Action? ButtonAction;
 
+    /// <summary>
+    /// A collect was pressed and pays when its icons have risen. The rows are drawn again meanwhile, after another row's collect,
+    /// and must not offer this one a second time.
+    /// </summary>
+    public bool collecting;
+
     public bool IsCollectable => achievementCompletedCount >= currentMissionCount;
 }
 

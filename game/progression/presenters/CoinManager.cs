@@ -10,7 +10,9 @@ public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
 {
     /// <summary>The icon that fills the pool; its picture is set for each flight.</summary>
     public Template<Image>? animatedCoinPrefab;
-    public int maxCoins = 24;
+
+    /// <summary>Leaving the victory screen flies five icons of each of five currencies at once; a few more are left for a chest.</summary>
+    public int maxCoins = 30;
     public float minAnimDuration = 0.6f;
     public float maxAnimDuration = 1.2f;
     public Ease easeType = Ease.InBack;

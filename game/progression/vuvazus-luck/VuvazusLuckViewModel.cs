@@ -98,7 +98,7 @@ public sealed class VuvazusLuckViewModel : ViewModel<VuvazusLuckView, VuvazusLuc
         }
 
         SetStart(() => UiThrower.Instance.ThrowUıText(LocalizationManager.Instance.GetLocalizationString("You_Used_All_Luck") ?? "",
-            view.startButton.Rect.ScreenRect.Center, Vector3.UnitY, new Color(1, 0, 0, 1), 700, 1, true, false, Ease.OutSine, 2));
+            view.startButton.Rect.ScreenRect.Center, Vector3.UnitY, new Color(1, 0, 0, 1), 700, 1, true, false, Ease.OutSine, 2, overScreens: true));
     }
 
     private void SetStart(Action action)

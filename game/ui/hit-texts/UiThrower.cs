@@ -19,8 +19,17 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
     public Sprite? LegShoot;
     public float MaxThrowAngle = 60f;
 
-    /// <summary>Where thrown things go: the screens' root.</summary>
+    /// <summary>
+    /// How far below the middle of the screen loot badges start. The damage number and the head-shot picture rise from the middle,
+    /// so badges thrown from there would cover the number at the moment it is read.
+    /// </summary>
+    public float LootDrop = 260f;
+
+    /// <summary>Where thrown things go: a layer over the HUD and under the map and every screen.</summary>
     public SceneObject? Root;
+
+    /// <summary>Where a text thrown from a screen goes, so that the screen that it answers does not hide it: over every screen.</summary>
+    public SceneObject? OverScreensRoot;
 
     private float _lastHeadShotTime;
     private bool _isFirstHeadShot = true;
@@ -42,12 +51,16 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
 
     private void OnLevelLoaded() => _isFirstHeadShot = true;
 
-    /// <summary>A flying text from a point of the screen, in screen units.</summary>
+    /// <summary>
+    /// A flying text from a point of the screen, in screen units. One thrown from a screen's button goes <paramref name="overScreens"/>;
+    /// the hit texts of play stay under the screens.
+    /// </summary>
     public void ThrowUıText(string text, Vector2 spawnPos, Vector3 direction, Color color, float distance = 150, float size = 1,
-        bool fadeOut = true, bool randomize = false, Ease ease = Ease.OutSine, float duration = 2)
+        bool fadeOut = true, bool randomize = false, Ease ease = Ease.OutSine, float duration = 2, bool overScreens = false)
     {
         var (angle, side) = DrawTilt();
-        var thrown = ThrowableTextUi.Spawn(new Vector3(spawnPos, 0), Quaternion.Identity, Parent);
+        var parent = overScreens ? OverScreensRoot ?? Parent : Parent;
+        var thrown = ThrowableTextUi.Spawn(new Vector3(spawnPos, 0), Quaternion.Identity, parent);
         var label = thrown.Text;
         label.Text = text;
         label.Color = color;
@@ -121,7 +134,7 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
         ThrowUiImage(sprite, position + new Vector2(shift, 0), direction, distance, size, fadeOut, randomize, duration);
     }
 
-    /// <summary>A badge with a currency's icon and amount, which flies up and outwards from the middle.</summary>
+    /// <summary>A badge with a currency's icon and amount, which flies up and outwards from below the middle.</summary>
     public void ThrowLoot(Resources_Enum resource, int lootCount, float distance = 150, float duration = 1.2f)
     {
         var loot = ThrowableLootUi.Spawn(Parent);
@@ -132,7 +145,7 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
         loot.Image.Sprite = ResourcesManager.Instance.ResourcesIcons.GetValueOrDefault(resource);
         var side = Rng.Range(0, 2);
         var reach = Rng.Range(50f, 150f);
-        rect.AnchoredPosition = new Vector2(side == 0 ? reach : -reach, 0);
+        rect.AnchoredPosition = new Vector2(side == 0 ? reach : -reach, -LootDrop);
         var angle = Rng.Range(30f, MaxThrowAngle) * (side == 0 ? -1 : 1);
         var heading = Turn(Vector3.UnitY, angle);
         rect.SlideTo(rect.AnchoredPosition + new Vector2(heading.X, heading.Y) * distance, 0.8f * duration).Eased(Ease.OutCirc)

@@ -49,6 +49,13 @@ public class FPSInputController : Component
     /// </summary>
     public const float PointerAxisScale = 0.5f;
 
+    /// <summary>A touch cut off by going to the background is over, and the release that never comes cannot fire later.</summary>
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+            touchHold = false;
+    }
+
     protected override void OnFrame()
     {
         FPSmotor?.Aim(Input.Axes * PointerAxisScale);

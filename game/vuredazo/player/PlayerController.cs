@@ -175,6 +175,16 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
         Gun.GunShooted += Gun_GunShooted;
     }
 
+    /// <summary>
+    /// Going to the background lets go of the pointer without a release. The aim ends as a lifted finger's does, so the scope closes
+    /// a second of play after the game is back, and nothing is fired.
+    /// </summary>
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused)
+            (touchHold, fpsButtonClicked) = (false, false);
+    }
+
     protected override void OnFrame()
     {
         var cameras = Play.Cameras;

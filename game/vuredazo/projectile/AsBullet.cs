@@ -127,6 +127,8 @@ public partial class AsBullet : Component
         }
 
         BulletVelocity(MuzzleVelocity);
+        FitTracer();
+        StartRoutine(FitTracerToLens());
         if (Play.LevelRoot is { } root)
             SceneObject.SetParent(root);
     }

@@ -99,6 +99,44 @@ public class LevelCheckTests
             string.Join("\n", problems));
     }
 
+    private const string Fork = """
+        "fork": { "at": [0, 40],
+          "a": { "header": "THE TRACK", "content": "The long way round, far shots at the heaps' tops", "route": [{ "at": [-4, 50] }], "groups": [[{ "kind": "RifleEnemy", "at": [-5, 66] }]] },
+          "b": { "header": "MINED HEAPS", "content": "A short cut over the heaps, with mines under the ash", "route": [{ "at": [4, 50] }], "groups": [[{ "kind": "RifleEnemy", "at": [5, 66] }]] } },
+        """;
+
+    /// <summary>A getaway that drives up the street once the first group has fallen, past the last stop.</summary>
+    private const string Getaway = """{ "kind": "Car", "at": [4, 36], "path": [[4, 80]], "after": 0 }""";
+
+    [Theory]
+    [InlineData(false, "{ \"kind\": \"MineLine\", \"at\": [4, 46] }, { \"kind\": \"EndOfLine\", \"at\": [4, 70] }, " + Getaway, null)]
+    [InlineData(false, "{ \"kind\": \"MineLine\", \"at\": [9, 18] }", "objects[0].at: no way of the player crosses this mine")]
+    [InlineData(false, "{ \"kind\": \"MineLine\", \"at\": [0, 18] }", "objects[0].at: the mine lies on the main road")]
+    [InlineData(false, "{ \"kind\": \"MineLine\", \"at\": [-4, 46] }", "objects[0].at: the mine lies on fork.a, whose card does not warn of mines")]
+    [InlineData(false, "{ \"kind\": \"MineLine\", \"at\": [0, 46], \"yaw\": 0 }", "objects: both ways of the fork are mined")]
+    [InlineData(false, "{ \"kind\": \"EndOfLine\", \"at\": [-4, 70] }, " + Getaway, "objects[0].at: no getaway's path crosses this end line")]
+    [InlineData(true, "{ \"kind\": \"EndOfLine\", \"at\": [1, 18] }, { \"kind\": \"Car\", \"at\": [4, 12], \"path\": [[4, 24]], \"after\": 0 }", "objects[0].at: the player's own way (route) crosses this end line")]
+    [InlineData(true, "{ \"kind\": \"ExplosiveBarrel\", \"at\": [6, 44] }", "objects[0].at: no shot from the player's stops reaches this ExplosiveBarrel")]
+    [InlineData(true, "{ \"kind\": \"ExplosiveBarrel\", \"at\": [-6, 44] }", null)]
+    [InlineData(true, "{ \"kind\": \"Car\", \"at\": [3, 22] }", "objects[0].at: groups[0][0] stands within the 5.5 m that the car's blast throws")]
+    [InlineData(true, "{ \"kind\": \"Car\", \"at\": [6, 14], \"path\": [[4, 36], [0, 54], [0, 90]], \"after\": 0, \"pullUpAt\": 1 }", "objects[0].at: groups[1][0] stands within the 5.5 m")]
+    public void A_line_lies_where_someone_crosses_it_a_mine_only_on_a_way_that_warns_of_it_and_a_thing_to_shoot_in_sight_of_a_stop(
+        bool street, string objects, string? problem)
+    {
+        var level = (street ? Street : Street.Replace("\"route\"", Fork + "\"route\""))
+            .Replace("\"lanes\"", "\"props\": [[\"wall\", 6, 40]], \"lanes\"")
+            .Replace("\"start\"", $"\"objects\": [{objects}], \"start\"");
+        var problems = LevelCheck.Problems("street", Files(level)).Where(found => found.Contains("objects", StringComparison.Ordinal)).ToList();
+        if (problem is null)
+        {
+            Assert.True(problems.Count == 0, string.Join("\n", problems));
+        }
+        else
+        {
+            Assert.True(problems.Any(found => found.StartsWith("levels/street.json: " + problem, StringComparison.Ordinal)), string.Join("\n", problems));
+        }
+    }
+
     [Fact]
     public void The_catalogue_numbers_every_order_from_one_without_gaps_and_serves_each_level_by_address()
     {

@@ -127,6 +127,21 @@ public sealed class LeaderboardScreenTests
     }
 
     [Fact]
+    public void AfterAPromotionTheTopPanelNamesTheLeagueInWordsWithTheBoardsRankAndTheRowsNameItAsTheTableDoes()
+    {
+        var board = Board(lastShownXp: 60, xp: 150, lastShownOrder: 1497);
+        board.OpenImmediate();
+        _host.Run(7);
+        var player = LeaderboardManager.Instance.GetPlayerData()!;
+        Assert.Equal((League_Enum.IRON_II, 30), (player.League, player.Order));
+        Assert.Equal(("IRON II", "30th"), (board.view.leagueText.Text, board.view.order.Text));
+        var row = board.GetPlayerSlot()!;
+        Assert.Equal(("IRON_II", "30"), (row.League.Text, row.Order.Text));
+        Assert.All(board._slots, slot => Assert.Equal(slot.Data.League.ToString(), slot.League.Text));
+        board.CloseImmediate();
+    }
+
+    [Fact]
     public void ThePlayersRowIsBuiltWhereverItsRankLies()
     {
         var board = Board(lastShownXp: 20, xp: 20, lastShownOrder: 2);

@@ -117,6 +117,34 @@ public class WidgetTests
         Assert.All(reused, image => Assert.False(Tween.IsTweening(image.Image)));
     }
 
+    /// <summary>A kill throws the damage number and, a step later, a badge for each currency of its loot: none covers the number.</summary>
+    [Fact]
+    public void LootBadgesFlyClearOfTheDamageNumber()
+    {
+        var root = Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        _host.Step();
+        var thrower = root.GetInChildren<UiThrower>(includeInactive: true)!;
+        for (var kill = 0; kill < 12; kill++)
+        {
+            thrower.ThrowDamageText("45", new Color(1, 0.5f, 0, 1), 150, 1);
+            var number = root.GetAllInChildren<ThrowableText>().Single().Text;
+            _host.Step();
+            thrower.ThrowLoot(Resources_Enum.WeaponPart, 2, 150, 1.2f);
+            thrower.ThrowLoot(Resources_Enum.FighterBadge, 1, 150, 1.2f);
+            for (var frame = 0; frame < 60 && number.IsActiveAndEnabled; frame++)
+            {
+                _host.Step();
+                var text = number.Rect.ScreenRect;
+                var scale = number.Transform.WorldMatrix.X.Length();
+                var inked = new Rect(text.Center - number.TextSize * scale / 2, number.TextSize * scale);
+                foreach (var badge in root.GetAllInChildren<ThrowableLoot>())
+                    Assert.False(inked.Overlaps(((RectTransform)badge.Transform).ScreenRect), $"Kill {kill}, frame {frame}: a badge at {((RectTransform)badge.Transform).ScreenRect} covers the number at {inked}.");
+            }
+
+            _host.Run(1.5f);
+        }
+    }
+
     [Theory]
     [InlineData(1.25f, 1.2f)]
     [InlineData(1.26f, 1.3f)]

@@ -17,6 +17,11 @@ public sealed partial class Bot
     /// The nearest enemy; once none is left on a hostage level, the rope that holds the hostage. A bomb ticking by him is read as a
     /// player reads its clock: the rope comes first.
     /// </summary>
+    /// <summary>
+    /// What a careful player shoots next: the rope while a bomb ticks by the hostage, else what helps at this cover, else the men.
+    /// </summary>
+    private SceneObject? Target() => (BombTicking() ? HeldHostage() : null) ?? HelpfulTarget() ?? NextTarget();
+
     private static SceneObject? NextTarget() => (BombTicking() ? HeldHostage() : null) ?? Scenes.Find<EnemyManager>()?.enemyList
         .Where(enemy => !enemy.IsDestroyed && enemy.IsActive)
         .OrderBy(enemy => Camera.Main is { } camera ? Vector3.Distance(camera.Transform.Position, enemy.Transform.Position) : 0)
@@ -45,8 +50,11 @@ public sealed partial class Bot
     private VisibleControl? ScopeButton() => UiQuery.Controls().Find(button => button.Reachable && button.Enabled
         && (button.Name.Contains("Scope", StringComparison.OrdinalIgnoreCase) || button.Name.Contains("Fps", StringComparison.OrdinalIgnoreCase)));
 
-    /// <summary>Holds the scope button, drags the reticle onto the head and releases.</summary>
-    private bool Shoot(SceneObject target)
+    /// <summary>
+    /// Holds the scope button, drags the reticle onto the head, or the middle of an object, and releases; a careful shot is held
+    /// back when it would strike someone not to shoot.
+    /// </summary>
+    private bool Shoot(SceneObject target, bool careful = true)
     {
         if (ScopeButton() is not { } button)
         {
@@ -74,7 +82,7 @@ public sealed partial class Bot
 
         // Through the scope, the man nearest the reticle is the quickest to reach; a rope to shoot before a bomb goes off is not
         // traded for him.
-        if (target.Get<Hit_Lock>() is null)
+        if (target.Get<Hit_Lock>() is null && !IsObject(target))
             target = InScope() ?? target;
         var miss = options.Skill == Skill.Average ? Miss() : Vector3.Zero;
         if (!Aim(target, miss, ref pointer))
@@ -87,11 +95,27 @@ public sealed partial class Bot
             return true;
         }
 
-        // A person who sees the reticle on the hostage or an ally does not let go: he steadies it on his mark first.
-        if (options.Skill == Skill.Average && OnSomeoneToSpare())
+        // A person who sees the reticle on the hostage or an ally does not let go: he steadies it on his mark first, and when
+        // that does not clear the shot, or an object he meant to set off is out of the line of fire, he lifts the finger at the
+        // edge, where it does not fire, and does not try it again from here.
+        if (careful && options.Skill == Skill.Average && ReticleFire(target) == Fire.Spare)
         {
             Trace("the reticle is on someone not to shoot: aims again, with care");
             Aim(target, Vector3.Zero, ref pointer);
+        }
+
+        if (careful && ReticleFire(target) is var fire && (fire == Fire.Spare || (fire == Fire.Blocked && IsObject(target))))
+        {
+            Trace($"holds fire at {target.Name}: the shot is {fire}");
+            if (Scenes.Find<Valquor.Game.Controller.PlayerController>() is { } player)
+            {
+                _noClearShot[target] = player.Transform.Position;
+            }
+
+            Host.Move(new(pointer.X < Screen.Width / 2 ? EdgeMargin / 3 : Screen.Width - EdgeMargin / 3, pointer.Y));
+            Host.Release();
+            Host.RunUntil(() => CameraState is not CameraManager.GameState.PlayerFPS || _ended is not null, 3);
+            return true;
         }
 
         SaveView("scope");
@@ -102,6 +126,7 @@ public sealed partial class Bot
 
         Host.Release();
         _shots++;
+        _firedAt.Add(Time.Now);
         Host.Run(0.1f);
         if (CameraState == CameraManager.GameState.BulletFollow1)
         {
@@ -124,10 +149,10 @@ public sealed partial class Bot
         : hit.Collider.GetInParents<DamageManager>() is { } man ? $"{hit.Collider.SceneObject.Name} of {man.SceneObject.Name}"
         : $"{hit.Collider.SceneObject.Name} under {hit.Collider.SceneObject.Parent?.Name}";
 
-    /// <summary>Whether the middle of the scope lies on someone the player must not shoot, as the player sees it.</summary>
-    private static bool OnSomeoneToSpare() => Camera.Main is { } camera
-        && Physics.Raycast(camera.Transform.Position, camera.Transform.Forward, out var hit, 500)
-        && hit.Collider.GetInParents<Hit_Ally>() is not null;
+    /// <summary>What a shot through the middle of the scope would meet, as the player sees it.</summary>
+    private static Fire ReticleFire(SceneObject target) => Camera.Main is not { } camera ? Fire.Blocked
+        : LineOfFire(camera.Transform.Position,
+            camera.Transform.Position + camera.Transform.Forward * Vector3.Distance(camera.Transform.Position, AimPoint(target)), target);
 
     /// <summary>A person's error around the head: mostly a near miss of the head, sometimes the chest, now and then nothing.</summary>
     private Vector3 Miss()
@@ -154,7 +179,7 @@ public sealed partial class Bot
                 return null;
             }
 
-            var view = camera.WorldToViewport(HeadOf(target) + camera.Transform.Rotation * miss);
+            var view = camera.WorldToViewport(AimPoint(target) + camera.Transform.Rotation * miss);
             var off = new Vector2(view.X - 0.5f, view.Y - 0.5f);
 
             // Behind the view the projection comes out mirrored, and a head right behind would seem to lie in the middle: the way
@@ -231,7 +256,7 @@ public sealed partial class Bot
             return 0.01f;
         }
 
-        var distance = Vector3.Distance(camera.Transform.Position, HeadOf(target));
+        var distance = Vector3.Distance(camera.Transform.Position, AimPoint(target));
         return MathF.Max(0.003f, 0.05f / MathF.Max(distance, 1) / (MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2) * 2));
     }
 

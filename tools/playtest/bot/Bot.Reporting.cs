@@ -17,6 +17,7 @@ public sealed partial class Bot
     /// </summary>
     private void SaveMoment()
     {
+        SaveGoingOff();
         if (options.ShotsFolder is not { } folder || CameraState is not { } state || !Moments.Contains(state))
         {
             _moment = null;
@@ -42,6 +43,42 @@ public sealed partial class Bot
     ];
 
     private (CameraManager.GameState State, double Since)? _moment;
+
+    /// <summary>The objects seen gone off in this level, and the one whose picture is due.</summary>
+    private readonly HashSet<object> _seenOff = [];
+    private (string Kind, double Since)? _goingOff;
+
+    /// <summary>
+    /// With pictures asked for, each kind of object that goes off in a level, a moment after it does, as level-NNN-KIND.png.
+    /// </summary>
+    private void SaveGoingOff()
+    {
+        if (options.ShotsFolder is not { } folder)
+        {
+            return;
+        }
+
+        if (_goingOff is { } due)
+        {
+            if (Time.RealTime - due.Since >= 0.5f)
+            {
+                _goingOff = null;
+                // The level played, which the game counts on as soon as it is won.
+                if (_savedViews.Add($"{_level} {due.Kind}"))
+                {
+                    Directory.CreateDirectory(folder);
+                    session.Shot(Path.Combine(folder, $"level-{_level:000}-{due.Kind}.png"));
+                }
+            }
+
+            return;
+        }
+
+        if (_things.Find(thing => thing.WentOff && _seenOff.Add(thing)) is { } went)
+        {
+            _goingOff = (went.Kind, Time.RealTime);
+        }
+    }
 
     private readonly WoundCounter _wounds = new();
 
@@ -152,15 +189,15 @@ public sealed partial class Bot
     /// <summary>
     /// What changes when the play gets anywhere: the level, the enemies and their health, where the player stands and how hurt he
     /// is, and the screens open. A shot that hurts nobody changes none of it; the enemies wearing the player down, on the way to a
-    /// defeat, do.
+    /// defeat, do, and so do shots that wear a car down or set an object off.
     /// </summary>
-    private static string Snapshot()
+    private string Snapshot()
     {
         var enemies = Scenes.Find<EnemyManager>()?.enemyList.Where(enemy => !enemy.IsDestroyed).ToList() ?? [];
         var health = enemies.Sum(enemy => enemy.Get<DamageManager>()?.hp ?? 0);
         var player = Scenes.Find<PlayerController>();
         var place = player?.Transform.Position.ToString("0", null) ?? "";
-        return $"{CurrentLevel} {enemies.Count} {health} {place} {player?.Health} {string.Join(",", GameView.OpenScreens())}";
+        return $"{CurrentLevel} {enemies.Count} {health} {place} {player?.Health} {string.Join(",", GameView.OpenScreens())} {ObjectsSnapshot()}";
     }
 
     /// <summary>Gives whether nothing has changed for too long; throws when waiting for something that must come.</summary>

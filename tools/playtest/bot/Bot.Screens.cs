@@ -92,7 +92,13 @@ public sealed partial class Bot
         return true;
     }
 
-    /// <summary>At a fork, taps the way chosen, by the title that the choice screen shows for it.</summary>
+    /// <summary>The way to take at the next forks, "A" or "B", whatever their cards say; none lets the bot choose.</summary>
+    public string? ForcedWay { get; set; } = options.Path;
+
+    /// <summary>
+    /// At a fork, taps the way chosen, by the title that the choice screen shows for it: the way forced, else the first whose card
+    /// does not warn of a mine.
+    /// </summary>
     private bool TryChoosePath()
     {
         if (CameraState != CameraManager.GameState.SelectionCam || RunningLevel is not { } level)
@@ -100,14 +106,28 @@ public sealed partial class Bot
             return false;
         }
 
-        var header = options.Path == "B" ? level.SelectionBCustomHeader : level.SelectionACustomHeader;
-        if (!session.TryTap($"Selection{options.Path}Button") && (header == "" || !session.TryTap(header)))
+        var way = ForcedWay ?? (WarnsOfAMine("A") && !WarnsOfAMine("B") ? "B" : "A");
+        var header = way == "B" ? level.SelectionBCustomHeader : level.SelectionACustomHeader;
+        if (!session.TryTap($"Selection{way}Button") && (header == "" || !session.TryTap(header)))
         {
             return false;
         }
 
+        Trace($"chose way {way}");
         Host.Run(0.5f);
-        Progressed("chose " + options.Path);
+        Progressed("chose " + way);
         return true;
+    }
+
+    /// <summary>Whether the card of a way, as the choice screen shows it, warns of a mine.</summary>
+    private static bool WarnsOfAMine(string way)
+    {
+        if (UIModule.Get<Valquor.Game.ViewModels.SelectionViewModel>()?.view is not { } card)
+        {
+            return false;
+        }
+
+        var text = way == "B" ? $"{card.SelectionBText.Text} {card.SelectionBContent.Text}" : $"{card.SelectionAText.Text} {card.SelectionAContent.Text}";
+        return text.Contains("MINE", StringComparison.OrdinalIgnoreCase);
     }
 }

@@ -17,8 +17,11 @@ public sealed record BotOptions
 {
     public Skill Skill { get; init; } = Skill.Perfect;
 
-    /// <summary>The way to take at a fork, "A" or "B".</summary>
-    public string Path { get; init; } = "A";
+    /// <summary>
+    /// The way to take at a fork, "A" or "B"; none lets the bot choose as a careful player does, by the first way whose card does
+    /// not warn of a mine.
+    /// </summary>
+    public string? Path { get; init; }
 
     /// <summary>Where to save each level's cover, scope and kill views; none saves nothing.</summary>
     public string? ShotsFolder { get; init; }
@@ -32,6 +35,9 @@ public sealed record BotOptions
 /// <summary>How one attempt at a level ended; <paramref name="Upgrades"/> were bought on the map before it.</summary>
 public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0)
 {
+    /// <summary>The level objects that the attempt's shots set off, by their kind in the level file.</summary>
+    public IReadOnlyDictionary<string, int> Objects { get; init; } = new Dictionary<string, int>();
+
     /// <summary>What the enemies did to the hero in the attempt, for measuring how hard the level is.</summary>
     public Wounds? Wounds { get; init; }
 }
@@ -169,6 +175,7 @@ public sealed partial class Bot(Session session, BotOptions options)
         var level = _level = CurrentLevel;
         var started = Time.RealTime;
         _shots = 0;
+        StartCounting();
         StartWatch();
         while (true)
         {
@@ -180,6 +187,7 @@ public sealed partial class Bot(Session session, BotOptions options)
                 return new Attempt(level, end.success ? "won" : "lost", reason, Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades())
                 {
                     Wounds = _wounds.Result(),
+                    Objects = CountSetOff(),
                 };
             }
 
@@ -187,7 +195,10 @@ public sealed partial class Bot(Session session, BotOptions options)
             Step(toWin);
             if (_ended is null && CheckStuck("the level's end"))
             {
-                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades());
+                return new Attempt(level, "stuck", $"nothing happened for {Patience} s", Math.Round(Time.RealTime - started, 1), _shots, TakeUpgrades())
+                {
+                    Objects = CountSetOff(),
+                };
             }
         }
     }
@@ -219,7 +230,7 @@ public sealed partial class Bot(Session session, BotOptions options)
             }
 
             SaveView("cover");
-            if (NextTarget() is { } target && (toWin ? Shoot(target) : HoldUntilShot()))
+            if ((toWin ? Target() : NextTarget()) is { } target && (toWin ? Shoot(target) : HoldUntilShot()))
             {
                 return true;
             }
@@ -263,6 +274,7 @@ public sealed partial class Bot(Session session, BotOptions options)
         _listening = true;
         LevelManager.LevelLoaded += () => (_fresh, _ended, _shopped, _taps, _armed) = (true, null, false, 0, false);
         LevelManager.LevelLoaded += _wounds.Reset;
+        LevelManager.LevelLoaded += FindThings;
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
         session.FrameShown += SaveMoment;
         session.FrameShown += () => _wounds.Watch(_ended is null);

@@ -11,7 +11,7 @@ internal sealed class PlayCommand : SessionCommand
 
     private readonly Option<string> _levels = new("--levels") { Description = "The levels, as A-B", Required = true };
     private readonly Option<string> _skill = new("--skill") { Description = "perfect or average", DefaultValueFactory = _ => "perfect" };
-    private readonly Option<string> _path = new("--path") { Description = "The way taken at forks, A or B", DefaultValueFactory = _ => "A" };
+    private readonly Option<string?> _path = new("--path") { Description = "The way taken at forks, A or B; without it the bot takes A unless its card warns of a mine" };
     private readonly Option<string> _shots = new("--shots") { Description = "Save each level's cover, scope and kill views here, a series of the followed kill shot, and each moment with a camera of its own" };
     private readonly Option<bool> _noUpgrades = new("--no-upgrades") { Description = "Buy no upgrades" };
 
@@ -32,7 +32,7 @@ internal sealed class PlayCommand : SessionCommand
                 "average" => Skill.Average,
                 _ => throw new StepFailedException("--skill is perfect or average."),
             },
-            Path = arguments.GetValue(_path) is { } path && path is "A" or "B" ? path : throw new StepFailedException("--path is A or B."),
+            Path = arguments.GetValue(_path) is not { } path || path is "A" or "B" ? arguments.GetValue(_path) : throw new StepFailedException("--path is A or B."),
             ShotsFolder = arguments.GetValue(_shots),
             NoUpgrades = arguments.GetValue(_noUpgrades),
         };

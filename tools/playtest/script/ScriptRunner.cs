@@ -31,10 +31,11 @@ public sealed class ScriptRunner(Session session)
         _ => throw new StepFailedException($"There is no key \"{name}\"."),
     };
 
-    private void Finish(Attempt attempt, string wanted)
+    /// <summary>Prints how the attempt ended; fails unless it ended as wanted, or, with nothing wanted, ended at all.</summary>
+    private void Finish(Attempt attempt, string? wanted)
     {
         Output.Line(attempt);
-        if (attempt.Result != wanted)
+        if (wanted is null ? attempt.Result == "stuck" : attempt.Result != wanted)
             throw session.Failure($"The level was {attempt.Result}, not {wanted}. {attempt.Reason}");
     }
 
@@ -52,12 +53,17 @@ public sealed class ScriptRunner(Session session)
             case "press": session.Host.Press(step.Point(1)); break;
             case "move": session.Host.Move(step.Point(1)); break;
             case "release": session.Host.Release(); break;
+            case "wheel": session.Host.Scroll((float)step.Number(1)); break;
             case "key": session.Host.PressKey(ParseKey(step.Text(1))); break;
             case "type": session.Host.Type(step.Rest(1)); break;
             case "focus" when step.Text(1) is "on" or "off": session.Host.SetFocus(step.Text(1) == "on"); break;
             case "look": Output.Line(session.Launch().Look()); break;
             case "begin": session.Launch(); Bot.Begin(); break;
+            case "path" when step.Text(1) is "A" or "B": Bot.ForcedWay = step.Text(1); break;
+            case "path": throw new StepFailedException("The way is A or B.");
             case "win": Finish(Bot.Win(), "won"); break;
+            case "play": Finish(Bot.Win(), null); break;
+            case "shoot": session.Launch(); Bot.ShootAt(step.Rest(1)); break;
             case "lose": Finish(Bot.Lose(), "lost"); break;
             case "shot": session.Shot(step.Rest(1)); break;
             case "kill": session.Launch().Kill(Output.Verdict(true)); break;

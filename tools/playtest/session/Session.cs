@@ -37,6 +37,12 @@ public sealed partial class Session : IDisposable
     /// <summary>Raised when a frame has run and, with a window, has been drawn.</summary>
     public event Action? FrameShown;
 
+    /// <summary>
+    /// Whether the window's own mouse, keys and focus reach the game as well, as a player's at that window would. Off until set, so
+    /// that they never cross the steps and the bot.
+    /// </summary>
+    public bool WindowInput { get; set; }
+
     public string Profile { get; }
     public int Seed => _options.Seed;
     public bool IsLaunched { get; private set; }
@@ -93,7 +99,12 @@ public sealed partial class Session : IDisposable
             return this;
         IsLaunched = true;
         Preferences.Flush();
-        _host.FrameStarted += () => FrameStarting?.Invoke();
+        _host.FrameStarted += () =>
+        {
+            if (WindowInput)
+                Window.FeedInput();
+            FrameStarting?.Invoke();
+        };
         _host.FrameEnded += () => FrameRan?.Invoke();
         if (_options.Window)
             _host.FrameEnded += Window.Draw;

@@ -37,7 +37,7 @@ public class KillCameraTests
 
         var camera = CameraManager.Instance.MainCamera!;
         var aim = ShootingWorld.BodyOf(target);
-        var (frames, bulletSeen, targetSeen, lowest) = (0, 0, 0, 1f);
+        var (frames, bulletSeen, targetSeen, lowest, glare) = (0, 0, 0, 1f, 0f);
         string? left = null;
         var nearest = float.MaxValue;
         while (target.hp > 0 && bullet.Exists() && Vector3.Distance(bullet.Transform.Position, aim) > 1 && frames < frameRate * 12)
@@ -51,6 +51,7 @@ public class KillCameraTests
             }
 
             bulletSeen += InView(camera, bullet.bulletObject!.Transform.Position) ? 1 : 0;
+            glare = MathF.Max(glare, LargestGlow(camera, bullet.trailEffect!));
             targetSeen += InView(camera, aim) ? 1 : 0;
             lowest = MathF.Min(lowest, Time.Scale);
 
@@ -68,6 +69,7 @@ public class KillCameraTests
         Assert.True(left is null, "The camera left the bullet for " + left);
         Assert.Equal(0.1f, lowest, 0.02f);
         Assert.True(bulletSeen >= frames - 1, $"The bullet was in view in {bulletSeen} of {frames} frames.");
+        Assert.True(glare < 0.04f, $"The tracer's glow took {glare:P0} of the view's height.");
         Assert.True(targetSeen > frames * 0.6f, $"The target was in view in {targetSeen} of {frames} frames.");
         Assert.True(dolly.Progress > 0.8f, $"The ride was at {dolly.Progress:0.00} of the track as the bullet came to the target.");
 
@@ -115,6 +117,24 @@ public class KillCameraTests
     private sealed class SlowMotionDriver : Component
     {
         protected override void OnFrame() => newSlowMotionManager.Instance.TimeUpdate();
+    }
+
+    /// <summary>The largest share of the view's height that one of the tracer's glowing particles takes.</summary>
+    private static float LargestGlow(Camera camera, SceneObject tracer)
+    {
+        var largest = 0f;
+        foreach (var emitter in tracer.GetAllInChildren<ParticleEmitter>())
+        {
+            foreach (var particle in emitter.Particles)
+            {
+                var (position, size, _) = emitter.Appearance(particle);
+                var depth = Vector3.Dot(position - camera.Transform.Position, camera.Transform.Forward);
+                if (depth > camera.NearPlane)
+                    largest = MathF.Max(largest, size / (2 * depth * camera.HalfSpread.Y));
+            }
+        }
+
+        return largest;
     }
 
     private static bool InView(Camera camera, Vector3 point) =>
