@@ -7,7 +7,8 @@ namespace Valquor.Content;
 /// <summary>
 /// The ten playable characters, weakest and cheapest first: each with its own outfit, three skins, its pictures and an upgrade table of
 /// eleven levels. Each one on the shelf starts with the health that the one before it has at its top, so that buying the next is
-/// never a step down. The pictures are drawn from the outfit's own mesh.
+/// never a step down. The pictures are drawn from the outfit's own mesh. The last is the weekly pass's member; its price and level apply
+/// only where the pass is not sold.
 /// </summary>
 public static class CharacterTables
 {
@@ -46,7 +47,7 @@ public static class CharacterTables
         new(CharacterTypes.Character8, "Ghillie", Base with { Headgear = Headgear.BushHat, Face = FaceWear.Beard, Vest = Vest.Webbing, Pack = Pack.Ghillie },
             Skins(new(0x5E6B3A, 0x4A5530, 0x6B7444, 0x9AC24E), new(0xC9A66B, 0xA88A5A, 0x8C6A44, 0xE0B14A)), 660, 1000, 0, 0) { IsBundleItem = true },
         new(CharacterTypes.Character9, "Commander", Base with { Headgear = Headgear.PeakedCap, Face = FaceWear.Shades | FaceWear.Headset, Vest = Vest.Coat, Pack = Pack.None, HasShoulderPads = true, Stature = 1.03f },
-            Skins(new(0x27406E, 0x1B2B4B, 0xE8B93A, 0xFFD84A), new(0x4A4C57, 0x383A44, 0xC9D6E6, 0xF03A2C)), 700, 1060, 0, 0) { IsSubscriptionItem = true },
+            Skins(new(0x27406E, 0x1B2B4B, 0xE8B93A, 0xFFD84A), new(0x4A4C57, 0x383A44, 0xC9D6E6, 0xF03A2C)), 700, 1060, 12000, 30) { IsSubscriptionItem = true },
     ];
 
 

@@ -9,6 +9,7 @@ namespace Valquor.Content;
 /// <summary>
 /// The ten vuvazus and thirteen pistols of the shop, weakest and cheapest first: each with its own model, three skins, its icons and an
 /// upgrade table of eleven levels. Everything a weapon shows is built here from its design, so the shop's pictures are its model.
+/// The last of each slot is the members' weapon of the weekly pass; its price and level apply only where the pass is not sold.
 /// </summary>
 public static class WeaponTables
 {
@@ -61,7 +62,7 @@ public static class WeaponTables
         new(ItemIcon.Vuvazu9, "Tempest", new RifleDesign { Stock = RifleStock.Tactical, Handguard = Handguard.Rail, Sight = RifleSight.Digital, BarrelLength = 0.66f, Muzzle = MuzzleDevice.Brake, Lens = 0xFF6B5A },
             Skins(new(0x8A4DE8, 0x2A2C33, 0xFFD84A), 0x2A2C33, 0x55B8FF), (670, 1.65f, 8), (1030, 1.15f, 12), 14000, 30, "Scope4") { IsBundleItem = true, CanAlsoBuyableWithCurrency = true },
         new(ItemIcon.Vuvazu10, "Nightfall", new RifleDesign { Stock = RifleStock.Thumbhole, Handguard = Handguard.Shroud, Sight = RifleSight.LongScope, BarrelLength = 0.7f, Muzzle = MuzzleDevice.Suppressor, Lens = 0xC58BFF },
-            Skins(new(0x1E2230, 0x3A3E4C, 0xC58BFF), 0x27406E, 0x7BE04A), (740, 1.6f, 8), (1130, 1.1f, 12), 0, 0, "Scope4") { IsSubscriptionItem = true },
+            Skins(new(0x1E2230, 0x3A3E4C, 0xC58BFF), 0x27406E, 0x7BE04A), (740, 1.6f, 8), (1130, 1.1f, 12), 16000, 33, "Scope4") { IsSubscriptionItem = true },
 
         new(ItemIcon.PistolDefault, "Sidearm", new PistolDesign { Muzzle = MuzzleDevice.Plain },
             Skins(new(0x33373F, 0x737B8A, 0xD9A441), 0x6B8A4E, 0xE6E9EE), (60, 1.4f, 6), (140, 1.0f, 10), 0, 0),
@@ -88,7 +89,7 @@ public static class WeaponTables
         new(ItemIcon.Pistol12, "Phantom", new PistolDesign { HasDotSight = true, HasLaser = true, Lens = 0xC58BFF },
             Skins(new(0xDADFE6, 0x3A3E46, 0x8A4DE8), 0x2A2C33, 0x7BE04A), (215, 1.2f, 12), (420, 0.8f, 16), 12500, 40) { IsBundleItem = true, CanAlsoBuyableWithCurrency = true },
         new(ItemIcon.Pistol13, "Eclipse", new PistolDesign { Frame = PistolFrame.Revolver, Length = 0.24f, Muzzle = MuzzleDevice.Suppressor },
-            Skins(new(0x1E2230, 0x3A3E4C, 0xC58BFF), 0x27406E, 0xFFD84A), (235, 1.25f, 9), (450, 0.85f, 13), 0, 0) { IsSubscriptionItem = true },
+            Skins(new(0x1E2230, 0x3A3E4C, 0xC58BFF), 0x27406E, 0xFFD84A), (235, 1.25f, 9), (450, 0.85f, 13), 14000, 44) { IsSubscriptionItem = true },
     ];
 
     private static readonly Dictionary<ItemIcon, WeaponModel> Models = [];

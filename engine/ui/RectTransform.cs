@@ -152,6 +152,9 @@ public sealed class RectTransform : Transform, IUiElement
     public Vector2 ScreenToLocal(Vector2 point) =>
         Matrix3x2.Invert(Canvas.Flatten(WorldMatrix), out var toLocal) ? Vector2.Transform(point, toLocal) : Vector2.Zero;
 
+    /// <summary>A point in the space of <see cref="LocalRect"/>, in screen units.</summary>
+    public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, Canvas.Flatten(WorldMatrix));
+
     protected override void OnParentChanged() => FollowParent();
 
     private void FollowParent() => Place(_anchorMin, _anchorMax, _pivot, AnchoredPosition, _sizeDelta);

@@ -18,6 +18,8 @@ public sealed class DeviceStandIn() : StandIn("device"), IDevice
 
     public int TotalMemoryMB => Setting("totalMemoryMB", 0);
 
+    public float SafeAreaTopInset => Math.Max(0f, Setting("safeAreaTop", 0f));
+
     public long GetAvailableMemoryBytes()
     {
         CallOrThrow(nameof(GetAvailableMemoryBytes));

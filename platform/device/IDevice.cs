@@ -22,6 +22,9 @@ public interface IDevice
 
     int TotalMemoryMB { get; }
 
+    /// <summary>How far the system's bar and the camera's cut-out reach down into the screen, in screen units.</summary>
+    float SafeAreaTopInset { get; }
+
     /// <summary>Asks the system, which may refuse with an exception.</summary>
     long GetAvailableMemoryBytes();
 }

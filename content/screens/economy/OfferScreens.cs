@@ -7,12 +7,13 @@ namespace Valquor.Content;
 /// <summary>The offer popups: the four bundle offers, the two discounted packs, the weapon trial and the rewarded weapon offer.</summary>
 public static partial class StoreScreens
 {
-    private static readonly (OfferType Type, Tone Tone, string Icon)[] OfferLooks =
+    /// <summary>Each offer's colour and picture, and how many of its contents stand in a row: the starter pack's five take two rows of three.</summary>
+    private static readonly (OfferType Type, Tone Tone, string Icon, int Columns)[] OfferLooks =
     [
-        (OfferType.StarterPack, Tone.Go, "economy/starter"),
-        (OfferType.PremiumOffer, Tone.Premium, "economy/crate"),
-        (OfferType.DiamondOffer, Tone.Navigate, "economy/diamond"),
-        (OfferType.TicketOffer, Tone.Premium, "economy/Ticket3"),
+        (OfferType.StarterPack, Tone.Go, "economy/starter", 3),
+        (OfferType.PremiumOffer, Tone.Premium, "economy/crate", 2),
+        (OfferType.DiamondOffer, Tone.Navigate, "economy/diamond", 2),
+        (OfferType.TicketOffer, Tone.Premium, "economy/Ticket3", 2),
     ];
 
     private static BundleOfferViewModel BuildBundleOffer(RectTransform root)
@@ -24,9 +25,9 @@ public static partial class StoreScreens
         var content = holder.Group("Content");
         (view.backgroundBlocker, view.contentRoot, view.Background) = (dim.SceneObject, content.SceneObject, dim);
         view.screenBlocker = holder.Blocker().Hidden().SceneObject;
-        foreach (var (type, tone, icon) in OfferLooks)
+        foreach (var (type, tone, icon, columns) in OfferLooks)
         {
-            var (box, close, panel) = BuildOfferBox(content, type, tone, icon);
+            var (box, close, panel) = BuildOfferBox(content, type, tone, icon, columns);
             view.OfferPopups[type] = box;
             view.CloseButtons.Add(close);
             if (type == OfferType.TicketOffer)
@@ -38,9 +39,14 @@ public static partial class StoreScreens
         return root.Add<BundleOfferViewModel>(model => model.view = view);
     }
 
-    /// <summary>One offer's panel: its name and saving, the contents, the struck full price and the buy button.</summary>
-    private static (StoreBundleBox Box, Button Close, Image Panel) BuildOfferBox(RectTransform parent, OfferType type, Tone tone, string icon)
+    /// <summary>
+    /// One offer's panel: its name and saving, the contents, the struck full price and the buy button. Two rows of contents fit between
+    /// the picture and the full price.
+    /// </summary>
+    private static (StoreBundleBox Box, Button Close, Image Panel) BuildOfferBox(RectTransform parent, OfferType type, Tone tone, string icon, int columns)
     {
+        const float ContentsWidth = 860;
+        const float Gap = 20;
         var panel = parent.Panel().Size(960, 1340).Named(type.ToString());
         var glow = panel.Glow(tone.Top, 900).Top(60);
         glow.Tint(tone.Top, 0.35f);
@@ -49,7 +55,8 @@ public static partial class StoreScreens
         panel.Icon(icon, 230).Top(110);
         var save = panel.Tag("", Tone.Danger, 240).Floating().TopRight(60, 150).Turn(-8).Named("Save").Hidden();
         save.Label.FontSize = 40;
-        var products = panel.Grid(2, 410, 200, 20).Fill(50, 370, 50, 380).Named("Products");
+        var products = panel.Grid(columns, (ContentsWidth - Gap * (columns - 1)) / columns, 200, Gap).Fill(50, 370, 50, 380).Named("Products");
+        products.CentersLastRow = true;
         var oldPrice = OldPrice(panel, 46).Wide(60).Bottom(300);
         var buy = panel.Button("", Tone.Go, fontSize: 60).Size(620, 160).Bottom(124).Named("Buy");
         var box = panel.SceneObject.Add<StoreBundleBox>(box =>

@@ -78,6 +78,7 @@ public static partial class ResultScreens
         var upgrade = UpgradeButton(upgradePanel, out var money, out var second, secondCurrency);
         upgrade.Rect.Top(20);
         var arrow = upgrade.Icon("arrow-up", 60).Floating().TopLeft(-14, -14).SceneObject;
+        arrow.Add<UpgradePopupArrowIconAnimation>();
         var free = upgradePanel.Button(T("FREE"), Tone.Premium, "free-upgrade-card", 42).Size(380, 110).Bottom(20).Named("FreeUpgradeButton");
         var freeCount = free.Badge("0", Tone.Danger).Label;
 
@@ -124,6 +125,7 @@ public static partial class ResultScreens
         var button = tab.Clickable();
         tab.Text(text, 50).OneLine().Fill(20, 0, 20, 10);
         arrow = tab.Icon("arrow-up", 60).Floating().TopRight(-10, -10).SceneObject;
+        arrow.Add<UpgradePopupArrowIconAnimation>();
         return tab.SceneObject.Add<SelectionButton>(selection =>
             (selection.ButtonComponent, selection.Selected, selection.UnSelected) = (button, selected.SceneObject, unselected.SceneObject));
     }

@@ -153,11 +153,12 @@ public static partial class StoreScreens
 
     private static StoreBundleBox BuildSubscriptionBox(RectTransform root)
     {
-        root.Size(BoxWidth, 600);
+        root.Size(BoxWidth, 860);
         var panel = root.Panel().Fill();
         panel.Rounded(Tone.Premium.Bottom with { A = 0.3f }, 30).Fill(14);
         var title = panel.Ribbon(T("WEEKLY PASS"), Tone.Premium, TextSize.Title).Size(880, 150).Top(-16);
-        var perks = panel.Column(12, Align.Top).Fill(60, 150, 60, 190);
+        MembersGear(panel, 290, 230).Top(140);
+        var perks = panel.Column(12, Align.Top).Fill(60, 400, 60, 190);
         foreach (var (icon, key) in Perks)
         {
             var line = perks.Group(key).Height(78);
@@ -172,6 +173,28 @@ public static partial class StoreScreens
             (box.ProductsParent, box.PriceText, box.Name, box.ButtonComponent) = (products, buy.Label!, title.Label, buy);
             (box.DefaultIcon, box.VuvazuIcon, box.PistolIcon) = (Icon(BundleIconPath), Icon(WeaponIconPath), Icon(WeaponIconPath));
         }).WithClicks();
+    }
+
+    /// <summary>
+    /// The rifle, pistol and character that only members of the weekly pass carry, each in a card with its shop picture and name, as the
+    /// pass's box and popup show them.
+    /// </summary>
+    private static StackLayout MembersGear(IUiElement parent, float cardWidth, float cardHeight)
+    {
+        var row = parent.Row(20).Size(cardWidth * 3 + 40, cardHeight).Named("MembersGear");
+        var weapons = WeaponTables.Catalogue.AllWeapons.Where(weapon => weapon.IsSubscriptionItem).OrderBy(weapon => weapon.Type);
+        var gear = weapons.Select(weapon => (weapon.ItemIcon.ToString(), weapon.Name))
+            .Concat(CharacterTables.Catalogue.AllCharacters.Where(character => character.IsSubscriptionItem).Select(character => (character.ItemIcon.ToString(), character.Name)));
+        foreach (var (icon, name) in gear)
+        {
+            // A light card, so that the dark finishes of the members' guns stand out.
+            var card = row.Rounded(Tone.Premium.Top with { A = 0.55f }, 26, outline: 5).Size(cardWidth, cardHeight).Named(name);
+            var picture = card.Picture(Resources.Expect<Sprite>(StoreItems.IconFolder + icon)).Size(cardWidth - 30, cardHeight - 80).Top(12);
+            picture.PreserveAspect = true;
+            card.Text(name, 38).OneLine().Wide(10).Bottom(14);
+        }
+
+        return row;
     }
 
     /// <summary>What the weekly pass gives, as its box and its popup list it.</summary>

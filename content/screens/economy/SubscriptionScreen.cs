@@ -6,10 +6,11 @@ namespace Valquor.Content;
 /// <summary>The weekly pass popup: three pages, the subscribe button and its small print.</summary>
 public static partial class StoreScreens
 {
-    private static readonly (string Icon, string Title, string Text)[] SubscriptionPages =
+    /// <summary>Each page's picture, title and text; the members' gear page shows the gear itself.</summary>
+    private static readonly (string? Icon, string Title, string Text)[] SubscriptionPages =
     [
         ("economy/no-ads", "NO ADS", "No banners and no ad breaks while your pass runs."),
-        ("plaster", "MEMBERS' GEAR", "Three med kits at once, and the gear that only members carry."),
+        (null, "MEMBERS' GEAR", "Three med kits at once, and the gear that only members carry."),
         ("gold", "A GIFT EVERY WEEK", "Gold and money arrive every week for as long as you stay."),
     ];
 
@@ -21,7 +22,15 @@ public static partial class StoreScreens
         var pages = SubscriptionPages.Select((page, index) =>
         {
             var holder = popup.Body.Group("Page" + (index + 1)).Fill(0, 0, 0, 470);
-            holder.Icon(page.Icon, 300).Top(30);
+            if (page.Icon is { } icon)
+            {
+                holder.Icon(icon, 300).Top(30);
+            }
+            else
+            {
+                MembersGear(holder, 260, 300).Top(30);
+            }
+
             holder.Title(T(page.Title)).OneLine().Wide(20).Top(370);
             holder.Paragraph(T(page.Text), 44).Fill(20, 470, 20, 0).Tint(Color.White);
             var dots = holder.Row(18).Size(200, 40).Bottom(10);

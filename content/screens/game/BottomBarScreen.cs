@@ -1,6 +1,7 @@
 using Valquor.Game;
 using Valquor.Game.UI.BottomMenuBar;
 using Valquor.Game.Views;
+using Valquor.Game.ZarnikGame;
 
 namespace Valquor.Content;
 
@@ -26,15 +27,21 @@ public static partial class GameScreens
         var buttons = new List<BottomButton>();
         foreach (var (index, (icon, caption, width)) in tabs.Index())
         {
+            // The icon is the tab's first child: the focus, the shake and the rising "LOCKED" act on it. The hotspot over it stays
+            // the tab's own size, so that a grown icon never reaches over a neighbour.
             var tab = bar.Box(width, 200, "Tab" + index).Bottom();
-            var click = tab.Hotspot().Named(caption);
             var iconElement = tab.Icon(icon, index == 2 ? 150 : 120).Named("Icon").At(0, index == 2 ? 40 : 20);
+            var click = tab.Hotspot().Named(caption);
 
             // Drawn over the highlight that slides under the selected tab.
             Canvas.AddTo(iconElement.Rect, Layer.BottomBar + 2);
             iconElement.Text(index == 2 ? "" : caption, 32).OneLine().Width(200).Bottom(-40);
             LockedLabel.Instantiate(iconElement.SceneObject).SetActive(false);
+            // A badge pops in when it appears; on the upgrade tabs it also shakes, to draw the eye to what can be afforded.
             var badge = tab.Badge().Face.TopRight(20, 10);
+            badge.SceneObject.Add<ScaleFromZero>();
+            if (index is 1 or 3)
+                badge.SceneObject.Add<BottomMenuUpgradeAnimation>();
             badge.SceneObject.SetActive(false);
             var button = tab.Add<BottomButton>(bottom => (bottom.ButtonComponent, bottom.Notification) = (click, badge.SceneObject));
             var target = index;

@@ -133,8 +133,9 @@ public static partial class GameScreens
         Canvas.AddTo(cover, Layer.Cover);
         cover.Backdrop(Tone.Quiet);
 
-        // The scope's mark on the scope button's gold: ink on the dark cover would barely show.
-        cover.Disc(Tone.Reward, 300).At(0, 160).Icon("ui/aim", 210);
+        // A picture of the fight on the scope button's gold, picked at random once a run: ink on the dark cover would barely show.
+        cover.Disc(Tone.Reward, 300).At(0, 160).Icon("ui/aim", 210).SceneObject.Add<Game.Controls.SlideLoadingControl>(slides =>
+            slides.slideImgs = [.. new[] { "ui/aim", "ui/head-shot", "ui/blast", "ui/tank", "ui/heli" }.Select(Icons.Get).OfType<Sprite>()]);
         cover.Title("VALQUOR").Tint(Palette.Gold).At(0, -60);
         topBar.TipText = cover.Caption("", 40).Wide(120).Height(200).Bottom(260);
         topBar.TipText.RichText = false;

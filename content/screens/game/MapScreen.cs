@@ -99,7 +99,10 @@ public static partial class GameScreens
 
     /// <summary>The "LOCKED" label that rises from a locked button.</summary>
     private static readonly Template LockedLabel = UiTemplate.Plain("Locked", label =>
-        label.Size(300, 80).Text(T("LOCKED"), 44).Tint(Palette.Red).OneLine());
+    {
+        label.Size(300, 80).Text(T("LOCKED"), 44).Tint(Palette.Red).OneLine();
+        label.Add<KeepInsideView>();
+    });
 
     /// <summary>A pin: marker, tinted disc, mini-boss, boss, luck and the number, in that order.</summary>
     private static readonly Template PinTemplate = UiTemplate.Plain("Pin", pin =>

@@ -1,4 +1,5 @@
 using Valquor.Game;
+using Valquor.Game.UI.BottomMenuBar;
 using Valquor.Game.Views;
 using Valquor.Game.ViewModels;
 
@@ -41,6 +42,13 @@ public static partial class GameScreens
         explainRoot.Dim();
         var panel = explainRoot.Panel().Size(820, 620);
         view.ResourceExplainObject = panel.SceneObject;
+
+        // Two sets of rays behind the currency, turned apart at random each time an explanation opens.
+        var flares = panel.Group("Flares").Size(360).Top(-45);
+        var rays = new[] { flares.Rays(360).Tint(Palette.Gold, 0.45f), flares.Rays(300).Tint(Color.White, 0.35f) };
+        foreach (var ray in rays)
+            ray.SceneObject.SetActive(false);
+        panel.Add<UIFlareEffect>(effect => effect.shineObjects = [.. rays.Select(ray => ray.SceneObject)]);
         view.ResourceExplainImage = panel.Icon(null, 170).Top(50);
         view.TitleText = panel.Title("").OneLine().Wide(40).Top(240);
         view.ResourceExplainText = panel.Paragraph("", 40).Fill(50, 330, 50, 170);
@@ -52,9 +60,16 @@ public static partial class GameScreens
     private static RateUsViewModel BuildRateUs(RectTransform root)
     {
         var view = root.Add<RateUsView>();
-        var popup = GamePopup(root, view, T("RATE US"), 920, 900, Layer.PausingPopup, Tone.Reward);
+        var popup = GamePopup(root, view, T("RATE US"), 920, 1160, Layer.PausingPopup, Tone.Reward);
         view.BeforeEvaluationText = popup.Body.Paragraph(T("ENJOYING THE GAME? TAP A STAR."), 46).Fill(20, 30, 20, 400).Tint(Color.White);
-        view.AfterEvaluationText = popup.Body.Paragraph(T("THANK YOU FOR YOUR RATING!"), 46).Fill(20, 30, 20, 400).Tint(Color.White);
+        view.AfterEvaluationText = popup.Body.Paragraph(T("THANK YOU FOR YOUR RATING!"), 46).Fill(20, 30, 20, 660).Tint(Color.White);
+
+        // A player who rated below five stays on the popup and is asked what the game should have more of.
+        var survey = view.AfterEvaluationText.Group("Survey").Size(840, 280).Floating().Bottom(-290);
+        survey.Caption(T("WHAT DO YOU WANT MORE OF?"), 40).OneLine().Tint(Palette.Soft).Top(0);
+        var choices = survey.Row(40).Height(190).Bottom(0);
+        foreach (var choice in new[] { "LEVELS", "WEAPONS", "EVENTS" })
+            SurveyChoice(choices, T(choice));
         var row = popup.Body.Row(14).Height(170).Bottom(170);
         view.Stars = [.. Enumerable.Range(1, 5).Select(i =>
         {
@@ -65,6 +80,17 @@ public static partial class GameScreens
         view.CloseButton = popup.Body.TextButton(T("NOT NOW")).Bottom(20).Named("CloseButton");
         popup.Close.SceneObject.SetActive(false);
         return root.Add<RateUsViewModel>(model => model.view = view);
+    }
+
+    /// <summary>A tick box with a word under it.</summary>
+    private static void SurveyChoice(IUiElement row, string caption)
+    {
+        var choice = row.Box(240, 190, caption);
+        var box = choice.Rounded(Palette.Well, 24, Shapes.Outline).Named(caption).Size(110).Top(0).Clickable();
+        var tick = box.Icon("check", 90).SceneObject;
+        tick.SetActive(false);
+        choice.Text(caption, 36).OneLine().Height(60).Bottom(0);
+        choice.Add<SurveyBox>(survey => (survey.selectionButton, survey.selectedImage) = (box, tick));
     }
 
     private static NotificationViewModel BuildNotification(RectTransform root)

@@ -75,8 +75,10 @@ public static partial class GameScreens
     {
         var layer = content.Group("TopPanel");
         Canvas.AddTo(layer, Layer.TopBar);
-        var panel = layer.Strip(150).Named("Panel").Top();
-        view.Panel = panel.SceneObject;
+        // The panel spans the view, and the bar hangs from its top edge, which the view model lowers below a notch.
+        var safeArea = layer.Group("Panel");
+        var panel = safeArea.Strip(150).Named("Bar").Top();
+        view.Panel = safeArea.SceneObject;
         view.TopBarGameObject = panel.SceneObject;
         var avatar = panel.IconButton("ui/soldier", Tone.Navigate, 120).Named("Player").Left(20);
         view.Player = avatar;
@@ -99,13 +101,13 @@ public static partial class GameScreens
         view.MoneyIndicatorShopButton = view.MoneyObject.Group("Shop").Hotspot().Named("MoneyIndicatorShopButton").Fill(0, 0, 74, 0);
         view.TopbarSettingButton = panel.IconButton("gear", Tone.Navigate, 110).Named("TopbarSettingButton").Right(20);
         view.ProfileEditPanel = BuildProfileEditor(root);
-        panel.SceneObject.SetActive(false);
+        safeArea.SceneObject.SetActive(false);
     }
 
     private static (RectTransform Box, Label Amount, Button Plus) Currency(IUiElement row, string icon, string amount)
     {
         var counter = row.Counter(icon, amount).Size(250, 76);
-        counter.Label.Fill(78, 0, 60, 0);
+        counter.Label.Fill(78, 0, 72, 0);
         var plus = counter.RoundButton("plus", Tone.Go, 64).Named("Plus").Right(4);
         return (counter.Rect, counter.Label, plus);
     }

@@ -62,7 +62,10 @@ public static partial class GameScreens
         var race = body.Group("RacePanel");
         view.BeatLevelsText = race.Paragraph("", TextSize.Label).Fill(40, 0, 110, 1380).Named("BeatLevelsText");
         var timer = race.Row(16).Named("TimerObject").Height(70).Top(126);
-        timer.Icon("clock", 56);
+
+        // The clock ticks to and fro while the race runs.
+        view.ClockRotator = timer.Icon("clock", 56).Named("ClockRotator").Turn(-12).SceneObject.Add<Game.ZarnikGame.LoopRotator>(rotator =>
+            (rotator.Angle, rotator.Duration, rotator.Loop, rotator.EaseType) = (new Vector3(0, 0, 12), 0.5f, LoopKind.Yoyo, Ease.InOutSine));
         timer.Text(T("Time left"), 40).OneLine().Tint(Palette.Soft).Snug();
         view.TimerText = timer.Text("", 48).OneLine().Tint(Palette.Gold).Snug().Named("TimerText");
         timer.SceneObject.Add<RaceClock>(clock => clock.Text = view.TimerText);
@@ -81,7 +84,6 @@ public static partial class GameScreens
         }).SceneObject;
         view.TutorialObject.SetActive(false);
         view.RacePanelCloseButton = PanelClose(popup, race, "RacePanelCloseButton");
-        view.ClockRotator = race.Group("ClockRotator").Hidden().SceneObject;
         view.VuvazuBackground = race.Group("VuvazuBackground").Hidden().SceneObject;
         view.RacePanel = race.SceneObject;
 
@@ -92,10 +94,14 @@ public static partial class GameScreens
         return root.Add<GloriousVuvazuViewModel>(model => model.view = view);
     }
 
-    /// <summary>A panel's own close cross at the popup's corner, shown and hidden with the panel.</summary>
+    /// <summary>
+    /// A panel's own close cross at the popup's corner, shown and hidden with the panel. It starts hidden and shows when its panel
+    /// does, so that a panel hidden while the popup is made never leaves its cross over another panel.
+    /// </summary>
     private static Button PanelClose(PopupFrame popup, RectTransform panel, string name)
     {
         var holder = panel.Group(name + "Holder").Floating();
+        holder.SceneObject.SetActive(false);
         var close = holder.CloseButton().Named(name);
         holder.SceneObject.SetParent(popup.Panel.SceneObject, false);
         ((RectTransform)holder.SceneObject.Transform).Fill();
@@ -183,7 +189,7 @@ public static partial class GameScreens
         view.PlayerNameText = facts.Title("").Aligned(Align.Left).OneLine().Top(0);
         view.PlayerLevelText = facts.Text("", TextSize.Label).Aligned(Align.Left).OneLine().Top(100);
         view.PlayerHealthText = facts.Text("", TextSize.Label).Aligned(Align.Left).OneLine().Top(170);
-        view.NoAdsObject = panel.Tag(T("NO ADS"), Tone.Premium, 220).TopLeft(60, 330).SceneObject;
+        view.NoAdsObject = panel.Tag(T("NO ADS"), Tone.Premium, 340).TopLeft(60, 330).SceneObject;
         (view.VuvazuImage, view.VuvazuNameText, view.VuvazuLevelText, view.VuvazuCapacityText) = WeaponCard(panel, 430);
         (view.PistolImage, view.PistolNameText, view.PistolLevelText, view.PistolCapacityText) = WeaponCard(panel, 790);
         view.ProfilePanel = card.SceneObject;

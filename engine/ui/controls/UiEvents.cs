@@ -16,6 +16,9 @@ public static class UiEvents
     private static Vector2 _pressPoint;
     private static Vector2 _lastPoint;
 
+    /// <summary>Where the finger went down on the pressed control, in the control's own space.</summary>
+    private static Vector2? _pressOnControl;
+
     /// <summary>When false no control hears the pointer.</summary>
     public static bool Enabled { get; set; } = true;
 
@@ -78,6 +81,7 @@ public static class UiEvents
         _pressPoint = point;
         _pressedOn = UiQuery.TopAt(point)?.Transform;
         _pressed = _hovered;
+        _pressOnControl = (_pressed?.SceneObject.Transform as RectTransform)?.ScreenToLocal(point);
 
         // A finger on a gliding list only stops it.
         if (Control.Above(_pressedOn, static control => control is ScrollView) is ScrollView list)
@@ -113,7 +117,7 @@ public static class UiEvents
     /// <summary>A press that ends without a release, as when the window loses focus, clicks nothing.</summary>
     private static void EndPress(Vector2 point, bool released)
     {
-        var clicked = released && _pressed == _hovered ? _pressed : null;
+        var clicked = released && (_pressed == _hovered || StayedOnPressed()) ? _pressed : null;
         _pressed = released ? _pressed : null;
         LetGo(point);
         _dragged?.OnDragEnd();
@@ -123,6 +127,14 @@ public static class UiEvents
             clicked.OnClick(point);
         }
     }
+
+    /// <summary>
+    /// A finger that rests where it went down clicks what it pressed, though the control moved or grew under it meanwhile, as a popup's
+    /// buttons do while it opens; anything that has come over the control since takes the tap away from it.
+    /// </summary>
+    private static bool StayedOnPressed() =>
+        _pressed is { } pressed && _pressedOn != null && _pressOnControl is { } local
+        && pressed.SceneObject.Transform is RectTransform rect && UiQuery.ControlAt(rect.LocalToScreen(local)) == pressed;
 
     private static void LetGo(Vector2 point)
     {

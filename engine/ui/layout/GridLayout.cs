@@ -10,6 +10,9 @@ public sealed class GridLayout : Layout
     /// <summary>Zero takes as many columns as fit.</summary>
     public int Columns { get; set; }
 
+    /// <summary>A last row with fewer cells than the others stands in the middle of the rows above it, not at their left.</summary>
+    public bool CentersLastRow { get; set; }
+
     private protected override void Arrange(List<RectTransform> items)
     {
         var step = CellSize + Spacing;
@@ -22,12 +25,14 @@ public sealed class GridLayout : Layout
         }
 
         var origin = AlignedOffset(size);
+        var lastRow = (rows - 1) * columns;
+        var shift = CentersLastRow && rows > 1 ? (columns - (items.Count - lastRow)) * step.X / 2 : 0;
         for (var i = 0; i < items.Count; i++)
         {
             Adopt(items[i]);
             items[i].Size = CellSize;
             items[i].Layout?.Arrange();
-            PutAt(items[i], origin + new Vector2(i % columns, i / columns) * step);
+            PutAt(items[i], origin + new Vector2(i % columns, i / columns) * step + new Vector2(i >= lastRow ? shift : 0, 0));
         }
     }
 }

@@ -70,8 +70,8 @@ namespace Valquor.Game
         {
             view.CloseButton.Clicked += CloseOffer;
             view.RewardedButton.Clicked += Watch;
-            view.FullPriceText.Text = Texts.Number(FullPrice);
-            view.DiscountedPriceText.Text = Texts.Number(CalculateDiscountedPrice());
+            view.FullPriceText.Text = FullPrice.ToString(CultureInfo.InvariantCulture);
+            view.DiscountedPriceText.Text = CalculateDiscountedPrice().ToString(CultureInfo.InvariantCulture);
             view.DiscountPercentageText.Text = string.Format(CultureInfo.CurrentCulture, "{0}%", CalculateDiscountPercentage());
             foreach (var (picture, weapon) in view.WeaponPictures.Zip([vuvazuData, pistolData]))
             {

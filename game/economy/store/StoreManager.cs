@@ -50,7 +50,34 @@ public sealed partial class StoreManager : SingletonBehaviour<StoreManager>
     protected override void OnStart()
     {
         SaveTime();
-        Pellmar.Instance.WhenReady(_ => RestoreBundlesItems());
+        Pellmar.Instance.WhenReady(_ =>
+        {
+            // The store may say that the pass has run out at any time in the run; the members' gear goes with it.
+            if (Pellmar.Service is not null)
+            {
+                Pellmar.Expired -= OnProductExpired;
+                Pellmar.Expired += OnProductExpired;
+            }
+
+            RestoreBundlesItems();
+        });
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (Pellmar.Service is not null)
+        {
+            Pellmar.Expired -= OnProductExpired;
+        }
+    }
+
+    private static void OnProductExpired(IapProduct product)
+    {
+        if (product.Id == ProductIdHolder.SubscriptionWeekly && SubscriptionsOffered)
+        {
+            GameManager.Instance.CheckSubscriptionAndRewards();
+        }
     }
 
     /// <summary>Fills the catalogue fields from the authored asset.</summary>

@@ -86,7 +86,11 @@ public class ParticlesAutoColor : Component
     public ParticleEmitter? _particleSys;
     public bool UseSunColor = true;
 
-    protected override void OnCreated()
+    /// <summary>
+    /// Taken as the dust first runs rather than as it is made: a level is made before it sets its sun, so the colour read while it
+    /// is being built would be the last level's.
+    /// </summary>
+    protected override void OnStart()
     {
         if (!UseSunColor || Scenes.FindTagged("Sun")?.Get<Light>() is not { } sun || Get<ParticleEmitter>() is not { } particles)
             return;

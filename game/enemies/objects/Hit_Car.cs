@@ -149,9 +149,21 @@ public class Hit_Car : AsBulletHiter
         var centre = Transform.Position;
         Colliders = [.. Physics.OverlapSphere(centre, 5)];
         var thrown = new List<SceneObject>();
+        var caught = new List<DamageManager>();
         foreach (var collider in Colliders)
         {
             if (collider.IsDestroyed)
+                continue;
+            // A living man's bones are no loose bodies: torn off and destroyed, they would leave him gone from the scene yet
+            // still counted alive, and his fight could never end. A soldier dies of the blast instead, and his own death throws
+            // his body; a boss and the player stand it.
+            if (LivingMan(collider) is { } man)
+            {
+                if (!caught.Contains(man))
+                    caught.Add(man);
+                continue;
+            }
+            if (collider.Body?.SceneObject.Tag == "Player")
                 continue;
             if (collider.SceneObject.Tag != "RagdollHeli")
                 collider.IsTrigger = false;
@@ -184,6 +196,11 @@ public class Hit_Car : AsBulletHiter
                 own.Enabled = false;
         }
         DestroyExploded(thrown);
+        foreach (var man in caught)
+        {
+            if (man.enemyAdvanced is { enemyType: not EnemyType.Boss })
+                man.ApplyDamage(0, Vector3.UnitZ, SceneObject, 0, false, true, true);
+        }
         if (Get<SoundSource>() is { } source && AudioManager.Instance.explosionAudios.Count > 0)
         {
             source.Clip = AudioManager.Instance.explosionAudios[0];
@@ -195,6 +212,11 @@ public class Hit_Car : AsBulletHiter
             explosionInstance.RecycleDelay(5);
         }
     }
+
+    private static DamageManager? LivingMan(Collider collider) =>
+        (collider.Body?.SceneObject ?? collider.SceneObject).GetInParents<DamageManager>() is { m_isDead: false, enemyAdvanced: not null } man
+            ? man
+            : null;
 
     public void DestroyExploded(List<SceneObject> explodedObject)
     {

@@ -78,7 +78,7 @@ public sealed class GloriousVuvazuView : AnimatedView
     public Label RewardAmountText3RaceEndPanel = null!;
     public SceneObject TimerObject = null!;
     public Label TimerText = null!;
-    public SceneObject ClockRotator = null!;
+    public ZarnikGame.LoopRotator ClockRotator = null!;
     public SceneObject VuvazuBackground = null!;
     public SceneObject ProfilePanel = null!;
     public Button ProfilePanelCloseButton = null!;

@@ -240,14 +240,21 @@ public sealed partial class MapView : Component
         levelLines.Add(dot);
     }
 
+    /// <summary>
+    /// The chapter of the level to play next: the sections started up to it, and every section once for each pass through the list.
+    /// It counts levels, not catalogue entries: a level with two ways has an entry for each, and counting both would push every later
+    /// section start one level further on.
+    /// </summary>
     private int Chapter(List<LevelList> levels)
     {
-        var count = levels.Count;
+        var seen = new HashSet<int>();
+        var sections = levels.Where(level => seen.Add(level.order)).Select(level => level.mapBackgroundIndex).ToList();
+        var count = sections.Count;
         var starts = new List<int>();
         for (var i = 0; i < count; i++)
         {
-            var previous = i == 0 ? -1 : levels[i - 1].mapBackgroundIndex;
-            if (levels[i].mapBackgroundIndex != previous)
+            var previous = i == 0 ? -1 : sections[i - 1];
+            if (sections[i] != previous)
                 starts.Add(i);
         }
 

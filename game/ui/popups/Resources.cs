@@ -32,6 +32,7 @@ public sealed class ResourcesModel
         panel.KillTweens();
         panel.ScaleTo(1f, 0.12f).Eased(Ease.InSine);
         _view.ResourceExplainImage.Sprite = ResourcesManager.Instance.ResourcesIcons.GetValueOrDefault(currency);
+        _view.ResourceExplainObject.Get<UIFlareEffect>()?.StartShine();
         var index = (int)currency;
         var texts = LocalizationManager.Instance;
         (_view.TitleText.Text, _view.ResourceExplainText.Text) = index >= 0 && index < Explanations.Length
@@ -44,6 +45,7 @@ public sealed class ResourcesModel
         var panel = _view.ResourceExplainObject.Transform;
         panel.KillTweens();
         panel.ScaleTo(0f, 0.12f).Eased(Ease.InSine);
+        _view.ResourceExplainObject.Get<UIFlareEffect>()?.StopShine();
         _view.ResourceExplainObjectroot.SetActive(false);
     }
 }

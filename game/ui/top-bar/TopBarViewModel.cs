@@ -16,6 +16,7 @@ public sealed partial class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
     public bool EnableLowHealthDarkerAnimation;
 
     private Tween? _bossHealthTween;
+    private float? _authoredTop;
 
     protected override void OnFrame()
     {
@@ -25,6 +26,7 @@ public sealed partial class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
 
     public override void Bind()
     {
+        KeepBelowSafeAreaTop();
         Model.Level.Subscribe(OnLevel);
         Model.LevelIndicatorVisible.Subscribe(OnLevelIndicatorVisible);
         Model.SettingsButtonState.Subscribe(OnSettingsButtonState);
@@ -49,6 +51,17 @@ public sealed partial class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
         Model.Shoot.Unsubscribe(Ignore);
         Model.BundleButtonState.Unsubscribe(Ignore);
         UnbindHud();
+    }
+
+    /// <summary>
+    /// Lowers the panel's top edge below the device's notch and system bar. It is measured from the authored edge each time, so that
+    /// binding again never lowers it twice.
+    /// </summary>
+    private void KeepBelowSafeAreaTop()
+    {
+        var panel = (RectTransform)view.Panel.Transform;
+        _authoredTop ??= panel.OffsetMax.Y;
+        panel.OffsetMax = panel.OffsetMax with { Y = _authoredTop.Value - Platform.Sdk.Device.SafeAreaTopInset };
     }
 
     private static void Ignore(bool init, int value)

@@ -60,4 +60,19 @@ public class PlacementTests
         Assert.Equal(10 + 50 + 5 + 200 + 10, column.Rect.Size.Y);
         Assert.Equal(column.Rect.ScreenRect.Min + new Vector2(10), cells[3].ScreenRect.Min);
     }
+
+    [Fact]
+    public void A_grid_can_stand_its_short_last_row_in_the_middle()
+    {
+        var grid = Box(_stage.Root, 340, 220).SceneObject.Add<GridLayout>(layout =>
+            (layout.Columns, layout.CellSize, layout.Spacing, layout.CentersLastRow) = (3, new(100), new(20), true));
+        var cells = Enumerable.Range(0, 5).Select(_ => Box(grid, 1, 1)).ToList();
+
+        grid.Arrange();
+
+        var (first, second) = (cells[0].ScreenRect, cells[1].ScreenRect);
+        Assert.Equal(first.Center.X + 60, cells[3].ScreenRect.Center.X, 0.01f);
+        Assert.Equal(second.Center.X + 60, cells[4].ScreenRect.Center.X, 0.01f);
+        Assert.NotEqual(first.Center.Y, cells[3].ScreenRect.Center.Y);
+    }
 }

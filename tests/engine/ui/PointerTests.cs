@@ -52,6 +52,36 @@ public class PointerTests
     }
 
     [Fact]
+    public void A_resting_finger_clicks_a_button_that_grew_away_under_it_unless_something_came_over_it()
+    {
+        // A popup's button swells from small to full size as the popup opens: where the finger went down on it is off it by then.
+        var holder = Box(_stage.Root, 200, 200);
+        var button = Listen(Box(holder, 200, 100, y: 150));
+        var overlay = Canvas.Create("Overlay", sortOrder: 1);
+        var blocker = Sheet(Box(overlay, 1125, 2000));
+        blocker.Enabled = false;
+        var finger = Middle + new Vector2(0, 80);
+
+        (string Case, Action Meanwhile, bool Clicks)[] cases =
+        [
+            ("grew away", () => { }, true),
+            ("covered meanwhile", () => blocker.Enabled = true, false),
+        ];
+        foreach (var (name, meanwhile, clicks) in cases)
+        {
+            (holder.LocalScale, blocker.Enabled) = (new Vector3(0.5f), false);
+            _heard.Clear();
+            _stage.Host.Press(finger);
+            holder.LocalScale = Vector3.One;
+            meanwhile();
+            _stage.Host.Step();
+            Assert.NotSame(button, UiQuery.ControlAt(finger));
+            _stage.Host.Release();
+            Assert.True(clicks == _heard.Contains("click"), name);
+        }
+    }
+
+    [Fact]
     public void Losing_focus_during_a_press_clicks_nothing()
     {
         Listen(Box(_stage.Root, 200, 200));

@@ -163,6 +163,39 @@ public class LevelObjectTests
     }
 
     [Fact]
+    public void ACarsBlastKillsTheSoldiersNearItSoThatTheFightCanEndAndLeavesABossAndThePlayerWhole()
+    {
+        var host = Launch();
+        var car = LevelObjectTemplates.Place("Car", new SceneObject("Level"), new Vector3(0, 0, 15)).Require<Hit_Car>();
+        DamageManager Man(EnemyType type, float x) =>
+            EnemyTemplates.Of(type).Instantiate(new Vector3(x, 0, 15), Quaternion.Euler(0, 180, 0)).Require<DamageManager>();
+        var soldier = Man(EnemyType.RifleEnemy, 3);
+        var boss = Man(EnemyType.Boss, -3);
+        var player = Content.Player.PlayerRig.Character(new SceneObject("Player model"), Content.Outfits.Player).SceneObject;
+        player.Transform.Position = new Vector3(0, 0, 18);
+        host.Step(2);
+        var enemies = EnemyManager.Instance;
+        enemies.enemyList.AddRange([soldier.SceneObject, boss.SceneObject]);
+        var bossBones = boss.SceneObject.GetAllInChildren<RigidBody>();
+        var playerBones = player.GetAllInChildren<RigidBody>();
+        Assert.NotEmpty(bossBones);
+        Assert.NotEmpty(playerBones);
+
+        for (var hit = 1; hit <= 11; hit++)
+            car.OnHit(HitOn(car.SceneObject), Bullet());
+        Assert.NotNull(car.explosionInstance);
+        host.Run(1);
+        Assert.True(soldier.m_isDead, "The blast left the soldier beside the car alive.");
+        Assert.Equal([boss.SceneObject], enemies.enemyList);
+
+        host.Run(11);
+        Assert.False(boss.m_isDead);
+        Assert.All(bossBones, bone => Assert.False(bone.IsDestroyed));
+        Assert.All(bossBones, bone => Assert.Same(boss, bone.GetInParents<DamageManager>()));
+        Assert.All(playerBones, bone => Assert.False(bone.IsDestroyed));
+    }
+
+    [Fact]
     public void ADisabledEnemyProjectileStopsLookingAheadAndEnablingItAgainDoesNotStackItsRepeats()
     {
         var host = Launch();

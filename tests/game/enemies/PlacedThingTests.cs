@@ -161,8 +161,11 @@ public class PlacedThingTests
     {
         var host = Launch();
         var sun = new SceneObject("Sun") { Tag = "Sun" };
-        sun.Add<Light>(light => light.Color = new Color(1, 0.6f, 0.3f));
+        sun.Add<Light>(light => light.Color = new Color(0.2f, 0.3f, 0.9f));
+        var light = sun.Require<Light>();
         var dust = Place("SunDust", new Vector3(0, 0, 10)).Require<ParticleEmitter>();
+        // A level sets its sun after it has been made, in the same frame: the dust must take that colour, not the one before.
+        light.Color = new Color(1, 0.6f, 0.3f);
         host.Run(1);
         Assert.Equal((1f, 0.6f, 0.3f), (dust.StartColor.R, dust.StartColor.G, dust.StartColor.B));
         Assert.True(dust.IsPlaying);

@@ -9,7 +9,10 @@ public class MapTests
     private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
 
     /// <summary>The screens' root, started as the game starts it, over a level list of sections of the given sizes.</summary>
-    private MapView Map(int lastPlayedLevel, params int[] sections)
+    private MapView Map(int lastPlayedLevel, params int[] sections) => Map(lastPlayedLevel, [], sections);
+
+    /// <summary>As <see cref="Map(int, int[])"/>, with two ways, A and B, for each level of <paramref name="forked"/>.</summary>
+    private MapView Map(int lastPlayedLevel, int[] forked, params int[] sections)
     {
         Models.PlayerData.LastPlayedLevel = lastPlayedLevel;
         new SceneObject("Managers").Add<ResourcesManager>();
@@ -19,7 +22,14 @@ public class MapTests
         foreach (var (section, size) in sections.Index())
         {
             for (var i = 0; i < size; i++, order++)
-                levels.levelList.Add(new LevelList { order = order, mapBackgroundIndex = section, name = "Level " + order });
+            {
+                SelectedType[] ways = forked.Contains(order) ? [SelectedType.A, SelectedType.B] : [SelectedType.None];
+                foreach (var way in ways)
+                {
+                    var name = "Level " + order + (way == SelectedType.None ? "" : way.ToString());
+                    levels.levelList.Add(new LevelList { order = order, mapBackgroundIndex = section, name = name, selectedType = way });
+                }
+            }
         }
 
         levels.levelList[^1].bossType = LevelBossType.Boss;
@@ -46,6 +56,19 @@ public class MapTests
         ScreenFaults.NoneOfTheScreens();
     }
 
+    /// <summary>A level with two ways is one level: the sections after it start where their first level is, not an entry later.</summary>
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(10, 2)]
+    [InlineData(19, 2)]
+    [InlineData(20, 3)]
+    public void ALevelWithTwoWaysCountsOnceTowardsTheChapter(int lastPlayedLevel, int chapter)
+    {
+        var map = Map(lastPlayedLevel, [4, 7, 15], 10, 10, 10);
+        UIManager.Instance.ShowMap(null);
+        Assert.Equal($"CHAPTER {chapter}", map.ChapterText.Text);
+        ScreenFaults.NoneOfTheScreens();
+    }
 
     [Fact]
     public void PinsBeforeTheNextLevelAreGreenTheNextIsAmberAndPulsesAndShowingTwiceMakesOneSet()

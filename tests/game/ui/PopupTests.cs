@@ -172,7 +172,12 @@ public class PopupStackTests
         Assert.True(CanTap("RaceStartButton"));
         Assert.False(CanTap("startButton"));
         Assert.False(CanTap("SelectionButton"));
-        PopupWorld.Tap(host, "RacePanelCloseButton");
+
+        // The first invitation cannot be closed at once: its close comes two seconds after it opened.
+        Assert.False(CanTap("RaceStartPanelCloseButton"));
+        Assert.False(CanTap("RacePanelCloseButton"));
+        Assert.True(host.RunUntil(() => CanTap("RaceStartPanelCloseButton"), 3), "the invitation's close never came");
+        PopupWorld.Tap(host, "RaceStartPanelCloseButton");
         host.Run(1);
         Assert.DoesNotContain("GloriousVuvazuViewModel", open);
 

@@ -14,7 +14,7 @@ public class ReachTests
         ("DAILY", "DailyRewardViewModel", "closeButton"),
         ("WALLET", "ResourcesViewModel", "CloseButton"),
         ("MISSIONS", "MissionViewModel", "closeButton"),
-        ("RACE", "GloriousVuvazuViewModel", "RacePanelCloseButton"),
+        ("RACE", "GloriousVuvazuViewModel", "RaceStartPanelCloseButton"),
         ("OFFER", "BundleOfferViewModel", "CloseButton"),
         ("LUCK", "VuvazusLuckViewModel", "closeButton"),
         ("VIP", "SubscriptionViewModel", "CloseButton"),

@@ -107,11 +107,58 @@ public class ScreenTests
 
         resources.OpenMoneyExplainPopup();
         Assert.Equal("MONEY", resources.view.TitleText.Text);
+        Assert.Equal("USAGE: UPGRADE WEAPON AND CHARACTER", resources.view.ResourceExplainText.Text);
+        resources.OpenTicketExplainPopup();
+        Assert.Equal(("TICKET", "USAGE: CONTINUE WITHOUT AD"), (resources.view.TitleText.Text, resources.view.ResourceExplainText.Text));
         Assert.True(resources.view.ResourceExplainObjectroot.ActiveSelf);
         resources.CloseImmediate();
         _host.Run(0.3f);
         Assert.Equal(1, deactivations);
         Assert.False(resources.view.ResourceExplainObjectroot.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheRaceInvitationShowsOnlyItsOwnCloseAndNoneWhileTheMapHoldsItBack()
+    {
+        Texts();
+        Screens("GloriousVuvazuViewModel");
+        var race = UIModule.Get<GloriousVuvazuViewModel>()!;
+        race.Open(null);
+        _host.Run(0.5f);
+        Assert.True(race.view.RaceStartPanel.IsActive);
+        var closes = () => UiQuery.Controls().Where(control => control.Reachable && control.Name.Contains("Close", StringComparison.Ordinal))
+            .Select(control => control.Name).ToList();
+        Assert.Equal(["RaceStartPanelCloseButton"], closes());
+
+        // What the map does with its first invitation: the close comes back a moment later.
+        race.view.RaceStartPanelCloseButton.SceneObject.SetActive(false);
+        _host.Step();
+        Assert.Empty(closes());
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void APlayerWhoRatedBelowFiveTicksAndUnticksWhatTheyWantMoreOf()
+    {
+        Texts();
+        Screens("RateUsViewModel");
+        var rateUs = UIModule.Get<RateUsViewModel>()!;
+        rateUs.Open(null);
+        _host.Run(0.3f);
+        Assert.DoesNotContain(UiQuery.Controls(), control => control.Reachable && control.Name == "WEAPONS");
+
+        rateUs.Rate(3);
+        _host.Step();
+        var box = UiQuery.Controls().Single(control => control.Reachable && control.Name == "WEAPONS");
+        var tick = box.Control.SceneObject.Children.Single();
+        Assert.False(tick.ActiveSelf);
+        _host.Tap(box.Point);
+        _host.Step();
+        Assert.True(tick.ActiveSelf);
+        _host.Tap(box.Point);
+        _host.Step();
+        Assert.False(tick.ActiveSelf);
+        ScreenFaults.NoneOfTheScreens();
     }
 
     [Fact]

@@ -50,6 +50,9 @@ internal static class StoreSamples
     [ScreenSample("WeeklyPass")]
     private static void WeeklyPass(Session session) => OnMap(session, () => UIModule.Get<SubscriptionViewModel>()!.Open(null));
 
+    [ScreenSample("WeeklyPassGearPage", Prepare = nameof(GearPage))]
+    private static void WeeklyPassGearPage(Session session) => WeeklyPass(session);
+
     [ScreenSample("WeeklyPassLastPage", Prepare = nameof(LastPage))]
     private static void WeeklyPassLastPage(Session session) => WeeklyPass(session);
 
@@ -66,6 +69,8 @@ internal static class StoreSamples
         ScreenCheck.MarkStage();
         IApController.Instance.BuyProductID(ProductIdHolder.CurrencyPack2, "store button", "12", null);
     }
+
+    private static void GearPage(Session session) => session.Pref("LastSeenSubsPage", 1);
 
     private static void LastPage(Session session) => session.Pref("LastSeenSubsPage", 2);
 

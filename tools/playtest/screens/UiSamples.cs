@@ -85,6 +85,14 @@ internal static class UiSamples
     [ScreenSample("RateUs")]
     private static void RateUs(Session session) => UIManager.Instance.ShowRateUsPopup(null);
 
+    // Rated below five: the popup stays, with the tick boxes of what the player wants more of.
+    [ScreenSample("RateUsRated")]
+    private static void RateUsRated(Session session)
+    {
+        UIManager.Instance.ShowRateUsPopup(null);
+        UIModule.Get<RateUsViewModel>()!.Rate(3);
+    }
+
     [ScreenSample("Notification")]
     private static void Notification(Session session) =>
         UIModule.Get<NotificationViewModel>()!.ShowNotification(

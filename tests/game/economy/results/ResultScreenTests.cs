@@ -186,6 +186,31 @@ public class ResultScreenTests
         Assert.Equal((0, 0), (victory.TotalDeadCount, victory.HeadShotCount));
     }
 
+    [Fact]
+    public void ATapOnContinueAsTheDefeatScreenOpensBuysTheContinueAndNothingRetriesByItself()
+    {
+        Valquor.Platform.PlatformSettings.Set("notifications.promptAnswer", true);
+        var host = TestWorld.Launch(Valquor.Content.ValquorApp.Definition);
+        Preferences.SetInt("userConsent", 1);
+        Assert.True(host.RunUntil(() => Scenes.Find<LevelManager>()?.CurrentLevel is not null && Ondrel.RewardedVideo.IsLoaded, 60));
+        host.Run(3);
+        Faults.Take();
+        var restarts = 0;
+        LevelManager.LevelLoaded += () => restarts++;
+
+        // The finger comes down the first frame the button can be seen, while the popup still swells open under it.
+        LevelManager.Instance.CurrentLevel!.LevelFail("Player_Died");
+        var defeat = UIModule.Get<DefeatViewModel>()!;
+        Assert.True(host.RunUntil(() => UiQuery.Controls().Any(control => control.Control == defeat.view.ContinueAdButton && control.Reachable), 5));
+        Assert.True(defeat.view.contentRoot.Transform.LocalScale.X < 0.9f, "The popup had already opened.");
+        host.Tap(UiQuery.Controls().First(control => control.Control == defeat.view.ContinueAdButton).Point);
+
+        Assert.True(host.RunUntil(() => !defeat.view.IsActive && restarts == 1, 30), "The continue was not bought.");
+        host.Run(12);
+        Assert.Equal(1, restarts);
+        Assert.Equal(Gun.PlayClip + 3, Gun.gun!.Clip);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(false, false)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using KorvantaGames.HaskettModule;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 using Valquor.Game.Managers.WeaponDamageManager;
@@ -34,6 +35,12 @@ public class OfferTests
         Assert.Equal(shows, offer.CanShowRewardedOffer());
         Assert.Equal(price, offer.CalculateDiscountedPrice());
         Assert.Equal(saving, offer.CalculateDiscountPercentage());
+
+        // The popup shows the prices as plain numbers.
+        offer.Open(null);
+        host.Run(1);
+        Assert.Equal(("10000", price.ToString(CultureInfo.InvariantCulture), saving + "%"),
+            (offer.view.FullPriceText.Text, offer.view.DiscountedPriceText.Text, offer.view.DiscountPercentageText.Text));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ internal static class StoreWorld
 {
     /// <param name="beforeLaunch">Runs before the game starts, as for the stand-ins' settings.</param>
     /// <param name="preferences">A JSON object of saved values the player starts with, written only into a new profile.</param>
-    public static HeadlessHost Launch(string? profile = null, Action? beforeLaunch = null, string preferences = "{}")
+    /// <param name="launched">Runs once the game has been started and before its first frame, as for moving the calendar on.</param>
+    public static HeadlessHost Launch(string? profile = null, Action? beforeLaunch = null, string preferences = "{}", Action<HeadlessHost>? launched = null)
     {
         profile ??= TestWorld.NewProfile();
         var saved = JsonNode.Parse(preferences)!.AsObject();
@@ -23,6 +24,7 @@ internal static class StoreWorld
         PlatformSettings.Set("notifications.promptAnswer", true);
         beforeLaunch?.Invoke();
         var host = TestWorld.Launch(ValquorApp.Definition, profile);
+        launched?.Invoke(host);
         Assert.True(host.RunUntil(() => Scenes.Active.Name == GameScene.Name && Pellmar.Instance.Ready, 60), "The store never became ready.");
         host.Run(2);
         return host;

@@ -1,4 +1,8 @@
+using KorvantaGames.HaskettModule;
+using Valquor.Game.Controller;
 using Valquor.Game.Managers;
+using Valquor.Game.Managers.CharacterUpgradeManager;
+using Valquor.Game.Managers.WeaponDamageManager;
 using static Valquor.Game.Tests.Economy.StoreWorld;
 
 namespace Valquor.Game.Tests.Economy;
@@ -34,5 +38,76 @@ public class SubscriptionTests
         host.Run(1);
         Assert.False(audio.Muted);
         Assert.All(audio._audioSources.Where(source => source != audio._gameSoundAudioSource), source => Assert.False(source.Mute));
+    }
+
+    [Fact]
+    public void TheMembersGearIsTheSubscribersWhileThePassRunsAndGoesWhenItRunsOut()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                // A pass that is not renewed runs out at the end of its period.
+                var host = Launch(profile, () => SetPlatform("billing.autoRenew", false));
+                Assert.All(MembersGear(), item => Assert.False(item.IsPurchased(), item.Id));
+                UIManager.Instance.ShowMap(null);
+                host.Run(1.5f);
+                BottomMenuController.Instance.OnButtonClick(0);
+                host.Run(1);
+                var box = UIModule.Get<StoreViewModel>()!.subscriptionBox!.Require<StoreBundleBox>();
+                box.ButtonComponent.Click();
+                AnswerSheet(host, buy: true);
+                Assert.True(host.RunUntil(() => Haskett.HasItem(ProductIdHolder.SubscriptionWeekly), 10), "The pass was not bought.");
+                host.Run(1);
+
+                Assert.All(MembersGear(), item => Assert.True(item.IsPurchased() && Haskett.GetOwnedQuantity(item.Id) == 1, item.Id));
+                var (rifle, pistol, character) = Gear();
+                foreach (var weapon in new[] { rifle, pistol })
+                {
+                    WeaponUpgradeManager.Instance.ChangeSelectedWeaponData(weapon);
+                    WeaponUpgradeManager.Instance.EquipWeapon();
+                }
+
+                CharacterUpgradeManager.Instance.EquipCharacter(character);
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                // The store's word that the pass has lapsed comes well after the game has started.
+                var host = Launch(
+                    profile,
+                    () =>
+                    {
+                        SetPlatform("billing.autoRenew", false);
+                        SetPlatform("billing.calls.CheckEntitlement", 8);
+                    },
+                    launched: host => host.Calendar.Now += TimeSpan.FromDays(30));
+                host.Run(3);
+                Assert.True(MembersGear().All(item => item.IsPurchased()), "The gear went before the pass did.");
+                Assert.True(host.RunUntil(() => !Haskett.HasItem(ProductIdHolder.SubscriptionWeekly), 10), "The lapsed pass was not taken back.");
+                host.Run(1);
+
+                Assert.All(MembersGear(), item => Assert.False(item.IsPurchased() || Haskett.HasItem(item.Id), item.Id));
+                var weapons = WeaponUpgradeManager.Instance;
+                Assert.Equal((weapons.DefaultVuvazu, weapons.DefaultPistol), (weapons.EquipedWeapons[CoverWeapon.Vuvazu], weapons.EquipedWeapons[CoverWeapon.Pistol]));
+                Assert.Same(CharacterUpgradeManager.Instance.DefaultCharacter, CharacterUpgradeManager.Instance.TakeCurrentCharacterData());
+            },
+            profile);
+    }
+
+    /// <summary>The rifle, pistol and character that only members carry.</summary>
+    private static (WeaponData Rifle, WeaponData Pistol, CharacterData Character) Gear()
+    {
+        var weapons = WeaponUpgradeManager.Instance.AllWeapons.Where(weapon => weapon.IsSubscriptionItem).ToList();
+        return (weapons.Single(weapon => weapon.Type == CoverWeapon.Vuvazu), weapons.Single(weapon => weapon.Type == CoverWeapon.Pistol),
+            CharacterUpgradeManager.Instance.AllCharacters.Single(character => character.IsSubscriptionItem));
+    }
+
+    private static ShopItemData[] MembersGear()
+    {
+        var (rifle, pistol, character) = Gear();
+        return [rifle, pistol, character];
     }
 }

@@ -1,0 +1,157 @@
+using Valquor.Content;
+using Valquor.Game.Managers;
+
+namespace Valquor.Game.Tests.UI;
+
+/// <summary>The bars over and under the map, tapped where a player taps them.</summary>
+public class MapBarsTests
+{
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+
+    private BottomMenuController ShowBar(int lastPlayedLevel, float safeAreaTop = 0, int money = 0)
+    {
+        Platform.PlatformSettings.Set("device.safeAreaTop", safeAreaTop);
+        Models.PlayerData.LastPlayedLevel = lastPlayedLevel;
+        new SceneObject("Managers").Add<ResourcesManager>().ResourcesList[Resources_Enum.Money] = money;
+        var levels = LevelManager.Instance;
+        levels.levelList = [.. Enumerable.Range(1, 10).Select(order => new LevelList { order = order, name = "Level " + order })];
+        levels.DefaultLevelCount = 10;
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        _host.Step();
+        UIManager.Instance.ShowMap(null);
+        Assert.True(_host.RunUntil(() => !UIManager.Instance.fade.SceneObject.IsActive, 5), "the map stayed covered");
+        _host.Run(0.5f);
+        return BottomMenuController.Instance;
+    }
+
+    private static RectTransform Tab(BottomMenuController bar, int tab) => (RectTransform)bar.Buttons[tab].Transform;
+
+    private static RectTransform Icon(BottomMenuController bar, int tab) => (RectTransform)Tab(bar, tab).SceneObject.Children[0].Transform;
+
+    private void TapTab(BottomMenuController bar, int tab)
+    {
+        _host.Tap(Tab(bar, tab).ScreenRect.Center);
+        _host.Run(0.6f);
+    }
+
+    [Fact]
+    public void TheSelectedTabsIconGrowsAndEachNeighbourStillTakesATapRightBesideIt()
+    {
+        var bar = ShowBar(7);
+        TapTab(bar, 1);
+        Assert.Equal(1, bar.lastSelectedIndex);
+        Assert.Equal("Icon", Icon(bar, 1).SceneObject.Name);
+        Assert.Equal(bar.IconScaleOnFocus, Icon(bar, 1).LocalScale.X, 3);
+        Assert.Equal(1f, Icon(bar, 0).LocalScale.X, 3);
+
+        // Just inside each neighbour's edge, and at its middle, the tap lands on the neighbour's own hotspot.
+        var selected = Tab(bar, 1).ScreenRect;
+        foreach (var (neighbour, x) in new[] { (0, selected.Min.X - 12), (2, selected.Max.X + 12) })
+        {
+            var rect = Tab(bar, neighbour).ScreenRect;
+            foreach (var point in new[] { new Vector2(x, rect.Center.Y), rect.Center })
+            {
+                var control = UiQuery.ControlAt(point);
+                Assert.True(control == bar.Buttons[neighbour].ButtonComponent,
+                    $"a tap at {point} beside the selected tab reached {control?.SceneObject.Name} of {control?.SceneObject.Parent?.Name}");
+            }
+        }
+
+        TapTab(bar, 0);
+        Assert.Equal(0, bar.lastSelectedIndex);
+        Assert.Equal(1f, Icon(bar, 1).LocalScale.X, 3);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void ATapOnALockedTabShakesItsIconAndRaisesLockedWhileTheSelectionStays()
+    {
+        var bar = ShowBar(0);
+        var icon = Icon(bar, 4);
+        var home = icon.AnchoredPosition;
+        var before = bar.lastSelectedIndex;
+        _host.Tap(Tab(bar, 4).ScreenRect.Center);
+
+        var moved = false;
+        for (var i = 0; i < 4; i++)
+        {
+            _host.Step();
+            moved |= Vector2.Distance(icon.AnchoredPosition, home) > 1;
+        }
+
+        Assert.True(moved, "the locked tab's icon did not shake");
+        var label = icon.SceneObject.GetAllInChildren<Label>().Single(text => text.SceneObject.IsActive && text.Text == "LOCKED");
+        Assert.True(label.Rect.ScreenRect.Max.X <= Screen.Width, "the LOCKED label runs out of the view");
+        var start = label.Rect.ScreenRect.Center.Y;
+        _host.Run(0.5f);
+        Assert.True(label.Rect.ScreenRect.Center.Y > start + 100, "the LOCKED label did not rise");
+        Assert.Equal(home, icon.AnchoredPosition);
+        Assert.False(bar.Buttons[4].ButtonComponent.Interactable);
+        Assert.Equal(before, bar.lastSelectedIndex);
+
+        _host.Run(1f);
+        Assert.True(bar.Buttons[4].ButtonComponent.Interactable);
+        Assert.DoesNotContain(icon.SceneObject.GetAllInChildren<Label>(), text => text.SceneObject.IsActive && text.Text == "LOCKED");
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void TheTopBarHangsBelowTheDevicesSafeAreaTop(float inset)
+    {
+        ShowBar(7, inset);
+        var bar = (RectTransform)UIModule.Get<TopBarViewModel>()!.view.TopBarGameObject.Transform;
+        Assert.True(bar.SceneObject.IsActive);
+        Assert.Equal(Screen.Height - inset, bar.ScreenRect.Max.Y, 1);
+        Assert.Equal(150, bar.ScreenRect.Size.Y, 1);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void AMapTutorialsHintBesideTheViewsEdgeStaysInsideIt()
+    {
+        var bar = ShowBar(6);
+        TutorialManager.Instance.SpawnMapViewTutorial();
+        var tutorial = Assert.IsType<LeaderBoardTutorial>(TutorialManager.Instance.tutorial);
+        tutorial.StartTutorial();
+        _host.Run(0.2f);
+
+        var tab = ((RectTransform)bar.Buttons[4].Transform).ScreenRect;
+        Assert.True(tab.Max.X > Screen.Width - 20, "the leaderboard tab no longer stands at the view's edge");
+        var hint = tutorial.SceneObject.GetAllInChildren<Label>().Single(label => label.SceneObject.IsActive && label.Text == GameTexts.Table["TUTORIAL_LEADERBOARD"]);
+        var plate = ((RectTransform)hint.SceneObject.Parent!.Transform).ScreenRect;
+        Assert.True(plate.Min.X >= 0 && plate.Max.X <= Screen.Width, $"the hint at {plate} runs out of the view");
+        Assert.True(plate.Min.Y > tab.Max.Y, "the hint no longer stands above the tab it points at");
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void AnAffordableUpgradesBadgePopsInAndShakesOnceASecond()
+    {
+        var bar = ShowBar(7, money: 1_000_000);
+        var badge = bar.Buttons[3].Notification!;
+        Assert.True(badge.IsActive, "no upgrade badge for a player with money to spare");
+
+        // It came in from nothing as the map showed.
+        bar.Buttons[3].SceneObject.SetActive(false);
+        bar.Buttons[3].SceneObject.SetActive(true);
+        Assert.Equal(0, badge.Transform.LocalScale.X, 3);
+        var turns = new List<float>();
+        for (var i = 0; i < 48 * 2; i++)
+        {
+            _host.Step();
+            turns.Add(MathF.Abs(badge.Transform.LocalRotation.Z));
+        }
+
+        Assert.Equal(1, badge.Transform.LocalScale.X, 3);
+        var shaking = turns.Select(turn => turn > 0.005f).ToList();
+        Assert.True(shaking.Take(19).Any(moving => moving) && shaking.Skip(22).Take(22).All(moving => !moving) && shaking.Skip(48).Take(19).Any(moving => moving),
+            "the badge does not shake once a second");
+
+        bar.Buttons[3].SceneObject.SetActive(false);
+        Assert.Equal(Quaternion.Identity, badge.Transform.LocalRotation);
+        ScreenFaults.NoneOfTheScreens();
+    }
+}
