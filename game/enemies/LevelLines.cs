@@ -59,8 +59,7 @@ public class CarCameraLine : Component, ITriggerListener
         if (triggered)
             return;
         var player = PlayerController.Instance;
-        player.isGunControl = false;
-        player.shotState = ShotState.ShotisNotReady;
+        player.Gate.StandDown();
         triggered = true;
         var crossing = other.Body?.SceneObject ?? other.SceneObject;
         LevelObjects.Frame(CameraManager.GameState.MineExplosionCam, crossing.Transform);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 namespace Valquor.Journeys.Tests;
 
@@ -9,8 +8,6 @@ namespace Valquor.Journeys.Tests;
 /// </summary>
 public class DefeatJourneys
 {
-    private static readonly string Playtest = Path.Combine(AppContext.BaseDirectory, "playtest.dll");
-
     public static TheoryData<string, string, string, string[]> Ways => new()
     {
         // Staying in the scope without firing, until the enemies' fire and the revive that is turned down are over.
@@ -62,24 +59,6 @@ public class DefeatJourneys
     private static string LastLook(string output) =>
         output.Split('\n').LastOrDefault(line => line.StartsWith("{\"screens\"", StringComparison.Ordinal)) ?? "";
 
-    private static (bool Ok, string Output) Run(string profile, string[] steps)
-    {
-        var start = new ProcessStartInfo("dotnet", [Playtest, "script", "-", "--profile", profile])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
-        process.StandardInput.Write(string.Join('\n', steps) + "\n");
-        process.StandardInput.Close();
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
-        {
-            process.Kill(entireProcessTree: true);
-            return (false, "still running after five minutes");
-        }
-
-        return (process.ExitCode == 0, output.Result + errors.Result);
-    }
+    private static (bool Ok, string Output) Run(string profile, string[] steps) =>
+        PlaytestTool.Run(["script", "-", "--profile", profile], string.Join('\n', steps) + "\n");
 }

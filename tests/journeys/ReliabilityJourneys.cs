@@ -14,8 +14,6 @@ namespace Valquor.Journeys.Tests;
 /// </summary>
 public class ReliabilityJourneys
 {
-    private static readonly string Playtest = Path.Combine(AppContext.BaseDirectory, "playtest.dll");
-
     [Fact]
     public void Ended_at_any_moment_the_game_starts_again_and_keeps_the_levels_it_had_won()
     {
@@ -387,28 +385,8 @@ public class ReliabilityJourneys
         Assert.True(ok, $"{string.Join(", ", steps)}: {output}");
     }
 
-    private static (bool Ok, string Output) Run(string[] arguments, string input, params (string Name, string Value)[] environment)
-    {
-        var start = new ProcessStartInfo("dotnet", [Playtest, .. arguments])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (var (name, value) in environment)
-            start.Environment[name] = value;
-        using var process = Process.Start(start)!;
-        process.StandardInput.Write(input);
-        process.StandardInput.Close();
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
-        {
-            process.Kill(entireProcessTree: true);
-            return (false, "still running after five minutes");
-        }
-
-        return (process.ExitCode == 0, output.Result + errors.Result);
-    }
+    private static (bool Ok, string Output) Run(string[] arguments, string input, params (string Name, string Value)[] environment) =>
+        PlaytestTool.Run(arguments, input, environment);
 
     private static void CopyProfile(string from, string to)
     {

@@ -73,7 +73,7 @@ public sealed partial class GameManager
     public void OnLevelCompleted(LevelFinishedArgs args)
     {
         var player = PlayerController.Instance;
-        player.isGunControl = false;
+        player.Gate.Disarm();
         var n = LevelNumber;
         if (args.success)
         {
@@ -133,7 +133,7 @@ public sealed partial class GameManager
         cameras.gameStateActionQueue.Clear();
         cameras.SetGameState(CameraManager.GameState.PlayerTPS);
         var player = PlayerController.Instance;
-        player.isGunControl = false;
+        player.Gate.Disarm();
         player.characterControl?.GetInChildren<Animator>(true)?.Enabled = true;
         player.RagdollBodiesIsKinematic(true);
         UIModule.Get<VictoryViewModel>()?.Model.ResetValues();
@@ -168,7 +168,7 @@ public sealed partial class GameManager
     public void TransitionToNextLevel(bool mapButton)
     {
         var player = PlayerController.Instance;
-        player.isGunControl = false;
+        player.Gate.Disarm();
         var ui = UIManager.Instance;
         if (!ui.showIntersVictoryScreen)
         {
@@ -182,7 +182,7 @@ public sealed partial class GameManager
         Log.Info($"SHOW MAP ::: {player.isGunControl}");
         ui.FadeOut(() =>
         {
-            player.isGunControl = false;
+            player.Gate.Disarm();
             ui.ShowMap(() => ui.FadeIn(null, () =>
             {
                 Gun.gun?.GunReset();

@@ -240,7 +240,10 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
     /// <summary>The game's record of the ad-free state, from the item database's no-ads item.</summary>
     private static void RecordNoAds() => Models.PlayerData.NoAdsPurchased = Haskett.HasItem(NoAdsItemId);
 
-    /// <summary>An item that comes back, as through a restore, turns the ad-free state on just as buying it does.</summary>
+    /// <summary>
+    /// An item that comes back, as through a restore, turns the ad-free state on just as buying it does; one that the store takes
+    /// back, as for a refund, turns it off and brings the banner back.
+    /// </summary>
     private static void OnNoAdsItemChanged(string itemId, int quantity)
     {
         if (itemId != NoAdsItemId)
@@ -248,9 +251,17 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
             return;
         }
 
-        if (Haskett.HasItem(NoAdsItemId) && StoreManager.Instance is var store && store.Exists())
+        var owned = Haskett.HasItem(NoAdsItemId);
+        if (owned != Models.PlayerData.NoAdsPurchased && StoreManager.Instance is var store && store.Exists())
         {
-            store.InvokeNoAdsBought();
+            if (owned)
+            {
+                store.InvokeNoAdsBought();
+            }
+            else
+            {
+                store.RefundNoAds();
+            }
         }
         else
         {

@@ -2,6 +2,7 @@ using KorvantaGames.Ferrick;
 using KorvantaGames.Ferrick.Utilities;
 using KorvantaGames.PellmarModule;
 using KorvantaGames.PellmarModule.Models;
+using Valquor.Platform;
 
 namespace Valquor.Game;
 
@@ -82,7 +83,7 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
         }
         catch (Exception error)
         {
-            Faults.Report(error);
+            Report(error);
         }
 
         // Taken, the request ends on the module's outcome for it, however late that comes.
@@ -132,7 +133,7 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
         }
         catch (Exception error)
         {
-            Faults.Report(error);
+            Report(error);
         }
 
         if (!passedOn)
@@ -198,6 +199,13 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
             Log.Warning($"BuyProductID: {_pendingProductId} was not taken: the store was busy.");
             Finish(false);
         }
+    }
+
+    /// <summary>A request that broke is sent to the crash reports as a logged exception, and counted as a fault.</summary>
+    private static void Report(Exception error)
+    {
+        Sdk.Crashlytics.LogException(error);
+        Faults.Report(error);
     }
 
     private static string FailName(PurchaseFailReason reason) =>

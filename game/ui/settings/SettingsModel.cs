@@ -75,7 +75,7 @@ public sealed class SettingsModel
         game.CustomSetEvents("RESTART", null);
         game.restart = true;
         HitSfxManager.Instance.muted = true;
-        PlayerController.Instance.isGunControl = false;
+        PlayerController.Instance.Gate.Disarm();
         PlayerController.Instance.playerPath?.ChangeSpeed(0);
         UIModule.Get<CrossPromoViewModel>()?.InitializeCrossPromo();
 

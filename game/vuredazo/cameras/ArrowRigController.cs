@@ -90,12 +90,11 @@ public sealed class ArrowRigController : SingletonBehaviour<ArrowRigController>
 
     public void ShotAnimIsDone()
     {
-        if (PlayerController.Instance.OrNull() is not { } player || player.shotState.HasFlag(ShotState.ShotAnimisReady))
+        if (PlayerController.Instance.OrNull() is not { } player || !player.Gate.AimPoseReached())
         {
             return;
         }
 
-        player.shotState |= ShotState.ShotAnimisReady;
         CameraManager.Instance.SetGameState(CameraManager.GameState.PlayerFPS);
         var gun = characterControl.OrNull() ?? Gun.gun.OrNull();
         if (CameraManager.Instance.AimIK is { } aim && gun is not null)
@@ -108,7 +107,7 @@ public sealed class ArrowRigController : SingletonBehaviour<ArrowRigController>
     {
         if (PlayerController.Instance.OrNull() is { } player)
         {
-            player.shotState = ShotState.ShotisNotReady;
+            player.Gate.LowerAim();
         }
     }
 

@@ -74,7 +74,7 @@ public sealed partial class CameraManager
 
         if (IsLive(CameraOf(GameState.PlayerTPS)))
         {
-            player?.shotState = ShotState.ShotisNotReady;
+            player?.Gate.LowerAim();
             ShowButton(TopBar?.SettingsButton, true);
         }
     }
@@ -107,8 +107,7 @@ public sealed partial class CameraManager
 
     private void ScopeIsLive(PlayerController player)
     {
-        player.isGunControl = true;
-        player.shotState |= ShotState.FpsisReady;
+        player.Gate.ScopeLive();
         player.fpsOpenTime = Time.Now;
         if (LevelManager.Instance.CurrentLevel.OrNull()?.LevelTimeType == LevelBehaviour.LevelTypes.NightVision)
         {
@@ -162,8 +161,7 @@ public sealed partial class CameraManager
 
         if (player is not null)
         {
-            player.isGunControl = true;
-            player.shotState = ShotState.ShotisNotReady;
+            player.Gate.CoverLive();
             if (player.coverFirstShoot)
             {
                 player.TargetPathChange();

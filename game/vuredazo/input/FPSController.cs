@@ -75,7 +75,7 @@ public class FPSController : Component
 
     /// <summary>Whether the player may turn the view now: the scope is live, or the scope button waits in the cover view.</summary>
     public static bool CanAim(PlayerController? player) =>
-        player is { isGunControl: true } && ((player.shotState & ShotState.FpsisReady) != 0 || Play.ScopeButtonShown);
+        player is { isGunControl: true } && (player.Gate.ScopeIsLive || Play.ScopeButtonShown);
 
     /// <summary>
     /// Whether a drag that ends at <paramref name="pointer"/> ends in an edge band. A release there never fires, even when the hand

@@ -26,11 +26,9 @@ public class GunHanddle : Component
     public void Shoot()
     {
         var player = Play.Player;
-        if (CurrentGun is null || player is null || !player.isGunControl || player.characterControl is not { IsActive: true }
-            || player.shotState != ShotState.ShotisReady)
+        if (CurrentGun is null || player is null || !player.Gate.CanFire || player.characterControl is not { IsActive: true })
             return;
-        player.isGunControl = false;
-        player.shotState = ShotState.ShotisNotReady;
+        player.Gate.Fired();
         CurrentGun.Shoot();
         Hud.ShowBullets(CurrentGun.Clip);
         if (Models.PlayerData.VibrationEnabled)

@@ -21,9 +21,8 @@ public partial class PlayerController
     /// <summary>Animation event: the aim pose is reached.</summary>
     public void ShotAnimIsDone()
     {
-        if (!this.Exists() || (shotState & ShotState.ShotAnimisReady) != 0)
+        if (!this.Exists() || !Gate.AimPoseReached())
             return;
-        shotState |= ShotState.ShotAnimisReady;
         Play.Cameras?.SetGameState(CameraManager.GameState.PlayerFPS, null, null, 0, false);
         var point = CurrentWeapon switch
         {
@@ -37,7 +36,7 @@ public partial class PlayerController
         fpsOpenTime = Time.Now;
     }
 
-    public void ShotIsNotReady() => shotState = ShotState.ShotisNotReady;
+    public void ShotIsNotReady() => Gate.LowerAim();
 
     /// <summary>Animation event of the weapon swap: blends the pose to the weapon now in hand.</summary>
     public void ChangeCoverState() => coverAnimationRoutine = StartRoutine(AnimateValue(0.3f));
@@ -48,7 +47,7 @@ public partial class PlayerController
         DeactivateFBIK();
         PlayAnimation(stopAnimString);
         Play.Cameras?.SetGameState(CameraManager.GameState.PlayerCover, null, null, 0, false);
-        shotState = ShotState.ShotisNotReady;
+        Gate.LowerAim();
     }
 
     /// <summary>The recoil shake of a shot.</summary>

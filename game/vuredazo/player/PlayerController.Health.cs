@@ -99,9 +99,9 @@ public partial class PlayerController
         }
 
         PlayAnimation("Dying");
-        isGunControl = false;
+        Gate.Disarm();
         yield return Wait.Seconds(time);
-        isGunControl = false;
+        Gate.Disarm();
         Play.Level?.LevelCompleteState(LevelCompleteFactory.CreateLevelFailFinishedArgs("Player_Died"));
         Play.SetDefeatText(LocalizationManager.Instance.GetLocalizationString("You Died") ?? "You Died");
     }

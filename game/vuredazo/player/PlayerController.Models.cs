@@ -38,7 +38,7 @@ public partial class PlayerController
             }
         }
 
-        isGunControl = false;
+        Gate.Disarm();
         RagdollBodiesIsKinematic(true);
         if (Character is { } holder)
         {

@@ -70,7 +70,7 @@ public partial class PlayerController
     public void ReloadGun()
     {
         DeactivateFBIK();
-        shotState = ShotState.ShotisNotReady;
+        Gate.LowerAim();
         var pistol = CurrentWeapon == (int)CoverWeapon.Pistol;
         Play.Sound(pistol ? HitObjectType.ReloadPistol : HitObjectType.ReloadVuvazu, Transform.Position, 0.7f, pistol ? 0.9f : 1);
         if (!pistol)

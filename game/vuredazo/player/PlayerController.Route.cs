@@ -36,7 +36,7 @@ public partial class PlayerController
                 StopAtCover(stopAnim, lookpos, currentSpeed);
                 break;
             case CoverEnums.Selection:
-                isGunControl = false;
+                Gate.Disarm();
                 ShowWaypointLanes();
                 SetPathSpeed(currentSpeed);
                 playerPath?.Pause();
@@ -55,7 +55,7 @@ public partial class PlayerController
                 PlayAnimation(stopAnim);
                 break;
             case CoverEnums.NonStop:
-                isGunControl = false;
+                Gate.Disarm();
                 SetPathSpeed(currentSpeed);
                 PlayAnimation(stopAnim);
                 break;
@@ -80,7 +80,7 @@ public partial class PlayerController
         fullbodyIKNonAnim(false);
         characterControl?.SetActive(false);
         ArrowRigController.Instance.BowReset();
-        shotState = ShotState.ShotisNotReady;
+        Gate.LowerAim();
         playerState = PlayerState.Walk;
         EnemiesAreShown = false;
         yield return Wait.Seconds(time);
@@ -94,7 +94,7 @@ public partial class PlayerController
     {
         EnemiesAreShown = false;
         playerState = PlayerState.Walk;
-        isGunControl = false;
+        Gate.Disarm();
         Play.Cameras?.Explode = false;
         PlayAnimation(animState);
         Play.Cameras?.OpenCam(CameraManager.GameState.PlayerTPS, delay, true, [CameraManager.GameState.BulletFollow1]);
@@ -135,7 +135,7 @@ public partial class PlayerController
     {
         playerState = PlayerState.Walk;
         Play.Cameras?.Explode = false;
-        isGunControl = false;
+        Gate.Disarm();
         Play.Cameras?.OpenCamandAnim(CameraManager.GameState.PlayerHitCam, 0.8f, true, animState, null);
     }
 
@@ -237,14 +237,14 @@ public partial class PlayerController
             StartTimer(1, () =>
             {
                 if (playerState == PlayerState.Idle && LevelInPlay)
-                    isGunControl = true;
+                    Gate.Arm();
             });
         }
         catch (Exception exception)
         {
             EditorDebug.Log(exception.Message + " :PlayerControllerNFCrash");
             if (playerState == PlayerState.Idle)
-                isGunControl = true;
+                Gate.Arm();
         }
     }
 

@@ -13,11 +13,13 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
 
     public Action? OnHealthValueChange;
     public bool touchHold;
-    public ShotState shotState;
+    /// <summary>Readiness to fire: the scope camera is live, the aim pose is reached. Moved only through <see cref="Gate"/>.</summary>
+    public ShotState shotState => Gate.State;
     public PlayerState playerState;
     public bool Reloading;
     public PathFollower? playerPath;
-    public bool isGunControl;
+    /// <summary>The player may aim and fire at all. Moved only through <see cref="Gate"/>.</summary>
+    public bool isGunControl => Gate.GunControl;
     public Template? CurrentBullet;
     public AnimationController? _animationController;
     public float currSpeed;
@@ -96,6 +98,9 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
 
     private CameraManager.GameState lastSeenState;
 
+    /// <summary>The fire gate: gun control and the readiness bits, and the only ways they change.</summary>
+    public ShotGate Gate { get; } = new();
+
     /// <summary>The argument-less event that every enemy soldier holds, made on its first frame.</summary>
     public sealed class EnemyHitAction
     {
@@ -136,7 +141,8 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
         if (Play.CrossHair is { } crossHair)
             crossHair.LocalPosition = Vector3.Zero;
         (VuvazuShootCount, PistolShootCount, Reloading, doReload) = (0, 0, false, true);
-        (shotState, isGunControl, fpsOpenTime, isReloadPaused, hideMedkitButton) = (ShotState.ShotisNotReady, false, 0, false, false);
+        Gate.StandDown();
+        (fpsOpenTime, isReloadPaused, hideMedkitButton) = (0, false, false);
         (touchHold, fpsButtonClicked, coverFirstShoot, ikWeight, iktimer) = (false, false, false, 1, 0);
     }
 
@@ -199,7 +205,7 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
         if (Input.PointerPressed)
         {
             if (state == CameraManager.GameState.PlayerFPS && !isGunControl && playerState == PlayerState.Idle && LevelInPlay)
-                (isGunControl, shotState) = (true, ShotState.ShotisReady);
+                Gate.Rearm();
             if (UiEvents.IsPointerOverUi || UiEvents.Selected is { Layer: 5 })
                 return;
         }

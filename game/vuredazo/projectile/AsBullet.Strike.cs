@@ -86,9 +86,8 @@ public partial class AsBullet
             return;
         }
 
-        player.isGunControl = true;
+        player.Gate.Rearm();
         player.characterControl?.SetActive(true);
-        player.shotState = ShotState.ShotisReady;
     }
 
     private void DrawRay(Vector3 origin, Vector3 direction, float length)

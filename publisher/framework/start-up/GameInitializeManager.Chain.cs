@@ -78,14 +78,21 @@ public partial class GameInitializeManager
 
     /// <summary>
     /// For a module that waits on an outside service with no deadline of its own (the store, the ad network): one that has not
-    /// answered in <see cref="TimeoutManager.DefaultTimeout"/> seconds fails, and the game opens without it until it does.
+    /// answered in <see cref="TimeoutManager.DefaultTimeout"/> seconds fails, and the game opens without it until it does. The
+    /// deadline is the first attempt's: a later one, made when the network returns, has not been waiting that long.
     /// </summary>
     private void StartWithDeadline(Initializable module)
     {
         Start(module);
         var context = module.GetType().Name + StartDeadlineSuffix;
         TimeoutManager.Instance.CreateContext(context);
-        TimeoutManager.Instance.StartListeningForTimeout(context, () => module.TimeOut());
+        TimeoutManager.Instance.StartListeningForTimeout(context, () =>
+        {
+            if (!module.LateInitialized)
+            {
+                module.TimeOut();
+            }
+        });
     }
 
     private void Start(Initializable module, Action? then = null)

@@ -140,7 +140,7 @@ public class HitObjectTests
         var player = PlayerController.Instance;
         LevelManager.Instance.CurrentLevel!.LevelFail("Player_Died");
         host.Run(0.5f);
-        (player.isGunControl, player.shotState) = (false, Controller.ShotState.ShotisNotReady);
+        player.Gate.StandDown();
 
         var eye = player.Transform.Position + Vector3.UnitY * 1.5f;
         var target = Target(0, health: 1000);

@@ -217,7 +217,7 @@ public class BowRigTests
         Assert.True(world.Host.RunUntil(() => bow.chinDone, 2), "The arrow never reached the chin.");
         Assert.True(Vector3.Distance(piercing.Transform.LocalPosition, new Vector3(0, -0.4f, 0)) < 0.02f);
 
-        player.shotState = ShotState.ShotisNotReady;
+        player.Gate.LowerAim();
         bow.ShotAnimIsDone();
         Assert.Equal(ShotState.ShotAnimisReady, player.shotState);
         Assert.True(world.Host.RunUntil(() => world.State == CameraManager.GameState.PlayerFPS, 2));

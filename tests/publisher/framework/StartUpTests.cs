@@ -110,6 +110,23 @@ public class StartUpTests
     }
 
     [Fact]
+    public void TheStartDeadlineLeavesTheStoresLaterAttemptOnceTheNetworkReturnsAlone()
+    {
+        Platform("online", false);
+        var host = StartUpWorld.Begin();
+        Assert.True(host.RunUntil(() => Pellmar.Instance.FailureReason == FailureReason.NoInternet, 10));
+
+        // Back online a few seconds in, with a store that takes longer to answer than is left of the first attempt's deadline.
+        host.Run(3);
+        Platform("billing.calls.*", 9);
+        Platform("online", true);
+        Assert.True(host.RunUntil(() => Pellmar.Instance.Ready, 30));
+        Assert.True(Pellmar.Instance.LateInitialized);
+        Assert.Equal(0, Logged("Pellmar: Late Initialization failed"));
+        Assert.Equal(12, GameInitializeManager.InitializationProgress);
+    }
+
+    [Fact]
     public void TheSceneWaitsForAllStepsButOneCustomProcessesIncluded()
     {
         ConfigAssets.Amend<GameConfig>(config => config.CustomProcesses = ["Maps", "Music"]);

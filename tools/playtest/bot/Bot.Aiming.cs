@@ -104,12 +104,12 @@ public sealed partial class Bot
             Aim(target, Vector3.Zero, ref pointer);
         }
 
-        if (careful && ReticleFire(target) is var fire && (fire == Fire.Spare || (fire == Fire.Blocked && IsObject(target))))
+        if (careful && ReticleFire(target) is var fire && (fire == Fire.Spare || (fire != Fire.Clear && IsObject(target))))
         {
             Trace($"holds fire at {target.Name}: the shot is {fire}");
             if (Scenes.Find<Valquor.Game.Controller.PlayerController>() is { } player)
             {
-                _noClearShot[target] = player.Transform.Position;
+                _noClearShot[target] = (player.Transform.Position, fire == Fire.Blocked ? double.PositiveInfinity : Time.RealTime + ManInTheWay);
             }
 
             Host.Move(new(pointer.X < Screen.Width / 2 ? EdgeMargin / 3 : Screen.Width - EdgeMargin / 3, pointer.Y));

@@ -12,17 +12,29 @@ public sealed partial class Bot
     /// <summary>A car's blast reaches this far.</summary>
     private const float CarBlastReach = 5;
 
+    /// <summary>How far the parts that a car sheds under fire fly.</summary>
+    private const float ShedPartsReach = 8;
+
     /// <summary>How far beside a getaway's path an end line still stops it.</summary>
     private const float EndLineReach = 7;
 
     /// <summary>The level's objects, as placed from its file; found when the level is set up.</summary>
     private List<LevelThing> _things = [];
 
+    /// <summary>The level whose objects <see cref="_things"/> holds.</summary>
+    private SceneObject? _thingsOf;
+
     /// <summary>The objects that had gone off before the attempt began, which its shots did not set off.</summary>
     private HashSet<LevelThing> _offBefore = [];
 
-    /// <summary>Objects the bot could not get a clear shot at, and where the player stood then: from there it does not try again.</summary>
-    private readonly Dictionary<SceneObject, Vector3> _noClearShot = [];
+    /// <summary>
+    /// Objects the bot could not get a clear shot at, where the player stood then, and until when it does not try again from there:
+    /// for good when scenery stood in the way, a few seconds when it was a man, who moves or falls.
+    /// </summary>
+    private readonly Dictionary<SceneObject, (Vector3 From, double Until)> _noClearShot = [];
+
+    /// <summary>How long a man who stood in front of an object keeps the bot from trying it again, in seconds.</summary>
+    private const double ManInTheWay = 4;
 
     /// <summary>
     /// One object that a level file placed, as the object says: its kind, as the file names it, and whether it has gone off.
@@ -63,9 +75,6 @@ public sealed partial class Bot
         _seenOff.UnionWith(_things.Where(thing => thing.WentOff));
     }
 
-    /// <summary>The level whose objects <see cref="_things"/> holds.</summary>
-    private SceneObject? _thingsOf;
-
     /// <summary>Notes what has gone off already, finding the objects first when the bot came to a level already set up.</summary>
     private void StartCounting()
     {
@@ -99,9 +108,8 @@ public sealed partial class Bot
 
     /// <summary>
     /// What a careful player shoots before the men at this cover, best first: a getaway that would reach its end line, an explosive
-    /// that takes two men or more, a trap under a man, a crate over one, a car that shelters two; a chest goes before all but the
-    /// getaway, because it pays for one round.
-    /// What the scope found out of the line of fire from here is not tried again from here.
+    /// that takes two men or more, a trap under a man, a crate over one; a chest goes before all but the getaway, because it pays
+    /// for one round. What the scope found out of the line of fire from here is not tried again from here for a while.
     /// </summary>
     private SceneObject? HelpfulTarget()
     {
@@ -116,7 +124,8 @@ public sealed partial class Bot
         {
             // Whether the line of fire is clear is seen through the scope: the view from the cover is from behind it.
             if (Worth(thing, men) is ({ } target, > 0 and var worth)
-                && !(_noClearShot.TryGetValue(target, out var from) && Vector3.Distance(from, player.Transform.Position) < 1)
+                && !(_noClearShot.TryGetValue(target, out var refused) && Vector3.Distance(refused.From, player.Transform.Position) < 1
+                    && Time.RealTime < refused.Until)
                 && camera.WorldToViewport(AimPoint(target)).Z > 0)
             {
                 marks.Add((target, worth));
@@ -145,13 +154,12 @@ public sealed partial class Bot
             case { Blast: ExplosionObjects barrel }:
                 return Near(barrel.Transform.Position, BlastObject.BlastRadius, bosses: false) is >= 2 and var blown
                     ? (barrel.SceneObject, 100 + blown) : default;
-            case { Car: { } car }:
-                if (IsGettingAway(car))
-                {
-                    return (car.SceneObject, 1000);
-                }
-
-                return Near(car.Transform.Position, CarBlastReach, bosses: true) >= 2 ? (car.SceneObject, 60) : default;
+            case { Car: { } car } when IsGettingAway(car):
+                // Its blast throws whoever stands by it far off, alive and still firing, out of the player's reach: the men at
+                // the car go first, then the car.
+                var escort = men.Where(man => Vector3.Distance(man.Man.Transform.Position, car.Transform.Position) <= CarBlastReach)
+                    .OrderBy(man => Vector3.Distance(man.Man.Transform.Position, car.Transform.Position)).Select(man => man.Man).FirstOrDefault();
+                return (escort ?? car.SceneObject, 1000);
             case { Trap: { trapDetector.damageManager: { m_isDead: false } held } trap }
                 when men.Exists(man => man.Man.Get<DamageManager>() == held):
                 return (trap.SceneObject, 80);
@@ -171,12 +179,17 @@ public sealed partial class Bot
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Z);
 
     /// <summary>
-    /// A car on a getaway whose way crosses an end line of the level: unless it is stopped, it gets there and the level is lost.
+    /// A car on a getaway whose way crosses an end line of the level: unless it is stopped, it gets there and the level is lost. A car
+    /// that stands close before a camera line is shot only once it has crossed it: the parts it sheds under fire would cross it first
+    /// and send the player running after it while its escort still stands.
     /// </summary>
     private static bool IsGettingAway(Hit_Car car)
     {
         if (car.GetInParents<VehicleGetaway>() is not { } getaway || getaway.Get<PathFollower>()?.Path is not { } path
-            || LevelManager.Instance.CurrentLevel?.SceneObject.GetAllInChildren<EndOfLine>() is not { Count: > 0 } lines)
+            || LevelManager.Instance.CurrentLevel?.SceneObject is not { } level
+            || level.GetAllInChildren<EndOfLine>() is not { Count: > 0 } lines
+            || level.GetAllInChildren<CarCameraLine>().Exists(line => !line.triggered
+                && Vector2.Distance(Flat(line.Transform.Position), Flat(car.Transform.Position)) < ShedPartsReach))
         {
             return false;
         }
@@ -198,6 +211,9 @@ public sealed partial class Bot
         Clear,
         Blocked,
         Spare,
+
+        /// <summary>An enemy stands before the target.</summary>
+        Man,
     }
 
     /// <summary>
@@ -232,6 +248,11 @@ public sealed partial class Bot
                 return Fire.Spare;
             }
 
+            if (struck.GetInParents<DamageManager>() is { enemyAdvanced: not null })
+            {
+                return Fire.Man;
+            }
+
             if (struck.Get<AsBulletHiter>() is not null || !hit.Collider.IsTrigger)
             {
                 return Fire.Blocked;
@@ -250,8 +271,7 @@ public sealed partial class Bot
             return body.Bounds.Center + Vector3.UnitY * body.Bounds.Extents.Y * 0.6f;
         }
 
-        if (target.Get<DamageManager>() is null && target.Get<Hit_Lock>() is null && target.Get<AsBulletHiter>() is not null
-            && (target.Get<Collider>() is { IsTrigger: false } own ? own : target.GetInChildren<Collider>()) is { } shape)
+        if (IsObject(target) && (target.Get<Collider>() is { IsTrigger: false } own ? own : target.GetInChildren<Collider>()) is { } shape)
         {
             return shape.Bounds.Center;
         }
@@ -275,7 +295,8 @@ public sealed partial class Bot
         Listen();
         StartCounting();
         StartWatch();
-        while (true)
+        var fired = _shots;
+        while (_shots == fired)
         {
             if (_ended is not null)
             {
@@ -287,10 +308,10 @@ public sealed partial class Bot
                 if (CameraState == CameraManager.GameState.PlayerCover && ScopeButton() is not null && !TakeUpTheRifle())
                 {
                     var target = Named(what) ?? throw session.Failure($"There is no {what} in sight.");
+                    // A drag that runs out of room before the reticle is there lifts the finger and tries again.
                     Trace($"shoots {what}: {target.Name}");
                     Shoot(target, careful: false);
-                    Host.Run(0.5f);
-                    return;
+                    continue;
                 }
 
                 Host.Run(0.1f);
@@ -301,6 +322,8 @@ public sealed partial class Bot
                 throw session.Failure($"Nothing happened for {Patience} s on the way to a cover to shoot {what} from.");
             }
         }
+
+        Host.Run(0.5f);
     }
 
     /// <summary>The nearest of what is named that lies ahead of the player.</summary>

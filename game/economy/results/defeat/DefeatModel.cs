@@ -78,7 +78,7 @@ public sealed class DefeatModel
             if (player.Character?.Get<Animator>() is { } animator)
                 animator.Enabled = true;
             player.RagdollBodiesIsKinematic(true);
-            player.isGunControl = false;
+            player.Gate.Disarm();
             if (player.playerPath != null)
                 player.playerPath.Speed = 0;
             UIModule.Get<CrossPromoViewModel>()?.InitializeCrossPromo();

@@ -46,6 +46,21 @@ public class PurchaseBridgeTests
     }
 
     [Fact]
+    public void ARequestThatBreaksGoesToTheCrashReportsAndTellsTheCallerNo()
+    {
+        var store = new HandDrivenStore { Breaks = true };
+        Launch(beforeLaunch: () => Pellmar.Service = store);
+        List<bool> answers = [];
+
+        IApController.Instance.BuyProductID(CoinPack, "store button", "3", answers.Add);
+        Assert.Equal([false], answers);
+        Assert.Contains("store is down", Assert.Single(Faults.Take()));
+        var report = Assert.Single(Journal.Of("crashlytics", "LogException"));
+        Assert.Equal("store is down", (string?)report.Args["Message"]);
+        Assert.False(IApController.Instance.IsPurchasing);
+    }
+
+    [Fact]
     public void ARequestThatTheStoreDroppedForAnEarlierOperationEndsWhenThatOperationDoes()
     {
         var store = new HandDrivenStore();
@@ -127,6 +142,39 @@ public class PurchaseBridgeTests
             profile);
     }
 
+    [Fact]
+    public void ANoAdsPackThatTheStoreFindsRefundedAfterTheGameHasStartedBringsTheBannerBack()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                var host = Launch(profile);
+                bool? answer = null;
+                IApController.Instance.BuyProductID(ProductIdHolder.NoAds, "store button", "3", success => answer = success);
+                AnswerSheet(host, buy: true);
+                Assert.True(host.RunUntil(() => answer is not null));
+                host.Quit();
+            },
+            profile);
+
+        FreshWorld.Run(
+            static profile =>
+            {
+                // The store answers late, so the game starts ad-free and learns of the refund during the first level.
+                var host = Launch(profile, beforeLaunch: () =>
+                {
+                    SetPlatform("billing.refunded", new JsonArray(ProductIdHolder.NoAds));
+                    SetPlatform("billing.calls.*", 4);
+                });
+                Assert.True(host.RunUntil(() => GameManager.Instance.inGamePlay && !Haskett.HasItem("NoAdsItemId"), 20));
+                Assert.True(host.RunUntil(() => Ondrel.Banner.IsShowing && Ondrel.Banner.IsLoaded, 10), "The banner did not come back.");
+                Assert.False(Models.PlayerData.NoAdsPurchased);
+                Assert.False(Ondrel.NoAds);
+            },
+            profile);
+    }
+
     /// <summary>A store whose every answer the test gives by hand.</summary>
     private sealed class HandDrivenStore : IPurchasingService
     {
@@ -143,6 +191,9 @@ public class PurchaseBridgeTests
 
         /// <summary>Busy in a way that was never reported.</summary>
         public bool BusyUnheard { get; set; }
+
+        /// <summary>A request throws.</summary>
+        public bool Breaks { get; init; }
 
         public int RestoreSuccessHandlers => RestoreSuccess?.GetInvocationList().Length ?? 0;
 
@@ -162,6 +213,11 @@ public class PurchaseBridgeTests
 
         public void RequestPurchase(string productId, string[]? tags)
         {
+            if (Breaks)
+            {
+                throw new InvalidOperationException("store is down");
+            }
+
             if (!BusyUnheard)
             {
                 Requests.Add(productId);
