@@ -87,8 +87,7 @@ public sealed partial class GameManager
         {
             foreach (var item in rewards)
             {
-                (item as WeaponData)?.RemoveFromInventory();
-                (item as CharacterData)?.RemoveFromInventory();
+                (item as ShopItemData)?.ReturnSubscriptionGrant();
                 Haskett.RemoveItem(item!.Id, 1);
             }
 
@@ -104,8 +103,7 @@ public sealed partial class GameManager
         StoreManager.Instance.InvokeNoAdsBought();
         foreach (var item in rewards)
         {
-            (item as WeaponData)?.AddToInventory();
-            (item as CharacterData)?.AddToInventory();
+            (item as ShopItemData)?.GrantBySubscription();
             Haskett.AddItem(item!.Id, 1);
         }
     }
