@@ -92,8 +92,7 @@ public static class WeeklySubscription
         {
             foreach (var item in rewards)
             {
-                (item as WeaponData)?.RemoveFromInventory();
-                (item as CharacterData)?.RemoveFromInventory();
+                (item as ShopItemData)?.ReturnSubscriptionGrant();
                 Haskett.RemoveItem(item!.Id, 1);
             }
 
@@ -109,8 +108,7 @@ public static class WeeklySubscription
         StoreManager.Instance.InvokeNoAdsBought();
         foreach (var item in rewards)
         {
-            (item as WeaponData)?.AddToInventory();
-            (item as CharacterData)?.AddToInventory();
+            (item as ShopItemData)?.GrantBySubscription();
             Haskett.AddItem(item!.Id, 1);
         }
     }
