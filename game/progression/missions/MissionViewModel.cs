@@ -2,27 +2,6 @@ using System.Globalization;
 
 namespace Valquor.Game;
 
-public enum missionType
-{
-    HeadShot = 0,
-    Dead = 1,
-    Explosion = 2,
-}
-
-public enum missionDataType
-{
-    ArrowMission = 0,
-    Default = 1,
-}
-
-/// <summary>Closes the missions popup for its view model.</summary>
-public sealed class MissionModel
-{
-    public MissionViewModel? viewModel;
-
-    public void Close() => viewModel?.Close(null);
-}
-
 /// <summary>
 /// The three repeatable missions: kills, levels won and explosions. Each climbs a ladder of eleven goals and money rewards and
 /// starts it again after the last; a claim keeps whatever the count ran past its goal.
