@@ -1,21 +1,42 @@
 namespace Valquor.Game.Controller;
 
-/// <summary>Hit points: the health that enemies take, the slow regeneration in the cover view, the full heal, and the health bar.</summary>
+/// <summary>
+/// Hit points: the health that enemies take, the slow regeneration in the cover view (<see cref="PlayerHealth"/>), the full heal, and
+/// the health bar.
+/// </summary>
 public partial class PlayerController
 {
-    public Action? OnHealthValueChange;
-    public int _health;
-    public float healthIncreaserDelay = 0.5f;
-    public float healthIncreaser;
+    /// <summary>The hit points and their regeneration, on their own; the names below are theirs.</summary>
+    public PlayerHealth Life { get; } = new();
+
+    public Action? OnHealthValueChange
+    {
+        get => Life.Changed;
+        set => Life.Changed = value;
+    }
+
+    public int _health
+    {
+        get => Life.Stored;
+        set => Life.Stored = value;
+    }
+
+    public float healthIncreaserDelay
+    {
+        get => Life.RegenerationDelay;
+        set => Life.RegenerationDelay = value;
+    }
+
+    public float healthIncreaser
+    {
+        get => Life.Regenerated;
+        set => Life.Regenerated = value;
+    }
 
     public int Health
     {
-        get => _health;
-        set
-        {
-            _health = value;
-            OnHealthValueChange?.Invoke();
-        }
+        get => Life.Points;
+        set => Life.Points = value;
     }
 
     private int MaxHealth => Play.CurrentCharacter()?.Health ?? 100;
@@ -31,25 +52,10 @@ public partial class PlayerController
     /// <summary>Slow regeneration in the cover view while health is low.</summary>
     public void LowHealthIncreaser()
     {
-        var max = MaxHealth;
-        var limit = Hud.HealthLimitRatio;
-        if ((float)Health / max > limit || Play.State != CameraManager.GameState.PlayerCover)
-        {
-            (healthIncreaserDelay, healthIncreaser) = (1, 0);
+        if (!Life.Regenerate(Time.DeltaTime, MaxHealth, Hud.HealthLimitRatio, Play.State == CameraManager.GameState.PlayerCover))
             return;
-        }
-
-        healthIncreaserDelay -= Time.DeltaTime;
-        if (healthIncreaserDelay >= 0)
-            return;
-        healthIncreaser += Time.DeltaTime * max * 0.02f;
-        if (healthIncreaser > 1)
-        {
-            Health++;
-            healthIncreaser -= 1;
-            UpdatePlayerUI();
-            Hud.ShowLowHealth(Health, MaxHealth);
-        }
+        UpdatePlayerUI();
+        Hud.ShowLowHealth(Health, MaxHealth);
     }
 
     /// <summary>The top bar's health bar, with its trailing white bar.</summary>
