@@ -33,8 +33,8 @@ internal static class ClosedGenerics
         for (var row = 1; row <= reader.GetTableRowCount(TableIndex.MethodSpec); row++)
         {
             var handle = MetadataTokens.MethodSpecificationHandle(row);
-            var specification = reader.GetMethodSpecification(handle);
-            if (specification.DecodeSignature(OpennessOf.Instance, null).All(closed => closed) && IsClosedParent(reader, specification.Method)
+            var instantiation = reader.GetMethodSpecification(handle);
+            if (instantiation.DecodeSignature(OpennessOf.Instance, null).All(closed => closed) && IsClosedParent(reader, instantiation.Method)
                 && module.ResolveMethod(MetadataTokens.GetToken(handle)) is { } method)
             {
                 found.Add(method);
@@ -64,7 +64,7 @@ internal static class ClosedGenerics
         }
     }
 
-    /// <summary>Whether the method a specification instantiates belongs to a type that needs no type arguments of its context.</summary>
+    /// <summary>Whether the method an instantiation names belongs to a type that needs no type arguments of its context.</summary>
     private static bool IsClosedParent(MetadataReader reader, EntityHandle method)
     {
         if (method.Kind == HandleKind.MethodDefinition)
