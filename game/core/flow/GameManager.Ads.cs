@@ -4,7 +4,7 @@ using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 using Valquor.Platform;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 public sealed partial class GameManager
 {

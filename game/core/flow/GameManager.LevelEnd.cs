@@ -6,7 +6,7 @@ using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 public sealed partial class GameManager
 {

@@ -7,7 +7,7 @@ using Valquor.Game.Managers.CharacterUpgradeManager;
 using Valquor.Game.Managers.WeaponDamageManager;
 using Valquor.Platform;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 public sealed partial class GameManager
 {
@@ -93,7 +93,7 @@ public sealed partial class GameManager
             }
 
             WeaponUpgradeManager.Instance.CheckSelectedWeaponInInventory();
-            CharacterUpgradeManager.Instance.CheckSelectedCharacterInInventory();
+            CharacterUpgradeManager.CharacterUpgradeManager.Instance.CheckSelectedCharacterInInventory();
             StoreManager.Instance.RefundNoAds();
             Models.PlayerData.FirstSubscriptionDate = "";
             Models.PlayerData.IsFirstSubscriptionDate = true;
