@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Valquor.Engine;
 
 /// <summary>A scene object, or a part of one, that references can outlive.</summary>
@@ -8,13 +6,4 @@ public interface IDestroyable
     bool IsDestroyed { get; }
 
     SceneObject SceneObject { get; }
-}
-
-public static class Destroyable
-{
-    /// <summary>The one way to ask whether something is still there: false for null and for a destroyed thing.</summary>
-    public static bool Exists([NotNullWhen(true)] this IDestroyable? thing) => thing is { IsDestroyed: false };
-
-    /// <summary>The thing while it exists, else null: for use with <c>?.</c> and <c>??</c>.</summary>
-    public static T? OrNull<T>(this T? thing) where T : class, IDestroyable => thing.Exists() ? thing : null;
 }

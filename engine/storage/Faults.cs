@@ -1,8 +1,5 @@
 namespace Valquor.Engine;
 
-/// <summary>Marks an exception that was thrown on request, as by a stand-in told to. It is logged but is no fault.</summary>
-public interface IRequestedFailure;
-
 /// <summary>
 /// Things that should never happen: an exception that escaped a callback, or a missing asset. The game goes on after one;
 /// a test or a playtest fails.

@@ -1,11 +1,5 @@
 namespace Valquor.Engine;
 
-/// <summary>Anything that is, or sits on, a screen element.</summary>
-public interface IUiElement
-{
-    RectTransform Rect { get; }
-}
-
 /// <summary>
 /// A transform with a rectangle, y up, tied to its parent's rectangle by anchors. Every change applies at once, so sizes and
 /// positions are always valid, active or not.

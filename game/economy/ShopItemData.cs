@@ -70,6 +70,33 @@ public abstract class ShopItemData : StoreItem
         SavePurchased();
     }
 
+    /// <summary>
+    /// Notes that the weekly pass is handing this item over, before it does. One already owned was paid for (where the pass is not
+    /// sold, the shop sells members' gear for money), so it is not the pass's to take back.
+    /// </summary>
+    public void NoteSubscriptionGrant()
+    {
+        if (!_isPurchased)
+            Preferences.SetInt(SubscriptionGrantKey, 1);
+    }
+
+    /// <summary>The weekly pass hands the item over.</summary>
+    public void GrantBySubscription()
+    {
+        NoteSubscriptionGrant();
+        AddToInventory();
+    }
+
+    /// <summary>The weekly pass has lapsed: the item goes only if the pass gave it.</summary>
+    public void ReturnSubscriptionGrant()
+    {
+        if (IsSubscriptionGrant)
+            RemoveFromInventory();
+    }
+
+    /// <summary>Owned because the weekly pass gave it, not because it was paid for.</summary>
+    private bool IsSubscriptionGrant => Preferences.GetInt(SubscriptionGrantKey) == 1;
+
     public void EquipSkin(int index)
     {
         EquippedSkinIndex = index;
@@ -87,5 +114,13 @@ public abstract class ShopItemData : StoreItem
 
     public string GetMaterialPath(int index) => $"{PictureFolder}/material{index + 1}";
 
-    private void SavePurchased() => Preferences.SetInt("IsPurchased" + StoredKey, _isPurchased ? 1 : 0);
+    private string SubscriptionGrantKey => "SubscriptionGrant" + StoredKey;
+
+    /// <summary>Whatever ends an ownership also ends the note of how it came, so an item bought again later is the buyer's.</summary>
+    private void SavePurchased()
+    {
+        Preferences.SetInt("IsPurchased" + StoredKey, _isPurchased ? 1 : 0);
+        if (!_isPurchased)
+            Preferences.Delete(SubscriptionGrantKey);
+    }
 }

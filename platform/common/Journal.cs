@@ -1,18 +1,6 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 
 namespace Valquor.Platform;
-
-/// <summary>One call that a stand-in received, <paramref name="T"/> seconds of real time after launch.</summary>
-/// <param name="ArgsText">The arguments as JSON: a text is far smaller to keep than a parsed document.</param>
-public sealed record JournalEntry(double T, string Service, string Call, [property: JsonIgnore] string ArgsText)
-{
-    private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = true };
-
-    /// <summary>The arguments, read afresh from <see cref="ArgsText"/>; their names are matched in any case.</summary>
-    public JsonNode Args => JsonNode.Parse(ArgsText, NodeOptions) ?? new JsonObject(NodeOptions);
-}
 
 /// <summary>This run's calls to outside services, written to the profile's <c>platform/journal.jsonl</c> as they happen.</summary>
 public static class Journal

@@ -1,18 +1,5 @@
 namespace Valquor.Platform;
 
-/// <param name="PackageSource">Android's number: 0 unspecified, 1 other, 2 store, 3 local file, 4 downloaded file.</param>
-public sealed record InstallRecord(
-    string? InitiatingPackageName, string? InstallingPackageName, string? OriginatingPackageName, int PackageSource);
-
-/// <summary>What the package manager knows about this installation. Both calls throw when it knows nothing.</summary>
-public interface IInstallSource
-{
-    string? GetInstallerPackageName();
-
-    /// <summary>From API level 30 on; the package source from 33 on.</summary>
-    InstallRecord GetInstallSourceInfo();
-}
-
 public sealed class InstallSourceStandIn() : StandIn("installSource"), IInstallSource
 {
     private const string StorePackage = "simulated.store";
@@ -28,9 +15,4 @@ public sealed class InstallSourceStandIn() : StandIn("installSource"), IInstallS
             Setting("initiating", StorePackage), Setting("installing", StorePackage), Setting<string?>("originating", null),
             Setting("source", 2));
     }
-}
-
-public static partial class Sdk
-{
-    public static IInstallSource InstallSource { get => field ??= new InstallSourceStandIn(); set; }
 }

@@ -1,19 +1,5 @@
 namespace Valquor.Platform;
 
-public interface ICrashlytics
-{
-    void SetCollectionEnabled(bool enabled);
-
-    void SetUserId(string userId);
-
-    void SetCustomKey(string key, string value);
-
-    void Log(string message);
-
-    /// <summary>Reports an exception that the game has survived.</summary>
-    void LogException(Exception exception);
-}
-
 /// <summary>Journals reports while collection is on.</summary>
 public sealed class CrashlyticsStandIn() : StandIn("crashlytics"), ICrashlytics
 {
@@ -42,9 +28,4 @@ public sealed class CrashlyticsStandIn() : StandIn("crashlytics"), ICrashlytics
             Call(call, args);
         }
     }
-}
-
-public static partial class Sdk
-{
-    public static ICrashlytics Crashlytics { get => field ??= new CrashlyticsStandIn(); set; }
 }

@@ -1,19 +1,5 @@
 namespace Valquor.Platform;
 
-public enum DependencyStatus
-{
-    Available,
-    Unavailable,
-}
-
-public interface IFirebaseApp
-{
-    /// <summary>The dependency check has succeeded.</summary>
-    bool IsUp { get; }
-
-    Task<DependencyStatus> CheckAndFixDependenciesAsync();
-}
-
 public sealed class FirebaseAppStandIn() : StandIn("firebase"), IFirebaseApp
 {
     public bool IsUp { get; private set; }
@@ -23,9 +9,4 @@ public sealed class FirebaseAppStandIn() : StandIn("firebase"), IFirebaseApp
         IsUp = await AnswerAsync("CheckAndFixDependencies");
         return IsUp ? DependencyStatus.Available : DependencyStatus.Unavailable;
     }
-}
-
-public static partial class Sdk
-{
-    public static IFirebaseApp FirebaseApp { get => field ??= new FirebaseAppStandIn(); set; }
 }

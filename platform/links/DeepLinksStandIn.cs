@@ -1,15 +1,5 @@
 namespace Valquor.Platform;
 
-/// <summary>Links that lead into the application.</summary>
-public interface IDeepLinks
-{
-    /// <summary>A link was followed while the application was running.</summary>
-    event Action<string>? Activated;
-
-    /// <summary>The link that launched the application, if one did.</summary>
-    string? LaunchUrl { get; }
-}
-
 /// <summary>The setting <c>deepLinks.url</c> is the launch link; changing it during the run follows the new one.</summary>
 public sealed class DeepLinksStandIn : StandIn, IDeepLinks
 {
@@ -36,9 +26,4 @@ public sealed class DeepLinksStandIn : StandIn, IDeepLinks
             Later(0, () => Activated?.Invoke(url));
         }
     }
-}
-
-public static partial class Sdk
-{
-    public static IDeepLinks DeepLinks { get => field ??= new DeepLinksStandIn(); set; }
 }

@@ -3,12 +3,6 @@ using System.Diagnostics;
 
 namespace Valquor.Platform;
 
-public interface ILinks
-{
-    /// <summary>Opens a web page. False when the link is no http or https address, or could not be opened.</summary>
-    bool Open(string? url);
-}
-
 /// <summary>Shows the player where a link leads, or hands it to the host's browser when the settings allow that.</summary>
 public sealed class LinksStandIn() : StandIn("links"), ILinks
 {
@@ -44,9 +38,4 @@ public sealed class LinksStandIn() : StandIn("links"), ILinks
             return false;
         }
     }
-}
-
-public static partial class Sdk
-{
-    public static ILinks Links { get => field ??= new LinksStandIn(); set; }
 }

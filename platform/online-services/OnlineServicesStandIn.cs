@@ -1,23 +1,5 @@
 namespace Valquor.Platform;
 
-public enum OnlineServicesState
-{
-    Uninitialized,
-    Initializing,
-    Initialized,
-}
-
-/// <summary>The online services that billing stands on.</summary>
-public interface IOnlineServices
-{
-    OnlineServicesState State { get; }
-
-    /// <summary>Ends when the attempt has; <see cref="State"/> tells how. Callers during an attempt share it.</summary>
-    Task InitializeAsync(string environmentName = "production");
-
-    void SetExternalUserId(string? id);
-}
-
 public sealed class OnlineServicesStandIn() : StandIn("onlineServices"), IOnlineServices
 {
     private Task _attempt = Task.CompletedTask;
@@ -35,9 +17,4 @@ public sealed class OnlineServicesStandIn() : StandIn("onlineServices"), IOnline
         State = OnlineServicesState.Initializing;
         State = await answer ? OnlineServicesState.Initialized : OnlineServicesState.Uninitialized;
     }
-}
-
-public static partial class Sdk
-{
-    public static IOnlineServices OnlineServices { get => field ??= new OnlineServicesStandIn(); set; }
 }

@@ -1,20 +1,5 @@
 namespace Valquor.Platform;
 
-public enum ReviewError
-{
-    NoError,
-    ErrorRequestingFlow,
-    ErrorLaunchingFlow,
-}
-
-/// <summary>The store's own rating dialog. Whether it was shown, and what the player said, the game never learns.</summary>
-public interface IReviews
-{
-    Task<ReviewError> RequestReviewFlow();
-
-    Task<ReviewError> LaunchReviewFlow();
-}
-
 /// <summary>Behaves like a store that chooses not to show its dialog this time.</summary>
 public sealed class ReviewsStandIn() : StandIn("reviews"), IReviews
 {
@@ -34,9 +19,4 @@ public sealed class ReviewsStandIn() : StandIn("reviews"), IReviews
             return failure;
         }
     }
-}
-
-public static partial class Sdk
-{
-    public static IReviews Reviews { get => field ??= new ReviewsStandIn(); set; }
 }

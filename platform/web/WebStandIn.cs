@@ -3,11 +3,6 @@ using System.Text.Json;
 
 namespace Valquor.Platform;
 
-public interface IWeb
-{
-    HttpClient CreateClient();
-}
-
 public sealed record WebPost(Uri Address, string? ContentType, string Body);
 
 /// <summary>Gives real clients whose requests end in this process: the two area lookups, the purchase backend and web pages.</summary>
@@ -82,9 +77,4 @@ public sealed class WebStandIn() : StandIn("web"), IWeb
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
             web.Serve(request);
     }
-}
-
-public static partial class Sdk
-{
-    public static IWeb Web { get => field ??= new WebStandIn(); set; }
 }

@@ -37,8 +37,9 @@ public static partial class GameScreens
 
     private static readonly Template<ThrowableText> ThrownText = UiTemplate.Of("ThrownText", text =>
     {
-        text.Size(700, 110);
-        var label = text.Text("", 72).OneLine().Fill();
+        // Wide and two lines high: a sentence thrown from a screen's button stays at a size that is read in passing.
+        text.Size(1000, 200);
+        var label = text.Text("", 72).Fill();
         return text.Add<ThrowableText>(thrown => thrown.Text = label);
     });
 

@@ -1,15 +1,15 @@
-using System.Globalization;
 using KorvantaGames.OndrelModule;
+using KorvantaGames.TavrinModule;
+using KorvantaGames.TavrinModule.Services.Firebase;
 using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 using Valquor.Platform;
 
 namespace Valquor.Game.Managers;
 
+// The ads bridge: every interstitial and rewarded video the game asks for, and the banner kept up during play.
 public sealed partial class GameManager
 {
-    private static readonly int[] DefaultRewardedCooldowns = [30, 20, 10, 5];
-
     /// <summary>Hides the banner and asks the ads module for an interstitial; the module decides whether one is shown.</summary>
     public void ShowInterstitial(string tag)
     {
@@ -55,53 +55,19 @@ public sealed partial class GameManager
     }
 
     public static void SendFirebaseEvent(string reward, string type) =>
-        Firebase?.SendCustom(type, new Dictionary<string, object?>
+        Tavrin.Service<IFirebaseAnalyticsService>()?.SendCustom(type, new Dictionary<string, object?>
         {
             ["Level_Name"] = Models.PlayerData.LastPlayedLevel + 1,
             ["Reward"] = reward,
         });
 
-    /// <summary>The interstitial cooldowns by the number of rewarded videos watched. Text that is not a list of numbers gives the defaults.</summary>
-    public static int[] GetRewardedCooldowns()
-    {
-        var text = Sdk.AdmostRemoteConfig.GetString("Rewarded_Cooldowns", "30,20,10,5");
-        if (string.IsNullOrEmpty(text))
-        {
-            return [.. DefaultRewardedCooldowns];
-        }
+    public static int[] GetRewardedCooldowns() => InterstitialPacing.RewardedCooldowns();
 
-        var pieces = text.Trim('[', ']').Split(',', StringSplitOptions.RemoveEmptyEntries);
-        var cooldowns = new int[pieces.Length];
-        for (var i = 0; i < pieces.Length; i++)
-        {
-            if (!int.TryParse(pieces[i].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out cooldowns[i]))
-            {
-                Log.Warning($"\"Rewarded_Cooldowns\" holds \"{text}\", which is not a list of whole seconds; the defaults are used.");
-                return [.. DefaultRewardedCooldowns];
-            }
-        }
+    public static int SetRewardedCooldown(int index, int[]? cooldowns) => InterstitialPacing.PickCooldown(index, cooldowns);
 
-        return cooldowns;
-    }
+    public void AddIntersCooldown() => InterstitialPacing.AddCooldown();
 
-    public static int SetRewardedCooldown(int index, int[]? cooldowns) =>
-        cooldowns is not { Length: > 0 } ? 5 : cooldowns[Math.Min(index, cooldowns.Length - 1)];
-
-    public void AddIntersCooldown()
-    {
-        var cooldown = SetRewardedCooldown(Models.PlayerData.RewardedVideoShowCount, GetRewardedCooldowns());
-        Models.PlayerData.RewardedVideoShowCount++;
-        Ondrel.Interstitial.NextShowTime = Clock.UtcNow.AddSeconds(cooldown);
-    }
-
-    /// <summary>Marks an early player who watches many rewarded videos for the remote interstitial cap.</summary>
-    public static void CheckIntersCapValues()
-    {
-        if (Models.PlayerData.LastPlayedLevel <= 10 && Models.PlayerData.RewardedVideoShowCount > 2)
-        {
-            Preferences.SetInt("IntersCapChanged", 1);
-        }
-    }
+    public static void CheckIntersCapValues() => InterstitialPacing.MarkForCap();
 
     private void OnBannerLoaded()
     {

@@ -1,132 +1,15 @@
-using System.Globalization;
-using KorvantaGames.Ferrick.Managers;
-using KorvantaGames.HaskettModule;
-using KorvantaGames.QuillonModule;
-using Valquor.Game.Managers;
-using Valquor.Game.Managers.CharacterUpgradeManager;
-using Valquor.Game.Managers.WeaponDamageManager;
-using Valquor.Platform;
-
 namespace Valquor.Game.Managers;
 
+// The weekly subscription's checks, which the store, the upgrade screens and the map ask here.
 public sealed partial class GameManager
 {
-    private const int WeekDays = 7;
+    public bool CheckSubsPlatform() => WeeklySubscription.OfferedOnPlatform(noInternetSubsEnabledPlatform);
 
-    private static readonly (Resources_Enum Resource, int Amount)[] WeeklyRewards =
-    [
-        (Resources_Enum.Gold, 25000), (Resources_Enum.Money, 2500), (Resources_Enum.FighterBadge, 100), (Resources_Enum.Plaster, 100),
-        (Resources_Enum.WeaponPart, 100), (Resources_Enum.FreeUpgradeCard, 20), (Resources_Enum.Ticket, 20),
-    ];
+    public bool NoInternetCheckSubsPlatform() => WeeklySubscription.OfferedOffline(noInternetSubsEnabledPlatform);
 
-    /// <summary>Whether the weekly subscription is offered on this platform, online by the remote setting, offline by our own.</summary>
-    public bool CheckSubsPlatform()
-    {
-        if (!InternetConnectionManager.IsReachable)
-        {
-            return NoInternetCheckSubsPlatform();
-        }
+    public bool CheckSubsCountry() => WeeklySubscription.OfferedInCountry();
 
-        var platforms = Sdk.FirebaseRemoteConfig.GetValue("SubscriptionEnabledPlatforms").StringValue;
-        return (string.IsNullOrEmpty(platforms) ? "NONE" : platforms) is "ALL" or "ANDROID";
-    }
+    public void SubscriptionWeeklyCycle() => WeeklySubscription.WeeklyCycle();
 
-    public bool NoInternetCheckSubsPlatform() => noInternetSubsEnabledPlatform is NoInternetSubsEnabledPlatform.ALL or NoInternetSubsEnabledPlatform.ANDROID;
-
-    /// <summary>False when the device's country is in the remote list of countries without the subscription. The list is not trimmed.</summary>
-    public bool CheckSubsCountry()
-    {
-        var disabled = Sdk.FirebaseRemoteConfig.GetValue("SubscriptionDisabledCountriesForAndroid").StringValue;
-        return string.IsNullOrEmpty(disabled) || !disabled.Split(',').Contains(Sdk.Device.Region);
-    }
-
-    /// <summary>Grants a subscriber's weekly rewards, at most once a run, once seven days have passed since the reference date.</summary>
-    public void SubscriptionWeeklyCycle()
-    {
-        var now = Clock.Now;
-        if (!InventoryManager.Instance.CheckInventory(ProductIdHolder.SubscriptionWeekly))
-        {
-            Models.PlayerData.FirstSubscriptionDate = now.ToBinary().ToString(CultureInfo.InvariantCulture);
-            Models.PlayerData.IsFirstSubscriptionDate = true;
-            return;
-        }
-
-        var truncated = new DateTime(now.Ticks - (now.Ticks % TimeSpan.TicksPerSecond), DateTimeKind.Unspecified);
-        if (Models.PlayerData.IsFirstSubscriptionDate)
-        {
-            Models.PlayerData.FirstSubscriptionDate = truncated.ToBinary().ToString(CultureInfo.InvariantCulture);
-            Models.PlayerData.IsFirstSubscriptionDate = false;
-        }
-
-        if (ReadSubscriptionDate() is not { } reference)
-        {
-            Models.PlayerData.FirstSubscriptionDate = truncated.ToBinary().ToString(CultureInfo.InvariantCulture);
-            reference = truncated;
-        }
-
-        if ((int)(now - reference).TotalDays < WeekDays)
-        {
-            return;
-        }
-
-        foreach (var (resource, amount) in WeeklyRewards)
-        {
-            ResourcesManager.Instance.GameManager_ResourceGet(resource, amount);
-        }
-
-        EquipmentManager.Instance.AddEquipment(Equipments_Enum.MedKit, 3);
-        Models.PlayerData.FirstSubscriptionDate = now.ToBinary().ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Keeps the subscription's weapons, characters and ad-free state in step with owning it.</summary>
-    public void CheckSubscriptionAndRewards()
-    {
-        var product = StoreCatalogue.Product(ProductIdHolder.SubscriptionWeekly);
-        var rewards = product?.Rewards.Select(static reward => reward.item).Where(static item => item is WeaponData or CharacterData).ToList() ?? [];
-        if (!InventoryManager.Instance.CheckInventory(ProductIdHolder.SubscriptionWeekly))
-        {
-            foreach (var item in rewards)
-            {
-                (item as WeaponData)?.RemoveFromInventory();
-                (item as CharacterData)?.RemoveFromInventory();
-                Haskett.RemoveItem(item!.Id, 1);
-            }
-
-            WeaponUpgradeManager.Instance.CheckSelectedWeaponInInventory();
-            CharacterUpgradeManager.CharacterUpgradeManager.Instance.CheckSelectedCharacterInInventory();
-            StoreManager.Instance.RefundNoAds();
-            Models.PlayerData.FirstSubscriptionDate = "";
-            Models.PlayerData.IsFirstSubscriptionDate = true;
-            return;
-        }
-
-        Quillon.CancelAllScheduledNotifications();
-        StoreManager.Instance.InvokeNoAdsBought();
-        foreach (var item in rewards)
-        {
-            (item as WeaponData)?.AddToInventory();
-            (item as CharacterData)?.AddToInventory();
-            Haskett.AddItem(item!.Id, 1);
-        }
-    }
-
-    /// <summary>The stored reference date in local time, or null when there is none or it is not a stored date.</summary>
-    private static DateTime? ReadSubscriptionDate()
-    {
-        var text = Models.PlayerData.FirstSubscriptionDate;
-        if (string.IsNullOrWhiteSpace(text) || !long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var binary))
-        {
-            return null;
-        }
-
-        try
-        {
-            var date = DateTime.FromBinary(binary);
-            return date.Kind == DateTimeKind.Utc ? date.ToLocalTime() : date;
-        }
-        catch (ArgumentException)
-        {
-            return null;
-        }
-    }
+    public void CheckSubscriptionAndRewards() => WeeklySubscription.SyncEntitlements();
 }

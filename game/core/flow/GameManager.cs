@@ -1,5 +1,4 @@
 using System.Globalization;
-using KorvantaGames.HaskettModule;
 using KorvantaGames.OndrelModule;
 using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
@@ -10,6 +9,9 @@ namespace Valquor.Game.Managers;
 /// <summary>
 /// The hub of the game scene. It sets the run up and starts the first level, turns the game pause into muted sound and a stopped
 /// clock, eases slow motion every frame, and is the one place through which levels end, restart and follow one another.
+/// Each job has a file of its own; the level reports (<see cref="LevelAnalytics"/>), the popups after a level
+/// (<see cref="AfterLevelPopups"/>), the interstitials' pacing, the weekly subscription and the ad-free record are types of their
+/// own, and what the rest of the game calls here passes on to them.
 /// </summary>
 public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManager>
 {
@@ -17,13 +19,6 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
 
     private const int FrameRate = 48;
     private const int UnlimitedFrameRate = 240;
-    private const string NoAdsItemId = "NoAdsItemId";
-
-    /// <summary>The game pause: on while a popup screen is open.</summary>
-    public readonly global::Utilities.Subject<bool> Paused = new(false);
-
-    private Routine? _pauseRoutine;
-    private Routine? _recoverFromFalsePauseRoutine;
 
     /// <summary>Set while the running level is being restarted, until the next level has loaded.</summary>
     public bool _restart;
@@ -38,11 +33,13 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
     public string Selected_Path = "";
 
     /// <summary>Real time since launch at which the running level started.</summary>
-    public float Level_Start_Time;
+    public float Level_Start_Time { get => _levelAnalytics.StartTime; set => _levelAnalytics.StartTime = value; }
+
     public List<SceneObject> Smokes = [];
     public List<SceneObject> Flames = [];
     public List<SceneObject> explodedObj = [];
     public List<SceneObject> fxs = [];
+    private readonly LevelAnalytics _levelAnalytics = new();
     private int _defeatCount;
     public bool TutorialLevelEnabled = true;
 
@@ -97,35 +94,9 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
         LoadLevelAfterSubsCheck();
     }
 
-    /// <summary>After the next physics step, makes the pause agree with the popups that are really open.</summary>
-    public void RecoverFromFalsePauseAtLevelStart()
-    {
-        _recoverFromFalsePauseRoutine?.Stop();
-        _recoverFromFalsePauseRoutine = StartRoutine(RecoverFromFalsePause());
-    }
-
     public Routine WaitAndDo(float seconds, Action? callback) => StartRoutine(RealTimeDelay(seconds, callback));
 
     public Routine DoDelayed(float delay, Action? callback) => StartRoutine(RealTimeDelay(delay, callback));
-
-    /// <summary>The debug jump: plays level n next. Level 1 or lower also wipes every saved value. Text that is no number changes nothing.</summary>
-    public void DebugSetLevel()
-    {
-        if (!int.TryParse(levelGoToInput?.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n))
-        {
-            return;
-        }
-
-        Models.PlayerData.LastPlayedLevel = Math.Max(n - 1, 0);
-        if (n <= 1)
-        {
-            Preferences.DeleteAll();
-        }
-
-        UIModule.Get<SettingsViewModel>()?.Model.Restart();
-        levelNumber?.Text = n.ToString(CultureInfo.InvariantCulture);
-        LootboxItemViewModel.previousProgress = 0;
-    }
 
     protected override void OnCreated()
     {
@@ -142,11 +113,7 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
             _ => 0,
         };
         Models.PlayerData.SessionCount++;
-        Haskett.Instance.WhenReady(_ => RecordNoAds());
-
-        // The item can come back after the database is ready, as a restore brings back what a damaged database lost.
-        Haskett.ItemAdded += OnNoAdsItemChanged;
-        Haskett.ItemRemoved += OnNoAdsItemChanged;
+        AdFreeRecord.Follow();
         App.TargetFrameRate = Models.PlayerData.UnlimitedFPSEnabled ? UnlimitedFrameRate : FrameRate;
         UIManager.Instance.TapToPlay?.SetActive(firstSession);
         if (Ondrel.Instance.Ready)
@@ -233,73 +200,6 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
         Ondrel.RewardedVideo.Closed -= OnFullscreenAdClosed;
         Ondrel.Interstitial.Closed -= OnInterstitialClosed;
         OndrelFullscreenAdWrapper.OnDecision -= OnDecision;
-        Haskett.ItemAdded -= OnNoAdsItemChanged;
-        Haskett.ItemRemoved -= OnNoAdsItemChanged;
+        AdFreeRecord.StopFollowing();
     }
-
-    /// <summary>The game's record of the ad-free state, from the item database's no-ads item.</summary>
-    private static void RecordNoAds() => Models.PlayerData.NoAdsPurchased = Haskett.HasItem(NoAdsItemId);
-
-    /// <summary>
-    /// An item that comes back, as through a restore, turns the ad-free state on just as buying it does; one that the store takes
-    /// back, as for a refund, turns it off and brings the banner back.
-    /// </summary>
-    private static void OnNoAdsItemChanged(string itemId, int quantity)
-    {
-        if (itemId != NoAdsItemId)
-        {
-            return;
-        }
-
-        var owned = Haskett.HasItem(NoAdsItemId);
-        if (owned != Models.PlayerData.NoAdsPurchased && StoreManager.Instance is var store && store.Exists())
-        {
-            if (owned)
-            {
-                store.InvokeNoAdsBought();
-            }
-            else
-            {
-                store.RefundNoAds();
-            }
-        }
-        else
-        {
-            RecordNoAds();
-        }
-    }
-
-    private void OnPauseStateChanged(bool isFirst, bool value)
-    {
-        _pauseRoutine?.Stop();
-        _pauseRoutine = null;
-        if (SceneObject.IsActive)
-        {
-            _pauseRoutine = StartRoutine(ApplyPause(value));
-        }
-    }
-
-    private IEnumerator<Wait> ApplyPause(bool value)
-    {
-        AudioManager.Instance.SetMuteStatus(value || !Models.PlayerData.SoundEnabled);
-        yield return Wait.Frame;
-        Time.Scale = value ? 0 : 1;
-        _pauseRoutine = null;
-    }
-
-    private IEnumerator<Wait> RecoverFromFalsePause()
-    {
-        yield return Wait.PhysicsStep;
-        Paused.Value = UIManager.Instance.AnyPopupActive;
-        _recoverFromFalsePauseRoutine = null;
-    }
-}
-
-/// <summary>Platforms on which the subscription is offered while the device is offline.</summary>
-public enum NoInternetSubsEnabledPlatform
-{
-    ALL = 0,
-    ANDROID = 1,
-    IOS = 2,
-    NONE = 3,
 }

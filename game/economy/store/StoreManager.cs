@@ -123,6 +123,11 @@ public sealed partial class StoreManager : SingletonBehaviour<StoreManager>
                     break;
             }
 
+            if (product.Id == ProductIdHolder.SubscriptionWeekly && item is ShopItemData gear)
+            {
+                gear.NoteSubscriptionGrant();
+            }
+
             switch (item)
             {
                 case WeaponData weapon:

@@ -134,6 +134,8 @@ public class Hit_Car : AsBulletHiter
             body.AddForce(Rng.InsideUnitSphere * speed, Push.Velocity);
             if (body.SceneObject.Get<Collider>() is { } collider)
                 collider.IsTrigger = false;
+            // A shed part is debris, not the vehicle: a line that vehicles cross must not take a bumper rolling over it for the car.
+            body.SceneObject.SetLayerRecursively(0);
             bodyPartDestroyList.Add(body.SceneObject);
         }
         bodyPart.carParts[i].rigidbody = [];

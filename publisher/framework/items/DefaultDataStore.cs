@@ -3,12 +3,6 @@ using KorvantaGames.VordelModule;
 
 namespace KorvantaGames.HaskettModule;
 
-/// <summary>Where <see cref="Haskett"/> keeps the inventory.</summary>
-public interface IHaskettDataStore
-{
-    Vordel GetVordel(VordelErrorHandler errorHandler);
-}
-
 /// <summary>Keeps the inventory in the preference entry that the configuration names.</summary>
 public sealed class DefaultDataStore : Singleton<DefaultDataStore>, IHaskettDataStore
 {

@@ -48,6 +48,46 @@ public class LevelFlowTests
     }
 
     [Theory]
+    [InlineData(2, false, "adjust domrlh|firebase level_end 3", true)]
+    [InlineData(3, false, "adjust wnq4iy|firebase level_end 4", false)]
+    [InlineData(19, false, "adjust 2g34po|firebase level_end 20|firebase ZARNIK_Level_COMPLETE_20", true)]
+    [InlineData(19, true, "adjust 2g34po|firebase level_end 20|firebase ZARNIK_Level_COMPLETE_20", false)]
+    public void AWonLevelIsReportedAtOnceAndItsScreensOpenOnTime(int played, bool rated, string reported, bool rateUs)
+    {
+        var host = Launch();
+        (PlayerData.LastPlayedLevel, PlayerData.RatedUs) = (played, rated);
+        var before = Journal.Entries[^1];
+        var won = Time.RealTime;
+        LevelManager.Instance.CurrentLevel!.LevelSuccess();
+        Assert.Equal(reported, string.Join('|', After(before).Select(Report).OfType<string>()));
+
+        // The rate-us prompt comes 2.1 s after the win; the victory screen 3.5 s after the win, or after the prompt has closed.
+        Assert.True(host.RunUntil(() => IsOpen("RateUsViewModel") || IsOpen("VictoryViewModel"), 6));
+        Assert.Equal(rateUs, IsOpen("RateUsViewModel"));
+        var victoryAsked = won;
+        if (rateUs)
+        {
+            Assert.InRange(Time.RealTime - won, 2.1f, 2.1f + 0.05f);
+            host.Run(1);
+            var prompt = UIModule.Get<RateUsViewModel>()!.Model;
+            var onClosed = prompt.CloseAction;
+            prompt.CloseAction = () =>
+            {
+                victoryAsked = Time.RealTime;
+                onClosed?.Invoke();
+            };
+            prompt.Close();
+        }
+
+        Assert.True(host.RunUntil(() => IsOpen("VictoryViewModel"), 6));
+        Assert.InRange(Time.RealTime - victoryAsked, 3.5f, 3.5f + 0.05f);
+
+        // As it opens, the victory screen hides the banner for the interstitial it asks for.
+        var opened = Time.RealTime;
+        Assert.Contains(After(before), entry => entry.Call == "banner.Hide" && Math.Abs(entry.T - opened) < 0.05);
+    }
+
+    [Theory]
     [InlineData("soon", 0, 1, "")]
     [InlineData("5", 4, 1, "5")]
     [InlineData("1", 0, 0, "1")]
@@ -199,6 +239,21 @@ public class LevelFlowTests
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static (WeakReference Level, WeakReference Part) Watch(LevelBehaviour level) =>
         (new(level.SceneObject), new(level.SceneObject.GetInChildren<Cover>(includeInactive: true)!));
+
+    /// <summary>The journal's calls after the one given; the journal keeps only the latest, so they are not counted from its start.</summary>
+    private static IEnumerable<JournalEntry> After(JournalEntry mark) => Journal.Entries.SkipWhile(entry => !ReferenceEquals(entry, mark)).Skip(1);
+
+    private static bool IsOpen(string popup) => UIManager.Instance.activePopups.Exists(type => type.Name == popup);
+
+    /// <summary>An analytics call as "service event", a level end with its level; other calls give null.</summary>
+    private static string? Report(JournalEntry entry) => (entry.Service, entry.Call) switch
+    {
+        ("adjust", "TrackEvent") => $"adjust {entry.Args["eventToken"]}",
+        ("firebase", "LogEvent") when entry.Args["name"]?.GetValue<string>() is "level_end" =>
+            $"firebase level_end {entry.Args["parameters"]!.AsArray().First(static p => p!["name"]!.GetValue<string>() == "Level_Name")!["value"]}",
+        ("firebase", "LogEvent") => $"firebase {entry.Args["name"]}",
+        _ => null,
+    };
 
     private static HeadlessHost Launch(string? profile = null)
     {

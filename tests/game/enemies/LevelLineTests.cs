@@ -68,6 +68,28 @@ public class LevelLineTests
     }
 
     [Fact]
+    public void APartShedByACarUnderFireIsNoVehicleToTheCameraLine()
+    {
+        var host = Launch();
+        var (level, _) = Level(1);
+        LevelManager.Instance.CurrentLevel = level;
+        var line = LevelObjectTemplates.Place("CarCameraLine", level.SceneObject, new Vector3(0, 0, 10));
+        var car = LevelObjectTemplates.Place("Car", level.SceneObject, new Vector3(0, 0, 30)).Require<Hit_Car>();
+        host.Step(2);
+        var part = car.bodyPart.carParts[0].rigidbody[0];
+        Faults.Take();
+
+        car.CarParts(0);
+        part.IsKinematic = true;
+        part.Transform.Position = new Vector3(0, 1, 4);
+        Cross(host, part.SceneObject);
+        host.Run(1);
+
+        Assert.False(line.Require<CarCameraLine>().triggered);
+        Faults.Take();
+    }
+
+    [Fact]
     public void AGetawayHelicopterThatReachesTheEndOfTheLineFailsTheLevel()
     {
         var host = Launch();

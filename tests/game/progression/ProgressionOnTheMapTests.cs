@@ -79,6 +79,8 @@ public sealed class ProgressionOnTheMapTests
         Assert.True(said > wheel, "The text is drawn under the wheel.");
         Assert.False(texts[said].Covered);
         Assert.NotNull(texts[said].Label.SceneObject.GetInParents<ThrowableText>());
+        Assert.True(texts[said].Label.ShownFontSize >= 60, $"The answer is shrunk to {texts[said].Label.ShownFontSize} to fit its line.");
+        Assert.False(texts[said].Label.Overflows);
     }
 
     /// <summary>The map with the awards screen open, every achievement named here at its goal.</summary>

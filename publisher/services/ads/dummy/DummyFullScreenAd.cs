@@ -44,25 +44,3 @@ public abstract class DummyFullScreenAd(string name) : DummyAd(name), IAdFullScr
         RaiseLoadedStatusChanged();
     }
 }
-
-public sealed class DummyInterstitialAd() : DummyFullScreenAd("Interstitial")
-{
-    protected override (bool Loads, int LoadDelay, bool Shows) Script =>
-        (ServiceConfig.LoadInterstitialSuccessfully, ServiceConfig.LoadInterstitialDelay, ServiceConfig.ShowInterstitialSuccessfully);
-}
-
-public sealed class DummyRewardedVideoAd() : DummyFullScreenAd("Rewarded Video")
-{
-    protected override bool Watched => ServiceConfig.GiveRewardAfterRewardedVideo;
-
-    protected override (bool Loads, int LoadDelay, bool Shows) Script =>
-        (ServiceConfig.LoadRewardedVideoSuccessfully, ServiceConfig.LoadRewardedVideoDelay, ServiceConfig.ShowRewardedVideoSuccessfully);
-}
-
-public sealed class DummyAppOpenAd() : DummyFullScreenAd("App Open")
-{
-    protected override string NameWhenShown => "AppOpen";
-
-    protected override (bool Loads, int LoadDelay, bool Shows) Script =>
-        (ServiceConfig.LoadAppOpenSuccessfully, ServiceConfig.LoadAppOpenDelay, ServiceConfig.ShowAppOpenSuccessfully);
-}

@@ -55,15 +55,3 @@ public abstract class DummyPartialScreenAd(string name) : DummyAd(name), IAdPart
         Destroyed?.Invoke();
     }
 }
-
-public sealed class DummyBannerAd() : DummyPartialScreenAd("Banner")
-{
-    protected override (bool Loads, int LoadDelay, bool Shows) Script =>
-        (ServiceConfig.LoadBannerSuccessfully, ServiceConfig.LoadBannerDelay, ServiceConfig.ShowBannerSuccessfully);
-}
-
-public sealed class DummyMrecAd() : DummyPartialScreenAd("Mrec")
-{
-    protected override (bool Loads, int LoadDelay, bool Shows) Script =>
-        (ServiceConfig.LoadMrecSuccessfully, ServiceConfig.LoadMrecDelay, ServiceConfig.ShowMrecSuccessfully);
-}

@@ -3,6 +3,7 @@ using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Game.ViewModels;
 using static Valquor.Game.Tests.Economy.StoreWorld;
 
 namespace Valquor.Game.Tests.Economy;
@@ -41,7 +42,7 @@ public class SubscriptionTests
     }
 
     [Fact]
-    public void TheMembersGearIsTheSubscribersWhileThePassRunsAndGoesWhenItRunsOut()
+    public void TheMembersGearIsTheSubscribersWhileThePassRunsAndWhatThePassGaveGoesWhenItRunsOut()
     {
         var profile = TestWorld.NewProfile();
         FreshWorld.Run(
@@ -50,6 +51,9 @@ public class SubscriptionTests
                 // A pass that is not renewed runs out at the end of its period.
                 var host = Launch(profile, () => SetPlatform("billing.autoRenew", false));
                 Assert.All(MembersGear(), item => Assert.False(item.IsPurchased(), item.Id));
+
+                // The pistol was paid for in money earlier, where the pass was not sold: the pass does not make it its own.
+                Gear().Pistol.Purchase();
                 UIManager.Instance.ShowMap(null);
                 host.Run(1.5f);
                 BottomMenuController.Instance.OnButtonClick(0);
@@ -89,10 +93,66 @@ public class SubscriptionTests
                 Assert.True(host.RunUntil(() => !Haskett.HasItem(ProductIdHolder.SubscriptionWeekly), 10), "The lapsed pass was not taken back.");
                 host.Run(1);
 
-                Assert.All(MembersGear(), item => Assert.False(item.IsPurchased() || Haskett.HasItem(item.Id), item.Id));
+                var (rifle, pistol, character) = Gear();
+                Assert.All(new ShopItemData[] { rifle, character }, item => Assert.False(item.IsPurchased() || Haskett.HasItem(item.Id), item.Id));
+                Assert.True(pistol.IsPurchased());
                 var weapons = WeaponUpgradeManager.Instance;
-                Assert.Equal((weapons.DefaultVuvazu, weapons.DefaultPistol), (weapons.EquipedWeapons[CoverWeapon.Vuvazu], weapons.EquipedWeapons[CoverWeapon.Pistol]));
+                Assert.Equal((weapons.DefaultVuvazu, pistol), (weapons.EquipedWeapons[CoverWeapon.Vuvazu], weapons.EquipedWeapons[CoverWeapon.Pistol]));
                 Assert.Same(CharacterUpgradeManager.Instance.DefaultCharacter, CharacterUpgradeManager.Instance.TakeCurrentCharacterData());
+            },
+            profile);
+    }
+
+    [Fact]
+    public void GearBoughtForMoneyWhereThePassIsNotSoldIsKeptWhenTheGameNextStartsOnlineWithoutThePass()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(
+            static profile =>
+            {
+                // Offline the pass is not sold, and the shops sell its gear for money instead.
+                var host = Launch(profile, preferences: """{ "LastPlayedLevel": 50 }""");
+                SetPlatform("online", false);
+                host.Run(3);
+                Assert.False(GameManager.Instance.CheckSubsPlatform());
+                var (rifle, pistol, character) = Gear();
+                GameEventsManager.ResourceGet.Raise((Resources_Enum.Money, rifle.BuyMoney + pistol.BuyMoney + character.BuyMoney - Money));
+
+                var weapons = UIModule.Get<WeaponUpgradeViewModel>()!;
+                weapons.Open(null);
+                host.Run(0.5f);
+                foreach (var weapon in new[] { rifle, pistol })
+                {
+                    weapons.Model.SelectWeapon(weapon, false);
+                    Assert.True(weapons.view.PurchaseButton.SceneObject.Parent!.IsActive, $"The shop does not sell {weapon.Name} offline.");
+                    weapons.Model.PurchaseWeaponWithMoney();
+                    weapons.Model.EquipWeapon();
+                }
+
+                weapons.Close(null);
+                var characters = UIModule.Get<CharacterUpgradeViewModel>()!;
+                characters.Open(null);
+                host.Run(0.5f);
+                characters.Model.Select(character, false);
+                characters.Model.PurchaseCharacter();
+                characters.Model.Equip();
+                Assert.Equal(0, Money);
+                host.Quit();
+            },
+            profile);
+        FreshWorld.Run(
+            static profile =>
+            {
+                // Online the pass is sold again, so the start checks the members' gear against it.
+                var host = Launch(profile);
+                Assert.True(GameManager.Instance.CheckSubsPlatform() && !Haskett.HasItem(ProductIdHolder.SubscriptionWeekly));
+                host.Run(1);
+
+                var (rifle, pistol, character) = Gear();
+                Assert.All(MembersGear(), item => Assert.True(item.IsPurchased(), item.Id));
+                var weapons = WeaponUpgradeManager.Instance;
+                Assert.Equal((rifle, pistol), (weapons.EquipedWeapons[CoverWeapon.Vuvazu], weapons.EquipedWeapons[CoverWeapon.Pistol]));
+                Assert.Same(character, CharacterUpgradeManager.Instance.TakeCurrentCharacterData());
             },
             profile);
     }

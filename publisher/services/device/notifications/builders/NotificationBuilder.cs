@@ -44,24 +44,3 @@ internal abstract class NotificationBuilder<TBuilder>(StrongBox<NotificationInfo
         return (TBuilder)(object)this;
     }
 }
-
-internal sealed class ConcreteNotificationBuilder() : NotificationBuilder<INotificationBuilder>(new()), INotificationBuilder
-{
-    public ISpecificDateNotificationBuilder WithDeliveryDate(DateTime date)
-    {
-        Info.DeliveryDate = date;
-        return new SpecificDateNotificationBuilder(Shared);
-    }
-
-    public IDelayedNotificationBuilder WithDeliveryDelay(TimeSpan delay)
-    {
-        Info.DeliveryDelay = delay;
-        return new DelayedNotificationBuilder(Shared);
-    }
-}
-
-internal sealed class DelayedNotificationBuilder(StrongBox<NotificationInfo> shared)
-    : NotificationBuilder<IDelayedNotificationBuilder>(shared), IDelayedNotificationBuilder;
-
-internal sealed class SpecificDateNotificationBuilder(StrongBox<NotificationInfo> shared)
-    : NotificationBuilder<ISpecificDateNotificationBuilder>(shared), ISpecificDateNotificationBuilder;

@@ -5,19 +5,6 @@ using Valquor.Platform;
 
 namespace KorvantaGames.TavrinModule.Services.Firebase;
 
-public sealed class EventValidationResult
-{
-    public string ValidatedEventName { get; set; } = "";
-
-    public List<FirebaseParameter> ValidatedParameters { get; } = [];
-
-    public List<string> Errors { get; } = [];
-
-    public string ValidParametersString { get; set; } = "";
-
-    public bool HasErrors => Errors.Count > 0;
-}
-
 /// <summary>Holds what goes to Firebase to its limits. It never refuses an event: it cuts, drops and says what it did.</summary>
 public static class FirebaseAnalyticsValidator
 {

@@ -2,7 +2,7 @@ using Valquor.Platform;
 
 namespace Valquor.Game.Tests.Core;
 
-public class DeviceTests
+public class ResolutionScalerTests
 {
     [Theory]
     [InlineData(2500, 0.9f)]

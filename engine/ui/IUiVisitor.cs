@@ -1,0 +1,6 @@
+namespace Valquor.Engine;
+
+internal interface IUiVisitor
+{
+    void Visit(Visual visual, in Placement placement);
+}

@@ -1,0 +1,5 @@
+namespace Valquor.Game.Controller;
+
+public class WayPointController : WPBehaviour
+{
+}
