@@ -74,74 +74,9 @@ namespace Valquor.Game.ViewModels
     }
 }
 
-namespace Valquor.Game
+namespace Valquor.Game.Models
 {
     public sealed class DiscountedTryOfferModel
     {
-    }
-
-    /// <summary>The elite set at its offer price, shown after a weapon trial has ended.</summary>
-    public sealed class DiscountedTryOfferViewModel : ViewModel<DiscountedTryOfferView, DiscountedTryOfferModel>
-    {
-        public IapProduct? EliteSetProduct;
-        public IapProduct? EliteOfferProduct;
-
-        public override void Initialize()
-        {
-            base.Initialize();
-            EliteSetProduct ??= StoreManager.Instance.EliteSetProduct;
-            EliteOfferProduct ??= StoreManager.Instance.EliteOfferProduct;
-        }
-
-        public override void Bind()
-        {
-            view.CloseButton.Clicked += CloseOffer;
-            view.PurchaseButton.Clicked += Purchase;
-            DiscountedOffer.ShowPrices(view, EliteOfferProduct, EliteSetProduct);
-        }
-
-        public override void Unbind()
-        {
-            view.CloseButton.Clicked -= CloseOffer;
-            view.PurchaseButton.Clicked -= Purchase;
-        }
-
-        public int CalculateDiscountPercentage() => DiscountedOffer.Percentage(EliteOfferProduct, EliteSetProduct);
-
-        private void CloseOffer() => Close(null);
-
-        private void Purchase() => DiscountedOffer.Buy(EliteOfferProduct, "Elite_Offer_Discounted", success =>
-        {
-            if (!success)
-            {
-                Log.Info("Elite Offer Purchase failed.");
-                return;
-            }
-
-            UIModule.Get<StoreViewModel>()?.DestroyEliteOffer();
-            Close(null);
-        });
-    }
-
-    /// <summary>What the two discounted packs share.</summary>
-    internal static class DiscountedOffer
-    {
-        public static int Percentage(IapProduct? sold, IapProduct? full) =>
-            Discounts.Percentage(sold?.Metadata.Price ?? 0f, full?.Metadata.Price ?? 0f);
-
-        public static void ShowPrices(DiscountedOfferView view, IapProduct? sold, IapProduct? full)
-        {
-            view.DiscountPercent.Text = string.Format(CultureInfo.CurrentCulture, "{0}%", Percentage(sold, full));
-            view.NonDiscountPriceText.Text = full?.Metadata.localizedPriceString ?? "";
-            view.PriceText.Text = sold?.Metadata.localizedPriceString ?? "";
-        }
-
-        public static void Buy(IapProduct? product, string location, Action<bool> onFinished)
-        {
-            if (product is not null)
-            {
-                IApController.Instance.BuyProductID(product.Id, location, Models.PlayerData.LastPlayedLevel.ToString(CultureInfo.InvariantCulture), onFinished);
-            }
-        }
     }
 }

@@ -48,7 +48,7 @@ namespace Valquor.Game.Managers
     }
 }
 
-namespace Valquor.Game
+namespace Valquor.Game.Models
 {
     using Valquor.Game.Views;
 
@@ -61,17 +61,6 @@ namespace Valquor.Game
         {
             viewModel = UIModule.Get<NoAdsOfferViewModel>()!;
             view = viewModel.view;
-        }
-    }
-
-    public sealed class NoAdsOfferViewModel : ViewModel<NoAdsOfferView, NoAdsOfferModel>
-    {
-        public override void Bind()
-        {
-        }
-
-        public override void Unbind()
-        {
         }
     }
 }

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 public enum missionType
 {
@@ -13,14 +13,6 @@ public enum missionDataType
 {
     ArrowMission = 0,
     Default = 1,
-}
-
-/// <summary>Closes the missions popup for its view model.</summary>
-public sealed class MissionModel
-{
-    public MissionViewModel? viewModel;
-
-    public void Close() => viewModel?.Close(null);
 }
 
 /// <summary>

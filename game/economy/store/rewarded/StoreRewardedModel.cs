@@ -1,0 +1,7 @@
+using System.Globalization;
+
+namespace Valquor.Game.Models;
+
+public sealed class StoreRewardedModel
+{
+}
