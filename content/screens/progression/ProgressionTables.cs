@@ -5,7 +5,7 @@ using KorvantaGames.PellmarModule;
 using Valquor.Game;
 using Valquor.Game.Managers.WeaponDamageManager;
 using M = Valquor.Game.BattlePassMission;
-using R = Valquor.Game.Resources_Enum;
+using R = Valquor.Game.Managers.Resources_Enum;
 
 namespace Valquor.Content;
 

@@ -5,7 +5,7 @@ using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 using Valquor.Platform;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 // The ads bridge: every interstitial and rewarded video the game asks for, and the banner kept up during play.
 public sealed partial class GameManager

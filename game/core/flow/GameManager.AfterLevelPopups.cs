@@ -1,7 +1,7 @@
 using KorvantaGames.HaskettModule;
 using Valquor.Game.ViewModels;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 // Opens what the after-level table chooses, from the player's state as it stands.
 public sealed partial class GameManager

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Valquor.Game.ViewModels;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 // The tester's jump to any level.
 public sealed partial class GameManager

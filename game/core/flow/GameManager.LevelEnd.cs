@@ -2,7 +2,7 @@ using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 // The funnel of a level's start and end: what is reported, what the player keeps, and which screen follows.
 public sealed partial class GameManager

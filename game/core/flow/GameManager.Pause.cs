@@ -1,6 +1,6 @@
 using Valquor.Game.Managers;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 // The game pause: muted sound and, a frame later, a stopped clock while a popup screen is open.
 public sealed partial class GameManager

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Valquor.Platform;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 public sealed partial class GameManager
 {

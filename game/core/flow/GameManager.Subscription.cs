@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 // The weekly subscription's checks, which the store, the upgrade screens and the map ask here.
 public sealed partial class GameManager

@@ -2,7 +2,7 @@ using Valquor.Game.Behaviours.Tutorial;
 using Valquor.Game.Controller;
 using Valquor.Game.ViewModels;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 // The ways out of a finished level: the same level again, or the map and from there the next one.
 public sealed partial class GameManager

@@ -4,7 +4,7 @@ using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 using Valquor.Platform;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 /// <summary>
 /// The hub of the game scene. It sets the run up and starts the first level, turns the game pause into muted sound and a stopped

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 /// <summary>Platforms on which the subscription is offered while the device is offline.</summary>
 public enum NoInternetSubsEnabledPlatform

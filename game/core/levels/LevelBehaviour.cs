@@ -3,7 +3,7 @@ using Valquor.Game.Controller;
 using Valquor.Game.Extensions;
 using Valquor.Game.Managers;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Behaviours;
 
 /// <summary>
 /// The root of every level: its light, sky, fog and path choice, set up when the level starts, and the one place where a level ends.

@@ -8,7 +8,7 @@ using Valquor.Game.Managers.WeaponDamageManager;
 using Valquor.Game.ViewModels;
 using Valquor.Platform;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 public sealed partial class LevelManager
 {
@@ -186,7 +186,7 @@ public sealed partial class LevelManager
         UIModule.Get<SelectionViewModel>()?.CloseImmediate();
 
         var player = PlayerController.Instance;
-        player.Health = CharacterUpgradeManager.Instance.TakeCurrentCharacterData().Health;
+        player.Health = CharacterUpgradeManager.CharacterUpgradeManager.Instance.TakeCurrentCharacterData().Health;
         EnemyManager.Instance.IsEnemyDetectionTriggered = false;
         EnemyManager.Instance.TriggeredEnemyHashCode = 0;
         var level1Based = Models.PlayerData.LastPlayedLevel + 1;

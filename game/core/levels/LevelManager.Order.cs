@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Valquor.Game.Managers;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 /// <summary>Which catalogue entry is played as which level, how the game loops after the last one, and how a path choice reorders it.</summary>
 public sealed partial class LevelManager

@@ -1,6 +1,6 @@
 using Valquor.Game.Controller;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 /// <summary>
 /// Owns the level catalogue and the running level: it chooses the entry for the player's level, loads its template, sets the player,

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 /// <summary>The seven currencies. The names are part of the saved keys ("Resource_" + name).</summary>
 public enum Resources_Enum

@@ -1,7 +1,7 @@
 using Valquor.Game.ViewModels;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 public sealed class BundleOfferModel
 {

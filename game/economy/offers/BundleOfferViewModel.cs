@@ -1,7 +1,4 @@
-using Valquor.Game.ViewModels;
-using Valquor.Game.Views;
-
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>The offer popup of the starter pack, the premium, diamond and ticket offers.</summary>
 public sealed class BundleOfferViewModel : ViewModel<BundleOfferView, BundleOfferModel>

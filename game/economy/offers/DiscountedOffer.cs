@@ -1,7 +1,5 @@
 using System.Globalization;
 using KorvantaGames.PellmarModule.Models;
-using Valquor.Game.ViewModels;
-using Valquor.Game.Views;
 
 namespace Valquor.Game;
 

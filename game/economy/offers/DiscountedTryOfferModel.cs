@@ -3,7 +3,7 @@ using KorvantaGames.PellmarModule.Models;
 using Valquor.Game.ViewModels;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 public sealed class DiscountedTryOfferModel
 {

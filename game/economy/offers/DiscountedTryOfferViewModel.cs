@@ -1,9 +1,7 @@
 using System.Globalization;
 using KorvantaGames.PellmarModule.Models;
-using Valquor.Game.ViewModels;
-using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>The elite set at its offer price, shown after a weapon trial has ended.</summary>
 public sealed class DiscountedTryOfferViewModel : ViewModel<DiscountedTryOfferView, DiscountedTryOfferModel>

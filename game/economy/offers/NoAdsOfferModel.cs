@@ -2,7 +2,7 @@ using KorvantaGames.OndrelModule;
 using KorvantaGames.PellmarModule.Models;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 public sealed class NoAdsOfferModel
 {

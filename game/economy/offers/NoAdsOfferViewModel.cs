@@ -1,8 +1,7 @@
 using KorvantaGames.OndrelModule;
 using KorvantaGames.PellmarModule.Models;
-using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 public sealed class NoAdsOfferViewModel : ViewModel<NoAdsOfferView, NoAdsOfferModel>
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 using KorvantaGames.HaskettModule;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 /// <summary>Draws the battle pass from the manager's state: the star progress, the tier rows and the mission rows.</summary>
 public sealed class BattlePassModel

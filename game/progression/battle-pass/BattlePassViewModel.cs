@@ -1,6 +1,6 @@
 using KorvantaGames.HaskettModule;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 public enum BattlePassButtonSelection
 {

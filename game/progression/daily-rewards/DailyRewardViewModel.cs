@@ -4,9 +4,6 @@ using KorvantaGames.TavrinModule.Services.Firebase;
 
 namespace Valquor.Game.ViewModels;
 
-/// <summary>No state of its own: the days and claims live in the preferences.</summary>
-public sealed class DailyRewardModel;
-
 /// <summary>
 /// The daily rewards popup. The day ends at the next UTC midnight after it began; the clock that ends it runs while the popup is
 /// open, and moves the calendar one day however many days were missed. It also fills the counter of watched videos towards the

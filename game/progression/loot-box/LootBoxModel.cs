@@ -2,7 +2,7 @@ using KorvantaGames.HaskettModule;
 using Valquor.Game.Models;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 /// <summary>What the loot-box popup shows: how full the box is, the reward inside it, and the ways to claim it.</summary>
 public sealed class LootBoxModel

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>Runs the loot-box popup: the box fills to the model's fill, opens when full, and shows the reward with its claims.</summary>
 public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 /// <summary>Builds the rows of the achievements screen, closest to their goal first.</summary>
 public sealed class AchievementModel

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 public sealed class AchievementViewModel : ViewModel<Views.AchievementView, AchievementModel>
 {

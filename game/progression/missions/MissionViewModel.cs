@@ -1,6 +1,19 @@
 using System.Globalization;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
+
+public enum missionType
+{
+    HeadShot = 0,
+    Dead = 1,
+    Explosion = 2,
+}
+
+public enum missionDataType
+{
+    ArrowMission = 0,
+    Default = 1,
+}
 
 /// <summary>
 /// The three repeatable missions: kills, levels won and explosions. Each climbs a ladder of eleven goals and money rewards and

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>The end of a race on the race screen: the won or lost panel, shown once a race, and going on to the next race.</summary>
 public sealed partial class GloriousVuvazuViewModel

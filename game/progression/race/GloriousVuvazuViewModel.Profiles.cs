@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>The race screen's profile panel: a racer's level, health, and the weapons it races with.</summary>
 public sealed partial class GloriousVuvazuViewModel

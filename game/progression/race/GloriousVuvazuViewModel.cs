@@ -4,7 +4,7 @@ using KorvantaGames.TavrinModule;
 using KorvantaGames.TavrinModule.Services.Firebase;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>
 /// The race screen. Every opening reloads the race and shows where it stands: the start panel, the race with its bars, or at once

@@ -3,7 +3,7 @@ using System.Globalization;
 using KorvantaGames.OndrelModule;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 /// <summary>What the weapon-unlock popup shows, and the claim of the weapon for a video.</summary>
 public sealed class LootboxItemModel

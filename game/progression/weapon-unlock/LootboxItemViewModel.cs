@@ -1,7 +1,7 @@
 using KorvantaGames.OndrelModule;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>Runs the weapon-unlock popup: the bar that fills on real time, the claim at 100 and the one warning before losing it.</summary>
 public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxItemModel>

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Brenvik.Views;
 
 /// <summary>
 /// The view of every popup and full screen: a dimming backdrop for as long as it shows, an input blocker while it animates, and a

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Brenvik.Animations;
 
 /// <summary>How a view's content comes and goes. An opening one shows the content, a closing one hides it at its end.</summary>
 public interface IAnimation

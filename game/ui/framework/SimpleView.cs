@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Brenvik.Views;
 
 /// <summary>A view that shows and hides at once.</summary>
 public abstract class SimpleView : View

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Brenvik.Core;
 
 /// <summary>The registry of every screen: it initialises their view models once and hands them out by type.</summary>
 public sealed class UIModule : Utilities.SingletonBehaviour<UIModule>

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Brenvik.Core;
 
 /// <summary>
 /// The part of a screen that owns its scene objects and knows only how to show and hide them. Requests that do not fit its state

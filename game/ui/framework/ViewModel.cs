@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Brenvik.Core;
 
 /// <summary>
 /// Wires a screen's view to its model while the screen is open, and tells everyone when any screen opens or closes.

@@ -3,7 +3,7 @@ using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 public sealed partial class UIManager
 {

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 /// <summary>
 /// The hub between the level flow and the screens: it starts the screen framework, keeps the list of open popups and pauses the

@@ -1,6 +1,6 @@
 using Valquor.Game.Models;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>Picks the promoted items of the three slots, which sit inside the victory popup and the map, and forwards their clicks.</summary>
 public sealed class CrossPromoViewModel : ViewModel<CrossPromoView, CrossPromoModel>

@@ -1,6 +1,6 @@
 using Valquor.Game.Utilities;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 public sealed class RateUsModel
 {
@@ -15,46 +15,4 @@ public sealed class RateUsModel
     public RateUsModel() => _viewModel = UIModule.Get<RateUsViewModel>()!;
 
     public void Close() => _viewModel.Close(CloseAction);
-}
-
-/// <summary>Five stars after some wins; a high rating asks for the store's review.</summary>
-public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
-{
-    private readonly List<Action> _starHandlers = [];
-
-    public override void Bind()
-    {
-        view.CloseButton.Clicked += Model.Close;
-        view.BeforeEvaluationText.SceneObject.SetActive(true);
-        view.AfterEvaluationText.SceneObject.SetActive(false);
-        _starHandlers.Clear();
-        for (var i = 0; i < view.Stars.Length; i++)
-        {
-            var value = i + 1;
-            view.Stars[i].Image!.Color = Color.Clear;
-            _starHandlers.Add(() => Rate(value));
-            view.Stars[i].Clicked += _starHandlers[i];
-        }
-    }
-
-    public override void Unbind()
-    {
-        view.CloseButton.Clicked -= Model.Close;
-        for (var i = 0; i < view.Stars.Length && i < _starHandlers.Count; i++)
-            view.Stars[i].Clicked -= _starHandlers[i];
-        _starHandlers.Clear();
-    }
-
-    /// <summary>Lights the stars up to the rating and clears the rest.</summary>
-    public void Rate(int value)
-    {
-        view.AfterEvaluationText.SceneObject.SetActive(true);
-        view.BeforeEvaluationText.SceneObject.SetActive(false);
-        for (var i = 0; i < view.Stars.Length; i++)
-            view.Stars[i].Image!.Color = i < value ? Color.White : Color.Clear;
-        if (value >= Model.PassThreshold && RateUsReviewController.Instance is { } review)
-            StartRoutine(review.TriggerNativeRateUsPopup());
-        if (value == 5)
-            Model.Close();
-    }
 }

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Views;
 
 /// <summary>The player's seven currencies, one row each, with an explanation of what each is for.</summary>
 public sealed class ResourcesView : AnimatedView

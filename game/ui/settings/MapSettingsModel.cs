@@ -2,7 +2,7 @@ using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.Utilities;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 public sealed class MapSettingsModel
 {
@@ -33,32 +33,4 @@ public sealed class MapSettingsModel
         Models.PlayerData.RestoreButton = true;
         viewModel.view.RestorePurchaseButton.SceneObject.SetActive(false);
     }
-}
-
-/// <summary>Wires the map's settings popup; its switches apply at once.</summary>
-public sealed class MapSettingsViewModel : ViewModel<MapSettingsView, MapSettingsModel>
-{
-    public override void Bind()
-    {
-        view.CloseButton.Clicked += Model.Close;
-        view.RestorePurchaseButton.SceneObject.SetActive(true);
-        view.RestorePurchaseButton.Clicked += Model.RestorePurchase;
-        view.AudioToggle.Set(Model.Sounds);
-        view.VibrationToggle.Set(Model.Vibrations);
-        view.AudioToggle.StateChanged += OnAudio;
-        view.VibrationToggle.StateChanged += OnVibration;
-    }
-
-    public override void Unbind()
-    {
-        view.CloseButton.Clicked -= Model.Close;
-        view.RestorePurchaseButton.Clicked -= Model.RestorePurchase;
-        view.AudioToggle.StateChanged -= OnAudio;
-        view.VibrationToggle.StateChanged -= OnVibration;
-        view.RestorePurchaseButton.SceneObject.SetActive(false);
-    }
-
-    private void OnAudio(bool state) => Model.Sounds = state;
-
-    private void OnVibration(bool state) => Model.Vibrations = state;
 }

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Views;
 
 /// <summary>The short settings popup of the level map: sound, vibration and restoring purchases.</summary>
 public sealed class MapSettingsView : AnimatedView

@@ -2,7 +2,7 @@ using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.Utilities;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 /// <summary>The stored settings as the settings popup sees them, and its restart and main-menu actions.</summary>
 public sealed class SettingsModel

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Views;
 
 /// <summary>The settings popup: sound, vibration and frame-rate switches, aim sensitivity, and in a level restart and main menu.</summary>
 public sealed class SettingsView : AnimatedView

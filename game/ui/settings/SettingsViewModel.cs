@@ -1,6 +1,6 @@
 using KorvantaGames.DataUsageConsent;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>Wires the settings popup; the sound switch is applied when the popup closes, everything else at once.</summary>
 public sealed class SettingsViewModel : ViewModel<SettingsView, SettingsModel>

@@ -2,7 +2,7 @@ using Valquor.Game.Controller;
 using Valquor.Game.Managers;
 using Valquor.Game.Utilities;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 public sealed class StartMenuModel
 {
@@ -26,26 +26,4 @@ public sealed class StartMenuModel
     }
 
     public void OpenShop() => viewModel.Close(null);
-}
-
-/// <summary>Wires the start menu of the first session.</summary>
-public sealed class StartMenuViewModel : ViewModel<StartMenuView, StartMenuModel>
-{
-    public override void Bind()
-    {
-        view.ShopButton.Clicked += Model.OpenShop;
-        view.DailyRewardButton.Clicked += DoNothing;
-        view.TapToPlayButton.Clicked += Model.Close;
-    }
-
-    public override void Unbind()
-    {
-        view.ShopButton.Clicked -= Model.OpenShop;
-        view.DailyRewardButton.Clicked -= DoNothing;
-        view.TapToPlayButton.Clicked -= Model.Close;
-    }
-
-    private static void DoNothing()
-    {
-    }
 }

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Views;
 
 /// <summary>The first session's start menu; its tap-to-play starts the walk.</summary>
 public sealed class StartMenuView : AnimatedView

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 /// <summary>Turns a key into the text of the selected language.</summary>
 public sealed class LocalizationManager : Utilities.SingletonBehaviour<LocalizationManager>

@@ -1,5 +1,5 @@
 
-namespace Valquor.Game;
+namespace Valquor.Game.Managers;
 
 /// <summary>Puts a random loading tip on the cover whenever the screen goes dark.</summary>
 public sealed class TipManager : Utilities.SingletonBehaviour<TipManager>

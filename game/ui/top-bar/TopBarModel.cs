@@ -2,7 +2,7 @@ using Utilities;
 using Valquor.Game.Controller;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 /// <summary>What the top bar shows; other parts of the game set these values and the bar follows them.</summary>
 public sealed class TopBarModel

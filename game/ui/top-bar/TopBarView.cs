@@ -1,6 +1,6 @@
 using Valquor.Game.Leaderboard;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Views;
 
 /// <summary>The HUD of a level and the bar over the menus; it is always open.</summary>
 public sealed class TopBarView : SimpleView

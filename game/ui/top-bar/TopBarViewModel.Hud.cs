@@ -4,7 +4,7 @@ using Valquor.Game.Managers;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 using Valquor.Game.Managers.WeaponDamageManager;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>The HUD's own behaviour: med kits, the weapon swap, the boss, the purchase panel and the player's profile.</summary>
 public sealed partial class TopBarViewModel

@@ -1,5 +1,5 @@
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>Drives the HUD and the menus' top bar from its model.</summary>
 public sealed partial class TopBarViewModel : ViewModel<TopBarView, TopBarModel>

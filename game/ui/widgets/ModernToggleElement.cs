@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Views;
 
 /// <summary>An on/off switch whose knob slides across; the new state is announced when the knob passes the middle.</summary>
 public sealed class ModernToggleElement : Component

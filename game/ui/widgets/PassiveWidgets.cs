@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Views;
 
 /// <summary>A click area that can be made to look unavailable; it only acts while available.</summary>
 public sealed class CustomButtonElement : Component

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Views;
 
 /// <summary>One row of the level's targets: how many of a kind were met, and how many destroyed.</summary>
 public sealed class TargetItemElement : Component

@@ -12,7 +12,7 @@ internal static class ScreenCheckReady
         var until = Time.RealTime + 90;
         while (Time.RealTime < until)
         {
-            if (Scenes.Find<Game.UIManager>() is { } manager && manager.fade.Alpha <= 0 && Scenes.Active.Name == Content.GameScene.Name)
+            if (Scenes.Find<Game.Managers.UIManager>() is { } manager && manager.fade.Alpha <= 0 && Scenes.Active.Name == Content.GameScene.Name)
             {
                 // A new player's first walk stops at the start menu; tap it away as a player would.
                 host.Run(3);

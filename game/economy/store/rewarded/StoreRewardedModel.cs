@@ -1,8 +1,6 @@
 using System.Globalization;
-using Valquor.Game.Models;
-using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 public sealed class StoreRewardedModel
 {

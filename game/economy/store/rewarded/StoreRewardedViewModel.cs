@@ -1,8 +1,6 @@
 using System.Globalization;
-using Valquor.Game.Models;
-using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>
 /// A choice of two reward boxes for players who visit the store without buying; the picked box pays both its amounts for one video.

@@ -1,7 +1,7 @@
 using KorvantaGames.PellmarModule.Models;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 /// <summary>The boxes on the store screen.</summary>
 public sealed class StoreModel

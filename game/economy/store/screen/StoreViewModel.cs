@@ -5,7 +5,7 @@ using Valquor.Game.Models;
 using Valquor.Game.ViewModels;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>
 /// The store tab. Its boxes are built the first time they are needed and kept for the run; each opening counts a visit and

@@ -8,7 +8,7 @@ using Valquor.Game.Managers;
 using Valquor.Game.Models;
 using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Models;
 
 public sealed class SubscriptionModel
 {

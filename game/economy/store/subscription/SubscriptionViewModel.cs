@@ -4,11 +4,8 @@ using KorvantaGames.PrivacyPolicyPopup;
 using KorvantaGames.VibrationModule;
 using KorvantaGames.HaskettModule;
 using KorvantaGames.OndrelModule;
-using Valquor.Game.Managers;
-using Valquor.Game.Models;
-using Valquor.Game.Views;
 
-namespace Valquor.Game;
+namespace Valquor.Game.ViewModels;
 
 /// <summary>
 /// Presents and sells the weekly pass over three pages. While it is open the game is silent and no banner shows; the player's
