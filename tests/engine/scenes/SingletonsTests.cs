@@ -80,26 +80,29 @@ public class SingletonsTests
     }
 
     [Fact]
-    public async Task Threads_that_ask_at_once_share_one_resolution_and_one_plain_object()
+    public void Threads_that_ask_at_once_share_one_resolution_and_one_plain_object()
     {
         Valquor.Testing.TestWorld.Launch();
         var resolutions = 0;
-        using var start = new Barrier(8);
-        var answers = Enumerable.Range(0, 8).Select(_ => Task.Run(() =>
+        var answers = new (Plain?, Counted)[8];
+        using var start = new ManualResetEventSlim();
+        var threads = Enumerable.Range(0, answers.Length).Select(index => new Thread(() =>
         {
-            start.SignalAndWait();
-            return (Singletons.Once(() =>
+            start.Wait();
+            answers[index] = (Singletons.Once(() =>
             {
                 Interlocked.Increment(ref resolutions);
                 Thread.Sleep(20);
                 return new Plain();
             }), Singletons.Make<Counted>());
-        })).ToArray();
-        var results = await Task.WhenAll(answers);
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        start.Set();
+        threads.ForEach(thread => thread.Join());
 
         Assert.Equal(1, resolutions);
-        Assert.Single(results.Select(result => result.Item1).Distinct());
-        Assert.Single(results.Select(result => result.Item2).Distinct());
+        Assert.Single(answers.Select(answer => answer.Item1).Distinct());
+        Assert.Single(answers.Select(answer => answer.Item2).Distinct());
         Assert.Equal(1, Counted.Made);
     }
 
