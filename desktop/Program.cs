@@ -34,7 +34,7 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
         using var profile = ProfileLock.Take(options.Profile);
-        Physics.PrepareInBackground();
+        WarmUp.Start();
         using var window = GameWindow.Open(options.Window);
         GameLoop.Launch(ValquorApp.Definition, options.Profile, Random.Shared.Next());
         try

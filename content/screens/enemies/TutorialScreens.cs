@@ -117,8 +117,11 @@ public static class TutorialScreens
             var content = root.Group("Content").Size(10).Floating();
             content.Glow(Palette.Gold, 380);
             content.Icon("enemies/hand", 150).At(70, -110).Turn(-25);
-            // The hint follows the feature's button, but never past the view's edge.
-            Hint(content, T(text), null).Size(820, 150).At(0, 300).SceneObject.Add<KeepInsideView>();
+            // The hint follows the feature's button, but never past the view's edge. It may stand over the map's own header, so it
+            // has a solid plate of its own rather than the see-through one of the lessons in play.
+            var hint = Hint(content, T(text), null).Size(820, 150).At(0, 300);
+            hint.SceneObject.Require<Image>().Sprite = Shapes.Rounded(Palette.Panel, 40, Shapes.Outline);
+            hint.SceneObject.Add<KeepInsideView>();
             var button = root.Hotspot().Named("Feature").Size(230, 230).Floating();
             var tutorial = add(root);
             (tutorial.Content, tutorial.BackgroundBlocker, tutorial.TutorialButton) = (content, shade, button);

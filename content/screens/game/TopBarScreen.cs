@@ -68,7 +68,9 @@ public static partial class GameScreens
         view.IapLoadingPanel = BuildPurchaseWaiting(root);
         BuildShotFeedback(hud);
         BuildTopPanel(root, content, view);
-        return root.Add<TopBarViewModel>(model => model.view = view);
+
+        // The darkening beats with the heart: one swell a second.
+        return root.Add<TopBarViewModel>(model => (model.view, model.Frequency) = (view, 1f));
     }
 
     private static void BuildTopPanel(RectTransform root, RectTransform content, TopBarView view)

@@ -47,8 +47,8 @@ public sealed class UiDrawList : IUiVisitor
         _quads.Clear();
         _pixelsPerUnit = new Vector2(width, height) / Screen.Size;
         HidesWorld = false;
-        UiWalk.Run(this, withFeedback: true);
         _ahead.Clear();
+        UiWalk.Run(this, withFeedback: true);
         if (UiPreparation.IsBusy)
         {
             UiPreparation.Step(this);
@@ -84,6 +84,13 @@ public sealed class UiDrawList : IUiVisitor
     {
         if (visual.Color.A * placement.Alpha <= 0.002f)
         {
+            // A picture kept clear on a shown screen until it flashes in, as the glow of a wound over the view, is painted ahead:
+            // the frame that first shows it then has nothing to paint.
+            if (visual.Color.A <= 0.002f && placement.Alpha > 0.002f && !_drawingAhead)
+            {
+                DrawAhead(visual, placement);
+            }
+
             return;
         }
 

@@ -7,8 +7,11 @@ public sealed partial class TopBarViewModel : ViewModel<TopBarView, TopBarModel>
     /// <summary>The health fraction at or below which the screen darkens and the heart beats.</summary>
     public float HealthLimitRatio = 0.5f;
 
-    /// <summary>How fast the low-health darkening pulses.</summary>
-    public float Frequency = 1f;
+    /// <summary>
+    /// How fast the low-health darkening pulses: the phase runs at this times 180 degrees a second. The layout sets the pace of a
+    /// heartbeat; the value it starts with is far faster than any frame rate can show.
+    /// </summary>
+    public float Frequency = 180f;
 
     /// <summary>How dark the screen gets at no health.</summary>
     public float MaxAlpha = 0.3f;

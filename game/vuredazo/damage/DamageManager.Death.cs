@@ -51,22 +51,48 @@ public partial class DamageManager
         if (!isSoldier)
             return;
         var enemies = EnemyManager.Instance;
-        enemies.enemyList.Remove(SceneObject);
+        var listed = enemies.enemyList.Remove(SceneObject);
 
         Hud.ShowEnemyCount(enemies.enemyList.Count);
         IndicatorManager.Instance.listReset = true;
-        if (enemies.enemyList.Count > 0)
+
+        // A man is listed 0.2 s after he is made. One who dies before that (a blast, a car) leaves an empty list behind him while
+        // the rest of his group are still to be listed, or before the group's spawners have made them; only when no one is left to
+        // fight has his death cleared the group.
+        var cleared = enemies.enemyList.Count == 0 && (listed || !AnyoneLeftToFight(enemies));
+        if (!cleared)
         {
             if (Play.Player is { } player)
                 player.lookTarget = Play.Cameras?.CoverTargetGroup?.Transform;
-        }
-        else
-        {
-            HandleFinalEnemyDeath();
+            return;
         }
 
+        HandleFinalEnemyDeath();
         if (enemies.enemyList.Count == 0)
             enemies.EnemyDead(1, 0.8f);
+    }
+
+    /// <summary>
+    /// Whether the running level still holds a fighter who is not listed: a living man made in the last 0.2 s, or a spawner of an
+    /// open group that has still to make his. Bosses waiting for a later group are not in this fight.
+    /// </summary>
+    private static bool AnyoneLeftToFight(EnemyManager enemies)
+    {
+        if (EnemyController.enemy is not { IsDestroyed: false } root)
+            return false;
+        return root.GetAllInChildren<EnemySpawner>().Any(spawner => spawner.IsActiveAndEnabled && StillToFight(spawner.EnemyPrefab, spawner.enemyObj))
+            || root.GetAllInChildren<BossEnemySpawner>().Any(spawner => spawner.IsActiveAndEnabled && StillToFight(spawner.EnemyPrefab, spawner.enemyObj));
+
+        bool StillToFight(Template? prefab, SceneObject? made)
+        {
+            if (prefab is null)
+                return false;
+            if (made is null)
+                return true;
+            if (made.IsDestroyed || !made.IsActive || made.Get<DamageManager>() is not { m_isDead: false })
+                return false;
+            return made.Get<EnemyAdvancedContoller>() is not { } soldier || !enemies._bossesWaitingList.Contains(soldier);
+        }
     }
 
     private void HandleEnemyDeath()

@@ -31,7 +31,8 @@ public sealed class ContinuousButtonBehavior : Component
         isPressed = true;
         var player = PlayerController.Instance;
         player.fpsButtonClicked = true;
-        StartRoutine(player.FPSOpen());
+        // On the player, not on this button: the button hides itself below, and the scope entry must outlive it.
+        player.StartRoutine(player.FPSOpen());
         player.ResetIKWeight();
         player.fpsOpenTime = Time.Now;
         if (UIModule.Get<TopBarViewModel>()?.view is { } topBar)

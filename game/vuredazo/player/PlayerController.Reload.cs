@@ -5,38 +5,17 @@ namespace Valquor.Game.Controller;
 /// <summary>Shots counted against the weapon's capacity, and the reload once they are spent.</summary>
 public partial class PlayerController
 {
+    public bool Reloading;
+    public bool doReload = true;
+    public bool isReloadPaused;
+    public bool hideMedkitButton;
+    public int VuvazuShootCount;
+    public int PistolShootCount;
+
     /// <summary>Longer than any reload clip: if its event is somehow lost, the reload still ends.</summary>
     private const float ReloadWatchdogSeconds = 3.5f;
 
     private int reloadNumber;
-
-    /// <summary>Animation event: the reload clip is over.</summary>
-    public void ReloadAnimCompleted()
-    {
-        if (playerState == PlayerState.Idle && Play.State != CameraManager.GameState.BulletFollow1)
-            Hud.ShowCoverButtons(scope: true, weapon: true, medkit: !hideMedkitButton);
-        Reloading = false;
-        var weapon = Play.EquippedWeapon(CurrentWeapon);
-        if (weapon is null || weapon.Type != CoverWeapon.Vuvazu)
-            PistolShootCount = 0;
-        else
-            VuvazuShootCount = 0;
-        Hud.ShowBulletCount(weapon?.Capacity ?? 0);
-        Hud.ShowReloading(false);
-    }
-
-    /// <summary>After each shot: count it, let the enemies react, and kick the view.</summary>
-    public void Gun_GunShooted()
-    {
-        CheckForReload(true);
-        if (CurrentWeapon == (int)CoverWeapon.Vuvazu && doReload)
-        {
-            var alive = Play.AliveEnemies().ToList();
-            Tween.After(0.5f, () => EnemyManager.Instance.EnemiesRunCover(alive, false)).Unscaled();
-        }
-
-        recoil();
-    }
 
     /// <summary>Counts a shot when asked and schedules the reload check.</summary>
     public void CheckForReload(bool IsShoot)
@@ -95,6 +74,21 @@ public partial class PlayerController
             if (Reloading && number == reloadNumber && this.Exists())
                 ReloadAnimCompleted();
         }).Unscaled();
+    }
+
+    /// <summary>Animation event: the reload clip is over.</summary>
+    public void ReloadAnimCompleted()
+    {
+        if (playerState == PlayerState.Idle && Play.State != CameraManager.GameState.BulletFollow1)
+            Hud.ShowCoverButtons(scope: true, weapon: true, medkit: !hideMedkitButton);
+        Reloading = false;
+        var weapon = Play.EquippedWeapon(CurrentWeapon);
+        if (weapon is null || weapon.Type != CoverWeapon.Vuvazu)
+            PistolShootCount = 0;
+        else
+            VuvazuShootCount = 0;
+        Hud.ShowBulletCount(weapon?.Capacity ?? 0);
+        Hud.ShowReloading(false);
     }
 
     /// <summary>Holds the automatic reload while a hit camera plays.</summary>

@@ -2,9 +2,18 @@ using Valquor.Game.Enumerations;
 
 namespace Valquor.Game.Controller;
 
-/// <summary>The player's way along the route: arriving at a cover, leaving it, walking on, and turning to look.</summary>
+/// <summary>The player's way along the route: arriving at a cover, leaving it, walking on, and the escape run.</summary>
 public partial class PlayerController
 {
+    public string crossHairString = "RandomAim";
+    public string bazookaHitString = "RandomAim";
+    public WPController? playerWaypoint;
+    public SelectionWPController? SelectA_playerWaypoint;
+    public SelectionWPController? SelectB_playerWaypoint;
+    public bool isBossShowed;
+    public Tween? _bossCamDelay;
+    private static readonly string[] LookArounds = ["FearLookAround", "StandingLookAround", "NervousLookAround"];
+
     /// <summary>Arrival at a cover, called by the cover with its settings.</summary>
     public void CoverStopAnim(
         float pauseTime, string stopAnim, string starAnim, string aimString, string crosshairTypeString, string BazookHitCamString,
@@ -74,6 +83,48 @@ public partial class PlayerController
         }
     }
 
+    private void StopAtCover(string stopAnim, Transform? lookpos, float currentSpeed)
+    {
+        characterControl?.SetActive(false);
+        SetPathSpeed(currentSpeed);
+        playerPath?.Pause();
+        playerState = PlayerState.Idle;
+        PlayAnimation(stopAnim);
+        var enemies = EnemyManager.Instance;
+        if (enemies.EnemiesAreAlerted)
+            enemies.EnemiesRunCover(false);
+        var alive = Play.AliveEnemies().ToList();
+        var target = alive.FirstOrDefault(enemy => !Play.IsBoss(enemy)) ?? alive.FirstOrDefault();
+        if (target is not null)
+        {
+            lookTarget = lookpos ?? target.Transform;
+            Hud.ShowEnemyCount(alive.Count);
+            Play.CrossHair?.LookAt(lookTarget.Position);
+            Play.Cameras?.SetGameState(CameraManager.GameState.PlayerCover, null, null, 0, true);
+            Tween.After(1.2f, RecycleFxs).Unscaled();
+            if (lookControl)
+                FaceAtOnce(lookTarget.Position);
+            else
+                TargetPathChange();
+            Play.ScopeMain()?.LocalRotation = Quaternion.Identity;
+        }
+
+        try
+        {
+            StartTimer(1, () =>
+            {
+                if (playerState == PlayerState.Idle && LevelInPlay)
+                    Gate.Arm();
+            });
+        }
+        catch (Exception exception)
+        {
+            EditorDebug.Log(exception.Message + " :PlayerControllerNFCrash");
+            if (playerState == PlayerState.Idle)
+                Gate.Arm();
+        }
+    }
+
     /// <summary>Leaves the cover after a cleared group, and walks on when there is more to do.</summary>
     public IEnumerator<Wait> OpenTps(float time, float delay)
     {
@@ -139,120 +190,16 @@ public partial class PlayerController
         Play.Cameras?.OpenCamandAnim(CameraManager.GameState.PlayerHitCam, 0.8f, true, animState, null);
     }
 
-    public void TargetPathChange()
+    /// <summary>Alive soldiers who are not in a helicopter look around.</summary>
+    public void enemyLookAroundAfterMove()
     {
-        if (lookTarget is null)
-            return;
-        StartRoutine(SmoothLookAt(lookTarget.Position, Vector3.UnitY, 0.5f));
-        StartRoutine(SmoothLookAt2(lookTarget.Position, Vector3.UnitY, 0.5f));
-    }
-
-    /// <summary>Turns the player about the vertical axis to face a point.</summary>
-    public IEnumerator<Wait> SmoothLookAt(Vector3 worldPoint, Vector3 upAxis, float duration)
-    {
-        var from = Transform.Rotation;
-        var flat = (worldPoint - Transform.Position) with { Y = 0 };
-        if (flat.Length() < 1e-5f)
-            yield break;
-        var to = Quaternion.LookRotation(Vector3.Normalize(flat), upAxis);
-        for (var t = 0f; t < duration; t += Time.DeltaTime)
+        foreach (var enemy in Play.AliveEnemies())
         {
-            Transform.Rotation = Quaternion.Slerp(from, to, t / duration);
-            yield return Wait.Frame;
+            if (enemy.Get<EnemyAdvancedContoller>() is not { } soldier || soldier.enemySpawner is not { isEnemyInHeli: false })
+                continue;
+            var look = LookArounds[Rng.Range(0, LookArounds.Length)];
+            soldier.animController?.AnyStateAnimControl(look, look, true);
         }
-
-        Transform.Rotation = to;
-    }
-
-    /// <summary>Turns the aim point to look at a point, pitch included.</summary>
-    public IEnumerator<Wait> SmoothLookAt2(Vector3 worldPoint, Vector3 upAxis, float duration)
-    {
-        if (Play.CrossHair is not { } crossHair)
-            yield break;
-        var from = crossHair.Rotation;
-        crossHair.LookAt(worldPoint);
-        var to = crossHair.Rotation;
-        crossHair.Rotation = from;
-        for (var t = 0f; t < duration; t += Time.DeltaTime)
-        {
-            if (!crossHair.Exists())
-                yield break;
-            crossHair.Rotation = Quaternion.Slerp(from, to, t / duration);
-            yield return Wait.Frame;
-        }
-
-        crossHair.Rotation = to;
-    }
-
-    public IEnumerator<Wait> MoveAndRotateFollow(Transform follow, Vector3 targetPosition, float moveTime)
-    {
-        var from = follow.Position;
-        for (var elapsed = 0f; elapsed < moveTime; elapsed += Time.DeltaTime)
-        {
-            follow.Position = Vector3.Lerp(from, targetPosition, Maths.Clamp01(elapsed / moveTime));
-            yield return Wait.Frame;
-        }
-
-        follow.Position = targetPosition;
-    }
-
-    public void doMoveAndRotate(Transform follow, Vector3 targetPosition, float moveTime) =>
-        StartRoutine(MoveAndRotateFollow(follow, targetPosition, 2));
-
-    /// <summary>Plays a stance, walk or aim by its trigger name.</summary>
-    public void PlayAnimation(string trigger)
-    {
-        if (!string.IsNullOrEmpty(trigger))
-            _animationController?.AnyStateAnimControl(trigger, trigger, false);
-    }
-
-    private void StopAtCover(string stopAnim, Transform? lookpos, float currentSpeed)
-    {
-        characterControl?.SetActive(false);
-        SetPathSpeed(currentSpeed);
-        playerPath?.Pause();
-        playerState = PlayerState.Idle;
-        PlayAnimation(stopAnim);
-        var enemies = EnemyManager.Instance;
-        if (enemies.EnemiesAreAlerted)
-            enemies.EnemiesRunCover(false);
-        var alive = Play.AliveEnemies().ToList();
-        var target = alive.FirstOrDefault(enemy => !Play.IsBoss(enemy)) ?? alive.FirstOrDefault();
-        if (target is not null)
-        {
-            lookTarget = lookpos ?? target.Transform;
-            Hud.ShowEnemyCount(alive.Count);
-            Play.CrossHair?.LookAt(lookTarget.Position);
-            Play.Cameras?.SetGameState(CameraManager.GameState.PlayerCover, null, null, 0, true);
-            Tween.After(1.2f, RecycleFxs).Unscaled();
-            if (lookControl)
-                FaceAtOnce(lookTarget.Position);
-            else
-                TargetPathChange();
-            Play.ScopeMain()?.LocalRotation = Quaternion.Identity;
-        }
-
-        try
-        {
-            StartTimer(1, () =>
-            {
-                if (playerState == PlayerState.Idle && LevelInPlay)
-                    Gate.Arm();
-            });
-        }
-        catch (Exception exception)
-        {
-            EditorDebug.Log(exception.Message + " :PlayerControllerNFCrash");
-            if (playerState == PlayerState.Idle)
-                Gate.Arm();
-        }
-    }
-
-    private void FaceAtOnce(Vector3 point)
-    {
-        var flat = (point - Transform.Position) with { Y = 0 };
-        if (flat.Length() > 1e-5f)
-            Transform.Rotation = Quaternion.LookRotation(Vector3.Normalize(flat));
     }
 
     private void SetPathSpeed(float speed) => playerPath?.Speed = speed;

@@ -98,6 +98,28 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_picture_kept_clear_until_it_flashes_in_is_handed_over_ahead_with_the_very_raster_its_showing_draws()
+    {
+        var flash = Box(_stage.Root, 1125, 2000).SceneObject.Add<Image>(image =>
+            (image.Sprite, image.Color) = (Sprite.FromSvg("Square", Square), Color.White with { A = 0 }));
+        var list = new UiDrawList();
+        list.Build(450, 800);
+        Assert.Equal(0, list.Quads.Length);
+        var ahead = Assert.Single(list.Ahead.ToArray());
+
+        flash.Color = Color.White with { A = 0.7f };
+        Assert.Equal(ahead, Assert.Single(_stage.Draw()).Raster);
+        list.Build(450, 800);
+        Assert.Empty(list.Ahead.ToArray());
+
+        // Under a screen faded out as a whole, nothing is painted for it.
+        flash.Color = Color.White with { A = 0 };
+        flash.SceneObject.Add<FadeGroup>(group => group.Alpha = 0);
+        list.Build(450, 800);
+        Assert.Empty(list.Ahead.ToArray());
+    }
+
+    [Fact]
     public void Fills_cover_their_share_and_nine_slice_keeps_its_corners()
     {
         var image = Box(_stage.Root, 500, 250).SceneObject.Add<Image>(image => image.FillAmount = 0.25f);

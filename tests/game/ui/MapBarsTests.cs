@@ -110,6 +110,30 @@ public class MapBarsTests
     }
 
     [Fact]
+    public void TheLowHealthDarkeningSwellsOnceASecond()
+    {
+        ShowBar(7);
+        var topBar = UIModule.Get<TopBarViewModel>()!;
+        topBar.Model.ShowLowHealth(0.1f);
+        var darker = topBar.view.LowHealthDarker;
+        var alphas = new List<float>();
+        for (var i = 0; i < 48 * 3; i++)
+        {
+            _host.Step();
+            alphas.Add(darker.Color.A);
+        }
+
+        // A swell is a run up to a peak; a pulse faster than the frames would rise and fall every few frames.
+        var peaks = Enumerable.Range(1, alphas.Count - 2).Count(i => alphas[i] > alphas[i - 1] && alphas[i] >= alphas[i + 1]);
+        Assert.InRange(peaks, 2, 4);
+        Assert.InRange(alphas.Max(), 0.8f * topBar.Model.lowHealthRatio, topBar.Model.lowHealthRatio);
+
+        topBar.Model.CloseLowHealthAnimation();
+        Assert.False(darker.SceneObject.IsActive);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
     public void AMapTutorialsHintBesideTheViewsEdgeStaysInsideIt()
     {
         var bar = ShowBar(6);

@@ -45,6 +45,7 @@ public class MapTests
     [InlineData(0, 1)]
     [InlineData(12, 2)]
     [InlineData(25, 3)]
+    [InlineData(35, 4)]
     public void TheChapterCountsTheSectionsReached(int lastPlayedLevel, int chapter)
     {
         var map = Map(lastPlayedLevel, 10, 10, 10);

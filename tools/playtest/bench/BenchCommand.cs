@@ -23,6 +23,11 @@ internal static class BenchCommand
         Description = "For game, the levels as 10,20,30 (by default the heaviest of each chapter); for heap, A-B (by default 10-100)",
     };
 
+    private static readonly Option<bool> s_cold = new("--cold")
+    {
+        Description = "For game, launch without compiling the game's code ahead on worker threads, to compare",
+    };
+
     private static readonly Option<int> s_level = new("--level") { Description = "The level of one timed run" };
     private static readonly Option<string> s_profile = new("--profile") { Description = "The profile of one timed run" };
     private static readonly Option<int> s_frames = new("--frames") { Description = "Frames measured in each", DefaultValueFactory = _ => 240 };
@@ -32,7 +37,7 @@ internal static class BenchCommand
     {
         var command = new Command("bench", "Time launch, level loads, frames, allocation and memory")
         {
-            s_only, s_frames, s_size, s_levels, s_level, s_profile,
+            s_only, s_frames, s_size, s_levels, s_level, s_profile, s_cold,
         };
         command.SetAction(arguments =>
         {
@@ -52,7 +57,8 @@ internal static class BenchCommand
             if (only is null or "game")
             {
                 var levels = arguments.GetValue(s_levels) is { } list ? [.. list.Split(',').Select(int.Parse)] : GameBench.HeaviestLevels();
-                GameBench.Run(levels, args => Child(args, ref childrenOk));
+                string[] cold = arguments.GetValue(s_cold) ? ["--cold"] : [];
+                GameBench.Run(levels, args => Child([.. args, .. cold], ref childrenOk));
             }
 
             return Output.Verdict(childrenOk);
@@ -102,7 +108,7 @@ internal static class BenchCommand
                     GameBench.Warm(profile ?? throw new HostException("--profile is needed."));
                     break;
                 case "level":
-                    GameBench.Level(profile ?? throw new HostException("--profile is needed."), level);
+                    GameBench.Level(profile ?? throw new HostException("--profile is needed."), level, warmUp: !arguments.GetValue(s_cold));
                     break;
                 case "speed":
                     GameBench.Speed(profile ?? throw new HostException("--profile is needed."), level);

@@ -77,9 +77,10 @@ internal static class GameBench
     }
 
     /// <summary>Launches at a level, fights it to the end in a window, and loads the next one.</summary>
-    public static void Level(string profile, int level)
+    public static void Level(string profile, int level, bool warmUp)
     {
-        using var session = new Session(new SessionOptions { Profile = profile, Window = true, Quality = Valquor.Desktop.GraphicsQuality.Auto });
+        using var session = new Session(
+            new SessionOptions { Profile = profile, Window = true, Quality = Valquor.Desktop.GraphicsQuality.Auto, WarmUp = warmUp });
         session.Pref("LastPlayedLevel", level - 1);
         var clock = new FrameClock(session);
         var launched = Stopwatch.GetTimestamp();
@@ -106,6 +107,10 @@ internal static class GameBench
         bot.Begin();
         BenchCommand.Report("launch_to_level_ms", launchMs ?? double.NaN);
         session.Host.Step(FramesToSettle);
+
+        // How far the launch's compiling ahead had come when the fight began; all of it, unless the machine is starved.
+        BenchCommand.Report("warm_up_methods", CodeWarmUp.Total);
+        BenchCommand.Report("warm_up_methods_done_at_fight", CodeWarmUp.Prepared);
         clock.Record();
         var attempt = bot.Win();
         clock.Stop();
@@ -213,9 +218,13 @@ internal static class GameBench
     {
         private readonly List<double> _updates = [];
         private readonly List<double> _wholes = [];
+        private readonly List<long> _compiled = [];
+        private readonly List<double> _compiling = [];
         private long _started;
         private long _allocatedBefore;
         private long _allocated;
+        private long _compiledBefore;
+        private TimeSpan _compilingBefore;
         private double _previousWhole;
         private double _lastWhole;
 
@@ -226,6 +235,7 @@ internal static class GameBench
                 Frame++;
                 _started = Stopwatch.GetTimestamp();
                 _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+                (_compiledBefore, _compilingBefore) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
             };
             session.FrameRan += () =>
             {
@@ -241,6 +251,8 @@ internal static class GameBench
                 {
                     _wholes.Add(_lastWhole);
                     _allocated += GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+                    _compiled.Add(JitInfo.GetCompiledMethodCount(currentThread: true) - _compiledBefore);
+                    _compiling.Add((JitInfo.GetCompilationTime(currentThread: true) - _compilingBefore).TotalMilliseconds);
                 }
 
                 Shown?.Invoke();
@@ -268,6 +280,15 @@ internal static class GameBench
             BenchCommand.Report("frame_ms_median", BenchCommand.Percentile([.. _wholes], 0.5));
             BenchCommand.Report("frame_ms_p99", BenchCommand.Percentile([.. _wholes], 0.99));
             BenchCommand.Report("frame_ms_max", _wholes.Max());
+
+            // Code compiled for the first time on the main thread, which does not depend on the machine's load: in the longest frame,
+            // at most in any one frame, and in all of the fight.
+            var longest = _wholes.IndexOf(_wholes.Max());
+            BenchCommand.Report("frame_max_update_ms", _updates[longest]);
+            BenchCommand.Report("frame_max_methods_compiled", _compiled[longest]);
+            BenchCommand.Report("frame_methods_compiled_max", _compiled.Max());
+            BenchCommand.Report("frame_compiling_ms_max", _compiling.Max());
+            BenchCommand.Report("fight_methods_compiled", _compiled.Sum());
             BenchCommand.Report("alloc_bytes_per_frame", _allocated / (double)_wholes.Count);
         }
     }

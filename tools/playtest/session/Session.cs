@@ -19,7 +19,10 @@ public sealed partial class Session : IDisposable
         _options = options ?? new SessionOptions();
         Profile = _options.Profile ?? Directory.CreateTempSubdirectory("valquor-playtest-").FullName;
         _profileLock = ProfileLock.Take(Profile);
-        Physics.PrepareInBackground();
+        if (_options.WarmUp)
+            WarmUp.Start();
+        else
+            Physics.PrepareInBackground();
         _host = new HeadlessHost(Profile) { FrameRate = _options.FrameRate };
         if (File.Exists(CalendarPath) && DateTimeOffset.TryParse(File.ReadAllText(CalendarPath), CultureInfo.InvariantCulture, out var now))
             _host.Calendar.Now = now;

@@ -15,4 +15,7 @@ public sealed record SessionOptions
 
     /// <summary>Screenshots are taken at the finest; the bench draws as a player's machine would.</summary>
     public Valquor.Desktop.GraphicsQuality Quality { get; init; } = Valquor.Desktop.GraphicsQuality.Fine;
+
+    /// <summary>Whether the launch compiles the game's code on worker threads ahead of the fight, as the game's own launch does.</summary>
+    public bool WarmUp { get; init; } = true;
 }

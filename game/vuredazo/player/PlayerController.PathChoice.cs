@@ -1,12 +1,10 @@
 namespace Valquor.Game.Controller;
 
-/// <summary>
-/// What the route does to the level around the player: the lanes of a path choice, the enemies looking round after a move, and the
-/// effects and debris cleared.
-/// </summary>
+/// <summary>The two lanes drawn at a path choice, and the chosen one marked as the other goes.</summary>
 public partial class PlayerController
 {
-    private static readonly string[] LookArounds = ["FearLookAround", "StandingLookAround", "NervousLookAround"];
+    public Template? ValquorSelectionLineTemplate;
+    public List<SceneObject> WaypointLanes = [];
 
     /// <summary>Draws the two lanes of a path choice from the first covers of each path.</summary>
     public void ShowWaypointLanes()
@@ -53,56 +51,5 @@ public partial class PlayerController
 
         chosen.Destroy(1);
         WaypointLanes[(selectionIndex + 1) % WaypointLanes.Count].Destroy();
-    }
-
-    /// <summary>Alive soldiers who are not in a helicopter look around.</summary>
-    public void enemyLookAroundAfterMove()
-    {
-        foreach (var enemy in Play.AliveEnemies())
-        {
-            if (enemy.Get<EnemyAdvancedContoller>() is not { } soldier || soldier.enemySpawner is not { isEnemyInHeli: false })
-                continue;
-            var look = LookArounds[Rng.Range(0, LookArounds.Length)];
-            soldier.animController?.AnyStateAnimControl(look, look, true);
-        }
-    }
-
-    /// <summary>Returns the level's effects to the pool and clears the debris of blasts.</summary>
-    public void RecycleFxs()
-    {
-        if (Play.Hub is not { } hub)
-            return;
-        var effects = hub.fxs;
-        if (effects.Count > 0)
-        {
-            foreach (var fx in effects.Where(fx => fx.Exists()))
-            {
-                fx.SetParent(null);
-                Utilities.ObjectPool.Instance.Recycle(fx);
-            }
-
-            effects.Clear();
-        }
-
-        destroyExplodedObject();
-    }
-
-    public void destroyExplodedObject()
-    {
-        if (Play.Hub?.explodedObj is not { } debris)
-            return;
-        foreach (var piece in debris)
-        {
-            try
-            {
-                piece.DestroyNow();
-            }
-            catch (InvalidOperationException)
-            {
-                // One that cannot go now is left for the level's disposal.
-            }
-        }
-
-        debris.Clear();
     }
 }

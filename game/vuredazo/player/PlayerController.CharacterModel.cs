@@ -1,10 +1,13 @@
-using Valquor.Game.Managers;
-
 namespace Valquor.Game.Controller;
 
+/// <summary>
+/// The character model of the character in use, wired into the gun, the cameras and the ragdoll, and its animation events.
+/// </summary>
 public partial class PlayerController
 {
     private SceneObject? characterModel;
+    public Managers.CharacterUpgradeManager.CharacterData? _activeCharacterData;
+    public RigidBody[] m_ragdollBodies = [];
 
     /// <summary>Replaces the character model with the one of the character in use, and wires it into the gun and the cameras.</summary>
     public void SpawnCharacterModel()
@@ -63,40 +66,6 @@ public partial class PlayerController
         RagdollBodiesSet();
     }
 
-    /// <summary>Puts the equipped vuvazu and pistol models, in their skins, into the model's hands.</summary>
-    public void SpawnWeapon()
-    {
-        _pistolOnScene?.SceneObject.DestroyNow();
-        _vuvazuOnScene?.SceneObject.DestroyNow();
-        (_pistolOnScene, _vuvazuOnScene) = (null, null);
-        _vuvazuOnScene = Spawn(Play.EquippedWeapon((int)CoverWeapon.Vuvazu), VuvazuRifle);
-        _pistolOnScene = Spawn(Play.EquippedWeapon((int)CoverWeapon.Pistol), Pistol);
-
-        static WeaponHolder? Spawn(Managers.WeaponDamageManager.WeaponData? data, SceneObject? parent)
-        {
-            if (data?.WeaponPrefab is not { } template || parent is null)
-                return null;
-            var holder = template.Instantiate(parent);
-            holder.Transform.LocalRotation = Quaternion.Identity;
-            holder.Transform.LocalPosition = Vector3.Zero;
-            holder.SetSkin(data);
-            return holder;
-        }
-    }
-
-    /// <summary>Shows the weapon in hand; the rocket launcher has neither.</summary>
-    public void SwapWeapon()
-    {
-        Pistol?.SetActive(CurrentWeapon == (int)CoverWeapon.Pistol);
-        VuvazuRifle?.SetActive(CurrentWeapon == (int)CoverWeapon.Vuvazu);
-    }
-
-    public void HideWeapons()
-    {
-        Pistol?.SetActive(false);
-        VuvazuRifle?.SetActive(false);
-    }
-
     public void RagdollBodiesSet()
     {
         try
@@ -119,12 +88,6 @@ public partial class PlayerController
             if (!activate)
                 body.UsesGravity = true;
         }
-    }
-
-    public void FootStepSound()
-    {
-        if (Play.LevelIsRunning)
-            Play.Sound(HitObjectType.footstep, Transform.Position, 0.1f, 0);
     }
 
     public void WireAnimEvent()

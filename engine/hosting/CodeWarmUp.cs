@@ -1,0 +1,97 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Valquor.Engine;
+
+/// <summary>
+/// Compiles the methods of the given assemblies on worker threads, without running any of them, so that the frame that first needs
+/// a piece of code (the first shot, the first kill and its ragdoll, the first blast, the first popup) finds it compiled. Left to
+/// the main thread, those frames compile hundreds of methods each and stall for tens of milliseconds.
+/// </summary>
+/// <remarks>
+/// Nothing is called and no static constructor is run, so what the game does cannot depend on how far the workers have come.
+/// Generic code is compiled for the type arguments that the assemblies' own code names; what it reaches inside other libraries
+/// with those arguments is left to its first call.
+/// </remarks>
+public static class CodeWarmUp
+{
+    private const BindingFlags Everything =
+        BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static Task? running;
+
+    private static int prepared;
+    private static int total = -1;
+
+    /// <summary>How many methods the workers have compiled so far.</summary>
+    public static int Prepared => prepared;
+
+    /// <summary>How many they will compile in all, or -1 until that is known.</summary>
+    public static int Total => total;
+
+    /// <summary>
+    /// Starts compiling on <paramref name="workers"/> threads, below normal priority, the assemblies in the order given; a second
+    /// call does nothing.
+    /// </summary>
+    public static Task Start(IReadOnlyList<Assembly> assemblies, int workers = 2)
+    {
+        return running ??= Task.Run(() => Faults.Guard(() => Compile(assemblies, workers)));
+    }
+
+    private static void Compile(IReadOnlyList<Assembly> assemblies, int workers)
+    {
+        var methods = assemblies.SelectMany(Compilable).Concat(assemblies.SelectMany(ClosedGenerics.In)).ToArray();
+        total = methods.Length;
+        var next = -1;
+        var threads = Enumerable.Range(0, Math.Max(1, workers)).Select(index => new Thread(() =>
+        {
+            for (var i = Interlocked.Increment(ref next); i < methods.Length; i = Interlocked.Increment(ref next))
+            {
+                // A method that cannot be compiled would fail the same way at its first call; it is reported, and the rest go on.
+                Faults.Guard(() => Prepare(methods[i]));
+                Interlocked.Increment(ref prepared);
+            }
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = $"Code warm-up {index}",
+        }).ToArray();
+        foreach (var thread in threads)
+            thread.Start();
+        foreach (var thread in threads)
+            thread.Join();
+    }
+
+    /// <summary>Compiles a method, for its own type arguments and its type's, if it has any.</summary>
+    private static void Prepare(MethodBase method)
+    {
+        Type[] arguments =
+        [
+            .. method.DeclaringType is { IsConstructedGenericType: true } type ? type.GetGenericArguments() : [],
+            .. method.IsGenericMethod ? method.GetGenericArguments() : [],
+        ];
+        if (arguments.Length == 0)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        else
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(argument => argument.TypeHandle)]);
+    }
+
+    /// <summary>The methods of an assembly that have a body of their own and need no type arguments.</summary>
+    private static IEnumerable<MethodBase> Compilable(Assembly assembly) =>
+        assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(Declared);
+
+    /// <summary>The methods and constructors a type declares that have a body, less its static constructor.</summary>
+    internal static IEnumerable<MethodBase> Declared(Type type) =>
+        type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)).Where(HasBody);
+
+    private static bool HasBody(MethodBase method)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters || method.IsConstructor && method.IsStatic)
+            return false;
+        var implementation = method.MethodImplementationFlags;
+        if ((implementation & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0)
+            return false;
+        return (method.Attributes & MethodAttributes.PinvokeImpl) == 0;
+    }
+}

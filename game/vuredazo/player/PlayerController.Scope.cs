@@ -1,0 +1,114 @@
+namespace Valquor.Game.Controller;
+
+/// <summary>
+/// Going into the scope and out of it: the aim pose, the scope camera asked for, the scope's time-out, and the bullet put into the
+/// gun.
+/// </summary>
+public partial class PlayerController
+{
+    public Template? CurrentBullet;
+    public bool fpsButtonClicked;
+    public float fpsOpenTime;
+    public bool useScopeFov;
+    public float P_ScopeFov = 30;
+    private CameraManager.GameState lastSeenState;
+
+    /// <summary>
+    /// Enters the scope: the aim pose, and 0.3 s later the scope rig and the player's bullet in the gun. It runs on the player, since
+    /// the scope button that starts it hides itself on the press.
+    /// </summary>
+    public IEnumerator<Wait> FPSOpen()
+    {
+        Time.PhysicsStep = 0.02f;
+        coverFirstShoot = false;
+        fpsAnimation();
+        ActivateFBIK();
+        yield return Wait.Seconds(0.3f);
+        characterControl?.SetActive(true);
+        if (GunControl is { } gun && CurrentBullet is not null && gun.Bullets != CurrentBullet)
+            gun.Bullets = CurrentBullet;
+    }
+
+    /// <summary>Plays the aim pose of the cover.</summary>
+    public void fpsAnimation()
+    {
+        // The aim trigger is asked for anew at every scope press, so it must never be dropped as a repeat.
+        if (_animationController is not null)
+            _animationController.triggerState = "";
+        _animationController?.AnyStateAnimControl(aimAnimString, aimAnimString, false);
+    }
+
+    /// <summary>Animation event: the aim pose is reached.</summary>
+    public void ShotAnimIsDone()
+    {
+        if (!this.Exists() || !Gate.AimPoseReached())
+            return;
+        Play.Cameras?.SetGameState(CameraManager.GameState.PlayerFPS, null, null, 0, false);
+        var point = CurrentWeapon switch
+        {
+            0 => GunControl?.VuvazushotPoint,
+            1 => GunControl?.PistolshotPoint,
+            2 => GunControl?.shotPoint,
+            _ => null,
+        };
+        if (point is not null && Play.Cameras?.AimIK is { } aim)
+            aim.Pointer = point;
+        fpsOpenTime = Time.Now;
+    }
+
+    public void ShotIsNotReady() => Gate.LowerAim();
+
+    /// <summary>Leaves the scope for the cover view.</summary>
+    public void CoverOpen()
+    {
+        DeactivateFBIK();
+        PlayAnimation(stopAnimString);
+        Play.Cameras?.SetGameState(CameraManager.GameState.PlayerCover, null, null, 0, false);
+        Gate.LowerAim();
+    }
+
+    /// <summary>Out of the scope into the cover stance, after a rocket hit.</summary>
+    public IEnumerator<Wait> OpenTpsShot(float time)
+    {
+        if (!Play.AliveEnemies().Any())
+            yield break;
+        yield return Wait.RealSeconds(time);
+        if (playerState == PlayerState.Walk)
+            yield break;
+        yield return Wait.Seconds(time * 0.5f);
+        Play.ScopeMain()?.LocalPosition = Vector3.Zero;
+        PlayAnimation(aimAnimString switch
+        {
+            "StandAim" => "Stop",
+            "CrouchAim" => "StopCrouch",
+            _ => "StopProne",
+        });
+        characterControl?.SetActive(false);
+        tpsCharacter?.SetActive(true);
+    }
+
+    /// <summary>While the scope is shown, a held touch keeps it open; a second without one takes the player back to the cover view.</summary>
+    private void ScopeTimeOut(CameraManager.GameState state)
+    {
+        if (state != CameraManager.GameState.PlayerFPS)
+            return;
+        if (touchHold)
+            fpsOpenTime = Time.Now;
+        else if (fpsOpenTime != 0 && Time.Now - fpsOpenTime > 1)
+            CoverOpen();
+    }
+
+    /// <summary>
+    /// A return to cover that plays no stance (the end of a bullet flight, the watchdog) leaves the last trigger remembered, and the
+    /// next scope press would then repeat the aim trigger and be dropped. Forgetting it whenever the cover view goes live keeps the
+    /// aim pose, and with it the shot, reachable.
+    /// </summary>
+    private void WatchCoverView(CameraManager.GameState state)
+    {
+        if (state == lastSeenState)
+            return;
+        lastSeenState = state;
+        if (state == CameraManager.GameState.PlayerCover && _animationController is not null)
+            _animationController.triggerState = "";
+    }
+}

@@ -1,0 +1,25 @@
+using Valquor.Game.Managers;
+
+namespace Valquor.Game.Controller;
+
+/// <summary>
+/// The player's own sounds, heard where the camera is (an enemy's shot landing, a med kit healing, the boss first in view), and the
+/// footsteps of the model's walk.
+/// </summary>
+public partial class PlayerController
+{
+    public float soundVolume;
+    public SoundClip? hurtSound;
+    public SoundClip? healSound;
+    public SoundClip? bossSound;
+
+    /// <summary>Plays one of the player's own sounds at the listener, under the sound setting.</summary>
+    public void Hear(SoundClip? clip, float volume = 1) =>
+        HitSoundFxManager.Instance.RequestClip(clip, Camera.Main?.Transform.Position ?? Transform.Position, volume, 0);
+
+    public void FootStepSound()
+    {
+        if (Play.LevelIsRunning)
+            Play.Sound(HitObjectType.footstep, Transform.Position, 0.1f, 0);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Valquor.Game.Controller;
+
+/// <summary>
+/// The player's hit points and their slow regeneration: once health is at or below the low-health ratio in the cover view, and a
+/// second has passed there, 2% of the maximum comes back every second, at most a point a frame. Leaving the cover view or rising
+/// above the ratio starts the wait again. What the points show on the screen is the controller's business.
+/// </summary>
+public sealed class PlayerHealth
+{
+    private int points;
+
+    /// <summary>Raised on every write of <see cref="Points"/>, a write of the same value included.</summary>
+    public Action? Changed;
+
+    /// <summary>Seconds left before regeneration starts.</summary>
+    public float RegenerationDelay = 0.5f;
+
+    /// <summary>The fraction of a point regenerated so far.</summary>
+    public float Regenerated;
+
+    /// <summary>The hit points; they may fall below 0.</summary>
+    public int Points
+    {
+        get => points;
+        set
+        {
+            points = value;
+            Changed?.Invoke();
+        }
+    }
+
+    /// <summary>The same hit points, written without raising <see cref="Changed"/>.</summary>
+    public int Stored
+    {
+        get => points;
+        set => points = value;
+    }
+
+    /// <summary>One frame of regeneration. Gives true when it added a point.</summary>
+    public bool Regenerate(float deltaTime, int maximum, float lowHealthRatio, bool inCoverView)
+    {
+        if ((float)Points / maximum > lowHealthRatio || !inCoverView)
+        {
+            (RegenerationDelay, Regenerated) = (1, 0);
+            return false;
+        }
+
+        RegenerationDelay -= deltaTime;
+        if (RegenerationDelay >= 0)
+            return false;
+        Regenerated += deltaTime * maximum * 0.02f;
+        if (Regenerated <= 1)
+            return false;
+        Points++;
+        Regenerated -= 1;
+        return true;
+    }
+}

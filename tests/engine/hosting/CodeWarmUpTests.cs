@@ -1,0 +1,83 @@
+using System.Runtime;
+
+namespace Valquor.Engine.Tests;
+
+public class CodeWarmUpTests
+{
+    [Fact]
+    public async Task WarmedCodeIsCompiledAheadAndNoneOfItRuns()
+    {
+        await CodeWarmUp.Start([typeof(CodeWarmUpTests).Assembly]);
+        Assert.True(CodeWarmUp.Total > 0);
+        Assert.Equal(CodeWarmUp.Total, CodeWarmUp.Prepared);
+
+        // Neither a method nor a static constructor, with or without field initialisers, ran on the workers.
+        Assert.Equal((0, 0), (Trace.Calls, Trace.StaticConstructors));
+
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sum = Warmed.Sum(40);
+        var instance = new Warmed(2).Scaled(21);
+        var hits = new List<Hit>();
+        hits.Add(new Hit(1));
+        var named = Warmed.Same(hits[^1]);
+        var texts = Warmed.Same("a");
+        var newlyCompiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        Assert.Equal((780, 42, 1, "a", 4), (sum, instance, named.Distance, texts, Trace.Calls));
+        Assert.Equal(0, newlyCompiled);
+
+        // The static constructors run at the first reading, as they would have without the warm-up.
+        Assert.Equal((1, 2), (WithStaticConstructor.Value, WithFieldInitialiser.Value));
+    }
+
+    private readonly record struct Hit(int Distance);
+
+    private static class Trace
+    {
+        public static int Calls;
+        public static int StaticConstructors;
+
+        public static int Constructed() => ++StaticConstructors;
+    }
+
+    private sealed class Warmed(int factor)
+    {
+        public static int Sum(int count)
+        {
+            Trace.Calls++;
+            var sum = 0;
+            for (var i = 0; i < count; i++)
+                sum += i;
+            return sum;
+        }
+
+        // Generic code is compiled for the arguments the code names, over values as over references.
+        public static T Same<T>(T item)
+        {
+            Trace.Calls++;
+            return item;
+        }
+
+        public int Scaled(int value)
+        {
+            Trace.Calls++;
+            return value * factor;
+        }
+    }
+
+    // Compiling a method that reads a static field must not run the field's static constructor.
+    private static class WithStaticConstructor
+    {
+        public static readonly int Value;
+
+        static WithStaticConstructor() => Value = Trace.Constructed();
+
+        public static int Read() => Value + Trace.Calls++;
+    }
+
+    private static class WithFieldInitialiser
+    {
+        public static readonly int Value = Trace.Constructed();
+
+        public static int Read() => Value + Trace.Calls++;
+    }
+}
