@@ -33,6 +33,9 @@ public abstract class Component : IDestroyable
     internal bool IsConfigured { get; set; }
     internal bool HasStarted { get; set; }
 
+    /// <summary>Registered with <see cref="Singletons"/>, which forgets it as it is destroyed.</summary>
+    internal bool IsSingleton { get; set; }
+
     /// <summary>The scheduler's lists that hold this component at present.</summary>
     internal Callback Listed { get; set; }
 
@@ -151,6 +154,8 @@ public abstract class Component : IDestroyable
         Refresh();
         if (isCreated)
             Raise(Callback.Destroyed);
+        if (IsSingleton)
+            Singletons.Destroyed(this);
         StopAllRoutines();
         StopAllTimers();
     }

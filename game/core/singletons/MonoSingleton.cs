@@ -4,39 +4,34 @@ namespace Valquor.Game.Utilities;
 public class MonoSingleton<T> : Component
     where T : MonoSingleton<T>, new()
 {
-    private static T? s_Instance;
-
     public static bool IsCreated { get; private set; }
 
     public static T Instance
     {
         get
         {
-            if (!IsCreated && s_Instance is null)
+            if (!IsCreated)
             {
-                s_Instance = Scenes.Find<T>();
-                if (s_Instance is null)
-                {
-                    var holder = new SceneObject(typeof(T).Name);
-                    holder.KeepAcrossScenes();
-                    s_Instance = holder.Add<T>();
-                }
-
+                _ = Singletons.Find<T>() ?? Singletons.Create<T>(typeof(T).Name);
                 IsCreated = true;
             }
 
-            return s_Instance!;
+            return Singletons.Current<T>()!;
         }
     }
 
     protected override void OnDestroyed()
     {
-        if (s_Instance is { IsDestroyed: false } alive && alive != this)
+        if (Singletons.Current<T>() is { } held)
         {
-            alive.DestroyComponent();
+            if (!held.IsDestroyed && held != this)
+            {
+                held.DestroyComponent();
+            }
+
+            Singletons.Forget(held);
         }
 
-        s_Instance = null;
         IsCreated = false;
     }
 }

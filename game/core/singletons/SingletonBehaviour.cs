@@ -8,14 +8,13 @@ namespace Valquor.Game.Utilities;
 public abstract class SingletonBehaviour<T> : Component
     where T : SingletonBehaviour<T>, new()
 {
-    private static readonly Lazy<T?> LazyInstance = new(CreateSingleton, LazyThreadSafetyMode.ExecutionAndPublication);
     private static bool _shuttingDown;
 
     protected SingletonBehaviour()
     {
     }
 
-    public static T Instance => LazyInstance.Value!;
+    public static T Instance => Singletons.Once(CreateSingleton)!;
 
     protected override void OnQuit() => _shuttingDown = true;
 
@@ -29,14 +28,6 @@ public abstract class SingletonBehaviour<T> : Component
             return null;
         }
 
-        if (Scenes.Find<T>() is { IsDestroyed: false } placed)
-        {
-            return placed;
-        }
-
-        var holder = new SceneObject(typeof(T).Name + " (singleton)");
-        var created = holder.Add<T>();
-        holder.KeepAcrossScenes();
-        return created;
+        return Singletons.Find<T>() ?? Singletons.Create<T>(typeof(T).Name + " (singleton)");
     }
 }

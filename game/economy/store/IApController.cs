@@ -13,7 +13,8 @@ namespace Valquor.Game;
 /// </summary>
 public sealed partial class IApController : SingletonBehaviour<IApController>
 {
-    public static IApController? instance;
+    /// <summary>The first one made, while it exists.</summary>
+    public static IApController? instance => Singletons.Current<IApController>();
 
     private string? _pendingProductId;
     private bool _moduleBusy;
@@ -27,13 +28,12 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
 
     protected override void OnCreated()
     {
-        if (instance is not null && instance != this)
+        if (!Singletons.Claim(this))
         {
             SceneObject.Destroy();
             return;
         }
 
-        instance = this;
         FollowBusyState();
     }
 

@@ -3,22 +3,20 @@ namespace Valquor.Game;
 /// <summary>The small no-internet panel that the race screen and the level map open when the device is offline.</summary>
 public sealed class InternetConnectionPopup : Component
 {
-    public static InternetConnectionPopup? instance;
+    public static InternetConnectionPopup? instance => Singletons.Current<InternetConnectionPopup>();
 
     public SceneObject connectionPanel = null!;
     public Button closeButton = null!;
 
-    public static InternetConnectionPopup? Instance => instance is { IsDestroyed: false } ? instance : null;
+    public static InternetConnectionPopup? Instance => instance;
 
     protected override void OnCreated()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
+        // The first one stays; another that comes while it is there goes at once.
+        if (!Singletons.Claim(this))
         {
             SceneObject.Destroy();
-            return;
         }
-
-        instance = this;
     }
 
     protected override void OnStart() => closeButton.Clicked += Close;
@@ -26,8 +24,6 @@ public sealed class InternetConnectionPopup : Component
     protected override void OnDestroyed()
     {
         closeButton.Clicked -= Close;
-        if (instance == this)
-            instance = null;
     }
 
     public void Open() => connectionPanel.SetActive(true);

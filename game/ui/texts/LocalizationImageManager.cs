@@ -19,11 +19,11 @@ public sealed class LocalizationImageManager : KorvantaGames.Ferrick.SingletonBe
 /// <summary>Counts down to the end of the stored day.</summary>
 public sealed class CountDownManager : Component
 {
-    public static CountDownManager? instance;
+    public static CountDownManager? instance => Singletons.Current<CountDownManager>();
 
     public Label countDownText = null!;
 
-    protected override void OnCreated() => instance = this;
+    protected override void OnCreated() => Singletons.Replace(this);
 
     protected override void OnFrame()
     {

@@ -13,7 +13,8 @@ public partial class Gun : Component
 
     public const int PlayClip = 1000;
 
-    public static Gun? gun;
+    /// <summary>The gun made last, while it exists.</summary>
+    public static Gun? gun => Singletons.Current<Gun>();
 
     public bool Active = true;
     public Template? Bullets;
@@ -121,7 +122,7 @@ public partial class Gun : Component
     protected override void OnCreated()
     {
         Player?.characterControl?.GetInChildren<GunHanddle>(includeInactive: true)?.AddShootListener(OnShoot);
-        gun = this;
+        Singletons.Replace<Gun>(this);
         (rotationTemp, positionTemp) = (Transform.LocalRotation, Transform.LocalPosition);
         audiosource = Get<SoundSource>();
         FPSmotor = SceneObject.Root.GetInChildren<FPSController>(includeInactive: true);

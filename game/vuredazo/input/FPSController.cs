@@ -21,7 +21,8 @@ public class FPSController : Component
     /// <summary>Screen units at either side of the view in which a release does not fire.</summary>
     public const float EdgeBand = 75;
 
-    public static FPSController? fpsController;
+    /// <summary>The motor made last, while it exists.</summary>
+    public static FPSController? fpsController => Singletons.Current<FPSController>();
 
     public CharacterMotor? motor;
     public Vector2 mouseDirection;
@@ -121,7 +122,7 @@ public class FPSController : Component
 
     protected override void OnCreated()
     {
-        fpsController = this;
+        Singletons.Replace<FPSController>(this);
         (vertical, horizontal) = (0, 0);
         SetStartingAimSensitivity();
     }

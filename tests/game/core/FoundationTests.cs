@@ -22,6 +22,27 @@ public class FoundationTests
     }
 
     [Fact]
+    public void AMadeManagerIsItsOwnInstanceFromItsCreatedCallback()
+    {
+        CoreWorld.Bare();
+        Assert.Same(SelfAware.Instance, SelfAware.Instance.SeenWhenCreated);
+    }
+
+    [Fact]
+    public void ASimpleSingletonLooksAgainOnceItsComponentIsDestroyed()
+    {
+        CoreWorld.Bare();
+        var made = Simple.Instance;
+        Assert.Equal(("Simple", true), (made.SceneObject.Name, Simple.IsCreated));
+        Assert.Same(made, Simple.Instance);
+
+        made.SceneObject.DestroyNow();
+        Assert.False(Simple.IsCreated);
+        var placed = new SceneObject("Placed").Add<Simple>();
+        Assert.Same(placed, Simple.Instance);
+    }
+
+    [Fact]
     public void AfterQuittingAManagerThatWasNeverReachedGivesNoneWithOneWarning()
     {
         var host = CoreWorld.Bare();
@@ -71,4 +92,13 @@ public class FoundationTests
         Assert.True(parent.Transform.TryGetComponentInChildrenAt<Transform, WaitUtils>(1, out _));
         Assert.False(parent.Transform.TryGetComponentInChildrenAt<Transform, WaitUtils>(0, out _));
     }
+
+    private sealed class SelfAware : Utilities.SingletonBehaviour<SelfAware>
+    {
+        public SelfAware? SeenWhenCreated { get; private set; }
+
+        protected override void OnCreated() => SeenWhenCreated = Instance;
+    }
+
+    private sealed class Simple : Utilities.MonoSingleton<Simple>;
 }
