@@ -94,11 +94,3 @@ public static class LevelFiles
 
     private static string FirstSentence(string message) => message.Split(". Path:")[0].TrimEnd('.');
 }
-
-/// <summary>A level that cannot be read or built, with the file and the field at fault.</summary>
-public sealed class LevelException(string file, string fieldName, string reason) : Exception($"{file}: {fieldName}: {reason}")
-{
-    public string File => file;
-    public string Field => fieldName;
-    public string Reason => reason;
-}

@@ -15,35 +15,6 @@ public enum CharacterTypes
     Character9 = 9,
 }
 
-/// <summary>One level of a character: its health, the colour of its health bar and the price of reaching it.</summary>
-public class CharacterUpgradeData
-{
-    public int level;
-    public int health;
-    public int MoneyCost;
-    public int FighterBadgeCost;
-    public Color color = Color.White;
-    public int UpgradeGoldPrice;
-
-    public int GetMoneyCost() => MoneyCost;
-
-    public int GetResourceCost() => FighterBadgeCost;
-
-    public int GetUpgradeGoldPrice() => UpgradeGoldPrice;
-}
-
-/// <summary>A character's table of upgrade levels, from 0 upwards.</summary>
-public class CharacterSettings
-{
-    public Dictionary<int, CharacterUpgradeData> CharacterData = [];
-
-    public int Health(int level) => CharacterData[level].health;
-
-    public Color Color(int level) => CharacterData[level].color;
-
-    public int MaxLevel() => CharacterData.Count == 0 ? 0 : CharacterData.Keys.Max();
-}
-
 /// <summary>
 /// One playable character of the catalogue: price, unlock level, skins and upgrade table. Its level, ownership and skin are kept in
 /// the preferences under keys made from its save key.

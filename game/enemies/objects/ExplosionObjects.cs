@@ -103,13 +103,3 @@ public class ExplosionObjects : BlastObject
 
     protected override void AfterBlast() => LevelObjects.ShakeCamera(1);
 }
-
-/// <summary>The barrels that must all be shot before they blow up.</summary>
-public class ExplosionMulti : Component
-{
-    public List<SceneObject> expList = [];
-
-    public void OnFollowCameraControl()
-    {
-    }
-}

@@ -3,51 +3,6 @@ using Valquor.Game.Controller;
 
 namespace Valquor.Playtest;
 
-/// <summary>How well the bot plays.</summary>
-public enum Skill
-{
-    /// <summary>Aims true at once.</summary>
-    Perfect,
-
-    /// <summary>Takes a person's time to react and to settle, and misses by a person's margin.</summary>
-    Average,
-}
-
-public sealed record BotOptions
-{
-    public Skill Skill { get; init; } = Skill.Perfect;
-
-    /// <summary>
-    /// The way to take at a fork, "A" or "B"; none lets the bot choose as a careful player does, by the first way whose card does
-    /// not warn of a mine.
-    /// </summary>
-    public string? Path { get; init; }
-
-    /// <summary>Where to save each level's cover, scope and kill views; none saves nothing.</summary>
-    public string? ShotsFolder { get; init; }
-
-    public bool NoUpgrades { get; init; }
-
-    /// <summary>Goes to the map before the first level, to spend what the profile holds.</summary>
-    public bool ShopFirst { get; init; }
-}
-
-/// <summary>How one attempt at a level ended; <paramref name="Upgrades"/> were bought on the map before it.</summary>
-public sealed record Attempt(int Level, string Result, string Reason, double Seconds, int Shots, int Upgrades = 0)
-{
-    /// <summary>The level objects that the attempt's shots set off, by their kind in the level file.</summary>
-    public IReadOnlyDictionary<string, int> Objects { get; init; } = new Dictionary<string, int>();
-
-    /// <summary>What the enemies did to the hero in the attempt, for measuring how hard the level is.</summary>
-    public Wounds? Wounds { get; init; }
-}
-
-/// <summary>
-/// The hero's health over one attempt: at the end and at its lowest, out of <paramref name="Max"/>; the hits that took it and what
-/// they took in all; and how long he stood in the scope, where the enemies' shots reach him, and of that how long with the pistol.
-/// </summary>
-public sealed record Wounds(int Max, int Left, int Lowest, int Hits, int Taken, double Scoped, double Pistol);
-
 /// <summary>
 /// Plays the running game as a person would: it answers popups, holds the scope button, drags onto an enemy, releases, and picks a
 /// way at a fork. It acts only through the pointer and the clock; it reads the scene to know where to aim and what is on screen.

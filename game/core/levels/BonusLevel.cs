@@ -1,0 +1,4 @@
+namespace Valquor.Game.Controller;
+
+/// <summary>A bonus level.</summary>
+public class BonusLevel : LevelBehaviour;

@@ -1,0 +1,4 @@
+namespace Valquor.Game.Controller;
+
+/// <summary>An ordinary level.</summary>
+public class Level : LevelBehaviour;

@@ -1,0 +1,44 @@
+namespace Valquor.Game.Miscellaneous;
+
+/// <summary>
+/// A heavy body that, while it falls, crushes the enemies it comes down on: each one it meets on the way takes a killing blow from
+/// above, once. It stops looking once it has come to rest.
+/// </summary>
+public class Crushing : Component
+{
+    /// <summary>Slower than this, in metres a second downwards, it no longer hurts anyone.</summary>
+    public float FallingSpeed = 2.5f;
+
+    /// <summary>How far round its middle it reaches, in metres.</summary>
+    public float Reach = 0.75f;
+
+    private readonly HashSet<DamageManager> crushed = [];
+    private RigidBody? body;
+    private float still;
+
+    /// <summary>The enemies it has crushed.</summary>
+    public IReadOnlyCollection<DamageManager> Crushed => crushed;
+
+    protected override void OnCreated() => body = Get<RigidBody>();
+
+    protected override void OnPhysicsStep()
+    {
+        if (body is not { IsKinematic: false })
+            return;
+        if (-body.Velocity.Y < FallingSpeed)
+        {
+            still += Time.PhysicsStep;
+            if (still > 1)
+                Enabled = false;
+            return;
+        }
+
+        still = 0;
+        var centre = Get<Collider>()?.Bounds.Center ?? Transform.Position;
+        foreach (var collider in Physics.OverlapSphere(centre, Reach))
+        {
+            if (collider.GetInParents<DamageManager>() is { enemyAdvanced: not null, m_isDead: false } enemy && crushed.Add(enemy))
+                enemy.ApplyDamage(150000, -Vector3.UnitY, SceneObject, 0, true, true, false);
+        }
+    }
+}

@@ -1,0 +1,5 @@
+namespace Valquor.Game;
+
+public sealed class MovePathParams
+{
+}
