@@ -6,6 +6,9 @@ namespace Valquor.Playtest;
 /// <summary>The bot plays from one level through another, answering every screen on the way, and prints a line for each attempt.</summary>
 internal sealed class PlayCommand : SessionCommand
 {
+    /// <summary>Where a sure shot keeps the scope's sensitivity, and where the random player's bot turns it back up to.</summary>
+    internal const float SureShotSensitivity = 1.8f;
+
     /// <summary>An average player tries a level this often before the run counts as failed.</summary>
     private const int MostAttempts = 8;
 
@@ -58,7 +61,7 @@ internal sealed class PlayCommand : SessionCommand
     {
         // A sure shot turns the scope up, as players who know the game do, so that one drag reaches across a group.
         if (botOptions.Skill == Skill.Perfect)
-            session.Pref(SettingsViewModel.SensitivityKey, 1.8f);
+            session.Pref(SettingsViewModel.SensitivityKey, SureShotSensitivity);
         if (first > 1)
         {
             // A player who has got this far has the gear of the way here, whatever his aim.

@@ -23,16 +23,17 @@ internal sealed class MonkeyCommand : SessionCommand
     }
 
     /// <summary>
-    /// A player who finds the scope crawling after someone else had the phone turns it up again in the settings, to where the play
-    /// command's sure shot keeps it: with the slider at its least, a drag across the screen turns the scope by a degree.
+    /// A player who finds the scope slower than he keeps it, after someone else had the phone, turns it up again in the settings, to
+    /// where the play command's sure shot keeps it: with the slider at its least, a drag across the screen turns the scope by a
+    /// degree, and even at 1 a man low in the view can lie beyond the drag's room from the scope button.
     /// </summary>
     private static void TurnTheScopeUp(Session session)
     {
-        if (FPSController.fpsController is not { scopeSensitivity: < 1 } || !session.TryTap("SettingsButton"))
+        if (FPSController.fpsController is not { scopeSensitivity: < PlayCommand.SureShotSensitivity - 0.05f } || !session.TryTap("SettingsButton"))
             return;
         session.Until(() => Slider() is not null, "the aim sensitivity slider", 10);
         var slider = Slider()!;
-        var share = (1.8f - SettingsViewModel.MinSensitivity) / (SettingsViewModel.MaxSensitivity - SettingsViewModel.MinSensitivity);
+        var share = (PlayCommand.SureShotSensitivity - SettingsViewModel.MinSensitivity) / (SettingsViewModel.MaxSensitivity - SettingsViewModel.MinSensitivity);
         session.Host.Tap(new Vector2(slider.Area.X + share * slider.Area.Width, slider.Point.Y));
         session.Tap("BottomCloseButton");
         session.Wait(1);
