@@ -6,7 +6,7 @@ namespace Valquor.Game;
 public sealed class BoxBar : Component
 {
     /// <summary>The instance made last.</summary>
-    public static BoxBar? bar;
+    public static BoxBar? bar => Singletons.Current<BoxBar>();
 
     public Image? Bar;
     public SceneObject? OpenBox;
@@ -17,7 +17,7 @@ public sealed class BoxBar : Component
     public float lerpSpeed = 1;
     public bool control;
 
-    protected override void OnCreated() => bar = this;
+    protected override void OnCreated() => Singletons.Replace(this);
 
     protected override void OnStart() => GetValue(25);
 

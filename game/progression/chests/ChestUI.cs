@@ -11,7 +11,7 @@ public sealed class ChestUI : Component
     public const string TotalCoinKey = "totalCoinKey";
 
     /// <summary>The instance made last.</summary>
-    public static ChestUI? chestUI;
+    public static ChestUI? chestUI => Singletons.Current<ChestUI>();
 
     public List<SceneObject> keyList = [];
     public List<Button> chestButList = [];
@@ -32,7 +32,7 @@ public sealed class ChestUI : Component
     /// <summary>The scene that <see cref="ChestReset"/> goes back to.</summary>
     public string fullScene = "UIFullScene";
 
-    protected override void OnCreated() => chestUI = this;
+    protected override void OnCreated() => Singletons.Replace(this);
 
     protected override void OnStart()
     {

@@ -17,7 +17,7 @@ public sealed class AimReticle : Component
     private static readonly Color explosionColor = new(1, 0.92156863f, 0.015686275f, 1);
 
     /// <summary>The reticle created last.</summary>
-    public static AimReticle? _AimReticle;
+    public static AimReticle? _AimReticle => Singletons.Current<AimReticle>();
 
     public CrossFocusState crossHairFocus;
 
@@ -89,7 +89,7 @@ public sealed class AimReticle : Component
 
     protected override void OnCreated()
     {
-        _AimReticle = this;
+        Singletons.Replace(this);
         AimTargetReticle ??= Get<Image>();
         foreach (var bar in (Image?[])[Left, Right, Top, Bottom])
         {
@@ -105,10 +105,7 @@ public sealed class AimReticle : Component
     protected override void OnDestroyed()
     {
         Gun.GunShooted -= Shot;
-        if (_AimReticle == this)
-        {
-            _AimReticle = null;
-        }
+        Singletons.Forget(this);
     }
 
     protected override void OnFrame()

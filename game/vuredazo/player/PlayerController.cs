@@ -59,7 +59,7 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     public ShotGate Gate { get; } = new();
 
     /// <summary>The player in the game scene, or none outside it.</summary>
-    internal static PlayerController? Current { get; private set; }
+    internal static PlayerController? Current => Singletons.Current<PlayerController>();
 
     /// <summary>Whether a level runs and has not ended: only then may a touch or a hit arm the gun.</summary>
     public bool LevelInPlay => Play.LevelIsRunning && !Play.LevelEnded;
@@ -87,7 +87,7 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     protected override void OnCreated()
     {
         base.OnCreated();
-        Current = this;
+        Singletons.Replace(this);
         paths = PathController.pathController;
         if (playerPath is null && TryGet<PathFollower>(out var follower))
             playerPath = follower;
@@ -105,8 +105,7 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     protected override void OnDestroyed()
     {
         Gun.GunShooted -= Gun_GunShooted;
-        if (Current == this)
-            Current = null;
+        Singletons.Forget(this);
     }
 
     protected override void OnStart()

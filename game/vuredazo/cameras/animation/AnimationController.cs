@@ -10,7 +10,7 @@ public sealed class AnimationController : Component
     private static readonly string[] alwaysPassing = ["CoverReload", "ReloadNoneCover"];
 
     /// <summary>The controller created last.</summary>
-    public static AnimationController? animationController;
+    public static AnimationController? animationController => Singletons.Current<AnimationController>();
 
     public bool IsDebug;
     public Animator? animAll;
@@ -70,15 +70,12 @@ public sealed class AnimationController : Component
 
     protected override void OnCreated()
     {
-        animationController = this;
+        Singletons.Replace(this);
         animAll ??= Get<Animator>() ?? GetInChildren<Animator>(includeInactive: true);
     }
 
     protected override void OnDestroyed()
     {
-        if (animationController == this)
-        {
-            animationController = null;
-        }
+        Singletons.Forget(this);
     }
 }
