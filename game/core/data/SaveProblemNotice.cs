@@ -9,7 +9,6 @@ public sealed class SaveProblemNotice : Component
 {
     public const string TemplatePath = "Screens/SaveProblemNotice";
 
-    private static SaveProblemNotice? shown;
     private static SaveProblem closed;
 
     private IDisposable? _hold;
@@ -18,7 +17,7 @@ public sealed class SaveProblemNotice : Component
     public Action<SaveProblem>? Explain { get; set; }
 
     /// <summary>The notice on screen, if any.</summary>
-    public static SaveProblemNotice? Shown => shown is { IsDestroyed: false } ? shown : null;
+    public static SaveProblemNotice? Shown => Singletons.Current<SaveProblemNotice>();
 
     public void Close()
     {
@@ -50,8 +49,9 @@ public sealed class SaveProblemNotice : Component
                 root.KeepAcrossScenes();
             }) is { } opened)
         {
-            shown = opened.Require<SaveProblemNotice>();
-            shown._hold = App.Suspend();
+            var notice = opened.Require<SaveProblemNotice>();
+            Singletons.Replace(notice);
+            notice._hold = App.Suspend();
         }
 
         Shown?.Explain?.Invoke(problem);
@@ -70,7 +70,6 @@ public sealed class SaveProblemNotice : Component
     {
         _hold?.Dispose();
         SceneObject.Destroy();
-        if (shown == this)
-            shown = null;
+        Singletons.Forget(this);
     }
 }

@@ -5,7 +5,17 @@ public static class AsVuvazuKit
 {
     public static AsEnvironment? Environment { get; set; }
 
-    public static AsActionCamera? ActionCam { get; set; }
+    public static AsActionCamera? ActionCam
+    {
+        get => Singletons.Current<AsActionCamera>();
+        set
+        {
+            if (value is not null)
+                Singletons.Replace(value);
+            else if (ActionCam is { } held)
+                Singletons.Forget(held);
+        }
+    }
 }
 
 /// <summary>Hands the scene's wind to the projectile kit.</summary>
