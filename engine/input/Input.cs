@@ -13,7 +13,7 @@ public enum TouchPhase
 /// This frame's input. The left mouse button is both the pointer and the one touch. Inside a physics step, the edges are those since
 /// the step before, so that none is missed or seen twice.
 /// </summary>
-public static class Input
+public static partial class Input
 {
     private const float AxisPerScreenUnit = 0.1f;
 
@@ -72,67 +72,6 @@ public static class Input
     }
 
     internal static void EndPhysicsStep() => stepEdges.Clear();
-
-    /// <summary>How a host reports input. It takes effect, in order, from the next frame.</summary>
-    public static class Feed
-    {
-        private static Vector2? lastPosition;
-
-        public static void Move(Vector2 position)
-        {
-            if (lastPosition == position)
-                return;
-            lastPosition = position;
-            pending.Enqueue(MoveTo(position));
-        }
-
-        public static void Press() => pending.Enqueue(static () => SetPointer(held: true));
-
-        public static void Release() => pending.Enqueue(static () => SetPointer(held: false));
-
-        /// <summary>Ends a hold without a release, as losing focus does.</summary>
-        public static void Cancel() => pending.Enqueue(static () =>
-        {
-            PointerHeld = false;
-            heldKeys.Clear();
-        });
-
-        public static void Scroll(float notches) => pending.Enqueue(() => Wheel += notches);
-
-        public static void Type(string text) => pending.Enqueue(() => TypedText += text);
-
-        public static void KeyDown(Key key) => pending.Enqueue(() =>
-        {
-            heldKeys.Add(key);
-            frameEdges.PressedKeys.Add(key);
-            stepEdges.PressedKeys.Add(key);
-        });
-
-        public static void KeyUp(Key key) => pending.Enqueue(() =>
-        {
-            heldKeys.Remove(key);
-            frameEdges.ReleasedKeys.Add(key);
-            stepEdges.ReleasedKeys.Add(key);
-        });
-
-        // Apart from Move, whose closure would otherwise be allocated for a still mouse too.
-        private static Action MoveTo(Vector2 position) => () =>
-        {
-            PointerDelta += position - PointerPosition;
-            PointerPosition = position;
-        };
-
-        private static void SetPointer(bool held)
-        {
-            if (PointerHeld == held)
-                return;
-            PointerHeld = held;
-            if (held)
-                frameEdges.Pressed = stepEdges.Pressed = true;
-            else
-                frameEdges.Released = stepEdges.Released = true;
-        }
-    }
 
     private sealed class Edges
     {

@@ -12,18 +12,6 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     /// <summary>A callback without arguments: the gun handle's shot event and each enemy's fire-back hook.</summary>
     public delegate void ShootAction();
 
-    /// <summary>The argument-less event that every enemy soldier holds, made on its first frame.</summary>
-    public sealed class EnemyHitAction
-    {
-        private event Action? Listeners;
-
-        public void AddListener(Action listener) => Listeners += listener;
-
-        public void RemoveListener(Action listener) => Listeners -= listener;
-
-        public void Invoke() => Listeners?.Invoke();
-    }
-
     public bool touchHold;
 
     /// <summary>Readiness to fire: the scope camera is live, the aim pose is reached. Moved only through <see cref="Gate"/>.</summary>

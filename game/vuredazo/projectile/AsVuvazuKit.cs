@@ -17,23 +17,3 @@ public static class AsVuvazuKit
         }
     }
 }
-
-/// <summary>Hands the scene's wind to the projectile kit.</summary>
-public class AsVuvazuManager : Component
-{
-    protected override void OnCreated() => AsVuvazuKit.Environment = Scenes.Find<AsEnvironment>();
-}
-
-/// <summary>The scene's wind, added to every projectile's velocity.</summary>
-public class AsEnvironment : Component
-{
-    public Vector3 WindSpeed;
-}
-
-/// <summary>Spins the part of a projectile's model by a fixed turn every frame.</summary>
-public class AsRotation : Component
-{
-    public Vector3 speed;
-
-    protected override void OnFrame() => Transform.Rotate(speed);
-}

@@ -1,0 +1,9 @@
+using Valquor.Game.Models;
+using Valquor.Game.ViewModels;
+using Valquor.Game.Views;
+
+namespace Valquor.Game.Models;
+
+public sealed class OfferTryModel
+{
+}
