@@ -56,14 +56,19 @@ internal static class ClosedGenerics
         var valueTypes = arguments.Where(argument => argument.IsValueType && argument.Assembly == assembly && !argument.ContainsGenericParameters);
         foreach (var argument in valueTypes)
         {
-            if (Closed("ArraySortHelper`1", argument) is { } sorting)
-                yield return sorting;
+            foreach (var name in (string[])["System.Span`1", "System.ReadOnlySpan`1", "System.Collections.Generic.ArraySortHelper`1"])
+            {
+                if (Closed(name, argument) is { } helper)
+                    yield return helper;
+            }
+
             if (argument.IsEnum)
             {
-                if (Closed("EnumEqualityComparer`1", argument) is { } equality)
+                if (Closed("System.Collections.Generic.EnumEqualityComparer`1", argument) is { } equality)
                     yield return equality;
             }
-            else if (argument.IsAssignableTo(typeof(IEquatable<>).MakeGenericType(argument)) && Closed("GenericEqualityComparer`1", argument) is { } equality)
+            else if (argument.IsAssignableTo(typeof(IEquatable<>).MakeGenericType(argument))
+                && Closed("System.Collections.Generic.GenericEqualityComparer`1", argument) is { } equality)
             {
                 yield return equality;
             }
@@ -73,9 +78,10 @@ internal static class ClosedGenerics
         if (arguments is [var keys, var items] && (keys.IsValueType && keys.Assembly == assembly || items.IsValueType && items.Assembly == assembly)
             && !keys.ContainsGenericParameters && !items.ContainsGenericParameters)
         {
-            if (Closed("ArraySortHelper`2", keys, items) is { } pairs)
+            if (Closed("System.Collections.Generic.ArraySortHelper`2", keys, items) is { } pairs)
                 yield return pairs;
-            if (keys.IsAssignableTo(typeof(IComparable<>).MakeGenericType(keys)) && Closed("GenericArraySortHelper`2", keys, items) is { } compared)
+            if (keys.IsAssignableTo(typeof(IComparable<>).MakeGenericType(keys))
+                && Closed("System.Collections.Generic.GenericArraySortHelper`2", keys, items) is { } compared)
                 yield return compared;
         }
     }
@@ -84,7 +90,7 @@ internal static class ClosedGenerics
     {
         try
         {
-            return typeof(object).Assembly.GetType("System.Collections.Generic." + name)?.MakeGenericType(arguments);
+            return typeof(object).Assembly.GetType(name)?.MakeGenericType(arguments);
         }
         catch (ArgumentException)
         {
