@@ -36,7 +36,7 @@ public static class UiFeedback
         if (label != null && float.IsFinite(ceiling) && rect.Size.Y > 0)
         {
             var toScreen = rect.ScreenRect.Size.Y / rect.Size.Y;
-            rise = Math.Clamp((ceiling - KeepInsideView.TextArea(label).Max.Y) / toScreen, 0, rise);
+            rise = Math.Clamp((ceiling - label.ScreenTextArea.Max.Y) / toScreen, 0, rise);
         }
 
         rect.SlideYTo(rect.AnchoredPosition.Y + rise, 1f).Unscaled().OnComplete(() => copy.Destroy());

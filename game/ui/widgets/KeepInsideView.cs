@@ -17,19 +17,9 @@ public sealed class KeepInsideView : Component
         var rect = (RectTransform)Transform;
         _homeX ??= rect.AnchoredPosition.X;
         rect.AnchoredPosition = rect.AnchoredPosition with { X = _homeX.Value };
-        var area = SceneObject.Get<Label>() is { } label ? TextArea(label) : rect.ScreenRect;
+        var area = SceneObject.Get<Label>() is { } label ? label.ScreenTextArea : rect.ScreenRect;
         var shift = Math.Max(0, Margin - area.Min.X) - Math.Max(0, area.Max.X - (Screen.Width - Margin));
         if (shift != 0)
             rect.AnchoredPosition = rect.AnchoredPosition with { X = _homeX.Value + shift };
-    }
-
-    /// <summary>Where a label's words stand on screen, within its box as its alignment places them.</summary>
-    public static Rect TextArea(Label label)
-    {
-        var box = label.Rect.ScreenRect;
-        var size = label.Rect.Size;
-        var scale = new Vector2(size.X > 0 ? box.Size.X / size.X : 1, size.Y > 0 ? box.Size.Y / size.Y : 1);
-        var text = label.TextSize * scale;
-        return new Rect(box.Min + (box.Size - text) * label.Align.ToPoint(), text);
     }
 }

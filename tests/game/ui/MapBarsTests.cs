@@ -82,7 +82,7 @@ public class MapBarsTests
 
         Assert.True(moved, "the locked tab's icon did not shake");
         var label = icon.SceneObject.GetAllInChildren<Label>().Single(text => text.SceneObject.IsActive && text.Text == "LOCKED");
-        Assert.True(KeepInsideView.TextArea(label).Max.X <= Screen.Width, "the LOCKED label runs out of the view");
+        Assert.True(label.ScreenTextArea.Max.X <= Screen.Width, "the LOCKED label runs out of the view");
         var start = label.Rect.ScreenRect.Center.Y;
         _host.Run(0.5f);
         Assert.True(label.Rect.ScreenRect.Center.Y > start + 40, "the LOCKED label did not rise");
@@ -111,13 +111,13 @@ public class MapBarsTests
         _host.Step();
         var icon = Icon(bar, 4);
         var label = icon.SceneObject.GetAllInChildren<Label>().Single(text => text.SceneObject.IsActive && text.Text == "LOCKED");
-        var start = KeepInsideView.TextArea(label);
+        var start = label.ScreenTextArea;
         var highest = start;
         for (var i = 0; i < 40; i++)
         {
-            var words = KeepInsideView.TextArea(label);
+            var words = label.ScreenTextArea;
             Assert.True(words.Max.Y <= barTop, $"LOCKED at {words} rises out of the bar, whose top is at {barTop}");
-            Assert.DoesNotContain(cards, card => KeepInsideView.TextArea(card.Label).Overlaps(words));
+            Assert.DoesNotContain(cards, card => card.Label.ScreenTextArea.Overlaps(words));
             highest = words.Max.Y > highest.Max.Y ? words : highest;
             _host.Step();
         }
@@ -177,7 +177,7 @@ public class MapBarsTests
         Assert.Contains(texts, text => text.Text == GameTexts.Table["MISSIONS"]);
         Assert.Contains(texts, text => text.Text == (lastPlayedLevel < 5 ? "LVL. 5" : GameTexts.Table["RANKS"]));
         const float margin = 24;
-        var near = texts.Select(text => (text.Text, Area: KeepInsideView.TextArea(text.Label)))
+        var near = texts.Select(text => (text.Text, Area: text.Label.ScreenTextArea))
             .Where(text => text.Area.Min.X < margin || text.Area.Max.X > Screen.Width - margin).ToList();
         Assert.True(near.Count == 0, "near the view's side: " + string.Join("; ", near.Select(text => $"\"{text.Text}\" {text.Area.Min.X:0}..{text.Area.Max.X:0}")));
         ScreenFaults.NoneOfTheScreens();

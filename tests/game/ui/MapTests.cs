@@ -178,7 +178,7 @@ public class MapTests
         var header = map.TopBar!;
         var plate = ((RectTransform)header.SceneObject.Descendant("ChapterPlate")!.Transform).ScreenRect;
         var bossPanel = ((RectTransform)header.SceneObject.Descendant("BossPanel")!.Transform).ScreenRect;
-        var chapter = KeepInsideView.TextArea(map.ChapterText);
+        var chapter = map.ChapterText.ScreenTextArea;
         var band = (Bottom: bossPanel.Max.Y, Top: header.ScreenRect.Max.Y);
         Assert.True(plate.Min.Y <= band.Bottom && plate.Max.Y >= band.Top, $"the chapter's plate {plate} leaves a gap in the band {band}");
         Assert.True(plate.Contains(chapter.Min) && plate.Contains(chapter.Max), $"the chapter's words {chapter} are not on its plate {plate}");
