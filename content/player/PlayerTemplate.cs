@@ -92,6 +92,7 @@ public static class PlayerTemplate
                 ["Valquor_CrouchCoverShotLeft"] = new(-0.85f, 1.3f, 0),
             };
         });
+        root.Add<PlayerEnemySight>();
         root.Add<PlayerDebugKeys>();
 
         return root.Add<PlayerController>(player =>

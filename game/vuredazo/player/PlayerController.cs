@@ -6,8 +6,8 @@ namespace Valquor.Game.Controller;
 /// The player: carried along the level's route from cover to cover, aiming through the scope and firing, reloading, taking hits and
 /// healing. This file holds what every job shares (the state, the references, the start of a level, the frame's order of work);
 /// each job has a file of its own, named for it. The jobs that stand alone are components of their own on the player's object (the
-/// hit points, the med kit, the sounds, the IK, the shoulder side and the debug keys), each reached through the file of its job's
-/// name, and the fire gate is its own object (<see cref="Gate"/>).
+/// hit points, the med kit, the sounds, the IK, the shoulder side, the first sight of alerted enemies and the debug keys), each
+/// reached through the file of its job's name, and the fire gate is its own object (<see cref="Gate"/>).
 /// </summary>
 public partial class PlayerController : Utilities.SingletonBehaviour<PlayerController>
 {
@@ -144,7 +144,7 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
         DebugKeys.ReadKeys();
         ScopeTimeOut(state);
         Ik.RampAimIk(held: Reloading);
-        SightCheck(cameras);
+        EnemySight.SightCheck(cameras);
         Life.RegenerateInCover();
         DebugKeys.ReadHealKey();
     }

@@ -18,6 +18,7 @@ public class PlayerPartsTests
         Assert.Equal(
             (obj.Get<PlayerHealth>(), obj.Get<PlayerSounds>(), obj.Get<PlayerMedKit>(), obj.Get<PlayerIk>(), obj.Get<PlayerShoulderSide>()),
             (player.Life, player.Sounds, player.MedKit, player.Ik, player.ShoulderSide));
+        Assert.Equal(obj.Get<PlayerEnemySight>(), player.EnemySight);
         Assert.NotNull(obj.Get<PlayerDebugKeys>());
         Assert.All(new[] { player.hurtSound, player.healSound, player.bossSound }, clip => Assert.NotNull(clip));
         Assert.NotNull(player.healParticle);
@@ -26,6 +27,8 @@ public class PlayerPartsTests
         player.MedKitUse = 2;
         player.ikWeight = 0.25f;
         player.Health = 55;
-        Assert.Equal((2, 0.25f, 55), (player.MedKit.MedKitUse, player.Ik.ikWeight, player.Life.Points));
+        player.EnemiesAreShown = true;
+        Assert.Equal((2, 0.25f, 55, true),
+            (player.MedKit.MedKitUse, player.Ik.ikWeight, player.Life.Points, player.EnemySight.EnemiesAreShown));
     }
 }
