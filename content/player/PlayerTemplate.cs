@@ -7,7 +7,7 @@ namespace Valquor.Content.Player;
 /// <summary>
 /// The player object of the game scene, the resource "Player/Player". The route's path follower carries it; it holds the character
 /// model's parent, the follow point of the walking and cover cameras, the scope rig whose drag turns the aim that the scope camera
-/// looks along, and the gun with its three bullets.
+/// looks along, the gun with its three bullets, and the components of the player's jobs that stand alone.
 /// </summary>
 public static class PlayerTemplate
 {
@@ -75,6 +75,26 @@ public static class PlayerTemplate
         var blast = root.AddChild("ExplosionImpulse").Add<ImpulseSource>(source =>
             (source.Shape, source.DefaultVelocity, source.Duration) = (ImpulseShape.Explosion, new Vector3(0, -1, 0.4f), 0.8f));
 
+        // The player's jobs that stand alone; the controller reaches each by its type.
+        root.Add<PlayerHealth>();
+        root.Add<PlayerSounds>(sounds => (sounds.hurtSound, sounds.healSound, sounds.bossSound) = (Sfx.Hurt, Sfx.Heal, Sfx.BossSting));
+        root.Add<PlayerMedKit>(medKit => medKit.healParticle = Effects.Heal);
+        root.Add<PlayerIk>();
+        root.Add<PlayerShoulderSide>(side =>
+        {
+            side.scopeEye = ScopeEye;
+            side.scopeEyes = new Dictionary<string, Vector3>
+            {
+                // The leaning poses put the head some 0.6 out to the side; the eye goes a hand's breadth further out.
+                ["Valquor_Stand_Emerging_Right"] = new(0.95f, 1.5f, 0),
+                ["Valquor_EmergingLeft"] = new(-0.9f, 1.5f, 0),
+                ["Valquor_CrouchCoverShotRight"] = new(0.95f, 1.3f, 0),
+                ["Valquor_CrouchCoverShotLeft"] = new(-0.85f, 1.3f, 0),
+            };
+        });
+        root.Add<PlayerEnemySight>();
+        root.Add<PlayerDebugKeys>();
+
         return root.Add<PlayerController>(player =>
         {
             player.playerPath = follower;
@@ -86,18 +106,7 @@ public static class PlayerTemplate
             player.CurrentBullet = Bullets.Vuvazu;
             player.vuvazuRecoilImpulseSource = recoil;
             player.mineExplosionImpulseSource = blast;
-            player.healParticle = Effects.Heal;
-            (player.hurtSound, player.healSound, player.bossSound) = (Sfx.Hurt, Sfx.Heal, Sfx.BossSting);
             player.ValquorSelectionLineTemplate = SelectionLane;
-            player.scopeEye = ScopeEye;
-            player.scopeEyes = new Dictionary<string, Vector3>
-            {
-                // The leaning poses put the head some 0.6 out to the side; the eye goes a hand's breadth further out.
-                ["Valquor_Stand_Emerging_Right"] = new(0.95f, 1.5f, 0),
-                ["Valquor_EmergingLeft"] = new(-0.9f, 1.5f, 0),
-                ["Valquor_CrouchCoverShotRight"] = new(0.95f, 1.3f, 0),
-                ["Valquor_CrouchCoverShotLeft"] = new(-0.85f, 1.3f, 0),
-            };
             player.startAnimString = "Walk";
             player.stopAnimString = "Valquor_TakeCover";
         });

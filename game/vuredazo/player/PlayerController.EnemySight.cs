@@ -1,29 +1,17 @@
 namespace Valquor.Game.Controller;
 
-/// <summary>The first sight of alerted enemies from a cover, which sends them running for theirs.</summary>
+/// <summary>
+/// The names the rest of the game uses for the first sight of alerted enemies, which is a component of its own
+/// (<see cref="EnemySight"/>).
+/// </summary>
 public partial class PlayerController
 {
-    public bool EnemiesAreShown;
+    /// <summary>The first sight of alerted enemies from a cover, on the player's object.</summary>
+    public PlayerEnemySight EnemySight => field ??= SceneObject.GetOrAdd<PlayerEnemySight>();
 
-    /// <summary>The first time alerted enemies are seen from a cover, they run for theirs.</summary>
-    private void SightCheck(CameraManager? cameras)
+    public bool EnemiesAreShown
     {
-        var enemies = EnemyManager.Instance;
-        if (!enemies.EnemiesAreAlerted || EnemiesAreShown || cameras?.MainCamera is not { } camera)
-            return;
-        foreach (var enemy in Play.AliveEnemies())
-        {
-            if (enemy.GetInChildren<Hit_Head>() is not { } head)
-                continue;
-            var viewport = camera.WorldToViewport(head.Transform.Position);
-            if (viewport.X is < 0 or > 1 || viewport.Y is < 0 or > 1 || viewport.Z < 0)
-                continue;
-            var from = camera.Transform.Position;
-            if (!Physics.Raycast(from, head.Transform.Position - from, out var hit) || hit.Collider.GetInParents<DamageManager>() is null)
-                continue;
-            enemies.EnemiesRunCover(false);
-            EnemiesAreShown = true;
-            return;
-        }
+        get => EnemySight.EnemiesAreShown;
+        set => EnemySight.EnemiesAreShown = value;
     }
 }

@@ -1,13 +1,10 @@
 namespace Valquor.Game.Controller;
 
-/// <summary>
-/// Hit points: the health that enemies take, the slow regeneration in the cover view (<see cref="PlayerHealth"/>), the full heal, and
-/// the health bar.
-/// </summary>
+/// <summary>The names the rest of the game uses for the player's hit points, which are a component of their own (<see cref="Life"/>).</summary>
 public partial class PlayerController
 {
-    /// <summary>The hit points and their regeneration, on their own; the names below are theirs.</summary>
-    public PlayerHealth Life { get; } = new();
+    /// <summary>The hit points, their regeneration and the health bar, on the player's object.</summary>
+    public PlayerHealth Life => field ??= SceneObject.GetOrAdd<PlayerHealth>();
 
     public Action? OnHealthValueChange
     {
@@ -39,25 +36,14 @@ public partial class PlayerController
         set => Life.Points = value;
     }
 
-    private int MaxHealth => Play.CurrentCharacter()?.Health ?? 100;
+    private int MaxHealth => Life.Maximum;
 
     /// <summary>Full health.</summary>
-    public void RegenerateHealth()
-    {
-        Health = MaxHealth;
-        UpdatePlayerUI();
-        Hud.ShowLowHealth(Health, MaxHealth);
-    }
+    public void RegenerateHealth() => Life.Restore();
 
     /// <summary>Slow regeneration in the cover view while health is low.</summary>
-    public void LowHealthIncreaser()
-    {
-        if (!Life.Regenerate(Time.DeltaTime, MaxHealth, Hud.HealthLimitRatio, Play.State == CameraManager.GameState.PlayerCover))
-            return;
-        UpdatePlayerUI();
-        Hud.ShowLowHealth(Health, MaxHealth);
-    }
+    public void LowHealthIncreaser() => Life.RegenerateInCover();
 
     /// <summary>The top bar's health bar, with its trailing white bar.</summary>
-    public void UpdatePlayerUI() => Hud.ShowHealth(Health, MaxHealth);
+    public void UpdatePlayerUI() => Life.ShowOnBar();
 }

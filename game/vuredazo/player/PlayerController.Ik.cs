@@ -1,85 +1,41 @@
 namespace Valquor.Game.Controller;
 
-/// <summary>The model's inverse kinematics: the aim IK ramp after a press, and the full-body IK of the left hand.</summary>
+/// <summary>The names the rest of the game uses for the model's inverse kinematics, which are a component of their own (<see cref="Ik"/>).</summary>
 public partial class PlayerController
 {
-    public float ikWeight = 1;
-    public float ikduration = 1;
-    public float iktimer;
+    /// <summary>The aim IK ramp and the full-body IK of the left hand, on the player's object.</summary>
+    public PlayerIk Ik => field ??= SceneObject.GetOrAdd<PlayerIk>();
 
-    /// <summary>After <see cref="ResetIKWeight"/>, the aim IK rises to full over <see cref="ikduration"/>; a reload holds it.</summary>
-    private void RampAimIk()
+    public float ikWeight
     {
-        if (ikWeight < 1 && !Reloading)
-        {
-            iktimer += Time.DeltaTime;
-            ikWeight = Maths.Clamp01(iktimer / ikduration);
-            SetAimWeights(ikWeight, 0);
-        }
-        else
-        {
-            ikWeight = 1;
-        }
+        get => Ik.ikWeight;
+        set => Ik.ikWeight = value;
     }
 
-    public void ActivateFBIK()
+    public float ikduration
     {
-        if (!UsesPistolBodyIk() || Character?.BipedIK is not { } ik)
-            return;
-        ik.Enabled = true;
-        ik.Target = Character.pistolLeftHandTarget;
-        ik.KillTweens();
-        Tween.To(() => ik.Weight, value => ik.Weight = value, 1, 1).For(ik);
+        get => Ik.ikduration;
+        set => Ik.ikduration = value;
     }
 
-    public void DeactivateFBIK()
+    public float iktimer
     {
-        if (!UsesPistolBodyIk() || Character?.BipedIK is not { } ik)
-            return;
-        ik.Enabled = false;
-        ik.Target = Character.vuvazuLeftHandTarget;
-        ik.KillTweens();
-        Tween.To(() => ik.Weight, value => ik.Weight = value, 0, 1).For(ik);
+        get => Ik.iktimer;
+        set => Ik.iktimer = value;
     }
+
+    public void ActivateFBIK() => Ik.ActivateFBIK();
+
+    public void DeactivateFBIK() => Ik.DeactivateFBIK();
 
     /// <summary>Animation event: the full-body IK holds the rifle, and lets the pistol go.</summary>
-    public void fullbodyIK() => fullbodyIKNonAnim(true);
+    public void fullbodyIK() => Ik.fullbodyIKNonAnim(true);
 
-    public void fullbodyIKNonAnim(bool enable)
-    {
-        if (Character?.BipedIK is not { } ik)
-            return;
-        var vuvazu = CurrentWeapon == (int)CoverWeapon.Vuvazu;
-        ik.Enabled = vuvazu;
-        ik.Weight = enable && vuvazu ? 0.5f : 0;
-    }
+    public void fullbodyIKNonAnim(bool enable) => Ik.fullbodyIKNonAnim(enable);
 
-    public void ResetIKWeight() => (ikWeight, iktimer) = (0, 0);
+    public void ResetIKWeight() => Ik.ResetIKWeight();
 
-    public IEnumerator<Wait> AnimateValueOverTime(float duration)
-    {
-        var cameras = Play.Cameras;
-        for (var elapsed = 0f; elapsed < duration; elapsed += Time.DeltaTime)
-        {
-            var value = Maths.Clamp01(elapsed / duration);
-            cameras?.AimIK?.Weight = value;
-            cameras?.LookAtIK?.Weight = 0;
-            Log.Info(value.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            yield return Wait.Frame;
-        }
+    public IEnumerator<Wait> AnimateValueOverTime(float duration) => Ik.AnimateValueOverTime(duration);
 
-        cameras?.AimIK?.Weight = 1;
-        Log.Info("1");
-    }
-
-    private bool UsesPistolBodyIk() =>
-        _activeCharacterData?.CharacterType == Managers.CharacterUpgradeManager.CharacterTypes.Character8 && CurrentWeapon == (int)CoverWeapon.Pistol;
-
-    private void SetAimWeights(float aim, float lookAt)
-    {
-        if (Character?.Aim is { } aimSolver)
-            aimSolver.Weight = aim;
-        if (Character?.LookAt is { } lookSolver)
-            lookSolver.Weight = lookAt;
-    }
+    private void SetAimWeights(float aim, float lookAt) => Ik.SetAimWeights(aim, lookAt);
 }

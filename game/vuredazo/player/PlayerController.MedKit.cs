@@ -1,67 +1,35 @@
-using Valquor.Game.Managers;
-
 namespace Valquor.Game.Controller;
 
-/// <summary>The med kit: used from the counter or earned by a video, refused above four fifths of health, and its heal effect.</summary>
+/// <summary>The names the rest of the game uses for the player's med kit, which is a component of its own (<see cref="MedKit"/>).</summary>
 public partial class PlayerController
 {
-    public int MedKitUse;
-    public Template? healParticle;
-    public float particleLifeTime = 5;
-    private const float MedkitGate = 0.8f;
+    /// <summary>The med kit, on the player's object.</summary>
+    public PlayerMedKit MedKit => field ??= SceneObject.GetOrAdd<PlayerMedKit>();
 
-    public void UseMedKit()
+    public int MedKitUse
     {
-        if (MaxHealth * MedkitGate < Health)
-        {
-            SpawnMedKitWarning();
-            return;
-        }
-
-        var equipment = EquipmentManager.Instance;
-        if (!equipment.EquipmentsList.ContainsKey(Equipments_Enum.MedKit) || equipment.GetCount(Equipments_Enum.MedKit) < 1)
-            return;
-        RegenerateHealth();
-        PlayHealFX();
-        MedKitUse++;
-        equipment.EquipmentsList[Equipments_Enum.MedKit].CurrentCount--;
-        equipment.SetDatasToPref();
+        get => MedKit.MedKitUse;
+        set => MedKit.MedKitUse = value;
     }
 
-    public void UseMedkitWithAd()
+    public Template? healParticle
     {
-        if (MaxHealth * MedkitGate < Health)
-        {
-            SpawnMedKitWarning();
-            return;
-        }
-
-        Play.Hub?.ShowRewardedVideo(() =>
-        {
-            RegenerateHealth();
-            PlayHealFX();
-            MedKitUse++;
-        }, null, "UseMedkit", false);
+        get => MedKit.healParticle;
+        set => MedKit.healParticle = value;
     }
+
+    public float particleLifeTime
+    {
+        get => MedKit.particleLifeTime;
+        set => MedKit.particleLifeTime = value;
+    }
+
+    public void UseMedKit() => MedKit.UseMedKit();
+
+    public void UseMedkitWithAd() => MedKit.UseMedkitWithAd();
 
     /// <summary>The "health still high" message, thrown up from the medkit counter.</summary>
-    public void SpawnMedKitWarning()
-    {
-        var text = LocalizationManager.Instance.GetLocalizationString("Save_Medkit") ?? "";
-        Play.Thrower?.ThrowUıText(text, Hud.MedkitCountPosition, Vector3.UnitY, Color.White, 150, 0.65f, true, false,
-            Ease.OutSine, 2);
-        EditorDebug.Log("save med kit text : " + text);
-    }
+    public void SpawnMedKitWarning() => MedKit.SpawnMedKitWarning();
 
-    public void PlayHealFX()
-    {
-        Hear(healSound, 0.8f);
-        if (healParticle is null)
-            return;
-        var camera = Camera.Main;
-        var towards = camera is null ? Vector3.Zero : Transform.Position - camera.Transform.Position;
-        var d = towards.Length() <= 1e-5f ? Vector3.Zero : Vector3.Normalize(towards);
-        var fx = healParticle.Instantiate(Transform.Position + Vector3.UnitY * 0.5f - d, Quaternion.Identity);
-        fx.Destroy(particleLifeTime);
-    }
+    public void PlayHealFX() => MedKit.PlayHealFX();
 }

@@ -1,25 +1,38 @@
-using Valquor.Game.Managers;
-
 namespace Valquor.Game.Controller;
 
-/// <summary>
-/// The player's own sounds, heard where the camera is (an enemy's shot landing, a med kit healing, the boss first in view), and the
-/// footsteps of the model's walk.
-/// </summary>
+/// <summary>The names the rest of the game uses for the player's own sounds, which are a component of their own (<see cref="Sounds"/>).</summary>
 public partial class PlayerController
 {
-    public float soundVolume;
-    public SoundClip? hurtSound;
-    public SoundClip? healSound;
-    public SoundClip? bossSound;
+    /// <summary>The player's own sounds, on the player's object.</summary>
+    public PlayerSounds Sounds => field ??= SceneObject.GetOrAdd<PlayerSounds>();
+
+    public float soundVolume
+    {
+        get => Sounds.soundVolume;
+        set => Sounds.soundVolume = value;
+    }
+
+    public SoundClip? hurtSound
+    {
+        get => Sounds.hurtSound;
+        set => Sounds.hurtSound = value;
+    }
+
+    public SoundClip? healSound
+    {
+        get => Sounds.healSound;
+        set => Sounds.healSound = value;
+    }
+
+    public SoundClip? bossSound
+    {
+        get => Sounds.bossSound;
+        set => Sounds.bossSound = value;
+    }
 
     /// <summary>Plays one of the player's own sounds at the listener, under the sound setting.</summary>
-    public void Hear(SoundClip? clip, float volume = 1) =>
-        HitSoundFxManager.Instance.RequestClip(clip, Camera.Main?.Transform.Position ?? Transform.Position, volume, 0);
+    public void Hear(SoundClip? clip, float volume = 1) => Sounds.Hear(clip, volume);
 
-    public void FootStepSound()
-    {
-        if (Play.LevelIsRunning)
-            Play.Sound(HitObjectType.footstep, Transform.Position, 0.1f, 0);
-    }
+    /// <summary>Animation event of the walk, handed on by the model.</summary>
+    public void FootStepSound() => Sounds.Footstep();
 }

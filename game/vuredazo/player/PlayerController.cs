@@ -5,7 +5,9 @@ namespace Valquor.Game.Controller;
 /// <summary>
 /// The player: carried along the level's route from cover to cover, aiming through the scope and firing, reloading, taking hits and
 /// healing. This file holds what every job shares (the state, the references, the start of a level, the frame's order of work);
-/// each job has a file of its own, named for it, and the fire gate is its own object (<see cref="Gate"/>).
+/// each job has a file of its own, named for it. The jobs that stand alone are components of their own on the player's object (the
+/// hit points, the med kit, the sounds, the IK, the shoulder side, the first sight of alerted enemies and the debug keys), each
+/// reached through the file of its job's name, and the fire gate is its own object (<see cref="Gate"/>).
 /// </summary>
 public partial class PlayerController : Utilities.SingletonBehaviour<PlayerController>
 {
@@ -45,6 +47,9 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
 
     /// <summary>The fire gate: gun control and the readiness bits, and the only ways they change.</summary>
     public ShotGate Gate { get; } = new();
+
+    /// <summary>The tester's keys, on the player's object; read in the frame, in its order.</summary>
+    private PlayerDebugKeys DebugKeys => field ??= SceneObject.GetOrAdd<PlayerDebugKeys>();
 
     /// <summary>The player in the game scene, or none outside it.</summary>
     internal static PlayerController? Current => Singletons.Current<PlayerController>();
@@ -113,7 +118,10 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
             (touchHold, fpsButtonClicked) = (false, false);
     }
 
-    /// <summary>The frame's work, in its order: the touch, its re-arm in the scope, then each job's step.</summary>
+    /// <summary>
+    /// The frame's work, in its order: the touch, its re-arm in the scope, then each job's step, its own components' included, so
+    /// that a press that the screen takes holds them all for the frame.
+    /// </summary>
     protected override void OnFrame()
     {
         var cameras = Play.Cameras;
@@ -133,12 +141,12 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
                 return;
         }
 
-        DebugKeys();
+        DebugKeys.ReadKeys();
         ScopeTimeOut(state);
-        RampAimIk();
-        SightCheck(cameras);
-        LowHealthIncreaser();
-        DebugHealKey();
+        Ik.RampAimIk(held: Reloading);
+        EnemySight.SightCheck(cameras);
+        Life.RegenerateInCover();
+        DebugKeys.ReadHealKey();
     }
 
     /// <summary>Plays a stance, walk or aim by its trigger name.</summary>

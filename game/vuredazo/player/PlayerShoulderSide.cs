@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+
+namespace Valquor.Game.Controller;
+
+/// <summary>
+/// The aim pose of the cover, and the cameras' shoulder side and the scope's eye that go with it. It reads and resolves the player's
+/// <see cref="PlayerController.aimAnimString"/>, and places the player's scope rig and model for it.
+/// </summary>
+public sealed class PlayerShoulderSide : Component
+{
+    /// <summary>
+    /// Where the scope rig stands for each aim pose, in the player's own space: beside the head on the side the pose leans out to,
+    /// so that neither the scope nor the pistol's view over the shoulder starts inside the player. A pose not listed takes
+    /// <see cref="scopeEye"/>.
+    /// </summary>
+    public Dictionary<string, Vector3> scopeEyes = [];
+
+    public Vector3 scopeEye = new(0.45f, 1.5f, 0);
+
+    private PlayerController Player => field ??= Require<PlayerController>();
+
+    /// <summary>Resolves a random aim pose and places the cameras' shoulder side for it.</summary>
+    public void SetAimString()
+    {
+        if (Player.aimAnimString == "RandomAim")
+            Player.aimAnimString = Rng.Range(0, 2) == 0 ? "StandAim" : "CrouchAim";
+        SetCamSide();
+    }
+
+    public void SetCamSide()
+    {
+        var aimAnimString = Player.aimAnimString;
+        var fps = Follow(CameraManager.GameState.PlayerFPS);
+        var cover = Follow(CameraManager.GameState.PlayerCover);
+        var explosion = Follow(CameraManager.GameState.Explosion);
+        if (Play.CrossHair is { } crossHair)
+            crossHair.LocalPosition = Vector3.Zero;
+        if (fps is not null)
+            fps.ShoulderOffset = fps.ShoulderOffset with { Z = 0 };
+        Player.characterControl?.Transform.LocalPosition = scopeEyes.GetValueOrDefault(aimAnimString, scopeEye);
+
+        // The scope looks from the aim itself, over the shoulder with the pistol, so only the cover camera is raised for a pose that
+        // leans out of high cover; and a pose without a height of its own takes back the cover camera's authored one, rather than
+        // keep whatever the previous stop set.
+        if (cover is not null)
+            cover.ArmLength = AuthoredArm(cover);
+
+        void Sides(float side, float? arm, bool explosionToo = true)
+        {
+            foreach (var follow in explosionToo ? new[] { fps, cover, explosion } : [fps, cover])
+                follow?.Side = side;
+            if (arm is { } length)
+                cover?.ArmLength = length;
+        }
+
+        var animator = Player.Character?.Animator;
+        switch (aimAnimString)
+        {
+            case "StandAim" or "CrouchAim" or "CrawlAim":
+                Sides(0.5f, null);
+                break;
+            case "Valquor_EmergingLeft":
+                Sides(0.23f, 1.65f);
+                animator?.SetFloat("CoverPos", 0);
+                break;
+            case "Valquor_CrouchCoverShotLeft":
+                Sides(0.23f, 1.65f);
+                Play.CrossHair?.LocalPosition = new Vector3(0.05f, 0.003f, -1.03f);
+                animator?.SetFloat("CoverPos", 0);
+                break;
+            case "Valquor_Stand_Emerging_Right":
+                Sides(0.87f, 1.65f);
+                animator?.SetFloat("CoverPos", 0);
+                break;
+            case "Valquor_CrouchCoverShotRight":
+                Sides(0.7f, 1.65f);
+                fps?.ShoulderOffset = fps.ShoulderOffset with { Z = 0.25f };
+                Play.CrossHair?.LocalPosition = new Vector3(0.05f, 0.003f, -1.03f);
+                animator?.SetFloat("CoverPos", 0);
+                break;
+            default:
+                Sides(0.8f, 1.15f, explosionToo: false);
+                break;
+        }
+    }
+
+    /// <summary>The arm length that a camera was made with, before any stop changed it.</summary>
+    private static float AuthoredArm(ThirdPersonFollow follow) =>
+        AuthoredArms.GetValue(follow, static made => new StrongBox<float>(made.ArmLength)).Value;
+
+    private static readonly ConditionalWeakTable<ThirdPersonFollow, StrongBox<float>> AuthoredArms = [];
+
+    private ThirdPersonFollow? Follow(CameraManager.GameState state) => Play.CameraOf(state)?.Body as ThirdPersonFollow;
+}
