@@ -17,10 +17,10 @@ public static class Input
 {
     private const float AxisPerScreenUnit = 0.1f;
 
-    private static readonly Queue<Action> pending = [];
-    private static readonly HashSet<Key> heldKeys = [];
-    private static readonly Edges frameEdges = new();
-    private static readonly Edges stepEdges = new();
+    private static readonly Queue<Action> _pending = [];
+    private static readonly HashSet<Key> _heldKeys = [];
+    private static readonly Edges _frameEdges = new();
+    private static readonly Edges _stepEdges = new();
 
     /// <summary>In screen units; outside the view during a drag that has left it.</summary>
     public static Vector2 PointerPosition { get; private set; } = Screen.Center;
@@ -47,9 +47,9 @@ public static class Input
 
     public static string TypedText { get; private set; } = "";
 
-    private static Edges Current => Time.InPhysicsStep ? stepEdges : frameEdges;
+    private static Edges Current => Time.InPhysicsStep ? _stepEdges : _frameEdges;
 
-    public static bool KeyHeld(Key key) => heldKeys.Contains(key);
+    public static bool KeyHeld(Key key) => _heldKeys.Contains(key);
 
     public static bool KeyPressed(Key key) => Current.PressedKeys.Contains(key);
 
@@ -57,62 +57,62 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        frameEdges.Clear();
+        _frameEdges.Clear();
         (PointerDelta, Wheel, TypedText) = (Vector2.Zero, 0f, "");
 
         // What follows a press or release waits for the next frame, so a click within one frame is still seen as both, in place.
-        while (!frameEdges.Pressed && !frameEdges.Released && pending.TryDequeue(out var change))
+        while (!_frameEdges.Pressed && !_frameEdges.Released && _pending.TryDequeue(out var change))
             change();
 
         // A jump to where a touch begins is no drag.
-        if (frameEdges.Pressed)
+        if (_frameEdges.Pressed)
             PointerDelta = Vector2.Zero;
         if (!App.IsFocused || Time.Scale == 0f)
-            stepEdges.Clear();
+            _stepEdges.Clear();
     }
 
-    internal static void EndPhysicsStep() => stepEdges.Clear();
+    internal static void EndPhysicsStep() => _stepEdges.Clear();
 
     /// <summary>How a host reports input. It takes effect, in order, from the next frame.</summary>
     public static class Feed
     {
-        private static Vector2? lastPosition;
+        private static Vector2? _lastPosition;
 
         public static void Move(Vector2 position)
         {
-            if (lastPosition == position)
+            if (_lastPosition == position)
                 return;
-            lastPosition = position;
-            pending.Enqueue(MoveTo(position));
+            _lastPosition = position;
+            _pending.Enqueue(MoveTo(position));
         }
 
-        public static void Press() => pending.Enqueue(static () => SetPointer(held: true));
+        public static void Press() => _pending.Enqueue(static () => SetPointer(held: true));
 
-        public static void Release() => pending.Enqueue(static () => SetPointer(held: false));
+        public static void Release() => _pending.Enqueue(static () => SetPointer(held: false));
 
         /// <summary>Ends a hold without a release, as losing focus does.</summary>
-        public static void Cancel() => pending.Enqueue(static () =>
+        public static void Cancel() => _pending.Enqueue(static () =>
         {
             PointerHeld = false;
-            heldKeys.Clear();
+            _heldKeys.Clear();
         });
 
-        public static void Scroll(float notches) => pending.Enqueue(() => Wheel += notches);
+        public static void Scroll(float notches) => _pending.Enqueue(() => Wheel += notches);
 
-        public static void Type(string text) => pending.Enqueue(() => TypedText += text);
+        public static void Type(string text) => _pending.Enqueue(() => TypedText += text);
 
-        public static void KeyDown(Key key) => pending.Enqueue(() =>
+        public static void KeyDown(Key key) => _pending.Enqueue(() =>
         {
-            heldKeys.Add(key);
-            frameEdges.PressedKeys.Add(key);
-            stepEdges.PressedKeys.Add(key);
+            _heldKeys.Add(key);
+            _frameEdges.PressedKeys.Add(key);
+            _stepEdges.PressedKeys.Add(key);
         });
 
-        public static void KeyUp(Key key) => pending.Enqueue(() =>
+        public static void KeyUp(Key key) => _pending.Enqueue(() =>
         {
-            heldKeys.Remove(key);
-            frameEdges.ReleasedKeys.Add(key);
-            stepEdges.ReleasedKeys.Add(key);
+            _heldKeys.Remove(key);
+            _frameEdges.ReleasedKeys.Add(key);
+            _stepEdges.ReleasedKeys.Add(key);
         });
 
         // Apart from Move, whose closure would otherwise be allocated for a still mouse too.
@@ -128,9 +128,9 @@ public static class Input
                 return;
             PointerHeld = held;
             if (held)
-                frameEdges.Pressed = stepEdges.Pressed = true;
+                _frameEdges.Pressed = _stepEdges.Pressed = true;
             else
-                frameEdges.Released = stepEdges.Released = true;
+                _frameEdges.Released = _stepEdges.Released = true;
         }
     }
 

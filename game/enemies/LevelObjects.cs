@@ -9,13 +9,13 @@ internal static class LevelObjects
     public static SceneObject? LevelRoot => LevelManager.Instance.CurrentLevel is { IsDestroyed: false } level ? level.SceneObject : null;
 
     /// <summary>The game hub when the game scene holds one; asking never makes one, so the enemies also run in a bare scene.</summary>
-    public static GameManager? Game => s_game is { IsDestroyed: false } ? s_game : s_game = Scenes.Find<GameManager>();
+    public static GameManager? Game => _game is { IsDestroyed: false } ? _game : _game = Scenes.Find<GameManager>();
 
     /// <summary>The screens' manager when the scene holds one.</summary>
-    public static UIManager? Ui => s_ui is { IsDestroyed: false } ? s_ui : s_ui = Scenes.Find<UIManager>();
+    public static UIManager? Ui => _ui is { IsDestroyed: false } ? _ui : _ui = Scenes.Find<UIManager>();
 
-    private static GameManager? s_game;
-    private static UIManager? s_ui;
+    private static GameManager? _game;
+    private static UIManager? _ui;
 
     public static void ShakeCamera(float force) => PlayerController.Instance.mineExplosionImpulseSource?.Generate(force);
 

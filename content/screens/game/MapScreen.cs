@@ -33,9 +33,9 @@ public static partial class GameScreens
             map.background = background;
             map.sectionScroll = scroll;
             map.levelIndicatorContainer = pins;
-            map.levelIndicatorTemplate = PinTemplate;
+            map.levelIndicatorTemplate = _pinTemplate;
             map.levelLineContainer = dots;
-            map.levelLineTemplate = DotTemplate;
+            map.levelLineTemplate = _dotTemplate;
             map.TopBar = header;
             map.indicatorsTopOffset = 290;
             map.indicatorsBottomOffset = 190;
@@ -92,20 +92,20 @@ public static partial class GameScreens
     {
         var holder = parent.Box(150, 150, "RaceLocked");
         holder.IconButton(icon, Tone.Quiet, 150, caption).Named("LockedRace").With(button => button.Icon!.Tint(Color.White, 0.5f));
-        LockedLabel.Instantiate(holder.SceneObject).SetActive(false);
+        _lockedLabel.Instantiate(holder.SceneObject).SetActive(false);
         holder.Tag("LVL. 5", Tone.Quiet, 150).Face.Top(6);
         return holder.SceneObject;
     }
 
     /// <summary>The "LOCKED" label that rises from a locked button.</summary>
-    private static readonly Template LockedLabel = UiTemplate.Plain("Locked", label =>
+    private static readonly Template _lockedLabel = UiTemplate.Plain("Locked", label =>
     {
         label.Size(300, 80).Text(T("LOCKED"), 44).Tint(Palette.Red).OneLine();
         label.Add<KeepInsideView>();
     });
 
     /// <summary>A pin: marker, tinted disc, mini-boss, boss, luck and the number, in that order.</summary>
-    private static readonly Template PinTemplate = UiTemplate.Plain("Pin", pin =>
+    private static readonly Template _pinTemplate = UiTemplate.Plain("Pin", pin =>
     {
         pin.Size(130);
         pin.Disc(Tone.Navigate, 130).Named("Marker").Hidden();
@@ -116,5 +116,5 @@ public static partial class GameScreens
         pin.Text("1", 58).OneLine().Named("Number");
     });
 
-    private static readonly Template DotTemplate = UiTemplate.Plain("Dot", dot => dot.Size(26).Add<Image>(image => image.Sprite = Shapes.Disc(Tone.Silver)));
+    private static readonly Template _dotTemplate = UiTemplate.Plain("Dot", dot => dot.Size(26).Add<Image>(image => image.Sprite = Shapes.Disc(Tone.Silver)));
 }

@@ -9,8 +9,8 @@ public sealed class SaveProblemNotice : Component
 {
     public const string TemplatePath = "Screens/SaveProblemNotice";
 
-    private static SaveProblemNotice? shown;
-    private static SaveProblem closed;
+    private static SaveProblemNotice? _shown;
+    private static SaveProblem _closed;
 
     private IDisposable? _hold;
 
@@ -18,11 +18,11 @@ public sealed class SaveProblemNotice : Component
     public Action<SaveProblem>? Explain { get; set; }
 
     /// <summary>The notice on screen, if any.</summary>
-    public static SaveProblemNotice? Shown => shown is { IsDestroyed: false } ? shown : null;
+    public static SaveProblemNotice? Shown => _shown is { IsDestroyed: false } ? _shown : null;
 
     public void Close()
     {
-        closed = Preferences.Problem;
+        _closed = Preferences.Problem;
         Dismiss();
     }
 
@@ -37,12 +37,12 @@ public sealed class SaveProblemNotice : Component
     {
         if (problem == SaveProblem.None)
         {
-            closed = SaveProblem.None;
+            _closed = SaveProblem.None;
             Shown?.Dismiss();
             return;
         }
 
-        if (problem == closed)
+        if (problem == _closed)
             return;
         if (Shown is null && Resources.Expect<Template>(TemplatePath)?.Instantiate(configure: static root =>
             {
@@ -50,8 +50,8 @@ public sealed class SaveProblemNotice : Component
                 root.KeepAcrossScenes();
             }) is { } opened)
         {
-            shown = opened.Require<SaveProblemNotice>();
-            shown._hold = App.Suspend();
+            _shown = opened.Require<SaveProblemNotice>();
+            _shown._hold = App.Suspend();
         }
 
         Shown?.Explain?.Invoke(problem);
@@ -70,7 +70,7 @@ public sealed class SaveProblemNotice : Component
     {
         _hold?.Dispose();
         SceneObject.Destroy();
-        if (shown == this)
-            shown = null;
+        if (_shown == this)
+            _shown = null;
     }
 }

@@ -1,23 +1,11 @@
-namespace Valquor.Game.Views
+namespace Valquor.Game.Views;
+
+/// <summary>The weapon trial: try the trial weapons for one video, or play on without them.</summary>
+public sealed class OfferTryView : AnimatedView
 {
-    /// <summary>The weapon trial: try the trial weapons for one video, or play on without them.</summary>
-    public sealed class OfferTryView : AnimatedView
-    {
-        public Button CloseButton { get; set; } = null!;
+    public Button CloseButton { get; set; } = null!;
 
-        public Button TryButton { get; set; } = null!;
+    public Button TryButton { get; set; } = null!;
 
-        public Button RejectButton { get; set; } = null!;
-    }
-}
-
-namespace Valquor.Game.Models
-{
-    using Valquor.Game.Models;
-    using Valquor.Game.ViewModels;
-    using Valquor.Game.Views;
-
-    public sealed class OfferTryModel
-    {
-    }
+    public Button RejectButton { get; set; } = null!;
 }

@@ -58,6 +58,7 @@ public sealed class ChestUI : Component
 
     public void ChestReset() => Scenes.Load(fullScene);
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>Counts <paramref name="value"/> coins up into the total shown, storing nothing.</summary>
     public void winCoin(int value)
     {
@@ -67,6 +68,7 @@ public sealed class ChestUI : Component
         lowCount = value;
         control = true;
     }
+#pragma warning restore IDE1006
 
     private void Finish()
     {

@@ -39,6 +39,7 @@ public sealed class DistanceGUIManager : Component
         OneShotTwoKill = 4,
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public enum missionInfoState
     {
         Hostage = 0,
@@ -67,6 +68,7 @@ public sealed class DistanceGUIManager : Component
     public sealed record Informations(Sprite? Icon, string info, Color bg);
 
     public sealed record Targets(Sprite? targetImage);
+#pragma warning restore IDE1006
 
     protected override void OnStart()
     {

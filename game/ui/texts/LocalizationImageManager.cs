@@ -19,7 +19,9 @@ public sealed class LocalizationImageManager : KorvantaGames.Ferrick.SingletonBe
 /// <summary>Counts down to the end of the stored day.</summary>
 public sealed class CountDownManager : Component
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     public static CountDownManager? instance => Singletons.Current<CountDownManager>();
+#pragma warning restore IDE1006
 
     public Label countDownText = null!;
 

@@ -15,6 +15,7 @@ public partial class PlayerController
         set => Life.Changed = value;
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public int _health
     {
         get => Life.Stored;
@@ -32,6 +33,7 @@ public partial class PlayerController
         get => Life.Regenerated;
         set => Life.Regenerated = value;
     }
+#pragma warning restore IDE1006
 
     public int Health
     {

@@ -42,6 +42,7 @@ public partial class PlayerController
         Tween.To(() => ik.Weight, value => ik.Weight = value, 0, 1).For(ik);
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>Animation event: the full-body IK holds the rifle, and lets the pistol go.</summary>
     public void fullbodyIK() => fullbodyIKNonAnim(true);
 
@@ -53,6 +54,7 @@ public partial class PlayerController
         ik.Enabled = vuvazu;
         ik.Weight = enable && vuvazu ? 0.5f : 0;
     }
+#pragma warning restore IDE1006
 
     public void ResetIKWeight() => (ikWeight, iktimer) = (0, 0);
 

@@ -9,9 +9,9 @@ public abstract class Service<TService, TModule, TModuleConfig, TModuleDebugger>
     where TModuleConfig : ModuleConfig
     where TModuleDebugger : ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>, new()
 {
-    private static readonly Lazy<TService> LazyInstance = new(() => new TService());
+    private static readonly Lazy<TService> _lazyInstance = new(() => new TService());
 
-    public static TService Instance => LazyInstance.Value;
+    public static TService Instance => _lazyInstance.Value;
 
     public static TModule Module => Module<TModule, TModuleConfig, TModuleDebugger>.Instance;
 

@@ -7,7 +7,7 @@ namespace Valquor.Game.Controller;
 public sealed class AnimationController : Component
 {
     /// <summary>Reloads are asked for again and again and must always pass.</summary>
-    private static readonly string[] alwaysPassing = ["CoverReload", "ReloadNoneCover"];
+    private static readonly string[] _alwaysPassing = ["CoverReload", "ReloadNoneCover"];
 
     /// <summary>The controller created last.</summary>
     public static AnimationController? animationController;
@@ -25,7 +25,7 @@ public sealed class AnimationController : Component
             Log.Info("TRIGGER: " + trigger);
         }
 
-        if (animAll.OrNull() is not { } animator || (trigger == triggerState && !alwaysPassing.Contains(trigger)))
+        if (animAll.OrNull() is not { } animator || (trigger == triggerState && !_alwaysPassing.Contains(trigger)))
         {
             return;
         }

@@ -1,0 +1,9 @@
+namespace Valquor.Game.Models;
+
+using Valquor.Game.Models;
+using Valquor.Game.ViewModels;
+using Valquor.Game.Views;
+
+public sealed class OfferTryModel
+{
+}
