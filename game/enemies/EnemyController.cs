@@ -3,7 +3,10 @@ namespace Valquor.Game.Controller;
 /// <summary>The enemy root of a level: its lists of spawn groups, before a path choice and on each of the two paths.</summary>
 public class EnemyController : Component
 {
-    public static EnemyController? enemy;
+#pragma warning disable IDE1006 // a published name, kept as it is
+    /// <summary>The enemy root of the level in play, while it exists.</summary>
+    public static EnemyController? enemy => Singletons.Current<EnemyController>();
+#pragma warning restore IDE1006
 
     public List<SceneObject> enemyPosList = [];
     public List<SceneObject> enemyPosListA = [];
@@ -24,7 +27,7 @@ public class EnemyController : Component
         var manager = EnemyManager.Instance;
         manager.StopAllRoutines();
         manager.Reset();
-        enemy = this;
+        Singletons.Replace(this);
 
         // Every group waits closed until its turn, so that its soldiers are made, and listed, when it opens.
         foreach (var group in enemyPosList.Concat(enemyPosListA).Concat(enemyPosListB).Where(group => group.Exists()))
@@ -38,7 +41,7 @@ public class EnemyController : Component
     {
         if (enemy != this)
             return;
-        enemy = null;
+        Singletons.Forget(this);
         // A level torn down mid-fight takes its waits, its enemies and their meter's claim with it, so that none reaches into the next one.
         if (EnemyManager.Instance is { IsDestroyed: false } manager)
         {

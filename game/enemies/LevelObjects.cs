@@ -9,13 +9,10 @@ internal static class LevelObjects
     public static SceneObject? LevelRoot => LevelManager.Instance.CurrentLevel is { IsDestroyed: false } level ? level.SceneObject : null;
 
     /// <summary>The game hub when the game scene holds one; asking never makes one, so the enemies also run in a bare scene.</summary>
-    public static GameManager? Game => _game is { IsDestroyed: false } ? _game : _game = Scenes.Find<GameManager>();
+    public static GameManager? Game => Singletons.Find<GameManager>();
 
     /// <summary>The screens' manager when the scene holds one.</summary>
-    public static UIManager? Ui => _ui is { IsDestroyed: false } ? _ui : _ui = Scenes.Find<UIManager>();
-
-    private static GameManager? _game;
-    private static UIManager? _ui;
+    public static UIManager? Ui => Singletons.Find<UIManager>();
 
     public static void ShakeCamera(float force) => PlayerController.Instance.mineExplosionImpulseSource?.Generate(force);
 

@@ -20,23 +20,6 @@ public enum NotificationStatus
 /// <summary>A quiet channel: it shows no badge or light, does not vibrate or bypass do-not-disturb, and is private when locked.</summary>
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
-/// <summary>A notification as the system holds it. <paramref name="FireTime"/> is local time.</summary>
-public sealed record LocalNotification(int Id, string? Title, string? Text, DateTime FireTime)
-{
-    public string SmallIcon { get; init; } = "";
-    public string LargeIcon { get; init; } = "";
-    public string IntentData { get; init; } = "";
-    public bool ShouldAutoCancel { get; init; }
-}
-
-/// <summary>One click or delivery. Each is a new object, so two clicks on the same notification can be told apart.</summary>
-public sealed class NotificationIntent(int id, string data)
-{
-    public int Id => id;
-
-    public string Data => data;
-}
-
 /// <summary>The system's local notifications.</summary>
 public interface INotificationService
 {

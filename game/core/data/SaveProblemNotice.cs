@@ -9,7 +9,6 @@ public sealed class SaveProblemNotice : Component
 {
     public const string TemplatePath = "Screens/SaveProblemNotice";
 
-    private static SaveProblemNotice? _shown;
     private static SaveProblem _closed;
 
     private IDisposable? _hold;
@@ -18,7 +17,7 @@ public sealed class SaveProblemNotice : Component
     public Action<SaveProblem>? Explain { get; set; }
 
     /// <summary>The notice on screen, if any.</summary>
-    public static SaveProblemNotice? Shown => _shown is { IsDestroyed: false } ? _shown : null;
+    public static SaveProblemNotice? Shown => Singletons.Current<SaveProblemNotice>();
 
     public void Close()
     {
@@ -50,8 +49,9 @@ public sealed class SaveProblemNotice : Component
                 root.KeepAcrossScenes();
             }) is { } opened)
         {
-            _shown = opened.Require<SaveProblemNotice>();
-            _shown._hold = App.Suspend();
+            var notice = opened.Require<SaveProblemNotice>();
+            Singletons.Replace(notice);
+            notice._hold = App.Suspend();
         }
 
         Shown?.Explain?.Invoke(problem);
@@ -70,7 +70,6 @@ public sealed class SaveProblemNotice : Component
     {
         _hold?.Dispose();
         SceneObject.Destroy();
-        if (_shown == this)
-            _shown = null;
+        Singletons.Forget(this);
     }
 }

@@ -1,6 +1,6 @@
 using Valquor.Game.Controller;
 
-namespace Valquor.Game;
+namespace Valquor.Game.Factories;
 
 /// <summary>The analytics parameters of a level's end, taken at the moment of the call.</summary>
 public static class FailParamFactory

@@ -6,7 +6,7 @@ public sealed class GenerateLevelList : Component
     public readonly List<string> _levelNameList = [];
     public readonly List<string> _loopedLevelNameList = [];
 
-    public static GenerateLevelList? Instance { get; private set; }
+    public static GenerateLevelList? Instance => Singletons.Current<GenerateLevelList>();
 
     public void GenerateList(IEnumerable<LevelBehaviour> levels, IEnumerable<LevelBehaviour> loopedLevels)
     {
@@ -14,5 +14,5 @@ public sealed class GenerateLevelList : Component
         _loopedLevelNameList.AddRange(loopedLevels.Select(level => level.SceneObject.Name));
     }
 
-    protected override void OnCreated() => Instance = this;
+    protected override void OnCreated() => Singletons.Replace(this);
 }

@@ -1,4 +1,4 @@
-namespace Valquor.Game;
+namespace Valquor.Game.Factories;
 
 /// <summary>Makes the records of a level's end.</summary>
 public static class LevelCompleteFactory

@@ -5,7 +5,7 @@ namespace Valquor.Game;
 /// <summary>Asks the store for its own rating dialog after a good rating in the game.</summary>
 public sealed class RateUsReviewController : Component
 {
-    public static RateUsReviewController? Instance { get; private set; }
+    public static RateUsReviewController? Instance => Singletons.Current<RateUsReviewController>();
 
     public IReviews? reviewManager;
     public Task<ReviewError>? playReviewInfo;
@@ -38,7 +38,7 @@ public sealed class RateUsReviewController : Component
 
     protected override void OnCreated()
     {
-        Instance = this;
+        Singletons.Replace(this);
         reviewManager = Sdk.Reviews;
     }
 }

@@ -1,9 +1,8 @@
 using System.Globalization;
 using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Game.Views;
 
 namespace Valquor.Game.Models;
-
-using Valquor.Game.Views;
 
 public sealed class RewardedOfferModel
 {

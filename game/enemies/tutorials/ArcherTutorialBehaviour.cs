@@ -15,7 +15,8 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
 
     private static readonly Color _green = new(0, 1, 0, 1);
 
-    public static ArcherTutorialBehaviour? ArcherTutorial;
+    /// <summary>The tutorial made last, while it exists.</summary>
+    public static ArcherTutorialBehaviour? ArcherTutorial => Singletons.Current<ArcherTutorialBehaviour>();
 
     public SceneObject? holdAnimation;
     public SceneObject? lookAroundAnimation;
@@ -35,18 +36,23 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
     public static ArcherTutorialBehaviour? _ArcherTutorial
     {
         get => ArcherTutorial;
-        set => ArcherTutorial = value;
+        set
+        {
+            if (value is not null)
+                Singletons.Replace(value);
+            else if (ArcherTutorial is { } held)
+                Singletons.Forget(held);
+        }
     }
 #pragma warning restore IDE1006
 
     public TutorialState State => tutState;
 
-    protected override void OnCreated() => ArcherTutorial = this;
+    protected override void OnCreated() => Singletons.Replace(this);
 
     protected override void OnDestroyed()
     {
-        if (ArcherTutorial == this)
-            ArcherTutorial = null;
+        Singletons.Forget(this);
     }
 
     /// <summary>Called every frame while the scope is up, with whether the crosshair is on a target.</summary>

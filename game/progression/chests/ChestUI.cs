@@ -10,8 +10,10 @@ public sealed class ChestUI : Component
 {
     public const string TotalCoinKey = "totalCoinKey";
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The instance made last.</summary>
-    public static ChestUI? chestUI;
+    public static ChestUI? chestUI => Singletons.Current<ChestUI>();
+#pragma warning restore IDE1006
 
     public List<SceneObject> keyList = [];
     public List<Button> chestButList = [];
@@ -32,7 +34,7 @@ public sealed class ChestUI : Component
     /// <summary>The scene that <see cref="ChestReset"/> goes back to.</summary>
     public string fullScene = "UIFullScene";
 
-    protected override void OnCreated() => chestUI = this;
+    protected override void OnCreated() => Singletons.Replace(this);
 
     protected override void OnStart()
     {

@@ -64,7 +64,8 @@ public sealed class DailyRewardManager : Component
         public string rewardString = "";
     }
 
-    public static DailyRewardManager? Instance { get; private set; }
+    /// <summary>The first one made, while it exists; a second destroys itself.</summary>
+    public static DailyRewardManager? Instance => Singletons.Current<DailyRewardManager>();
 
     public List<DayRewards> DayRewardsList = [];
     public List<AdCountRewards> AdCountRewardsList = [];
@@ -72,19 +73,13 @@ public sealed class DailyRewardManager : Component
 
     protected override void OnCreated()
     {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
+        if (!Singletons.Claim(this))
             SceneObject.Destroy();
-            return;
-        }
-
-        Instance = this;
     }
 
     protected override void OnDestroyed()
     {
-        if (Instance == this)
-            Instance = null;
+        Singletons.Forget(this);
     }
 
     /// <summary>Opens the chest of the given claim; once the list is used up its last chest comes again.</summary>

@@ -29,8 +29,6 @@ public sealed partial class GloriousVuvazuManager : Component
     public const string RewardsPath = "Race/RaceRewards";
     public const string NamesPath = "Leaderboard/NamesData";
 
-    private static GloriousVuvazuManager? _instance;
-
     public static JsonSerializerOptions SaveSettings { get; } = new()
     {
         WriteIndented = true,
@@ -55,41 +53,27 @@ public sealed partial class GloriousVuvazuManager : Component
     public Resources_Enum reward3Type;
 
     /// <summary>The race manager if one has been made; unlike <see cref="Instance"/>, asking makes none.</summary>
-    public static GloriousVuvazuManager? Existing => _instance is { IsDestroyed: false } ? _instance : null;
+    public static GloriousVuvazuManager? Existing => Singletons.Current<GloriousVuvazuManager>();
 
     /// <summary>The race manager: the one placed in a scene, else one made here that outlives scene changes.</summary>
-    public static GloriousVuvazuManager Instance
-    {
-        get
-        {
-            if (_instance is { IsDestroyed: false })
-                return _instance;
-            _instance = Scenes.Find<GloriousVuvazuManager>();
-            if (_instance is { IsDestroyed: false })
-                return _instance;
-            var holder = new SceneObject(nameof(GloriousVuvazuManager));
-            holder.KeepAcrossScenes();
-            return _instance = holder.Add<GloriousVuvazuManager>();
-        }
-    }
+    public static GloriousVuvazuManager Instance =>
+        Singletons.Find<GloriousVuvazuManager>() ?? Singletons.Create<GloriousVuvazuManager>(nameof(GloriousVuvazuManager));
 
     protected override void OnCreated()
     {
-        if (_instance != null && _instance != this && !_instance.IsDestroyed)
+        if (!Singletons.Claim(this))
         {
             SceneObject.Destroy();
             return;
         }
 
-        _instance = this;
         RaceRewards ??= Resources.Expect<List<RaceReward>>(RewardsPath) ?? [];
         InitializeGloriousVuvazu();
     }
 
     protected override void OnDestroyed()
     {
-        if (_instance == this)
-            _instance = null;
+        Singletons.Forget(this);
     }
 
     public void InitializeGloriousVuvazu()

@@ -34,35 +34,3 @@ public sealed class ButtonAudio : Component
         ButtonFeedback.Sound(buttonType, EnableSound, visionButton);
     }
 }
-
-/// <summary>A button that plays its own feedback, always with haptics and sound.</summary>
-public sealed class ButtonAdvanced : Button
-{
-    public AudioManager.ButtonType buttonType = AudioManager.ButtonType.DefaultButton;
-    public UIVibrationType vibrateType = UIVibrationType.Selection;
-    public bool visionButton;
-
-    public ButtonAdvanced() => Clicked += OnClick;
-
-    private void OnClick()
-    {
-        VibrationManager.Haptic(vibrateType);
-        ButtonFeedback.Sound(buttonType, true, visionButton);
-    }
-}
-
-internal static class ButtonFeedback
-{
-    public static void Sound(AudioManager.ButtonType type, bool enabled, bool vision)
-    {
-        var audio = AudioManager.Instance;
-        if (vision)
-        {
-            audio.VisionSound();
-            return;
-        }
-
-        if (enabled && audio.ObjectTypeSoundSelect(type) is { Count: > 0 } clips)
-            audio.ButtonClick(Rng.Pick(clips));
-    }
-}

@@ -8,7 +8,10 @@ namespace Valquor.Game.Managers;
 /// </summary>
 public sealed class DistanceGUIManager : Component
 {
-    public static DistanceGUIManager? distanceGUI;
+#pragma warning disable IDE1006 // a published name, kept as it is
+    /// <summary>The one started last, while it exists.</summary>
+    public static DistanceGUIManager? distanceGUI => Singletons.Current<DistanceGUIManager>();
+#pragma warning restore IDE1006
 
     public SceneObject DistancePanel = null!;
     public Image showImage = null!;
@@ -72,15 +75,14 @@ public sealed class DistanceGUIManager : Component
 
     protected override void OnStart()
     {
-        distanceGUI = this;
+        Singletons.Replace(this);
         BestDistance = Models.PlayerData.BestDistance;
         DistancePanel.SetActive(false);
     }
 
     protected override void OnDestroyed()
     {
-        if (distanceGUI == this)
-            distanceGUI = null;
+        Singletons.Forget(this);
     }
 
     public void InfoPanelControl(missionInfoState part) => StartRoutine(InfoSequence(part, 0f));

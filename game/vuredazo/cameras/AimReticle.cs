@@ -16,8 +16,10 @@ public sealed class AimReticle : Component
 
     private static readonly Color _explosionColor = new(1, 0.92156863f, 0.015686275f, 1);
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The reticle created last.</summary>
-    public static AimReticle? _AimReticle;
+    public static AimReticle? _AimReticle => Singletons.Current<AimReticle>();
+#pragma warning restore IDE1006
 
     public CrossFocusState crossHairFocus;
 
@@ -89,7 +91,7 @@ public sealed class AimReticle : Component
 
     protected override void OnCreated()
     {
-        _AimReticle = this;
+        Singletons.Replace(this);
         AimTargetReticle ??= Get<Image>();
         foreach (var bar in (Image?[])[Left, Right, Top, Bottom])
         {
@@ -105,10 +107,7 @@ public sealed class AimReticle : Component
     protected override void OnDestroyed()
     {
         Gun.GunShooted -= Shot;
-        if (_AimReticle == this)
-        {
-            _AimReticle = null;
-        }
+        Singletons.Forget(this);
     }
 
     protected override void OnFrame()

@@ -3,10 +3,12 @@ namespace Valquor.Game.Controller;
 /// <summary>A registry of the level's path and spawn points.</summary>
 public class PathController : Component
 {
-    public static PathController? pathController;
+#pragma warning disable IDE1006 // a published name, kept as it is
+    public static PathController? pathController => Singletons.Current<PathController>();
+#pragma warning restore IDE1006
 
     public List<Transform> pathList = [];
     public List<Transform> enemySpawn = [];
 
-    protected override void OnCreated() => pathController = this;
+    protected override void OnCreated() => Singletons.Replace(this);
 }

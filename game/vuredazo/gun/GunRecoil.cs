@@ -3,7 +3,9 @@ namespace Valquor.Game.Miscellaneous.Gun;
 /// <summary>A recoil offset that kicks back and settles.</summary>
 public class GunRecoil : Component
 {
-    public static GunRecoil? recoil;
+#pragma warning disable IDE1006 // a published name, kept as it is
+    public static GunRecoil? recoil => Singletons.Current<GunRecoil>();
+#pragma warning restore IDE1006
 
     public Transform? RecoilPositionTranform;
     public Transform? RecoilRotationTranform;
@@ -18,7 +20,7 @@ public class GunRecoil : Component
     public void Fire() =>
         CurrentRecoil += new Vector3(Rng.Range(-RecoilKickBack.X, RecoilKickBack.X), Rng.Range(-RecoilKickBack.Y, RecoilKickBack.Y), RecoilKickBack.Z);
 
-    protected override void OnCreated() => recoil = this;
+    protected override void OnCreated() => Singletons.Replace(this);
 
     protected override void OnPhysicsStep()
     {

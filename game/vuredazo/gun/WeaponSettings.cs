@@ -1,22 +1,5 @@
 namespace Valquor.Game;
 
-/// <summary>One upgrade level of a weapon.</summary>
-public class WeaponUpgradeData
-{
-    public int Damage;
-    public float ReloadTime;
-    public int Capacity;
-    public int MoneyCost;
-    public int NeedWeaponCost;
-    public int UpgradeGoldPrice;
-
-    public int GetMoneyCost() => MoneyCost;
-
-    public int GetResourceCost() => NeedWeaponCost;
-
-    public int GetUpgradeGoldPrice() => UpgradeGoldPrice;
-}
-
 /// <summary>
 /// A weapon's base values and its table of upgrade levels; the level reached is kept in the preferences. The table needs an entry for
 /// every level from 0, in ascending order.

@@ -125,16 +125,3 @@ public class AsBulletHiter : Component
     protected static Quaternion Facing(Vector3 forward) =>
         forward.Length() <= 1e-5f ? Quaternion.Identity : Quaternion.LookRotation(Vector3.Normalize(forward));
 }
-
-/// <summary>The default hit handling alone.</summary>
-public class Hit_Normal : AsBulletHiter;
-
-/// <summary>Marks the projectile as having hit, then the default handling.</summary>
-public class Hit_DoubleShot : AsBulletHiter
-{
-    public override void OnHit(RayHit hit, AsBullet bullet)
-    {
-        bullet.isHited = true;
-        base.OnHit(hit, bullet);
-    }
-}

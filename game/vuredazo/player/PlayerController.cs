@@ -12,18 +12,6 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     /// <summary>A callback without arguments: the gun handle's shot event and each enemy's fire-back hook.</summary>
     public delegate void ShootAction();
 
-    /// <summary>The argument-less event that every enemy soldier holds, made on its first frame.</summary>
-    public sealed class EnemyHitAction
-    {
-        private event Action? Listeners;
-
-        public void AddListener(Action listener) => Listeners += listener;
-
-        public void RemoveListener(Action listener) => Listeners -= listener;
-
-        public void Invoke() => Listeners?.Invoke();
-    }
-
     public bool touchHold;
 
 #pragma warning disable IDE1006 // a published name, kept as it is
@@ -63,7 +51,7 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     public ShotGate Gate { get; } = new();
 
     /// <summary>The player in the game scene, or none outside it.</summary>
-    internal static PlayerController? Current { get; private set; }
+    internal static PlayerController? Current => Singletons.Current<PlayerController>();
 
     /// <summary>Whether a level runs and has not ended: only then may a touch or a hit arm the gun.</summary>
     public bool LevelInPlay => Play.LevelIsRunning && !Play.LevelEnded;
@@ -91,7 +79,7 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     protected override void OnCreated()
     {
         base.OnCreated();
-        Current = this;
+        Singletons.Replace(this);
         paths = PathController.pathController;
         if (playerPath is null && TryGet<PathFollower>(out var follower))
             playerPath = follower;
@@ -109,8 +97,7 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
     protected override void OnDestroyed()
     {
         Gun.GunShooted -= Gun_GunShooted;
-        if (Current == this)
-            Current = null;
+        Singletons.Forget(this);
     }
 
     protected override void OnStart()

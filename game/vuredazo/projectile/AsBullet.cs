@@ -13,7 +13,7 @@ public partial class AsBullet : Component
     private const float Guard = 1e-5f;
 
     /// <summary>The most recently started projectile.</summary>
-    public static AsBullet? Instance;
+    public static AsBullet? Instance => Singletons.Current<AsBullet>();
 
     public ArrowType arrowType = ArrowType.DefaultArrow;
     public bool Homing = true;
@@ -123,7 +123,7 @@ public partial class AsBullet : Component
         Models.PlayerData.ISBulletHitted = false;
         (isHited, hited, firsthited, destroyed) = (false, false, false, false);
         targetLocked = null;
-        Instance = this;
+        Singletons.Replace(this);
         initialPosition = pointShoot = latestPosition = Transform.Position;
         initialDirection = Transform.Forward;
         rigidBodyComp = Get<RigidBody>();
@@ -213,8 +213,7 @@ public partial class AsBullet : Component
     protected override void OnDestroyed()
     {
         // A spent bullet lies under the level it was fired in, which it must not keep alive once the level is closed.
-        if (Instance == this)
-            Instance = null;
+        Singletons.Forget(this);
         if (Play.Cameras is { } cameras && cameras.activeBullet == this)
             cameras.activeBullet = null;
 

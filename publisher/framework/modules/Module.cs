@@ -9,10 +9,9 @@ public abstract class Module<TModule, TModuleConfig, TModuleDebugger> : Initiali
     where TModuleConfig : ModuleConfig
     where TModuleDebugger : ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>, new()
 {
-    private static readonly Lazy<TModule> _lazyInstance = new(() => new TModule());
     private static TModuleConfig? _config;
 
-    public static TModule Instance => _lazyInstance.Value;
+    public static TModule Instance => Singletons.Make<TModule>();
 
     /// <summary>
     /// The configuration asset. A module without one fails with <see cref="FailureReason.InvalidConfig"/> before any of its own code

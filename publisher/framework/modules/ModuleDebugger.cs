@@ -10,12 +10,10 @@ public abstract class ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>
 {
     private const float ConsoleWaitSeconds = 5;
 
-    private static readonly Lazy<TModuleDebugger> _lazyInstance = new(() => new TModuleDebugger());
-
     private readonly ConsoleContainer _addOptionalContainer = new();
     private bool _initialized;
 
-    public static TModuleDebugger Instance => _lazyInstance.Value;
+    public static TModuleDebugger Instance => Singletons.Make<TModuleDebugger>();
 
     public static TModule Module => Module<TModule, TModuleConfig, TModuleDebugger>.Instance;
 

@@ -6,9 +6,7 @@ namespace KorvantaGames.Ferrick;
 public abstract class SDKBridge<TSDKBridge> : Initializable
     where TSDKBridge : SDKBridge<TSDKBridge>, new()
 {
-    private static readonly Lazy<TSDKBridge> _lazyInstance = new(() => new TSDKBridge());
-
-    public static TSDKBridge Instance => _lazyInstance.Value;
+    public static TSDKBridge Instance => Singletons.Make<TSDKBridge>();
 
     /// <summary>Runs a step of the SDK's start. A throw fails the bridge, so that those who wait for it go on.</summary>
     protected void Guard(Action step)

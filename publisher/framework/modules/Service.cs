@@ -9,9 +9,7 @@ public abstract class Service<TService, TModule, TModuleConfig, TModuleDebugger>
     where TModuleConfig : ModuleConfig
     where TModuleDebugger : ModuleDebugger<TModuleDebugger, TModule, TModuleConfig>, new()
 {
-    private static readonly Lazy<TService> _lazyInstance = new(() => new TService());
-
-    public static TService Instance => _lazyInstance.Value;
+    public static TService Instance => Singletons.Make<TService>();
 
     public static TModule Module => Module<TModule, TModuleConfig, TModuleDebugger>.Instance;
 

@@ -43,6 +43,26 @@ public class FoundationTests
     }
 
     [Fact]
+    public void AOneOfAKindComponentIsTheFirstOrTheLatestByItsRuleAndNeverADestroyedOne()
+    {
+        var host = CoreWorld.Bare();
+        var first = new SceneObject("Rewards A").Add<DailyRewardManager>();
+        var second = new SceneObject("Rewards B").Add<DailyRewardManager>();
+        var older = new SceneObject("Route A").Add<PathController>();
+        var newer = new SceneObject("Route B").Add<PathController>();
+        host.Step();
+        Assert.Equal((first, true, newer), (DailyRewardManager.Instance, second.IsDestroyed, PathController.pathController));
+
+        first.SceneObject.DestroyNow();
+        newer.SceneObject.DestroyNow();
+        Assert.Null(DailyRewardManager.Instance);
+        Assert.Null(PathController.pathController);
+        Assert.False(older.IsDestroyed);
+        var again = new SceneObject("Rewards C").Add<DailyRewardManager>();
+        Assert.Same(again, DailyRewardManager.Instance);
+    }
+
+    [Fact]
     public void AfterQuittingAManagerThatWasNeverReachedGivesNoneWithOneWarning()
     {
         var host = CoreWorld.Bare();

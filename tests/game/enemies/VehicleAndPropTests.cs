@@ -64,7 +64,8 @@ public class VehicleAndPropTests
         var level = new SceneObject("Level");
         var tank = new SceneObject("Tank").Add<TankController>();
         host.Step();
-        AsBullet.Instance = null;
+        if (AsBullet.Instance is { } flying)
+            Singletons.Forget(flying);
         Faults.Take();
 
         tank.hp = 0;

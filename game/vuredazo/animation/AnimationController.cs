@@ -9,8 +9,10 @@ public sealed class AnimationController : Component
     /// <summary>Reloads are asked for again and again and must always pass.</summary>
     private static readonly string[] _alwaysPassing = ["CoverReload", "ReloadNoneCover"];
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The controller created last.</summary>
-    public static AnimationController? animationController;
+    public static AnimationController? animationController => Singletons.Current<AnimationController>();
+#pragma warning restore IDE1006
 
     public bool IsDebug;
     public Animator? animAll;
@@ -70,15 +72,12 @@ public sealed class AnimationController : Component
 
     protected override void OnCreated()
     {
-        animationController = this;
+        Singletons.Replace(this);
         animAll ??= Get<Animator>() ?? GetInChildren<Animator>(includeInactive: true);
     }
 
     protected override void OnDestroyed()
     {
-        if (animationController == this)
-        {
-            animationController = null;
-        }
+        Singletons.Forget(this);
     }
 }

@@ -16,6 +16,3 @@ public class AdmostRemoteConfigSettings
     [RemoteSetting("Damage_Increase_Group")]
     public string DamageIncreaseGroup = "EMPTY";
 }
-
-/// <summary>A configuration without fields.</summary>
-public class ManualRemoteConfigSettings;
