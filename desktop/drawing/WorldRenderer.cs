@@ -19,6 +19,7 @@ internal sealed partial class WorldRenderer(bool smooth) : IDisposable
     private readonly uint _uniforms = Gl.GenBuffer();
     private readonly List<Model> _models = [];
     private readonly List<Renderer> _effects = [];
+    private readonly HashSet<ShaderFeatures> _primed = [];
     private ShadowMap? _shadows;
 
     /// <summary>A target's picture; none until a camera has drawn it.</summary>
@@ -152,6 +153,7 @@ internal sealed partial class WorldRenderer(bool smooth) : IDisposable
             _shadows!.Describe(ref scene);
         }
 
+        PrimeSwitches(view, scene, features, camera.Background is null ? sky : null);
         Clear(camera.Background ?? sky.Horizon);
         DrawView(view, scene, features, camera.Background is null ? sky : null);
         if (!direct)
@@ -159,6 +161,39 @@ internal sealed partial class WorldRenderer(bool smooth) : IDisposable
             _offscreen.Finish();
             _offscreen.CopyToWindow(area);
         }
+    }
+
+    /// <summary>
+    /// The main view can switch to night vision and bring a lamp into sight at any moment of a fight, as the scope opens or a
+    /// muzzle flashes. The graphics driver builds its code for each mix of shader features, and a software one for each mix of
+    /// the states drawn with it, the first time a mix is drawn: tens of milliseconds in that frame. So the first time the view is
+    /// drawn with one mix of the other features, it is also drawn into a few pixels with those it can switch to, which the real
+    /// drawing then clears.
+    /// </summary>
+    private void PrimeSwitches(in View view, in SceneUniforms scene, ShaderFeatures features, Sky? sky)
+    {
+        const ShaderFeatures switches = ShaderFeatures.Lamps | ShaderFeatures.NightVision;
+        var others = features & ~switches;
+        if (!_primed.Add(others))
+        {
+            return;
+        }
+
+        var nightVision = view.Camera.SceneObject.Get<NightVisionEffect>() is not null;
+        Span<int> viewport = stackalloc int[4];
+        Gl.GetInteger(GetPName.Viewport, viewport);
+        Span<int> blending = [Gl.GetInteger(GetPName.BlendSrcRgb), Gl.GetInteger(GetPName.BlendDstRgb), Gl.GetInteger(GetPName.BlendSrcAlpha), Gl.GetInteger(GetPName.BlendDstAlpha)];
+        Gl.Viewport(viewport[0], viewport[1], 4, 4);
+        foreach (var mix in (ReadOnlySpan<ShaderFeatures>)[others, others | ShaderFeatures.Lamps, others | ShaderFeatures.NightVision, others | switches])
+        {
+            if (mix != features && (nightVision || !mix.HasFlag(ShaderFeatures.NightVision)))
+            {
+                DrawView(view, scene, mix, sky);
+            }
+        }
+
+        Gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+        Gl.BlendFuncSeparate((BlendingFactor)blending[0], (BlendingFactor)blending[1], (BlendingFactor)blending[2], (BlendingFactor)blending[3]);
     }
 
     private void DrawShadows(in View view, Vector3 toSun)

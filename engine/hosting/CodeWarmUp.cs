@@ -10,8 +10,8 @@ namespace Valquor.Engine;
 /// </summary>
 /// <remarks>
 /// Nothing is called and no static constructor is run, so what the game does cannot depend on how far the workers have come.
-/// Generic code is compiled for the type arguments that the assemblies' own code names; what it reaches inside other libraries
-/// with those arguments is left to its first call.
+/// Generic code is compiled for the type arguments that the assemblies' own code names, and the framework's spans, sorting and
+/// key comparers for the assemblies' own structures; what else it reaches inside other libraries is left to its first call.
 /// </remarks>
 public static class CodeWarmUp
 {
