@@ -35,8 +35,8 @@ public static partial class GameScreens
 
             // Drawn over the highlight that slides under the selected tab.
             Canvas.AddTo(iconElement.Rect, Layer.BottomBar + 2);
-            iconElement.Text(index == 2 ? "" : caption, 32).OneLine().Width(200).Bottom(-40);
-            _lockedLabel.Instantiate(iconElement.SceneObject).SetActive(false);
+            iconElement.Text(index == 2 ? "" : caption, 32).OneLine().Width(200).Bottom(-40).Add<KeepInsideView>();
+            _tabLockedLabel.Instantiate(iconElement.SceneObject).SetActive(false);
             // A badge pops in when it appears; on the upgrade tabs it also shakes, to draw the eye to what can be afforded.
             var badge = tab.Badge().Face.TopRight(20, 10);
             badge.SceneObject.Add<ScaleFromZero>();
@@ -52,11 +52,14 @@ public static partial class GameScreens
                 button.UnlockLevel = 5;
                 button.OnUnlockedText = iconElement.GetInChildren<Label>();
                 button.OnLockedText = iconElement.Text("LVL. 5", 32).Tint(Palette.Soft).OneLine().Width(200).Bottom(-40);
+                button.OnLockedText.Add<KeepInsideView>();
             }
         }
 
-        // The highlight under the selected tab: on the main tab it is the Play button, with its pulsing word.
-        var selection = bar.Plate(Tone.Go).Named("SelectionButton").Clickable();
+        // The highlight under the selected tab: on the main tab it is the Play button, with its pulsing word. It has one colour
+        // under every tab, the main one included, as the view first opens with it; under another tab it takes no taps, yet it is
+        // still the mark of the selected tab and keeps that colour.
+        var selection = bar.Plate(Tone.Navigate).Named("SelectionButton").Clickable().With(button => button.DullWhenDisabled = false);
         selection.Rect.Place(Vector2.Zero, Vector2.UnitX, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(0, 240));
         selection.Plate(Tone.Navigate).Named("Plain");
         var label = selection.Group("Label").Height(80).Bottom(24);
@@ -70,6 +73,9 @@ public static partial class GameScreens
             controller.Buttons = buttons;
         });
     }
+
+    /// <summary>The "LOCKED" of a tab starts at the tab's foot, so that it has room to rise inside the bar.</summary>
+    private static readonly Template _tabLockedLabel = LockedLabelAt(-70);
 
     /// <summary>Hands each tab its screen once all screens are made.</summary>
     private static void WireTabScreens(UIModule module)

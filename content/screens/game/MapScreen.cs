@@ -20,9 +20,12 @@ public static partial class GameScreens
         var pins = section.Box(0, 0, "Pins").BottomLeft();
         pins.Place(new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0), Vector2.Zero, Vector2.Zero);
 
+        // The chapter stands on a plate that runs from under the top bar into the boss panel, as wide as the trail of pins, so
+        // that a pin scrolled up under the header is hidden by it and never shows through the chapter's words.
         var header = layer.Group("Header").Height(350).Top(150);
-        var chapter = header.Text("CHAPTER 1", 46).Tint(Palette.Gold).OneLine().Size(600, 60).Top(6);
-        var bossPanel = header.Panel().Size(980, 210).Top(70);
+        header.Panel().Named("ChapterPlate").Size(ChapterPlateWidth, 130).Top(-30);
+        var chapter = header.Text("CHAPTER 1", 46).Tint(Palette.Gold).OneLine().Size(ChapterPlateWidth - 40, 60).Top(6);
+        var bossPanel = header.Panel().Named("BossPanel").Size(980, 210).Top(70);
         var bossIcon = bossPanel.Disc(Tone.Danger, 130).Left(24).Icon("ui/boss", 112);
         var bossName = bossPanel.Text("BOSS LEVEL", 50).Aligned(Align.Left).OneLine().Fill(176, 14, 200, 130);
         var bossText = bossPanel.Caption("", 30).Aligned(Align.TopLeft).Fill(176, 78, 200, 8);
@@ -44,8 +47,9 @@ public static partial class GameScreens
             (map.ChapterText, map.BossIcon, map.ChapterName, map.ChapterDescription, map.ChapterReward) = (chapter, bossIcon, bossName, bossText, reward);
         });
 
-        var left = layer.Column(30, Align.Top).Named("Left").Width(170).Fill(20, 520, 0, 300).Width(170);
-        ((RectTransform)left.Transform).Left(20);
+        // The columns stand far enough in that the longest caption under a button, in any language, keeps clear of the view's side.
+        var left = layer.Column(30, Align.Top).Named("Left").Width(170).Fill(FeatureColumnGap, 520, 0, 300).Width(170);
+        ((RectTransform)left.Transform).Left(FeatureColumnGap);
         view.battlepassButton = Feature(left, "star", T("PASS"), Tone.Navigate);
         view.battlepassButton.Badge().Face.SceneObject.SetActive(false);
         view.achievementButton = Feature(left, "trophy", T("AWARDS"), Tone.Navigate);
@@ -54,8 +58,8 @@ public static partial class GameScreens
         view.dummyButtondailyRewardeds = left.Box(150, 150, "NoDaily").SceneObject;
         view.resourcesButton = Feature(left, "money", T("WALLET"), Tone.Navigate);
 
-        var right = layer.Column(30, Align.Top).Named("Right").Width(170).Fill(0, 520, 20, 300).Width(170);
-        ((RectTransform)right.Transform).Right(20);
+        var right = layer.Column(30, Align.Top).Named("Right").Width(170).Fill(0, 520, FeatureColumnGap, 300).Width(170);
+        ((RectTransform)right.Transform).Right(FeatureColumnGap);
         var raceHolder = right.Box(150, 150, "Race");
         view.gloriousVuvazuButton = Feature(raceHolder, "ui/flag", T("RACE"), Tone.Navigate);
         view.disabledGloriousVuvazuButton = LockedFeature(right, "ui/flag", T("RACE"));
@@ -97,12 +101,17 @@ public static partial class GameScreens
         return holder.SceneObject;
     }
 
+    private const float FeatureColumnGap = 36;
+
+    /// <summary>Wider than the trail of pins, the next one's pulse included.</summary>
+    private const float ChapterPlateWidth = 640;
+
     /// <summary>The "LOCKED" label that rises from a locked button.</summary>
-    private static readonly Template _lockedLabel = UiTemplate.Plain("Locked", label =>
-    {
-        label.Size(300, 80).Text(T("LOCKED"), 44).Tint(Palette.Red).OneLine();
-        label.Add<KeepInsideView>();
-    });
+    private static readonly Template _lockedLabel = LockedLabelAt(0);
+
+    /// <summary>A "LOCKED" label that starts at the given height from the middle of its button; its word keeps inside the view.</summary>
+    private static Template LockedLabelAt(float y) => UiTemplate.Plain("Locked", label =>
+        label.Size(300, 80).At(0, y).Text(T("LOCKED"), 44).Tint(Palette.Red).OneLine().Add<KeepInsideView>());
 
     /// <summary>A pin: marker, tinted disc, mini-boss, boss, luck and the number, in that order.</summary>
     private static readonly Template _pinTemplate = UiTemplate.Plain("Pin", pin =>

@@ -77,6 +77,9 @@ public sealed class Label : Visual
     /// <summary>The text's own rectangle within the element.</summary>
     internal Rect TextArea => new(Rect.LocalRect.Min + (Rect.Size - TextSize) * Align.ToPoint(), TextSize);
 
+    /// <summary>Where the words stand on screen, which may be well inside a wide box.</summary>
+    public Rect ScreenTextArea => new Placement { ToScreen = Canvas.Flatten(Rect.WorldMatrix) }.Enclose(TextArea);
+
     private TextLayout Current
     {
         get

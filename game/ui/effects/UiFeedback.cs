@@ -16,14 +16,16 @@ public static class UiFeedback
 
     /// <summary>
     /// Makes another copy of the element's second child, which is a hidden label made by a template, and lets it rise and vanish.
+    /// Under a ceiling, in screen units, its words rise only as far as they stay below it.
     /// </summary>
-    public static void RiseLockedLabel(SceneObject holder, float rise)
+    public static void RiseLockedLabel(SceneObject holder, float rise, float ceiling = float.PositiveInfinity)
     {
         if (holder.Children.Count < 2 || holder.Children[1].Source is not { } template)
             return;
         var copy = template.Instantiate(holder);
         copy.SetActive(true);
-        if (copy.GetInChildren<Label>() is { } label)
+        var label = copy.GetInChildren<Label>();
+        if (label != null)
         {
             label.Text = LocalizationManager.Instance.GetLocalizationStringOrKey("LOCKED");
             label.FontSize *= 1.2f;
@@ -31,6 +33,12 @@ public static class UiFeedback
 
         var rect = (RectTransform)copy.Transform;
         rect.SizeDelta = rect.SizeDelta with { X = rect.SizeDelta.X * 1.2f };
+        if (label != null && float.IsFinite(ceiling) && rect.Size.Y > 0)
+        {
+            var toScreen = rect.ScreenRect.Size.Y / rect.Size.Y;
+            rise = Math.Clamp((ceiling - label.ScreenTextArea.Max.Y) / toScreen, 0, rise);
+        }
+
         rect.SlideYTo(rect.AnchoredPosition.Y + rise, 1f).Unscaled().OnComplete(() => copy.Destroy());
     }
 }

@@ -82,10 +82,10 @@ public class MapBarsTests
 
         Assert.True(moved, "the locked tab's icon did not shake");
         var label = icon.SceneObject.GetAllInChildren<Label>().Single(text => text.SceneObject.IsActive && text.Text == "LOCKED");
-        Assert.True(label.Rect.ScreenRect.Max.X <= Screen.Width, "the LOCKED label runs out of the view");
+        Assert.True(label.ScreenTextArea.Max.X <= Screen.Width, "the LOCKED label runs out of the view");
         var start = label.Rect.ScreenRect.Center.Y;
         _host.Run(0.5f);
-        Assert.True(label.Rect.ScreenRect.Center.Y > start + 100, "the LOCKED label did not rise");
+        Assert.True(label.Rect.ScreenRect.Center.Y > start + 40, "the LOCKED label did not rise");
         Assert.Equal(home, icon.AnchoredPosition);
         Assert.False(bar.Buttons[4].ButtonComponent.Interactable);
         Assert.Equal(before, bar.lastSelectedIndex);
@@ -93,6 +93,93 @@ public class MapBarsTests
         _host.Run(1f);
         Assert.True(bar.Buttons[4].ButtonComponent.Interactable);
         Assert.DoesNotContain(icon.SceneObject.GetAllInChildren<Label>(), text => text.SceneObject.IsActive && text.Text == "LOCKED");
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
+    public void TheLockedTabsRisingWordStaysInsideTheBarClearOfTheOpenShopsCards()
+    {
+        var bar = ShowBar(3);
+        TapTab(bar, 3);
+        var shop = UIModule.Get<WeaponUpgradeViewModel>()!;
+        Assert.True(shop.SceneObject.IsActive, "the weapons tab opened no shop");
+        var cards = UiQuery.Texts().Where(text => text.Label.SceneObject.IsUnder(shop.SceneObject) && !text.Covered).ToList();
+        var barTop = bar.container.ScreenRect.Max.Y;
+        Assert.Contains(cards, text => text.Area.Min.Y < barTop + 150);
+
+        _host.Tap(Tab(bar, 4).ScreenRect.Center);
+        _host.Step();
+        var icon = Icon(bar, 4);
+        var label = icon.SceneObject.GetAllInChildren<Label>().Single(text => text.SceneObject.IsActive && text.Text == "LOCKED");
+        var start = label.ScreenTextArea;
+        var highest = start;
+        for (var i = 0; i < 40; i++)
+        {
+            var words = label.ScreenTextArea;
+            Assert.True(words.Max.Y <= barTop, $"LOCKED at {words} rises out of the bar, whose top is at {barTop}");
+            Assert.DoesNotContain(cards, card => card.Label.ScreenTextArea.Overlaps(words));
+            highest = words.Max.Y > highest.Max.Y ? words : highest;
+            _host.Step();
+        }
+
+        Assert.True(highest.Max.Y > start.Max.Y + 60, $"LOCKED rose only from {start} to {highest}");
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    /// <summary>Whether anything at or above an element greys it, as a disabled control does its children.</summary>
+    private static bool Dulled(Transform element)
+    {
+        for (var node = element; node != null; node = node.Parent)
+        {
+            if (node is RectTransform { Dull: true } || node.SceneObject.Get<Control>() is { Interactable: false, DullWhenDisabled: true })
+                return true;
+        }
+
+        return false;
+    }
+
+    [Fact]
+    public void TheSelectedTabsPlateKeepsItsColourOnEveryTab()
+    {
+        var bar = ShowBar(7);
+        var plain = bar.SelectionButton.SceneObject.Children[0];
+        foreach (var tab in new[] { 1, 3, 0, 4 })
+        {
+            TapTab(bar, tab);
+            Assert.Equal(tab, bar.lastSelectedIndex);
+            Assert.True(plain.IsActive, $"no plate under tab {tab}");
+            Assert.True(plain.IsUnder(bar.Buttons[tab].SceneObject), $"the plate is not under tab {tab}");
+            Assert.False(Dulled(plain.Transform), $"the plate under tab {tab} is greyed as if disabled");
+        }
+
+        // Back on the main tab the highlight shows its own plate, which looks as the one it showed under the others.
+        var shown = plain.Require<Image>().Sprite;
+        TapTab(bar, 4);
+        Assert.Equal(BottomMenuController.MainTab, bar.lastSelectedIndex);
+        Assert.False(plain.IsActive);
+        Assert.True(bar.SelectionButton.Image!.Enabled);
+        Assert.Same(shown, bar.SelectionButton.Image.Sprite);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    /// <summary>The longest words of the map and its bars stand clear of the view's sides, in every language.</summary>
+    [Theory]
+    [InlineData("en", 4)]
+    [InlineData("de", 4)]
+    [InlineData("de", 7)]
+    [InlineData("tr", 4)]
+    [InlineData("tr", 7)]
+    public void EveryWordOnTheMapAndItsBarsStandsClearOfTheViewsSides(string language, int lastPlayedLevel)
+    {
+        Locale.Selected = new Locale(language);
+        ShowBar(lastPlayedLevel);
+        var texts = UiQuery.Texts().Where(text => !text.Covered).ToList();
+        Assert.Contains(texts, text => text.Text == GameTexts.Table["MISSIONS"]);
+        Assert.Contains(texts, text => text.Text == (lastPlayedLevel < 5 ? "LVL. 5" : GameTexts.Table["RANKS"]));
+        const float margin = 24;
+        var near = texts.Select(text => (text.Text, Area: text.Label.ScreenTextArea))
+            .Where(text => text.Area.Min.X < margin || text.Area.Max.X > Screen.Width - margin).ToList();
+        Assert.True(near.Count == 0, "near the view's side: " + string.Join("; ", near.Select(text => $"\"{text.Text}\" {text.Area.Min.X:0}..{text.Area.Max.X:0}")));
         ScreenFaults.NoneOfTheScreens();
     }
 

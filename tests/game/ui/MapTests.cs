@@ -167,6 +167,58 @@ public class MapTests
         ScreenFaults.NoneOfTheScreens();
     }
 
+    /// <summary>
+    /// Wherever the map opens, a pin that the centring leaves under the header is hidden by the chapter's plate, and none shows a
+    /// part of itself between the top bar and the boss panel, where the chapter's words are.
+    /// </summary>
+    [Fact]
+    public void NoPinShowsThroughTheChapterHeaderWhereverTheMapOpens()
+    {
+        var map = Map(0, 10, 10);
+        var header = map.TopBar!;
+        var plate = ((RectTransform)header.SceneObject.Descendant("ChapterPlate")!.Transform).ScreenRect;
+        var bossPanel = ((RectTransform)header.SceneObject.Descendant("BossPanel")!.Transform).ScreenRect;
+        var chapter = map.ChapterText.ScreenTextArea;
+        var band = (Bottom: bossPanel.Max.Y, Top: header.ScreenRect.Max.Y);
+        Assert.True(plate.Min.Y <= band.Bottom && plate.Max.Y >= band.Top, $"the chapter's plate {plate} leaves a gap in the band {band}");
+        Assert.True(plate.Contains(chapter.Min) && plate.Contains(chapter.Max), $"the chapter's words {chapter} are not on its plate {plate}");
+
+        var underTheHeader = 0;
+        for (var level = 0; level < 20; level++)
+        {
+            Models.PlayerData.LastPlayedLevel = level;
+            UIManager.Instance.ShowMap(null);
+            _host.Step();
+            foreach (var pin in map.levelIndicators)
+            {
+                var area = Enclosing(pin.GetAllInChildren<Image>().Where(image => image.SceneObject.IsActive).Select(image => image.Rect.ScreenRect));
+                if (pin.Transform == map.currentLevelIndicator)
+                    area = Grown(area, 1 + map.currentLevelIndicatorScaleMultiplier);
+                if (area.Max.Y <= band.Bottom || area.Min.Y >= band.Top)
+                    continue;
+                underTheHeader++;
+                Assert.True(area.Min.X >= plate.Min.X && area.Max.X <= plate.Max.X,
+                    $"after level {level}, {pin.Name} at {area} shows beside the chapter's plate {plate}");
+            }
+
+            UIManager.Instance.HideMap();
+            _host.Step();
+        }
+
+        Assert.True(underTheHeader > 0, "no pin ever came under the header, so nothing was shown");
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    private static Rect Enclosing(IEnumerable<Rect> areas)
+    {
+        var list = areas.ToList();
+        var min = list.Aggregate(new Vector2(float.MaxValue), (low, area) => Vector2.Min(low, area.Min));
+        var max = list.Aggregate(new Vector2(float.MinValue), (high, area) => Vector2.Max(high, area.Max));
+        return new Rect(min, max - min);
+    }
+
+    private static Rect Grown(Rect area, float scale) => new(area.Center - area.Size * scale / 2, area.Size * scale);
+
     [Fact]
     public void ThePromotionsSitInTheMapAndTheVictoryPopupWhoseCloseButtonClosesTheLargeOne()
     {
