@@ -9,11 +9,11 @@ internal sealed class CameraTable
     /// <summary>Walls, floors and props: what a camera is kept in front of. People, bullets and corpses are not.</summary>
     private const int WallMask = Physics.DefaultMask;
 
-    private readonly SceneObject shots;
+    private readonly SceneObject _shots;
 
     public CameraTable(SceneObject shots, TargetGroup cover, TargetGroup playerDie)
     {
-        this.shots = shots;
+        this._shots = shots;
         Rows =
         [
             Row(GameState.Main, Still("Main", new Vector3(0, 3, -6), 50)),
@@ -63,7 +63,7 @@ internal sealed class CameraTable
             scopeDistance = 0,
             openIK = true,
             close = 0.1f,
-            aimtarget = shots.AddChild("Scope aim"),
+            aimtarget = _shots.AddChild("Scope aim"),
         };
 
         static float ScopeFieldOfView() => CameraRig.ScopeFieldOfView;
@@ -71,7 +71,7 @@ internal sealed class CameraTable
 
     private VirtualCamera Make(string name, float fieldOfView)
     {
-        var shot = shots.AddChild(name);
+        var shot = _shots.AddChild(name);
         shot.SetActive(false);
         var camera = shot.Add<VirtualCamera>(camera => camera.FieldOfView = fieldOfView);
 

@@ -12,9 +12,9 @@ public static class ConfigAssets
 {
     private const string DataFolder = "Data/";
 
-    private static readonly List<Action<object>> Amendments = [];
+    private static readonly List<Action<object>> _amendments = [];
 
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions _options = new()
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
@@ -25,7 +25,7 @@ public static class ConfigAssets
     };
 
     /// <summary>Adds, as the asset is first loaded, what only code can give it. Call it from a content hook.</summary>
-    public static void Amend<T>(Action<T> change) where T : class => Amendments.Add(asset =>
+    public static void Amend<T>(Action<T> change) where T : class => _amendments.Add(asset =>
     {
         if (asset is T wanted)
         {
@@ -55,8 +55,8 @@ public static class ConfigAssets
 
         try
         {
-            var asset = JsonSerializer.Deserialize(ContentFiles.ReadText(file), type, Options)!;
-            Amendments.ForEach(amend => amend(asset));
+            var asset = JsonSerializer.Deserialize(ContentFiles.ReadText(file), type, _options)!;
+            _amendments.ForEach(amend => amend(asset));
             return asset;
         }
         catch (JsonException error)

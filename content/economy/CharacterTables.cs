@@ -24,29 +24,29 @@ public static class CharacterTables
     private static OutfitPalette[] Skins(OutfitPalette own, OutfitPalette second) =>
         [own, second, new(Shirt: 0x2A2C33, Trousers: 0x1E2230, Gear: 0xE8B93A, Accent: 0xFFD84A)];
 
-    private static readonly Outfit Base = Outfits.Player;
+    private static readonly Outfit _base = Outfits.Player;
 
-    private static readonly Row[] Rows =
+    private static readonly Row[] _rows =
     [
-        new(CharacterTypes.CharacterDefault, "Rookie", Base,
-            Skins(Base.Palette, new(0x8C7B5A, 0x6B5E44, 0x4A3F2E, 0xC9A66B)), 100, 310, 0, 0),
-        new(CharacterTypes.Character1, "Scout", Base with { Headgear = Headgear.Cap, Face = FaceWear.Shades, Vest = Vest.Webbing, Pack = Pack.None, HasScarf = false },
+        new(CharacterTypes.CharacterDefault, "Rookie", _base,
+            Skins(_base.Palette, new(0x8C7B5A, 0x6B5E44, 0x4A3F2E, 0xC9A66B)), 100, 310, 0, 0),
+        new(CharacterTypes.Character1, "Scout", _base with { Headgear = Headgear.Cap, Face = FaceWear.Shades, Vest = Vest.Webbing, Pack = Pack.None, HasScarf = false },
             Skins(new(0x5E7A8A, 0x4A5560, 0xC9B27A, 0x3A6F8F), new(0x6B8A4E, 0x3F4A3A, 0xB89A66, 0x4C6B3E)), 310, 400, 800, 2),
-        new(CharacterTypes.Character2, "Operator", Base with { Headgear = Headgear.Beanie, Face = FaceWear.Beard, Vest = Vest.Carrier, Pack = Pack.Radio },
+        new(CharacterTypes.Character2, "Operator", _base with { Headgear = Headgear.Beanie, Face = FaceWear.Beard, Vest = Vest.Carrier, Pack = Pack.Radio },
             Skins(new(0x7A5A3A, 0x4F4A40, 0x9A7B4E, 0xD9A441), new(0xDADFE6, 0x8A929E, 0x5B6470, 0x55B8FF)), 400, 490, 1800, 5),
-        new(CharacterTypes.Character3, "Nomad", Base with { Headgear = Headgear.WideHat, Face = FaceWear.Goggles, Vest = Vest.Bandolier, Pack = Pack.None, HasBareForearms = true },
+        new(CharacterTypes.Character3, "Nomad", _base with { Headgear = Headgear.WideHat, Face = FaceWear.Goggles, Vest = Vest.Bandolier, Pack = Pack.None, HasBareForearms = true },
             Skins(new(0xC9A66B, 0x8C7B5A, 0x6A4A30, 0xE0B14A), new(0x8A4A2A, 0x5B3A2A, 0x3A2A1E, 0xF06A3A)), 490, 580, 3000, 8),
-        new(CharacterTypes.Character4, "Pathfinder", Base with { Headgear = Headgear.BushHat, Face = FaceWear.None, Vest = Vest.Webbing, Pack = Pack.Rucksack, Build = 1.08f },
+        new(CharacterTypes.Character4, "Pathfinder", _base with { Headgear = Headgear.BushHat, Face = FaceWear.None, Vest = Vest.Webbing, Pack = Pack.Rucksack, Build = 1.08f },
             Skins(new(0x55713C, 0x3F5A3A, 0x8C6A44, 0x9AC24E), new(0x2F3A4A, 0x23272E, 0x5B6470, 0x55B8FF)), 580, 670, 4400, 12),
-        new(CharacterTypes.Character5, "Vanguard", Base with { Headgear = Headgear.Headband, HairStyle = HairStyle.Mohawk, Face = FaceWear.Shades, Vest = Vest.Carrier, Pack = Pack.None, HasShoulderPads = true },
+        new(CharacterTypes.Character5, "Vanguard", _base with { Headgear = Headgear.Headband, HairStyle = HairStyle.Mohawk, Face = FaceWear.Shades, Vest = Vest.Carrier, Pack = Pack.None, HasShoulderPads = true },
             Skins(new(0x3A3E46, 0x2A2C33, 0x5AB8F0, 0x7BE04A), new(0xB9773E, 0x5B3A2A, 0x3D434F, 0xFFD84A)), 670, 760, 6000, 16),
-        new(CharacterTypes.Character6, "Sentinel", Base with { Headgear = Headgear.Helmet, Face = FaceWear.Respirator | FaceWear.Goggles, Vest = Vest.Carrier, Pack = Pack.Radio, Build = 1.12f },
+        new(CharacterTypes.Character6, "Sentinel", _base with { Headgear = Headgear.Helmet, Face = FaceWear.Respirator | FaceWear.Goggles, Vest = Vest.Carrier, Pack = Pack.Radio, Build = 1.12f },
             Skins(new(0x4E5A2E, 0x33363E, 0x6B7444, 0xC8D65A), new(0xDADFE6, 0xA8B2BE, 0x7F92AD, 0x55B8FF)), 760, 850, 8000, 21),
-        new(CharacterTypes.Character7, "Shadow", Base with { Headgear = Headgear.Hood, Face = FaceWear.Mask, Vest = Vest.Coat, Pack = Pack.Cape },
+        new(CharacterTypes.Character7, "Shadow", _base with { Headgear = Headgear.Hood, Face = FaceWear.Mask, Vest = Vest.Coat, Pack = Pack.Cape },
             Skins(new(0x2A2C3A, 0x1E2230, 0x3A3E4C, 0xC58BFF), new(0x5B6470, 0x454B57, 0x2F3A4A, 0x7BE04A)), 850, 940, 10500, 27),
-        new(CharacterTypes.Character8, "Ghillie", Base with { Headgear = Headgear.BushHat, Face = FaceWear.Beard, Vest = Vest.Webbing, Pack = Pack.Ghillie },
+        new(CharacterTypes.Character8, "Ghillie", _base with { Headgear = Headgear.BushHat, Face = FaceWear.Beard, Vest = Vest.Webbing, Pack = Pack.Ghillie },
             Skins(new(0x5E6B3A, 0x4A5530, 0x6B7444, 0x9AC24E), new(0xC9A66B, 0xA88A5A, 0x8C6A44, 0xE0B14A)), 660, 1000, 0, 0) { IsBundleItem = true },
-        new(CharacterTypes.Character9, "Commander", Base with { Headgear = Headgear.PeakedCap, Face = FaceWear.Shades | FaceWear.Headset, Vest = Vest.Coat, Pack = Pack.None, HasShoulderPads = true, Stature = 1.03f },
+        new(CharacterTypes.Character9, "Commander", _base with { Headgear = Headgear.PeakedCap, Face = FaceWear.Shades | FaceWear.Headset, Vest = Vest.Coat, Pack = Pack.None, HasShoulderPads = true, Stature = 1.03f },
             Skins(new(0x27406E, 0x1B2B4B, 0xE8B93A, 0xFFD84A), new(0x4A4C57, 0x383A44, 0xC9D6E6, 0xF03A2C)), 700, 1060, 12000, 30) { IsSubscriptionItem = true },
     ];
 
@@ -58,13 +58,13 @@ public static class CharacterTables
     /// <summary>How a character looks in one of its skins; the level's player wears the same.</summary>
     public static Outfit OutfitOf(CharacterTypes type, int skin)
     {
-        var row = Rows.First(one => one.Type == type);
+        var row = _rows.First(one => one.Type == type);
         return row.Outfit with { Palette = row.Skins[Math.Clamp(skin, 0, SkinCount - 1)] };
     }
 
     private static CharacterCatalogue Build()
     {
-        var characters = Rows.Select(Make).ToList();
+        var characters = _rows.Select(Make).ToList();
         return new CharacterCatalogue { AllCharacters = characters, DefaultCharacter = characters[0] };
     }
 
@@ -123,7 +123,7 @@ public static class CharacterTables
                 config.Add(character);
         });
 
-        foreach (var row in Rows)
+        foreach (var row in _rows)
         {
             var type = row.Type;
             Resources.Register(type.ToString(), Model(row));

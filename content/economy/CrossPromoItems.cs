@@ -6,7 +6,7 @@ namespace Valquor.Content;
 /// <summary>The publisher's other games that the map and the victory screen promote. They are invented; their links lead nowhere real.</summary>
 public static class CrossPromoItems
 {
-    private static readonly (string Name, string Icon, int Weight)[] Games =
+    private static readonly (string Name, string Icon, int Weight)[] _games =
     [
         ("HarborHaul", "results/promo-harbor", 10),
         ("SkySprint", "results/promo-sky", 10),
@@ -15,7 +15,7 @@ public static class CrossPromoItems
 
     private static List<CrossPromoItem?> Place(string place) =>
     [
-        .. Games.Select(game => new CrossPromoItem
+        .. _games.Select(game => new CrossPromoItem
         {
             promoName = $"CrossPromo_{place}_{game.Name}",
             promoAndroidUrl = $"https://example.com/games/{game.Name.ToLowerInvariant()}?from=valquor-{place.ToLowerInvariant()}",

@@ -9,7 +9,7 @@ namespace Valquor.Content;
 internal static class ModelPictures
 {
     private const float Outline = 7f;
-    private static readonly Vector3 Light = Vector3.Normalize(new(0.35f, 0.85f, 0.4f));
+    private static readonly Vector3 _light = Vector3.Normalize(new(0.35f, 0.85f, 0.4f));
 
     /// <summary>A side view from the right, the muzzle pointing right, as a weapon lies in a shop.</summary>
     public static Sprite Side(string name, Mesh mesh, Material[] materials, Vector2 size) =>
@@ -44,7 +44,7 @@ internal static class ModelPictures
             if (facing(normal) <= 0.02f)
                 continue;
             var paint = a.Color * (a.Slot > 0 && a.Slot < materials.Length ? materials[a.Slot].Color : Color.White);
-            var lit = 0.62f + 0.38f * MathF.Max(0, Vector3.Dot(normal, Light)) + a.Glow * 0.4f;
+            var lit = 0.62f + 0.38f * MathF.Max(0, Vector3.Dot(normal, _light)) + a.Glow * 0.4f;
             var color = paint * MathF.Min(lit, 1.15f);
             faces.Add((project(a.Position), project(b.Position), project(c.Position), (depth(a.Position) + depth(b.Position) + depth(c.Position)) / 3,
                 new SKColor(Byte(color.R), Byte(color.G), Byte(color.B))));

@@ -17,7 +17,7 @@ public static class ResultTables
     public const int TableLevels = 120;
 
     /// <summary>When chests are due, in won levels, with the item each grants once.</summary>
-    private static readonly (int At, string Reward)[] Chests =
+    private static readonly (int At, string Reward)[] _chests =
     [
         (5, "Money3000"), (12, "Gold60"), (20, "Parts150"), (30, "Money5000"), (42, "Badges150"), (56, "Gold150"), (72, "Money15000"),
         (90, "Parts400"), (110, "Gold400"), (135, "Money40000"),
@@ -49,7 +49,7 @@ public static class ResultTables
         Resources.Register(KVGUtility.ConfigFolder + nameof(VictoryValues), () => Rewards);
         Resources.Register(KVGUtility.ConfigFolder + nameof(LootBoxList), () => new LootBoxList
         {
-            lootBoxes = [.. Chests.Select(chest => new CoinLootBox { rewardedAt = chest.At, rewardId = chest.Reward, adRewardId = chest.Reward, quantity = 1 })],
+            lootBoxes = [.. _chests.Select(chest => new CoinLootBox { rewardedAt = chest.At, rewardId = chest.Reward, adRewardId = chest.Reward, quantity = 1 })],
         });
         Resources.Register(KVGUtility.ConfigFolder + nameof(Game.Equipment.EquipmentData), () => new Game.Equipment.EquipmentData
         {

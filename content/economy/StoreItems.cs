@@ -14,7 +14,7 @@ public static class StoreItems
     private const string Prefix = ProductIdHolder.Prefix;
 
     /// <summary>Currency items: id, currency, amount, picture, how it is paid for, the saving its button shows.</summary>
-    private static readonly (string Id, Resources_Enum Currency, int Amount, ItemIcon Icon, Game.Models.Type Kind, int Save)[] Currency =
+    private static readonly (string Id, Resources_Enum Currency, int Amount, ItemIcon Icon, Game.Models.Type Kind, int Save)[] _currency =
     [
         ("Coins5000", Resources_Enum.Money, 5000, ItemIcon.money_1, Game.Models.Type.purchaseItem, 0),
         ("Coins10000", Resources_Enum.Money, 10000, ItemIcon.money_2, Game.Models.Type.purchaseItem, 10),
@@ -53,20 +53,20 @@ public static class StoreItems
     ];
 
     /// <summary>Products that are owned once and for good; every other product can be bought again and again.</summary>
-    private static readonly string[] OwnedOnce =
+    private static readonly string[] _ownedOnce =
     [
         "noads", "bundle1", "bundle2", "bundle1offer", "bundle2offer", "eliteset", "eliteoffer", "starterpack", "starterpackfull",
         "subs.weekly", "valquorpass", "valquorpassnoads",
     ];
 
-    private static readonly string[] Consumables =
+    private static readonly string[] _consumables =
     [
         "5000coins", "10000coins", "25000coins", "50000coins", "100000coins", "200golds", "750golds", "1500golds", "5tickets",
         "15tickets", "40tickets", "ticketoffer", "ticketofferfull",
     ];
 
     /// <summary>Pictures by <see cref="ItemIcon"/> name: the currencies' own icons, and the packs drawn for the store.</summary>
-    private static readonly Dictionary<ItemIcon, string> Pictures = new()
+    private static readonly Dictionary<ItemIcon, string> _pictures = new()
     {
         [ItemIcon.Money] = "money",
         [ItemIcon.Gold] = "gold",
@@ -93,7 +93,7 @@ public static class StoreItems
     public const string IconFolder = "Item Icons/";
 
     /// <summary>Every currency item the store and its products grant.</summary>
-    public static IEnumerable<ResourceItem> CurrencyItems => Currency.Select(row => new ResourceItem
+    public static IEnumerable<ResourceItem> CurrencyItems => _currency.Select(row => new ResourceItem
     {
         id = row.Id,
         title = row.Amount + " " + row.Currency,
@@ -124,18 +124,18 @@ public static class StoreItems
                 StoreItemType = StoreItemType.NoAds,
                 ItemIcon = ItemIcon.NoAds,
             });
-            foreach (var product in OwnedOnce)
+            foreach (var product in _ownedOnce)
             {
                 config.Add(Item.Create(Prefix + product, product, 1));
             }
 
-            foreach (var product in Consumables)
+            foreach (var product in _consumables)
             {
                 config.Add(Item.Create(Prefix + product, product, 0));
             }
         });
 
-        foreach (var (icon, picture) in Pictures)
+        foreach (var (icon, picture) in _pictures)
         {
             Resources.Register(IconFolder + icon, () => Icons.Get(picture)!);
         }

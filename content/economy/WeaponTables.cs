@@ -41,7 +41,7 @@ public static class WeaponTables
         new(0xE8B93A, 0x2E3038, 0xFFF1B0, 0.8f),
     ];
 
-    private static readonly Row[] Rows =
+    private static readonly Row[] _rows =
     [
         new(ItemIcon.Vuvazu1, "Ranger", new RifleDesign { Sight = RifleSight.ShortScope },
             Skins(new(0x9A6436, 0x454B57, 0xD9A441), 0x55713C, 0xF0E6C8), (100, 2.0f, 5), (220, 1.5f, 8), 0, 0, "Scope1"),
@@ -92,7 +92,7 @@ public static class WeaponTables
             Skins(new(0x1E2230, 0x3A3E4C, 0xC58BFF), 0x27406E, 0xFFD84A), (235, 1.25f, 9), (450, 0.85f, 13), 14000, 44) { IsSubscriptionItem = true },
     ];
 
-    private static readonly Dictionary<ItemIcon, WeaponModel> Models = [];
+    private static readonly Dictionary<ItemIcon, WeaponModel> _models = [];
 
     public static WeaponCatalogue Catalogue => field ??= Build();
 
@@ -109,10 +109,10 @@ public static class WeaponTables
     /// <summary>The model of a weapon of the catalogue, built once.</summary>
     public static WeaponModel ModelOf(ItemIcon icon)
     {
-        if (!Models.TryGetValue(icon, out var model))
+        if (!_models.TryGetValue(icon, out var model))
         {
-            var row = Rows.First(one => one.Icon == icon);
-            Models[icon] = model = row.Design switch
+            var row = _rows.First(one => one.Icon == icon);
+            _models[icon] = model = row.Design switch
             {
                 RifleDesign rifle => (rifle with { Finish = row.Skins[0] }).Build(),
                 PistolDesign pistol => (pistol with { Finish = row.Skins[0] }).Build(),
@@ -124,11 +124,11 @@ public static class WeaponTables
     }
 
     /// <summary>The finish of one skin of a weapon.</summary>
-    public static WeaponFinish FinishOf(ItemIcon icon, int skin) => Rows.First(one => one.Icon == icon).Skins[skin];
+    public static WeaponFinish FinishOf(ItemIcon icon, int skin) => _rows.First(one => one.Icon == icon).Skins[skin];
 
     private static WeaponCatalogue Build()
     {
-        var weapons = Rows.Select(Make).ToList();
+        var weapons = _rows.Select(Make).ToList();
         return new WeaponCatalogue
         {
             AllWeapons = weapons,
@@ -223,7 +223,7 @@ public static class WeaponTables
             }
         });
 
-        foreach (var row in Rows)
+        foreach (var row in _rows)
         {
             var icon = row.Icon;
             for (var skin = 0; skin < SkinCount; skin++)

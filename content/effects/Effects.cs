@@ -6,9 +6,9 @@ namespace Valquor.Content;
 /// </summary>
 public static partial class Effects
 {
-    private static readonly Dictionary<string, Template> s_templates = [];
+    private static readonly Dictionary<string, Template> _templates = [];
 
-    private static readonly (string Name, Action<EffectBuilder> Build)[] s_recipes =
+    private static readonly (string Name, Action<EffectBuilder> Build)[] _recipes =
     [
         (nameof(MuzzleFlash), BuildMuzzleFlash), (nameof(Tracer), BuildTracer), (nameof(GroundImpact), BuildGroundImpact),
         (nameof(MetalImpact), BuildMetalImpact), (nameof(WoodImpact), BuildWoodImpact), (nameof(BodyImpact), BuildBodyImpact),
@@ -36,14 +36,14 @@ public static partial class Effects
     public static Template Heal => Named(nameof(Heal));
     public static Template Confetti => Named(nameof(Confetti));
 
-    public static IEnumerable<string> Names => s_recipes.Select(recipe => recipe.Name);
+    public static IEnumerable<string> Names => _recipes.Select(recipe => recipe.Name);
 
     public static Template Named(string name)
     {
-        if (!s_templates.TryGetValue(name, out var template))
+        if (!_templates.TryGetValue(name, out var template))
         {
-            var build = s_recipes.First(recipe => recipe.Name == name).Build;
-            s_templates[name] = template = new Template(name, root => build(new EffectBuilder(root)));
+            var build = _recipes.First(recipe => recipe.Name == name).Build;
+            _templates[name] = template = new Template(name, root => build(new EffectBuilder(root)));
         }
 
         return template;

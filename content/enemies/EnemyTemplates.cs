@@ -12,20 +12,20 @@ public static class EnemyTemplates
 {
     public const string Folder = "Enemies/";
 
-    private static readonly Dictionary<EnemyType, Template> s_templates = [];
-    private static readonly Dictionary<EnemyType, Template> s_bodies = [];
+    private static readonly Dictionary<EnemyType, Template> _templates = [];
+    private static readonly Dictionary<EnemyType, Template> _bodies = [];
 
-    private static readonly Color MeterBack = new(0.08f, 0.08f, 0.1f, 0.85f);
+    private static readonly Color _meterBack = new(0.08f, 0.08f, 0.1f, 0.85f);
 
     public static Template Of(EnemyType type)
     {
-        if (!s_templates.TryGetValue(type, out var template))
+        if (!_templates.TryGetValue(type, out var template))
         {
             // Asked for while a level is built: the figure, weapon and animator are made then, not when the first of the kind
             // steps out in the middle of a fight.
             var (outfit, _, _, _, _, _) = Kind(type);
             Humanoid.MeshOf(outfit);
-            s_templates[type] = template = new Template(type.ToString(), root => Build(root, type));
+            _templates[type] = template = new Template(type.ToString(), root => Build(root, type));
         }
 
         return template;
@@ -37,8 +37,8 @@ public static class EnemyTemplates
     /// </summary>
     public static Template DeadBodyOf(EnemyType type)
     {
-        if (!s_bodies.TryGetValue(type, out var template))
-            s_bodies[type] = template = new Template(type + " body", root => BuildBody(root, type));
+        if (!_bodies.TryGetValue(type, out var template))
+            _bodies[type] = template = new Template(type + " body", root => BuildBody(root, type));
         return template;
     }
 
@@ -169,7 +169,7 @@ public static class EnemyTemplates
         var canvas = Canvas.CreateInWorld("DetectionCanvas", root, new Vector2(120, 120), 0.005f);
         canvas.Transform.LocalPosition = new Vector3(0, 2.25f * stature, 0);
         var meter = canvas.Group("Meter");
-        meter.Picture(Shapes.Rounded(MeterBack, 60)).Fill();
+        meter.Picture(Shapes.Rounded(_meterBack, 60)).Fill();
         var fill = meter.Picture(Shapes.Rounded(Color.White, 48)).Named("Fill").Fill(12);
         fill.FillMode = FillMode.BottomToTop;
         fill.FillAmount = 0;

@@ -9,17 +9,17 @@ public sealed class LevelCue : Component
     /// <summary>Runs again each time the condition holds anew, rather than once.</summary>
     public bool Repeats;
 
-    private bool held;
+    private bool _held;
 
     protected override void OnFrame()
     {
         var holds = When?.Invoke() == true;
-        if (holds && !held)
+        if (holds && !_held)
         {
             Action?.Invoke();
             if (!Repeats)
                 Enabled = false;
         }
-        held = holds;
+        _held = holds;
     }
 }

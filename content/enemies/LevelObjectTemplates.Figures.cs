@@ -72,9 +72,9 @@ public static partial class LevelObjectTemplates
     }
 
     /// <summary>The dog's trot, and its standing still in two turns, sniffing the ground and scratching, one picked at random each time.</summary>
-    private static AnimatorGraph DogAnimator() => s_dogAnimator ??= BuildDogAnimator();
+    private static AnimatorGraph DogAnimator() => _dogAnimator ??= BuildDogAnimator();
 
-    private static AnimatorGraph? s_dogAnimator;
+    private static AnimatorGraph? _dogAnimator;
 
     private static AnimatorGraph BuildDogAnimator()
     {

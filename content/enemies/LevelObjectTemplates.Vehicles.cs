@@ -10,7 +10,7 @@ public static partial class LevelObjectTemplates
     private const int EnemyOlive = 0x4B5233;
     private const int Tyre = 0x1E1F22;
 
-    private static readonly Template s_shell = new("TankShell", root =>
+    private static readonly Template _shell = new("TankShell", root =>
     {
         Draw(root, b =>
         {
@@ -112,7 +112,7 @@ public static partial class LevelObjectTemplates
         root.Add<RigidBody>(body => (body.Mass, body.IsKinematic) = (20000, true));
         root.Add<SoundSource>(source => (source.Spatial, source.Volume, source.Clip) = (1, 0.7f, Sfx.TankShot));
         var fire = root.AddChild("FirePoint", new Vector3(0, 1.6f, 3.95f));
-        var tank = root.Add<TankController>(tank => (tank.FirePoint, tank.Prefabs) = (fire, [s_shell]));
+        var tank = root.Add<TankController>(tank => (tank.FirePoint, tank.Prefabs) = (fire, [_shell]));
         if (startAfter >= 0)
             root.Add<LevelEvent>(start => (start.Delay, start.Action) = (0, () => tank.TankEvent(startAfter)));
         return tank;

@@ -19,9 +19,9 @@ public static partial class LevelObjectTemplates
     private const int DarkSteel = 0x3B3F48;
     private const int Charcoal = 0x34363F;
 
-    private static readonly Dictionary<string, Template> s_templates = [];
+    private static readonly Dictionary<string, Template> _templates = [];
 
-    private static readonly (string Name, Action<SceneObject> Build)[] s_things =
+    private static readonly (string Name, Action<SceneObject> Build)[] _things =
     [
         ("Barrel", root => Barrel(root)),
         ("ExplosiveBarrel", root => Barrel(root)),
@@ -49,14 +49,14 @@ public static partial class LevelObjectTemplates
         ("SupplyTruck", root => SupplyTruck(root)),
     ];
 
-    public static IEnumerable<string> Names => s_things.Select(thing => thing.Name);
+    public static IEnumerable<string> Names => _things.Select(thing => thing.Name);
 
     public static Template Of(string name)
     {
-        if (!s_templates.TryGetValue(name, out var template))
+        if (!_templates.TryGetValue(name, out var template))
         {
-            var build = s_things.First(thing => thing.Name == name).Build;
-            s_templates[name] = template = new Template(name, root => Mark(root, name, build));
+            var build = _things.First(thing => thing.Name == name).Build;
+            _templates[name] = template = new Template(name, root => Mark(root, name, build));
         }
         return template;
     }

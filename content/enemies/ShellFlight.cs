@@ -4,7 +4,7 @@ namespace Valquor.Content.Enemies;
 public sealed class ShellFlight : Component, ITriggerListener, ICollisionListener
 {
     public float Speed = 60;
-    private bool landed;
+    private bool _landed;
 
     protected override void OnStart()
     {
@@ -19,9 +19,9 @@ public sealed class ShellFlight : Component, ITriggerListener, ICollisionListene
 
     private void Land(Collider other)
     {
-        if (landed || other.SceneObject.IsUnder(SceneObject) || other.IsTrigger)
+        if (_landed || other.SceneObject.IsUnder(SceneObject) || other.IsTrigger)
             return;
-        landed = true;
+        _landed = true;
         Effects.GroundImpact.Instantiate(Transform.Position, Quaternion.Identity, SceneObject.Parent);
         Game.HitSoundFxManager.Instance.RequestClip(Sfx.SmallExplosion, Transform.Position, 0.7f, 0);
         SceneObject.Destroy();

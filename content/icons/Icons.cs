@@ -7,7 +7,7 @@ public static class Icons
     public const string ResourceFolder = "Icons/";
 
     /// <summary>The pictures that a sprite tag in a text refers to by index.</summary>
-    private static readonly string[] Inline = ["gold", "money", "ticket", "weapon-part", "plaster", "fighter-badge", "free-upgrade-card"];
+    private static readonly string[] _inline = ["gold", "money", "ticket", "weapon-part", "plaster", "fighter-badge", "free-upgrade-card"];
 
     public static IEnumerable<string> Names =>
         ContentFiles.In("icons").Where(path => path.EndsWith(".svg", StringComparison.Ordinal)).Select(path => path["icons/".Length..^4]);
@@ -24,7 +24,7 @@ public static class Icons
             Resources.Register(Label.InlineSpriteFolder + name, () => Get(name)!);
         }
 
-        foreach (var (index, name) in Inline.Index())
+        foreach (var (index, name) in _inline.Index())
         {
             Resources.Register(Label.InlineSpriteFolder + index, () => Get(name)!);
         }

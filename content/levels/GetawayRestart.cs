@@ -16,12 +16,12 @@ public sealed class GetawayRestart : Component
     /// <summary>The point of the path where the getaway waits.</summary>
     public int Waypoint;
 
-    private bool started;
-    private bool setOff;
+    private bool _started;
+    private bool _setOff;
 
     protected override void OnFrame()
     {
-        if (started || Vehicle is null || Follower is null || EnemyManager.Instance.spawnOpenCounter < Stop)
+        if (_started || Vehicle is null || Follower is null || EnemyManager.Instance.spawnOpenCounter < Stop)
         {
             return;
         }
@@ -29,11 +29,11 @@ public sealed class GetawayRestart : Component
         // He sets off from the stop before once its group has fallen, and is in cover again when he stands still.
         if (PlayerController.Instance.playerState == PlayerState.Walk)
         {
-            setOff = true;
+            _setOff = true;
         }
-        else if (setOff && Follower.CurrentWaypoint >= Waypoint)
+        else if (_setOff && Follower.CurrentWaypoint >= Waypoint)
         {
-            started = true;
+            _started = true;
             Vehicle.StartStop(true);
         }
     }

@@ -5,7 +5,7 @@ namespace Valquor.Content.Levels;
 
 public static partial class LevelCheck
 {
-    private static readonly string[] Leans = ["over", "left", "right"];
+    private static readonly string[] _leans = ["over", "left", "right"];
 
     /// <summary>What the file itself gets wrong; the views are worth looking at only when it has none.</summary>
     private static IEnumerable<string> Fields(LevelFile level)
@@ -226,7 +226,7 @@ public static partial class LevelCheck
             yield return $"{field}.cover: there is no prop \"{cover}\"";
         }
 
-        if (stop.Lean is { } lean && !Leans.Contains(lean))
+        if (stop.Lean is { } lean && !_leans.Contains(lean))
         {
             yield return $"{field}.lean: expected over, left or right";
         }

@@ -4,7 +4,7 @@ namespace Valquor.Content.Levels;
 public static partial class LevelCheck
 {
     /// <summary>The trigger of each line that fails the level: width across the way, height, depth along it (as the templates make them).</summary>
-    private static readonly Dictionary<string, Vector3> s_lines = new()
+    private static readonly Dictionary<string, Vector3> _lines = new()
     {
         ["EndOfLine"] = new(12, 4, 1),
         ["MineLine"] = new(8, 3, 1.2f),
@@ -14,7 +14,7 @@ public static partial class LevelCheck
     /// Where a shot is aimed at each thing that reacts to one, in metres above the point it is placed at: the middle of what takes the
     /// hit (a drum, a cabinet, the car's body, a chest, the jaws on the floor, the hung crate).
     /// </summary>
-    private static readonly Dictionary<string, float> s_shootAt = new()
+    private static readonly Dictionary<string, float> _shootAt = new()
     {
         ["ExplosiveBarrel"] = 0.5f,
         ["Barrel"] = 0.5f,
@@ -55,7 +55,7 @@ public static partial class LevelCheck
         {
             var thing = level.Objects[i];
             var field = $"objects[{i}]";
-            if (s_lines.TryGetValue(thing.Kind, out var size))
+            if (_lines.TryGetValue(thing.Kind, out var size))
             {
                 var line = (Base: Ground(LevelLayout.Point(thing.At)) + Vector3.UnitY * thing.Lift, thing.Yaw, Size: size);
                 var crossing = ways.Where(way => Crosses(way.Points, line)).ToList();
@@ -93,7 +93,7 @@ public static partial class LevelCheck
                     }
                 }
             }
-            else if (s_shootAt.TryGetValue(thing.Kind, out var height))
+            else if (_shootAt.TryGetValue(thing.Kind, out var height))
             {
                 if (thing.Kind == "Car" && CarBlastCatches(level, thing) is { } caught)
                 {

@@ -17,7 +17,7 @@ public static class HitObjects
     private const int Steel = 0x6E7480;
     private const int Gold = 0xF2C230;
 
-    private static readonly (string Name, Action<SceneObject> Build)[] s_things =
+    private static readonly (string Name, Action<SceneObject> Build)[] _things =
     [
         ("Ally", root => Person(root, hostage: false)),
         ("Hostage", root => Person(root, hostage: true)),
@@ -30,14 +30,14 @@ public static class HitObjects
         ("HangingSign", HangingSign),
     ];
 
-    private static readonly Dictionary<string, Template> s_templates = [];
+    private static readonly Dictionary<string, Template> _templates = [];
 
-    public static IEnumerable<string> Names => s_things.Select(thing => thing.Name);
+    public static IEnumerable<string> Names => _things.Select(thing => thing.Name);
 
     public static Template Of(string name)
     {
-        if (!s_templates.TryGetValue(name, out var template))
-            s_templates[name] = template = new Template(name, root => Enemies.LevelObjectTemplates.Mark(root, name, s_things.First(thing => thing.Name == name).Build));
+        if (!_templates.TryGetValue(name, out var template))
+            _templates[name] = template = new Template(name, root => Enemies.LevelObjectTemplates.Mark(root, name, _things.First(thing => thing.Name == name).Build));
         return template;
     }
 

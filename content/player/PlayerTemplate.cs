@@ -16,7 +16,7 @@ public static class PlayerTemplate
     public static Template<PlayerController> Template => field ??= new("Player", Build);
 
     /// <summary>Where the scope looks from in a standing or crouching aim over low cover: right of the head, at eye height.</summary>
-    private static readonly Vector3 ScopeEye = new(0.45f, 1.5f, 0);
+    private static readonly Vector3 _scopeEye = new(0.45f, 1.5f, 0);
 
     /// <summary>The aim that the scope camera looks along; the camera director is pointed at it.</summary>
     public static Transform CrossHairOf(PlayerController player) => player.SceneObject.Descendant("CrossHairLookAt")!.Transform;
@@ -30,7 +30,7 @@ public static class PlayerTemplate
 
         // The rig stands where the eye is for the cover's pose; the drag turns its inner transform, which leaving a cover puts back
         // on the rig's origin.
-        var rig = root.AddChild("ScopeRig", ScopeEye);
+        var rig = root.AddChild("ScopeRig", _scopeEye);
         var main = rig.AddChild("FPSmain");
         var crossHair = main.AddChild("CrossHairLookAt");
         // Night vision brings two lamps, each switched by its object: a wide one at the head that lights the way ahead, on the walk
@@ -82,7 +82,7 @@ public static class PlayerTemplate
         root.Add<PlayerIk>();
         root.Add<PlayerShoulderSide>(side =>
         {
-            side.scopeEye = ScopeEye;
+            side.scopeEye = _scopeEye;
             side.scopeEyes = new Dictionary<string, Vector3>
             {
                 // The leaning poses put the head some 0.6 out to the side; the eye goes a hand's breadth further out.

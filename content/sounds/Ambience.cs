@@ -5,7 +5,7 @@ public static class Ambience
 {
     private const float Seconds = 14f;
 
-    private static readonly Dictionary<string, SoundClip> BySetting = new[]
+    private static readonly Dictionary<string, SoundClip> _bySetting = new[]
     {
         Bed("Desert", 520, s => s.Tone(6, 0.9f, 2300, 0.08f, Wave.Triangle, 1500, 0.15f)),
         Bed("Bridge", 330, s => NowAndThen(s, 5, at => s.Noise(at, 2.4f, 1400, 0.3f, to: 600, attack: 0.9f).Tone(at, 0.3f, 1500, 0.08f, to: 1050, attack: 0.05f))),
@@ -19,9 +19,9 @@ public static class Ambience
         Bed("Winter", 750, s => NowAndThen(s, 4, at => s.Noise(at, 4, s.Between(600, 900), 0.4f, to: 1200, q: 18, attack: 1.8f))),
     }.ToDictionary(clip => clip.Name);
 
-    public static IEnumerable<SoundClip> All => BySetting.Values;
+    public static IEnumerable<SoundClip> All => _bySetting.Values;
 
-    public static SoundClip Of(string setting) => BySetting[setting];
+    public static SoundClip Of(string setting) => _bySetting[setting];
 
     private static SoundClip Bed(string setting, float wind, Action<Synth> life) => Synth.Loop(setting, Seconds, s =>
     {

@@ -8,7 +8,7 @@ public static class Music
     private const int Bars = 16;
     private const int StepsPerBar = 16;
 
-    private static readonly int[] MinorScale = [0, 2, 3, 5, 7, 8, 10];
+    private static readonly int[] _minorScale = [0, 2, 3, 5, 7, 8, 10];
 
     public static readonly SoundClip Menu = Compose("menu", 104, key: 45, chords: [2, 6, 0, 5],
         drums: "k...s..kk...s.h.", bass: "0..0..4.0..0.4..", tune: "4..2..4.7...6.4.2..4..2.0.......");
@@ -34,7 +34,7 @@ public static class Music
             {
                 var (at, bar) = (i * step, i / StepsPerBar);
                 var root = chords[bar / 2 % chords.Length];
-                int Pitch(int degree, int octave) => key + MinorScale[(root + degree) % 7] + 12 * ((root + degree) / 7 + octave);
+                int Pitch(int degree, int octave) => key + _minorScale[(root + degree) % 7] + 12 * ((root + degree) / 7 + octave);
 
                 if (i % (2 * StepsPerBar) == 0)
                 {

@@ -22,7 +22,7 @@ internal enum ShaderFeatures
 
 internal sealed unsafe class ShaderProgram
 {
-    private static readonly ShaderProgram?[] s_built = new ShaderProgram?[256];
+    private static readonly ShaderProgram?[] _built = new ShaderProgram?[256];
 
     private readonly uint _id;
     private readonly int _model;
@@ -56,13 +56,13 @@ internal sealed unsafe class ShaderProgram
 
     public static ShaderProgram Use(ShaderFeatures features)
     {
-        var program = s_built[(int)features] ??= new ShaderProgram(features);
+        var program = _built[(int)features] ??= new ShaderProgram(features);
         Gl.UseProgram(program._id);
         return program;
     }
 
     /// <summary>Programs go with the window that they were built for.</summary>
-    public static void ForgetAll() => Array.Clear(s_built);
+    public static void ForgetAll() => Array.Clear(_built);
 
     public void SetModel(params ReadOnlySpan<Matrix4x4> matrices)
     {

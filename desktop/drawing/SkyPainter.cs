@@ -6,7 +6,7 @@ internal sealed class SkyPainter
     private const float Radius = 500;
     private const int Sectors = 24;
 
-    private static readonly float[] s_ringDegrees = [-90, -6, 0, 3, 7, 12, 18, 26, 36, 55, 90];
+    private static readonly float[] _ringDegrees = [-90, -6, 0, 3, 7, 12, 18, 26, 36, 55, 90];
 
     private readonly PaintBatch _batch = new();
     private readonly Sky _sky;
@@ -48,11 +48,11 @@ internal sealed class SkyPainter
 
     private void PaintGradient()
     {
-        for (var ring = 0; ring < s_ringDegrees.Length; ring++)
+        for (var ring = 0; ring < _ringDegrees.Length; ring++)
         {
             for (var sector = 0; sector <= Sectors; sector++)
             {
-                var corner = _batch.Add(Towards(sector * MathF.Tau / Sectors, s_ringDegrees[ring]) * Radius, ColorAt(s_ringDegrees[ring]));
+                var corner = _batch.Add(Towards(sector * MathF.Tau / Sectors, _ringDegrees[ring]) * Radius, ColorAt(_ringDegrees[ring]));
                 if (ring > 0 && sector > 0)
                 {
                     _batch.Quad(corner, corner - 1, corner - Sectors - 2, corner - Sectors - 1);

@@ -8,7 +8,7 @@ namespace Valquor.Desktop;
 /// <param name="smooth">Multisampled edges and soft shadows.</param>
 internal sealed partial class WorldRenderer(bool smooth) : IDisposable
 {
-    private static readonly Sky s_defaultSky = new();
+    private static readonly Sky _defaultSky = new();
 
     private readonly StaticScenery _scenery = new();
     private readonly ModelDrawer _drawer = new();
@@ -120,7 +120,7 @@ internal sealed partial class WorldRenderer(bool smooth) : IDisposable
     {
         var scale = Lighting.RenderScale;
         var view = new View(camera, Math.Max((int)(area.Width * scale), 1), Math.Max((int)(area.Height * scale), 1));
-        var (sky, sun) = (Lighting.Sky ?? s_defaultSky, Light.Sun);
+        var (sky, sun) = (Lighting.Sky ?? _defaultSky, Light.Sun);
         var scene = new SceneUniforms(view);
         scene.LightAsScene(sky, sun);
         var features = scene.AddLamps(view) ? ShaderFeatures.Lamps : ShaderFeatures.None;

@@ -8,14 +8,14 @@ namespace Valquor.Desktop;
 internal sealed unsafe class SoundOutput : IDisposable
 {
     // The device's callback carries no argument to find an instance by.
-    private static SoundMixer? s_playing;
+    private static SoundMixer? _playing;
 
     private readonly SoundMixer _mixer = new();
     private readonly AudioStream _stream = Raylib.LoadAudioStream(SoundMixer.SampleRate, sampleSize: 32, channels: 2);
 
     private SoundOutput()
     {
-        s_playing = _mixer;
+        _playing = _mixer;
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
     }
@@ -41,5 +41,5 @@ internal sealed unsafe class SoundOutput : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => s_playing?.Mix(new Span<Vector2>(buffer, (int)frames));
+    private static void Fill(void* buffer, uint frames) => _playing?.Mix(new Span<Vector2>(buffer, (int)frames));
 }

@@ -11,7 +11,7 @@ public sealed class GameWindow : IDisposable
 {
     private const float ShareOfMonitor = 0.85f;
 
-    private static readonly Raylib_cs.Color s_barColor = new(0x10, 0x1A, 0x2E, 0xFF);
+    private static readonly Raylib_cs.Color _barColor = new(0x10, 0x1A, 0x2E, 0xFF);
 
     private readonly WorldRenderer _world;
     private readonly UiRenderer _screens;
@@ -141,10 +141,10 @@ public sealed class GameWindow : IDisposable
     private static void PaintBars(Rectangle view, int width, int height)
     {
         var (left, top, right, bottom) = ((int)view.X, (int)view.Y, (int)(view.X + view.Width), (int)(view.Y + view.Height));
-        Raylib.DrawRectangle(0, 0, left, height, s_barColor);
-        Raylib.DrawRectangle(right, 0, width - right, height, s_barColor);
-        Raylib.DrawRectangle(0, 0, width, top, s_barColor);
-        Raylib.DrawRectangle(0, bottom, width, height - bottom, s_barColor);
+        Raylib.DrawRectangle(0, 0, left, height, _barColor);
+        Raylib.DrawRectangle(right, 0, width - right, height, _barColor);
+        Raylib.DrawRectangle(0, 0, width, top, _barColor);
+        Raylib.DrawRectangle(0, bottom, width, height - bottom, _barColor);
     }
 
     private void Compose()
@@ -152,7 +152,7 @@ public sealed class GameWindow : IDisposable
         var (width, height, area) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Area);
         var view = new Rectangle(area.X, height - area.Y - area.Height, area.Width, area.Height);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(s_barColor);
+        Raylib.ClearBackground(_barColor);
 
         // Like a callback that throws, a frame that cannot be drawn is a fault and not the end of the game.
         try

@@ -12,8 +12,8 @@ internal sealed unsafe partial class LeftButton
     private const int PressEvent = 4;
     private const int ReleaseEvent = 5;
 
-    private static readonly Queue<(Vector2 Pixel, bool Down)> s_changes = [];
-    private static readonly nint[] s_decoders = new nint[ReleaseEvent + 1];
+    private static readonly Queue<(Vector2 Pixel, bool Down)> _changes = [];
+    private static readonly nint[] _decoders = new nint[ReleaseEvent + 1];
 
     private readonly bool _isTapped;
 
@@ -23,7 +23,7 @@ internal sealed unsafe partial class LeftButton
         _isTapped = display != 0;
         for (var type = PressEvent; _isTapped && type <= ReleaseEvent; type++)
         {
-            s_decoders[type] = SetDecoder(display, type, &Decode);
+            _decoders[type] = SetDecoder(display, type, &Decode);
         }
     }
 
@@ -32,10 +32,10 @@ internal sealed unsafe partial class LeftButton
     {
         if (!_isTapped && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
         {
-            s_changes.Enqueue((Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left)));
+            _changes.Enqueue((Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left)));
         }
 
-        return s_changes;
+        return _changes;
     }
 
     [UnmanagedCallersOnly]
@@ -43,10 +43,10 @@ internal sealed unsafe partial class LeftButton
     {
         // The top bit only marks an event that another program sent.
         var type = wire[0] & 0x7F;
-        var accepted = ((delegate* unmanaged<nint, ButtonEvent*, byte*, int>)s_decoders[type])(display, decoded, wire);
+        var accepted = ((delegate* unmanaged<nint, ButtonEvent*, byte*, int>)_decoders[type])(display, decoded, wire);
         if (accepted != 0 && decoded->Button == 1)
         {
-            s_changes.Enqueue((new Vector2(decoded->X, decoded->Y), type == PressEvent));
+            _changes.Enqueue((new Vector2(decoded->X, decoded->Y), type == PressEvent));
         }
 
         return accepted;

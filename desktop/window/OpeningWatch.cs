@@ -11,14 +11,14 @@ namespace Valquor.Desktop;
 internal static unsafe class OpeningWatch
 {
     // The three codes say that OpenGL, its version or a pixel format is not to be had.
-    private static readonly string[] s_noOpenGl =
+    private static readonly string[] _noOpenGl =
         ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
 
-    private static Action? s_beforeExit;
+    private static Action? _beforeExit;
 
     public static void Start(Action? beforeExit)
     {
-        s_beforeExit = beforeExit;
+        _beforeExit = beforeExit;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
     }
@@ -30,12 +30,12 @@ internal static unsafe class OpeningWatch
     {
         var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
         var problem = warning == "GLFW: Failed to initialize GLFW" ? "No display was found to open a window on."
-            : s_noOpenGl.Any(warning.StartsWith) ? "This display has no OpenGL 3.3, which the game needs."
+            : _noOpenGl.Any(warning.StartsWith) ? "This display has no OpenGL 3.3, which the game needs."
             : null;
         if (problem is not null)
         {
             Console.Error.WriteLine(problem);
-            s_beforeExit?.Invoke();
+            _beforeExit?.Invoke();
             Environment.Exit(1);
         }
     }

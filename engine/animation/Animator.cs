@@ -6,8 +6,8 @@ namespace Valquor.Engine;
 /// </summary>
 public partial class Animator : Component
 {
-    private static readonly List<Animator> Running = [];
-    private static readonly List<Animator> Stepping = [];
+    private static readonly List<Animator> _running = [];
+    private static readonly List<Animator> _stepping = [];
 
     private readonly List<PoseSolver> _solvers = [];
     private LayerPlayer[]? _layers;
@@ -130,12 +130,12 @@ public partial class Animator : Component
     protected override void OnEnabled()
     {
         _lastPosition = null;
-        Running.Add(this);
+        _running.Add(this);
     }
 
     protected override void OnDisabled()
     {
-        Running.Remove(this);
+        _running.Remove(this);
 
         if (RewindsWhenHidden && !SceneObject.IsActive)
         {
@@ -146,8 +146,8 @@ public partial class Animator : Component
 
     private static void StepAll()
     {
-        Stepping.AddRange(Running);
-        foreach (var animator in Stepping)
+        _stepping.AddRange(_running);
+        foreach (var animator in _stepping)
         {
             if (!animator.IsActiveAndEnabled || !(App.IsFocused || animator.SceneObject.RunsInBackground))
             {
@@ -164,7 +164,7 @@ public partial class Animator : Component
             }
         }
 
-        Stepping.Clear();
+        _stepping.Clear();
     }
 
     private LayerPlayer[] StartLayers()

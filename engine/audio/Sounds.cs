@@ -3,13 +3,13 @@ namespace Valquor.Engine;
 /// <summary>Everything that is sounding. The main camera is the listener.</summary>
 public static class Sounds
 {
-    private static readonly List<Voice> s_playing = [];
+    private static readonly List<Voice> _playing = [];
 
     static Sounds() => GameLoop.Subscribe(FrameStage.Effects, Advance);
 
     public static event Action<Voice>? Began;
 
-    public static IReadOnlyList<Voice> Playing => s_playing;
+    public static IReadOnlyList<Voice> Playing => _playing;
 
     /// <summary>Plays a clip at a place, from an object of its own that is destroyed afterwards.</summary>
     public static SoundSource PlayAt(SoundClip clip, Vector3 position, float volume = 1, float maxDistance = 80, string name = "Sound")
@@ -29,21 +29,21 @@ public static class Sounds
 
     internal static void Begin(Voice voice)
     {
-        s_playing.Add(voice);
+        _playing.Add(voice);
         Began?.Invoke(voice);
     }
 
     internal static void End(Voice voice)
     {
-        s_playing.Remove(voice);
+        _playing.Remove(voice);
         voice.Source.Forget(voice);
     }
 
     private static void Advance()
     {
-        for (var i = s_playing.Count - 1; i >= 0 && App.IsFocused; i--)
+        for (var i = _playing.Count - 1; i >= 0 && App.IsFocused; i--)
         {
-            var voice = s_playing[i];
+            var voice = _playing[i];
             voice.Position += voice.Source.IsPaused ? 0 : Time.UnscaledDeltaTime * MathF.Max(voice.Source.Pitch, 0);
             if (voice.Position < voice.Clip.Length)
             {

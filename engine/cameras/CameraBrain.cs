@@ -3,22 +3,22 @@ namespace Valquor.Engine;
 /// <summary>Makes the <see cref="Camera"/> beside it show the live <see cref="VirtualCamera"/>, blending from one to the next.</summary>
 public sealed class CameraBrain : Component
 {
-    private static readonly List<CameraBrain> enabledOnes = [];
+    private static readonly List<CameraBrain> _enabledOnes = [];
 
-    private readonly Dictionary<(VirtualCamera? From, VirtualCamera? To), float> blendTimes = [];
+    private readonly Dictionary<(VirtualCamera? From, VirtualCamera? To), float> _blendTimes = [];
 
     /// <summary>Keeps moving during the blend. None when the blend starts from a still, as when it cuts another short.</summary>
-    private VirtualCamera? outgoing;
-    private CameraState blendStart;
-    private CameraState shown;
-    private float blendTime;
-    private float blendElapsed;
+    private VirtualCamera? _outgoing;
+    private CameraState _blendStart;
+    private CameraState _shown;
+    private float _blendTime;
+    private float _blendElapsed;
 
     static CameraBrain() => GameLoop.Subscribe(FrameStage.Cameras, static () =>
     {
-        for (var i = 0; i < enabledOnes.Count; i++)
+        for (var i = 0; i < _enabledOnes.Count; i++)
         {
-            enabledOnes[i].Update();
+            _enabledOnes[i].Update();
         }
     });
 
@@ -30,7 +30,7 @@ public sealed class CameraBrain : Component
     /// <summary>The camera shown, or being blended to.</summary>
     public VirtualCamera? ActiveCamera { get; private set; }
 
-    public bool IsBlending => blendElapsed < blendTime;
+    public bool IsBlending => _blendElapsed < _blendTime;
 
     /// <summary>In seconds, for switches without a time of their own.</summary>
     public float DefaultBlendTime { get; set; } = 0.5f;
@@ -38,11 +38,11 @@ public sealed class CameraBrain : Component
     public bool IgnoresTimeScale { get; set; }
 
     /// <summary>Gives a switch its own time; 0 is a cut. None stands for any camera, and the rule for where it goes comes first.</summary>
-    public void SetBlendTime(VirtualCamera? from, VirtualCamera? to, float seconds) => blendTimes[(from, to)] = seconds;
+    public void SetBlendTime(VirtualCamera? from, VirtualCamera? to, float seconds) => _blendTimes[(from, to)] = seconds;
 
-    protected override void OnEnabled() => enabledOnes.Add(this);
+    protected override void OnEnabled() => _enabledOnes.Add(this);
 
-    protected override void OnDisabled() => enabledOnes.Remove(this);
+    protected override void OnDisabled() => _enabledOnes.Remove(this);
 
     private void Update()
     {
@@ -52,19 +52,19 @@ public sealed class CameraBrain : Component
         var live = VirtualCamera.Foremost;
         if (live is null)
         {
-            (ActiveCamera, outgoing, blendTime) = (null, null, 0);
+            (ActiveCamera, _outgoing, _blendTime) = (null, null, 0);
             return;
         }
 
         // Coming back to the camera just left, it is still in motion and must not jump.
-        var isFirst = live != previous && live != outgoing;
+        var isFirst = live != previous && live != _outgoing;
         if (live != previous)
         {
             BeginBlend(previous, live);
         }
         else if (IsBlending)
         {
-            blendElapsed += frame.Seconds;
+            _blendElapsed += frame.Seconds;
         }
 
         live.Update(frame with { IsFirst = isFirst });
@@ -85,16 +85,16 @@ public sealed class CameraBrain : Component
 
     private void BeginBlend(VirtualCamera? from, VirtualCamera to)
     {
-        outgoing = IsBlending ? null : from;
-        blendStart = shown;
-        blendElapsed = 0;
-        blendTime = from is null ? 0 : BlendTime(from, to);
+        _outgoing = IsBlending ? null : from;
+        _blendStart = _shown;
+        _blendElapsed = 0;
+        _blendTime = from is null ? 0 : BlendTime(from, to);
         ActiveCamera = to;
     }
 
     private float BlendTime(VirtualCamera from, VirtualCamera to) =>
-        blendTimes.TryGetValue((from, to), out var seconds) || blendTimes.TryGetValue((null, to), out seconds)
-        || blendTimes.TryGetValue((from, null), out seconds)
+        _blendTimes.TryGetValue((from, to), out var seconds) || _blendTimes.TryGetValue((null, to), out seconds)
+        || _blendTimes.TryGetValue((from, null), out seconds)
             ? seconds
             : DefaultBlendTime;
 
@@ -102,22 +102,22 @@ public sealed class CameraBrain : Component
     {
         if (!IsBlending)
         {
-            outgoing = null;
+            _outgoing = null;
             return live;
         }
 
-        if (outgoing.Exists())
+        if (_outgoing.Exists())
         {
-            outgoing.Update(frame);
-            blendStart = outgoing.State;
+            _outgoing.Update(frame);
+            _blendStart = _outgoing.State;
         }
 
-        return CameraState.Blend(blendStart, live, Maths.SmoothStep(0, 1, blendElapsed / blendTime));
+        return CameraState.Blend(_blendStart, live, Maths.SmoothStep(0, 1, _blendElapsed / _blendTime));
     }
 
     private void Show(CameraState state, Camera? camera)
     {
-        shown = state;
+        _shown = state;
         Transform.SetPose(state.Position, state.Rotation);
         camera?.FieldOfView = state.FieldOfView;
     }

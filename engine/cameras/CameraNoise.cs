@@ -3,7 +3,7 @@ namespace Valquor.Engine;
 /// <summary>The wandering of a hand-held camera. It is still until both gains are raised.</summary>
 public sealed class CameraNoise
 {
-    private double phase;
+    private double _phase;
 
     public float AmplitudeGain { get; set; }
 
@@ -23,10 +23,10 @@ public sealed class CameraNoise
 
     internal void Shake(ref CameraState state, CameraFrame frame)
     {
-        phase += frame.Seconds * Frequency * FrequencyGain;
+        _phase += frame.Seconds * Frequency * FrequencyGain;
         if (AmplitudeGain != 0)
         {
-            state.Shake(Sample(phase + 40) * Offset * AmplitudeGain, Sample(phase) * Angles * AmplitudeGain);
+            state.Shake(Sample(_phase + 40) * Offset * AmplitudeGain, Sample(_phase) * Angles * AmplitudeGain);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class ImpulseSource : Component
 {
     private const float RattlesPerSecond = 11;
 
-    private static readonly List<Impulse> running = [];
+    private static readonly List<Impulse> _running = [];
 
     /// <summary>Whether impulses run their course in real time instead of slowing with the game.</summary>
     public static bool IgnoresTimeScale { get; set; }
@@ -32,7 +32,7 @@ public sealed class ImpulseSource : Component
         get
         {
             var sum = Vector3.Zero;
-            foreach (var impulse in running)
+            foreach (var impulse in _running)
             {
                 sum += impulse.Value;
             }
@@ -43,8 +43,8 @@ public sealed class ImpulseSource : Component
 
     public void Generate(float strength = 1)
     {
-        running.RemoveAll(impulse => impulse.Elapsed >= impulse.Duration);
-        running.Add(new Impulse(Shape, DefaultVelocity * strength, Duration, IgnoresTimeScale, Now(IgnoresTimeScale)));
+        _running.RemoveAll(impulse => impulse.Elapsed >= impulse.Duration);
+        _running.Add(new Impulse(Shape, DefaultVelocity * strength, Duration, IgnoresTimeScale, Now(IgnoresTimeScale)));
     }
 
     private static double Now(bool isRealTime) => isRealTime ? Time.PreciseReal : Time.Precise;

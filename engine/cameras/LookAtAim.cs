@@ -3,7 +3,7 @@ namespace Valquor.Engine;
 /// <summary>Turns a <see cref="VirtualCamera"/> to its look-at target, and can zoom to fit a <see cref="TargetGroup"/>.</summary>
 public sealed class LookAtAim
 {
-    private float fieldOfView;
+    private float _fieldOfView;
 
     /// <summary>From the target to the point looked at, along the world's axes.</summary>
     public Vector3 Offset { get; set; }
@@ -33,7 +33,7 @@ public sealed class LookAtAim
         {
             var spread = group.SpreadFrom(state.Position, goal) / Fill;
             var fitting = Math.Clamp(2 * float.RadiansToDegrees(MathF.Atan(MathF.Max(spread.X / frame.Aspect, spread.Y))), min, max);
-            state.FieldOfView = fieldOfView = fieldOfView > 0 ? float.Lerp(fieldOfView, fitting, catchup) : fitting;
+            state.FieldOfView = _fieldOfView = _fieldOfView > 0 ? float.Lerp(_fieldOfView, fitting, catchup) : fitting;
         }
 
         var aside = (ViewPoint * 2 - Vector2.One) * new Vector2(frame.Aspect, 1) * MathF.Tan(float.DegreesToRadians(state.FieldOfView) / 2);

@@ -3,10 +3,10 @@ namespace Valquor.Engine;
 /// <summary>Several things for a camera to follow or look at as one. Members that are destroyed or inactive do not count.</summary>
 public sealed class TargetGroup : Component
 {
-    private readonly List<Member> members = [];
-    private Vector3? lastCenter;
+    private readonly List<Member> _members = [];
+    private Vector3? _lastCenter;
 
-    public IReadOnlyList<Member> Members => members;
+    public IReadOnlyList<Member> Members => _members;
 
     /// <summary>The weighted middle of the members. With none left it stays where it last was.</summary>
     public Vector3 Center
@@ -14,7 +14,7 @@ public sealed class TargetGroup : Component
         get
         {
             var (sum, weight) = (Vector3.Zero, 0f);
-            foreach (var member in members)
+            foreach (var member in _members)
             {
                 if (member.Counts)
                 {
@@ -23,8 +23,8 @@ public sealed class TargetGroup : Component
                 }
             }
 
-            lastCenter = weight > 0 ? sum / weight : lastCenter;
-            return lastCenter ?? Transform.Position;
+            _lastCenter = weight > 0 ? sum / weight : _lastCenter;
+            return _lastCenter ?? Transform.Position;
         }
     }
 
@@ -33,13 +33,13 @@ public sealed class TargetGroup : Component
     {
         if (target is not null)
         {
-            members.Add(new Member(target, weight, radius));
+            _members.Add(new Member(target, weight, radius));
         }
     }
 
-    public void Remove(Transform target) => members.RemoveAll(member => member.Target == target);
+    public void Remove(Transform target) => _members.RemoveAll(member => member.Target == target);
 
-    public void Clear() => members.Clear();
+    public void Clear() => _members.Clear();
 
     /// <summary>Where a camera target is: the middle of its group if it has one.</summary>
     internal static Vector3 PointOf(Transform target) => target.SceneObject.Get<TargetGroup>()?.Center ?? target.Position;
@@ -48,7 +48,7 @@ public sealed class TargetGroup : Component
     internal float DistanceToFit(Quaternion view, Vector2 spread)
     {
         var (center, distance) = (Center, 0f);
-        foreach (var member in members)
+        foreach (var member in _members)
         {
             if (member.Counts)
             {
@@ -64,7 +64,7 @@ public sealed class TargetGroup : Component
     internal Vector2 SpreadFrom(Vector3 position, Quaternion view)
     {
         var spread = Vector2.Zero;
-        foreach (var member in members)
+        foreach (var member in _members)
         {
             if (member.Counts)
             {

@@ -5,8 +5,8 @@ public sealed class ThirdPersonFollow : CameraBody
 {
     private const float CameraRadius = 0.2f;
 
-    private Vector3 origin;
-    private Transform? followed;
+    private Vector3 _origin;
+    private Transform? _followed;
 
     /// <summary>From the target to its right shoulder, which the camera swings about.</summary>
     public Vector3 ShoulderOffset { get; set; } = new(0.5f, 0, 0);
@@ -27,16 +27,16 @@ public sealed class ThirdPersonFollow : CameraBody
     {
         if (camera.Follow is not { } target)
         {
-            followed = null;
+            _followed = null;
             return;
         }
 
         var heading = Heading(target.Rotation);
         var point = TargetGroup.PointOf(target);
-        origin = followed == target ? frame.Ease(origin, point, Damping, heading) : point;
-        followed = target;
+        _origin = _followed == target ? frame.Ease(_origin, point, Damping, heading) : point;
+        _followed = target;
 
-        var shoulder = origin + heading * (ShoulderOffset with { X = ShoulderOffset.X * (2 * Side - 1) });
+        var shoulder = _origin + heading * (ShoulderOffset with { X = ShoulderOffset.X * (2 * Side - 1) });
         var hand = shoulder + target.Rotation * new Vector3(0, ArmLength, 0);
         var back = target.Rotation * -Vector3.UnitZ;
         state.Position = ObstacleMask != 0 && Physics.SphereCast(hand, CameraRadius, back, out var hit, Distance, ObstacleMask, false)

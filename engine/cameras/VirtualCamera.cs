@@ -6,7 +6,7 @@ namespace Valquor.Engine;
 /// </summary>
 public sealed class VirtualCamera : Component
 {
-    private static readonly List<VirtualCamera> enabledOnes = [];
+    private static readonly List<VirtualCamera> _enabledOnes = [];
 
     public int Priority { get; set; }
 
@@ -34,7 +34,7 @@ public sealed class VirtualCamera : Component
         get
         {
             VirtualCamera? foremost = null;
-            foreach (var camera in enabledOnes)
+            foreach (var camera in _enabledOnes)
             {
                 foremost = foremost is null || camera.Priority >= foremost.Priority ? camera : foremost;
             }
@@ -66,7 +66,7 @@ public sealed class VirtualCamera : Component
         State = state;
     }
 
-    protected override void OnEnabled() => enabledOnes.Add(this);
+    protected override void OnEnabled() => _enabledOnes.Add(this);
 
-    protected override void OnDisabled() => enabledOnes.Remove(this);
+    protected override void OnDisabled() => _enabledOnes.Remove(this);
 }

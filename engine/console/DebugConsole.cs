@@ -6,8 +6,8 @@ public static class DebugConsole
     /// <summary>Where the template that shows the console is registered.</summary>
     public const string ViewPath = "Console/DebugConsole";
 
-    private static readonly ConsoleContainer LooseRows = new();
-    private static readonly List<ConsoleContainer> Containers = [LooseRows];
+    private static readonly ConsoleContainer _looseRows = new();
+    private static readonly List<ConsoleContainer> _containers = [_looseRows];
 
     public static bool IsInitialized { get; private set; }
 
@@ -15,7 +15,7 @@ public static class DebugConsole
     public static int Version { get; internal set; }
 
     /// <summary>Every row, by category, then by sort priority, then in the order of adding.</summary>
-    public static IEnumerable<ConsoleRow> Rows => Containers
+    public static IEnumerable<ConsoleRow> Rows => _containers
         .SelectMany(container => container.Rows)
         .OrderBy(row => row.Category, StringComparer.OrdinalIgnoreCase)
         .ThenBy(row => row.SortPriority);
@@ -31,22 +31,22 @@ public static class DebugConsole
         Resources.Load<Template>(ViewPath)?.Instantiate();
     }
 
-    public static void Add(ConsoleRow row) => LooseRows.Add(row);
+    public static void Add(ConsoleRow row) => _looseRows.Add(row);
 
-    public static void Remove(ConsoleRow row) => LooseRows.Remove(row);
+    public static void Remove(ConsoleRow row) => _looseRows.Remove(row);
 
     public static void Add(ConsoleContainer container)
     {
-        if (!Containers.Contains(container))
+        if (!_containers.Contains(container))
         {
-            Containers.Add(container);
+            _containers.Add(container);
             Version++;
         }
     }
 
     public static void Remove(ConsoleContainer container)
     {
-        Containers.Remove(container);
+        _containers.Remove(container);
         Version++;
     }
 }

@@ -3,7 +3,7 @@ namespace Valquor.Engine;
 /// <summary>The running application: who it is, where its data lives, and whether it is in front.</summary>
 public static class App
 {
-    private static int suspensions;
+    private static int _suspensions;
 
     /// <summary>Raised after the components' focus and pause callbacks.</summary>
     public static event Action<bool>? FocusChanged;
@@ -43,7 +43,7 @@ public static class App
 
     internal static void UpdateFocus()
     {
-        var focused = WindowHasFocus && suspensions == 0;
+        var focused = WindowHasFocus && _suspensions == 0;
         if (focused == IsFocused)
             return;
         IsFocused = focused;
@@ -64,15 +64,15 @@ public static class App
 
     private sealed class Suspension : IDisposable
     {
-        private bool isOver;
+        private bool _isOver;
 
-        public Suspension() => suspensions++;
+        public Suspension() => _suspensions++;
 
         public void Dispose()
         {
-            if (!isOver)
-                suspensions--;
-            isOver = true;
+            if (!_isOver)
+                _suspensions--;
+            _isOver = true;
         }
     }
 }

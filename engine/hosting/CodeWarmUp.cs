@@ -18,16 +18,16 @@ public static class CodeWarmUp
     private const BindingFlags Everything =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static Task? running;
+    private static Task? _running;
 
-    private static int prepared;
-    private static int total = -1;
+    private static int _prepared;
+    private static int _total = -1;
 
     /// <summary>How many methods the workers have compiled so far.</summary>
-    public static int Prepared => prepared;
+    public static int Prepared => _prepared;
 
     /// <summary>How many they will compile in all, or -1 until that is known.</summary>
-    public static int Total => total;
+    public static int Total => _total;
 
     /// <summary>
     /// Starts compiling on <paramref name="workers"/> threads, below normal priority, the assemblies in the order given; a second
@@ -35,13 +35,13 @@ public static class CodeWarmUp
     /// </summary>
     public static Task Start(IReadOnlyList<Assembly> assemblies, int workers = 2)
     {
-        return running ??= Task.Run(() => Faults.Guard(() => Compile(assemblies, workers)));
+        return _running ??= Task.Run(() => Faults.Guard(() => Compile(assemblies, workers)));
     }
 
     private static void Compile(IReadOnlyList<Assembly> assemblies, int workers)
     {
         var methods = assemblies.SelectMany(Compilable).Concat(assemblies.SelectMany(ClosedGenerics.In)).ToArray();
-        total = methods.Length;
+        _total = methods.Length;
         var next = -1;
         var threads = Enumerable.Range(0, Math.Max(1, workers)).Select(index => new Thread(() =>
         {
@@ -49,7 +49,7 @@ public static class CodeWarmUp
             {
                 // A method that cannot be compiled would fail the same way at its first call; it is reported, and the rest go on.
                 Faults.Guard(() => Prepare(methods[i]));
-                Interlocked.Increment(ref prepared);
+                Interlocked.Increment(ref _prepared);
             }
         })
         {

@@ -38,15 +38,15 @@ public static class GameLoop
     private const int MostPhysicsSteps = 40;
     private const int MostRoundsAtQuit = 16;
 
-    private static readonly Action?[] stages = new Action?[Enum.GetValues<FrameStage>().Length];
-    private static double unsteppedTime;
+    private static readonly Action?[] _stages = new Action?[Enum.GetValues<FrameStage>().Length];
+    private static double _unsteppedTime;
 
     /// <summary>How far game time has run past the last physics step, as a share of a step; for smoothing what physics moves.</summary>
-    public static float PhysicsStepShare => Maths.Clamp01((float)(unsteppedTime / Time.PhysicsStep));
+    public static float PhysicsStepShare => Maths.Clamp01((float)(_unsteppedTime / Time.PhysicsStep));
 
-    public static void Subscribe(FrameStage stage, Action action) => stages[(int)stage] += action;
+    public static void Subscribe(FrameStage stage, Action action) => _stages[(int)stage] += action;
 
-    public static void Unsubscribe(FrameStage stage, Action action) => stages[(int)stage] -= action;
+    public static void Unsubscribe(FrameStage stage, Action action) => _stages[(int)stage] -= action;
 
     /// <summary>
     /// Opens the profile, runs the load hooks and loads the first scene. A profile that cannot be written is played all the same,
@@ -115,17 +115,17 @@ public static class GameLoop
         Preferences.Flush();
     }
 
-    private static void Run(FrameStage stage) => Faults.Guard(stages[(int)stage]);
+    private static void Run(FrameStage stage) => Faults.Guard(_stages[(int)stage]);
 
     private static void StepPhysics()
     {
         if (!App.IsFocused || Time.DeltaTime == 0f)
             return;
-        unsteppedTime = Math.Min(unsteppedTime + Time.DeltaTime, Time.PhysicsStep * MostPhysicsSteps);
+        _unsteppedTime = Math.Min(_unsteppedTime + Time.DeltaTime, Time.PhysicsStep * MostPhysicsSteps);
         Time.InPhysicsStep = true;
-        while (unsteppedTime >= Time.PhysicsStep - 1e-7)
+        while (_unsteppedTime >= Time.PhysicsStep - 1e-7)
         {
-            unsteppedTime -= Time.PhysicsStep;
+            _unsteppedTime -= Time.PhysicsStep;
             Run(FrameStage.BeforePhysics);
             ComponentScheduler.Run(Callback.PhysicsStep);
             Run(FrameStage.Physics);

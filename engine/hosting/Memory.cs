@@ -8,16 +8,16 @@ namespace Valquor.Engine;
 /// </summary>
 public static class Memory
 {
-    private static bool requested;
+    private static bool _requested;
 
     /// <summary>Asks for a full, compacting collection at the end of this frame, once what was destroyed in it is gone.</summary>
-    public static void CompactAtEndOfFrame() => requested = true;
+    public static void CompactAtEndOfFrame() => _requested = true;
 
     internal static void CompactIfAsked()
     {
-        if (!requested)
+        if (!_requested)
             return;
-        requested = false;
+        _requested = false;
         ComponentScheduler.DropInactive();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

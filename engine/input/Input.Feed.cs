@@ -5,43 +5,43 @@ public static partial class Input
     /// <summary>How a host reports input. It takes effect, in order, from the next frame.</summary>
     public static class Feed
     {
-        private static Vector2? lastPosition;
+        private static Vector2? _lastPosition;
 
         public static void Move(Vector2 position)
         {
-            if (lastPosition == position)
+            if (_lastPosition == position)
                 return;
-            lastPosition = position;
-            pending.Enqueue(MoveTo(position));
+            _lastPosition = position;
+            _pending.Enqueue(MoveTo(position));
         }
 
-        public static void Press() => pending.Enqueue(static () => SetPointer(held: true));
+        public static void Press() => _pending.Enqueue(static () => SetPointer(held: true));
 
-        public static void Release() => pending.Enqueue(static () => SetPointer(held: false));
+        public static void Release() => _pending.Enqueue(static () => SetPointer(held: false));
 
         /// <summary>Ends a hold without a release, as losing focus does.</summary>
-        public static void Cancel() => pending.Enqueue(static () =>
+        public static void Cancel() => _pending.Enqueue(static () =>
         {
             PointerHeld = false;
-            heldKeys.Clear();
+            _heldKeys.Clear();
         });
 
-        public static void Scroll(float notches) => pending.Enqueue(() => Wheel += notches);
+        public static void Scroll(float notches) => _pending.Enqueue(() => Wheel += notches);
 
-        public static void Type(string text) => pending.Enqueue(() => TypedText += text);
+        public static void Type(string text) => _pending.Enqueue(() => TypedText += text);
 
-        public static void KeyDown(Key key) => pending.Enqueue(() =>
+        public static void KeyDown(Key key) => _pending.Enqueue(() =>
         {
-            heldKeys.Add(key);
-            frameEdges.PressedKeys.Add(key);
-            stepEdges.PressedKeys.Add(key);
+            _heldKeys.Add(key);
+            _frameEdges.PressedKeys.Add(key);
+            _stepEdges.PressedKeys.Add(key);
         });
 
-        public static void KeyUp(Key key) => pending.Enqueue(() =>
+        public static void KeyUp(Key key) => _pending.Enqueue(() =>
         {
-            heldKeys.Remove(key);
-            frameEdges.ReleasedKeys.Add(key);
-            stepEdges.ReleasedKeys.Add(key);
+            _heldKeys.Remove(key);
+            _frameEdges.ReleasedKeys.Add(key);
+            _stepEdges.ReleasedKeys.Add(key);
         });
 
         // Apart from Move, whose closure would otherwise be allocated for a still mouse too.
@@ -57,9 +57,9 @@ public static partial class Input
                 return;
             PointerHeld = held;
             if (held)
-                frameEdges.Pressed = stepEdges.Pressed = true;
+                _frameEdges.Pressed = _stepEdges.Pressed = true;
             else
-                frameEdges.Released = stepEdges.Released = true;
+                _frameEdges.Released = _stepEdges.Released = true;
         }
     }
 }

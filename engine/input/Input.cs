@@ -17,10 +17,10 @@ public static partial class Input
 {
     private const float AxisPerScreenUnit = 0.1f;
 
-    private static readonly Queue<Action> pending = [];
-    private static readonly HashSet<Key> heldKeys = [];
-    private static readonly Edges frameEdges = new();
-    private static readonly Edges stepEdges = new();
+    private static readonly Queue<Action> _pending = [];
+    private static readonly HashSet<Key> _heldKeys = [];
+    private static readonly Edges _frameEdges = new();
+    private static readonly Edges _stepEdges = new();
 
     /// <summary>In screen units; outside the view during a drag that has left it.</summary>
     public static Vector2 PointerPosition { get; private set; } = Screen.Center;
@@ -47,9 +47,9 @@ public static partial class Input
 
     public static string TypedText { get; private set; } = "";
 
-    private static Edges Current => Time.InPhysicsStep ? stepEdges : frameEdges;
+    private static Edges Current => Time.InPhysicsStep ? _stepEdges : _frameEdges;
 
-    public static bool KeyHeld(Key key) => heldKeys.Contains(key);
+    public static bool KeyHeld(Key key) => _heldKeys.Contains(key);
 
     public static bool KeyPressed(Key key) => Current.PressedKeys.Contains(key);
 
@@ -57,21 +57,21 @@ public static partial class Input
 
     internal static void BeginFrame()
     {
-        frameEdges.Clear();
+        _frameEdges.Clear();
         (PointerDelta, Wheel, TypedText) = (Vector2.Zero, 0f, "");
 
         // What follows a press or release waits for the next frame, so a click within one frame is still seen as both, in place.
-        while (!frameEdges.Pressed && !frameEdges.Released && pending.TryDequeue(out var change))
+        while (!_frameEdges.Pressed && !_frameEdges.Released && _pending.TryDequeue(out var change))
             change();
 
         // A jump to where a touch begins is no drag.
-        if (frameEdges.Pressed)
+        if (_frameEdges.Pressed)
             PointerDelta = Vector2.Zero;
         if (!App.IsFocused || Time.Scale == 0f)
-            stepEdges.Clear();
+            _stepEdges.Clear();
     }
 
-    internal static void EndPhysicsStep() => stepEdges.Clear();
+    internal static void EndPhysicsStep() => _stepEdges.Clear();
 
     private sealed class Edges
     {

@@ -3,10 +3,10 @@ namespace Valquor.Engine;
 /// <summary>The game's one source of chance: the same seed gives the same run.</summary>
 public static class Rng
 {
-    private static Random source = new(1);
+    private static Random _source = new(1);
 
     // Identifiers draw from a stream of their own, so that reseeding during play cannot repeat one.
-    private static Random identifiers = new(1);
+    private static Random _identifiers = new(1);
 
     /// <summary>A number in 0..1.</summary>
     public static float Value => Range(0f, 1f);
@@ -33,16 +33,16 @@ public static class Rng
 
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
-    public static void Seed(int seed) => source = new Random(seed);
+    public static void Seed(int seed) => _source = new Random(seed);
 
     /// <summary>An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its start.</summary>
-    public static int Range(int min, int max) => max >= min ? source.Next(min, max) : source.Next(max + 1, min + 1);
+    public static int Range(int min, int max) => max >= min ? _source.Next(min, max) : _source.Next(max + 1, min + 1);
 
     /// <summary>A number from <paramref name="min"/> up to and including <paramref name="max"/>.</summary>
     public static float Range(float min, float max)
     {
         const int steps = 1 << 24;
-        return float.Lerp(min, max, source.Next(steps + 1) / (float)steps);
+        return float.Lerp(min, max, _source.Next(steps + 1) / (float)steps);
     }
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
@@ -59,7 +59,7 @@ public static class Rng
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];
-        identifiers.NextBytes(bytes);
+        _identifiers.NextBytes(bytes);
         bytes[7] = (byte)(bytes[7] & 0x0F | 0x40);
         bytes[8] = (byte)(bytes[8] & 0x3F | 0x80);
         return new Guid(bytes);
@@ -69,6 +69,6 @@ public static class Rng
     {
         Seed(seed);
         // Runs of one profile under one seed still differ by their start on the calendar.
-        identifiers = new Random(seed ^ Clock.UtcNow.Ticks.GetHashCode());
+        _identifiers = new Random(seed ^ Clock.UtcNow.Ticks.GetHashCode());
     }
 }

@@ -9,8 +9,8 @@ public sealed class AirVehicle : WaypointPilot
     private const float SightsCosine = 0.94f;
     private const float LeanResponse = 2.5f;
 
-    private Vector2 lean;
-    private float reloadLeft;
+    private Vector2 _lean;
+    private float _reloadLeft;
 
     /// <summary>Raised with the target for each shot.</summary>
     public event Action<Transform>? Fired;
@@ -39,7 +39,7 @@ public sealed class AirVehicle : WaypointPilot
     protected override void OnFrame()
     {
         var seconds = Time.DeltaTime;
-        reloadLeft -= seconds;
+        _reloadLeft -= seconds;
         if (Target is not { } target)
         {
             var way = NextGoal(ignoresHeight: false) - Transform.Position ?? Vector3.Zero;
@@ -51,9 +51,9 @@ public sealed class AirVehicle : WaypointPilot
         var distance = toTarget.Length();
         Fly(toTarget.Normalized * Math.Clamp((distance - AttackRange * 0.8f) / 2, -TopSpeed, TopSpeed), toTarget, seconds);
         var isInSights = Vector3.Dot(Transform.Forward.Flat.Normalized, toTarget.Normalized) >= SightsCosine;
-        if (reloadLeft <= 0 && distance <= AttackRange && isInSights)
+        if (_reloadLeft <= 0 && distance <= AttackRange && isInSights)
         {
-            reloadLeft = SecondsBetweenShots;
+            _reloadLeft = SecondsBetweenShots;
             Fired?.Invoke(target);
         }
     }
@@ -71,7 +71,7 @@ public sealed class AirVehicle : WaypointPilot
         }
 
         var thrust = Quaternion.Euler(0, -heading, 0) * wantedVelocity / MathF.Max(TopSpeed, 0.01f);
-        lean = Vector2.Lerp(lean, new Vector2(thrust.Z, -thrust.X) * MaxLean, 1 - MathF.Exp(-LeanResponse * seconds));
-        Transform.Rotation = Quaternion.Euler(lean.X, heading, lean.Y);
+        _lean = Vector2.Lerp(_lean, new Vector2(thrust.Z, -thrust.X) * MaxLean, 1 - MathF.Exp(-LeanResponse * seconds));
+        Transform.Rotation = Quaternion.Euler(_lean.X, heading, _lean.Y);
     }
 }

@@ -6,8 +6,8 @@ namespace Valquor.Engine;
 /// </summary>
 public sealed class CarController : Component
 {
-    private RigidBody? body;
-    private float parkedFriction;
+    private RigidBody? _body;
+    private float _parkedFriction;
 
     /// <summary>The share of <see cref="TopSpeed"/> wanted, from -1 to 1.</summary>
     public float Throttle { get; set => field = Math.Clamp(value, -1, 1); }
@@ -38,26 +38,26 @@ public sealed class CarController : Component
     protected override void OnDisabled()
     {
         Speed = 0;
-        body?.Friction = parkedFriction;
-        body = null;
+        _body?.Friction = _parkedFriction;
+        _body = null;
     }
 
     protected override void OnPhysicsStep()
     {
-        if (body is null && SceneObject.Get<RigidBody>() is { } found)
+        if (_body is null && SceneObject.Get<RigidBody>() is { } found)
         {
             // Its box slides on the road where wheels would roll.
-            (body, parkedFriction) = (found, found.Friction);
-            body.Friction = 0;
+            (_body, _parkedFriction) = (found, found.Friction);
+            _body.Friction = 0;
         }
 
-        if (body is { IsKinematic: false })
+        if (_body is { IsKinematic: false })
         {
             Accelerate(Time.PhysicsStep);
-            body.Velocity = Transform.Forward.Flat.Normalized * Speed + Vector3.UnitY * body.Velocity.Y;
-            body.AngularVelocity = body.AngularVelocity with { Y = TurnRate };
+            _body.Velocity = Transform.Forward.Flat.Normalized * Speed + Vector3.UnitY * _body.Velocity.Y;
+            _body.AngularVelocity = _body.AngularVelocity with { Y = TurnRate };
         }
-        else if (body is not null)
+        else if (_body is not null)
         {
             Speed = 0;
         }

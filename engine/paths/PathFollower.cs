@@ -10,18 +10,18 @@ public sealed class PathFollower : Component
     private const float Standstill = 1e-6f;
 
     /// <summary>The path being walked, which <see cref="Path"/> replaces only at the next start.</summary>
-    private WaypointPath? route;
+    private WaypointPath? _route;
 
     /// <summary>Where the way to the first waypoint began; none once that is reached.</summary>
-    private Vector3? approach;
-    private int origin;
-    private int target;
-    private int direction = 1;
-    private double progress;
-    private float pauseLeft;
+    private Vector3? _approach;
+    private int _origin;
+    private int _target;
+    private int _direction = 1;
+    private double _progress;
+    private float _pauseLeft;
 
     /// <summary>Counts starts and stops, so that a frame can tell when an event has sent the follower elsewhere.</summary>
-    private int trip;
+    private int _trip;
 
     public WaypointPath? Path { get; set; }
 
@@ -56,7 +56,7 @@ public sealed class PathFollower : Component
     public bool IsPaused { get; private set; }
 
     /// <summary>Started, and neither paused, stopped nor at the end.</summary>
-    public bool IsPlaying => route is not null && !IsPaused;
+    public bool IsPlaying => _route is not null && !IsPaused;
 
     private int FirstWaypoint => IsReversed ? Path!.Waypoints.Count - 1 : 0;
 
@@ -78,11 +78,11 @@ public sealed class PathFollower : Component
             return;
         }
 
-        route = Path!;
-        direction = IsReversed ? -1 : 1;
-        CurrentWaypoint = origin = target = FirstWaypoint;
-        progress = 0;
-        approach = MovesToStart ? Transform.Position : null;
+        _route = Path!;
+        _direction = IsReversed ? -1 : 1;
+        CurrentWaypoint = _origin = _target = FirstWaypoint;
+        _progress = 0;
+        _approach = MovesToStart ? Transform.Position : null;
         if (!MovesToStart)
         {
             JumpToStart();
@@ -92,8 +92,8 @@ public sealed class PathFollower : Component
     /// <summary>Stops where it is. Only a new start moves it again.</summary>
     public void Stop()
     {
-        route = null;
-        trip++;
+        _route = null;
+        _trip++;
         Resume();
     }
 
@@ -110,38 +110,38 @@ public sealed class PathFollower : Component
     }
 
     /// <summary>Waits for some seconds of game time, or until <see cref="Resume"/> if given none. Replaces an earlier pause.</summary>
-    public void Pause(float seconds = 0) => (IsPaused, pauseLeft) = (true, seconds);
+    public void Pause(float seconds = 0) => (IsPaused, _pauseLeft) = (true, seconds);
 
-    public void Resume() => (IsPaused, pauseLeft) = (false, 0);
+    public void Resume() => (IsPaused, _pauseLeft) = (false, 0);
 
     protected override void OnStart()
     {
-        if (StartsByItself && trip == 0)
+        if (StartsByItself && _trip == 0)
         {
-            var (wasPaused, seconds) = (IsPaused, pauseLeft);
+            var (wasPaused, seconds) = (IsPaused, _pauseLeft);
             StartMove();
-            (IsPaused, pauseLeft) = (wasPaused, seconds);
+            (IsPaused, _pauseLeft) = (wasPaused, seconds);
         }
     }
 
     protected override void OnFrame()
     {
         var seconds = Time.DeltaTime;
-        if (pauseLeft > 0 && (pauseLeft -= seconds) <= 0)
+        if (_pauseLeft > 0 && (_pauseLeft -= seconds) <= 0)
         {
-            seconds = -pauseLeft;
+            seconds = -_pauseLeft;
             Resume();
         }
 
         // The count keeps a loop of no length from going round for ever.
-        var startedTrip = trip;
-        for (var legs = route?.Waypoints.Count ?? 0; legs >= 0 && IsPlaying && trip == startedTrip; legs--)
+        var startedTrip = _trip;
+        for (var legs = _route?.Waypoints.Count ?? 0; legs >= 0 && IsPlaying && _trip == startedTrip; legs--)
         {
-            if (!route.Exists() || Math.Max(origin, target) >= route.Waypoints.Count)
+            if (!_route.Exists() || Math.Max(_origin, _target) >= _route.Waypoints.Count)
             {
                 Stop();
             }
-            else if (!Travel(route, ref seconds))
+            else if (!Travel(_route, ref seconds))
             {
                 break;
             }
@@ -150,28 +150,28 @@ public sealed class PathFollower : Component
 
     private void JumpToStart()
     {
-        Transform.Position = route!.Waypoints[target].Position;
-        if (route.Waypoints.Count > 1 && LoopMode != LoopMode.Random && TurnSpeed > 0)
+        Transform.Position = _route!.Waypoints[_target].Position;
+        if (_route.Waypoints.Count > 1 && LoopMode != LoopMode.Random && TurnSpeed > 0)
         {
-            Face(route.Leg(target, target + direction, isClosed: false).StartTangent, float.PositiveInfinity);
+            Face(_route.Leg(_target, _target + _direction, isClosed: false).StartTangent, float.PositiveInfinity);
         }
     }
 
     /// <summary>Spends time on the current leg. Returns whether it reached the end, with <paramref name="seconds"/> to spare.</summary>
     private bool Travel(WaypointPath path, ref float seconds)
     {
-        var leg = approach is { } start
-            ? PathLeg.Straight(start, path.Waypoints[target].Position)
-            : path.Leg(origin, target, isClosed: LoopMode == LoopMode.Loop && !JumpsToLoop);
+        var leg = _approach is { } start
+            ? PathLeg.Straight(start, path.Waypoints[_target].Position)
+            : path.Leg(_origin, _target, isClosed: LoopMode == LoopMode.Loop && !JumpsToLoop);
         var distance = MathF.Max(Speed, 0) * seconds;
-        var spare = leg.Advance(ref progress, distance);
-        var arrived = progress >= 1;
+        var spare = leg.Advance(ref _progress, distance);
+        var arrived = _progress >= 1;
         if (Speed > Standstill || arrived)
         {
-            var isBacking = LoopMode == LoopMode.Yoyo && direction != (IsReversed ? -1 : 1);
+            var isBacking = LoopMode == LoopMode.Yoyo && _direction != (IsReversed ? -1 : 1);
             var spent = distance > 0 ? seconds * (1 - spare / distance) : 0;
-            Transform.Position = arrived ? leg.End : leg.PointAt((float)progress);
-            Face(leg.TangentAt((float)progress) * (isBacking ? -1 : 1), TurnSpeed * spent);
+            Transform.Position = arrived ? leg.End : leg.PointAt((float)_progress);
+            Face(leg.TangentAt((float)_progress) * (isBacking ? -1 : 1), TurnSpeed * spent);
             seconds -= spent;
         }
 
@@ -185,13 +185,13 @@ public sealed class PathFollower : Component
 
     private void Arrive(WaypointPath path)
     {
-        var reached = target;
-        (CurrentWaypoint, origin, approach, progress) = (reached, reached, null, 0);
+        var reached = _target;
+        (CurrentWaypoint, _origin, _approach, _progress) = (reached, reached, null, 0);
 
         // The next leg is chosen first, so that an event which throws is not raised again every frame.
         if (!ChooseNext(path.Waypoints.Count))
         {
-            route = null;
+            _route = null;
         }
 
         if (reached < Events.Count)
@@ -209,25 +209,25 @@ public sealed class PathFollower : Component
 
         if (LoopMode == LoopMode.Random)
         {
-            target = (origin + Rng.Range(1, count)) % count;
+            _target = (_origin + Rng.Range(1, count)) % count;
             return true;
         }
 
-        target = origin + direction;
-        if (target >= 0 && target < count)
+        _target = _origin + _direction;
+        if (_target >= 0 && _target < count)
         {
             return true;
         }
 
         if (LoopMode == LoopMode.Loop)
         {
-            target = (target + count) % count;
-            origin = JumpsToLoop ? target : origin;
+            _target = (_target + count) % count;
+            _origin = JumpsToLoop ? _target : _origin;
         }
         else
         {
-            direction = -direction;
-            target = origin + direction;
+            _direction = -_direction;
+            _target = _origin + _direction;
         }
 
         return LoopMode != LoopMode.None;

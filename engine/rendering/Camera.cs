@@ -3,9 +3,9 @@ namespace Valquor.Engine;
 /// <summary>A perspective view along its object's forward axis, shown in the window or drawn into a <see cref="RenderTarget"/>.</summary>
 public sealed class Camera : Component
 {
-    private static readonly List<Camera> s_active = [];
+    private static readonly List<Camera> _active = [];
 
-    public static IReadOnlyList<Camera> Active => s_active;
+    public static IReadOnlyList<Camera> Active => _active;
 
     /// <summary>The camera that the window shows: of those without a target, the highest in order, then the latest enabled.</summary>
     public static Camera? Main
@@ -13,7 +13,7 @@ public sealed class Camera : Component
         get
         {
             Camera? main = null;
-            foreach (var camera in s_active)
+            foreach (var camera in _active)
             {
                 if (camera.Target is null && (main is null || camera.Order >= main.Order))
                 {
@@ -81,7 +81,7 @@ public sealed class Camera : Component
 
     public Ray ScreenRay(Vector2 point) => ViewportRay(point / PictureSize);
 
-    protected override void OnEnabled() => s_active.Add(this);
+    protected override void OnEnabled() => _active.Add(this);
 
-    protected override void OnDisabled() => s_active.Remove(this);
+    protected override void OnDisabled() => _active.Remove(this);
 }

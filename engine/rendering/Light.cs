@@ -11,10 +11,10 @@ public enum LightKind
 /// <summary>A light. Of the point and spot lights, only the few that matter most to the view are drawn, and without shadows.</summary>
 public sealed class Light : Component
 {
-    private static readonly List<Light> s_active = [];
+    private static readonly List<Light> _active = [];
 
-    public static IReadOnlyList<Light> Active => s_active;
-    public static Light? Sun => s_active.FindLast(static light => light.Kind == LightKind.Sun);
+    public static IReadOnlyList<Light> Active => _active;
+    public static Light? Sun => _active.FindLast(static light => light.Kind == LightKind.Sun);
 
     public LightKind Kind { get; set; } = LightKind.Point;
     public Color Color { get; set; } = Color.White;
@@ -27,7 +27,7 @@ public sealed class Light : Component
     public float SpotAngle { get; set; } = 30;
     public bool CastsShadows { get; set; } = true;
 
-    protected override void OnEnabled() => s_active.Add(this);
+    protected override void OnEnabled() => _active.Add(this);
 
-    protected override void OnDisabled() => s_active.Remove(this);
+    protected override void OnDisabled() => _active.Remove(this);
 }

@@ -3,9 +3,9 @@ namespace Valquor.Engine;
 /// <summary>Draws a coloured rim around the meshes of its object and that object's children, static scenery excepted.</summary>
 public sealed class Outline : Component
 {
-    private static readonly List<Outline> s_active = [];
+    private static readonly List<Outline> _active = [];
 
-    public static IReadOnlyList<Outline> Active => s_active;
+    public static IReadOnlyList<Outline> Active => _active;
 
     public Color Color { get; set; } = Color.White;
 
@@ -15,7 +15,7 @@ public sealed class Outline : Component
     /// <summary>The nearest enabled outline on an object or above it.</summary>
     public static Outline? Around(SceneObject target)
     {
-        for (var holder = target; holder is not null && s_active.Count > 0; holder = holder.Parent)
+        for (var holder = target; holder is not null && _active.Count > 0; holder = holder.Parent)
         {
             if (holder.Get<Outline>() is { Enabled: true } outline)
             {
@@ -26,7 +26,7 @@ public sealed class Outline : Component
         return null;
     }
 
-    protected override void OnEnabled() => s_active.Add(this);
+    protected override void OnEnabled() => _active.Add(this);
 
-    protected override void OnDisabled() => s_active.Remove(this);
+    protected override void OnDisabled() => _active.Remove(this);
 }

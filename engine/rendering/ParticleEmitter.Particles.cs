@@ -3,7 +3,7 @@ namespace Valquor.Engine;
 public sealed partial class ParticleEmitter
 {
     // Effects have chance of their own, so that adding a spark never changes how a seeded game plays.
-    private static readonly Random s_random = new(1);
+    private static readonly Random _random = new(1);
 
     public ParticleShape Shape { get; set; }
     public Blending Blending { get; set; } = Blending.Transparent;
@@ -68,12 +68,12 @@ public sealed partial class ParticleEmitter
             _particles[_count++] = new Particle
             {
                 Position = Birthplace(scale) - (FollowsObject ? Transform.Position : Vector3.Zero),
-                Velocity = Vector3.Transform(Direction(ConeAngle), Transform.Rotation) * Speed.Pick(s_random) * scale,
-                Color = Palette.Length == 0 ? StartColor : StartColor * Palette[s_random.Next(Palette.Length)],
-                Size = Size.Pick(s_random) * scale,
-                Angle = s_random.NextSingle() * MathF.Tau,
-                Spin = float.DegreesToRadians(Spin.Pick(s_random)) * (s_random.Next(2) * 2 - 1),
-                Lifetime = MathF.Max(Lifetime.Pick(s_random), 0.001f),
+                Velocity = Vector3.Transform(Direction(ConeAngle), Transform.Rotation) * Speed.Pick(_random) * scale,
+                Color = Palette.Length == 0 ? StartColor : StartColor * Palette[_random.Next(Palette.Length)],
+                Size = Size.Pick(_random) * scale,
+                Angle = _random.NextSingle() * MathF.Tau,
+                Spin = float.DegreesToRadians(Spin.Pick(_random)) * (_random.Next(2) * 2 - 1),
+                Lifetime = MathF.Max(Lifetime.Pick(_random), 0.001f),
             };
         }
     }
@@ -113,17 +113,17 @@ public sealed partial class ParticleEmitter
     {
         if (EmitFrom.Exists() && EmitFrom.Mesh is { TriangleCount: > 0 } mesh)
         {
-            var vertex = mesh.Vertices[s_random.Next(mesh.Vertices.Length)];
+            var vertex = mesh.Vertices[_random.Next(mesh.Vertices.Length)];
             return Vector3.Transform(vertex.Position, EmitFrom.MatrixOf(vertex.Bone));
         }
 
-        return Transform.Position + Direction(180) * (Radius * scale * MathF.Cbrt(s_random.NextSingle()));
+        return Transform.Position + Direction(180) * (Radius * scale * MathF.Cbrt(_random.NextSingle()));
     }
 
     private static Vector3 Direction(float coneAngle)
     {
-        var along = float.Lerp(MathF.Cos(float.DegreesToRadians(coneAngle)), 1, s_random.NextSingle());
-        var (sin, cos) = MathF.SinCos(s_random.NextSingle() * MathF.Tau);
+        var along = float.Lerp(MathF.Cos(float.DegreesToRadians(coneAngle)), 1, _random.NextSingle());
+        var (sin, cos) = MathF.SinCos(_random.NextSingle() * MathF.Tau);
         return new Vector3(new Vector2(cos, sin) * MathF.Sqrt(MathF.Max(0, 1 - along * along)), along);
     }
 }

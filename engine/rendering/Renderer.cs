@@ -3,12 +3,12 @@ namespace Valquor.Engine;
 /// <summary>Something that cameras see while it is enabled and its object is active.</summary>
 public abstract class Renderer : Component
 {
-    private static readonly List<Renderer> s_active = [];
+    private static readonly List<Renderer> _active = [];
     private int _activeIndex = -1;
     private Material? _own;
 
     /// <summary>Every renderer that is showing, in no particular order.</summary>
-    public static IReadOnlyList<Renderer> Active => s_active;
+    public static IReadOnlyList<Renderer> Active => _active;
 
     /// <summary>Materials by slot. A slot that is empty or beyond the array takes <see cref="Material.Default"/>.</summary>
     public Material?[] Materials { get; set; } = [];
@@ -40,8 +40,8 @@ public abstract class Renderer : Component
 
     protected override void OnEnabled()
     {
-        _activeIndex = s_active.Count;
-        s_active.Add(this);
+        _activeIndex = _active.Count;
+        _active.Add(this);
     }
 
     protected override void OnDisabled()
@@ -51,10 +51,10 @@ public abstract class Renderer : Component
             return;
         }
 
-        var last = s_active[^1];
-        s_active[_activeIndex] = last;
+        var last = _active[^1];
+        _active[_activeIndex] = last;
         last._activeIndex = _activeIndex;
-        s_active.RemoveAt(s_active.Count - 1);
+        _active.RemoveAt(_active.Count - 1);
         _activeIndex = -1;
     }
 }

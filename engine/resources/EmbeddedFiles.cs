@@ -6,16 +6,16 @@ namespace Valquor.Engine;
 public sealed class EmbeddedFiles(Assembly assembly)
 {
     // A build on Windows names them with backslashes.
-    private readonly Dictionary<string, string> names = assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
+    private readonly Dictionary<string, string> _names = assembly.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
 
-    public bool Exists(string path) => names.ContainsKey(path);
+    public bool Exists(string path) => _names.ContainsKey(path);
 
     /// <summary>The paths at any depth below a folder, in ordinal order.</summary>
     public List<string> In(string folder) =>
-        [.. names.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
+        [.. _names.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
 
     public Stream Open(string path) =>
-        names.TryGetValue(path, out var name) ? assembly.GetManifestResourceStream(name)! : throw new FileNotFoundException(null, path);
+        _names.TryGetValue(path, out var name) ? assembly.GetManifestResourceStream(name)! : throw new FileNotFoundException(null, path);
 
     public string ReadText(string path)
     {

@@ -3,11 +3,11 @@ namespace Valquor.Engine;
 /// <summary>A template instance that was asked for by address.</summary>
 public sealed class InstanceHandle
 {
-    private bool isReleased;
+    private bool _isReleased;
 
     internal InstanceHandle(string address, SceneObject? parent) => MainThread.Post(() =>
     {
-        if (isReleased)
+        if (_isReleased)
             return;
         Faults.Guard(() => Instance = Resources.Expect<Template>(address)?.Instantiate(parent));
         IsDone = true;
@@ -25,7 +25,7 @@ public sealed class InstanceHandle
     /// <summary>Destroys the instance, or keeps it from being made.</summary>
     public void Release()
     {
-        isReleased = true;
+        _isReleased = true;
         Instance?.Destroy();
     }
 }

@@ -3,32 +3,32 @@ namespace Valquor.Engine;
 /// <summary>Authored things by path. Each is made when first asked for; after that the same path gives the same object.</summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, Func<object>> factories = [];
-    private static readonly List<Func<string, Type, object?>> sources = [];
-    private static readonly Dictionary<string, object> made = [];
+    private static readonly Dictionary<string, Func<object>> _factories = [];
+    private static readonly List<Func<string, Type, object?>> _sources = [];
+    private static readonly Dictionary<string, object> _made = [];
 
     /// <summary>Registers a resource, replacing any other at that path.</summary>
     public static void Register(string path, Func<object> make)
     {
-        factories[path] = make;
-        made.Remove(path);
+        _factories[path] = make;
+        _made.Remove(path);
     }
 
     public static void Register(string path, Template template) => Register(path, () => template);
 
     /// <summary>Adds a source for unregistered paths. It is given the path and the type wanted, and answers null if it has nothing.</summary>
-    public static void AddSource(Func<string, Type, object?> source) => sources.Add(source);
+    public static void AddSource(Func<string, Type, object?> source) => _sources.Add(source);
 
     /// <summary>The resource at a path, or null if there is none of that type.</summary>
     public static T? Load<T>(string path) where T : class
     {
-        if (made.TryGetValue(path, out var resource))
+        if (_made.TryGetValue(path, out var resource))
             return resource as T;
-        resource = factories.GetValueOrDefault(path)?.Invoke();
-        for (var i = 0; resource is null && i < sources.Count; i++)
-            resource = sources[i](path, typeof(T));
+        resource = _factories.GetValueOrDefault(path)?.Invoke();
+        for (var i = 0; resource is null && i < _sources.Count; i++)
+            resource = _sources[i](path, typeof(T));
         if (resource is not null)
-            made[path] = resource;
+            _made[path] = resource;
         return resource as T;
     }
 
@@ -46,7 +46,7 @@ public static class Resources
         Load<T>(path) ?? throw new InvalidOperationException($"Missing {typeof(T).Name} \"{path}\"");
 
     /// <summary>The registered paths that start with a prefix, in the order of their registration.</summary>
-    public static List<string> Paths(string prefix = "") => [.. factories.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))];
+    public static List<string> Paths(string prefix = "") => [.. _factories.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal))];
 
     public static List<T> LoadAll<T>(string folder) where T : class => [.. Paths(folder + "/").Select(Load<T>).OfType<T>()];
 

@@ -5,13 +5,13 @@ namespace Valquor.Engine;
 /// <summary>Behaviour on a scene object. An exception ends only the callback that threw it, and counts as a fault.</summary>
 public abstract class Component : IDestroyable
 {
-    private readonly Callback overridden;
-    private List<Routine>? routines;
-    private bool isCreated;
-    private bool wasEnabled;
-    private bool isBeingDestroyed;
+    private readonly Callback _overridden;
+    private List<Routine>? _routines;
+    private bool _isCreated;
+    private bool _wasEnabled;
+    private bool _isBeingDestroyed;
 
-    protected Component() => overridden = ComponentScheduler.OverriddenBy(GetType());
+    protected Component() => _overridden = ComponentScheduler.OverriddenBy(GetType());
 
     public SceneObject SceneObject { get; internal set; } = null!;
     public Transform Transform => SceneObject.Transform;
@@ -28,7 +28,7 @@ public abstract class Component : IDestroyable
     } = true;
 
     /// <summary>Enabled, on an active object.</summary>
-    public bool IsActiveAndEnabled => Enabled && !isBeingDestroyed && SceneObject.IsActive;
+    public bool IsActiveAndEnabled => Enabled && !_isBeingDestroyed && SceneObject.IsActive;
 
     internal bool IsConfigured { get; set; }
     internal bool HasStarted { get; set; }
@@ -56,7 +56,7 @@ public abstract class Component : IDestroyable
 
     public void DestroyComponentNow()
     {
-        if (isBeingDestroyed)
+        if (_isBeingDestroyed)
             return;
         NotifyDestroyed();
         IsDestroyed = true;
@@ -129,30 +129,30 @@ public abstract class Component : IDestroyable
         {
             StopAllRoutines();
         }
-        else if (!isCreated && !isBeingDestroyed)
+        else if (!_isCreated && !_isBeingDestroyed)
         {
-            isCreated = true;
+            _isCreated = true;
             // Switching the component from inside its created callback must not raise the enabled one early.
             IsConfigured = false;
             Raise(Callback.Created);
             IsConfigured = true;
         }
 
-        if (wasEnabled == IsActiveAndEnabled)
+        if (_wasEnabled == IsActiveAndEnabled)
             return;
-        wasEnabled = !wasEnabled;
-        if (wasEnabled)
-            ComponentScheduler.Enlist(this, overridden);
-        Raise(wasEnabled ? Callback.Enabled : Callback.Disabled);
+        _wasEnabled = !_wasEnabled;
+        if (_wasEnabled)
+            ComponentScheduler.Enlist(this, _overridden);
+        Raise(_wasEnabled ? Callback.Enabled : Callback.Disabled);
     }
 
     internal void NotifyDestroyed()
     {
-        if (isBeingDestroyed)
+        if (_isBeingDestroyed)
             return;
-        isBeingDestroyed = true;
+        _isBeingDestroyed = true;
         Refresh();
-        if (isCreated)
+        if (_isCreated)
             Raise(Callback.Destroyed);
         if (IsSingleton)
             Singletons.Destroyed(this);
@@ -187,25 +187,25 @@ public abstract class Component : IDestroyable
 
     private Routine Start(Routine routine, bool canRun)
     {
-        if (!canRun || isBeingDestroyed)
+        if (!canRun || _isBeingDestroyed)
         {
             Log.Warning($"A routine of {GetType().Name} was not started: \"{SceneObject.Name}\" is inactive.");
             routine.Stop();
             return routine;
         }
-        routines ??= [];
-        routines.RemoveAll(static old => !old.IsRunning);
-        routines.Add(routine);
+        _routines ??= [];
+        _routines.RemoveAll(static old => !old.IsRunning);
+        _routines.Add(routine);
         routine.Begin();
         return routine;
     }
 
     private void StopWhere(bool timers)
     {
-        for (var i = 0; i < routines?.Count; i++)
+        for (var i = 0; i < _routines?.Count; i++)
         {
-            if (routines[i].IsTimer == timers)
-                routines[i].Stop();
+            if (_routines[i].IsTimer == timers)
+                _routines[i].Stop();
         }
     }
 }

@@ -23,20 +23,20 @@ internal enum Callback
 /// <summary>Calls enabled components in the order they were enabled. A callback that a type does not override costs nothing.</summary>
 internal static class ComponentScheduler
 {
-    private static readonly Callback[] scheduled = [Callback.Start, Callback.PhysicsStep, Callback.Frame, Callback.LateFrame];
-    private static readonly Dictionary<Callback, List<Component>> lists = scheduled.ToDictionary(kind => kind, _ => new List<Component>());
-    private static readonly Dictionary<Type, Callback> overriddenByType = [];
+    private static readonly Callback[] _scheduled = [Callback.Start, Callback.PhysicsStep, Callback.Frame, Callback.LateFrame];
+    private static readonly Dictionary<Callback, List<Component>> _lists = _scheduled.ToDictionary(kind => kind, _ => new List<Component>());
+    private static readonly Dictionary<Type, Callback> _overriddenByType = [];
 
     public static Callback OverriddenBy(Type type)
     {
-        if (overriddenByType.TryGetValue(type, out var found))
+        if (_overriddenByType.TryGetValue(type, out var found))
             return found;
-        foreach (var kind in scheduled)
+        foreach (var kind in _scheduled)
         {
             if (type.GetMethod($"On{kind}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
                 found |= kind;
         }
-        return overriddenByType[type] = found;
+        return _overriddenByType[type] = found;
     }
 
     public static void Enlist(Component component, Callback wanted)
@@ -44,10 +44,10 @@ internal static class ComponentScheduler
         component.HasStarted |= (wanted & Callback.Start) == 0;
         if (component.HasStarted)
             wanted &= ~Callback.Start;
-        foreach (var kind in scheduled)
+        foreach (var kind in _scheduled)
         {
             if ((wanted & ~component.Listed & kind) != 0)
-                lists[kind].Add(component);
+                _lists[kind].Add(component);
         }
         component.Listed |= wanted;
     }
@@ -58,7 +58,7 @@ internal static class ComponentScheduler
         if (kind != Callback.Start)
             Run(Callback.Start);
 
-        var list = lists[kind];
+        var list = _lists[kind];
         var suspended = !App.IsFocused;
         var kept = 0;
         for (var i = 0; i < list.Count; i++)
@@ -84,7 +84,7 @@ internal static class ComponentScheduler
     /// <summary>Lets go of what would be dropped at its next callback, as a destroyed component, so that nothing here holds it.</summary>
     public static void DropInactive()
     {
-        foreach (var (kind, list) in lists)
+        foreach (var (kind, list) in _lists)
         {
             foreach (var component in list)
             {

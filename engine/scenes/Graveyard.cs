@@ -3,26 +3,26 @@ namespace Valquor.Engine;
 /// <summary>What is due to be destroyed at the end of this or a later frame.</summary>
 internal static class Graveyard
 {
-    private static readonly List<(IDestroyable Thing, double Due)> pending = [];
+    private static readonly List<(IDestroyable Thing, double Due)> _pending = [];
 
     public static void Schedule(IDestroyable thing, float delay)
     {
         if (!thing.IsDestroyed)
-            pending.Add((thing, Time.Precise + delay));
+            _pending.Add((thing, Time.Precise + delay));
     }
 
     public static void Collect()
     {
         // Destroy callbacks may schedule more, which then go in this same pass.
-        for (var i = 0; i < pending.Count; i++)
+        for (var i = 0; i < _pending.Count; i++)
         {
-            if (pending[i].Due > Time.Precise)
+            if (_pending[i].Due > Time.Precise)
                 continue;
-            if (pending[i].Thing is Component component)
+            if (_pending[i].Thing is Component component)
                 component.DestroyComponentNow();
             else
-                pending[i].Thing.SceneObject.DestroyNow();
+                _pending[i].Thing.SceneObject.DestroyNow();
         }
-        pending.RemoveAll(static entry => entry.Thing.IsDestroyed);
+        _pending.RemoveAll(static entry => entry.Thing.IsDestroyed);
     }
 }

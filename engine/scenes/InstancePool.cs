@@ -3,9 +3,9 @@ namespace Valquor.Engine;
 /// <summary>Keeps instances of templates for reuse. A member that was destroyed meanwhile is simply forgotten.</summary>
 public static class InstancePool
 {
-    private static readonly Dictionary<Template, List<SceneObject>> resting = [];
-    private static readonly Dictionary<SceneObject, Routine> returning = [];
-    private static Shelf? shelf;
+    private static readonly Dictionary<Template, List<SceneObject>> _resting = [];
+    private static readonly Dictionary<SceneObject, Routine> _returning = [];
+    private static Shelf? _shelf;
 
     public static SceneObject Take(Template template, SceneObject? parent = null) => Take(template, parent, null);
 
@@ -18,14 +18,14 @@ public static class InstancePool
     /// <summary>Puts an instance away, at once or after some game time. One that no template made is destroyed.</summary>
     public static void Return(SceneObject? instance, float delay = 0f)
     {
-        if (instance is not null && returning.Remove(instance, out var pending))
+        if (instance is not null && _returning.Remove(instance, out var pending))
             pending.Stop();
         if (!instance.Exists())
             return;
-        if (shelf is null)
+        if (_shelf is null)
         {
-            shelf = new SceneObject("Instance Pool").Add<Shelf>();
-            shelf.SceneObject.KeepAcrossScenes();
+            _shelf = new SceneObject("Instance Pool").Add<Shelf>();
+            _shelf.SceneObject.KeepAcrossScenes();
         }
 
         if (instance.Source is not { } template)
@@ -34,14 +34,14 @@ public static class InstancePool
         }
         else if (delay > 0f)
         {
-            returning[instance] = shelf.StartTimer(delay, () => Return(instance));
+            _returning[instance] = _shelf.StartTimer(delay, () => Return(instance));
         }
-        else if (instance.Parent != shelf.SceneObject)
+        else if (instance.Parent != _shelf.SceneObject)
         {
             instance.SetActive(false);
-            instance.SetParent(shelf.SceneObject, keepWorldPose: false);
-            resting.TryAdd(template, []);
-            resting[template].Add(instance);
+            instance.SetParent(_shelf.SceneObject, keepWorldPose: false);
+            _resting.TryAdd(template, []);
+            _resting[template].Add(instance);
         }
     }
 
@@ -66,7 +66,7 @@ public static class InstancePool
 
     private static SceneObject? TakeResting(Template template)
     {
-        var instances = resting.GetValueOrDefault(template);
+        var instances = _resting.GetValueOrDefault(template);
         while (instances is [.., var last])
         {
             instances.RemoveAt(instances.Count - 1);

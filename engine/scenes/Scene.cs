@@ -3,7 +3,7 @@ namespace Valquor.Engine;
 /// <summary>A set of root objects that load and unload together.</summary>
 public sealed class Scene
 {
-    private List<SceneObject>? underConstruction;
+    private List<SceneObject>? _underConstruction;
 
     internal Scene(string name) => Name = name;
 
@@ -17,19 +17,19 @@ public sealed class Scene
     {
         var root = new SceneObject(name, null, transform);
         root.MoveRootTo(this);
-        if (underConstruction is not null)
+        if (_underConstruction is not null)
         {
             root.BeginConstruction();
-            underConstruction.Add(root);
+            _underConstruction.Add(root);
         }
         return root;
     }
 
     internal void Build(Action<Scene> build)
     {
-        var roots = underConstruction = [];
+        var roots = _underConstruction = [];
         Faults.Guard(build, this);
-        underConstruction = null;
+        _underConstruction = null;
         SceneObject.EndConstruction([.. roots]);
     }
 }

@@ -5,10 +5,10 @@ public sealed class SceneLoad
 {
     private const float ReadyProgress = 0.9f;
 
-    private readonly string name;
-    private readonly bool additive;
+    private readonly string _name;
+    private readonly bool _additive;
 
-    internal SceneLoad(string name, bool additive) => (this.name, this.additive) = (name, additive);
+    internal SceneLoad(string name, bool additive) => (this._name, this._additive) = (name, additive);
 
     public event Action<Scene>? Completed;
 
@@ -24,7 +24,7 @@ public sealed class SceneLoad
         }
         else if (AllowActivation)
         {
-            var scene = Scenes.Load(name, additive);
+            var scene = Scenes.Load(_name, _additive);
             Progress = 1f;
             Faults.Guard(Completed, scene);
         }

@@ -2,10 +2,10 @@ namespace Valquor.Engine;
 
 public sealed partial class SceneObject
 {
-    private static readonly Stack<List<Component>> spareLists = [];
+    private static readonly Stack<List<Component>> _spareLists = [];
 
-    private bool isUnderConstruction;
-    private bool isBeingDestroyed;
+    private bool _isUnderConstruction;
+    private bool _isBeingDestroyed;
 
     public bool ActiveSelf { get; private set; } = true;
 
@@ -28,11 +28,11 @@ public sealed partial class SceneObject
 
     public void DestroyNow()
     {
-        if (isBeingDestroyed)
+        if (_isBeingDestroyed)
             return;
         var doomed = SelfAndDescendants();
         foreach (var node in doomed)
-            node.isBeingDestroyed = true;
+            node._isBeingDestroyed = true;
         RefreshActivity();
 
         // The whole tree is still readable while its components hear of their end.
@@ -41,7 +41,7 @@ public sealed partial class SceneObject
         foreach (var node in doomed)
         {
             // One that a callback moved out of the tree is gone all the same, and must not linger in its new parent.
-            if (node == this || node.Parent is not { isBeingDestroyed: true })
+            if (node == this || node.Parent is not { _isBeingDestroyed: true })
                 node.Siblings.Remove(node);
         }
         foreach (var node in doomed.Concat(SelfAndDescendants()))
@@ -52,7 +52,7 @@ public sealed partial class SceneObject
     /// <summary>Holds a new object inactive while it is built, whatever its builder makes of <see cref="ActiveSelf"/>.</summary>
     internal void BeginConstruction()
     {
-        isUnderConstruction = true;
+        _isUnderConstruction = true;
         IsActive = false;
     }
 
@@ -62,24 +62,24 @@ public sealed partial class SceneObject
         var affected = RentList();
         foreach (var root in built)
         {
-            root.isUnderConstruction = false;
+            root._isUnderConstruction = false;
             root.SpreadActivity(affected);
         }
         RefreshAndReturn(affected);
     }
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component) => _components.Remove(component);
 
     private void Bury()
     {
         IsDestroyed = true;
-        foreach (var component in components.ToArray())
+        foreach (var component in _components.ToArray())
         {
             component.NotifyDestroyed();
             component.IsDestroyed = true;
         }
-        components.Clear();
-        children.Clear();
+        _components.Clear();
+        _children.Clear();
     }
 
     private void RefreshActivity()
@@ -91,23 +91,23 @@ public sealed partial class SceneObject
 
     private void SpreadActivity(List<Component> affected)
     {
-        var active = ActiveSelf && !isUnderConstruction && !isBeingDestroyed && (Parent?.IsActive ?? true);
+        var active = ActiveSelf && !_isUnderConstruction && !_isBeingDestroyed && (Parent?.IsActive ?? true);
         if (active == IsActive)
             return;
         IsActive = active;
-        affected.AddRange(components);
-        foreach (var child in children)
+        affected.AddRange(_components);
+        foreach (var child in _children)
             child.SpreadActivity(affected);
     }
 
     // Callbacks may switch other objects, so each change works through a list of its own.
-    private static List<Component> RentList() => spareLists.TryPop(out var list) ? list : [];
+    private static List<Component> RentList() => _spareLists.TryPop(out var list) ? list : [];
 
     private static void RefreshAndReturn(List<Component> affected)
     {
         foreach (var component in affected)
             component.Refresh();
         affected.Clear();
-        spareLists.Push(affected);
+        _spareLists.Push(affected);
     }
 }

@@ -4,7 +4,7 @@ namespace Valquor.Engine;
 
 public sealed partial class SceneObject
 {
-    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), MethodInfo?> messageMethods = [];
+    private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), MethodInfo?> _messageMethods = [];
 
     /// <summary>
     /// Calls the method of that name on each of this object's components that takes exactly this argument, or none when there
@@ -13,7 +13,7 @@ public sealed partial class SceneObject
     public bool Send(string message, object? argument = null)
     {
         var received = false;
-        foreach (var component in components.ToArray())
+        foreach (var component in _components.ToArray())
         {
             if (component.IsDestroyed || FindMessageMethod(component.GetType(), message, argument?.GetType()) is not { } method)
                 continue;
@@ -29,11 +29,11 @@ public sealed partial class SceneObject
 
     private static MethodInfo? FindMessageMethod(Type receiver, string name, Type? argument)
     {
-        if (messageMethods.TryGetValue((receiver, name, argument), out var method))
+        if (_messageMethods.TryGetValue((receiver, name, argument), out var method))
             return method;
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.ExactBinding;
         for (var type = receiver; method is null && type != typeof(Component); type = type.BaseType!)
             method = type.GetMethod(name, flags, argument is null ? [] : [argument]);
-        return messageMethods[(receiver, name, argument)] = method;
+        return _messageMethods[(receiver, name, argument)] = method;
     }
 }

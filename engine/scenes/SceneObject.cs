@@ -7,11 +7,11 @@ public sealed partial class SceneObject : IDestroyable
 {
     public const string Untagged = "Untagged";
 
-    private static int lastId;
+    private static int _lastId;
 
-    private readonly List<SceneObject> children = [];
-    private readonly List<Component> components = [];
-    private Scene? scene;
+    private readonly List<SceneObject> _children = [];
+    private readonly List<Component> _components = [];
+    private Scene? _scene;
 
     /// <summary>Creates an active object, at the root of the active scene unless it is given a parent.</summary>
     /// <param name="transform">A specialised transform, such as a screen element's.</param>
@@ -23,7 +23,7 @@ public sealed partial class SceneObject : IDestroyable
         Transform = transform ?? new Transform();
         Transform.SceneObject = this;
         Parent = parent;
-        scene = parent is null ? Scenes.Active : null;
+        _scene = parent is null ? Scenes.Active : null;
         Layer = parent?.Layer ?? 0;
         IsActive = parent?.IsActive ?? true;
         Siblings.Add(this);
@@ -31,7 +31,7 @@ public sealed partial class SceneObject : IDestroyable
     }
 
     /// <summary>Stable, unique and never zero.</summary>
-    public int Id { get; } = ++lastId;
+    public int Id { get; } = ++_lastId;
 
     public string Name { get; set; }
     public string Tag { get; set; } = Untagged;
@@ -42,12 +42,12 @@ public sealed partial class SceneObject : IDestroyable
     public Transform Transform { get; }
     public SceneObject? Parent { get; private set; }
     public SceneObject Root => Parent?.Root ?? this;
-    public Scene Scene => Root.scene!;
+    public Scene Scene => Root._scene!;
 
     /// <summary>The live list: walk a copy when the walk may move or immediately destroy children.</summary>
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => _children;
 
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The template that made this object, if one did.</summary>
     public Template? Source { get; internal set; }
@@ -73,7 +73,7 @@ public sealed partial class SceneObject : IDestroyable
 
     SceneObject IDestroyable.SceneObject => this;
 
-    private List<SceneObject> Siblings => Parent?.children ?? scene!.RootList;
+    private List<SceneObject> Siblings => Parent?._children ?? _scene!.RootList;
 
     public SceneObject AddChild(string name, Vector3 localPosition = default)
     {
@@ -90,7 +90,7 @@ public sealed partial class SceneObject : IDestroyable
         if (IsDestroyed)
             throw new InvalidOperationException($"A {typeof(T).Name} cannot be added to the destroyed \"{Name}\".");
         component.SceneObject = this;
-        components.Add(component);
+        _components.Add(component);
         configure?.Invoke(component);
         component.IsConfigured = true;
         component.Refresh();
@@ -108,7 +108,7 @@ public sealed partial class SceneObject : IDestroyable
         var (oldScene, oldParent) = (Scene, Parent);
         Siblings.Remove(this);
         Parent = parent;
-        scene = parent is null ? oldScene : null;
+        _scene = parent is null ? oldScene : null;
         Siblings.Add(this);
         oldParent?.Transform.ChildrenChanged();
         Transform.ParentChanged();
@@ -130,7 +130,7 @@ public sealed partial class SceneObject : IDestroyable
     public void SetLayerRecursively(int layer)
     {
         Layer = layer;
-        foreach (var child in children)
+        foreach (var child in _children)
             child.SetLayerRecursively(layer);
     }
 
@@ -142,7 +142,7 @@ public sealed partial class SceneObject : IDestroyable
     {
         var found = this;
         foreach (var name in path.Split('/'))
-            found = found?.children.Find(child => child.Name == name);
+            found = found?._children.Find(child => child.Name == name);
         return found;
     }
 
@@ -159,7 +159,7 @@ public sealed partial class SceneObject : IDestroyable
         void Visit(SceneObject node)
         {
             found.Add(node);
-            foreach (var child in node.children)
+            foreach (var child in node._children)
                 Visit(child);
         }
     }
@@ -169,7 +169,7 @@ public sealed partial class SceneObject : IDestroyable
     {
         if (Transform is T transform)
             return transform;
-        foreach (var component in components)
+        foreach (var component in _components)
         {
             if (component is T match)
                 return match;
@@ -183,7 +183,7 @@ public sealed partial class SceneObject : IDestroyable
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
-    public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
+    public List<T> GetAll<T>() where T : class => [.. _components.OfType<T>()];
 
     /// <summary>Looks on this object, then upwards.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
@@ -192,10 +192,10 @@ public sealed partial class SceneObject : IDestroyable
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         var found = Get<T>();
-        for (var i = 0; found is null && i < children.Count; i++)
+        for (var i = 0; found is null && i < _children.Count; i++)
         {
-            if (includeInactive || children[i].ActiveSelf)
-                found = children[i].GetInChildren<T>(includeInactive);
+            if (includeInactive || _children[i].ActiveSelf)
+                found = _children[i].GetInChildren<T>(includeInactive);
         }
         return found;
     }
@@ -212,12 +212,12 @@ public sealed partial class SceneObject : IDestroyable
     {
         if (Transform is T transform)
             into.Add(transform);
-        foreach (var component in components)
+        foreach (var component in _components)
         {
             if (component is T match)
                 into.Add(match);
         }
-        foreach (var child in children)
+        foreach (var child in _children)
         {
             if (includeInactive || child.ActiveSelf)
                 child.Collect(into, includeInactive);
@@ -228,9 +228,9 @@ public sealed partial class SceneObject : IDestroyable
 
     internal void MoveRootTo(Scene target)
     {
-        if (scene == target || !Siblings.Remove(this))
+        if (_scene == target || !Siblings.Remove(this))
             return;
-        scene = target;
+        _scene = target;
         Siblings.Add(this);
     }
 }

@@ -3,8 +3,8 @@ namespace Valquor.Engine;
 /// <summary>The loaded scenes, the builders of those that can be loaded, and searches through all of them.</summary>
 public static class Scenes
 {
-    private static readonly Dictionary<string, Action<Scene>> builders = [];
-    private static readonly List<SceneLoad> loads = [];
+    private static readonly Dictionary<string, Action<Scene>> _builders = [];
+    private static readonly List<SceneLoad> _loads = [];
 
     /// <summary>Holds the objects that survive scene changes.</summary>
     public static Scene Persistent { get; } = new("Persistent");
@@ -12,19 +12,19 @@ public static class Scenes
     /// <summary>Where new root objects go.</summary>
     public static Scene Active { get; set; } = new("Empty");
 
-    private static readonly List<Scene> loaded = [Persistent, Active];
+    private static readonly List<Scene> _loaded = [Persistent, Active];
 
     /// <summary>Raised after a scene's created and enabled callbacks, before its start callbacks.</summary>
     public static event Action<Scene>? SceneLoaded;
 
-    public static IReadOnlyList<Scene> Loaded => loaded;
+    public static IReadOnlyList<Scene> Loaded => _loaded;
 
-    public static void Register(string name, Action<Scene> build) => builders[name] = build;
+    public static void Register(string name, Action<Scene> build) => _builders[name] = build;
 
     /// <summary>The name of the scene at an index of <see cref="AppDefinition.Scenes"/>.</summary>
     public static string NameAt(int index) => App.Definition.Scenes[index];
 
-    public static Scene? Named(string name) => loaded.Find(scene => scene.Name == name);
+    public static Scene? Named(string name) => _loaded.Find(scene => scene.Name == name);
 
     /// <summary>Loads a scene at once. Unless it is additive, it replaces all others and becomes the active one.</summary>
     public static Scene Load(string name, bool additive = false)
@@ -32,12 +32,12 @@ public static class Scenes
         var scene = new Scene(name);
         if (!additive)
         {
-            var replaced = loaded.FindAll(old => old != Persistent);
+            var replaced = _loaded.FindAll(old => old != Persistent);
             Active = scene;
             replaced.ForEach(Unload);
         }
-        loaded.Add(scene);
-        if (builders.TryGetValue(name, out var build))
+        _loaded.Add(scene);
+        if (_builders.TryGetValue(name, out var build))
             scene.Build(build);
         else
             Faults.Missing("scene", name);
@@ -47,23 +47,23 @@ public static class Scenes
 
     public static SceneLoad LoadAsync(string name, bool additive = false)
     {
-        loads.Add(new SceneLoad(name, additive));
-        return loads[^1];
+        _loads.Add(new SceneLoad(name, additive));
+        return _loads[^1];
     }
 
     public static void Unload(Scene scene)
     {
         foreach (var root in scene.RootList.ToArray())
             root.DestroyNow();
-        loaded.Remove(scene);
+        _loaded.Remove(scene);
         if (Active == scene)
-            Active = loaded[^1];
+            Active = _loaded[^1];
     }
 
     /// <summary>The first component of a type in any scene. It walks every tree, so keep the result.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class
     {
-        foreach (var scene in loaded)
+        foreach (var scene in _loaded)
         {
             foreach (var root in scene.RootList)
             {
@@ -77,7 +77,7 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        foreach (var scene in loaded)
+        foreach (var scene in _loaded)
         {
             foreach (var root in scene.RootList)
             {
@@ -95,7 +95,7 @@ public static class Scenes
     public static List<SceneObject> FindAllTagged(string tag)
     {
         List<SceneObject> found = [];
-        foreach (var scene in loaded)
+        foreach (var scene in _loaded)
         {
             foreach (var root in scene.RootList)
             {
@@ -108,15 +108,15 @@ public static class Scenes
 
     internal static void AdvanceLoads()
     {
-        for (int i = 0, count = loads.Count; i < count; i++)
-            loads[i].Advance();
-        loads.RemoveAll(static load => load.IsDone);
+        for (int i = 0, count = _loads.Count; i < count; i++)
+            _loads[i].Advance();
+        _loads.RemoveAll(static load => load.IsDone);
     }
 
     // These walk the trees in place, parents first, as the searches run every frame and should make no garbage.
     private static SceneObject? FirstActive(Func<SceneObject, string, bool> matches, string key)
     {
-        foreach (var scene in loaded)
+        foreach (var scene in _loaded)
         {
             foreach (var root in scene.RootList)
             {

@@ -7,22 +7,22 @@ namespace Valquor.Engine;
 /// </summary>
 public static class Singletons
 {
-    private static readonly Lock gate = new();
-    private static readonly Dictionary<Type, object> current = [];
+    private static readonly Lock _gate = new();
+    private static readonly Dictionary<Type, object> _current = [];
 
     /// <summary>The registered instance of <typeparamref name="T"/>, or null.</summary>
     public static T? Current<T>() where T : class
     {
-        lock (gate)
-            return current.TryGetValue(typeof(T), out var found) ? (T)found : null;
+        lock (_gate)
+            return _current.TryGetValue(typeof(T), out var found) ? (T)found : null;
     }
 
     /// <summary>Makes <paramref name="instance"/> the one unless another is registered; true when it is the one.</summary>
     public static bool Claim<T>(T instance) where T : class
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (current.TryGetValue(typeof(T), out var held))
+            if (_current.TryGetValue(typeof(T), out var held))
                 return held == instance;
             Register(instance);
             return true;
@@ -32,17 +32,17 @@ public static class Singletons
     /// <summary>Makes <paramref name="instance"/> the one, in place of any other.</summary>
     public static void Replace<T>(T instance) where T : class
     {
-        lock (gate)
+        lock (_gate)
             Register(instance);
     }
 
     /// <summary>Forgets <paramref name="instance"/> if it is the one, so that the next search looks again.</summary>
     public static void Forget<T>(T instance) where T : class
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (current.TryGetValue(typeof(T), out var held) && held == instance)
-                current.Remove(typeof(T));
+            if (_current.TryGetValue(typeof(T), out var held) && held == instance)
+                _current.Remove(typeof(T));
         }
     }
 
@@ -70,9 +70,9 @@ public static class Singletons
     /// <summary>The registered plain object, else one made with its constructor. It is made once, even if several threads ask.</summary>
     public static T Make<T>() where T : class, new()
     {
-        lock (gate)
+        lock (_gate)
         {
-            if (current.TryGetValue(typeof(T), out var made))
+            if (_current.TryGetValue(typeof(T), out var made))
                 return (T)made;
             var instance = new T();
             Register(instance);
@@ -89,48 +89,48 @@ public static class Singletons
     /// <summary>Forgets a component that is being destroyed under whichever type it was registered.</summary>
     internal static void Destroyed(Component component)
     {
-        lock (gate)
+        lock (_gate)
         {
-            foreach (var type in current.Where(entry => entry.Value == component).Select(entry => entry.Key).ToList())
-                current.Remove(type);
+            foreach (var type in _current.Where(entry => entry.Value == component).Select(entry => entry.Key).ToList())
+                _current.Remove(type);
         }
     }
 
     private static void Register<T>(T instance) where T : class
     {
-        current[typeof(T)] = instance;
+        _current[typeof(T)] = instance;
         if (instance is Component component)
             component.IsSingleton = true;
     }
 
     private static class Answer<T> where T : class
     {
-        private static readonly Lock answerGate = new();
-        private static volatile bool answered;
-        private static bool resolving;
-        private static T? answer;
+        private static readonly Lock _answerGate = new();
+        private static volatile bool _answered;
+        private static bool _resolving;
+        private static T? _answer;
 
         public static T? Get(Func<T?> resolve)
         {
-            if (answered)
-                return answer;
-            lock (answerGate)
+            if (_answered)
+                return _answer;
+            lock (_answerGate)
             {
-                if (answered)
-                    return answer;
-                if (resolving)
+                if (_answered)
+                    return _answer;
+                if (_resolving)
                     return Current<T>();
-                resolving = true;
+                _resolving = true;
                 try
                 {
-                    answer = resolve();
+                    _answer = resolve();
                 }
                 finally
                 {
-                    resolving = false;
-                    answered = true;
+                    _resolving = false;
+                    _answered = true;
                 }
-                return answer;
+                return _answer;
             }
         }
     }

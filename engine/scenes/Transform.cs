@@ -3,13 +3,13 @@ namespace Valquor.Engine;
 /// <summary>An object's place relative to its parent. World values are computed when first read after a change.</summary>
 public class Transform : IDestroyable
 {
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
-    private Matrix4x4 worldMatrix;
-    private Quaternion worldRotation;
-    private bool isStale = true;
-    private int version;
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Matrix4x4 _worldMatrix;
+    private Quaternion _worldRotation;
+    private bool _isStale = true;
+    private int _version;
 
     /// <summary>The world pose has changed for the first time since it was last read. Listeners must only take note.</summary>
     internal event Action? Moved;
@@ -20,38 +20,38 @@ public class Transform : IDestroyable
 
     public virtual Vector3 LocalPosition
     {
-        get => localPosition;
+        get => _localPosition;
         set
         {
-            if (localPosition == value)
+            if (_localPosition == value)
                 return;
-            localPosition = value;
+            _localPosition = value;
             Invalidate();
         }
     }
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
+        get => _localRotation;
         set
         {
-            if (localRotation == value)
+            if (_localRotation == value)
                 return;
             // Products of rotations drift from unit length, which would scale whatever hangs below.
             var length = value.LengthSquared();
-            localRotation = MathF.Abs(length - 1f) < 1e-5f ? value : length > 1e-12f ? Quaternion.Normalize(value) : Quaternion.Identity;
+            _localRotation = MathF.Abs(length - 1f) < 1e-5f ? value : length > 1e-12f ? Quaternion.Normalize(value) : Quaternion.Identity;
             Invalidate();
         }
     }
 
     public Vector3 LocalScale
     {
-        get => localScale;
+        get => _localScale;
         set
         {
-            if (localScale == value)
+            if (_localScale == value)
                 return;
-            localScale = value;
+            _localScale = value;
             Invalidate();
         }
     }
@@ -73,7 +73,7 @@ public class Transform : IDestroyable
         get
         {
             Update();
-            return worldRotation;
+            return _worldRotation;
         }
         set => LocalRotation = Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value;
     }
@@ -87,7 +87,7 @@ public class Transform : IDestroyable
     /// <summary>The product of the scales from the root down, which ignores any skew.</summary>
     public Vector3 WorldScale
     {
-        get => localScale * (Parent?.WorldScale ?? Vector3.One);
+        get => _localScale * (Parent?.WorldScale ?? Vector3.One);
         set
         {
             var above = Parent?.WorldScale ?? Vector3.One;
@@ -111,7 +111,7 @@ public class Transform : IDestroyable
         get
         {
             Update();
-            return ref worldMatrix;
+            return ref _worldMatrix;
         }
     }
 
@@ -121,7 +121,7 @@ public class Transform : IDestroyable
         get
         {
             Update();
-            return version;
+            return _version;
         }
     }
 
@@ -182,9 +182,9 @@ public class Transform : IDestroyable
     /// <summary>Marks the world pose of this transform and all below it as out of date.</summary>
     protected void Invalidate()
     {
-        if (isStale)
+        if (_isStale)
             return;
-        isStale = true;
+        _isStale = true;
         Moved?.Invoke();
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++)
@@ -193,16 +193,16 @@ public class Transform : IDestroyable
 
     private void Update()
     {
-        if (!isStale)
+        if (!_isStale)
             return;
-        var local = Matrix4x4.CreateFromQuaternion(localRotation);
-        if (localScale != Vector3.One)
-            local = Matrix4x4.CreateScale(localScale) * local;
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        if (_localScale != Vector3.One)
+            local = Matrix4x4.CreateScale(_localScale) * local;
         local.Translation = LocalPosition;
         var parent = Parent;
-        worldMatrix = parent is null ? local : local * parent.WorldMatrix;
-        worldRotation = parent is null ? localRotation : parent.worldRotation * localRotation;
-        isStale = false;
-        version++;
+        _worldMatrix = parent is null ? local : local * parent.WorldMatrix;
+        _worldRotation = parent is null ? _localRotation : parent._worldRotation * _localRotation;
+        _isStale = false;
+        _version++;
     }
 }

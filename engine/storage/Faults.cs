@@ -9,8 +9,8 @@ public static class Faults
     // A callback that throws every frame must not fill the memory or the disk.
     private const int MostKept = 200;
 
-    private static readonly List<string> kept = [];
-    private static readonly HashSet<string> missing = [];
+    private static readonly List<string> _kept = [];
+    private static readonly HashSet<string> _missing = [];
 
     public static event Action<string>? Reported;
 
@@ -26,11 +26,11 @@ public static class Faults
 
     public static void Report(string description)
     {
-        lock (kept)
+        lock (_kept)
         {
             if (++Count > MostKept)
                 return;
-            kept.Add(description);
+            _kept.Add(description);
         }
         Log.Write(LogChannel.Exception, description);
         Reported?.Invoke(description);
@@ -40,9 +40,9 @@ public static class Faults
     public static void Missing(string kind, string name)
     {
         var description = $"Missing {kind} \"{name}\"";
-        lock (kept)
+        lock (_kept)
         {
-            if (missing.Add(description))
+            if (_missing.Add(description))
                 Report($"{description}{Environment.NewLine}{Environment.StackTrace}");
         }
     }
@@ -50,10 +50,10 @@ public static class Faults
     /// <summary>Hands over the faults so far and starts counting afresh.</summary>
     public static List<string> Take()
     {
-        lock (kept)
+        lock (_kept)
         {
-            List<string> taken = [.. kept];
-            kept.Clear();
+            List<string> taken = [.. _kept];
+            _kept.Clear();
             Count = 0;
             return taken;
         }

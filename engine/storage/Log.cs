@@ -13,8 +13,8 @@ public enum LogChannel
 /// <summary>This run's log. Safe from any thread.</summary>
 public static class Log
 {
-    private static readonly Lock gate = new();
-    private static StreamWriter? file;
+    private static readonly Lock _gate = new();
+    private static StreamWriter? _file;
 
     /// <summary>Raised on the thread that wrote the line.</summary>
     public static event Action<LogChannel, string>? Written;
@@ -30,16 +30,16 @@ public static class Log
 
     public static void Write(LogChannel channel, string message)
     {
-        lock (gate)
+        lock (_gate)
         {
             try
             {
-                file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Time.RealTime,9:0.000} {channel,-9} {message}"));
+                _file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Time.RealTime,9:0.000} {channel,-9} {message}"));
             }
             catch (IOException exception)
             {
                 // A full disk must not take the game down with the log.
-                file = null;
+                _file = null;
                 Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
             }
         }
@@ -61,7 +61,7 @@ public static class Log
             return;
         }
 
-        lock (gate)
-            file = new StreamWriter(stream, new System.Text.UTF8Encoding(false)) { AutoFlush = true };
+        lock (_gate)
+            _file = new StreamWriter(stream, new System.Text.UTF8Encoding(false)) { AutoFlush = true };
     }
 }

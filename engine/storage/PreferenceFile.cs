@@ -16,9 +16,9 @@ internal sealed record PreferenceFile(string FilePath)
     /// <summary>The entry that holds the file's check; it is the file's own and never a preference.</summary>
     private const string CheckKey = "#";
 
-    private static readonly ArrayBufferWriter<byte> s_buffer = new();
-    private static readonly Utf8JsonWriter s_json = new(s_buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
-    private static readonly Check s_check = new();
+    private static readonly ArrayBufferWriter<byte> _buffer = new();
+    private static readonly Utf8JsonWriter _json = new(_buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+    private static readonly Check _check = new();
 
     private string BackupPath => FilePath + ".bak";
 
@@ -50,26 +50,26 @@ internal sealed record PreferenceFile(string FilePath)
     public void Write(Dictionary<string, object> values)
     {
         // The preferences are saved every half second while they change, so the buffer, the writer and the check are kept.
-        lock (s_buffer)
+        lock (_buffer)
         {
-            s_buffer.ResetWrittenCount();
-            s_json.Reset(s_buffer);
-            s_json.WriteStartObject();
+            _buffer.ResetWrittenCount();
+            _json.Reset(_buffer);
+            _json.WriteStartObject();
             foreach (var (key, value) in values)
             {
                 if (value is string text)
-                    s_json.WriteString(key, text);
+                    _json.WriteString(key, text);
                 else if (value is double number && double.IsFinite(number))
-                    s_json.WriteNumber(key, number);
+                    _json.WriteNumber(key, number);
                 else
                     continue;
-                s_check.Add(key, value);
+                _check.Add(key, value);
             }
-            s_json.WriteString(CheckKey, s_check.TakeText());
-            s_json.WriteEndObject();
-            s_json.Flush();
-            AtomicFile.Write(FilePath, s_buffer.WrittenSpan);
-            AtomicFile.Write(BackupPath, s_buffer.WrittenSpan);
+            _json.WriteString(CheckKey, _check.TakeText());
+            _json.WriteEndObject();
+            _json.Flush();
+            AtomicFile.Write(FilePath, _buffer.WrittenSpan);
+            AtomicFile.Write(BackupPath, _buffer.WrittenSpan);
         }
     }
 

@@ -19,11 +19,11 @@ public static class Preferences
 {
     private const double FlushDelay = 0.5;
 
-    private static Dictionary<string, object> values = [];
-    private static PreferenceFile? file;
-    private static double? flushDue;
+    private static Dictionary<string, object> _values = [];
+    private static PreferenceFile? _file;
+    private static double? _flushDue;
 
-    public static IReadOnlyCollection<string> Keys => values.Keys;
+    public static IReadOnlyCollection<string> Keys => _values.Keys;
 
     /// <summary>What keeps the values from the disk at the moment, found at opening or at the last write.</summary>
     public static SaveProblem Problem { get; private set; }
@@ -31,15 +31,15 @@ public static class Preferences
     /// <summary>Raised on the main thread when <see cref="Problem"/> changes.</summary>
     public static event Action<SaveProblem>? ProblemChanged;
 
-    public static bool Has(string key) => values.ContainsKey(key);
+    public static bool Has(string key) => _values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>
-        values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
+        _values.GetValueOrDefault(key) is double number && number == (int)number ? (int)number : fallback;
 
     public static float GetFloat(string key, float fallback = 0f) =>
-        values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
+        _values.GetValueOrDefault(key) is double number && float.IsFinite((float)number) ? (float)number : fallback;
 
-    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, (double)value);
 
@@ -49,25 +49,25 @@ public static class Preferences
 
     public static void Delete(string key)
     {
-        if (values.Remove(key))
+        if (_values.Remove(key))
             MarkChanged();
     }
 
     public static void DeleteAll()
     {
-        values.Clear();
+        _values.Clear();
         MarkChanged();
     }
 
     /// <summary>Writes any changes now. A failed write is logged and tried again later.</summary>
     public static void Flush()
     {
-        if (flushDue is null)
+        if (_flushDue is null)
             return;
-        flushDue = null;
+        _flushDue = null;
         try
         {
-            file?.Write(values);
+            _file?.Write(_values);
             Report(SaveProblem.None);
         }
         catch (Exception exception) when (exception.IsFileFailure())
@@ -83,11 +83,11 @@ public static class Preferences
     public static void Open(string profileDirectory)
     {
         var opened = new PreferenceFile(Path.GetFullPath(Path.Combine(profileDirectory, "preferences.json")));
-        if (opened == file)
+        if (opened == _file)
             return;
-        file = opened;
-        values = file.Read();
-        Report(file.CanWrite(out var refusal) ? SaveProblem.None : ProblemOf(refusal!));
+        _file = opened;
+        _values = _file.Read();
+        Report(_file.CanWrite(out var refusal) ? SaveProblem.None : ProblemOf(refusal!));
         if (Problem != SaveProblem.None)
             Log.Error($"Nothing can be saved in {profileDirectory}: {refusal!.Message}");
     }
@@ -103,19 +103,19 @@ public static class Preferences
 
     internal static void FlushIfDue()
     {
-        if (Time.PreciseReal >= flushDue)
+        if (Time.PreciseReal >= _flushDue)
             Flush();
     }
 
     private static void Set(string key, object value)
     {
-        if (value.Equals(values.GetValueOrDefault(key)))
+        if (value.Equals(_values.GetValueOrDefault(key)))
             return;
-        values[key] = value;
+        _values[key] = value;
         MarkChanged();
     }
 
     private static SaveProblem ProblemOf(Exception refusal) => refusal.IsDiskFull() ? SaveProblem.DiskFull : SaveProblem.Unwritable;
 
-    private static void MarkChanged() => flushDue ??= Time.PreciseReal + FlushDelay;
+    private static void MarkChanged() => _flushDue ??= Time.PreciseReal + FlushDelay;
 }

@@ -4,8 +4,8 @@ namespace Valquor.Engine;
 public static class Background
 {
     // Work that never ends must not hang a simulated run; after this it is only polled.
-    private static readonly TimeSpan patience = TimeSpan.FromSeconds(10);
-    private static readonly List<Job> jobs = [];
+    private static readonly TimeSpan _patience = TimeSpan.FromSeconds(10);
+    private static readonly List<Job> _jobs = [];
 
     public static Task Run(Action work) => Run(() => Task.Run(work));
 
@@ -22,24 +22,24 @@ public static class Background
     {
         var task = Task.Run(work);
         var result = new TaskCompletionSource<T>();
-        lock (jobs)
-            jobs.Add(new Job(task, () => result.SetFromTask(task)));
+        lock (_jobs)
+            _jobs.Add(new Job(task, () => result.SetFromTask(task)));
         return result.Task;
     }
 
     internal static void DeliverFinished()
     {
         Job[] waiting;
-        lock (jobs)
-            waiting = [.. jobs];
+        lock (_jobs)
+            waiting = [.. _jobs];
         foreach (var job in waiting)
         {
             if (App.IsSimulated && !job.IsOverdue)
-                job.IsOverdue = Task.WaitAny([job.Task], patience) < 0;
+                job.IsOverdue = Task.WaitAny([job.Task], _patience) < 0;
             if (!job.Task.IsCompleted)
                 continue;
-            lock (jobs)
-                jobs.Remove(job);
+            lock (_jobs)
+                _jobs.Remove(job);
             job.Deliver();
         }
     }

@@ -3,9 +3,9 @@ namespace Valquor.Engine;
 /// <summary>Waits for async code, on the engine's real time. They go on while the game is out of focus.</summary>
 public static class Delay
 {
-    private static readonly PriorityQueue<TaskCompletionSource, (double Due, long Order)> pending = new();
-    private static readonly List<TaskCompletionSource> due = [];
-    private static long order;
+    private static readonly PriorityQueue<TaskCompletionSource, (double Due, long Order)> _pending = new();
+    private static readonly List<TaskCompletionSource> _due = [];
+    private static long _order;
 
     public static Task NextFrame(CancellationToken cancellation = default) => Seconds(0, cancellation);
 
@@ -15,8 +15,8 @@ public static class Delay
     public static Task Seconds(double seconds, CancellationToken cancellation = default)
     {
         var completion = new TaskCompletionSource();
-        lock (pending)
-            pending.Enqueue(completion, (Time.PreciseReal + seconds, order++));
+        lock (_pending)
+            _pending.Enqueue(completion, (Time.PreciseReal + seconds, _order++));
         if (cancellation.CanBeCanceled)
         {
             var registration = cancellation.Register(() => completion.TrySetCanceled(cancellation));
@@ -28,13 +28,13 @@ public static class Delay
     internal static void CompleteDue()
     {
         // Taken out first, so that a delay which a continuation starts waits for the next frame.
-        lock (pending)
+        lock (_pending)
         {
-            while (pending.TryPeek(out _, out var next) && next.Due <= Time.PreciseReal + 1e-6)
-                due.Add(pending.Dequeue());
+            while (_pending.TryPeek(out _, out var next) && next.Due <= Time.PreciseReal + 1e-6)
+                _due.Add(_pending.Dequeue());
         }
-        foreach (var completion in due)
+        foreach (var completion in _due)
             completion.TrySetResult();
-        due.Clear();
+        _due.Clear();
     }
 }

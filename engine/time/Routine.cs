@@ -6,19 +6,19 @@ public sealed class Routine
     // Sums of frame times fall a rounding error short of a wait that is a whole number of frames.
     private const double Tolerance = 1e-6;
 
-    private static readonly List<Routine> running = [];
+    private static readonly List<Routine> _running = [];
 
-    private readonly Component owner;
-    private IEnumerator<Wait> steps;
-    private Stack<IEnumerator<Wait>>? callers;
-    private Wait wait;
-    private double remaining;
-    private int waitingSinceFrame;
+    private readonly Component _owner;
+    private IEnumerator<Wait> _steps;
+    private Stack<IEnumerator<Wait>>? _callers;
+    private Wait _wait;
+    private double _remaining;
+    private int _waitingSinceFrame;
 
-    internal Routine(Component owner, IEnumerator<Wait> steps, bool isTimer) => (this.owner, this.steps, IsTimer) = (owner, steps, isTimer);
+    internal Routine(Component owner, IEnumerator<Wait> steps, bool isTimer) => (this._owner, this._steps, IsTimer) = (owner, steps, isTimer);
 
     /// <summary>How many routines and timers are running.</summary>
-    public static int RunningCount => running.Count(routine => routine.IsRunning);
+    public static int RunningCount => _running.Count(routine => routine.IsRunning);
 
     public bool IsRunning { get; private set; } = true;
 
@@ -29,7 +29,7 @@ public sealed class Routine
 
     internal void Begin()
     {
-        running.Add(this);
+        _running.Add(this);
         Resume(WaitKind.Frame, isFirstStep: true);
     }
 
@@ -37,14 +37,14 @@ public sealed class Routine
     internal static void RunAll(WaitKind point)
     {
         var suspended = !App.IsFocused;
-        for (int i = 0, count = running.Count; i < count; i++)
+        for (int i = 0, count = _running.Count; i < count; i++)
         {
-            var routine = running[i];
-            if (routine.IsRunning && (!suspended || routine.owner.SceneObject.RunsInBackground))
+            var routine = _running[i];
+            if (routine.IsRunning && (!suspended || routine._owner.SceneObject.RunsInBackground))
                 routine.Resume(point, isFirstStep: false);
         }
         if (point == WaitKind.EndOfFrame)
-            running.RemoveAll(static routine => !routine.IsRunning);
+            _running.RemoveAll(static routine => !routine.IsRunning);
     }
 
     private void Resume(WaitKind point, bool isFirstStep)
@@ -63,15 +63,15 @@ public sealed class Routine
 
     private bool IsDue(WaitKind point)
     {
-        if (wait.Kind is WaitKind.EndOfFrame or WaitKind.PhysicsStep)
-            return wait.Kind == point;
-        if (point != WaitKind.Frame || waitingSinceFrame == Time.FrameCount)
+        if (_wait.Kind is WaitKind.EndOfFrame or WaitKind.PhysicsStep)
+            return _wait.Kind == point;
+        if (point != WaitKind.Frame || _waitingSinceFrame == Time.FrameCount)
             return false;
-        return wait.Kind switch
+        return _wait.Kind switch
         {
-            WaitKind.Seconds => (remaining -= Time.DeltaTime) <= Tolerance,
-            WaitKind.RealSeconds => (remaining -= Time.UnscaledDeltaTime) <= Tolerance,
-            WaitKind.Until => ((Func<bool>)wait.Subject!)(),
+            WaitKind.Seconds => (_remaining -= Time.DeltaTime) <= Tolerance,
+            WaitKind.RealSeconds => (_remaining -= Time.UnscaledDeltaTime) <= Tolerance,
+            WaitKind.Until => ((Func<bool>)_wait.Subject!)(),
             _ => true,
         };
     }
@@ -80,25 +80,25 @@ public sealed class Routine
     {
         while (IsRunning)
         {
-            if (!steps.MoveNext())
+            if (!_steps.MoveNext())
             {
-                if (callers is { Count: > 0 })
-                    steps = callers.Pop();
+                if (_callers is { Count: > 0 })
+                    _steps = _callers.Pop();
                 else
                     Stop();
                 continue;
             }
 
-            wait = steps.Current;
-            if (wait.Subject is IEnumerator<Wait> nested)
+            _wait = _steps.Current;
+            if (_wait.Subject is IEnumerator<Wait> nested)
             {
-                (callers ??= []).Push(steps);
-                steps = nested;
+                (_callers ??= []).Push(_steps);
+                _steps = nested;
             }
-            else if (wait.Subject is not Func<bool> condition || !condition())
+            else if (_wait.Subject is not Func<bool> condition || !condition())
             {
-                remaining = wait.Duration;
-                waitingSinceFrame = Time.FrameCount;
+                _remaining = _wait.Duration;
+                _waitingSinceFrame = Time.FrameCount;
                 return;
             }
         }

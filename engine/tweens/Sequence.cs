@@ -3,30 +3,30 @@ namespace Valquor.Engine;
 /// <summary>Tweens and calls on one timeline. Finish setting a tween up before adding it.</summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<(float Start, Tween Tween)> members = [];
-    private float lastStart;
-    private float position;
+    private readonly List<(float Start, Tween Tween)> _members = [];
+    private float _lastStart;
+    private float _position;
 
     internal Sequence() : base(0f, Ease.Linear)
     {
     }
 
-    public Sequence Append(Tween tween) => Insert(lastStart = Duration, tween);
+    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
 
     /// <summary>Starts together with what was appended last.</summary>
-    public Sequence Join(Tween tween) => Insert(lastStart, tween);
+    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
 
     public Sequence Insert(float at, Tween tween)
     {
         tween.IsNested = true;
-        members.Insert(members.FindLastIndex(member => member.Start <= at) + 1, (at, tween));
+        _members.Insert(_members.FindLastIndex(member => member.Start <= at) + 1, (at, tween));
         Duration = MathF.Max(Duration, at + tween.TotalDuration);
         return this;
     }
 
     public Sequence AppendInterval(float seconds)
     {
-        lastStart = Duration;
+        _lastStart = Duration;
         Duration += seconds;
         return this;
     }
@@ -39,26 +39,26 @@ public sealed class Sequence : Tween
     {
         Apply(1f);
         UndoAfter(-1f);
-        position = 0f;
+        _position = 0f;
     }
 
     private protected override void Apply(float share)
     {
         var time = share * Duration;
-        if (time < position)
+        if (time < _position)
             UndoAfter(time);
-        position = time;
-        for (var i = 0; i < members.Count && members[i].Start <= time && IsActive; i++)
-            members[i].Tween.Seek(share >= 1f ? members[i].Tween.TotalDuration + 1.0 : time - members[i].Start);
+        _position = time;
+        for (var i = 0; i < _members.Count && _members[i].Start <= time && IsActive; i++)
+            _members[i].Tween.Seek(share >= 1f ? _members[i].Tween.TotalDuration + 1.0 : time - _members[i].Start);
     }
 
     // Latest first, so that a value which several members move ends at the earliest one's start.
     private void UndoAfter(float time)
     {
-        for (var i = members.Count - 1; i >= 0 && members[i].Start > time; i--)
+        for (var i = _members.Count - 1; i >= 0 && _members[i].Start > time; i--)
         {
-            if (members[i].Start <= position)
-                members[i].Tween.SeekBack();
+            if (_members[i].Start <= _position)
+                _members[i].Tween.SeekBack();
         }
     }
 }

@@ -4,10 +4,10 @@ public abstract partial class Tween
 {
     private const double Tolerance = 1e-6;
 
-    private static readonly List<Tween> all = [];
+    private static readonly List<Tween> _all = [];
 
     /// <summary>How many tweens and sequences are alive.</summary>
-    public static int ActiveCount => all.Count(tween => tween is { IsActive: true, IsNested: false, HasLostTarget: false });
+    public static int ActiveCount => _all.Count(tween => tween is { IsActive: true, IsNested: false, HasLostTarget: false });
 
     /// <summary>Moves a value from what <paramref name="read"/> gives at the start to <paramref name="to"/>.</summary>
     public static Tween To<T>(Func<T> read, Action<T> write, T to, float duration, Func<T, T, float, T> blend) =>
@@ -37,39 +37,39 @@ public abstract partial class Tween
     /// <summary>Kills the tweens of a target. Those of a scene object include the tweens of its transform and components.</summary>
     public static void KillAll(object target, bool complete = false)
     {
-        for (int i = 0, count = all.Count; i < count; i++)
+        for (int i = 0, count = _all.Count; i < count; i++)
         {
-            if (all[i].Acts(target))
-                all[i].Kill(complete);
+            if (_all[i].Acts(target))
+                _all[i].Kill(complete);
         }
     }
 
-    public static bool IsTweening(object target) => all.Exists(tween => tween.Acts(target));
+    public static bool IsTweening(object target) => _all.Exists(tween => tween.Acts(target));
 
     internal static void AdvanceAll()
     {
         var suspended = !App.IsFocused;
-        for (int i = 0, count = all.Count; i < count; i++)
+        for (int i = 0, count = _all.Count; i < count; i++)
         {
-            var tween = all[i];
+            var tween = _all[i];
             if (tween.HasLostTarget)
                 tween.Kill();
             if (!tween.IsPlaying || tween.IsNested)
                 continue;
-            if (!suspended || tween.runsInBackground || tween.Target is IDestroyable { SceneObject.RunsInBackground: true })
-                tween.Advance(tween.isUnscaled ? Time.UnscaledDeltaTime : Time.DeltaTime);
+            if (!suspended || tween._runsInBackground || tween.Target is IDestroyable { SceneObject.RunsInBackground: true })
+                tween.Advance(tween._isUnscaled ? Time.UnscaledDeltaTime : Time.DeltaTime);
         }
-        all.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
+        _all.RemoveAll(static tween => !tween.IsActive || tween.IsNested);
     }
 
     private bool Acts(object target) => IsActive && !IsNested && (target.Equals(Target) || (Target as IDestroyable)?.SceneObject == target);
 
     private sealed class ValueTween<T>(Func<T> read, Action<T, float> apply, float duration) : Tween(duration, Ease.OutQuad)
     {
-        private T from = default!;
+        private T _from = default!;
 
-        private protected override void Begin() => from = read();
+        private protected override void Begin() => _from = read();
 
-        private protected override void Apply(float share) => apply(from, share);
+        private protected override void Apply(float share) => apply(_from, share);
     }
 }

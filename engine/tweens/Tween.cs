@@ -14,27 +14,27 @@ public abstract partial class Tween
 {
     public const int Forever = -1;
 
-    private Curve? curve;
-    private Ease ease;
-    private float delay;
-    private int loops = 1;
-    private LoopKind loopKind;
-    private bool isUnscaled;
-    private bool runsInBackground;
-    private bool hasStarted;
-    private bool hasReachedEnd;
-    private int loop;
-    private double elapsed;
-    private Action? started;
-    private Action? updated;
-    private Action? completed;
-    private Action? killed;
+    private Curve? _curve;
+    private Ease _ease;
+    private float _delay;
+    private int _loops = 1;
+    private LoopKind _loopKind;
+    private bool _isUnscaled;
+    private bool _runsInBackground;
+    private bool _hasStarted;
+    private bool _hasReachedEnd;
+    private int _loop;
+    private double _elapsed;
+    private Action? _started;
+    private Action? _updated;
+    private Action? _completed;
+    private Action? _killed;
 
     private protected Tween(float duration, Ease ease)
     {
         Duration = MathF.Max(duration, 0f);
-        this.ease = ease;
-        all.Add(this);
+        this._ease = ease;
+        _all.Add(this);
     }
 
     /// <summary>The length of one loop.</summary>
@@ -53,24 +53,24 @@ public abstract partial class Tween
     internal bool IsNested { get; set; }
 
     /// <summary>The delay and all loops; an endless tween counts one loop.</summary>
-    internal float TotalDuration => delay + Duration * Math.Max(loops, 1);
+    internal float TotalDuration => _delay + Duration * Math.Max(_loops, 1);
 
     private bool HasLostTarget => Target is IDestroyable { IsDestroyed: true };
 
-    public Tween Eased(Ease value) => With(ref ease, value);
+    public Tween Eased(Ease value) => With(ref _ease, value);
 
-    public Tween Eased(Curve value) => With(ref curve, value);
+    public Tween Eased(Curve value) => With(ref _curve, value);
 
-    public Tween Delayed(float seconds) => With(ref delay, seconds);
+    public Tween Delayed(float seconds) => With(ref _delay, seconds);
 
     /// <summary>Ignores the time scale.</summary>
-    public Tween Unscaled(bool value = true) => With(ref isUnscaled, value);
+    public Tween Unscaled(bool value = true) => With(ref _isUnscaled, value);
 
     /// <summary>Goes on while the game is out of focus, as does any tween whose target runs in the background.</summary>
-    public Tween InBackground() => With(ref runsInBackground, true);
+    public Tween InBackground() => With(ref _runsInBackground, true);
 
     public Tween Looped(int count = Forever, LoopKind kind = LoopKind.Restart) =>
-        With(ref loops, count == 0 ? 1 : count).With(ref loopKind, kind);
+        With(ref _loops, count == 0 ? 1 : count).With(ref _loopKind, kind);
 
     /// <summary>Names what the tween acts on, for <see cref="KillAll"/> and so that it ends when a scene object is destroyed.</summary>
     public Tween For(object? target)
@@ -79,14 +79,14 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween OnStart(Action? action) => With(ref started, action);
+    public Tween OnStart(Action? action) => With(ref _started, action);
 
-    public Tween OnUpdate(Action? action) => With(ref updated, action);
+    public Tween OnUpdate(Action? action) => With(ref _updated, action);
 
-    public Tween OnComplete(Action? action) => With(ref completed, action);
+    public Tween OnComplete(Action? action) => With(ref _completed, action);
 
     /// <summary>Called when the tween ends in any way.</summary>
-    public Tween OnKill(Action? action) => With(ref killed, action);
+    public Tween OnKill(Action? action) => With(ref _killed, action);
 
     public void Pause() => IsPaused = true;
 
@@ -95,7 +95,7 @@ public abstract partial class Tween
     /// <summary>Jumps to the end and calls back. An endless tween has no end and is left alone.</summary>
     public void Complete()
     {
-        if (IsActive && loops > 0)
+        if (IsActive && _loops > 0)
             Advance(TotalDuration);
     }
 
@@ -107,48 +107,48 @@ public abstract partial class Tween
             return;
         IsActive = false;
         if (!HasLostTarget)
-            Faults.Guard(killed);
+            Faults.Guard(_killed);
     }
 
     /// <summary>Puts the tween at a time since its creation, and gives whether that is its end.</summary>
     internal bool Seek(double time)
     {
-        time -= delay;
-        if (HasLostTarget || (time < -Tolerance && !hasStarted))
+        time -= _delay;
+        if (HasLostTarget || (time < -Tolerance && !_hasStarted))
             return false;
-        if (!hasStarted)
+        if (!_hasStarted)
         {
-            hasStarted = true;
-            started?.Invoke();
+            _hasStarted = true;
+            _started?.Invoke();
             Begin();
         }
 
-        var atEnd = loops > 0 && time >= Duration * loops - Tolerance;
-        if (atEnd && hasReachedEnd)
+        var atEnd = _loops > 0 && time >= Duration * _loops - Tolerance;
+        if (atEnd && _hasReachedEnd)
             return true;
-        hasReachedEnd = atEnd;
+        _hasReachedEnd = atEnd;
 
-        var nowLoop = atEnd ? loops - 1 : Duration > 0f ? (int)(Math.Max(time, 0) / Duration) : 0;
-        if (nowLoop > loop && loopKind == LoopKind.Restart)
+        var nowLoop = atEnd ? _loops - 1 : Duration > 0f ? (int)(Math.Max(time, 0) / Duration) : 0;
+        if (nowLoop > _loop && _loopKind == LoopKind.Restart)
             Rewind();
-        loop = nowLoop;
+        _loop = nowLoop;
 
-        var t = atEnd || Duration == 0f ? 1f : Maths.Clamp01((float)(time / Duration - loop));
-        if (loopKind == LoopKind.Yoyo && loop % 2 == 1)
+        var t = atEnd || Duration == 0f ? 1f : Maths.Clamp01((float)(time / Duration - _loop));
+        if (_loopKind == LoopKind.Yoyo && _loop % 2 == 1)
             t = 1f - t;
-        Apply(curve?.Evaluate(t) ?? ease.Evaluate(t));
-        updated?.Invoke();
+        Apply(_curve?.Evaluate(t) ?? _ease.Evaluate(t));
+        _updated?.Invoke();
         if (atEnd && IsNested)
-            completed?.Invoke();
+            _completed?.Invoke();
         return atEnd;
     }
 
     /// <summary>Takes a member of a sequence back to its start, if it has left it.</summary>
     internal void SeekBack()
     {
-        if (!hasStarted || HasLostTarget)
+        if (!_hasStarted || HasLostTarget)
             return;
-        (hasReachedEnd, loop) = (false, 0);
+        (_hasReachedEnd, _loop) = (false, 0);
         Apply(0f);
     }
 
@@ -168,11 +168,11 @@ public abstract partial class Tween
     {
         try
         {
-            if (!Seek(elapsed += seconds) || !IsActive)
+            if (!Seek(_elapsed += seconds) || !IsActive)
                 return;
             (IsActive, IsComplete) = (false, true);
-            completed?.Invoke();
-            killed?.Invoke();
+            _completed?.Invoke();
+            _killed?.Invoke();
         }
         catch (Exception exception)
         {

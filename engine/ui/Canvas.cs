@@ -6,7 +6,7 @@ namespace Valquor.Engine;
 /// </summary>
 public sealed class Canvas : UiComponent
 {
-    private static readonly List<Canvas> Active = [];
+    private static readonly List<Canvas> _active = [];
     private static bool _unsorted;
 
     // A world without canvases pays nothing for the toolkit.
@@ -44,12 +44,12 @@ public sealed class Canvas : UiComponent
             if (_unsorted)
             {
                 _unsorted = false;
-                Canvas[] sorted = [.. Active.OrderBy(canvas => !canvas.InWorld).ThenBy(canvas => canvas.SortOrder)];
-                Active.Clear();
-                Active.AddRange(sorted);
+                Canvas[] sorted = [.. _active.OrderBy(canvas => !canvas.InWorld).ThenBy(canvas => canvas.SortOrder)];
+                _active.Clear();
+                _active.AddRange(sorted);
             }
 
-            return Active;
+            return _active;
         }
     }
 
@@ -106,11 +106,11 @@ public sealed class Canvas : UiComponent
         }
 
         Rect.Canvas = this;
-        Active.Add(this);
+        _active.Add(this);
         _unsorted = true;
     }
 
-    protected override void OnDisabled() => Active.Remove(this);
+    protected override void OnDisabled() => _active.Remove(this);
 
     protected override void OnDestroyed() => Rect.Canvas = null;
 

@@ -11,40 +11,40 @@ public static class UiPreparation
     /// <summary>The visuals prepared each frame, over all waiting screens.</summary>
     public const int VisualsPerFrame = 24;
 
-    private static readonly List<Job> Waiting = [];
-    private static readonly List<(Visual Visual, Placement Placement)> Found = [];
+    private static readonly List<Job> _waiting = [];
+    private static readonly List<(Visual Visual, Placement Placement)> _found = [];
 
     /// <summary>Whether any screen waits to be prepared.</summary>
-    public static bool IsBusy => Waiting.Count > 0;
+    public static bool IsBusy => _waiting.Count > 0;
 
     /// <summary>Prepares a hidden screen as it stands, from its start again if it already waits, since it may have changed.</summary>
     public static void Prepare(RectTransform root)
     {
-        Waiting.RemoveAll(job => job.Root == root);
-        Waiting.Add(new Job(root));
+        _waiting.RemoveAll(job => job.Root == root);
+        _waiting.Add(new Job(root));
     }
 
     /// <summary>Whether the screen still waits to be prepared, or is part way through.</summary>
-    public static bool IsWaiting(RectTransform root) => Waiting.Exists(job => job.Root == root);
+    public static bool IsWaiting(RectTransform root) => _waiting.Exists(job => job.Root == root);
 
     /// <summary>Prepares the next visuals, handing each picture to <paramref name="list"/>.</summary>
     internal static void Step(UiDrawList list)
     {
         var budget = VisualsPerFrame;
-        while (budget > 0 && Waiting.Count > 0)
+        while (budget > 0 && _waiting.Count > 0)
         {
-            var job = Waiting[0];
+            var job = _waiting[0];
             if (!TryPlace(job.Root, out var placement))
             {
-                Waiting.RemoveAt(0);
+                _waiting.RemoveAt(0);
                 continue;
             }
 
-            Found.Clear();
+            _found.Clear();
             Collect(job.Root, placement, isRoot: true);
-            while (budget > 0 && job.Next < Found.Count)
+            while (budget > 0 && job.Next < _found.Count)
             {
-                var (visual, at) = Found[job.Next++];
+                var (visual, at) = _found[job.Next++];
                 budget--;
                 try
                 {
@@ -56,13 +56,13 @@ public static class UiPreparation
                 }
             }
 
-            if (job.Next >= Found.Count)
+            if (job.Next >= _found.Count)
             {
-                Waiting.RemoveAt(0);
+                _waiting.RemoveAt(0);
             }
         }
 
-        Found.Clear();
+        _found.Clear();
     }
 
     /// <summary>Where the root will be when shown; false for one that is gone, shown already, or stands in the world.</summary>
@@ -110,7 +110,7 @@ public static class UiPreparation
 
             if (rect.SceneObject.Get<Visual>() is { Enabled: true } visual)
             {
-                Found.Add((visual, placement));
+                _found.Add((visual, placement));
             }
         }
 

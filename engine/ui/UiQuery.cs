@@ -3,18 +3,18 @@ namespace Valquor.Engine;
 /// <summary>What a person looking at the screen would find there.</summary>
 public static class UiQuery
 {
-    private static readonly HitTest Hits = new();
+    private static readonly HitTest _hits = new();
 
-    private static readonly Vector2[] TapSpots =
+    private static readonly Vector2[] _tapSpots =
         [new(0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.03f, 0.5f), new(0.03f, 0.88f)];
 
     /// <summary>The topmost element that stops the pointer at a point in screen units.</summary>
     public static Visual? TopAt(Vector2 point)
     {
-        Hits.Point = point;
-        Hits.Top = null;
-        UiWalk.Run(Hits);
-        return Hits.Top;
+        _hits.Point = point;
+        _hits.Top = null;
+        UiWalk.Run(_hits);
+        return _hits.Top;
     }
 
     /// <summary>The control that a press at the point would go to.</summary>
@@ -56,7 +56,7 @@ public static class UiQuery
         var text =
             string.Join(' ', parts.Select(part => (part.Visual as Label)?.PlainText.Trim()).Where(part => !string.IsNullOrEmpty(part)));
         var face = parts.First(part => part.Visual.BlocksPointer);
-        foreach (var spot in TapSpots)
+        foreach (var spot in _tapSpots)
         {
             var point = face.Seen.Min + face.Seen.Size * spot;
             if (ControlAt(point) == control)

@@ -3,7 +3,7 @@ namespace Valquor.Game;
 /// <summary>An older, simpler spawner: one enemy that walks its path and stops at its cover points, with no boss route.</summary>
 public class BossEnemySpawner : Component
 {
-    private static readonly Vector3 DefaultDamping = new(0, 0, -4.5f);
+    private static readonly Vector3 _defaultDamping = new(0, 0, -4.5f);
 
     public WaypointPath? pathContainer;
     public LoopMode pathMoveMode = LoopMode.Random;
@@ -11,11 +11,11 @@ public class BossEnemySpawner : Component
     public Template? EnemyPrefab;
     public List<SceneObject> spawnList = [];
     public List<WaypointEvent> events = [];
-    public Vector3 followDampingPosition = DefaultDamping;
+    public Vector3 followDampingPosition = _defaultDamping;
 
     protected override void OnStart() => CreateEnemy();
 
-    protected override void OnDisabled() => followDampingPosition = DefaultDamping;
+    protected override void OnDisabled() => followDampingPosition = _defaultDamping;
 
     public void CreateEnemy()
     {

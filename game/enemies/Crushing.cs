@@ -12,32 +12,32 @@ public class Crushing : Component
     /// <summary>How far round its middle it reaches, in metres.</summary>
     public float Reach = 0.75f;
 
-    private readonly HashSet<DamageManager> crushed = [];
-    private RigidBody? body;
-    private float still;
+    private readonly HashSet<DamageManager> _crushed = [];
+    private RigidBody? _body;
+    private float _still;
 
     /// <summary>The enemies it has crushed.</summary>
-    public IReadOnlyCollection<DamageManager> Crushed => crushed;
+    public IReadOnlyCollection<DamageManager> Crushed => _crushed;
 
-    protected override void OnCreated() => body = Get<RigidBody>();
+    protected override void OnCreated() => _body = Get<RigidBody>();
 
     protected override void OnPhysicsStep()
     {
-        if (body is not { IsKinematic: false })
+        if (_body is not { IsKinematic: false })
             return;
-        if (-body.Velocity.Y < FallingSpeed)
+        if (-_body.Velocity.Y < FallingSpeed)
         {
-            still += Time.PhysicsStep;
-            if (still > 1)
+            _still += Time.PhysicsStep;
+            if (_still > 1)
                 Enabled = false;
             return;
         }
 
-        still = 0;
+        _still = 0;
         var centre = Get<Collider>()?.Bounds.Center ?? Transform.Position;
         foreach (var collider in Physics.OverlapSphere(centre, Reach))
         {
-            if (collider.GetInParents<DamageManager>() is { enemyAdvanced: not null, m_isDead: false } enemy && crushed.Add(enemy))
+            if (collider.GetInParents<DamageManager>() is { enemyAdvanced: not null, m_isDead: false } enemy && _crushed.Add(enemy))
                 enemy.ApplyDamage(150000, -Vector3.UnitY, SceneObject, 0, true, true, false);
         }
     }

@@ -5,8 +5,8 @@ namespace Valquor.Game;
 /// <summary>The damage of a shot: the table's value, doubled for a boss, and scaled by level for the remote test groups.</summary>
 public partial class EnemyAdvancedContoller
 {
-    private static readonly float[] GroupAFactors = [1f, 2f, 2.4f, 2.8f, 3.2f, 3.6f, 4f, 4.4f, 4.8f];
-    private static readonly float[] GroupBFactors = [1f, 1.5f, 1.8f, 2.1f, 2.4f, 2.7f, 3f, 3.3f, 3.6f];
+    private static readonly float[] _groupAFactors = [1f, 2f, 2.4f, 2.8f, 3.2f, 3.6f, 4f, 4.4f, 4.8f];
+    private static readonly float[] _groupBFactors = [1f, 1.5f, 1.8f, 2.1f, 2.4f, 2.7f, 3f, 3.3f, 3.6f];
 
     public void SetDamage(int damage)
     {
@@ -15,8 +15,8 @@ public partial class EnemyAdvancedContoller
             return;
         var factors = RemoteGroup() switch
         {
-            "A" => GroupAFactors,
-            "B" => GroupBFactors,
+            "A" => _groupAFactors,
+            "B" => _groupBFactors,
             _ => null,
         };
         if (factors is not null)
@@ -26,8 +26,8 @@ public partial class EnemyAdvancedContoller
     /// <summary>The damage factor of a remote test group ("A" or "B") at a 0-based level index; 1 for any other group.</summary>
     public static float DamageFactor(string group, int levelIndex) => group switch
     {
-        "A" => DamageFactor(GroupAFactors, levelIndex),
-        "B" => DamageFactor(GroupBFactors, levelIndex),
+        "A" => DamageFactor(_groupAFactors, levelIndex),
+        "B" => DamageFactor(_groupBFactors, levelIndex),
         _ => 1,
     };
 

@@ -53,11 +53,13 @@ public partial class EnemyAdvancedContoller : Component
     public int _currentCover;
     public bool isAlertDisabled;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public EnemyStates enemyState
     {
         get => _enemyState;
         set => _enemyState = value;
     }
+#pragma warning restore IDE1006
 
     public int ShotCount
     {

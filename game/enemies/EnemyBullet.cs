@@ -11,7 +11,7 @@ public class EnemyBullet : Component
     public Vector3 positionTmp;
     public Template? GroundHitFX;
     public Template? BodyHitFX;
-    private Routine? looking;
+    private Routine? _looking;
 
     protected override void OnStart()
     {
@@ -31,15 +31,15 @@ public class EnemyBullet : Component
             collider.Enabled = true;
             collider.IsTrigger = false;
         }
-        looking?.Stop();
-        looking = StartRepeating(0, Interval, ShootRay);
+        _looking?.Stop();
+        _looking = StartRepeating(0, Interval, ShootRay);
     }
 
     protected override void OnDisabled()
     {
         // A disabled projectile stops looking ahead, so that it neither keeps hurting nor stacks repeats when enabled again.
-        looking?.Stop();
-        looking = null;
+        _looking?.Stop();
+        _looking = null;
         if (Get<SoundSource>() is { } source)
         {
             source.Clip = null;

@@ -3,8 +3,10 @@ namespace Valquor.Game.Controller;
 /// <summary>The enemy root of a level: its lists of spawn groups, before a path choice and on each of the two paths.</summary>
 public class EnemyController : Component
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The enemy root of the level in play, while it exists.</summary>
     public static EnemyController? enemy => Singletons.Current<EnemyController>();
+#pragma warning restore IDE1006
 
     public List<SceneObject> enemyPosList = [];
     public List<SceneObject> enemyPosListA = [];

@@ -65,6 +65,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
         enemyList.Add(enemy);
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public void closeAll()
     {
         foreach (var group in enemySpawnPos)
@@ -73,6 +74,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
                 group.SetActive(false);
         }
     }
+#pragma warning restore IDE1006
 
     public void EnemiesRunCover(bool dontWait = false) => EnemiesRunCover(enemyList, dontWait);
 

@@ -60,11 +60,13 @@ public class EnemySpawner : KorvantaGames.Ferrick.SingletonBehaviour<EnemySpawne
     public int pathIndex;
     public bool escape = true;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public CameraFollowType cameraFollowType
     {
         get => _cameraFollowType;
         set => _cameraFollowType = value;
     }
+#pragma warning restore IDE1006
 
     protected override void OnStart()
     {

@@ -6,7 +6,7 @@ namespace Valquor.Game;
 /// </summary>
 public sealed class LevelObject : Component
 {
-    private HashSet<SceneObject> parts = [];
+    private HashSet<SceneObject> _parts = [];
 
     /// <summary>Its kind, as a level file names it.</summary>
     public string Kind = "";
@@ -23,7 +23,7 @@ public sealed class LevelObject : Component
         if (part.GetInParents<LevelObject>() is { } found)
             return found;
         // Some parts leave the thing as it comes to life (a weight that hangs under the level itself) or when it goes off.
-        return Scenes.FindAll<LevelObject>(includeInactive: true).FirstOrDefault(placed => placed.parts.Contains(part));
+        return Scenes.FindAll<LevelObject>(includeInactive: true).FirstOrDefault(placed => placed._parts.Contains(part));
     }
 
     /// <summary>Tells the thing that <paramref name="part"/> belongs to that it has gone off; a part of no placed thing is ignored.</summary>
@@ -35,5 +35,5 @@ public sealed class LevelObject : Component
             (WentOff, WentOffAt) = (true, Time.Now);
     }
 
-    protected override void OnCreated() => parts = [.. SceneObject.SelfAndDescendants()];
+    protected override void OnCreated() => _parts = [.. SceneObject.SelfAndDescendants()];
 }

@@ -5,13 +5,13 @@ public class MineLine : Component, ITriggerListener
 {
     public Template? MineExplosion;
     public SceneObject? MineTarget;
-    private bool crossed;
+    private bool _crossed;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (crossed)
+        if (_crossed)
             return;
-        crossed = true;
+        _crossed = true;
         var at = MineTarget?.Transform.Position ?? Transform.Position;
         MineExplosion?.Instantiate(at, Quaternion.Identity, LevelManager.Instance.CurrentLevel?.SceneObject);
         Managers.AudioManager.Instance.ExplosionSound(0);

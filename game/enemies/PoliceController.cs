@@ -5,14 +5,14 @@ public class PoliceController : Component
 {
     public Vector3 selfPosIni;
     public Quaternion selfRotIni = Quaternion.Identity;
-    private bool recorded;
+    private bool _recorded;
 
     protected override void OnEnabled()
     {
         if (SceneObject.Tag == "Enemy")
             return;
         (selfPosIni, selfRotIni) = (Transform.Position, Transform.Rotation);
-        recorded = true;
+        _recorded = true;
     }
 
     protected override void OnStart()
@@ -24,7 +24,7 @@ public class PoliceController : Component
     public void Reset()
     {
         // A body tagged "Enemy" never recorded its pose, so it is left where it is.
-        if (recorded)
+        if (_recorded)
             Transform.SetPose(selfPosIni, selfRotIni);
         if (Get<RigidBody>() is { } body)
             body.IsKinematic = true;

@@ -18,9 +18,9 @@ public class VehicleGetaway : Component
     /// <summary>From the player's setting off to its own, in seconds of game time.</summary>
     public float delay = 0.4f;
 
-    private bool opened;
-    private bool fallen;
-    private float waited;
+    private bool _opened;
+    private bool _fallen;
+    private float _waited;
 
     /// <summary>Whether it has set off.</summary>
     public bool Gone { get; private set; }
@@ -29,18 +29,18 @@ public class VehicleGetaway : Component
     {
         if (Gone || group is null || group.IsDestroyed)
             return;
-        if (!fallen)
+        if (!_fallen)
         {
-            fallen = HasFallen();
+            _fallen = HasFallen();
             return;
         }
 
         // The view is the player's again once the last kill has been seen: the getaway is best seen pulling away from him.
-        waited += Time.DeltaTime;
+        _waited += Time.DeltaTime;
         var player = Controller.PlayerController.Instance;
         var setOff = player.playerState == Controller.PlayerState.Walk
             && CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerTPS;
-        if (!setOff && waited < LongestWait)
+        if (!setOff && _waited < LongestWait)
             return;
         Gone = true;
         StartTimer(delay, DriveOff);
@@ -52,11 +52,11 @@ public class VehicleGetaway : Component
         var manager = EnemyManager.Instance;
         if (group!.ActiveSelf)
         {
-            opened = true;
+            _opened = true;
             var index = manager.enemySpawnPos.IndexOf(group);
             return index >= 0 && index < manager.spawnOpenCounter;
         }
-        return opened;
+        return _opened;
     }
 
     private void DriveOff()

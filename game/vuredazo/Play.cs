@@ -10,13 +10,13 @@ namespace Valquor.Game;
 /// </summary>
 internal static class Play
 {
-    private static CameraManager? s_cameras;
+    private static CameraManager? _cameras;
 
     public static PlayerController? Player => PlayerController.Current.OrNull();
 
     /// <summary>Asked for many times a physics step, so the one found last is kept while it stands in the scene.</summary>
     public static CameraManager? Cameras =>
-        s_cameras is { IsDestroyed: false, SceneObject.IsActive: true } known ? known : s_cameras = Scenes.Find<CameraManager>();
+        _cameras is { IsDestroyed: false, SceneObject.IsActive: true } known ? known : _cameras = Scenes.Find<CameraManager>();
 
     /// <summary>The level flow hub, when the scene has one; asking must not make one, since making one starts a level.</summary>
     public static GameManager? Hub => Scenes.Find<GameManager>();

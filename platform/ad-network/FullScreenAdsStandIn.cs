@@ -4,7 +4,7 @@ namespace Valquor.Platform;
 internal sealed class FullScreenAdsStandIn(AdNetworkStandIn network, string key, string format)
     : AdFormatStandIn(network, key, format), IFullScreenAds
 {
-    private static readonly AdReward Reward = new("reward", 1);
+    private static readonly AdReward _reward = new("reward", 1);
 
     private readonly Dictionary<string, SimulatedAd?> _ready = [];
     private readonly HashSet<string> _loading = [];
@@ -82,8 +82,8 @@ internal sealed class FullScreenAdsStandIn(AdNetworkStandIn network, string key,
     {
         if (GivesReward)
         {
-            Note(nameof(RewardReceived), new { unit, Reward.Label, Reward.Amount });
-            RewardReceived?.Invoke(unit, Reward);
+            Note(nameof(RewardReceived), new { unit, _reward.Label, _reward.Amount });
+            RewardReceived?.Invoke(unit, _reward);
         }
     }
 

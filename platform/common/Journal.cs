@@ -9,8 +9,8 @@ public static class Journal
     // file has every call.
     private const int KeptInMemory = 2_000;
 
-    private static readonly Lock Gate = new();
-    private static readonly Queue<JournalEntry> Recent = new();
+    private static readonly Lock _gate = new();
+    private static readonly Queue<JournalEntry> _recent = new();
     private static StreamWriter? _file;
 
     public static string FilePath => Path.Combine(PlatformJson.Folder, "journal.jsonl");
@@ -20,9 +20,9 @@ public static class Journal
     {
         get
         {
-            lock (Gate)
+            lock (_gate)
             {
-                return [.. Recent];
+                return [.. _recent];
             }
         }
     }
@@ -38,12 +38,12 @@ public static class Journal
     {
         var arguments = args is null ? "{}" : JsonSerializer.Serialize(args, PlatformJson.Options);
         var entry = new JournalEntry(Math.Round((double)Time.RealTime, 3), service, call, arguments);
-        lock (Gate)
+        lock (_gate)
         {
-            Recent.Enqueue(entry);
-            if (Recent.Count > KeptInMemory)
+            _recent.Enqueue(entry);
+            if (_recent.Count > KeptInMemory)
             {
-                Recent.Dequeue();
+                _recent.Dequeue();
             }
 
             WriteToFile(() => _file?.WriteLine(JsonSerializer.Serialize(entry, PlatformJson.Options)));

@@ -7,8 +7,8 @@ namespace Valquor.Platform;
 /// <param name="ArgsText">The arguments as JSON: a text is far smaller to keep than a parsed document.</param>
 public sealed record JournalEntry(double T, string Service, string Call, [property: JsonIgnore] string ArgsText)
 {
-    private static readonly JsonNodeOptions NodeOptions = new() { PropertyNameCaseInsensitive = true };
+    private static readonly JsonNodeOptions _nodeOptions = new() { PropertyNameCaseInsensitive = true };
 
     /// <summary>The arguments, read afresh from <see cref="ArgsText"/>; their names are matched in any case.</summary>
-    public JsonNode Args => JsonNode.Parse(ArgsText, NodeOptions) ?? new JsonObject(NodeOptions);
+    public JsonNode Args => JsonNode.Parse(ArgsText, _nodeOptions) ?? new JsonObject(_nodeOptions);
 }

@@ -6,12 +6,12 @@ public static class Overlay
     /// <summary>The drawing order of an overlay's canvas: above every screen of the game.</summary>
     public const int SortOrder = 9000;
 
-    private static readonly List<OverlayScreen> Screens = [];
+    private static readonly List<OverlayScreen> _screens = [];
 
     /// <summary>The screen opened last, if any is open.</summary>
-    public static OverlayScreen? Top => Screens.Count > 0 ? Screens[^1] : null;
+    public static OverlayScreen? Top => _screens.Count > 0 ? _screens[^1] : null;
 
-    public static bool IsOpen => Screens.Count > 0;
+    public static bool IsOpen => _screens.Count > 0;
 
     /// <summary>Opens the template at a path, whose root has a <typeparamref name="TScreen"/>. A missing one is a fault.</summary>
     /// <param name="templatePath">The template's resource path.</param>
@@ -27,13 +27,13 @@ public static class Overlay
         if (screen is { IsClosed: false })
         {
             screen.Suspension = App.Suspend();
-            Screens.Add(screen);
+            _screens.Add(screen);
         }
 
         return screen;
     }
 
-    internal static void Remove(OverlayScreen screen) => Screens.Remove(screen);
+    internal static void Remove(OverlayScreen screen) => _screens.Remove(screen);
 
     [LoadHook(LoadPhase.Content)]
     private static void ListenForBackKey() => GameLoop.Subscribe(FrameStage.Input, static () =>

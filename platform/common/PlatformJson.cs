@@ -18,7 +18,7 @@ public static class PlatformJson
         Converters = { new JsonStringEnumConverter() },
     };
 
-    private static readonly JsonDocumentOptions HandWritten = new()
+    private static readonly JsonDocumentOptions _handWritten = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -29,5 +29,5 @@ public static class PlatformJson
     public static string Folder => Path.Combine(App.ProfileDirectory, "platform");
 
     internal static JsonObject ParseObject(string text) =>
-        JsonNode.Parse(text, documentOptions: HandWritten) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
+        JsonNode.Parse(text, documentOptions: _handWritten) as JsonObject ?? throw new JsonException("The text is not a JSON object.");
 }

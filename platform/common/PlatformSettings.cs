@@ -15,7 +15,7 @@ public static class PlatformSettings
     private static string? _pathFolder;
     private static string? _filePath;
 
-    private static readonly List<(string Path, JsonNode? Value)> RunOverrides = [];
+    private static readonly List<(string Path, JsonNode? Value)> _runOverrides = [];
     private static JsonObject? _merged;
     private static DateTime _fileStamp;
     private static double _nextFileCheck;
@@ -77,7 +77,7 @@ public static class PlatformSettings
     /// <summary>Overrides a setting for the rest of this run.</summary>
     public static void Set(string path, JsonNode? value)
     {
-        RunOverrides.Add((path, value));
+        _runOverrides.Add((path, value));
         if (_merged is not null)
         {
             Apply(_merged, path, value);
@@ -120,7 +120,7 @@ public static class PlatformSettings
         }
 
         Merge(merged, ReadProfileFile());
-        RunOverrides.ForEach(change => Apply(merged, change.Path, change.Value));
+        _runOverrides.ForEach(change => Apply(merged, change.Path, change.Value));
         return merged;
     }
 

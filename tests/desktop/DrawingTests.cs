@@ -3,8 +3,8 @@ namespace Valquor.Desktop.Tests;
 /// <summary>Looks straight down on a grey floor, with the sun at 45 degrees from the left, and reads pixels back.</summary>
 public sealed class DrawingTests : IDisposable
 {
-    private static readonly Vector3 s_inShadow = new(2, 0, 0);
-    private static readonly Vector3 s_onRoof = new(0, 2, 0);
+    private static readonly Vector3 _inShadow = new(2, 0, 0);
+    private static readonly Vector3 _onRoof = new(0, 2, 0);
 
     private readonly VirtualDisplay _display = new();
     private readonly HeadlessHost _host = TestWorld.Launch();
@@ -23,30 +23,30 @@ public sealed class DrawingTests : IDisposable
     [InlineData(false)]
     public void AShadowComesMovesAndGoesWithItsObject(bool isStatic)
     {
-        var lit = At(s_inShadow).G;
-        var roof = Square(s_onRoof, 1.5f, Color.Red, isStatic);
-        Assert.True(At(s_onRoof) is { R: > 0.8f, G: < 0.1f });
-        Assert.True(At(s_inShadow).G < lit - 0.1f);
+        var lit = At(_inShadow).G;
+        var roof = Square(_onRoof, 1.5f, Color.Red, isStatic);
+        Assert.True(At(_onRoof) is { R: > 0.8f, G: < 0.1f });
+        Assert.True(At(_inShadow).G < lit - 0.1f);
 
         roof.Transform.Position += Vector3.UnitZ * 4;
-        Assert.Equal(lit, At(s_inShadow).G, 0.01f);
-        Assert.True(At(s_inShadow + Vector3.UnitZ * 4).G < lit - 0.1f);
+        Assert.Equal(lit, At(_inShadow).G, 0.01f);
+        Assert.True(At(_inShadow + Vector3.UnitZ * 4).G < lit - 0.1f);
 
         roof.SceneObject.SetActive(false);
-        Assert.Equal(lit, At(s_inShadow + Vector3.UnitZ * 4).G, 0.01f);
+        Assert.Equal(lit, At(_inShadow + Vector3.UnitZ * 4).G, 0.01f);
     }
 
     [Fact]
     public void SceneryTakesANewMaterialAndKeepsToItsLayer()
     {
-        var roof = Square(s_onRoof, 2, Color.White, isStatic: true);
-        Assert.True(At(s_onRoof).R > 0.8f);
+        var roof = Square(_onRoof, 2, Color.White, isStatic: true);
+        Assert.True(At(_onRoof).R > 0.8f);
         roof.OwnMaterial.Color = Color.Blue;
-        Assert.True(At(s_onRoof) is { R: < 0.1f, B: > 0.8f });
+        Assert.True(At(_onRoof) is { R: < 0.1f, B: > 0.8f });
 
         roof.SceneObject.Layer = 5;
         _camera.LayerMask = 1;
-        Assert.True(At(s_onRoof).B < 0.7f);
+        Assert.True(At(_onRoof).B < 0.7f);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Valquor.Engine.Tests;
 /// <summary>Writes down its callbacks as "name.callback".</summary>
 public sealed class Recorder : Component
 {
-    private static readonly List<string> calls = [];
+    private static readonly List<string> _calls = [];
 
     public Action? EachFrame { get; set; }
     public Action? EachStep { get; set; }
@@ -11,13 +11,13 @@ public sealed class Recorder : Component
     /// <summary>The calls since the last time, separated by blanks.</summary>
     public static string Take()
     {
-        var taken = string.Join(' ', calls);
-        calls.Clear();
+        var taken = string.Join(' ', _calls);
+        _calls.Clear();
         return taken;
     }
 
     /// <summary>Writes down something that is not a callback, in its place among them.</summary>
-    public static void Write(string call) => calls.Add(call);
+    public static void Write(string call) => _calls.Add(call);
 
     public static Recorder Named(string name, SceneObject? parent = null) => new SceneObject(name, parent).Add<Recorder>();
 
@@ -34,5 +34,5 @@ public sealed class Recorder : Component
     protected override void OnPause(bool paused) => Note($"pause{paused}");
     protected override void OnQuit() => Note("quit");
 
-    private void Note(string callback) => calls.Add($"{SceneObject.Name}.{callback}");
+    private void Note(string callback) => _calls.Add($"{SceneObject.Name}.{callback}");
 }

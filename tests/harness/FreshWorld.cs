@@ -10,7 +10,7 @@ namespace Valquor.Testing;
 /// </summary>
 public static class FreshWorld
 {
-    private static readonly TimeSpan longestRun = TimeSpan.FromMinutes(15);
+    private static readonly TimeSpan _longestRun = TimeSpan.FromMinutes(15);
 
     /// <summary>Runs a static lambda in a world of its own, as for a restart on one profile. Its failure or any fault fails the test.</summary>
     public static void Run(Action<string> body, string argument, params (string Name, string Value)[] environment)
@@ -56,9 +56,9 @@ public static class FreshWorld
             start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var (errors, output) = (process.StandardError.ReadToEndAsync(), process.StandardOutput.ReadToEndAsync());
-        if (process.WaitForExit(longestRun))
+        if (process.WaitForExit(_longestRun))
             return (process.ExitCode == 0, errors.Result + output.Result);
         process.Kill(entireProcessTree: true);
-        return (false, $"Stopped after {longestRun.TotalMinutes} minutes.{Environment.NewLine}{errors.Result}{output.Result}");
+        return (false, $"Stopped after {_longestRun.TotalMinutes} minutes.{Environment.NewLine}{errors.Result}{output.Result}");
     }
 }

@@ -3,13 +3,13 @@ namespace Valquor.Testing;
 /// <summary>Launches this test's world. A fault fails the test unless it is claimed with <see cref="Faults.Take"/>.</summary>
 public static class TestWorld
 {
-    private static readonly List<string> profiles = [];
+    private static readonly List<string> _profiles = [];
 
     /// <summary>An empty profile folder that is removed when the test ends.</summary>
     public static string NewProfile()
     {
-        profiles.Add(Directory.CreateTempSubdirectory("valquor-test-").FullName);
-        return profiles[^1];
+        _profiles.Add(Directory.CreateTempSubdirectory("valquor-test-").FullName);
+        return _profiles[^1];
     }
 
     /// <param name="definition">What to launch; by default the bare engine.</param>
@@ -24,7 +24,7 @@ public static class TestWorld
     internal static void DeleteProfiles()
     {
         // Windows will not delete the log while this process has it open.
-        foreach (var profile in profiles.Where(profile => Directory.Exists(profile) && !OperatingSystem.IsWindows()))
+        foreach (var profile in _profiles.Where(profile => Directory.Exists(profile) && !OperatingSystem.IsWindows()))
             Directory.Delete(profile, recursive: true);
     }
 }

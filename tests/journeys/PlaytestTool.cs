@@ -5,12 +5,12 @@ namespace Valquor.Journeys.Tests;
 /// <summary>Runs the playtest tool in a process of its own, as a check from outside the game would.</summary>
 internal static class PlaytestTool
 {
-    private static readonly string Assembly = Path.Combine(AppContext.BaseDirectory, "playtest.dll");
+    private static readonly string _assembly = Path.Combine(AppContext.BaseDirectory, "playtest.dll");
 
     /// <summary>Runs the tool with these arguments, feeding it <paramref name="input"/>, and gives whether it was ok and all it printed.</summary>
     public static (bool Ok, string Output) Run(string[] arguments, string input = "", params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Assembly, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [_assembly, .. arguments])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

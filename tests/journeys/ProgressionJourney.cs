@@ -5,7 +5,7 @@ namespace Valquor.Journeys.Tests;
 /// <summary>Real levels, played by the bot with no counter set by hand, move every meta progression, and its rewards are taken by taps.</summary>
 public class ProgressionJourney
 {
-    private static readonly string[] WayToTheMap = ["Continue", "Lose it", "Collect", "RacePanelClose", "No thanks", "Later", "Close", "OK"];
+    private static readonly string[] _wayToTheMap = ["Continue", "Lose it", "Collect", "RacePanelClose", "No thanks", "Later", "Close", "OK"];
 
     private static int Pref(string key) => Preferences.GetInt(key, 0);
 
@@ -58,14 +58,14 @@ public class ProgressionJourney
         // From the victory screen to the map, past whatever pops up on the way, an offer that comes a moment later included.
         for (var step = 0; step < 80 && !session.CanTap("PASS"); step++)
         {
-            _ = WayToTheMap.Any(session.TryTap);
+            _ = _wayToTheMap.Any(session.TryTap);
             session.Wait(0.5f);
         }
 
         session.Wait(4f);
         for (var step = 0; step < 10 && (session.TryTap("CloseButton") || !session.CanTap("PASS")); step++)
         {
-            _ = WayToTheMap.Any(session.TryTap);
+            _ = _wayToTheMap.Any(session.TryTap);
             session.Wait(1f);
         }
 

@@ -7,7 +7,7 @@ namespace KorvantaGames.Tests;
 /// <summary>Launches the publisher's services on their stand-ins and the shipped content, without the game.</summary>
 public static class PublisherWorld
 {
-    private static readonly List<string> Lines = [];
+    private static readonly List<string> _lines = [];
 
     /// <summary>Every load hook runs, but there is no scene and no sequencer: a test starts the modules it needs.</summary>
     public static AppDefinition Definition { get; } = ValquorApp.Definition with
@@ -21,9 +21,9 @@ public static class PublisherWorld
     {
         get
         {
-            lock (Lines)
+            lock (_lines)
             {
-                return [.. Lines];
+                return [.. _lines];
             }
         }
     }
@@ -32,9 +32,9 @@ public static class PublisherWorld
     {
         Log.Written += (_, line) =>
         {
-            lock (Lines)
+            lock (_lines)
             {
-                Lines.Add(line);
+                _lines.Add(line);
             }
         };
         return TestWorld.Launch(definition ?? Definition, profile);

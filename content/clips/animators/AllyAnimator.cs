@@ -7,7 +7,7 @@ public static class AllyAnimator
 {
     private const string TerrifiedTag = "Terrified";
 
-    private static readonly Arms Hanging = Hold.Unarmed.Carry;
+    private static readonly Arms _hanging = Hold.Unarmed.Carry;
 
     /// <summary>Starts on its feet.</summary>
     public static AnimatorGraph Ally => field ??= Build("AllyIdle");
@@ -17,7 +17,7 @@ public static class AllyAnimator
 
     private static AnimatorGraph Build(string first)
     {
-        var standing = Relaxed(Hanging);
+        var standing = Relaxed(_hanging);
         var cowering = Crouching(Hold.Unarmed.Aim).Sway(0, -0.18f, -0.06f).Bend(14).Look(40);
         var tied = new BodyPose(
             new(0, 0.47f, -0.08f),
@@ -35,9 +35,9 @@ public static class AllyAnimator
             (Rise("TerrifiedRelease", cowering), state => state.Then("AllyRelease")),
             (Rise("Saved", tied), state => state.Then("AllyRelease")),
             (BodyClip.Cycle("AllyRelease", 1.2f, phase => Waving(standing, phase)), state => state.FadeIn(0.35f)),
-            (Gait.Walk.Clip("Walk", Hanging), null),
-            (Gait.Run.Clip("Run", Hanging), null),
-            (Moves.Die("AllyDead", Hanging), state => state.FadeIn(0.15f).Final()),
+            (Gait.Walk.Clip("Walk", _hanging), null),
+            (Gait.Run.Clip("Run", _hanging), null),
+            (Moves.Die("AllyDead", _hanging), state => state.FadeIn(0.15f).Final()),
         ];
 
         var graph = new AnimatorGraph();
@@ -55,7 +55,7 @@ public static class AllyAnimator
     private static BodyPose Waving(BodyPose standing, float phase)
     {
         float wave = float.SinPi(4 * phase);
-        var arms = Hanging with { Right = new(0.4f + 0.15f * wave, 0.42f, 0.1f), Elbow = new(1, -0.4f, -0.1f) };
+        var arms = _hanging with { Right = new(0.4f + 0.15f * wave, 0.42f, 0.1f), Elbow = new(1, -0.4f, -0.1f) };
         return standing.With(arms).Sway(0.015f * wave, -0.01f, 0).Bend(-4, 0, 5 - 2 * wave).Look(-8);
     }
 }

@@ -6,8 +6,8 @@ public static class BodyClip
     private const int MovingRate = 30;
     private const int SlowRate = 10;
 
-    private static readonly Bone[] UpperBody = Skeleton.Bones[(int)Bone.Spine..(int)Bone.LeftThigh];
-    private static readonly Bone[] ArmsAndHead = Skeleton.Bones[(int)Bone.Neck..(int)Bone.LeftThigh];
+    private static readonly Bone[] _upperBody = Skeleton.Bones[(int)Bone.Spine..(int)Bone.LeftThigh];
+    private static readonly Bone[] _armsAndHead = Skeleton.Bones[(int)Bone.Neck..(int)Bone.LeftThigh];
 
     /// <summary>Plays once through poses timed in seconds, and holds the last.</summary>
     public static AnimationClip Once(string name, params (float At, BodyPose Pose)[] keys) => Once(name, keys[^1].At, Timeline(keys));
@@ -21,7 +21,7 @@ public static class BodyClip
 
     /// <summary>As <see cref="Loop"/>, leaving the hips and legs to the layer below.</summary>
     public static AnimationClip LoopUpperBody(string name, params (float At, BodyPose Pose)[] keys) =>
-        Bake(new(name, keys[^1].At, loops: true, SlowRate), Timeline(keys), UpperBody);
+        Bake(new(name, keys[^1].At, loops: true, SlowRate), Timeline(keys), _upperBody);
 
     /// <summary>Loops a pose that is a function of the phase.</summary>
     public static AnimationClip Cycle(string name, float seconds, Func<float, BodyPose> pose) =>
@@ -36,7 +36,7 @@ public static class BodyClip
 
     /// <summary>Plays once, for the arms and head alone, to be layered over any stance.</summary>
     public static AnimationClip Gesture(string name, params (float At, BodyPose Pose)[] keys) =>
-        Bake(new(name, keys[^1].At, loops: false, MovingRate), Timeline(keys), ArmsAndHead);
+        Bake(new(name, keys[^1].At, loops: false, MovingRate), Timeline(keys), _armsAndHead);
 
     /// <summary>A sharp jolt that dies away, for an additive layer.</summary>
     public static AnimationClip Jolt(string name, float seconds, params (Bone Bone, Vector3 Angles)[] turns)

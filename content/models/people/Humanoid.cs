@@ -17,8 +17,8 @@ public sealed class Humanoid
     /// <summary>The tag of states in which the hands reload or swap, and must be left to it.</summary>
     public const string HandsBusyTag = "HandsBusy";
 
-    private static readonly Dictionary<Outfit, Mesh> Meshes = [];
-    private static readonly OutfitPalette Undyed = new(0, 0, 0, 0);
+    private static readonly Dictionary<Outfit, Mesh> _meshes = [];
+    private static readonly OutfitPalette _undyed = new(0, 0, 0, 0);
 
     private readonly Outfit _outfit;
     private readonly Transform[] _bones = new Transform[Skeleton.Bones.Length];
@@ -96,10 +96,10 @@ public sealed class Humanoid
     /// </summary>
     public static Mesh MeshOf(Outfit outfit)
     {
-        var cut = outfit with { Palette = Undyed };
-        if (!Meshes.TryGetValue(cut, out var mesh))
+        var cut = outfit with { Palette = _undyed };
+        if (!_meshes.TryGetValue(cut, out var mesh))
         {
-            Meshes[cut] = mesh = new Tailor(cut).Sew();
+            _meshes[cut] = mesh = new Tailor(cut).Sew();
         }
 
         return mesh;

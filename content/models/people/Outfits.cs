@@ -3,8 +3,8 @@ namespace Valquor.Content;
 /// <summary>The standard cast. Enemies are charcoal and red and differ in outline; friends are white and light blue.</summary>
 public static class Outfits
 {
-    private static readonly OutfitPalette Hostile = new(Shirt: 0x4A4C57, Trousers: 0x383A44, Gear: 0xD8342A, Accent: 0xF03A2C);
-    private static readonly Outfit Enemy = new(Hostile) { Leather = 0x24252B, Hair = 0x241C18, Skin = 0xD9996E };
+    private static readonly OutfitPalette _hostile = new(Shirt: 0x4A4C57, Trousers: 0x383A44, Gear: 0xD8342A, Accent: 0xF03A2C);
+    private static readonly Outfit _enemy = new(_hostile) { Leather = 0x24252B, Hair = 0x241C18, Skin = 0xD9996E };
 
     public static Outfit Player { get; } = new(new OutfitPalette(Shirt: 0x6B8A4E, Trousers: 0x566F44, Gear: 0xB89A66, Accent: 0x4C6B3E))
     {
@@ -16,11 +16,11 @@ public static class Outfits
         HasBareForearms = true,
     };
 
-    public static Outfit Rifleman { get; } = Enemy with { Headgear = Headgear.Beret, Face = FaceWear.Mask, Vest = Vest.Carrier };
+    public static Outfit Rifleman { get; } = _enemy with { Headgear = Headgear.Beret, Face = FaceWear.Mask, Vest = Vest.Carrier };
 
-    public static Outfit Rocketeer { get; } = Enemy with
+    public static Outfit Rocketeer { get; } = _enemy with
     {
-        Palette = Hostile with { Shirt = 0xC8302A, Gear = 0x34363F },
+        Palette = _hostile with { Shirt = 0xC8302A, Gear = 0x34363F },
         Headgear = Headgear.Headband,
         HairStyle = HairStyle.Mohawk,
         Face = FaceWear.Goggles | FaceWear.Beard,
@@ -30,9 +30,9 @@ public static class Outfits
         HasBareForearms = true,
     };
 
-    public static Outfit Coward { get; } = Enemy with
+    public static Outfit Coward { get; } = _enemy with
     {
-        Palette = Hostile with { Shirt = 0xD8402F, Gear = 0x4A4C57 },
+        Palette = _hostile with { Shirt = 0xD8402F, Gear = 0x4A4C57 },
         Headgear = Headgear.Cap,
         Vest = Vest.Webbing,
         Pack = Pack.Radio,
@@ -41,7 +41,7 @@ public static class Outfits
         HasFieldKit = false,
     };
 
-    public static Outfit Armoured { get; } = Enemy with
+    public static Outfit Armoured { get; } = _enemy with
     {
         Headgear = Headgear.Beanie,
         Vest = Vest.Carrier,
@@ -51,9 +51,9 @@ public static class Outfits
         IsArmoured = true,
     };
 
-    public static Outfit Boss { get; } = Enemy with
+    public static Outfit Boss { get; } = _enemy with
     {
-        Palette = Hostile with { Shirt = 0x34353E, Gear = 0x3E3F4A, Accent = 0xE02A22 },
+        Palette = _hostile with { Shirt = 0x34353E, Gear = 0x3E3F4A, Accent = 0xE02A22 },
         Hair = 0xC9C6C0,
         Headgear = Headgear.PeakedCap,
         Face = FaceWear.Beard | FaceWear.Shades,

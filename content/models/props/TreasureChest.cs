@@ -14,12 +14,12 @@ public static class TreasureChest
     /// <summary>How far back an open lid is turned, in degrees.</summary>
     public const float OpenAngle = 115;
 
-    private static readonly Paint Wood = 0x7c3f1d;
-    private static readonly Paint DarkWood = 0x3e1c0a;
-    private static readonly Paint Gold = 0xe8a928;
-    private static readonly Paint DeepGold = 0xb0741a;
-    private static readonly Paint Hoard = Paint.Lit(0xffd65a, 0.55f);
-    private static readonly Paint Gem = Paint.Lit(0xe8386a, 0.35f);
+    private static readonly Paint _wood = 0x7c3f1d;
+    private static readonly Paint _darkWood = 0x3e1c0a;
+    private static readonly Paint _gold = 0xe8a928;
+    private static readonly Paint _deepGold = 0xb0741a;
+    private static readonly Paint _hoard = Paint.Lit(0xffd65a, 0.55f);
+    private static readonly Paint _gem = Paint.Lit(0xe8386a, 0.35f);
 
     public static Mesh Body { get; } = MeshBuilder.Build(BuildBody, "ChestBody");
 
@@ -37,30 +37,30 @@ public static class TreasureChest
 
     private static void BuildBody(MeshBuilder b)
     {
-        b.Block(Wood, 0, 0, 0, Width, BodyHeight, Depth, 0.025f);
+        b.Block(_wood, 0, 0, 0, Width, BodyHeight, Depth, 0.025f);
 
         // Planks: dark seams across the front and the back.
         foreach (var y in (ReadOnlySpan<float>)[0.17f, 0.34f])
         {
-            b.Box(DarkWood, 0, y, -Depth / 2 - 0.003f, Width - 0.06f, 0.014f, 0.01f);
-            b.Box(DarkWood, 0, y, Depth / 2 + 0.003f, Width - 0.06f, 0.014f, 0.01f);
+            b.Box(_darkWood, 0, y, -Depth / 2 - 0.003f, Width - 0.06f, 0.014f, 0.01f);
+            b.Box(_darkWood, 0, y, Depth / 2 + 0.003f, Width - 0.06f, 0.014f, 0.01f);
         }
 
-        b.Block(DeepGold, 0, 0, 0, Width + 0.03f, 0.07f, Depth + 0.03f, 0.01f);
-        b.Block(Gold, 0, BodyHeight - 0.06f, 0, Width + 0.03f, 0.06f, Depth + 0.03f, 0.01f);
+        b.Block(_deepGold, 0, 0, 0, Width + 0.03f, 0.07f, Depth + 0.03f, 0.01f);
+        b.Block(_gold, 0, BodyHeight - 0.06f, 0, Width + 0.03f, 0.06f, Depth + 0.03f, 0.01f);
         foreach (var x in (ReadOnlySpan<float>)[-0.36f, 0.36f])
-            b.Block(Gold, x, 0, 0, 0.1f, BodyHeight, Depth + 0.04f, 0.01f);
+            b.Block(_gold, x, 0, 0, 0.1f, BodyHeight, Depth + 0.04f, 0.01f);
         foreach (var x in (ReadOnlySpan<float>)[-Width / 2, Width / 2])
-            b.Block(DeepGold, x, 0, 0, 0.05f, BodyHeight, Depth + 0.04f, 0.01f);
+            b.Block(_deepGold, x, 0, 0, 0.05f, BodyHeight, Depth + 0.04f, 0.01f);
 
         // The hoard shows when the lid is up.
-        b.Block(Hoard, 0, BodyHeight - 0.04f, 0, Width - 0.12f, 0.05f, Depth - 0.12f);
+        b.Block(_hoard, 0, BodyHeight - 0.04f, 0, Width - 0.12f, 0.05f, Depth - 0.12f);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.25f, -0.1f), (0.05f, 0.08f), (0.3f, -0.05f), (-0.05f, -0.14f)])
-            b.Cylinder(Hoard, x, BodyHeight, z, 0.07f, 0.03f, 10);
+            b.Cylinder(_hoard, x, BodyHeight, z, 0.07f, 0.03f, 10);
 
         // The lock on the front.
-        b.Box(Gold, 0, BodyHeight - 0.1f, -Depth / 2 - 0.025f, 0.2f, 0.24f, 0.05f, 0.015f);
-        b.Box(DarkWood, 0, BodyHeight - 0.14f, -Depth / 2 - 0.052f, 0.04f, 0.08f, 0.01f);
+        b.Box(_gold, 0, BodyHeight - 0.1f, -Depth / 2 - 0.025f, 0.2f, 0.24f, 0.05f, 0.015f);
+        b.Box(_darkWood, 0, BodyHeight - 0.14f, -Depth / 2 - 0.052f, 0.04f, 0.08f, 0.01f);
     }
 
     // Drawn about the hinge: the lid reaches forwards (-z) by the depth and rises in an arch.
@@ -79,7 +79,7 @@ public static class TreasureChest
         arch[^3] = -0.01f;
         arch[^2] = 0;
         arch[^1] = -0.01f;
-        b.Extrude(Wood, 0, Width, arch);
+        b.Extrude(_wood, 0, Width, arch);
         foreach (var x in (ReadOnlySpan<float>)[-0.36f, 0.36f, -Width / 2, Width / 2])
         {
             Span<float> band = stackalloc float[(Steps + 1) * 4];
@@ -93,11 +93,11 @@ public static class TreasureChest
                 band[^(2 * i + 1)] = s * (LidHeight - 0.02f);
             }
 
-            b.Extrude(MathF.Abs(x) > 0.4f ? DeepGold : Gold, x, MathF.Abs(x) > 0.4f ? 0.05f : 0.1f, band);
+            b.Extrude(MathF.Abs(x) > 0.4f ? _deepGold : _gold, x, MathF.Abs(x) > 0.4f ? 0.05f : 0.1f, band);
         }
 
         // The lock's tongue and a gem on the crown.
-        b.Box(Gold, 0, 0.03f, -Depth - 0.025f, 0.16f, 0.12f, 0.05f, 0.012f);
-        b.Sphere(Gem, 0, LidHeight + 0.02f, -Depth / 2, 0.06f, 10, 5);
+        b.Box(_gold, 0, 0.03f, -Depth - 0.025f, 0.16f, 0.12f, 0.05f, 0.012f);
+        b.Sphere(_gem, 0, LidHeight + 0.02f, -Depth / 2, 0.06f, 10, 5);
     }
 }

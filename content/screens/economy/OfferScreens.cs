@@ -8,7 +8,7 @@ namespace Valquor.Content;
 public static partial class StoreScreens
 {
     /// <summary>Each offer's colour and picture, and how many of its contents stand in a row: the starter pack's five take two rows of three.</summary>
-    private static readonly (OfferType Type, Tone Tone, string Icon, int Columns)[] OfferLooks =
+    private static readonly (OfferType Type, Tone Tone, string Icon, int Columns)[] _offerLooks =
     [
         (OfferType.StarterPack, Tone.Go, "economy/starter", 3),
         (OfferType.PremiumOffer, Tone.Premium, "economy/crate", 2),
@@ -25,7 +25,7 @@ public static partial class StoreScreens
         var content = holder.Group("Content");
         (view.backgroundBlocker, view.contentRoot, view.Background) = (dim.SceneObject, content.SceneObject, dim);
         view.screenBlocker = holder.Blocker().Hidden().SceneObject;
-        foreach (var (type, tone, icon, columns) in OfferLooks)
+        foreach (var (type, tone, icon, columns) in _offerLooks)
         {
             var (box, close, panel) = BuildOfferBox(content, type, tone, icon, columns);
             view.OfferPopups[type] = box;

@@ -137,10 +137,10 @@ public static partial class ResultScreens
         return scroll.Content.SceneObject.Require<GridLayout>().Padded(new Insets(16, 16, 16, 16 + RaisedTabRoom));
     }
 
-    private static readonly Template<WeaponUpgradeButton> WeaponButtonTemplate = UiTemplate.Of("WeaponButton", root =>
+    private static readonly Template<WeaponUpgradeButton> _weaponButtonTemplate = UiTemplate.Of("WeaponButton", root =>
         ItemButton<WeaponUpgradeButton>(root, 240, 180, 60, 14, (weapon, caption) => weapon.Name = caption));
 
-    private static readonly Template<CharacterButton> CharacterButtonTemplate = UiTemplate.Of("CharacterButton", root =>
+    private static readonly Template<CharacterButton> _characterButtonTemplate = UiTemplate.Of("CharacterButton", root =>
         ItemButton<CharacterButton>(root, 230, 290, 66, 16, (_, _) => { }));
 
     /// <summary>A button of a shop's list: the item's picture and name, and whether it is equipped, ready to equip or locked.</summary>

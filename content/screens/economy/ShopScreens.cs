@@ -73,7 +73,7 @@ public static partial class ResultScreens
         (view.VuvazuUpgradeArrowIcon, view.PistolUpgradeArrowIcon) = (vuvazuArrow, pistolArrow);
         view.VuvazuUpgradePanel = WeaponList(room, "Vuvazus");
         view.PistolUpgradePanel = WeaponList(room, "Pistols");
-        view.WeaponUpgradeButtonPrefab = WeaponButtonTemplate;
+        view.WeaponUpgradeButtonPrefab = _weaponButtonTemplate;
 
         Popups(content, view);
         return root.Add<WeaponUpgradeViewModel>(model => (model.view, model.offerTryWeaponList) = (view, WeaponTables.TryOfferWeapons)).NameControls();
@@ -110,7 +110,7 @@ public static partial class ResultScreens
 
         var list = room.ScrollRow(18, 20).Wide(20).Height(330).Bottom(0);
         view.CharactersPanel = list.Content;
-        view.CharacterButton = CharacterButtonTemplate;
+        view.CharacterButton = _characterButtonTemplate;
 
         (view.InfoPanel, view.EquipmentIcon, view.EquipmentNameText, view.EquipmentDescriptionText, view.EquipmentCountText) = MedKitPanel(
             content, out var buy, out var moneyCost, out var plasterCost, out var maxed, out var close, out var blocker);

@@ -12,13 +12,13 @@ public static class Showroom
     public const int Layer = 29;
 
     /// <summary>Where the showroom stands, out of sight of every level.</summary>
-    private static readonly Vector3 Place = new(0, -2000, 0);
+    private static readonly Vector3 _place = new(0, -2000, 0);
 
     public static RenderTarget Picture { get; } = new(1125, 720);
 
     public static Template<UpgradeItemSpawner> Template { get; } = new("Showroom", root =>
     {
-        root.Transform.Position = Place;
+        root.Transform.Position = _place;
         var camera = root.AddChild("Camera", new Vector3(0, 1.0f, -4.2f)).Add<Camera>(camera =>
             (camera.Target, camera.LayerMask, camera.FieldOfView, camera.Background) = (Picture, 1 << Layer, 30, Color.Clear));
         camera.Transform.LocalRotation = Quaternion.Identity;

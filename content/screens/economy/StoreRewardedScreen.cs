@@ -7,7 +7,7 @@ namespace Valquor.Content;
 public static partial class StoreScreens
 {
     /// <summary>The pairs a video can pay; each showing draws two different ones.</summary>
-    private static readonly VideoReward[] VideoRewards =
+    private static readonly VideoReward[] _videoRewards =
     [
         new() { Reward1ResourceType = Resources_Enum.Money, Reward1ResourceAmount = 1500, Reward2ResourceType = Resources_Enum.Gold, Reward2ResourceAmount = 15 },
         new() { Reward1ResourceType = Resources_Enum.WeaponPart, Reward1ResourceAmount = 60, Reward2ResourceType = Resources_Enum.FighterBadge, Reward2ResourceAmount = 40 },
@@ -47,7 +47,7 @@ public static partial class StoreScreens
         return root.Add<StoreRewardedViewModel>(model =>
         {
             model.view = view;
-            model.videoRewards = [.. VideoRewards];
+            model.videoRewards = [.. _videoRewards];
             model.backgrounds = [.. new[] { "economy/gift-rays", "economy/gift-stars" }.Select(Icons.Get).OfType<Sprite>()];
         });
     }

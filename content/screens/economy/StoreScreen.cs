@@ -159,7 +159,7 @@ public static partial class StoreScreens
         var title = panel.Ribbon(T("WEEKLY PASS"), Tone.Premium, TextSize.Title).Size(880, 150).Top(-16);
         MembersGear(panel, 290, 230).Top(140);
         var perks = panel.Column(12, Align.Top).Fill(60, 400, 60, 190);
-        foreach (var (icon, key) in Perks)
+        foreach (var (icon, key) in _perks)
         {
             var line = perks.Group(key).Height(78);
             line.Icon(icon, 70).Left(0);
@@ -198,7 +198,7 @@ public static partial class StoreScreens
     }
 
     /// <summary>What the weekly pass gives, as its box and its popup list it.</summary>
-    private static readonly (string Icon, string Key)[] Perks =
+    private static readonly (string Icon, string Key)[] _perks =
     [
         ("economy/no-ads", "No ads while the pass runs"),
         ("plaster", "3 med kits at once"),

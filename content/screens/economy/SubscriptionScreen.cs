@@ -7,7 +7,7 @@ namespace Valquor.Content;
 public static partial class StoreScreens
 {
     /// <summary>Each page's picture, title and text; the members' gear page shows the gear itself.</summary>
-    private static readonly (string? Icon, string Title, string Text)[] SubscriptionPages =
+    private static readonly (string? Icon, string Title, string Text)[] _subscriptionPages =
     [
         ("economy/no-ads", "NO ADS", "No banners and no ad breaks while your pass runs."),
         (null, "MEMBERS' GEAR", "Three med kits at once, and the gear that only members carry."),
@@ -19,7 +19,7 @@ public static partial class StoreScreens
         var view = root.Add<SubscriptionView>();
         var popup = GameScreens.GamePopup(root, view, T("WEEKLY PASS"), 940, 1500, PausingPopup, Tone.Premium);
         popup.Panel.Glow(Tone.Premium.Top, 900).Top(40).Tint(Tone.Premium.Top, 0.3f);
-        var pages = SubscriptionPages.Select((page, index) =>
+        var pages = _subscriptionPages.Select((page, index) =>
         {
             var holder = popup.Body.Group("Page" + (index + 1)).Fill(0, 0, 0, 470);
             if (page.Icon is { } icon)
@@ -34,7 +34,7 @@ public static partial class StoreScreens
             holder.Title(T(page.Title)).OneLine().Wide(20).Top(370);
             holder.Paragraph(T(page.Text), 44).Fill(20, 470, 20, 0).Tint(Color.White);
             var dots = holder.Row(18).Size(200, 40).Bottom(10);
-            for (var dot = 0; dot < SubscriptionPages.Length; dot++)
+            for (var dot = 0; dot < _subscriptionPages.Length; dot++)
             {
                 dots.Disc(dot == index ? Tone.Reward : Tone.Quiet, 30);
             }

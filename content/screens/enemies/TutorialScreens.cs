@@ -10,7 +10,7 @@ namespace Valquor.Content;
 /// </summary>
 public static class TutorialScreens
 {
-    private static readonly Color Shade = new(0.03f, 0.05f, 0.1f, 0.72f);
+    private static readonly Color _shade = new(0.03f, 0.05f, 0.1f, 0.72f);
 
     private static string T(string key) => GameTexts.Table[key];
 
@@ -70,7 +70,7 @@ public static class TutorialScreens
     {
         Canvas.AddTo(root, HintLayer);
         root.Fill();
-        RectTransform Blocker(string name) => root.Solid(Shade).Named(name).Blocking().Rect.Size(1125, 2000).Floating().With(block =>
+        RectTransform Blocker(string name) => root.Solid(_shade).Named(name).Blocking().Rect.Size(1125, 2000).Floating().With(block =>
             block.SceneObject.SetActive(false));
         var (top, bottom, left, right) = (Blocker("BlockerTop"), Blocker("BlockerBottom"), Blocker("BlockerLeft"), Blocker("BlockerRight"));
         (top.Pivot, bottom.Pivot, left.Pivot, right.Pivot) = (new(0.5f, 0), new(0.5f, 1), new(1, 0.5f), new(0, 0.5f));
@@ -113,7 +113,7 @@ public static class TutorialScreens
             // Over the map and its bottom bar, whose button it points at.
             Canvas.AddTo(root, GameScreens.Layer.BottomBar + 50);
             root.Fill();
-            var shade = root.Solid(Shade).Named("Blocker").Blocking().Rect;
+            var shade = root.Solid(_shade).Named("Blocker").Blocking().Rect;
             var content = root.Group("Content").Size(10).Floating();
             content.Glow(Palette.Gold, 380);
             content.Icon("enemies/hand", 150).At(70, -110).Turn(-25);

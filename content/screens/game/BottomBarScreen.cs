@@ -8,7 +8,7 @@ namespace Valquor.Content;
 public static partial class GameScreens
 {
     /// <summary>The tab screens of the bottom bar, by tab; the main tab has none.</summary>
-    private static readonly string?[] TabScreens = ["StoreViewModel", "CharacterUpgradeViewModel", null, "WeaponUpgradeViewModel", "LeaderboardViewModel"];
+    private static readonly string?[] _tabScreens = ["StoreViewModel", "CharacterUpgradeViewModel", null, "WeaponUpgradeViewModel", "LeaderboardViewModel"];
 
     /// <summary>Five tabs for a bar 1125 wide; the wide one in the middle is the main tab, whose highlight is the Play button.</summary>
     private static BottomMenuController BuildBottomBar(RectTransform root, MapView map)
@@ -36,7 +36,7 @@ public static partial class GameScreens
             // Drawn over the highlight that slides under the selected tab.
             Canvas.AddTo(iconElement.Rect, Layer.BottomBar + 2);
             iconElement.Text(index == 2 ? "" : caption, 32).OneLine().Width(200).Bottom(-40).Add<KeepInsideView>();
-            TabLockedLabel.Instantiate(iconElement.SceneObject).SetActive(false);
+            _tabLockedLabel.Instantiate(iconElement.SceneObject).SetActive(false);
             // A badge pops in when it appears; on the upgrade tabs it also shakes, to draw the eye to what can be afforded.
             var badge = tab.Badge().Face.TopRight(20, 10);
             badge.SceneObject.Add<ScaleFromZero>();
@@ -75,7 +75,7 @@ public static partial class GameScreens
     }
 
     /// <summary>The "LOCKED" of a tab starts at the tab's foot, so that it has room to rise inside the bar.</summary>
-    private static readonly Template TabLockedLabel = LockedLabelAt(-70);
+    private static readonly Template _tabLockedLabel = LockedLabelAt(-70);
 
     /// <summary>Hands each tab its screen once all screens are made.</summary>
     private static void WireTabScreens(UIModule module)
@@ -83,6 +83,6 @@ public static partial class GameScreens
         var bar = module.SceneObject.GetInChildren<BottomMenuController>(includeInactive: true);
         if (bar == null)
             return;
-        bar.Popups = [.. TabScreens.Select(name => name == null ? null : module.viewModels.Find(model => model.GetType().Name == name))];
+        bar.Popups = [.. _tabScreens.Select(name => name == null ? null : module.viewModels.Find(model => model.GetType().Name == name))];
     }
 }

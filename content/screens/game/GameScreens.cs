@@ -6,7 +6,7 @@ namespace Valquor.Content;
 
 /// <summary>
 /// The game's screens under one root, which holds the UI manager. Each screen is a template registered under
-/// <see cref="ScreenFolder"/> whose root carries the screen's view model; the root makes all of them, in <see cref="Order"/> first,
+/// <see cref="ScreenFolder"/> whose root carries the screen's view model; the root makes all of them, in <see cref="_order"/> first,
 /// so that a model may ask for the view models made before it.
 /// </summary>
 public static partial class GameScreens
@@ -29,7 +29,7 @@ public static partial class GameScreens
     }
 
     /// <summary>The screens that open first in a run, in the order in which their models are made.</summary>
-    private static readonly string[] Order = ["TopBarViewModel"];
+    private static readonly string[] _order = ["TopBarViewModel"];
 
     /// <summary>Registers a screen's template; its builder makes the screen's canvas and returns its view model.</summary>
     public static void Register<T>(Func<RectTransform, T> build)
@@ -66,7 +66,7 @@ public static partial class GameScreens
         module.viewModels.Add(topBar);
         manager.mapView = BuildMap(root, manager, topBar.view);
 
-        var screens = Resources.Paths(ScreenFolder).OrderBy(path => Array.IndexOf(Order, path[ScreenFolder.Length..]) is var at && at < 0 ? int.MaxValue : at);
+        var screens = Resources.Paths(ScreenFolder).OrderBy(path => Array.IndexOf(_order, path[ScreenFolder.Length..]) is var at && at < 0 ? int.MaxValue : at);
         foreach (var path in screens)
         {
             // Each screen covers the whole view, whatever size its builder left its root at.
@@ -84,13 +84,13 @@ public static partial class GameScreens
         BuildThrower(root);
         BuildShines(root);
         BuildCover(root, manager, topBar.view);
-        foreach (var view in Mine.Select(name => module.viewModels.Find(model => model.GetType().Name == name)?.SceneObject).Append(topBar.SceneObject).Append(manager.mapView.SceneObject).Append(topBar.view.BottomMenuBar))
+        foreach (var view in _mine.Select(name => module.viewModels.Find(model => model.GetType().Name == name)?.SceneObject).Append(topBar.SceneObject).Append(manager.mapView.SceneObject).Append(topBar.view.BottomMenuBar))
             GiveClicks(view);
         return manager;
     }
 
     /// <summary>The screens built here, whose buttons get their clicks here.</summary>
-    private static readonly string[] Mine =
+    private static readonly string[] _mine =
         ["SettingsViewModel", "MapSettingsViewModel", "StartMenuViewModel", "ResourcesViewModel", "RateUsViewModel", "NotificationViewModel"];
 
     /// <summary>A row or box that lists make while the game runs, with the same clicks as the screens built at start.</summary>

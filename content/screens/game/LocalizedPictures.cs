@@ -3,7 +3,7 @@ namespace Valquor.Content;
 /// <summary>The pictures with words on them, one for each language: the store's "get" and "buy" and the "new" corners.</summary>
 public static class LocalizedPictures
 {
-    private static readonly Dictionary<string, (string Get, string Buy, string New)> Words = new()
+    private static readonly Dictionary<string, (string Get, string Buy, string New)> _words = new()
     {
         ["en"] = ("GET", "BUY", "NEW"),
         ["de"] = ("HOLEN", "KAUFEN", "NEU"),
@@ -13,7 +13,7 @@ public static class LocalizedPictures
     [LoadHook(LoadPhase.Content)]
     private static void Register()
     {
-        foreach (var (code, (get, buy, fresh)) in Words)
+        foreach (var (code, (get, buy, fresh)) in _words)
         {
             Add($"LocalizedIcons/Get/get-{code}", Word(get, "#7BE04A", "#3FAE2A"));
             Add($"LocalizedIcons/Buy/buy-{code}", Word(buy, "#FFD84A", "#FFA41B"));

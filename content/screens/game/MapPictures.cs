@@ -25,7 +25,7 @@ public static class MapPictures
     /// Ground, path of dots' edge (a river, a road or a track), and two tones of scattered shapes, of each chapter's setting in play
     /// order: section n of the campaign is chapter n.
     /// </summary>
-    private static readonly (string Name, uint Ground, uint Band, uint Shape, uint ShapeShade, Kind Kind)[] Sections =
+    private static readonly (string Name, uint Ground, uint Band, uint Shape, uint ShapeShade, Kind Kind)[] _sections =
     [
         ("desert", 0xF2C98B, 0x4FB6E0, 0xD9955A, 0xB97648, Kind.Dunes),
         ("bridge", 0x9FD07E, 0x3F8FD1, 0x6B9E55, 0x4E7C3E, Kind.Trees),
@@ -40,12 +40,12 @@ public static class MapPictures
     ];
 
     /// <summary>The chapter whose setting each loop section (101 onward) wears, by the orders the section gathers.</summary>
-    private static readonly int[] LoopSectionChapters = [2, 4, 6, 7, 8, 10];
+    private static readonly int[] _loopSectionChapters = [2, 4, 6, 7, 8, 10];
 
     /// <summary>The setting of section <paramref name="index"/>: its chapter's in the campaign, a chosen one in the loop.</summary>
     private static int SettingOf(int index) => index >= LoopSections
-        ? LoopSectionChapters[(index - LoopSections) % LoopSectionChapters.Length] - 1
-        : Math.Max(index - 1, 0) % Sections.Length;
+        ? _loopSectionChapters[(index - LoopSections) % _loopSectionChapters.Length] - 1
+        : Math.Max(index - 1, 0) % _sections.Length;
 
     private enum Kind
     {
@@ -64,21 +64,21 @@ public static class MapPictures
         // The sections of the campaign, then those the map shows for the loop of replayed levels after it.
         foreach (var index in Enumerable.Range(0, SectionCount).Concat(Enumerable.Range(LoopSections, LoopSectionCount)))
         {
-            var section = Sections[SettingOf(index)];
+            var section = _sections[SettingOf(index)];
             var name = $"Map Backgrounds/MapBackground_{index}";
             Resources.Register(name, () => Sprite.FromSvg(name, Landscape(section.Ground, section.Band, section.Shape, section.ShapeShade, section.Kind, index), opaque: true));
         }
 
         foreach (var (index, boss) in BossNames.Index())
         {
-            var hue = Hues[index % Hues.Length];
+            var hue = _hues[index % _hues.Length];
             Resources.Register("Boss/Mapwiev/" + boss, () => Sprite.FromSvg("boss-map-" + boss, BossFace(hue)));
             Resources.Register("Boss/TopBar/" + boss, () => Sprite.FromSvg("boss-bar-" + boss, BossFace(hue)));
         }
     }
 
     /// <summary>One colour for each boss kind of <see cref="BossNames"/>, so that no two chapters' bosses look alike.</summary>
-    private static readonly string[] Hues =
+    private static readonly string[] _hues =
     [
         "#2480E8", "#6B7A2E", "#FFA41B", "#B5650A", "#3FAE2A", "#8A4DE8", "#1FB5B0", "#E03A2A", "#7D8A99", "#E85DA8", "#532596",
         "#A8C31E", "#5FC3F0", "#D4AF37",

@@ -36,9 +36,9 @@ public static partial class GameScreens
             map.background = background;
             map.sectionScroll = scroll;
             map.levelIndicatorContainer = pins;
-            map.levelIndicatorTemplate = PinTemplate;
+            map.levelIndicatorTemplate = _pinTemplate;
             map.levelLineContainer = dots;
-            map.levelLineTemplate = DotTemplate;
+            map.levelLineTemplate = _dotTemplate;
             map.TopBar = header;
             map.indicatorsTopOffset = 290;
             map.indicatorsBottomOffset = 190;
@@ -96,7 +96,7 @@ public static partial class GameScreens
     {
         var holder = parent.Box(150, 150, "RaceLocked");
         holder.IconButton(icon, Tone.Quiet, 150, caption).Named("LockedRace").With(button => button.Icon!.Tint(Color.White, 0.5f));
-        LockedLabel.Instantiate(holder.SceneObject).SetActive(false);
+        _lockedLabel.Instantiate(holder.SceneObject).SetActive(false);
         holder.Tag("LVL. 5", Tone.Quiet, 150).Face.Top(6);
         return holder.SceneObject;
     }
@@ -107,14 +107,14 @@ public static partial class GameScreens
     private const float ChapterPlateWidth = 640;
 
     /// <summary>The "LOCKED" label that rises from a locked button.</summary>
-    private static readonly Template LockedLabel = LockedLabelAt(0);
+    private static readonly Template _lockedLabel = LockedLabelAt(0);
 
     /// <summary>A "LOCKED" label that starts at the given height from the middle of its button; its word keeps inside the view.</summary>
     private static Template LockedLabelAt(float y) => UiTemplate.Plain("Locked", label =>
         label.Size(300, 80).At(0, y).Text(T("LOCKED"), 44).Tint(Palette.Red).OneLine().Add<KeepInsideView>());
 
     /// <summary>A pin: marker, tinted disc, mini-boss, boss, luck and the number, in that order.</summary>
-    private static readonly Template PinTemplate = UiTemplate.Plain("Pin", pin =>
+    private static readonly Template _pinTemplate = UiTemplate.Plain("Pin", pin =>
     {
         pin.Size(130);
         pin.Disc(Tone.Navigate, 130).Named("Marker").Hidden();
@@ -125,5 +125,5 @@ public static partial class GameScreens
         pin.Text("1", 58).OneLine().Named("Number");
     });
 
-    private static readonly Template DotTemplate = UiTemplate.Plain("Dot", dot => dot.Size(26).Add<Image>(image => image.Sprite = Shapes.Disc(Tone.Silver)));
+    private static readonly Template _dotTemplate = UiTemplate.Plain("Dot", dot => dot.Size(26).Add<Image>(image => image.Sprite = Shapes.Disc(Tone.Silver)));
 }

@@ -7,7 +7,7 @@ namespace Valquor.Content;
 
 public static partial class GameScreens
 {
-    private static readonly (string Icon, string Name, Action<ResourcesViewModel> Explain)[] Currencies =
+    private static readonly (string Icon, string Name, Action<ResourcesViewModel> Explain)[] _currencies =
     [
         ("money", "MONEY", model => model.OpenMoneyExplainPopup()),
         ("gold", "GOLD", model => model.OpenGoldPartExplainPopup()),
@@ -25,7 +25,7 @@ public static partial class GameScreens
         var list = popup.Body.List(14).Named("Layout");
         view.Layout = list.Transform;
         var viewModel = root.Add<ResourcesViewModel>(model => model.view = view);
-        foreach (var (icon, name, explain) in Currencies)
+        foreach (var (icon, name, explain) in _currencies)
         {
             var row = list.Well().Named(name).Height(132);
             row.Text("0", 50).Tint(Palette.Gold).Aligned(Align.Right).OneLine().Size(220, 90).Right(110).Named("Amount").SceneObject.MoveToBack();

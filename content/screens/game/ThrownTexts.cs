@@ -19,9 +19,9 @@ public static partial class GameScreens
         {
             thrower.Root = layer.SceneObject;
             thrower.OverScreensRoot = overScreens.SceneObject;
-            thrower.ThrowableTextUi = ThrownText;
-            thrower.ThrowableImageUi = ThrownPicture;
-            thrower.ThrowableLootUi = ThrownLoot;
+            thrower.ThrowableTextUi = _thrownText;
+            thrower.ThrowableImageUi = _thrownPicture;
+            thrower.ThrowableLootUi = _thrownLoot;
             (thrower.HeadShot, thrower.DoubleKill) = (Icons.Get("ui/head-shot"), Icons.Get("ui/double-kill"));
             (thrower.ArmShoot, thrower.ChestShoot, thrower.LegShoot) = (Icons.Get("ui/arm-hit"), Icons.Get("ui/chest-hit"), Icons.Get("ui/leg-hit"));
         });
@@ -35,7 +35,7 @@ public static partial class GameScreens
         layer.Add<UIEffects>(effects => effects.ShinePrefab = UiTemplate.Plain("Shine", shine => shine.Size(240).Rays(240).Fill()));
     }
 
-    private static readonly Template<ThrowableText> ThrownText = UiTemplate.Of("ThrownText", text =>
+    private static readonly Template<ThrowableText> _thrownText = UiTemplate.Of("ThrownText", text =>
     {
         // Wide and two lines high: a sentence thrown from a screen's button stays at a size that is read in passing.
         text.Size(1000, 200);
@@ -43,14 +43,14 @@ public static partial class GameScreens
         return text.Add<ThrowableText>(thrown => thrown.Text = label);
     });
 
-    private static readonly Template<ThrowableImage> ThrownPicture = UiTemplate.Of("ThrownPicture", picture =>
+    private static readonly Template<ThrowableImage> _thrownPicture = UiTemplate.Of("ThrownPicture", picture =>
     {
         picture.Size(220);
         var image = picture.Icon(null, 220);
         return picture.Add<ThrowableImage>(thrown => thrown.Image = image);
     });
 
-    private static readonly Template<ThrowableLoot> ThrownLoot = UiTemplate.Of("ThrownLoot", loot =>
+    private static readonly Template<ThrowableLoot> _thrownLoot = UiTemplate.Of("ThrownLoot", loot =>
     {
         loot.Size(260, 100);
         var badge = loot.Rounded(Palette.Well, 44, 5).Fill();

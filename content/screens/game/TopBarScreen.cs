@@ -143,7 +143,7 @@ public static partial class GameScreens
         feedback.infoImage = info.Icon(null, 100).Left(20);
         feedback.infoText = info.Text("").OneLine().Fill(140, 0, 30, 0);
         info.SceneObject.SetActive(false);
-        foreach (var (kind, icon, text, tone) in InfoParts)
+        foreach (var (kind, icon, text, tone) in _infoParts)
             feedback.infoPart[kind] = new DistanceGUIManager.Informations(Icons.Get(icon), T(text), tone.Bottom);
 
         var targets = hud.Box(600, 140, "TargetPanel").Top(420);
@@ -158,7 +158,7 @@ public static partial class GameScreens
         feedback.targets[DistanceGUIManager.targetState.Building] = new(Icons.Get("ui/building"));
     }
 
-    private static readonly (DistanceGUIManager.missionInfoState Kind, string Icon, string Text, Tone Tone)[] InfoParts =
+    private static readonly (DistanceGUIManager.missionInfoState Kind, string Icon, string Text, Tone Tone)[] _infoParts =
     [
         (DistanceGUIManager.missionInfoState.Building, "ui/building", "BUILDING DESTROYED", Tone.Danger),
         (DistanceGUIManager.missionInfoState.Tank, "ui/tank", "TANK DESTROYED", Tone.Danger),

@@ -52,7 +52,7 @@ public static partial class Kit
             var dim = root.Dim();
             var content = root.Group("Content");
             var panel = content.Panel().Size(width, height);
-            var body = panel.Group("Body").Fill(BodyInsets.Left, BodyInsets.Top, BodyInsets.Right, BodyInsets.Bottom);
+            var body = panel.Group("Body").Fill(_bodyInsets.Left, _bodyInsets.Top, _bodyInsets.Right, _bodyInsets.Bottom);
             var ribbon = panel.Ribbon(title, tone ?? Tone.Navigate).Size(MathF.Min(width + 110, Screen.Width - 20), 160).Top(-70);
             var close = panel.CloseButton().TopRight(-8, -108);
             close.SceneObject.SetActive(closeButton);
@@ -94,14 +94,14 @@ public static partial class Kit
             }
 
             panel.SceneObject.Add<StackLayout>(column => (column.Vertical, column.FitsContent, column.StretchesChildren, column.Padding) =
-                (true, true, true, new Insets(BodyInsets.Left, BodyInsets.Top, BodyInsets.Right, BodyInsets.Bottom)));
+                (true, true, true, new Insets(_bodyInsets.Left, _bodyInsets.Top, _bodyInsets.Right, _bodyInsets.Bottom)));
             return popup.Body.SceneObject.Add<StackLayout>(column => (column.Vertical, column.FitsContent, column.StretchesChildren, column.Spacing) =
                 (true, true, true, gap));
         }
     }
 
     /// <summary>The room between a popup's panel and its body: the ribbon takes the top.</summary>
-    private static readonly Insets BodyInsets = new(48, 120, 48, 56);
+    private static readonly Insets _bodyInsets = new(48, 120, 48, 56);
 
     extension<T>(T layout)
         where T : Layout

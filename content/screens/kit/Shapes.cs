@@ -14,7 +14,7 @@ public static class Shapes
     /// <summary>The height of a plate's darker lower edge; what is on the plate sits half of this above its middle.</summary>
     public const float Lip = 12;
 
-    private static readonly Dictionary<object, Sprite> Made = [];
+    private static readonly Dictionary<object, Sprite> _made = [];
 
     /// <summary>A white disc, to be tinted.</summary>
     public static Sprite Circle { get; } =
@@ -142,7 +142,7 @@ public static class Shapes
         })
         { IsOpaque = true, PaintsOnAnyThread = true });
 
-    private static Sprite Once(object key, Func<Sprite> make) => Made.TryGetValue(key, out var sprite) ? sprite : Made[key] = make();
+    private static Sprite Once(object key, Func<Sprite> make) => _made.TryGetValue(key, out var sprite) ? sprite : _made[key] = make();
 
     private static SKRect Area(Vector2 size, float inset = 0) => new(inset, inset, size.X - inset, size.Y - inset);
 

@@ -11,8 +11,8 @@ public static class ChestGames
     public const int KeyCount = 3;
     public const int ChestCount = 6;
 
-    private static readonly Paint CoinGold = 0xf2b22e;
-    private static readonly Paint CoinRim = 0xc28418;
+    private static readonly Paint _coinGold = 0xf2b22e;
+    private static readonly Paint _coinRim = 0xc28418;
 
     /// <summary>The store's stand: five coin piles, from the smallest, before a money box, and the four camera rigs.</summary>
     public static Template<StoreScene> StoreStand { get; } = new("StoreScene", root =>
@@ -141,7 +141,7 @@ public static class ChestGames
             var coins = 3 + (stack * 7 + seed * 3) % 6;
             for (var coin = 0; coin < coins; coin++)
             {
-                b.Cylinder(coin % 2 == 0 ? CoinGold : CoinRim, x, coin * 0.028f, z, 0.075f, 0.026f, 12);
+                b.Cylinder(coin % 2 == 0 ? _coinGold : _coinRim, x, coin * 0.028f, z, 0.075f, 0.026f, 12);
             }
         }
     }

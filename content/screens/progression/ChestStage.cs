@@ -11,7 +11,7 @@ public static class ChestStage
 {
     public const int Layer = 28;
 
-    private static readonly Vector3 Place = new(60, -2000, 0);
+    private static readonly Vector3 _place = new(60, -2000, 0);
 
     public static RenderTarget Picture { get; } = new(1000, 1000);
 
@@ -20,7 +20,7 @@ public static class ChestStage
 
     public static Template Template { get; } = new("ChestStage", root =>
     {
-        root.Transform.Position = Place;
+        root.Transform.Position = _place;
         var eye = new Vector3(0, 1.45f, -3.6f);
         var camera = root.AddChild("ChestCamera", eye);
         camera.Transform.LocalRotation = Quaternion.LookRotation(new Vector3(0, 0.5f, 0) - eye);

@@ -25,21 +25,21 @@ public static class LeaderboardContent
         (League_Enum.PLATINIUM_I, 5400), (League_Enum.PLATINIUM_II, 7200), (League_Enum.DIAMOND, 9500),
     ];
 
-    private static readonly string[] FirstNames =
+    private static readonly string[] _firstNames =
     [
         "Aren", "Bexa", "Corvin", "Dalia", "Emrik", "Fenna", "Garo", "Hesta", "Ilven", "Jory", "Kesta", "Lorn", "Mira", "Nando",
         "Orla", "Pavel", "Quin", "Rhea", "Soren", "Tamsin", "Ulric", "Vanya", "Wren", "Xeno", "Yara", "Zeke", "Alba", "Bruno",
         "Cato", "Dree", "Elko", "Faye", "Gunn", "Hollis", "Ines", "Jarek", "Kaito", "Lumi", "Marek", "Noor",
     ];
 
-    private static readonly string[] HandleStarts =
+    private static readonly string[] _handleStarts =
     [
         "Silent", "Steady", "Iron", "Quick", "Cold", "Dusty", "Lucky", "Grim", "Night", "Red", "Swift", "Lone", "Stone", "Hawk",
         "Frost", "Wild", "Dark", "Sharp", "Bold", "Brass", "Ghost", "Calm", "Storm", "Rusty", "Scarlet", "Amber", "Hollow", "Copper",
         "Sly", "Grey", "True", "Deep", "High", "Long", "Still", "Ash", "Moss", "Ember", "Salt", "Cinder",
     ];
 
-    private static readonly string[] HandleEnds =
+    private static readonly string[] _handleEnds =
     [
         "Scope", "Shot", "Eye", "Aim", "Hunter", "Fox", "Wolf", "Crow", "Viper", "Ranger", "Bolt", "Sight", "Trigger", "Owl", "Lynx",
         "Marksman", "Falcon", "Raven", "Rook", "Hound", "Sniper", "Ace", "Blade", "Spark", "Drift", "Nomad", "Watcher", "Warden",
@@ -90,7 +90,7 @@ public static class LeaderboardContent
         var taken = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         while (usernames.Count < BotCount)
         {
-            var name = HandleStarts[random.Next(HandleStarts.Length)] + HandleEnds[random.Next(HandleEnds.Length)];
+            var name = _handleStarts[random.Next(_handleStarts.Length)] + _handleEnds[random.Next(_handleEnds.Length)];
             name = random.Next(3) switch
             {
                 0 => name,
@@ -101,7 +101,7 @@ public static class LeaderboardContent
                 usernames.Add(name);
         }
 
-        return new NamesList { names = [.. FirstNames], usernames = usernames };
+        return new NamesList { names = [.. _firstNames], usernames = usernames };
     }
 
     /// <summary>The generated table, made once from the names with the fixed seed.</summary>
@@ -152,7 +152,7 @@ public static class LeaderboardContent
 
     private const string Ink = "#101A2E";
 
-    private static readonly (string Back, string Skin, string Helmet, bool Cap)[] Avatars =
+    private static readonly (string Back, string Skin, string Helmet, bool Cap)[] _avatars =
     [
         ("#2480E8", "#E8B48A", "#4F6B3A", false), ("#E03A2A", "#C98B5E", "#2D2F36", true), ("#3FAE2A", "#F0C7A0", "#6B5331", false),
         ("#8A4DE8", "#8D5A3B", "#3A4F7A", true), ("#FFA41B", "#E8B48A", "#7A2E22", true), ("#27406E", "#B07850", "#5B6B48", false),
@@ -162,7 +162,7 @@ public static class LeaderboardContent
     /// <summary>A soldier's head on a coloured disc: a helmet or a cap, a face and a chin strap.</summary>
     internal static string AvatarSvg(int index)
     {
-        var (back, skin, helmet, cap) = Avatars[index % Avatars.Length];
+        var (back, skin, helmet, cap) = _avatars[index % _avatars.Length];
         var headwear = cap
             ? $"<path d='M30 60 Q64 22 98 60 Z' fill='{helmet}' stroke='{Ink}' stroke-width='6' stroke-linejoin='round'/><path d='M60 58 L112 62 Q112 70 100 70 L60 66 Z' fill='{helmet}' stroke='{Ink}' stroke-width='5' stroke-linejoin='round'/>"
             : $"<path d='M24 66 Q24 24 64 24 Q104 24 104 66 L96 66 Q92 56 64 56 Q36 56 32 66 Z' fill='{helmet}' stroke='{Ink}' stroke-width='6' stroke-linejoin='round'/>";

@@ -8,7 +8,7 @@ namespace Valquor.Content;
 public static partial class GameScreens
 {
     /// <summary>Grid cells of the ring in slot order, clockwise from the top left.</summary>
-    private static readonly (int Column, int Row)[] RingCells = [(0, 0), (1, 0), (2, 0), (2, 1), (2, 2), (1, 2), (0, 2), (0, 1)];
+    private static readonly (int Column, int Row)[] _ringCells = [(0, 0), (1, 0), (2, 0), (2, 1), (2, 2), (1, 2), (0, 2), (0, 1)];
 
     [LoadHook(LoadPhase.Content)]
     private static void RegisterLuck()
@@ -28,9 +28,9 @@ public static partial class GameScreens
         var body = popup.Body;
         var ring = body.Group("Ring").Size(900, 900).Top(20);
         const float Cell = 290;
-        for (var i = 0; i < RingCells.Length; i++)
+        for (var i = 0; i < _ringCells.Length; i++)
         {
-            var (column, row) = RingCells[i];
+            var (column, row) = _ringCells[i];
             var slot = ring.Group("Slot" + i).Size(Cell - 16).At((column - 1) * Cell, (1 - row) * Cell);
             var light = slot.Rounded(Palette.Gold, 40).Fill(-12).Named("HighLighter");
             slot.Rounded(Palette.Well, 34, 6).Fill();

@@ -7,7 +7,7 @@ namespace Valquor.Content;
 public static partial class GameScreens
 {
     /// <summary>The avatars in page order: the free one, gold prices, and 0 for an avatar that a video unlocks.</summary>
-    private static readonly (int Price, bool Rewarded)[] AvatarOffers =
+    private static readonly (int Price, bool Rewarded)[] _avatarOffers =
         [(0, false), (20, false), (35, false), (0, true), (50, false), (80, false), (0, true), (120, false)];
 
     private static LeaderboardProfileEditPanel BuildProfileEditor(RectTransform topBar)
@@ -38,7 +38,7 @@ public static partial class GameScreens
         var gold = StoreScreens.GoldPackPopup(root);
 
         var buttons = new Dictionary<AvatarBuyButton, int>();
-        foreach (var (price, rewarded) in AvatarOffers)
+        foreach (var (price, rewarded) in _avatarOffers)
         {
             var button = AvatarButton(grid.Box(290, 370, "Avatar"), rewarded, gold);
             buttons[button] = price;

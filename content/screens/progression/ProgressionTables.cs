@@ -15,7 +15,7 @@ public static class ProgressionTables
     private const string ProductPrefix = "com.vuvazu.valquor.vuredazo.";
 
     /// <summary>Goal, goal growth, stars and star growth of each mission, in the order the missions tab lists them.</summary>
-    private static readonly (M Mission, string Text, int Goal, int GoalStep, int Stars, int StarStep)[] Missions =
+    private static readonly (M Mission, string Text, int Goal, int GoalStep, int Stars, int StarStep)[] _missions =
     [
         (M.Kill, "BP_KILL", 10, 5, 3, 1),
         (M.HeadShot, "BP_HEADSHOT", 5, 3, 4, 1),
@@ -32,7 +32,7 @@ public static class ProgressionTables
 
     public static void FillBattlePass(BattlePassManager manager)
     {
-        foreach (var (mission, text, goal, goalStep, stars, starStep) in Missions)
+        foreach (var (mission, text, goal, goalStep, stars, starStep) in _missions)
         {
             manager.Missions[mission] = new BattlePass
             {
@@ -124,7 +124,7 @@ public static class ProgressionTables
     };
 
     /// <summary>Title, first goal, goal growth and first awards of each achievement.</summary>
-    private static readonly (AchievementType Type, string Title, int Goal, int Growth, (R, int)[] Awards)[] Achievements =
+    private static readonly (AchievementType Type, string Title, int Goal, int Growth, (R, int)[] Awards)[] _achievements =
     [
         (AchievementType.TotalKill, "ACH_TOTAL_KILL", 25, 25, [(R.Money, 300), (R.Gold, 5)]),
         (AchievementType.HeadShot, "ACH_HEADSHOT", 10, 10, [(R.Money, 250), (R.Gold, 5)]),
@@ -139,7 +139,7 @@ public static class ProgressionTables
 
     public static void FillAchievements(AchievementManager manager)
     {
-        foreach (var (type, title, goal, growth, awards) in Achievements)
+        foreach (var (type, title, goal, growth, awards) in _achievements)
         {
             manager.AchievementList[type] = new Achievement
             {

@@ -21,30 +21,30 @@ internal static partial class SceneryProps
         {
             if (front && x < cell - length / 2)
             {
-                Door(s, frame, White, x, 0.9f, rise * 0.7f);
+                Door(s, frame, _white, x, 0.9f, rise * 0.7f);
                 return;
             }
 
-            Window(s, White, x, rise * 0.4f, 1.2f, rise * 0.3f);
+            Window(s, _white, x, rise * 0.4f, 1.2f, rise * 0.3f);
         }));
     }))
     { Footing = Footing.Level };
 
     public static Prop TollGate => field ??= new(10, 6.5f, 1, null, (s, w, h, d) =>
     {
-        s.Block(White, 0, h - 1.5f, 0, w + 0.6f, 0.5f, d + 2, 0.1f);
+        s.Block(_white, 0, h - 1.5f, 0, w + 0.6f, 0.5f, d + 2, 0.1f);
         s.Block(s.Colors.Accents[1], 0, h - 1.35f, 0, w + 0.66f, 0.2f, d + 2.06f);
-        s.Sign("TOLL", s.Colors.Accents[0], White, 0, h - 1, -d / 2, 1.1f);
+        s.Sign("TOLL", s.Colors.Accents[0], _white, 0, h - 1, -d / 2, 1.1f);
         s.Mirror(() =>
         {
             using var at = s.At(w / 2 - 0.7f, 0, 0);
             s.Mass(Surface.Metal, s.Colors.Accents[1], 0, 0, 0, 1.4f, 2.4f, d + 0.6f);
             s.Walls(1.4f, d + 0.6f, (length, _) => s.Panel(s.Pane(), 0, 1.1f, -0.02f, length - 0.25f, 1));
-            s.Cylinder(White, 0, 2.4f, 0, 0.2f, h - 3.9f);
+            s.Cylinder(_white, 0, 2.4f, 0, 0.2f, h - 3.9f);
             using var boom = s.At(-0.8f, 1, -0.5f, roll: -75);
             using var middle = s.At(-1.5f, 0, 0);
-            s.Block(White, 0, 0, 0, 3, 0.16f, 0.08f);
-            s.Stripes(Caution, Dark, 0, -0.05f, 3, 0.16f);
+            s.Block(_white, 0, 0, 0, 3, 0.16f, 0.08f);
+            s.Stripes(_caution, _dark, 0, -0.05f, 3, 0.16f);
         });
     });
 
@@ -60,7 +60,7 @@ internal static partial class SceneryProps
 
     public static Prop Tanker => field ??= Vehicle(9, 3.3f, 2.5f, 3.1f, s =>
     {
-        s.Block(Dark, 0, 0.6f, 0, 1.6f, 0.5f, 8.8f);
+        s.Block(_dark, 0, 0.6f, 0, 1.6f, 0.5f, 8.8f);
         s.Block(s.Colors.Accents[1], 0, 0.7f, 3.4f, 2.3f, 1.2f, 2.1f, 0.12f);
         Cab(s, s.Colors.Accents[1], 1.88f, 3.4f, 2.2f, 0.9f, 2, 0.2f);
         s.Limb(0xCDD3D8, new(0, 2.1f, -4.4f), new(0, 2.1f, 2), 1.18f, sides: 12);
@@ -72,10 +72,10 @@ internal static partial class SceneryProps
     public static Prop Lighthouse => field ??= new(9, 30, 9, null, s =>
     {
         s.Lump(0x7C7F88, 0, 0, 0, 11, 7, 11, 7, 0.7f);
-        s.Repeat(5, i => s.Cylinder(i % 2 == 0 ? White : 0x2F6DB0, 0, 5 + i * 3.8f, 0, 2.7f - i * 0.2f, 3.8f, 10, 2.5f - i * 0.2f));
-        s.Cylinder(Dark * 1.5f, 0, 24, 0, 2.5f, 0.5f, 10);
+        s.Repeat(5, i => s.Cylinder(i % 2 == 0 ? _white : 0x2F6DB0, 0, 5 + i * 3.8f, 0, 2.7f - i * 0.2f, 3.8f, 10, 2.5f - i * 0.2f));
+        s.Cylinder(_dark * 1.5f, 0, 24, 0, 2.5f, 0.5f, 10);
         s.Cylinder(Paint.Lit(0xFFE9A8), 0, 24.5f, 0, 1.3f, 2.6f);
-        s.Cone(Dark * 1.5f, 0, 27.1f, 0, 1.9f, 2.4f);
+        s.Cone(_dark * 1.5f, 0, 27.1f, 0, 1.9f, 2.4f);
     });
 
     internal static Prop Pylon => field ??= new(10, 25, 56, null, (s, w, h, d) =>
@@ -86,9 +86,9 @@ internal static partial class SceneryProps
         {
             s.Taper(steel, side, -s.Drop, 0, 1.5f, h + s.Drop, 2, 1, 1.2f);
             s.Mass(Surface.Wall, s.Colors.Concrete, side, 0, 0, 1.7f, 1.4f, 2.3f);
-            s.Cone(White, side, h, 0, 0.7f, 1.6f, 4);
+            s.Cone(_white, side, h, 0, 0.7f, 1.6f, 4);
             s.Repeat(6, i => s.Repeat(2, end =>
-                s.Rod(White, new(side, h - 0.6f - (5 - i) * 1.3f, 0), new(side + 0.6f, 1, (end - 0.5f) * d * (i + 1) / 6.3f), 0.06f)));
+                s.Rod(_white, new(side, h - 0.6f - (5 - i) * 1.3f, 0), new(side + 0.6f, 1, (end - 0.5f) * d * (i + 1) / 6.3f), 0.06f)));
         });
         Girder(s, steel, h - 3.5f, 2 * side, 2.2f);
         Girder(s, steel, h * 0.42f, 2 * side, 1.6f);
@@ -96,7 +96,7 @@ internal static partial class SceneryProps
 
     internal static Prop Lifebuoy => field ??= new(0.8f, 1.7f, 0.3f, null, s =>
     {
-        s.Block(White, 0, 0, 0.08f, 0.1f, 1.7f, 0.1f);
+        s.Block(_white, 0, 0, 0.08f, 0.1f, 1.7f, 0.1f);
         using var upright = s.At(0, 1.25f, 0, pitch: -90);
         s.Lathe(0xEE8F35, 0, 0, 0, 10, 0.38f, 0, 0.38f, 0.1f, 0.22f, 0.1f, 0.22f, 0.01f);
     });
@@ -105,22 +105,22 @@ internal static partial class SceneryProps
         s.Face(s.Colors.Road * 0.84f, new(w * 0.35f, -0.003f, -d / 3), new(w * 0.4f, -0.003f, d / 3), new(w * 0.46f, -0.003f, -d / 3))));
 
     internal static Prop Waves => field ??= new(12, 0.1f, 12, null, (s, w, _, d) => s.Repeat(5, i =>
-        s.Blot(s.Colors.Ground.Mix(White, s.Range(0.1f, 0.45f)), s.Spread(w / 2), 0.03f * i, s.Spread(d / 2), s.Range(2, 6), 0.6f)));
+        s.Blot(s.Colors.Ground.Mix(_white, s.Range(0.1f, 0.45f)), s.Spread(w / 2), 0.03f * i, s.Spread(d / 2), s.Range(2, 6), 0.6f)));
 
     internal static Prop Sailboat => field ??= new(7, 10, 2.4f, null, s =>
     {
-        s.Taper(White, 0, 0, 0, 5.4f, 1, 1.4f, 7, 2.4f);
-        s.Rod(Dark, new(0, 1, 0), new(0, 10, 0), 0.08f);
-        s.Sheet(White, new(0.15f, 1.8f, 0), new(0.15f, 9.8f, 0), new(3.2f, 1.8f, 0.4f));
+        s.Taper(_white, 0, 0, 0, 5.4f, 1, 1.4f, 7, 2.4f);
+        s.Rod(_dark, new(0, 1, 0), new(0, 10, 0), 0.08f);
+        s.Sheet(_white, new(0.15f, 1.8f, 0), new(0.15f, 9.8f, 0), new(3.2f, 1.8f, 0.4f));
         s.Sheet(s.AnyAccent(), new(-0.15f, 1.5f, 0), new(-0.15f, 8.5f, 0), new(-3.3f, 1.3f, 0.3f));
     });
 
     internal static Prop CargoShip => field ??= new(48, 17, 10, null, s =>
     {
         s.Taper(0x2B4666, 0, 0, 0, 42, 5, 8, 48, 10, -1);
-        s.Block(White, 17, 5, 0, 6, 9, 9);
+        s.Block(_white, 17, 5, 0, 6, 9, 9);
         s.Block(s.Colors.Glass, 17, 12, 0, 6.2f, 1, 9.2f);
-        s.Block(Caution, 18, 14, 0, 2, 3, 2);
+        s.Block(_caution, 18, 14, 0, 2, 3, 2);
         s.Row(32, 5.3f, x => s.Repeat(s.Pick(1, 2, 3), tier => s.Block(s.AnyAccent(), x - 4, 5 + tier * 2.2f, 0, 5, 2.1f, 8)));
     });
 
@@ -140,13 +140,13 @@ internal static partial class SceneryProps
     internal static void BridgeRail(Site s, float length)
     {
         Pavement(s, length, s.Colors.Concrete);
-        s.Railing(White, 0.1f, s.Verge + 0.2f, length, 1, s.Distant ? 4 : 2);
+        s.Railing(_white, 0.1f, s.Verge + 0.2f, length, 1, s.Distant ? 4 : 2);
     }
 
     /// <summary>Solid lines along a road's edges and broken ones between its lanes.</summary>
     internal static void RoadLines(Site s, float width, int lanes)
     {
-        s.Mirror(() => s.Tile(Caution, width / 2 - 0.4f, 0, 0, 0.14f, Dresser.MarkingLength));
-        s.Repeat(lanes - 1, i => s.Tile(White, ((i + 1f) / lanes - 0.5f) * width, 0, 0, 0.15f, 2));
+        s.Mirror(() => s.Tile(_caution, width / 2 - 0.4f, 0, 0, 0.14f, Dresser.MarkingLength));
+        s.Repeat(lanes - 1, i => s.Tile(_white, ((i + 1f) / lanes - 0.5f) * width, 0, 0, 0.15f, 2));
     }
 }

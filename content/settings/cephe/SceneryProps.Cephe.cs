@@ -26,18 +26,18 @@ internal static partial class SceneryProps
         Vector3 Coil(int i) =>
             new(i * 0.12f - w / 2 + float.SinPi(i * 0.4f) * 0.2f, (1 - float.CosPi(i * 0.4f)) * h / 2, float.SinPi(i * 0.4f) * d / 2);
         s.Repeat(s.Distant ? 0 : (int)(w / 0.12f), i =>
-            s.Sheet(Dark * 1.4f, Coil(i), Coil(i + 1), Coil(i + 1) + new Vector3(0.05f, 0.02f, 0)));
+            s.Sheet(_dark * 1.4f, Coil(i), Coil(i + 1), Coil(i + 1) + new Vector3(0.05f, 0.02f, 0)));
     });
 
     public static Prop Hedgehog => field ??= new(1.4f, 1.25f, 1.4f, null, s =>
-        s.Around(3, () => s.Beam(s.Colors.Metal.Mix(Rust, 0.3f) * 0.8f, new(0.12f, 0, -0.7f), new(0.12f, 1.2f, 0.65f), 0.14f)));
+        s.Around(3, () => s.Beam(s.Colors.Metal.Mix(_rust, 0.3f) * 0.8f, new(0.12f, 0, -0.7f), new(0.12f, 1.2f, 0.65f), 0.14f)));
 
     public static Prop Bunker => field ??= new(7, 3.2f, 6, Surface.Building, (s, w, h, d) => s.Row(h, 3, (middle, rise) =>
     {
         var concrete = s.Vary(s.Colors.Concrete);
         using var at = s.At(0, middle + (h - rise) / 2, 0);
         s.Taper(concrete * 0.9f, 0, 0, 0, w + 0.3f, rise * 0.5f, d + 0.3f, w - 0.2f, d - 0.2f);
-        s.Block(Dark, 0, rise * 0.5f, 0, w - 0.7f, rise * 0.2f, d - 0.7f);
+        s.Block(_dark, 0, rise * 0.5f, 0, w - 0.7f, rise * 0.2f, d - 0.7f);
         s.Block(concrete, 0, rise * 0.68f, 0, w + 0.1f, rise * 0.32f, d + 0.1f, 0.25f);
         s.Walls(w, d, (length, _) =>
         {
@@ -60,12 +60,12 @@ internal static partial class SceneryProps
             s.Taper(wall, x, top - 0.8f, 0.2f, cell - 0.01f, 0.8f, 0.38f, 0.3f, 0.38f, s.Spread(cell * 0.4f));
             s.Repeat((int)((top - 0.3f) / 2.8f), floor =>
             {
-                s.Panel(Dark * 1.3f, x, 1 + floor * 2.8f, -0.02f, 0.85f, 1.2f);
+                s.Panel(_dark * 1.3f, x, 1 + floor * 2.8f, -0.02f, 0.85f, 1.2f);
                 s.Panel(s.Colors.Trim, x, 0.88f + floor * 2.8f, -0.03f, 1.1f, 0.12f);
             });
-            s.Panel(Rust, x + s.Spread(0.5f), s.Range(0.1f, 0.5f), -0.02f, 0.7f, 0.3f);
+            s.Panel(_rust, x + s.Spread(0.5f), s.Range(0.1f, 0.5f), -0.02f, 0.7f, 0.3f);
         }));
-        s.Repeat(3, _ => s.Beam(Dark * 1.6f, new(s.Spread(w / 2), h * 0.35f, -d / 2 + 0.3f), new(s.Spread(w / 3), h, 0), 0.18f));
+        s.Repeat(3, _ => s.Beam(_dark * 1.6f, new(s.Spread(w / 2), h * 0.35f, -d / 2 + 0.3f), new(s.Spread(w / 3), h, 0), 0.18f));
         s.Put(Rubble, s.Spread(w / 4), 0, 0.5f - d / 2);
     });
 
@@ -75,18 +75,18 @@ internal static partial class SceneryProps
         s.Mass(Surface.Metal, green, 0, 0.5f, -0.6f, 2, 1.3f, 0.12f);
         s.Beam(green * 0.85f, new(0, 0.9f, 0.7f), new(0, 1.6f, -1), 0.5f);
         s.Limb(green * 0.75f, new(0, 1.4f, -0.4f), new(0, 2.6f, -2.6f), 0.16f, 0.11f);
-        s.Limb(Dark, new(0, 2.5f, -2.42f), new(0, 2.7f, -2.78f), 0.17f);
+        s.Limb(_dark, new(0, 2.5f, -2.42f), new(0, 2.7f, -2.78f), 0.17f);
         s.Mirror(() => s.Beam(green * 0.9f, new(0.3f, 0.7f, 0), new(1.1f, 0.1f, 2.5f), 0.2f));
         Wheels(s, 0.62f, 2.6f, -0.1f);
     });
 
     public static Prop TankWreck => field ??= Vehicle(6, 2.5f, 3.1f, 1.6f, s =>
     {
-        var burnt = s.Colors.Army.Mix(Rust, 0.55f) * 0.8f;
+        var burnt = s.Colors.Army.Mix(_rust, 0.55f) * 0.8f;
         s.Extrude(burnt, 0, 2.3f, -2.8f, 0.4f, -2.9f, 1.5f, 1.8f, 1.6f, 2.9f, 0.9f, 2.4f, 0.4f);
         s.Mirror(() =>
         {
-            s.Extrude(Dark * 1.3f, 1.25f, 0.55f, -2.3f, 0, -2.95f, 0.7f, -2.6f, 1.1f, 2.6f, 1.1f, 2.95f, 0.7f, 2.2f, 0);
+            s.Extrude(_dark * 1.3f, 1.25f, 0.55f, -2.3f, 0, -2.95f, 0.7f, -2.6f, 1.1f, 2.6f, 1.1f, 2.95f, 0.7f, 2.2f, 0);
             s.Row(4.6f, 0.92f, z => s.Limb(burnt, new(1.3f, 0.52f, z), new(1.56f, 0.52f, z), 0.4f, sides: 8));
         });
         using var askew = s.At(0, 1.5f, -0.3f, 25, 8, 6);
@@ -117,12 +117,12 @@ internal static partial class SceneryProps
         s.Repeat(3, i => s.Block(stone * 0.82f, 0, 6 + i * 4.8f, 0, 5, 0.4f, 5));
         s.Walls(4.6f, 4.6f, (_, _) =>
         {
-            s.Mirror(() => s.Face(Dark, new(0.3f, 12, -0.03f), new(0.3f, 14, -0.03f), new(0.85f, 14.9f, -0.03f), new(1.4f, 14, -0.03f),
+            s.Mirror(() => s.Face(_dark, new(0.3f, 12, -0.03f), new(0.3f, 14, -0.03f), new(0.85f, 14.9f, -0.03f), new(1.4f, 14, -0.03f),
                 new(1.4f, 12, -0.03f)));
-            s.Limb(Dark * 1.4f, new(0, 8.6f, 0), new(0, 8.6f, -0.05f), 1, sides: 10);
+            s.Limb(_dark * 1.4f, new(0, 8.6f, 0), new(0, 8.6f, -0.05f), 1, sides: 10);
         });
         s.Taper(0x565C66, -1.1f, 16, 0, 2.6f, 4.6f, 4.8f, 0.3f, 1.2f, 0.6f);
-        s.Corners(4.2f, 4.2f, (x, z) => s.Beam(Dark * 1.4f, new(x, 16, z), new(0, 22, 0), 0.22f));
+        s.Corners(4.2f, 4.2f, (x, z) => s.Beam(_dark * 1.4f, new(x, 16, z), new(0, 22, 0), 0.22f));
     });
 
     internal static Prop GunPit => field ??= new(6, 1.4f, 6, null, (s, w, h, d) =>
@@ -149,7 +149,7 @@ internal static partial class SceneryProps
         s.Repeat(2, i =>
         {
             Vector3 from = new(-w / 2 - 0.5f, h, i * 2 - 1), to = new(-from.X, h, from.Z);
-            s.Cable(Dark, from, to, 0.6f, 0.015f);
+            s.Cable(_dark, from, to, 0.6f, 0.015f);
             s.Row(w, 0.4f, x =>
             {
                 var at = Site.Hanging(from, to, 0.6f, x / (w + 1) + 0.5f);
@@ -178,7 +178,7 @@ internal static partial class SceneryProps
     {
         s.Ellipsoid(0xB5B2A6, 0, 58, 0, 8, 3, 3, 10);
         s.Sheet(0x8F8C82, new(5, 58, 0), new(10, 62, 0), new(10, 54, 0));
-        s.Rod(Dark, Vector3.Zero, new(0, 56, 0), 0.1f);
+        s.Rod(_dark, Vector3.Zero, new(0, 56, 0), 0.1f);
     });
 
     /// <summary>Puffs that grow and drift as they rise.</summary>

@@ -32,7 +32,7 @@ internal static partial class SceneryProps
         s.Put(AdobeHouse, 0, 0, 0, 0, new(w, h, d));
         s.Cylinder(s.Colors.Trim, 0, h, 0, radius * 1.05f, 0.9f, 10);
         s.Ellipsoid(s.Pick<Paint>(0x3FA3A0, 0xEFE3C8), 0, h + 0.9f, 0, radius, radius * 1.1f, radius, 10);
-        s.Cone(Caution, 0, h + 0.8f + radius * 1.1f, 0, 0.12f, 1, 4);
+        s.Cone(_caution, 0, h + 0.8f + radius * 1.1f, 0, 0.12f, 1, 4);
     });
 
     public static Prop Palm => field ??= new(1, 6.6f, 1, null, s =>
@@ -125,7 +125,7 @@ internal static partial class SceneryProps
     internal static Prop Bunting => field ??= new(10, 6.4f, 23, null, (s, w, h, _) =>
     {
         Vector3 from = new(-w / 2 - 1.9f, h, s.Spread(1)), to = new(w / 2 + 1.9f, h, s.Spread(1));
-        s.Cable(Dark, from, to, 0.9f, 0.02f);
+        s.Cable(_dark, from, to, 0.9f, 0.02f);
         s.Repeat(2, i => s.Rod(s.Colors.Wood * 0.6f, (i == 0 ? from : to) with { Y = 0 }, i == 0 ? from : to, 0.07f));
         s.Row(w + 3, 0.62f, x =>
         {

@@ -38,7 +38,7 @@ internal static partial class SceneryProps
     {
         using var slender = s.Scaled(0.62f, 0.86f, 0.62f);
         LeafyTree(s, 0xE6E4DA, s.Pick<Paint>(0x9CC24A, 0x86B845, 0xD9B845));
-        s.Repeat(4, i => s.Cylinder(Dark * 2, 0, 0.8f + i * 0.65f, 0, 0.27f - i * 0.012f, 0.07f, 5));
+        s.Repeat(4, i => s.Cylinder(_dark * 2, 0, 0.8f + i * 0.65f, 0, 0.27f - i * 0.012f, 0.07f, 5));
     })
     { Overhang = 1 };
 
@@ -89,7 +89,7 @@ internal static partial class SceneryProps
         s.Block(s.Colors.Wood * 0.6f, 0, 0, 0, 0.15f, 3.3f, 0.15f);
         s.Block(s.Colors.Wood * 0.6f, 0, 3.05f, -0.3f, 0.1f, 0.1f, 0.85f);
         s.Taper(s.Bulb(), 0, 2.45f, -0.58f, 0.2f, 0.38f, 0.2f, 0.3f, 0.3f);
-        s.Cone(Dark, 0, 2.83f, -0.58f, 0.28f, 0.24f, 4);
+        s.Cone(_dark, 0, 2.83f, -0.58f, 0.28f, 0.24f, 4);
     });
 
     /// <summary>A bank with trees on it and undergrowth before it.</summary>

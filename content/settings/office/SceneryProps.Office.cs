@@ -16,13 +16,13 @@ internal static partial class SceneryProps
     /// <summary>An air conditioner with fans in its sides.</summary>
     public static Prop Chiller => field ??= new(2, 2.2f, 1.2f, Surface.Metal, (s, w, h, d) =>
     {
-        s.Block(Dark * 1.6f, 0, 0, 0, w - 0.2f, 0.15f, d - 0.2f);
+        s.Block(_dark * 1.6f, 0, 0, 0, w - 0.2f, 0.15f, d - 0.2f);
         s.Block(s.Colors.Trim * 0.92f, 0, 0.15f, 0, w, h - 0.15f, d, 0.05f);
         s.Around(2, () => s.Row(h - 0.3f, 1, (y, rise) => s.Row(w - 0.1f, 1, (x, cell) =>
         {
             var radius = MathF.Min(rise, cell) * 0.42f;
             using var facing = s.At(x, y + h / 2 + 0.07f, -d / 2, pitch: -90);
-            s.Cylinder(Dark * 1.5f, 0, 0, 0, radius, 0.02f, 10);
+            s.Cylinder(_dark * 1.5f, 0, 0, 0, radius, 0.02f, 10);
             s.Around(4, () =>
                 s.Face(s.Colors.Metal * 1.2f, new(0, 0.03f, 0), new(0, 0.03f, radius * 0.9f), new(radius * 0.5f, 0.03f, radius * 0.7f)));
         })));
@@ -47,10 +47,10 @@ internal static partial class SceneryProps
 
     public static Prop Generator => field ??= Vehicle(4, 2.2f, 1.8f, 1.9f, s =>
     {
-        s.Block(Caution, 0, 0.5f, -0.3f, 1.6f, 1.4f, 3.2f, 0.1f);
-        s.Row(2.6f, 0.9f, z => s.Row(0.7f, 0.14f, y => s.Box(Dark, 0, 1.35f + y, z - 0.3f, 1.63f, 0.06f, 0.65f)));
-        s.Cylinder(Dark, 0.4f, 1.9f, -1.3f, 0.08f, 0.35f, 6);
-        s.Beam(Dark, new(0, 0.55f, 1.2f), new(0, 0.05f, 2), 0.12f);
+        s.Block(_caution, 0, 0.5f, -0.3f, 1.6f, 1.4f, 3.2f, 0.1f);
+        s.Row(2.6f, 0.9f, z => s.Row(0.7f, 0.14f, y => s.Box(_dark, 0, 1.35f + y, z - 0.3f, 1.63f, 0.06f, 0.65f)));
+        s.Cylinder(_dark, 0.4f, 1.9f, -1.3f, 0.08f, 0.35f, 6);
+        s.Beam(_dark, new(0, 0.55f, 1.2f), new(0, 0.05f, 2), 0.12f);
         Wheels(s, 0.36f, 1.85f, 0.2f, -0.9f);
     });
 
@@ -64,8 +64,8 @@ internal static partial class SceneryProps
     {
         s.Cylinder(s.Colors.Metal, 0, 0, 0, 0.3f, 1.4f, 5, 0.08f);
         using var aimed = s.At(0, 1.4f, 0, s.Spread(70), -55);
-        s.Lathe(White, 0, 0, 0, 10, 0.1f, 0, 0.55f, 0.1f, 0.85f, 0.32f, 0.5f, 0.15f, 0, 0.08f);
-        s.Rod(Dark, Vector3.Zero, new(0, 0.8f, 0));
+        s.Lathe(_white, 0, 0, 0, 10, 0.1f, 0, 0.55f, 0.1f, 0.85f, 0.32f, 0.5f, 0.15f, 0, 0.08f);
+        s.Rod(_dark, Vector3.Zero, new(0, 0.8f, 0));
     });
 
     public static Prop SolarPanel => field ??= new(3, 1.1f, 1.4f, Surface.Glass, (s, w, h, d) =>
@@ -73,7 +73,7 @@ internal static partial class SceneryProps
         s.Posts(w - 0.3f, 1.5f, x => s.Rod(s.Colors.Metal, new(x, 0, d * 0.4f), new(x, h * 0.9f, d * 0.4f)));
         var slope = MathF.Sqrt(h * h + d * d);
         using var tilted = s.Along(new(0, 0.05f, -d / 2), new(0, h, d / 2));
-        s.Block(White, 0, 0, 0, w, slope, 0.05f);
+        s.Block(_white, 0, 0, 0, w, slope, 0.05f);
         s.Row(w - 0.06f, 0.5f, (x, cell) => s.Row(slope - 0.06f, 0.5f, (y, rise) =>
             s.Panel(s.Vary(0x2A4A8C), x, y + (slope - rise) / 2 + 0.02f, -0.04f, cell - 0.04f, rise - 0.04f)));
     });
@@ -82,30 +82,30 @@ internal static partial class SceneryProps
     {
         s.Block(s.Colors.Concrete, 0, 0, 0, w, h * 0.35f, d);
         s.Roof(s.Colors.Glass * 1.3f, 0, h * 0.35f, 0, w - 0.2f, h * 0.62f, d - 0.2f);
-        s.Posts(w - 0.2f, 0.8f, x => s.Roof(White, x, h * 0.35f, 0, 0.07f, h * 0.66f, d - 0.1f));
+        s.Posts(w - 0.2f, 0.8f, x => s.Roof(_white, x, h * 0.35f, 0, 0.07f, h * 0.66f, d - 0.1f));
     });
 
     public static Prop Helipad => field ??= new(9, 0.3f, 9, Surface.Ground, (s, w, h, d) =>
     {
-        s.Block(Dark * 2.2f, 0, 0, 0, w, h, d);
+        s.Block(_dark * 2.2f, 0, 0, 0, w, h, d);
         s.Corners(w - 0.4f, d - 0.4f, (x, z) => s.Cylinder(s.Bulb(), x, h, z, 0.12f, 0.2f, 5));
         using var top = s.At(0, h + 0.01f, 0);
         using var unit = s.Scaled(w, 1, d);
-        s.Around(16, () => s.Tile(Caution, 0, 0, 0.4f, 0.165f, 0.035f));
-        s.Mirror(() => s.Tile(White, 0.12f, 0, 0, 0.06f, 0.42f));
-        s.Tile(White, 0, 0, 0, 0.18f, 0.06f);
+        s.Around(16, () => s.Tile(_caution, 0, 0, 0.4f, 0.165f, 0.035f));
+        s.Mirror(() => s.Tile(_white, 0.12f, 0, 0, 0.06f, 0.42f));
+        s.Tile(_white, 0, 0, 0, 0.18f, 0.06f);
     })
     { Footing = Footing.Level };
 
     public static Prop Billboard => field ??= new(7, 6, 1.2f, null, s =>
     {
         var paint = Paint.Lit(s.AnyAccent(), s.Night ? 0.8f : 0.2f);
-        s.Mirror(() => s.Repeat(2, i => s.Beam(Dark * 1.8f, new(2.4f, 0, i * 0.6f), new(2.4f, 3, 0.1f), 0.16f)));
-        s.Mass(Surface.Metal, White, 0, 2.6f, 0, 7, 3.4f, 0.2f);
+        s.Mirror(() => s.Repeat(2, i => s.Beam(_dark * 1.8f, new(2.4f, 0, i * 0.6f), new(2.4f, 3, 0.1f), 0.16f)));
+        s.Mass(Surface.Metal, _white, 0, 2.6f, 0, 7, 3.4f, 0.2f);
         s.Panel(paint, 0, 2.75f, -0.13f, 6.7f, 3.1f);
         s.Limb(Paint.Lit(0xFFE08A, 0.6f), new(-2.2f, 4.3f, -0.1f), new(-2.2f, 4.3f, -0.18f), 0.95f, sides: 12);
-        s.Sign(s.Pick("FIZZ", "JAZZ", "SALE", "TOYS"), paint, White, 1.1f, 3.9f, -0.1f, 1.7f);
-        s.Panel(White, 1.1f, 3.4f, -0.16f, 3.2f, 0.22f);
+        s.Sign(s.Pick("FIZZ", "JAZZ", "SALE", "TOYS"), paint, _white, 1.1f, 3.9f, -0.1f, 1.7f);
+        s.Panel(_white, 1.1f, 3.4f, -0.16f, 3.2f, 0.22f);
     });
 
     public static Prop RoofWaterTank => field ??= new(2.8f, 4.6f, 2.8f, Surface.Wood, s => RoofTank(s, s.Colors.Wood, 0, 0, 0, 1.4f));
@@ -114,14 +114,14 @@ internal static partial class SceneryProps
     {
         CurtainWall(s, w, h, d);
         s.Block(s.Colors.Concrete, 0, h, 0, w * 0.5f, 2.5f, d * 0.5f);
-        s.Cylinder(White, w * 0.15f, h + 2.5f, 0, 0.2f, s.Range(2, 8), 4, 0.05f);
+        s.Cylinder(_white, w * 0.15f, h + 2.5f, 0, 0.2f, s.Range(2, 8), 4, 0.05f);
     });
 
     internal static Prop Spire => field ??= new(12, 84, 12, null, s =>
     {
         s.Repeat(3, tier => CurtainWall(s, 12 - tier * 3, 56 + tier * 7, 12 - tier * 3));
         s.Taper(Paint.Lit(0xF2D08A, s.Night ? 1 : 0.2f), 0, 70, 0, 5, 6, 5, 1, 1);
-        s.Cone(White, 0, 76, 0, 0.5f, 8, 4);
+        s.Cone(_white, 0, 76, 0, 0.5f, 8, 4);
     });
 
     /// <summary>The top of a neighbouring tower, which stands on the street far below.</summary>

@@ -36,7 +36,7 @@ internal static partial class SceneryProps
         var concrete = s.Vary(s.Colors.Concrete, 0.04f);
         s.Extrude(concrete, 0, length - 0.05f, -d / 2, 0, -d / 2, h * 0.15f, -d / 5, h * 0.42f, -d / 5, h - 0.04f, -d / 7, h,
             d / 7, h, d / 5, h - 0.04f, d / 5, h * 0.42f, d / 2, h * 0.15f, d / 2, 0);
-        s.Around(2, () => s.Stripes(Caution, Dark, h * 0.62f, -d / 5 - 0.012f, length - 0.3f, MathF.Min(0.22f, h * 0.2f)));
+        s.Around(2, () => s.Stripes(_caution, _dark, h * 0.62f, -d / 5 - 0.012f, length - 0.3f, MathF.Min(0.22f, h * 0.2f)));
         s.Mirror(() => s.Panel(concrete * 0.45f, length / 4, 0, -d / 2 - 0.01f, 0.25f, 0.08f));
     }));
 
@@ -116,7 +116,7 @@ internal static partial class SceneryProps
         s.Walls(w - 0.06f, d - 0.06f, (length, front) =>
         {
             s.Row(length - 0.3f, s.Distant ? 0.7f : 0.36f, (x, cell) => s.Panel(paint * 0.8f, x, 0.15f, 0, cell * 0.4f, h - 0.4f));
-            s.Panel(White * 0.9f, length * 0.25f, h * 0.68f, -0.02f, length * (front ? 0.25f : 0.15f), h * 0.1f);
+            s.Panel(_white * 0.9f, length * 0.25f, h * 0.68f, -0.02f, length * (front ? 0.25f : 0.15f), h * 0.1f);
         });
     })
     { Footing = Footing.Level };

@@ -21,9 +21,9 @@ internal static partial class SceneryProps
             s.Lattice(s.Colors.Metal * 0.8f, cell - 0.3f, h - 0.2f, d - 0.3f);
         });
         s.Mass(Surface.Metal, s.Colors.Metal, 0, h - 0.25f, 0, w, 0.25f, d, Footing.Level);
-        s.Walls(w, d, (length, _) => s.Stripes(Caution, Dark, h - 0.22f, -0.012f, length, 0.19f));
-        s.Railing(Caution, h, d / 2 - 0.1f, w - 0.2f);
-        s.Ladder(Caution, w / 4, -d / 2 - 0.06f, h);
+        s.Walls(w, d, (length, _) => s.Stripes(_caution, _dark, h - 0.22f, -0.012f, length, 0.19f));
+        s.Railing(_caution, h, d / 2 - 0.1f, w - 0.2f);
+        s.Ladder(_caution, w / 4, -d / 2 - 0.06f, h);
     });
 
     /// <summary>A solid terrace of the setting's stone.</summary>
@@ -71,14 +71,14 @@ internal static partial class SceneryProps
         {
             using var at = s.At(w / 2 - 0.4f, 0, 0);
             s.Mass(Surface.Wall, s.Colors.Concrete, 0, 0, 0, 0.9f, 1, d);
-            s.Stripes(Caution, Dark, 0.55f, -d / 2 - 0.012f, 0.9f, 0.3f);
+            s.Stripes(_caution, _dark, 0.55f, -d / 2 - 0.012f, 0.9f, 0.3f);
             s.Lattice(s.Colors.Metal, 0.55f, h, 0.55f, bay: 1.1f, leg: 0.1f);
         });
         Girder(s, s.Colors.Metal, h - 0.8f, w, 0.8f);
         s.Row(w * 0.6f, 3, x =>
         {
             s.Block(s.AnyAccent(), x, h - 1.1f, -0.2f, 2.2f, 1.3f, 0.1f);
-            s.Repeat(2, line => s.Panel(White, x, h - 0.75f + line * 0.4f, -0.27f, s.Range(1, 1.7f), 0.18f));
+            s.Repeat(2, line => s.Panel(_white, x, h - 0.75f + line * 0.4f, -0.27f, s.Range(1, 1.7f), 0.18f));
         });
     });
 

@@ -18,7 +18,7 @@ internal static partial class SceneryProps
         s.Block(paint * 0.7f, 0, 3.42f, 0, 8.8f, 0.18f, 2.8f, 0.08f);
         s.Posts(8.5f, 1.06f, x => s.Block(paint * 0.78f, x, 1, 0, 0.12f, 2.44f, 2.72f));
         s.Block(paint * 1.2f, 0, 1.05f, 0, 2, 2.2f, 2.78f);
-        s.Around(2, () => s.Panel(White, 2.65f, 2.5f, -1.32f, 0.7f, 0.4f));
+        s.Around(2, () => s.Panel(_white, 2.65f, 2.5f, -1.32f, 0.7f, 0.4f));
     });
 
     public static Prop TankWagon => field ??= RollingStock(9, 3.9f, s =>
@@ -27,24 +27,24 @@ internal static partial class SceneryProps
         using (s.At(4.2f, 2.3f, 0, roll: 90))
         {
             s.Lathe(paint, 0, 0, 0, 12, 0.6f, 0, 1.3f, 0.5f, 1.3f, 7.9f, 0.6f, 8.4f);
-            s.Repeat(2, i => s.Cylinder(Caution, 0, 1.6f + i * 4.9f, 0, 1.33f, 0.3f, 12));
+            s.Repeat(2, i => s.Cylinder(_caution, 0, 1.6f + i * 4.9f, 0, 1.33f, 0.3f, 12));
         }
 
         s.Cylinder(paint * 0.85f, 0, 3.4f, 0, 0.5f, 0.5f);
-        s.Ladder(Caution, 0, -1.36f, 3.2f);
+        s.Ladder(_caution, 0, -1.36f, 3.2f);
     }, Footing.None);
 
     public static Prop Locomotive => field ??= RollingStock(12, 4.1f, s =>
     {
         Paint body = 0x2F7A5C;
         s.Block(body, -1.6f, 1, 0, 7.6f, 2.2f, 1.9f, 0.15f);
-        s.Block(Caution, 3.6f, 1, 0, 2.8f, 3, 2.7f, 0.15f);
+        s.Block(_caution, 3.6f, 1, 0, 2.8f, 3, 2.7f, 0.15f);
         s.Block(body, 5.3f, 1, 0, 1, 1.5f, 1.9f, 0.15f);
-        s.Block(Caution, -1.6f, 1.6f, 0, 7.64f, 0.25f, 1.94f);
-        s.Cylinder(Dark, -2.5f, 3.2f, 0, 0.25f, 0.6f);
+        s.Block(_caution, -1.6f, 1.6f, 0, 7.64f, 0.25f, 1.94f);
+        s.Cylinder(_dark, -2.5f, 3.2f, 0, 0.25f, 0.6f);
         s.Box(s.Bulb(), -5.42f, 2.7f, 0, 0.1f, 0.3f, 0.5f);
         s.Row(5.5f, 0.9f, x => s.Block(body * 0.6f, x - 1.6f, 2.1f, 0, 0.6f, 0.7f, 1.93f));
-        s.Repeat(2, side => s.Railing(White, 1, side * 2.6f - 1.3f, 11.4f));
+        s.Repeat(2, side => s.Railing(_white, 1, side * 2.6f - 1.3f, 11.4f));
         using var cab = s.At(3.6f, 0, 0);
         s.Walls(2.8f, 2.7f, (length, _) => s.Row(length - 0.5f, 1.1f, x => s.Panel(s.Colors.Glass, x, 2.9f, -0.02f, 0.9f, 0.8f)));
     }, Footing.None);
@@ -54,7 +54,7 @@ internal static partial class SceneryProps
     {
         var green = s.Colors.Accents[0];
         s.Block(s.Colors.Concrete, 0, 0, 0, w, h, d);
-        s.Block(Caution, 0, h - 0.1f, 0.15f - d / 2, w + 0.02f, 0.11f, 0.4f);
+        s.Block(_caution, 0, h - 0.1f, 0.15f - d / 2, w + 0.02f, 0.11f, 0.4f);
         s.Posts(w - 1.5f, 4, x =>
         {
             s.Cylinder(green, x, h, d / 6, 0.12f, 3.6f, 6);
@@ -65,15 +65,15 @@ internal static partial class SceneryProps
             s.Sheet(s.Colors.Trim, new(x - cell / 2, h + 3.6f, 0), new(x + cell / 2, h + 3.6f, 0), new(x, h + 3.15f, 0))));
         s.Row(w - 1.5f, 4, x => s.Put(Bench, x, h, d / 4));
         using var across = s.At(0, 0, 0, 90);
-        s.Around(2, () => s.Sign("DEPOT", s.Colors.Accents[1], White, 0, h + 2.4f, 0.7f - w / 2, 0.65f));
+        s.Around(2, () => s.Sign("DEPOT", s.Colors.Accents[1], _white, 0, h + 2.4f, 0.7f - w / 2, 0.65f));
     })
     { Footing = Footing.Level };
 
     public static Prop Signal => field ??= new(0.7f, 5, 0.6f, null, s =>
     {
         s.Block(s.Colors.Concrete, 0, 0, 0, 0.6f, 0.5f, 0.6f);
-        s.Cylinder(White * 0.9f, 0, 0, 0, 0.08f, 4.2f, 6);
-        s.Block(Dark, 0, 3.7f, 0, 0.35f, 1.3f, 0.55f, 0.1f);
+        s.Cylinder(_white * 0.9f, 0, 0, 0, 0.08f, 4.2f, 6);
+        s.Block(_dark, 0, 3.7f, 0, 0.35f, 1.3f, 0.55f, 0.1f);
         s.Repeat(2, i =>
             s.Limb(Paint.Lit(i == 0 ? 0x5BE88A : 0xFFC83C), new(-0.2f, 4.08f + i * 0.52f, 0), new(0.2f, 4.08f + i * 0.52f, 0), 0.16f));
     });
@@ -83,10 +83,10 @@ internal static partial class SceneryProps
         s.Mirror(() =>
         {
             s.Extrude(s.Colors.Metal, 0.75f, 0.18f, -0.6f, 0, -0.6f, 1.3f, 0.9f, 0);
-            s.Limb(Dark, new(0.75f, 1, -0.7f), new(0.75f, 1, -0.95f), 0.1f, 0.22f);
+            s.Limb(_dark, new(0.75f, 1, -0.7f), new(0.75f, 1, -0.95f), 0.1f, 0.22f);
         });
-        s.Block(White, 0, 0.75f, -0.65f, 2.4f, 0.5f, 0.2f);
-        s.Stripes(Caution, Dark, 0.78f, -0.765f, 2.3f, 0.44f);
+        s.Block(_white, 0, 0.75f, -0.65f, 2.4f, 0.5f, 0.2f);
+        s.Stripes(_caution, _dark, 0.78f, -0.765f, 2.3f, 0.44f);
     });
 
     public static Prop ClockTower => field ??= new(6, 26, 6, Surface.Building, s =>
@@ -113,8 +113,8 @@ internal static partial class SceneryProps
         Girder(s, s.Colors.Metal, h - 0.7f, w + 1, 0.6f);
         s.Row(w, TrackGap, x =>
         {
-            s.Cylinder(White, x, h - 1.3f, 0, 0.08f, 0.6f, 4);
-            s.Rod(Dark, new(x, h - 1.3f, -d / 2), new(x, h - 1.3f, d / 2), 0.02f);
+            s.Cylinder(_white, x, h - 1.3f, 0, 0.08f, 0.6f, 4);
+            s.Rod(_dark, new(x, h - 1.3f, -d / 2), new(x, h - 1.3f, d / 2), 0.02f);
         });
     });
 
@@ -151,10 +151,10 @@ internal static partial class SceneryProps
         new(length, height, 2.8f, Surface.Metal, s =>
         {
             Track(s, length + 0.3f);
-            s.Block(Dark * 1.3f, 0, 0.75f, 0, length - 0.3f, 0.27f, 2.65f);
-            s.Block(Dark, 0, 0.78f, 0, length + 0.3f, 0.16f, 0.3f);
+            s.Block(_dark * 1.3f, 0, 0.75f, 0, length - 0.3f, 0.27f, 2.65f);
+            s.Block(_dark, 0, 0.78f, 0, length + 0.3f, 0.16f, 0.3f);
             s.Mirror(() => s.Repeat(2, axle =>
-                s.Limb(Dark, new(length / 2 - 1.1f - axle * 1.2f, 0.5f, -0.9f), new(length / 2 - 1.1f - axle * 1.2f, 0.5f, 0.9f), 0.44f,
+                s.Limb(_dark, new(length / 2 - 1.1f - axle * 1.2f, 0.5f, -0.9f), new(length / 2 - 1.1f - axle * 1.2f, 0.5f, 0.9f), 0.44f,
                     sides: 8)));
             body(s);
         })

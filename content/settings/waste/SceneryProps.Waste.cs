@@ -2,17 +2,17 @@ namespace Valquor.Content;
 
 internal static partial class SceneryProps
 {
-    private static readonly Paint Toxic = Paint.Lit(0x9BE53C, 0.75f);
+    private static readonly Paint _toxic = Paint.Lit(0x9BE53C, 0.75f);
 
     public static Prop CarWreck => field ??= Vehicle(4.2f, 1.2f, 1.8f, 1.05f, s =>
     {
         var paint = s.AnyWall();
         s.Extrude(paint, 0, 1.72f, -2.1f, 0, -2.05f, 0.6f, -1.4f, 0.68f, 1, 0.68f, 1.5f, s.Range(0.6f, 0.95f), 2.1f, 0.4f, 2, 0);
-        s.Block(Rust * 0.9f, 0, s.Range(0.05f, 0.25f), s.Spread(0.6f), 1.75f, 0.36f, 0.8f);
-        s.Repeat(2, i => s.Limb(Dark, new(-0.88f, 0.15f, i * 2.6f - 1.3f), new(0.88f, 0.15f, i * 2.6f - 1.3f), 0.36f, sides: 7));
-        s.Mirror(() => s.Box(White * 0.8f, 0.6f, 0.3f, 2.07f, 0.3f, 0.14f, 0.06f));
+        s.Block(_rust * 0.9f, 0, s.Range(0.05f, 0.25f), s.Spread(0.6f), 1.75f, 0.36f, 0.8f);
+        s.Repeat(2, i => s.Limb(_dark, new(-0.88f, 0.15f, i * 2.6f - 1.3f), new(0.88f, 0.15f, i * 2.6f - 1.3f), 0.36f, sides: 7));
+        s.Mirror(() => s.Box(_white * 0.8f, 0.6f, 0.3f, 2.07f, 0.3f, 0.14f, 0.06f));
         using var crushed = s.At(0, 0.66f, -0.25f, roll: s.Spread(6));
-        s.Taper(Dark * 1.3f, 0, 0, 0, 1.55f, 0.42f, 2.3f, 1.35f, 1.4f);
+        s.Taper(_dark * 1.3f, 0, 0, 0, 1.55f, 0.42f, 2.3f, 1.35f, 1.4f);
         s.Block(paint * 0.9f, 0, 0.42f, 0, 1.45f, 0.07f, 1.55f);
         s.Taper(paint, 0, 0, 0, 1.6f, 0.43f, 0.14f, 1.4f, 0.14f);
     });
@@ -27,7 +27,7 @@ internal static partial class SceneryProps
     {
         using var at = s.At(x, y + (h - rise) / 2, 0, s.Spread(6));
         s.Block(s.AnyWall() * 0.85f, 0, 0, 0, cell - 0.05f, rise, d - 0.05f, 0.07f);
-        s.Repeat(7, i => s.Box(s.Chance(0.4f) ? Rust : s.AnyWall(), s.Spread(cell * 0.2f), rise * (0.14f + i * 0.12f), s.Spread(0.03f),
+        s.Repeat(7, i => s.Box(s.Chance(0.4f) ? _rust : s.AnyWall(), s.Spread(cell * 0.2f), rise * (0.14f + i * 0.12f), s.Spread(0.03f),
             cell * s.Range(0.3f, 0.65f), rise * 0.1f, d));
     })));
 
@@ -40,7 +40,7 @@ internal static partial class SceneryProps
 
     public static Prop Shanty => field ??= new(6, 4.6f, 5, Surface.Building, (s, w, h, d) =>
     {
-        s.Block(Rust * 0.7f, 0, 0, 0, w - 0.2f, h - 0.1f, d - 0.2f);
+        s.Block(_rust * 0.7f, 0, 0, 0, w - 0.2f, h - 0.1f, d - 0.2f);
         s.Row(w + 0.4f, 1.2f, (x, cell) => s.Block(s.AnyWall(), x, h - 0.1f, s.Spread(0.15f), cell, 0.1f, d + 0.5f));
         s.Walls(w - 0.1f, d - 0.1f, (length, front) => s.Row(h - 0.15f, 2.4f, (y, rise) =>
         {
@@ -50,10 +50,10 @@ internal static partial class SceneryProps
             Window(s, s.Colors.Wood, length * s.Range(0.1f, 0.25f), floor + rise * 0.45f, 1, rise * 0.3f);
             if (front && floor < 0.1f)
             {
-                Door(s, Dark * 1.4f, s.Colors.Wood, -length / 4, 0.9f, rise * 0.8f);
+                Door(s, _dark * 1.4f, s.Colors.Wood, -length / 4, 0.9f, rise * 0.8f);
             }
         }));
-        s.Cylinder(Dark * 1.6f, w / 2 - 0.6f, h, d / 2 - 0.6f, 0.12f, 1.5f, 5);
+        s.Cylinder(_dark * 1.6f, w / 2 - 0.6f, h, d / 2 - 0.6f, 0.12f, 1.5f, 5);
     })
     { Footing = Footing.Level };
 
@@ -73,11 +73,11 @@ internal static partial class SceneryProps
 
     public static Prop ToxicDrums => field ??= new(1.8f, 1, 1.5f, null, s =>
     {
-        s.Blot(Toxic, 0, 0.03f, -0.2f, 2.2f, 1.8f);
+        s.Blot(_toxic, 0, 0.03f, -0.2f, 2.2f, 1.8f);
         s.Around(3, () =>
         {
             s.Put(Drum, 0, 0, 0.42f);
-            s.Cylinder(Toxic, 0, 0.85f, 0.42f, 0.26f, 0.12f);
+            s.Cylinder(_toxic, 0, 0.85f, 0.42f, 0.26f, 0.12f);
         });
     });
 
@@ -90,35 +90,35 @@ internal static partial class SceneryProps
     /// <summary>A scrapyard crane with a car under its magnet.</summary>
     public static Prop Crane => field ??= new(5, 22, 5, null, s =>
     {
-        s.Lattice(Caution, 3.6f, 17, 3.6f, 0.5f, 2.8f, 0.26f);
-        s.Block(Caution * 0.9f, 0, 16, -0.3f, 2.8f, 2.4f, 2.8f);
+        s.Lattice(_caution, 3.6f, 17, 3.6f, 0.5f, 2.8f, 0.26f);
+        s.Block(_caution * 0.9f, 0, 16, -0.3f, 2.8f, 2.4f, 2.8f);
         s.Panel(s.Pane(), 0, 17, -1.73f, 2.2f, 1);
         s.Block(s.Colors.Concrete, 4.4f, 17.2f, 0, 2, 2, 1.4f);
-        s.Beam(Caution, new(0, 18, 0), new(0, 22, 0), 0.4f);
-        s.Repeat(2, i => s.Rod(Dark, new(0, 22, 0), new(i * 15 - 10, 19.6f, 0), 0.06f));
-        s.Rod(Dark, new(-8, 18.6f, 0), new(-8, 14.2f, 0), 0.06f);
-        s.Cylinder(Dark * 1.6f, -8, 13.7f, 0, 1.1f, 0.6f, 8, 0.7f);
+        s.Beam(_caution, new(0, 18, 0), new(0, 22, 0), 0.4f);
+        s.Repeat(2, i => s.Rod(_dark, new(0, 22, 0), new(i * 15 - 10, 19.6f, 0), 0.06f));
+        s.Rod(_dark, new(-8, 18.6f, 0), new(-8, 14.2f, 0), 0.06f);
+        s.Cylinder(_dark * 1.6f, -8, 13.7f, 0, 1.1f, 0.6f, 8, 0.7f);
         s.Put(CarWreck, -8, 12.55f, 0, 20);
         using var jib = s.At(-3, 0, 0);
-        Girder(s, Caution, 18.6f, 17, 1.1f);
+        Girder(s, _caution, 18.6f, 17, 1.1f);
     });
 
     internal static Prop PowerLine => field ??= new(10, 7.4f, 29, null, (s, w, h, _) =>
     {
         s.Mirror(() => s.Put(UtilityPole, w / 2 + 0.7f, 0, 0));
-        s.Posts(1.6f, 0.8f, z => s.Cable(Dark, new(-w / 2 - 0.7f, h - 0.1f, z), new(w / 2 + 0.7f, h - 0.1f, z), s.Range(0.6f, 1.5f)));
+        s.Posts(1.6f, 0.8f, z => s.Cable(_dark, new(-w / 2 - 0.7f, h - 0.1f, z), new(w / 2 + 0.7f, h - 0.1f, z), s.Range(0.6f, 1.5f)));
     });
 
     internal static Prop Sludge => field ??= new(2, 0, 1.4f, null, (s, w, _, d) =>
     {
         s.Blot(0x667238, 0, -0.003f, 0, w, d);
-        s.Blot(Toxic * 0.85f, 0, 0.003f, 0, w * 0.65f, d * 0.65f);
+        s.Blot(_toxic * 0.85f, 0, 0.003f, 0, w * 0.65f, d * 0.65f);
     });
 
     internal static Prop Scraps => field ??= new(1.2f, 0.1f, 1.2f, null, (s, w, _, d) => s.Repeat(2, i =>
     {
         using var at = s.At(s.Spread(w / 2), 0.02f, s.Spread(d / 2), s.Spread(180));
-        s.Box(i == 0 ? Rust : s.AnyWall(), 0, 0, 0, s.Range(0.15f, 0.5f), 0.06f, 0.14f);
+        s.Box(i == 0 ? _rust : s.AnyWall(), 0, 0, 0, s.Range(0.15f, 0.5f), 0.06f, 0.14f);
     }));
 
     private static void Junk(Site s, int kind)
@@ -126,19 +126,19 @@ internal static partial class SceneryProps
         switch (kind % 5)
         {
             case 0:
-                s.Cylinder(Dark * 1.3f, 0, 0, 0, 0.48f, 0.3f, 7);
+                s.Cylinder(_dark * 1.3f, 0, 0, 0, 0.48f, 0.3f, 7);
                 break;
             case 1:
                 s.Cylinder(s.AnyAccent(), 0, -0.2f, 0, 0.32f, 0.95f, 6);
                 break;
             case 2:
-                s.Rod(Rust, new(0, -0.5f, 0), new(0, 1.5f, 0), 0.1f);
+                s.Rod(_rust, new(0, -0.5f, 0), new(0, 1.5f, 0), 0.1f);
                 break;
             case 3:
                 s.Box(s.AnyWall(), 0, 0.1f, 0, 1.6f, 0.1f, 1);
                 break;
             default:
-                s.Box(s.Chance(0.4f) ? White * 0.85f : s.AnyWall(), 0, 0.1f, 0, 0.75f, 1.1f, 0.7f);
+                s.Box(s.Chance(0.4f) ? _white * 0.85f : s.AnyWall(), 0, 0.1f, 0, 0.75f, 1.1f, 0.7f);
                 break;
         }
     }

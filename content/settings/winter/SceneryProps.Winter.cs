@@ -34,9 +34,9 @@ internal static partial class SceneryProps
 
     public static Prop Snowman => field ??= new(1, 1.9f, 1, null, s =>
     {
-        s.Repeat(3, i => s.Sphere(White, 0, 0.4f + i * 0.58f - i * i * 0.02f, 0, 0.5f - i * 0.13f));
+        s.Repeat(3, i => s.Sphere(_white, 0, 0.4f + i * 0.58f - i * i * 0.02f, 0, 0.5f - i * 0.13f));
         s.Cylinder(s.Colors.Accents[0], 0, 1.24f, 0, 0.26f, 0.1f);
-        s.Lathe(Dark, 0, 1.66f, 0, 8, 0.28f, 0, 0.17f, 0.04f, 0.17f, 0.28f);
+        s.Lathe(_dark, 0, 1.66f, 0, 8, 0.28f, 0, 0.17f, 0.04f, 0.17f, 0.28f);
         s.Limb(0xEE8F35, new(0, 1.48f, -0.2f), new(0, 1.46f, -0.48f), 0.045f, 0);
         s.Mirror(() => s.Rod(s.Colors.Wood * 0.6f, new(0.3f, 1.05f, 0), new(0.8f, 1.4f, 0), 0.025f));
     });
@@ -48,7 +48,7 @@ internal static partial class SceneryProps
         Cab(s, body, 1.48f, 0.3f, 1.85f, 0.85f, 2.2f, 0.2f);
         s.Mirror(() =>
         {
-            s.Extrude(Dark, 0.92f, 0.55f, -1.7f, 0, -2.15f, 0.45f, -1.8f, 0.8f, 1.4f, 0.8f, 1.8f, 0.45f, 1.3f, 0);
+            s.Extrude(_dark, 0.92f, 0.55f, -1.7f, 0, -2.15f, 0.45f, -1.8f, 0.8f, 1.4f, 0.8f, 1.8f, 0.45f, 1.3f, 0);
             s.Row(3.2f, 0.8f, z => s.Limb(s.Colors.Metal * 1.3f, new(1, 0.4f, z - 0.2f), new(1.22f, 0.4f, z - 0.2f), 0.28f));
         });
         s.Extrude(s.Colors.Metal, 0, 2.4f, 2.3f, 0, 1.9f, 0.1f, 1.9f, 0.7f, 2.2f, 0.95f, 2.05f, 0.5f);
@@ -63,13 +63,13 @@ internal static partial class SceneryProps
         s.Cylinder(s.Colors.Accents[2], 0, 12.6f, 0, 4.6f, 1.2f);
         s.Around(8, () => s.Panel(s.Pane(), 0, 10, -2.98f, 1.4f, 1.2f));
         s.Sphere(0xDDE4EC, 0, 17.3f, 0, 4.5f, 10, 6);
-        s.Rod(Dark, new(4, 13.8f, -1), new(4, 22, -1), 0.08f);
+        s.Rod(_dark, new(4, 13.8f, -1), new(4, 22, -1), 0.08f);
     });
 
     internal static Prop FairyLights => field ??= new(10, 5.8f, 25, null, (s, w, h, _) =>
     {
         Vector3 from = new(-w / 2 - 1, h, 0), to = new(w / 2 + 1, h, 0);
-        s.Cable(Dark, from, to, 0.8f, 0.02f);
+        s.Cable(_dark, from, to, 0.8f, 0.02f);
         s.Mirror(() => s.Rod(s.Colors.Wood * 0.6f, to with { Y = 0 }, to, 0.08f));
         s.Row(w + 1.5f, 0.7f, x =>
         {

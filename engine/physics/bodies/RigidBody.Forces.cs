@@ -15,13 +15,13 @@ public enum Push
 
 public sealed partial class RigidBody
 {
-    private Vector3 velocity;
-    private Vector3 angularVelocity;
+    private Vector3 _velocity;
+    private Vector3 _angularVelocity;
 
     // Gathered until the next step, when its length and the body's inertia are known.
-    private Vector3 force;
-    private Vector3 torque;
-    private Vector3 angularImpulse;
+    private Vector3 _force;
+    private Vector3 _torque;
+    private Vector3 _angularImpulse;
 
     public void AddForce(Vector3 amount, Push kind = Push.Force)
     {
@@ -32,7 +32,7 @@ public sealed partial class RigidBody
 
         if (kind == Push.Force)
         {
-            Change(ref force, force + amount);
+            Change(ref _force, _force + amount);
         }
         else
         {
@@ -48,7 +48,7 @@ public sealed partial class RigidBody
             return;
         }
 
-        ref var gathered = ref kind == Push.Force ? ref torque : ref kind == Push.Impulse ? ref angularImpulse : ref angularVelocity;
+        ref var gathered = ref kind == Push.Force ? ref _torque : ref kind == Push.Impulse ? ref _angularImpulse : ref _angularVelocity;
         Change(ref gathered, gathered + amount);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class RigidBody
     {
         var middle = WorldCenterOfMass;
         var nearest = middle;
-        foreach (var collider in colliders)
+        foreach (var collider in _colliders)
         {
             var point = collider.Placed.ClosestPoint(center);
             if (collider.IsSolid && Vector3.DistanceSquared(point, center) < Vector3.DistanceSquared(nearest, center))

@@ -2,22 +2,22 @@ namespace Valquor.Engine;
 
 public sealed partial class RigidBody
 {
-    private static long created;
+    private static long _created;
 
-    private readonly long id = ++created;
-    private Pose pose;
-    private Pose previousPose;
+    private readonly long _id = ++_created;
+    private Pose _pose;
+    private Pose _previousPose;
 
     // What was last written to the transform and how it read back, to tell other people's changes from our own.
-    private Pose shown;
-    private Pose readBack;
-    private SceneObject? parent;
-    private int depth;
-    private bool hasPose;
-    private bool wasPut;
+    private Pose _shown;
+    private Pose _readBack;
+    private SceneObject? _parent;
+    private int _depth;
+    private bool _hasPose;
+    private bool _wasPut;
 
     /// <summary>Parents come first, since writing their transforms moves their children.</summary>
-    internal (int Depth, long Id) Order => (depth, id);
+    internal (int Depth, long Id) Order => (_depth, _id);
 
     /// <summary>Takes over whatever others did to the transform. Returns whether <see cref="Order"/> may have changed.</summary>
     internal bool ReadTransform()
@@ -25,27 +25,27 @@ public sealed partial class RigidBody
         var current = new Pose(Transform.Position, Transform.Rotation);
 
         // A change of parent alone leaves the pose off by rounding.
-        if (!hasPose || Vector3.DistanceSquared(current.Position, readBack.Position) > 1e-7f)
+        if (!_hasPose || Vector3.DistanceSquared(current.Position, _readBack.Position) > 1e-7f)
         {
-            pose.Position = previousPose.Position = shown.Position = readBack.Position = current.Position;
-            wasPut = true;
+            _pose.Position = _previousPose.Position = _shown.Position = _readBack.Position = current.Position;
+            _wasPut = true;
         }
 
-        if (!hasPose || (current.Rotation - readBack.Rotation).LengthSquared() > 1e-9f)
+        if (!_hasPose || (current.Rotation - _readBack.Rotation).LengthSquared() > 1e-9f)
         {
-            pose.Rotation = previousPose.Rotation = shown.Rotation = readBack.Rotation = Quaternion.Normalize(current.Rotation);
-            wasPut = true;
+            _pose.Rotation = _previousPose.Rotation = _shown.Rotation = _readBack.Rotation = Quaternion.Normalize(current.Rotation);
+            _wasPut = true;
         }
 
-        if (hasPose && parent == SceneObject.Parent)
+        if (_hasPose && _parent == SceneObject.Parent)
         {
             return false;
         }
 
-        (hasPose, parent, depth) = (true, SceneObject.Parent, 0);
-        for (var above = parent; above is not null; above = above.Parent)
+        (_hasPose, _parent, _depth) = (true, SceneObject.Parent, 0);
+        for (var above = _parent; above is not null; above = above.Parent)
         {
-            depth++;
+            _depth++;
         }
 
         return true;
@@ -53,16 +53,16 @@ public sealed partial class RigidBody
 
     internal void WriteTransform(float progress)
     {
-        var wanted = !Interpolates || progress >= 1 || pose == previousPose
-            ? pose
+        var wanted = !Interpolates || progress >= 1 || _pose == _previousPose
+            ? _pose
             : new Pose(
-                Vector3.Lerp(previousPose.Position, pose.Position, progress),
-                Quaternion.Lerp(previousPose.Rotation, pose.Rotation, progress));
-        if (wanted != shown || readBack != new Pose(Transform.Position, Transform.Rotation))
+                Vector3.Lerp(_previousPose.Position, _pose.Position, progress),
+                Quaternion.Lerp(_previousPose.Rotation, _pose.Rotation, progress));
+        if (wanted != _shown || _readBack != new Pose(Transform.Position, Transform.Rotation))
         {
             Transform.Position = wanted.Position;
             Transform.Rotation = wanted.Rotation;
-            (shown, readBack) = (wanted, new Pose(Transform.Position, Transform.Rotation));
+            (_shown, _readBack) = (wanted, new Pose(Transform.Position, Transform.Rotation));
         }
     }
 

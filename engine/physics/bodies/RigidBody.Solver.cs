@@ -10,79 +10,79 @@ public sealed partial class RigidBody
     private const float ObstacleMargin = 0.25f;
 
     /// <summary>Below this turning speed (radians a second) and speed a body may fall asleep.</summary>
-    private static readonly (float Angular, float Linear) RestSpeeds = (0.5f, 0.12f);
+    private static readonly (float Angular, float Linear) _restSpeeds = (0.5f, 0.12f);
 
-    private SolverBody? solverBody;
-    private bool isShaped;
-    private bool isDisturbed;
-    private Vector3 centerOfMass;
-    private float thinnestReach;
+    private SolverBody? _solverBody;
+    private bool _isShaped;
+    private bool _isDisturbed;
+    private Vector3 _centerOfMass;
+    private float _thinnestReach;
 
     /// <summary>The solver's body, whose origin is the centre of mass. There is one only while the body is simulated.</summary>
-    internal SolverBody? SolverBody => solverBody;
+    internal SolverBody? SolverBody => _solverBody;
 
     internal void JoinSolver()
     {
-        if (solverBody is null)
+        if (_solverBody is null)
         {
-            solverBody = World.Solver.CreateRigidBody();
-            solverBody.DeactivationThreshold = RestSpeeds;
-            solverBody.DeactivationTime = TimeSpan.FromSeconds(0.6);
-            isShaped = false;
+            _solverBody = World.Solver.CreateRigidBody();
+            _solverBody.DeactivationThreshold = _restSpeeds;
+            _solverBody.DeactivationTime = TimeSpan.FromSeconds(0.6);
+            _isShaped = false;
         }
 
-        if (!isShaped)
+        if (!_isShaped)
         {
-            BuildShapes(solverBody);
+            BuildShapes(_solverBody);
         }
 
-        if (wasPut)
+        if (_wasPut)
         {
-            solverBody.Position = pose.Position + pose.Rotation * centerOfMass;
-            solverBody.Orientation = pose.Rotation;
-            (wasPut, isDisturbed) = (false, true);
+            _solverBody.Position = _pose.Position + _pose.Rotation * _centerOfMass;
+            _solverBody.Orientation = _pose.Rotation;
+            (_wasPut, _isDisturbed) = (false, true);
         }
     }
 
     internal void LeaveSolver()
     {
-        if (solverBody is not null)
+        if (_solverBody is not null)
         {
-            foreach (var neighbour in solverBody.Connections)
+            foreach (var neighbour in _solverBody.Connections)
             {
                 neighbour.SetActivationState(true);
             }
 
-            World.Solver.Remove(solverBody);
-            solverBody = null;
+            World.Solver.Remove(_solverBody);
+            _solverBody = null;
         }
     }
 
     internal void BeforeStep(float seconds)
     {
-        var body = solverBody!;
+        var body = _solverBody!;
         var isAsleep = IsSleeping;
         Limb?.BeforeStep(seconds);
 
         // Setting a velocity starts the solver's wait for sleep anew, so it is done only when there is news.
-        if (isDisturbed || angularVelocity.Length() > MaxAngularSpeed)
+        if (_isDisturbed || _angularVelocity.Length() > MaxAngularSpeed)
         {
-            velocity += force * (seconds / Mass);
-            angularVelocity += (Vector3)JVector.Transform(angularImpulse + torque * seconds, body.Data.InverseInertiaWorld);
-            force = torque = angularImpulse = default;
-            body.Velocity = velocity;
-            body.AngularVelocity = Vector3.ClampLength(angularVelocity, MaxAngularSpeed);
+            _velocity += _force * (seconds / Mass);
+            _angularVelocity += (Vector3)JVector.Transform(_angularImpulse + _torque * seconds, body.Data.InverseInertiaWorld);
+            _force = _torque = _angularImpulse = default;
+            body.Velocity = _velocity;
+            body.AngularVelocity = Vector3.ClampLength(_angularVelocity, MaxAngularSpeed);
             body.AffectedByGravity = UsesGravity;
             body.SetActivationState(true);
-            isDisturbed = false;
+            _isDisturbed = false;
         }
 
         body.Friction = Friction;
         body.Restitution = Bounciness;
         body.Damping = (1 - MathF.Exp(-Drag * seconds), 1 - MathF.Exp(-AngularDrag * seconds));
-        var travel = velocity.Length() * seconds;
-        body.EnableCcd = travel > thinnestReach / 2;
-        foreach (var collider in colliders)
+        var travel = _velocity.Length() * seconds;
+        body.EnableCcd = travel > _thinnestReach / 2;
+        foreach (var collider in _colliders)
         {
             if (collider.IsSolid)
             {
@@ -93,26 +93,26 @@ public sealed partial class RigidBody
 
     internal void AfterStep()
     {
-        var body = solverBody!;
-        previousPose = pose;
+        var body = _solverBody!;
+        _previousPose = _pose;
         if (body.IsActive)
         {
             Quaternion rotation = body.Orientation;
-            pose = new Pose((Vector3)body.Position - rotation * centerOfMass, rotation);
+            _pose = new Pose((Vector3)body.Position - rotation * _centerOfMass, rotation);
         }
 
-        velocity = body.IsActive ? body.Velocity : Vector3.Zero;
-        angularVelocity = body.IsActive ? body.AngularVelocity : Vector3.Zero;
+        _velocity = body.IsActive ? body.Velocity : Vector3.Zero;
+        _angularVelocity = body.IsActive ? body.AngularVelocity : Vector3.Zero;
     }
 
     private void BuildShapes(SolverBody body)
     {
         body.ClearShapes(MassInertiaUpdateMode.Preserve);
-        centerOfMass = FindCenterOfMass();
-        thinnestReach = float.PositiveInfinity;
-        var toLocal = Quaternion.Conjugate(pose.Rotation);
+        _centerOfMass = FindCenterOfMass();
+        _thinnestReach = float.PositiveInfinity;
+        var toLocal = Quaternion.Conjugate(_pose.Rotation);
         var (spread, volume) = (Vector3.Zero, 0f);
-        foreach (var collider in colliders)
+        foreach (var collider in _colliders)
         {
             if (!collider.IsSolid)
             {
@@ -120,10 +120,10 @@ public sealed partial class RigidBody
             }
 
             var placed = collider.Placed;
-            var shape = new SolverShape(collider, toLocal * (placed.Position - pose.Position) - centerOfMass, toLocal * placed.Rotation);
+            var shape = new SolverShape(collider, toLocal * (placed.Position - _pose.Position) - _centerOfMass, toLocal * placed.Rotation);
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
             var reach = placed.Shape.Reach;
-            thinnestReach = MathF.Min(thinnestReach, MathF.Min(reach.X, MathF.Min(reach.Y, reach.Z)));
+            _thinnestReach = MathF.Min(_thinnestReach, MathF.Min(reach.X, MathF.Min(reach.Y, reach.Z)));
 
             // Each collider weighs in as the box around it.
             Vector3 size = shape.LocalBox.Max - shape.LocalBox.Min;
@@ -139,6 +139,6 @@ public sealed partial class RigidBody
         var longest = MathF.Max(inertia.X, MathF.Max(inertia.Y, inertia.Z));
         inertia = Limb is null ? Vector3.Max(inertia, new Vector3(longest / 20)) : new Vector3(longest * 1.5f);
         body.SetMassInertia(JSymmetricMatrix.CreateScale(inertia.X, inertia.Y, inertia.Z), Mass);
-        (isShaped, wasPut) = (true, true);
+        (_isShaped, _wasPut) = (true, true);
     }
 }

@@ -6,7 +6,7 @@ namespace Valquor.Engine;
 /// </summary>
 public sealed partial class RigidBody : PhysicsComponent
 {
-    private readonly List<Collider> colliders = [];
+    private readonly List<Collider> _colliders = [];
 
     /// <summary>In kilograms.</summary>
     public float Mass
@@ -47,7 +47,7 @@ public sealed partial class RigidBody : PhysicsComponent
     public bool UsesGravity
     {
         get;
-        set => (field, isDisturbed) = (value, true);
+        set => (field, _isDisturbed) = (value, true);
     } = true;
 
     /// <summary>Whether frames between two physics steps show it part of the way, one step behind.</summary>
@@ -66,10 +66,10 @@ public sealed partial class RigidBody : PhysicsComponent
     /// <summary>In radians a second.</summary>
     public float MaxAngularSpeed { get; set; } = 12;
 
-    public Vector3 Velocity { get => velocity; set => Change(ref velocity, IsKinematic ? default : value); }
+    public Vector3 Velocity { get => _velocity; set => Change(ref _velocity, IsKinematic ? default : value); }
 
     /// <summary>About the world's axes, in radians a second.</summary>
-    public Vector3 AngularVelocity { get => angularVelocity; set => Change(ref angularVelocity, IsKinematic ? default : value); }
+    public Vector3 AngularVelocity { get => _angularVelocity; set => Change(ref _angularVelocity, IsKinematic ? default : value); }
 
     /// <summary>In metres along the object's own axes. Unless set, the middle of the solid colliders.</summary>
     public Vector3? CenterOfMass
@@ -92,28 +92,28 @@ public sealed partial class RigidBody : PhysicsComponent
     }
 
     /// <summary>Whether it has come to rest and is left alone until something disturbs it.</summary>
-    public bool IsSleeping => solverBody is { IsActive: false } && !isDisturbed;
+    public bool IsSleeping => _solverBody is { IsActive: false } && !_isDisturbed;
 
     /// <summary>Set when the body is part of a ragdoll.</summary>
     internal RagdollPart? Limb { get; set; }
 
     /// <summary>Wakes it and has its contacts found afresh, as is needed after changing which layers meet.</summary>
-    public void WakeUp() => wasPut = isDisturbed = true;
+    public void WakeUp() => _wasPut = _isDisturbed = true;
 
     internal void Attach(Collider collider)
     {
-        colliders.Add(collider);
+        _colliders.Add(collider);
         Reshape();
     }
 
     internal void Detach(Collider collider)
     {
-        colliders.Remove(collider);
+        _colliders.Remove(collider);
         Reshape();
     }
 
     /// <summary>Has the solver's shapes and mass worked out again before the next step.</summary>
-    internal void Reshape() => isShaped = false;
+    internal void Reshape() => _isShaped = false;
 
     private protected override void Join()
     {
@@ -142,10 +142,10 @@ public sealed partial class RigidBody : PhysicsComponent
     {
         LeaveSolver();
         World.SetMoving(this, isMoving);
-        hasPose = false;
+        _hasPose = false;
     }
 
-    private void Stop() => velocity = angularVelocity = force = torque = angularImpulse = default;
+    private void Stop() => _velocity = _angularVelocity = _force = _torque = _angularImpulse = default;
 
     private void Change(ref Vector3 motion, Vector3 value)
     {
@@ -155,7 +155,7 @@ public sealed partial class RigidBody : PhysicsComponent
             throw new ArgumentException($"\"{SceneObject.Name}\" cannot be moved by {value}.", nameof(value));
         }
 
-        isDisturbed |= motion != value;
+        _isDisturbed |= motion != value;
         motion = value;
     }
 
@@ -167,7 +167,7 @@ public sealed partial class RigidBody : PhysicsComponent
         }
 
         var (moment, volume) = (Vector3.Zero, 0f);
-        foreach (var collider in colliders)
+        foreach (var collider in _colliders)
         {
             var share = collider.IsSolid ? VolumeAround(collider.Placed.Shape) : 0;
             moment += (collider.Placed.Position - Transform.Position) * share;

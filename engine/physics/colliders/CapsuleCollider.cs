@@ -2,8 +2,8 @@ namespace Valquor.Engine;
 
 public class CapsuleCollider : Collider
 {
-    private Quaternion alongAxis = Quaternion.Identity;
-    private (Vector3 First, Vector3 Second) across = (Vector3.UnitX, Vector3.UnitZ);
+    private Quaternion _alongAxis = Quaternion.Identity;
+    private (Vector3 First, Vector3 Second) _across = (Vector3.UnitX, Vector3.UnitZ);
 
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
@@ -17,15 +17,15 @@ public class CapsuleCollider : Collider
         set
         {
             Reshape(ref field, value.Normalized);
-            alongAxis = Quaternion.FromTo(Vector3.UnitY, field);
-            across = (alongAxis * Vector3.UnitX, alongAxis * Vector3.UnitZ);
+            _alongAxis = Quaternion.FromTo(Vector3.UnitY, field);
+            _across = (_alongAxis * Vector3.UnitX, _alongAxis * Vector3.UnitZ);
         }
     } = Vector3.UnitY;
 
     private protected override ConvexShape Describe(Vector3 scale, out Quaternion rotation)
     {
-        rotation = alongAxis;
-        var radius = Radius * MathF.Max((across.First * scale).Length(), (across.Second * scale).Length());
+        rotation = _alongAxis;
+        var radius = Radius * MathF.Max((_across.First * scale).Length(), (_across.Second * scale).Length());
         return ConvexShape.Capsule(radius, MathF.Max(0, Height * (Axis * scale).Length() / 2 - radius));
     }
 }

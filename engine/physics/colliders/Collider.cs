@@ -3,13 +3,13 @@ namespace Valquor.Engine;
 /// <summary>A convex volume that follows its transform. Without a <see cref="RigidBody"/> on or above it, it is scenery.</summary>
 public abstract class Collider : PhysicsComponent
 {
-    private static long created;
+    private static long _created;
 
-    private readonly Action markStale;
-    private HashSet<Collider>? ignored;
-    private RigidBody? body;
+    private readonly Action _markStale;
+    private HashSet<Collider>? _ignored;
+    private RigidBody? _body;
 
-    private protected Collider() => markStale = MarkStale;
+    private protected Collider() => _markStale = MarkStale;
 
     /// <summary>The middle of the volume, in the object's own space.</summary>
     public Vector3 Center { get; set => Reshape(ref field, value); }
@@ -43,7 +43,7 @@ public abstract class Collider : PhysicsComponent
         set
         {
             field = value;
-            body?.WakeUp();
+            _body?.WakeUp();
             MarkStale();
         }
     } = Physics.AllLayers;
@@ -54,7 +54,7 @@ public abstract class Collider : PhysicsComponent
         get
         {
             World.Index.Refresh();
-            return body;
+            return _body;
         }
     }
 
@@ -69,7 +69,7 @@ public abstract class Collider : PhysicsComponent
     }
 
     /// <summary>Its place in order of creation, which settles every tie so that runs repeat exactly.</summary>
-    internal long Id { get; } = ++created;
+    internal long Id { get; } = ++_created;
 
     /// <summary>The volume as of the index's last refresh.</summary>
     internal PlacedShape Placed;
@@ -79,28 +79,28 @@ public abstract class Collider : PhysicsComponent
     internal bool IsStale { get; set; }
 
     /// <summary><see cref="Body"/> for callers that have just refreshed the index.</summary>
-    internal RigidBody? KnownBody => body;
+    internal RigidBody? KnownBody => _body;
 
     /// <summary>A limb stays solid as a trigger too, or it would hang through the floor.</summary>
-    internal bool IsSolid => !IsTrigger || body?.Limb is not null;
+    internal bool IsSolid => !IsTrigger || _body?.Limb is not null;
 
     /// <summary>The point of the volume nearest to a point; the point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Measure().ClosestPoint(point);
 
     internal void SetIgnored(Collider other, bool ignore)
     {
-        _ = ignore ? (ignored ??= []).Add(other) : ignored?.Remove(other);
-        body?.WakeUp();
+        _ = ignore ? (_ignored ??= []).Add(other) : _ignored?.Remove(other);
+        _body?.WakeUp();
     }
 
     /// <summary>Whether layers, ignored pairs and a shared body leave the two free to collide or trigger.</summary>
     internal bool Meets(Collider other) =>
         other != this
-        && (body is null || body != other.body)
+        && (_body is null || _body != other._body)
         && Physics.Layers[SceneObject.Layer, other.SceneObject.Layer]
         && (LayerMask & (1 << other.SceneObject.Layer)) != 0
         && (other.LayerMask & (1 << SceneObject.Layer)) != 0
-        && ignored?.Contains(other) != true;
+        && _ignored?.Contains(other) != true;
 
     internal void MarkStale()
     {
@@ -115,14 +115,14 @@ public abstract class Collider : PhysicsComponent
     {
         var before = Placed.Shape;
         Placed = Measure();
-        if (body is not { IsInWorld: true } || body.SceneObject != SceneObject)
+        if (_body is not { IsInWorld: true } || _body.SceneObject != SceneObject)
         {
             AttachTo(FindBody());
         }
 
-        if (body is not null && !before.IsLike(Placed.Shape))
+        if (_body is not null && !before.IsLike(Placed.Shape))
         {
-            body.Reshape();
+            _body.Reshape();
         }
     }
 
@@ -132,13 +132,13 @@ public abstract class Collider : PhysicsComponent
     private protected void Reshape<T>(ref T setting, T value)
     {
         setting = value;
-        body?.Reshape();
+        _body?.Reshape();
         MarkStale();
     }
 
     private protected override void Join()
     {
-        Transform.Moved += markStale;
+        Transform.Moved += _markStale;
         MarkStale();
         if (IsTrigger)
         {
@@ -148,7 +148,7 @@ public abstract class Collider : PhysicsComponent
 
     private protected override void Leave()
     {
-        Transform.Moved -= markStale;
+        Transform.Moved -= _markStale;
         World.Index.Remove(this);
         World.Obstacles.Remove(this);
         if (IsTrigger)
@@ -180,11 +180,11 @@ public abstract class Collider : PhysicsComponent
 
     private void AttachTo(RigidBody? newBody)
     {
-        if (newBody != body)
+        if (newBody != _body)
         {
-            body?.Detach(this);
-            body = newBody;
-            body?.Attach(this);
+            _body?.Detach(this);
+            _body = newBody;
+            _body?.Attach(this);
         }
     }
 }

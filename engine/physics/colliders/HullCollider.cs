@@ -3,20 +3,20 @@ namespace Valquor.Engine;
 /// <summary>The convex hull of a set of points, such as the vertices of a small mesh.</summary>
 public sealed class HullCollider : Collider
 {
-    private Vector3[] corners = [Vector3.Zero];
-    private Vector3 reach;
+    private Vector3[] _corners = [Vector3.Zero];
+    private Vector3 _reach;
 
     /// <summary>In the object's own space. Setting them moves <see cref="Collider.Center"/> to their middle.</summary>
     public IEnumerable<Vector3> Points
     {
-        get => corners.Select(corner => corner + Center);
+        get => _corners.Select(corner => corner + Center);
         set
         {
             var points = value.Distinct().ToArray();
             ArgumentOutOfRangeException.ThrowIfZero(points.Length, nameof(Points));
             var middle = points.Aggregate(Vector3.Add) / points.Length;
-            corners = Array.ConvertAll(points, point => point - middle);
-            reach = corners.Select(Vector3.Abs).Aggregate(Vector3.Max);
+            _corners = Array.ConvertAll(points, point => point - middle);
+            _reach = _corners.Select(Vector3.Abs).Aggregate(Vector3.Max);
             Center = middle;
         }
     }
@@ -24,6 +24,6 @@ public sealed class HullCollider : Collider
     private protected override ConvexShape Describe(Vector3 scale, out Quaternion rotation)
     {
         rotation = Quaternion.Identity;
-        return ConvexShape.Hull(corners, reach, scale);
+        return ConvexShape.Hull(_corners, _reach, scale);
     }
 }

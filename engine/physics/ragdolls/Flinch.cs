@@ -8,36 +8,36 @@ internal sealed class Flinch
     private const float RadiansPerForce = 0.07f;
     private const float WidestAngle = 0.7f;
 
-    private Vector3 axis;
-    private float peak;
-    private float elapsed = Duration;
-    private Quaternion animated;
-    private Quaternion written;
+    private Vector3 _axis;
+    private float _peak;
+    private float _elapsed = Duration;
+    private Quaternion _animated;
+    private Quaternion _written;
 
-    public bool IsPlaying => elapsed < Duration;
+    public bool IsPlaying => _elapsed < Duration;
 
     public void Strike(Vector3 boneDirection, Vector3 force)
     {
         var turn = Vector3.Cross(boneDirection, force) * RadiansPerForce;
-        (axis, peak, elapsed) = (turn.Normalized, MathF.Min(turn.Length(), WidestAngle), 0);
+        (_axis, _peak, _elapsed) = (turn.Normalized, MathF.Min(turn.Length(), WidestAngle), 0);
     }
 
     public void Apply(Transform bone, float seconds)
     {
         // Nothing has posed the bone since last frame, so last frame's jolt is still in it.
-        if (bone.LocalRotation == written)
+        if (bone.LocalRotation == _written)
         {
-            bone.LocalRotation = animated;
+            bone.LocalRotation = _animated;
         }
 
-        animated = bone.LocalRotation;
-        elapsed += seconds;
+        _animated = bone.LocalRotation;
+        _elapsed += seconds;
         if (IsPlaying)
         {
-            var time = elapsed / TimeToPeak;
-            bone.Rotation = Quaternion.CreateFromAxisAngle(axis, peak * time * MathF.Exp(1 - time)) * bone.Rotation;
+            var time = _elapsed / TimeToPeak;
+            bone.Rotation = Quaternion.CreateFromAxisAngle(_axis, _peak * time * MathF.Exp(1 - time)) * bone.Rotation;
         }
 
-        written = bone.LocalRotation;
+        _written = bone.LocalRotation;
     }
 }

@@ -9,16 +9,16 @@ public sealed class Ragdoll : Component
     public const int PartCount = 11;
 
     /// <summary>Each part's share of the mass, evener than in life because joints between unlike masses stretch.</summary>
-    private static readonly float[] MassShares = [0.17f, 0.19f, 0.08f, 0.06f, 0.06f, 0.05f, 0.05f, 0.1f, 0.1f, 0.07f, 0.07f];
+    private static readonly float[] _massShares = [0.17f, 0.19f, 0.08f, 0.06f, 0.06f, 0.05f, 0.05f, 0.1f, 0.1f, 0.07f, 0.07f];
 
-    private readonly RagdollPart[] parts = new RagdollPart[PartCount];
+    private readonly RagdollPart[] _parts = new RagdollPart[PartCount];
 
-    public IReadOnlyList<RagdollPart> Parts => parts;
+    public IReadOnlyList<RagdollPart> Parts => _parts;
 
     /// <summary>Whether it has fallen and lies still.</summary>
-    public bool IsSettled => Array.TrueForAll(parts, part => part.Body.IsSleeping);
+    public bool IsSettled => Array.TrueForAll(_parts, part => part.Body.IsSleeping);
 
-    public RagdollPart this[BodyPart part] => parts[(int)part];
+    public RagdollPart this[BodyPart part] => _parts[(int)part];
 
     /// <summary>Gives a figure its ragdoll. It must stand at rest, upright and facing the root's forward, with straight limbs.</summary>
     public static Ragdoll Build(SceneObject root, IReadOnlyList<RagdollBone> bones, float mass = 60)
@@ -32,7 +32,7 @@ public sealed class Ragdoll : Component
         {
             foreach (var bone in bones.OrderBy(bone => bone.Part))
             {
-                ragdoll.parts[(int)bone.Part] = RagdollPart.Build(ragdoll, bone, mass * MassShares[(int)bone.Part]);
+                ragdoll._parts[(int)bone.Part] = RagdollPart.Build(ragdoll, bone, mass * _massShares[(int)bone.Part]);
             }
         });
     }
@@ -40,7 +40,7 @@ public sealed class Ragdoll : Component
     /// <summary>Lets the figure fall. Stop whatever animates its bones first.</summary>
     public void Release()
     {
-        foreach (var part in parts)
+        foreach (var part in _parts)
         {
             part.Body.UsesGravity = true;
             part.Body.IsKinematic = false;
@@ -60,7 +60,7 @@ public sealed class Ragdoll : Component
 
     protected override void OnLateFrame()
     {
-        foreach (var part in parts)
+        foreach (var part in _parts)
         {
             if (part.Flinch.IsPlaying && part.Exists() && part.Body.IsKinematic)
             {

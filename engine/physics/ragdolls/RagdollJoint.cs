@@ -6,38 +6,38 @@ namespace Valquor.Engine;
 /// <summary>Holds a ragdoll part to its parent within the range a human joint has.</summary>
 internal sealed class RagdollJoint
 {
-    private readonly RagdollPart child;
-    private readonly RagdollPart parent;
-    private readonly Range range;
+    private readonly RagdollPart _child;
+    private readonly RagdollPart _parent;
+    private readonly Range _range;
 
     /// <summary>The child's rotation relative to the parent's in the middle of the range.</summary>
-    private readonly Quaternion middle;
+    private readonly Quaternion _middle;
 
     /// <summary>In the child's own space.</summary>
-    private readonly Vector3 hingeAxis;
-    private BallSocket? socket;
+    private readonly Vector3 _hingeAxis;
+    private BallSocket? _socket;
 
     /// <summary>Measures the joint on the figure at rest, which is turned by <paramref name="facing"/>.</summary>
     public RagdollJoint(RagdollPart child, RagdollPart parent, Quaternion facing)
     {
-        (this.child, this.parent) = (child, parent);
-        range = RangeOf(child.Part);
+        (this._child, this._parent) = (child, parent);
+        _range = RangeOf(child.Part);
         var rest = child.Transform.Rotation;
         var direction = rest * child.Collider.Axis;
         var forward = facing * Vector3.UnitZ;
         var bendsForwardAbout = Vector3.Cross(direction, forward).Normalized;
         var centered = direction;
-        if (range.Outward > 0)
+        if (_range.Outward > 0)
         {
             // Arms may be modelled hanging or spread; their range is the same.
             var right = facing * Vector3.UnitX;
             var side = MathF.Sign(Vector3.Dot(child.Transform.Position - parent.Transform.Position, right));
-            centered = Quaternion.CreateFromAxisAngle(forward, side * float.DegreesToRadians(range.Outward)) * (facing * -Vector3.UnitY);
+            centered = Quaternion.CreateFromAxisAngle(forward, side * float.DegreesToRadians(_range.Outward)) * (facing * -Vector3.UnitY);
         }
 
-        var bend = Quaternion.CreateFromAxisAngle(Vector3.Cross(centered, forward).Normalized, float.DegreesToRadians(range.Forward));
-        middle = Quaternion.Conjugate(parent.Transform.Rotation) * bend * Quaternion.FromTo(direction, centered) * rest;
-        hingeAxis = Quaternion.Conjugate(rest) * bendsForwardAbout;
+        var bend = Quaternion.CreateFromAxisAngle(Vector3.Cross(centered, forward).Normalized, float.DegreesToRadians(_range.Forward));
+        _middle = Quaternion.Conjugate(parent.Transform.Rotation) * bend * Quaternion.FromTo(direction, centered) * rest;
+        _hingeAxis = Quaternion.Conjugate(rest) * bendsForwardAbout;
     }
 
     public static BodyPart? ParentOf(BodyPart part) => part switch
@@ -54,29 +54,29 @@ internal sealed class RagdollJoint
     /// <summary>Joins the two bodies once both are simulated.</summary>
     public void Connect()
     {
-        if (socket is { IsValid: true } || parent.Body.SolverBody is not { } upper || child.Body.SolverBody is not { } lower)
+        if (_socket is { IsValid: true } || _parent.Body.SolverBody is not { } upper || _child.Body.SolverBody is not { } lower)
         {
             return;
         }
 
         var solver = lower.World;
-        socket = solver.CreateConstraint<BallSocket>(upper, lower);
-        socket.Initialize(child.Transform.Position);
+        _socket = solver.CreateConstraint<BallSocket>(upper, lower);
+        _socket.Initialize(_child.Transform.Position);
 
         // Limits are measured from the pose they are made in, so they are made with the joint half bent.
         var actual = lower.Orientation;
-        var centered = Quaternion.Normalize((Quaternion)upper.Orientation * middle);
+        var centered = Quaternion.Normalize((Quaternion)upper.Orientation * _middle);
         lower.Orientation = centered;
-        if (range.Twist is { } twist)
+        if (_range.Twist is { } twist)
         {
-            JVector along = centered * child.Collider.Axis;
-            solver.CreateConstraint<ConeLimit>(upper, lower).Initialize(along, AngularLimit.FromDegree(0, range.Swing));
+            JVector along = centered * _child.Collider.Axis;
+            solver.CreateConstraint<ConeLimit>(upper, lower).Initialize(along, AngularLimit.FromDegree(0, _range.Swing));
             solver.CreateConstraint<TwistAngle>(upper, lower).Initialize(along, along, AngularLimit.FromDegree(-twist, twist));
         }
         else
         {
-            var limit = AngularLimit.FromDegree(-range.Swing, range.Swing);
-            solver.CreateConstraint<HingeAngle>(upper, lower).Initialize(centered * hingeAxis, limit);
+            var limit = AngularLimit.FromDegree(-_range.Swing, _range.Swing);
+            solver.CreateConstraint<HingeAngle>(upper, lower).Initialize(centered * _hingeAxis, limit);
         }
 
         lower.Orientation = actual;

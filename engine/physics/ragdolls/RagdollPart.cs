@@ -10,13 +10,13 @@ public sealed class RagdollPart : Component
     /// <summary>Deeper in a wall than this, a part is stuck in it rather than leaning on it.</summary>
     private const float StuckDepth = 0.06f;
 
-    private readonly List<Collider> stuckIn = [];
-    private RagdollJoint? joint;
-    private Jitter2.Dynamics.RigidBody? fallingAs;
-    private float slowSeconds;
+    private readonly List<Collider> _stuckIn = [];
+    private RagdollJoint? _joint;
+    private Jitter2.Dynamics.RigidBody? _fallingAs;
+    private float _slowSeconds;
 
     /// <summary>One bit for each fellow part it does not collide with.</summary>
-    private int passable;
+    private int _passable;
 
     public BodyPart Part { get; private set; }
 
@@ -57,7 +57,7 @@ public sealed class RagdollPart : Component
             if (RagdollJoint.ParentOf(bone.Part) is { } parent)
             {
                 part.Parent = ragdoll[parent];
-                part.joint = new RagdollJoint(part, part.Parent, ragdoll.SceneObject.Transform.Rotation);
+                part._joint = new RagdollJoint(part, part.Parent, ragdoll.SceneObject.Transform.Rotation);
             }
         });
     }
@@ -67,25 +67,25 @@ public sealed class RagdollPart : Component
     {
         if (other.KnownBody?.Limb is { } limb && limb.Ragdoll == Ragdoll)
         {
-            return (passable & (1 << (int)limb.Part)) != 0;
+            return (_passable & (1 << (int)limb.Part)) != 0;
         }
 
-        return stuckIn.Contains(other) || Ragdoll[BodyPart.Spine].stuckIn.Contains(other) || Ragdoll[BodyPart.Chest].stuckIn.Contains(other)
+        return _stuckIn.Contains(other) || Ragdoll[BodyPart.Spine]._stuckIn.Contains(other) || Ragdoll[BodyPart.Chest]._stuckIn.Contains(other)
             || other.SceneObject.IsUnder(Ragdoll.SceneObject);
     }
 
     internal void BeforeStep(float seconds)
     {
-        joint?.Connect();
-        if (fallingAs != Body.SolverBody)
+        _joint?.Connect();
+        if (_fallingAs != Body.SolverBody)
         {
-            fallingAs = Body.SolverBody;
+            _fallingAs = Body.SolverBody;
             FindPassableParts();
             FindWhatItIsStuckIn();
         }
 
-        slowSeconds = Body.Velocity.LengthSquared() < 1 ? slowSeconds + seconds : 0;
-        var weariness = Math.Clamp(slowSeconds - LivelySeconds, 0, 2);
+        _slowSeconds = Body.Velocity.LengthSquared() < 1 ? _slowSeconds + seconds : 0;
+        var weariness = Math.Clamp(_slowSeconds - LivelySeconds, 0, 2);
         Body.Drag = weariness * 4;
         Body.AngularDrag = LivelyAngularDrag + weariness * 15;
     }
@@ -93,12 +93,12 @@ public sealed class RagdollPart : Component
     /// <summary>Parts that the animation left inside each other, like an arm held to the chest, must not burst apart.</summary>
     private void FindPassableParts()
     {
-        passable = 0;
+        _passable = 0;
         foreach (var other in Ragdoll.Parts)
         {
             if (other == Parent || other == Parent?.Parent || Collider.Placed.Overlaps(other.Collider.Placed))
             {
-                passable |= 1 << (int)other.Part;
+                _passable |= 1 << (int)other.Part;
             }
         }
     }
@@ -109,13 +109,13 @@ public sealed class RagdollPart : Component
     /// </summary>
     private void FindWhatItIsStuckIn()
     {
-        stuckIn.Clear();
+        _stuckIn.Clear();
         foreach (var other in Body.World.Index.Near(Collider.Placed.Box))
         {
             if (other.KnownBody?.Limb is null && other.Placed.Penetrates(Collider.Placed, out var wayOut, out var depth)
                 && depth > StuckDepth && wayOut.Y < 0.5f)
             {
-                stuckIn.Add(other);
+                _stuckIn.Add(other);
             }
         }
     }

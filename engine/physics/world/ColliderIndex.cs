@@ -17,14 +17,14 @@ internal sealed class ColliderIndex
     /// <summary>Up to this length, the box around a ray finds fewer colliders than the endless ray does.</summary>
     private const float ShortRay = 10;
 
-    private readonly DynamicTree tree = new(static (_, _) => false);
-    private readonly List<Collider> stale = [];
-    private readonly List<Collider> found = [];
+    private readonly DynamicTree _tree = new(static (_, _) => false);
+    private readonly List<Collider> _stale = [];
+    private readonly List<Collider> _found = [];
 
     public void MarkStale(Collider collider)
     {
         collider.IsStale = true;
-        stale.Add(collider);
+        _stale.Add(collider);
     }
 
     public void Remove(Collider collider)
@@ -32,14 +32,14 @@ internal sealed class ColliderIndex
         collider.IsStale = false;
         if (collider.Entry is { } entry)
         {
-            tree.RemoveProxy(entry);
+            _tree.RemoveProxy(entry);
             collider.Entry = null;
         }
     }
 
     public void Refresh()
     {
-        foreach (var collider in stale)
+        foreach (var collider in _stale)
         {
             if (collider.IsStale && collider.World.Index == this)
             {
@@ -49,17 +49,17 @@ internal sealed class ColliderIndex
             }
         }
 
-        stale.Clear();
+        _stale.Clear();
     }
 
     /// <summary>The colliders whose boxes touch a box, in no order. Valid until the next search.</summary>
     public Span<Collider> Near(scoped in JBoundingBox box)
     {
         Refresh();
-        found.Clear();
-        var sink = new Sink(found, box);
-        tree.Query(ref sink, box);
-        return CollectionsMarshal.AsSpan(found);
+        _found.Clear();
+        var sink = new Sink(_found, box);
+        _tree.Query(ref sink, box);
+        return CollectionsMarshal.AsSpan(_found);
     }
 
     /// <summary>As <see cref="Near"/>, oldest first, for work whose outcome depends on the order.</summary>
@@ -81,10 +81,10 @@ internal sealed class ColliderIndex
         }
 
         Refresh();
-        found.Clear();
-        var sink = new Sink(found, box);
-        tree.Query(ref sink, (JVector)origin, (JVector)direction);
-        return CollectionsMarshal.AsSpan(found);
+        _found.Clear();
+        var sink = new Sink(_found, box);
+        _tree.Query(ref sink, (JVector)origin, (JVector)direction);
+        return CollectionsMarshal.AsSpan(_found);
     }
 
     private void File(Collider collider)
@@ -98,12 +98,12 @@ internal sealed class ColliderIndex
         else if (collider.Entry is not { } entry)
         {
             collider.Entry = new Entry(collider) { WorldBoundingBox = box };
-            tree.AddProxy(collider.Entry, active: false);
+            _tree.AddProxy(collider.Entry, active: false);
         }
         else if (!JBoundingBox.Contains(entry.WorldBoundingBox, box))
         {
             entry.WorldBoundingBox = new JBoundingBox(box.Min - new JVector(Slack), box.Max + new JVector(Slack));
-            tree.Update(entry);
+            _tree.Update(entry);
         }
     }
 

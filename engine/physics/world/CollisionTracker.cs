@@ -13,9 +13,9 @@ internal sealed class CollisionTracker : IBroadPhaseFilter, INarrowPhaseFilter
     /// <summary>Bodies found inside each other part no faster than this, in metres a second, however short the step.</summary>
     private const float PartingSpeed = 3;
 
-    private readonly List<Collision> begun = [];
-    private readonly List<ColliderPair> touching = [];
-    private readonly HashSet<ColliderPair> seen = [];
+    private readonly List<Collision> _begun = [];
+    private readonly List<ColliderPair> _touching = [];
+    private readonly HashSet<ColliderPair> _seen = [];
 
     public float Substep { get; set; }
 
@@ -30,9 +30,9 @@ internal sealed class CollisionTracker : IBroadPhaseFilter, INarrowPhaseFilter
     {
         var (a, b) = (((SolverShape)shapeA).Collider, ((SolverShape)shapeB).Collider);
         var pair = ColliderPair.Of(a, b);
-        if (pair.IsHeardBy<ICollisionListener>() && seen.Add(pair) && !touching.Contains(pair))
+        if (pair.IsHeardBy<ICollisionListener>() && _seen.Add(pair) && !_touching.Contains(pair))
         {
-            begun.Add(new Collision(b, a, pointA, normal));
+            _begun.Add(new Collision(b, a, pointA, normal));
         }
 
         var deepest = AllowedOverlap + PartingSpeed * Substep / CorrectedShare;
@@ -47,30 +47,30 @@ internal sealed class CollisionTracker : IBroadPhaseFilter, INarrowPhaseFilter
 
     public void Report()
     {
-        for (var i = touching.Count - 1; i >= 0; i--)
+        for (var i = _touching.Count - 1; i >= 0; i--)
         {
             // The solver does not look at sleeping bodies, which are still in touch.
-            var pair = touching[i];
-            if (!seen.Contains(pair) && (!pair.IsInWorld || IsAwake(pair.Older) || IsAwake(pair.Newer)))
+            var pair = _touching[i];
+            if (!_seen.Contains(pair) && (!pair.IsInWorld || IsAwake(pair.Older) || IsAwake(pair.Newer)))
             {
-                touching.RemoveAt(i);
+                _touching.RemoveAt(i);
                 pair.Tell<ICollisionListener, bool>(false, static (listener, _, other, _) => listener.OnCollisionExit(other));
             }
         }
 
-        foreach (var collision in begun)
+        foreach (var collision in _begun)
         {
             var pair = ColliderPair.Of(collision.Own, collision.Other);
             if (pair.IsInWorld)
             {
-                touching.Add(pair);
+                _touching.Add(pair);
                 pair.Tell<ICollisionListener, Collision>(collision, static (listener, own, other, first) =>
                     listener.OnCollisionEnter(own == first.Own ? first : new Collision(own, other, first.Point, -first.Normal)));
             }
         }
 
-        begun.Clear();
-        seen.Clear();
+        _begun.Clear();
+        _seen.Clear();
     }
 
     private static bool IsAwake(Collider collider) => collider.KnownBody is { IsKinematic: false, IsSleeping: false };

@@ -15,14 +15,14 @@ internal sealed class Obstacles(PhysicsWorld world)
     /// <summary>A sleeping body looks around once in this many steps, for things that have come to it.</summary>
     private const int SleeperInterval = 4;
 
-    private readonly List<Obstacle> all = [];
-    private readonly Dictionary<Collider, Obstacle> byCollider = [];
-    private long step;
+    private readonly List<Obstacle> _all = [];
+    private readonly Dictionary<Collider, Obstacle> _byCollider = [];
+    private long _step;
 
     /// <summary>Brings in whatever <paramref name="mover"/> could meet within a margin.</summary>
     public void Surround(Collider mover, float margin, bool isAsleep)
     {
-        if (isAsleep && (step + mover.Id) % SleeperInterval != 0)
+        if (isAsleep && (_step + mover.Id) % SleeperInterval != 0)
         {
             return;
         }
@@ -32,7 +32,7 @@ internal sealed class Obstacles(PhysicsWorld world)
         {
             if (IsObstacle(other) && mover.Meets(other))
             {
-                (byCollider.GetValueOrDefault(other) ?? Add(other)).LastWanted = step;
+                (_byCollider.GetValueOrDefault(other) ?? Add(other)).LastWanted = _step;
             }
         }
     }
@@ -40,11 +40,11 @@ internal sealed class Obstacles(PhysicsWorld world)
     /// <summary>Makes the obstacles move as their colliders did, and lets go of those no longer needed.</summary>
     public void Follow(float seconds)
     {
-        for (var i = all.Count - 1; i >= 0; i--)
+        for (var i = _all.Count - 1; i >= 0; i--)
         {
-            var obstacle = all[i];
+            var obstacle = _all[i];
             var collider = obstacle.Shape.Collider;
-            if (!IsObstacle(collider) || step - obstacle.LastWanted > Lingering)
+            if (!IsObstacle(collider) || _step - obstacle.LastWanted > Lingering)
             {
                 Remove(collider);
             }
@@ -59,28 +59,28 @@ internal sealed class Obstacles(PhysicsWorld world)
             }
         }
 
-        step++;
+        _step++;
     }
 
     public void Remove(Collider collider)
     {
-        if (byCollider.Remove(collider, out var obstacle))
+        if (_byCollider.Remove(collider, out var obstacle))
         {
             foreach (var contact in obstacle.Body.Contacts)
             {
                 (contact.Body1 == obstacle.Body ? contact.Body2 : contact.Body1).SetActivationState(true);
             }
 
-            all.Remove(obstacle);
+            _all.Remove(obstacle);
             world.Solver.Remove(obstacle.Body);
         }
     }
 
     public void Clear()
     {
-        while (all.Count > 0)
+        while (_all.Count > 0)
         {
-            Remove(all[^1].Shape.Collider);
+            Remove(_all[^1].Shape.Collider);
         }
     }
 
@@ -95,16 +95,16 @@ internal sealed class Obstacles(PhysicsWorld world)
         body.Orientation = collider.Placed.Rotation;
         var shape = new SolverShape(collider, Vector3.Zero, Quaternion.Identity);
         body.AddShape(shape, MassInertiaUpdateMode.Preserve);
-        var obstacle = new Obstacle(body, shape) { LastWanted = step };
-        all.Add(obstacle);
-        byCollider.Add(collider, obstacle);
+        var obstacle = new Obstacle(body, shape) { LastWanted = _step };
+        _all.Add(obstacle);
+        _byCollider.Add(collider, obstacle);
         return obstacle;
     }
 
     private sealed class Obstacle(Jitter2.Dynamics.RigidBody body, SolverShape shape)
     {
-        private Vector3 lastPosition = shape.Collider.Placed.Position;
-        private Quaternion lastRotation = shape.Collider.Placed.Rotation;
+        private Vector3 _lastPosition = shape.Collider.Placed.Position;
+        private Quaternion _lastRotation = shape.Collider.Placed.Rotation;
 
         public Jitter2.Dynamics.RigidBody Body => body;
 
@@ -114,7 +114,7 @@ internal sealed class Obstacles(PhysicsWorld world)
 
         public void MoveTo(Vector3 position, Quaternion rotation, float seconds)
         {
-            var moved = position != lastPosition || rotation != lastRotation;
+            var moved = position != _lastPosition || rotation != _lastRotation;
             if (!moved && body.MotionType == MotionType.Static)
             {
                 return;
@@ -122,7 +122,7 @@ internal sealed class Obstacles(PhysicsWorld world)
 
             // Carried there by a velocity, it pushes and drags what rests on it instead of appearing inside it.
             body.MotionType = MotionType.Kinematic;
-            (lastPosition, lastRotation) = (position, rotation);
+            (_lastPosition, _lastRotation) = (position, rotation);
             var way = position - (Vector3)body.Position;
             if (moved && way.Length() <= LongestPush)
             {

@@ -12,11 +12,11 @@ public sealed partial class PhysicsWorld : IDisposable
     private const float ShortestStep = 1e-4f;
 
     /// <summary>The bodies that are not kinematic, parents before children once sorted.</summary>
-    private readonly List<RigidBody> moving = [];
-    private readonly CollisionTracker collisions = new();
-    private World? solver;
-    private float savedTime;
-    private bool isSorted;
+    private readonly List<RigidBody> _moving = [];
+    private readonly CollisionTracker _collisions = new();
+    private World? _solver;
+    private float _savedTime;
+    private bool _isSorted;
 
     public PhysicsWorld()
     {
@@ -30,7 +30,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal Obstacles Obstacles { get; }
 
-    internal World Solver => solver ??= NewSolver();
+    internal World Solver => _solver ??= NewSolver();
 
     private World NewSolver()
     {
@@ -40,8 +40,8 @@ public sealed partial class PhysicsWorld : IDisposable
             SolveMode = SolveMode.Deterministic,
             SubstepCount = 2,
             SolverIterations = (4, 2),
-            BroadPhaseFilter = collisions,
-            NarrowPhaseFilter = collisions,
+            BroadPhaseFilter = _collisions,
+            NarrowPhaseFilter = _collisions,
         };
     }
 
@@ -57,12 +57,12 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Moves the bodies on by some seconds, then reports collisions and triggers.</summary>
     public void Step(float seconds)
     {
-        savedTime += seconds;
-        if (savedTime >= ShortestStep)
+        _savedTime += seconds;
+        if (_savedTime >= ShortestStep)
         {
-            Simulate(savedTime);
-            savedTime = 0;
-            collisions.Report();
+            Simulate(_savedTime);
+            _savedTime = 0;
+            _collisions.Report();
         }
 
         Triggers.Report();
@@ -71,23 +71,23 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Frees the solver. Destroy the world's objects first.</summary>
     public void Dispose()
     {
-        foreach (var body in moving)
+        foreach (var body in _moving)
         {
             body.LeaveSolver();
         }
 
         Obstacles.Clear();
-        solver?.Dispose();
-        solver = null;
+        _solver?.Dispose();
+        _solver = null;
     }
 
     internal void SetMoving(RigidBody body, bool isMoving)
     {
-        moving.Remove(body);
+        _moving.Remove(body);
         if (isMoving)
         {
-            moving.Add(body);
-            isSorted = false;
+            _moving.Add(body);
+            _isSorted = false;
         }
     }
 
@@ -102,27 +102,27 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         ShowPoses(1);
         Index.Refresh();
-        if (moving.Count == 0)
+        if (_moving.Count == 0)
         {
             Obstacles.Clear();
             return;
         }
 
-        foreach (var body in moving)
+        foreach (var body in _moving)
         {
             body.JoinSolver();
         }
 
-        foreach (var body in moving)
+        foreach (var body in _moving)
         {
             body.BeforeStep(seconds);
         }
 
         Obstacles.Follow(seconds);
-        collisions.Substep = seconds / Solver.SubstepCount;
+        _collisions.Substep = seconds / Solver.SubstepCount;
         Solver.Gravity = Physics.Gravity;
         Solver.Step(seconds, multiThread: false);
-        foreach (var body in moving)
+        foreach (var body in _moving)
         {
             body.AfterStep();
         }
@@ -132,21 +132,21 @@ public sealed partial class PhysicsWorld : IDisposable
 
     private void ReadTransforms()
     {
-        foreach (var body in moving)
+        foreach (var body in _moving)
         {
-            isSorted &= !body.ReadTransform();
+            _isSorted &= !body.ReadTransform();
         }
 
-        if (!isSorted)
+        if (!_isSorted)
         {
-            moving.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-            isSorted = true;
+            _moving.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+            _isSorted = true;
         }
     }
 
     private void WriteTransforms(float progress)
     {
-        foreach (var body in moving)
+        foreach (var body in _moving)
         {
             body.WriteTransform(progress);
         }

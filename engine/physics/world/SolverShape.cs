@@ -6,7 +6,7 @@ namespace Valquor.Engine;
 /// <summary>A collider as the solver sees it: its shape, at an offset within a solver body.</summary>
 internal sealed class SolverShape(Collider collider, Vector3 offset, Quaternion rotation) : RigidBodyShape
 {
-    private readonly Quaternion inverse = Quaternion.Conjugate(rotation);
+    private readonly Quaternion _inverse = Quaternion.Conjugate(rotation);
 
     public Collider Collider => collider;
 
@@ -18,7 +18,7 @@ internal sealed class SolverShape(Collider collider, Vector3 offset, Quaternion 
     public override void GetCenter(out JVector point) => point = offset;
 
     public override void SupportMap(in JVector direction, out JVector result) =>
-        result = offset + rotation * Shape.Support(inverse * (Vector3)direction);
+        result = offset + rotation * Shape.Support(_inverse * (Vector3)direction);
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box) =>
         box = new PlacedShape(Shape, (Vector3)position + (Quaternion)orientation * offset, (Quaternion)orientation * rotation).Box;

@@ -20,19 +20,19 @@ internal static class SolverWarmUp
 {
     private const int Steps = 90;
 
-    private static Task? running;
+    private static Task? _running;
 
-    public static void Start() => running ??= Task.Run(Run);
+    public static void Start() => _running ??= Task.Run(Run);
 
     /// <summary>Waits for the steps, if they were started; a failure is reported, and the game goes on.</summary>
     public static void Finish()
     {
-        if (running is not { } task)
+        if (_running is not { } task)
         {
             return;
         }
 
-        running = Task.CompletedTask;
+        _running = Task.CompletedTask;
         try
         {
             task.Wait();

@@ -3,39 +3,39 @@ namespace Valquor.Engine;
 /// <summary>Finds what overlaps each trigger after a step and tells the listeners what changed.</summary>
 internal sealed class TriggerTracker(ColliderIndex index)
 {
-    private readonly List<Collider> triggers = [];
-    private List<ColliderPair> now = [];
-    private List<ColliderPair> before = [];
-    private HashSet<ColliderPair> nowSet = [];
-    private HashSet<ColliderPair> beforeSet = [];
+    private readonly List<Collider> _triggers = [];
+    private List<ColliderPair> _now = [];
+    private List<ColliderPair> _before = [];
+    private HashSet<ColliderPair> _nowSet = [];
+    private HashSet<ColliderPair> _beforeSet = [];
 
     public void Track(Collider collider, bool isTrigger)
     {
         if (isTrigger)
         {
-            triggers.Add(collider);
+            _triggers.Add(collider);
         }
         else
         {
-            triggers.Remove(collider);
+            _triggers.Remove(collider);
         }
     }
 
     public void Report()
     {
-        (before, now, beforeSet, nowSet) = (now, before, nowSet, beforeSet);
+        (_before, _now, _beforeSet, _nowSet) = (_now, _before, _nowSet, _beforeSet);
         FindOverlaps();
-        foreach (var pair in before)
+        foreach (var pair in _before)
         {
-            if (!nowSet.Contains(pair))
+            if (!_nowSet.Contains(pair))
             {
                 pair.Tell<ITriggerListener, bool>(false, static (listener, _, other, _) => listener.OnTriggerExit(other));
             }
         }
 
-        foreach (var pair in now)
+        foreach (var pair in _now)
         {
-            var wasInside = beforeSet.Contains(pair);
+            var wasInside = _beforeSet.Contains(pair);
             if (pair.IsInWorld)
             {
                 pair.Tell<ITriggerListener, bool>(wasInside, EnterOrStay);
@@ -43,15 +43,15 @@ internal sealed class TriggerTracker(ColliderIndex index)
             else if (!wasInside)
             {
                 // An earlier listener took it away before its entry was told, so there is no exit to tell either.
-                nowSet.Remove(pair);
+                _nowSet.Remove(pair);
             }
         }
 
-        for (var i = now.Count - 1; i >= 0 && now.Count > nowSet.Count; i--)
+        for (var i = _now.Count - 1; i >= 0 && _now.Count > _nowSet.Count; i--)
         {
-            if (!nowSet.Contains(now[i]))
+            if (!_nowSet.Contains(_now[i]))
             {
-                now.RemoveAt(i);
+                _now.RemoveAt(i);
             }
         }
     }
@@ -72,22 +72,22 @@ internal sealed class TriggerTracker(ColliderIndex index)
 
     private void FindOverlaps()
     {
-        now.Clear();
-        nowSet.Clear();
+        _now.Clear();
+        _nowSet.Clear();
         index.Refresh();
-        foreach (var trigger in triggers)
+        foreach (var trigger in _triggers)
         {
             foreach (var other in index.Near(trigger.Placed.Box))
             {
                 var pair = ColliderPair.Of(trigger, other);
                 if ((IsMobile(trigger) || IsMobile(other)) && trigger.Meets(other) && pair.IsHeardAsTrigger()
-                    && trigger.Placed.Overlaps(other.Placed) && nowSet.Add(pair))
+                    && trigger.Placed.Overlaps(other.Placed) && _nowSet.Add(pair))
                 {
-                    now.Add(pair);
+                    _now.Add(pair);
                 }
             }
         }
 
-        now.Sort(static (a, b) => (a.Older.Id, a.Newer.Id).CompareTo((b.Older.Id, b.Newer.Id)));
+        _now.Sort(static (a, b) => (a.Older.Id, a.Newer.Id).CompareTo((b.Older.Id, b.Newer.Id)));
     }
 }

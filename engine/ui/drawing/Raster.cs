@@ -5,7 +5,7 @@ namespace Valquor.Engine;
 /// <summary>A picture at one resolution. Equal rasters have equal pixels, so a host keys its textures by them.</summary>
 public readonly record struct Raster(IPicture Picture, Vector2 Size, int Width, int Height, bool Dull)
 {
-    private static readonly float[] DullColours =
+    private static readonly float[] _dullColours =
     [
         0.34f, 0.33f, 0.06f, 0, 0.01f,
         0.17f, 0.52f, 0.06f, 0, 0.02f,
@@ -21,7 +21,7 @@ public readonly record struct Raster(IPicture Picture, Vector2 Size, int Width, 
         canvas.Clear();
         if (Dull)
         {
-            using var filter = SKColorFilter.CreateColorMatrix(DullColours);
+            using var filter = SKColorFilter.CreateColorMatrix(_dullColours);
             using var paint = new SKPaint { ColorFilter = filter };
             canvas.SaveLayer(paint);
         }

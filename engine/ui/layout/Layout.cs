@@ -3,7 +3,7 @@ namespace Valquor.Engine;
 /// <summary>Places its element's active children, once a frame and on demand. It owns their anchors and positions.</summary>
 public abstract class Layout : UiComponent
 {
-    private static readonly List<Layout> Active = [];
+    private static readonly List<Layout> _active = [];
 
     private readonly List<RectTransform> _items = [];
 
@@ -36,12 +36,12 @@ public abstract class Layout : UiComponent
 
     internal static void ArrangeAll()
     {
-        for (var i = 0; i < Active.Count; i++)
+        for (var i = 0; i < _active.Count; i++)
         {
             // A layout directly inside another is arranged by it.
-            if (Active[i].Rect.IgnoresLayout || Active[i].Transform.Parent is not RectTransform { Layout: not null })
+            if (_active[i].Rect.IgnoresLayout || _active[i].Transform.Parent is not RectTransform { Layout: not null })
             {
-                Active[i].Arrange();
+                _active[i].Arrange();
             }
         }
     }
@@ -70,13 +70,13 @@ public abstract class Layout : UiComponent
     protected override void OnEnabled()
     {
         Rect.Layout = this;
-        Active.Add(this);
+        _active.Add(this);
         Arrange();
     }
 
     protected override void OnDisabled()
     {
         Rect.Layout = null;
-        Active.Remove(this);
+        _active.Remove(this);
     }
 }

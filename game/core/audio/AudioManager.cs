@@ -46,7 +46,9 @@ public sealed partial class AudioManager : Utilities.SingletonBehaviour<AudioMan
         LockButton = 8,
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public IReadOnlyList<SoundClip> explosionAudios => _explosionAudios;
+#pragma warning restore IDE1006
 
     /// <summary>Sound is off. Writing saves the setting and applies it to every registered source.</summary>
     public bool Muted

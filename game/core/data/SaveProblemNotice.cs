@@ -9,7 +9,7 @@ public sealed class SaveProblemNotice : Component
 {
     public const string TemplatePath = "Screens/SaveProblemNotice";
 
-    private static SaveProblem closed;
+    private static SaveProblem _closed;
 
     private IDisposable? _hold;
 
@@ -21,7 +21,7 @@ public sealed class SaveProblemNotice : Component
 
     public void Close()
     {
-        closed = Preferences.Problem;
+        _closed = Preferences.Problem;
         Dismiss();
     }
 
@@ -36,12 +36,12 @@ public sealed class SaveProblemNotice : Component
     {
         if (problem == SaveProblem.None)
         {
-            closed = SaveProblem.None;
+            _closed = SaveProblem.None;
             Shown?.Dismiss();
             return;
         }
 
-        if (problem == closed)
+        if (problem == _closed)
             return;
         if (Shown is null && Resources.Expect<Template>(TemplatePath)?.Instantiate(configure: static root =>
             {

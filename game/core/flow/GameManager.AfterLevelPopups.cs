@@ -6,11 +6,11 @@ namespace Valquor.Game.Managers;
 // Opens what the after-level table chooses, from the player's state as it stands.
 public sealed partial class GameManager
 {
-    private static readonly IAfterLevelState LiveAfterLevelState = new PlayerAfterLevelState();
+    private static readonly IAfterLevelState _liveAfterLevelState = new PlayerAfterLevelState();
 
     private void OpenAfterLevelPopup(AfterLevelMoment moment, int level)
     {
-        if (AfterLevelPopups.Choose(moment, level, LiveAfterLevelState) is not { } rule)
+        if (AfterLevelPopups.Choose(moment, level, _liveAfterLevelState) is not { } rule)
         {
             return;
         }

@@ -7,7 +7,7 @@ namespace Valquor.Game;
 /// <summary>How the interstitials are spaced for a player who watches rewarded videos: the cooldowns and the mark for the remote cap.</summary>
 public static class InterstitialPacing
 {
-    private static readonly int[] DefaultRewardedCooldowns = [30, 20, 10, 5];
+    private static readonly int[] _defaultRewardedCooldowns = [30, 20, 10, 5];
 
     /// <summary>The interstitial cooldowns by the number of rewarded videos watched. Text that is not a list of numbers gives the defaults.</summary>
     public static int[] RewardedCooldowns()
@@ -15,7 +15,7 @@ public static class InterstitialPacing
         var text = Sdk.AdmostRemoteConfig.GetString("Rewarded_Cooldowns", "30,20,10,5");
         if (string.IsNullOrEmpty(text))
         {
-            return [.. DefaultRewardedCooldowns];
+            return [.. _defaultRewardedCooldowns];
         }
 
         var pieces = text.Trim('[', ']').Split(',', StringSplitOptions.RemoveEmptyEntries);
@@ -25,7 +25,7 @@ public static class InterstitialPacing
             if (!int.TryParse(pieces[i].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out cooldowns[i]))
             {
                 Log.Warning($"\"Rewarded_Cooldowns\" holds \"{text}\", which is not a list of whole seconds; the defaults are used.");
-                return [.. DefaultRewardedCooldowns];
+                return [.. _defaultRewardedCooldowns];
             }
         }
 

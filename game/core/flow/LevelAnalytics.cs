@@ -11,7 +11,7 @@ namespace Valquor.Game;
 /// </summary>
 public sealed class LevelAnalytics
 {
-    private static readonly int[] MilestoneLevels = [20, 30, 40, 60, 80, 100];
+    private static readonly int[] _milestoneLevels = [20, 30, 40, 60, 80, 100];
 
     /// <summary>Real time since launch at which the running level started.</summary>
     public float StartTime;
@@ -85,7 +85,7 @@ public sealed class LevelAnalytics
                 break;
         }
 
-        if (milestone is not null && MilestoneLevels.Contains(n))
+        if (milestone is not null && _milestoneLevels.Contains(n))
         {
             firebase?.SendCustom(string.Format(CultureInfo.InvariantCulture, milestone, n));
         }

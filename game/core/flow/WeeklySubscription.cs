@@ -17,7 +17,7 @@ public static class WeeklySubscription
 {
     private const int WeekDays = 7;
 
-    private static readonly (Resources_Enum Resource, int Amount)[] WeeklyRewards =
+    private static readonly (Resources_Enum Resource, int Amount)[] _weeklyRewards =
     [
         (Resources_Enum.Gold, 25000), (Resources_Enum.Money, 2500), (Resources_Enum.FighterBadge, 100), (Resources_Enum.Plaster, 100),
         (Resources_Enum.WeaponPart, 100), (Resources_Enum.FreeUpgradeCard, 20), (Resources_Enum.Ticket, 20),
@@ -74,7 +74,7 @@ public static class WeeklySubscription
             return;
         }
 
-        foreach (var (resource, amount) in WeeklyRewards)
+        foreach (var (resource, amount) in _weeklyRewards)
         {
             ResourcesManager.Instance.GameManager_ResourceGet(resource, amount);
         }

@@ -164,7 +164,9 @@ public class LevelBehaviour : Utilities.SingletonBehaviour<LevelBehaviour>
         }
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public void setNightVision(bool val) => FPSController.fpsController?.NightVisionSpot?.SceneObject.SetActive(val);
+#pragma warning restore IDE1006
 
     public void ChangeAmbientColor(int r, int g, int b) => Lighting.AmbientColor = new Color(r / 255f, g / 255f, b / 255f, 1);
 

@@ -102,7 +102,7 @@ public sealed partial class LevelManager
         Gun.gun?.ForgetHits();
         Managers.AudioManager.Instance.ForgetSourcesUnder(level.SceneObject);
         Memory.CompactAtEndOfFrame();
-        currentLevel = null;
+        _currentLevel = null;
         groupHandle?.Release();
         groupHandle = null;
         TutorialManager.Instance.tutorial?.Dispose();
@@ -172,7 +172,7 @@ public sealed partial class LevelManager
         TutorialManager.Instance.Initialize();
         GameManager.Instance._firstLoadLevel = false;
         groupHandle = handle;
-        currentLevel = level;
+        _currentLevel = level;
         if (!level.SceneObject.ActiveSelf)
         {
             level.SceneObject.SetActive(true);
@@ -253,8 +253,10 @@ public sealed partial class LevelManager
     /// <summary>One group of the remote interstitial caps.</summary>
     private sealed class IntersCapGroup
     {
+#pragma warning disable IDE1006 // a published name, kept as it is
         public string? groupName { get; set; }
         public List<string>? countries { get; set; }
         public int capValue { get; set; }
+#pragma warning restore IDE1006
     }
 }

@@ -8,7 +8,7 @@ namespace Valquor.Game.Managers;
 /// </summary>
 public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelManager>
 {
-    private LevelBehaviour? currentLevel;
+    private LevelBehaviour? _currentLevel;
 
     /// <summary>Raised once a load, when the level has been set up.</summary>
     public static event Action? LevelLoaded;
@@ -19,8 +19,8 @@ public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelMan
     /// <summary>The running level's root, or null once its object is gone.</summary>
     public LevelBehaviour? CurrentLevel
     {
-        get => currentLevel is { IsDestroyed: false } ? currentLevel : null;
-        set => currentLevel = value;
+        get => _currentLevel is { IsDestroyed: false } ? _currentLevel : null;
+        set => _currentLevel = value;
     }
 
     public InstanceHandle? groupHandle;
@@ -57,9 +57,9 @@ public sealed partial class LevelManager : Utilities.SingletonBehaviour<LevelMan
 
     private void RelayCompletion(LevelFinishedArgs args)
     {
-        if (currentLevel is not null)
+        if (_currentLevel is not null)
         {
-            currentLevel.Completed -= RelayCompletion;
+            _currentLevel.Completed -= RelayCompletion;
         }
 
         LevelCompleted?.Invoke(args);

@@ -2,8 +2,10 @@ using Valquor.Platform;
 
 namespace Valquor.Game;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
 /// <summary>Starts the Facebook SDK from a scene and reports the app's activation.</summary>
 public sealed class facebokInit : Component
+#pragma warning restore IDE1006
 {
     protected override void OnCreated()
     {

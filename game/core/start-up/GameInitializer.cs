@@ -21,13 +21,13 @@ public sealed class GameInitializer : Component
     public CharacterData? defaultCharacter;
     public CharacterData? activeCharacter;
 
-    private GameInitializeManager? sequencer;
+    private GameInitializeManager? _sequencer;
 
     public void Initialize()
     {
-        sequencer = GameInitializeManager.Instance;
-        sequencer.InitializationProgressChanged += OnInitializationProgressChanged;
-        sequencer.InitializationFinished += OnInitializationFinished;
+        _sequencer = GameInitializeManager.Instance;
+        _sequencer.InitializationProgressChanged += OnInitializationProgressChanged;
+        _sequencer.InitializationFinished += OnInitializationFinished;
         Ondrel.Instance.WhenReady(_ =>
         {
             Log.Info("Ondrel SR Init");
@@ -44,14 +44,14 @@ public sealed class GameInitializer : Component
 
     public void OnInitializationFinished()
     {
-        if (sequencer is null)
+        if (_sequencer is null)
         {
             return;
         }
 
-        sequencer.InitializationProgressChanged -= OnInitializationProgressChanged;
-        sequencer.InitializationFinished -= OnInitializationFinished;
-        sequencer = null;
+        _sequencer.InitializationProgressChanged -= OnInitializationProgressChanged;
+        _sequencer.InitializationFinished -= OnInitializationFinished;
+        _sequencer = null;
     }
 
     public void LoadActiveCharacter()

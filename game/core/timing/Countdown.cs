@@ -3,9 +3,11 @@ namespace Valquor.Game.Utilities;
 /// <summary>A countdown on the calendar's UTC clock that any number of blockers can freeze. It goes on into negative values.</summary>
 public sealed class Countdown(float duration)
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     private DateTime start = Clock.UtcNow;
     private TimeSpan remaining = TimeSpan.FromSeconds(duration);
     private int blockerCount;
+#pragma warning restore IDE1006
 
     public double RemainingSeconds => blockerCount > 0 ? remaining.TotalSeconds : (start + remaining - Clock.UtcNow).TotalSeconds;
 

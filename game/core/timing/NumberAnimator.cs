@@ -5,11 +5,13 @@ public sealed class NumberAnimator
 {
     public static readonly Func<int, string> DefaultFormatter = value => string.Format(System.Globalization.CultureInfo.CurrentCulture, "{0:n0}", value);
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private readonly float duration;
     private readonly Func<string> getText;
     private readonly Action<string> setText;
     private readonly Func<int, string> textFormatter;
     private Tween? currentTweener;
+#pragma warning restore IDE1006
 
     public NumberAnimator(Label target, float updateDuration, Func<int, string>? formatter = null)
         : this(() => target.Text, text => target.Text = text, updateDuration, formatter)

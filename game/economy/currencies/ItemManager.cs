@@ -1,28 +1,18 @@
 using Valquor.Game.Utilities;
 
-namespace Valquor.Game
+namespace Valquor.Game;
+
+/// <summary>Per-kind item settings.</summary>
+public sealed class ItemManager : SingletonBehaviour<ItemManager>
 {
-    /// <summary>Per-kind item settings.</summary>
-    public sealed class ItemManager : SingletonBehaviour<ItemManager>
-    {
-        public Dictionary<Enumerations.ItemType, ItemSettings> itemSettings = [];
+    public Dictionary<Enumerations.ItemType, ItemSettings> itemSettings = [];
 
-        public ItemSettings? GetItemSettings(Enumerations.ItemType itemType) => itemSettings.GetValueOrDefault(itemType);
-    }
-
-    public sealed class ItemSettings
-    {
-        public string defaultWeaponId = "";
-        public string defaultArmorId = "";
-        public float rotationSpeed;
-    }
+    public ItemSettings? GetItemSettings(Enumerations.ItemType itemType) => itemSettings.GetValueOrDefault(itemType);
 }
 
-namespace Valquor.Game.Enumerations
+public sealed class ItemSettings
 {
-    public enum ItemType
-    {
-        VuvazuGun = 0,
-        Armor = 1,
-    }
+    public string defaultWeaponId = "";
+    public string defaultArmorId = "";
+    public float rotationSpeed;
 }

@@ -13,7 +13,7 @@ public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
     private const string IconFolder = "Icons/";
 
     /// <summary>The table order, which is also the order in which amounts are loaded, saved and reported.</summary>
-    private static readonly Resources_Enum[] TableOrder =
+    private static readonly Resources_Enum[] _tableOrder =
     [
         Resources_Enum.Money, Resources_Enum.Gold, Resources_Enum.FighterBadge, Resources_Enum.WeaponPart, Resources_Enum.Ticket,
         Resources_Enum.Plaster, Resources_Enum.FreeUpgradeCard,
@@ -52,7 +52,7 @@ public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        foreach (var currency in TableOrder)
+        foreach (var currency in _tableOrder)
         {
             ResourcesList[currency] = 0;
             EarnedResourcesOnLevel[currency] = 0;
@@ -104,12 +104,12 @@ public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
 
     public void GetDatas()
     {
-        foreach (var currency in TableOrder)
+        foreach (var currency in _tableOrder)
         {
             ResourcesList[currency] = Preferences.GetInt(PreferenceKey(currency), StartValues[currency]);
         }
 
-        foreach (var currency in TableOrder)
+        foreach (var currency in _tableOrder)
         {
             ResourceUpgraded?.Invoke(currency, ResourcesList[currency]);
         }
@@ -137,7 +137,7 @@ public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
 
     public void ResetEarnedMoney()
     {
-        foreach (var currency in TableOrder)
+        foreach (var currency in _tableOrder)
         {
             EarnedResourcesOnLevel[currency] = 0;
         }

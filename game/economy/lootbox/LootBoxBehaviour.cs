@@ -16,8 +16,10 @@ public class LootBoxBehaviour : Component
     /// <summary>0 the arrow shot, 1 the lock, 2 the opening chest.</summary>
     public List<SoundClip> lootBoxSound = [];
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private Action? opened;
-    private SoundSource? source;
+#pragma warning restore IDE1006
+    private SoundSource? _source;
 
     public void Open(Action? opened)
     {
@@ -35,23 +37,23 @@ public class LootBoxBehaviour : Component
 
     protected override void OnEnabled()
     {
-        source = SceneObject.GetOrAdd<SoundSource>();
-        AudioManager.Instance.Register(source);
-        source.Mute = AudioManager.Instance.Muted;
+        _source = SceneObject.GetOrAdd<SoundSource>();
+        AudioManager.Instance.Register(_source);
+        _source.Mute = AudioManager.Instance.Muted;
     }
 
     protected override void OnDisabled()
     {
-        if (source != null)
-            AudioManager.Instance.Unregister(source);
+        if (_source != null)
+            AudioManager.Instance.Unregister(_source);
     }
 
     private void Play(int clip, Action haptic)
     {
-        if (source != null && clip < lootBoxSound.Count)
+        if (_source != null && clip < lootBoxSound.Count)
         {
-            source.Clip = lootBoxSound[clip];
-            source.Play();
+            _source.Clip = lootBoxSound[clip];
+            _source.Play();
         }
 
         haptic();

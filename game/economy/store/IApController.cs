@@ -13,8 +13,10 @@ namespace Valquor.Game;
 /// </summary>
 public sealed partial class IApController : SingletonBehaviour<IApController>
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The first one made, while it exists.</summary>
     public static IApController? instance => Singletons.Current<IApController>();
+#pragma warning restore IDE1006
 
     private string? _pendingProductId;
     private bool _moduleBusy;

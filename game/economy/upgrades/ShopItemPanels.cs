@@ -8,7 +8,7 @@ namespace Valquor.Game.Models;
 internal static class ShopItemPanels
 {
     public static readonly Color Red = new(1, 0, 0);
-    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color _green = new(0, 1, 0);
 
     public static int Balance(Resources_Enum currency) => ResourcesManager.Instance.ResourcesList[currency];
 
@@ -49,7 +49,7 @@ internal static class ShopItemPanels
         view.PurchasePanel.SetActive(true);
         view.PriceText.Text = data.BuyMoney.ToString();
         var can = CanBuyWithMoney(data);
-        view.PriceText.Color = can ? Green : Red;
+        view.PriceText.Color = can ? _green : Red;
         view.PurchaseButton.Interactable = can;
     }
 

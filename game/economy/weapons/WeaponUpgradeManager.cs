@@ -15,7 +15,7 @@ public class WeaponUpgradeManager : SingletonBehaviour<WeaponUpgradeManager>
     public WeaponData DefaultVuvazu = null!;
     public WeaponData? _selectedWeaponData;
 
-    private static readonly CoverWeapon[] SavedSlots = [CoverWeapon.Pistol, CoverWeapon.Vuvazu];
+    private static readonly CoverWeapon[] _savedSlots = [CoverWeapon.Pistol, CoverWeapon.Vuvazu];
 
     public List<WeaponData> GetAllWeapons => [.. AllWeapons];
 
@@ -184,7 +184,7 @@ public class WeaponUpgradeManager : SingletonBehaviour<WeaponUpgradeManager>
 
     public void Load()
     {
-        foreach (var slot in SavedSlots)
+        foreach (var slot in _savedSlots)
         {
             var fallback = slot == CoverWeapon.Pistol ? DefaultPistol : DefaultVuvazu;
             var key = Preferences.GetString("Equipped_Weapon_" + slot, fallback?.SaveKey ?? "");

@@ -13,15 +13,17 @@ public class BombCounter : Component
     public Miscellaneous.ExplosionObjects? explosionObjects;
     public Animator? hostageAnimator;
     private const int WarningTicks = 5;
+#pragma warning disable IDE1006 // a published name, kept as it is
     private bool exploded;
-    private bool defused;
-    private Routine? clock;
+#pragma warning restore IDE1006
+    private bool _defused;
+    private Routine? _clock;
 
     /// <summary>Whether the clock has stopped because its hostage no longer needs saving.</summary>
-    public bool Defused => defused;
+    public bool Defused => _defused;
 
     /// <summary>Whether the clock is running.</summary>
-    public bool Ticking => clock is not null && !exploded && !defused;
+    public bool Ticking => _clock is not null && !exploded && !_defused;
 
     /// <summary>
     /// The clock is set going as the bomb is made. A level that opens behind the start menu of a first session holds it until the
@@ -39,13 +41,13 @@ public class BombCounter : Component
 
     private void StartClockUnlessHeld()
     {
-        if (clock is null && !HeldByTheStartMenu)
-            clock = StartRepeating(1, 1.2f, Counter);
+        if (_clock is null && !HeldByTheStartMenu)
+            _clock = StartRepeating(1, 1.2f, Counter);
     }
 
     protected override void OnFrame()
     {
-        if (exploded || defused)
+        if (exploded || _defused)
             return;
         if (NothingLeftToSave)
         {
@@ -60,7 +62,7 @@ public class BombCounter : Component
 
     public void Counter()
     {
-        if (exploded || defused)
+        if (exploded || _defused)
             return;
         if (NothingLeftToSave)
         {
@@ -80,7 +82,7 @@ public class BombCounter : Component
             hostageAnimator.Enabled = false;
         // The face stays, showing the count it ran out at.
         exploded = true;
-        clock?.Stop();
+        _clock?.Stop();
         // A barrel already blown or gone has nothing left to blast.
         if (explosionObjects is { IsDestroyed: false, Exploded: false } barrel)
         {
@@ -98,17 +100,17 @@ public class BombCounter : Component
                 return;
             }
             // No shot set this blast off, so no bullet's end hands the view back: the bomb does, once the blast has been seen.
-            StartTimer(BlastViewSeconds, () => giveBack = StartRepeating(0, GiveBackCheckSeconds, GiveBackTheView));
+            StartTimer(BlastViewSeconds, () => _giveBack = StartRepeating(0, GiveBackCheckSeconds, GiveBackTheView));
         }
     }
 
     /// <summary>Stops the clock for good and takes its face away.</summary>
     public void Defuse()
     {
-        if (exploded || defused)
+        if (exploded || _defused)
             return;
-        defused = true;
-        clock?.Stop();
+        _defused = true;
+        _clock?.Stop();
         ClockFace?.SetActive(false);
     }
 
@@ -129,7 +131,7 @@ public class BombCounter : Component
 
     private const float GiveBackCheckSeconds = 0.1f;
 
-    private Routine? giveBack;
+    private Routine? _giveBack;
 
     /// <summary>
     /// Waits until the director has finished with the blast, then asks for the camera that fits what the player is doing at that
@@ -158,8 +160,8 @@ public class BombCounter : Component
 
     private void StopGivingBack()
     {
-        giveBack?.Stop();
-        giveBack = null;
+        _giveBack?.Stop();
+        _giveBack = null;
     }
 
     private void Show()

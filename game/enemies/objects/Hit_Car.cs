@@ -7,7 +7,9 @@ namespace Valquor.Game;
 /// <summary>The body parts of a car that fall off at each damage stage.</summary>
 public sealed class BodyPartArray
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     public struct rowData
+#pragma warning restore IDE1006
     {
         public RigidBody[] rigidbody;
         public float[] force;
@@ -22,15 +24,19 @@ public sealed class BodyPartArray
 /// </summary>
 public class Hit_Car : AsBulletHiter
 {
-    private static readonly Color Orange = new(1, 0.4f, 0, 1);
-    private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f, 1);
-    private static readonly Color Red = new(1, 0, 0, 1);
-    private static readonly Color Green = new(0, 1, 0, 1);
+    private static readonly Color _orange = new(1, 0.4f, 0, 1);
+    private static readonly Color _yellow = new(1, 0.92156863f, 0.015686275f, 1);
+    private static readonly Color _red = new(1, 0, 0, 1);
+    private static readonly Color _green = new(0, 1, 0, 1);
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private Collider[] Colliders = [];
+#pragma warning restore IDE1006
     private bool _isSmoke;
-    private bool exploded;
+    private bool _exploded;
+#pragma warning disable IDE1006 // a published name, kept as it is
     private readonly List<SceneObject> bodyPartDestroyList = [];
+#pragma warning restore IDE1006
 
     public int health = 100;
     public int saveHealth = 100;
@@ -56,7 +62,7 @@ public class Hit_Car : AsBulletHiter
         if (carAI is not null)
             PlayerController.Instance.lookTarget = Transform;
         if (Get<Outline>() is { } outline)
-            outline.Color = Orange;
+            outline.Color = _orange;
     }
 
     protected override void OnEnabled() => _isSmoke = false;
@@ -89,17 +95,17 @@ public class Hit_Car : AsBulletHiter
         var outline = Get<Outline>();
         if (health < saveHealth / 5)
         {
-            Colour(outline, Red, Red);
+            Colour(outline, _red, _red);
             CarParts(2);
         }
         else if (health < saveHealth / 2.5f)
         {
-            Colour(outline, Yellow, Yellow);
+            Colour(outline, _yellow, _yellow);
             CarParts(1);
         }
         else if (health < saveHealth / 1.2f)
         {
-            Colour(outline, Orange, Green);
+            Colour(outline, _orange, _green);
             if (smokeFX is not null && !_isSmoke)
             {
                 smokeInstance = smokeFX.Spawn(Transform.Position, Quaternion.Euler(-90, 0, 0), SceneObject);
@@ -144,9 +150,9 @@ public class Hit_Car : AsBulletHiter
     /// <summary>The blast, once.</summary>
     public void ExplodeCar()
     {
-        if (exploded)
+        if (_exploded)
             return;
-        exploded = true;
+        _exploded = true;
         LevelObject.GoOff(SceneObject);
         var centre = Transform.Position;
         Colliders = [.. Physics.OverlapSphere(centre, 5)];

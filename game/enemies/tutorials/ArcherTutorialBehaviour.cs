@@ -13,7 +13,7 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
         defaultState = 5,
     }
 
-    private static readonly Color Green = new(0, 1, 0, 1);
+    private static readonly Color _green = new(0, 1, 0, 1);
 
     /// <summary>The tutorial made last, while it exists.</summary>
     public static ArcherTutorialBehaviour? ArcherTutorial => Singletons.Current<ArcherTutorialBehaviour>();
@@ -23,13 +23,16 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
     public SceneObject? EnemyFindAnimation;
     public SceneObject? releaseAnimation;
     public bool allClosed;
+#pragma warning disable IDE1006 // a published name, kept as it is
     private TutorialState tutState = TutorialState.defaultState;
     private bool enemyFind;
-    private readonly List<Routine> findTimers = [];
+#pragma warning restore IDE1006
+    private readonly List<Routine> _findTimers = [];
 
     /// <summary>The colour of the reticle's top-right mark, as the camera director left it this frame.</summary>
     public Func<Color>? ReticleColor;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public static ArcherTutorialBehaviour? _ArcherTutorial
     {
         get => ArcherTutorial;
@@ -41,6 +44,7 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
                 Singletons.Forget(held);
         }
     }
+#pragma warning restore IDE1006
 
     public TutorialState State => tutState;
 
@@ -66,7 +70,7 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
         tutState = TutorialState.Release;
         Show(lookAroundAnimation, false);
         // The director colours the reticle green on an enemy; only then is releasing worth teaching.
-        if (ReticleColor?.Invoke() == Green)
+        if (ReticleColor?.Invoke() == _green)
             Show(releaseAnimation, true);
         else
             Initialize();
@@ -92,6 +96,7 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
         StartFindTimer(3);
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public void onStart()
     {
         if (Models.PlayerData.DidArcherTutorial)
@@ -104,6 +109,7 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
         Show(holdAnimation, true);
         allClosed = false;
     }
+#pragma warning restore IDE1006
 
     public void StateController(TutorialState state)
     {
@@ -135,8 +141,8 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
     private void StartFindTimer(float seconds)
     {
         allClosed = false;
-        findTimers.RemoveAll(timer => !timer.IsRunning);
-        findTimers.Add(StartTimer(seconds, () =>
+        _findTimers.RemoveAll(timer => !timer.IsRunning);
+        _findTimers.Add(StartTimer(seconds, () =>
         {
             enemyFind = true;
             tutState = TutorialState.Search;
@@ -147,9 +153,9 @@ public class ArcherTutorialBehaviour : TutorialBaseBehaviour
 
     private void CancelFindTimers()
     {
-        foreach (var timer in findTimers)
+        foreach (var timer in _findTimers)
             timer.Stop();
-        findTimers.Clear();
+        _findTimers.Clear();
     }
 
     private static bool IsShowing(SceneObject? hint) => hint is { IsDestroyed: false, ActiveSelf: true };

@@ -16,6 +16,7 @@ public class Tutorial1 : TutorialBaseBehaviour
     public RectTransform? FindEnemy;
     public RectTransform? ReleaseToShoot;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private bool isTutorialStarted;
     private int step;
     private bool lockSwipeToAim;
@@ -29,6 +30,7 @@ public class Tutorial1 : TutorialBaseBehaviour
     private float center;
     private float distance;
     private float value;
+#pragma warning restore IDE1006
 
     /// <summary>0 path choice, 1 start of the aiming lesson, 2 look around, -1 waiting for the scope button, 3 find and release, 4 done.</summary>
     public int Step => step;

@@ -12,8 +12,10 @@ public class Tutorial2 : TutorialBaseBehaviour
     public RectTransform? BlockerLeft;
     public RectTransform? BlockerRight;
     public RectTransform? InfoText;
+#pragma warning disable IDE1006 // a published name, kept as it is
     private Button? changeWeaponButton;
     private bool isInitialized;
+#pragma warning restore IDE1006
 
     public bool IsInitialized => isInitialized;
 

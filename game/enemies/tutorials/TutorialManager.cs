@@ -21,8 +21,10 @@ public sealed class MapViewTutorial
 /// <summary>Decides which tutorial runs: the level tutorial of the level being loaded, or one of the map screen's.</summary>
 public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     private Dictionary<int, Template>? tutorials = [];
     private Dictionary<MapViewTutorialType, MapViewTutorial> mapViewTutorials = [];
+#pragma warning restore IDE1006
 
     public TutorialBaseBehaviour? tutorial;
 

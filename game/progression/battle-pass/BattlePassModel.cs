@@ -14,8 +14,8 @@ public sealed class BattlePassModel
     public Views.BattlePassView? view;
     public List<BattlepassRewardBox> rewardBoxes = [];
 
-    private Tween? progressTween;
-    private Tween? scrollTween;
+    private Tween? _progressTween;
+    private Tween? _scrollTween;
 
     public void Attach(BattlePassViewModel owner) => (viewModel, view) = (owner, owner.view);
 
@@ -129,14 +129,14 @@ public sealed class BattlePassModel
         var slider = view.rewardPanelProgressSlider;
         slider.MaxValue = Math.Max(1, rewardBoxes.Count - 1);
         var goal = Math.Clamp(target - 0.5f, 0, slider.MaxValue);
-        progressTween?.Kill();
-        progressTween = Tween.To(() => slider.Value, value => slider.Value = value, goal, 0.3f).Unscaled().For(slider);
+        _progressTween?.Kill();
+        _progressTween = Tween.To(() => slider.Value, value => slider.Value = value, goal, 0.3f).Unscaled().For(slider);
 
-        scrollTween?.Kill();
+        _scrollTween?.Kill();
         var scroll = view.rewardScroll;
         var fraction = rewardBoxes.Count <= 1 ? 1f : 1f - Math.Clamp((target - 2.5f) / (rewardBoxes.Count - 3f), 0f, 1f);
         if (focusOnRewardProgress && target > 3)
-            scrollTween = Tween.To(() => scroll.VerticalPosition, value => scroll.VerticalPosition = value, fraction, 1f).Unscaled().For(scroll);
+            _scrollTween = Tween.To(() => scroll.VerticalPosition, value => scroll.VerticalPosition = value, fraction, 1f).Unscaled().For(scroll);
         else
             scroll.VerticalPosition = 1f;
     }

@@ -5,8 +5,10 @@ namespace Valquor.Game;
 /// <summary>A bar that fills by percentages and opens a box once it is full, then starts again from empty.</summary>
 public sealed class BoxBar : Component
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The instance made last.</summary>
     public static BoxBar? bar => Singletons.Current<BoxBar>();
+#pragma warning restore IDE1006
 
     public Image? Bar;
     public SceneObject? OpenBox;

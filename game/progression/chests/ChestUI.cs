@@ -10,8 +10,10 @@ public sealed class ChestUI : Component
 {
     public const string TotalCoinKey = "totalCoinKey";
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The instance made last.</summary>
     public static ChestUI? chestUI => Singletons.Current<ChestUI>();
+#pragma warning restore IDE1006
 
     public List<SceneObject> keyList = [];
     public List<Button> chestButList = [];
@@ -58,6 +60,7 @@ public sealed class ChestUI : Component
 
     public void ChestReset() => Scenes.Load(fullScene);
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>Counts <paramref name="value"/> coins up into the total shown, storing nothing.</summary>
     public void winCoin(int value)
     {
@@ -67,6 +70,7 @@ public sealed class ChestUI : Component
         lowCount = value;
         control = true;
     }
+#pragma warning restore IDE1006
 
     private void Finish()
     {

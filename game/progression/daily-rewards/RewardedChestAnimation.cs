@@ -33,12 +33,12 @@ public sealed class RewardedChestAnimation : Component
     public SoundClip? _moneyClip;
     public List<AdCountReward> _rewards = [];
 
-    private int granted;
-    private Routine? cards;
-    private bool staged;
+    private int _granted;
+    private Routine? _cards;
+    private bool _staged;
 
     /// <summary>From the open trigger to the close clip's last step.</summary>
-    public bool IsRunning => staged;
+    public bool IsRunning => _staged;
 
     protected override void OnCreated() => _chestAnimator ??= SceneObject.Get<Animator>();
 
@@ -54,12 +54,12 @@ public sealed class RewardedChestAnimation : Component
     {
         GrantUnrevealed();
         _rewards = [.. rewards];
-        granted = 0;
+        _granted = 0;
     }
 
     public void StartChestOpen()
     {
-        staged = true;
+        _staged = true;
         SetTrigger(OpenTrigger);
     }
 
@@ -87,12 +87,12 @@ public sealed class RewardedChestAnimation : Component
     /// <summary>Grants every card not granted yet and puts the chest's stage away.</summary>
     public void GrantUnrevealed()
     {
-        while (granted < _rewards.Count)
-            Grant(_rewards[granted++]);
-        if (!staged)
+        while (_granted < _rewards.Count)
+            Grant(_rewards[_granted++]);
+        if (!_staged)
             return;
-        cards?.Stop();
-        cards = null;
+        _cards?.Stop();
+        _cards = null;
         if (_view is not null)
             Tween.KillAll(_view.chestRewardCard.Transform);
         if (_claimedPanel is not null)
@@ -111,7 +111,7 @@ public sealed class RewardedChestAnimation : Component
     {
         if (_view is null)
             return;
-        staged = true;
+        _staged = true;
         _view.closeButton.SceneObject.SetActive(false);
         _view.chestRawImage.SetActive(true);
         _view.chestCamera.SetActive(true);
@@ -133,8 +133,8 @@ public sealed class RewardedChestAnimation : Component
         StopAndDisableFX(_chargeFX);
         PlayFX(_explosionFX);
         _view?.chestRewardCard.SetActive(true);
-        cards?.Stop();
-        cards = StartRoutine(StartShowCards());
+        _cards?.Stop();
+        _cards = StartRoutine(StartShowCards());
     }
 
     public void ChestClose_Start() => PlaySound(_chargingClip);
@@ -149,7 +149,7 @@ public sealed class RewardedChestAnimation : Component
 
     public void ChestClose_Finish()
     {
-        staged = false;
+        _staged = false;
         if (_view is null)
             return;
         _view.chestRawImage.SetActive(false);
@@ -169,8 +169,8 @@ public sealed class RewardedChestAnimation : Component
         var card = Card;
         for (var index = 0; index < _rewards.Count; index++)
         {
-            if (index >= granted)
-                Grant(_rewards[granted++]);
+            if (index >= _granted)
+                Grant(_rewards[_granted++]);
             var reward = _rewards[index];
             _view.chestRewardImage.Sprite = reward.rewardSprite;
             _view.chestRewardText.Text = reward.rewardString;
@@ -215,7 +215,7 @@ public sealed class RewardedChestAnimation : Component
         yield return Tween.To(() => card.AnchoredPosition, value => card.AnchoredPosition = value, left, 0.6f).Eased(Ease.InOutCubic).Unscaled().For(card);
         StopAndDisableFX(_cardFX);
         _claimedPanel?.SetActive(false);
-        cards = null;
+        _cards = null;
         StartChestClose();
     }
 

@@ -9,10 +9,10 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
     public const string FillParameter = "_RenderBelow";
     public float fillSeconds = 1.2f;
 
-    private float shownFill;
-    private bool opened;
-    private Tween? fillTween;
-    private Tween? thumbnailTween;
+    private float _shownFill;
+    private bool _opened;
+    private Tween? _fillTween;
+    private Tween? _thumbnailTween;
 
     public override void Initialize()
     {
@@ -26,7 +26,7 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
         view.ClaimWithAdButton.Clicked += Model.ClaimWithAd;
         view.SimpleClaimButton.Clicked += Model.Claim;
         Model.Locked.Value = false;
-        opened = false;
+        _opened = false;
         view.LootBoxClosed.SceneObject.SetActive(true);
         view.LootBoxOpened.SceneObject.SetActive(false);
         view.Thumbnail.SceneObject.SetActive(false);
@@ -34,7 +34,7 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
         view.AdButtonsContainer.SetActive(false);
         view.DefaultButtonsContainer.SetActive(false);
         view.CostText.Text = "";
-        ShowFill(shownFill = 0);
+        ShowFill(_shownFill = 0);
         Model.CanWatchAd.Subscribe(OnCanWatchAd);
         Model.Locked.Subscribe(OnLocked);
         Model.FillPercentage.Subscribe(OnFill);
@@ -48,8 +48,8 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
         Model.CanWatchAd.Unsubscribe(OnCanWatchAd);
         Model.Locked.Unsubscribe(OnLocked);
         Model.FillPercentage.Unsubscribe(OnFill);
-        fillTween?.Kill();
-        thumbnailTween?.Kill();
+        _fillTween?.Kill();
+        _thumbnailTween?.Kill();
     }
 
     /// <summary>Covers the screen, leaves the popup at once, and takes the finished level away for the level map.</summary>
@@ -66,14 +66,14 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
 
     private void OnFill(bool init, float fill)
     {
-        fillTween?.Kill();
-        fillTween = Tween.Value(shownFill, Math.Clamp(fill, 0, 1), fillSeconds, value =>
+        _fillTween?.Kill();
+        _fillTween = Tween.Value(_shownFill, Math.Clamp(fill, 0, 1), fillSeconds, value =>
         {
-            shownFill = value;
+            _shownFill = value;
             ShowFill(value);
         }).Eased(Ease.OutCubic).Unscaled().OnComplete(() =>
         {
-            if (!opened && Math.Abs(shownFill - 1) < 0.01f)
+            if (!_opened && Math.Abs(_shownFill - 1) < 0.01f)
                 OpenBox();
         });
     }
@@ -86,7 +86,7 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
 
     private void OpenBox()
     {
-        opened = true;
+        _opened = true;
         view.ToggleScreenBlocker(true);
         view.lootBox.Open(ShowReward);
     }
@@ -103,8 +103,8 @@ public sealed class LootBoxViewModel : ViewModel<LootBoxView, LootBoxModel>
         var thumbnail = view.Thumbnail.Rect;
         thumbnail.LocalPosition = view.ThumbnailStart.LocalPosition;
         thumbnail.LocalScale = new Vector3(0.3f, 0.3f, 1);
-        thumbnailTween?.Kill();
-        thumbnailTween = thumbnail.LocalMoveTo(view.ThumbnailEnd.LocalPosition, 0.5f).Eased(Ease.OutBack).Unscaled();
+        _thumbnailTween?.Kill();
+        _thumbnailTween = thumbnail.LocalMoveTo(view.ThumbnailEnd.LocalPosition, 0.5f).Eased(Ease.OutBack).Unscaled();
         thumbnail.ScaleTo(1, 0.5f).Eased(Ease.OutBack).Unscaled();
         var withAd = Model.ShowAdContainer.Value;
         view.AdButtonsContainer.SetActive(withAd);

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Valquor.Game.ViewModels;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
 public enum missionType
 {
     HeadShot = 0,
@@ -14,6 +15,7 @@ public enum missionDataType
     ArrowMission = 0,
     Default = 1,
 }
+#pragma warning restore IDE1006
 
 /// <summary>
 /// The three repeatable missions: kills, levels won and explosions. Each climbs a ladder of eleven goals and money rewards and
@@ -35,11 +37,11 @@ public sealed class MissionViewModel : ViewModel<Views.MissionView, MissionModel
     public List<string> HeadRewardValues = [];
     public List<string> ExplosionRewardValues = [];
 
-    private static readonly int[] DeadRewards = [500, 750, 1000, 1500, 1500, 1600, 1700, 1800, 2000, 2000, 2000];
-    private static readonly int[] HeadRewards = [500, 750, 1000, 1500, 1500, 1500, 1500, 1700, 2000, 2000, 2000];
-    private static readonly int[] ExplosionRewards = [750, 1000, 1000, 1500, 1500, 1500, 1500, 1600, 1700, 1800, 2000];
+    private static readonly int[] _deadRewards = [500, 750, 1000, 1500, 1500, 1600, 1700, 1800, 2000, 2000, 2000];
+    private static readonly int[] _headRewards = [500, 750, 1000, 1500, 1500, 1500, 1500, 1700, 2000, 2000, 2000];
+    private static readonly int[] _explosionRewards = [750, 1000, 1000, 1500, 1500, 1500, 1500, 1600, 1700, 1800, 2000];
 
-    private readonly List<Tween> punches = [];
+    private readonly List<Tween> _punches = [];
 
     public override void Bind()
     {
@@ -61,9 +63,9 @@ public sealed class MissionViewModel : ViewModel<Views.MissionView, MissionModel
             button.ClearListeners();
         view.closeButton.Clicked -= Model.Close;
         Locale.SelectedChanged -= Relabel;
-        foreach (var punch in punches)
+        foreach (var punch in _punches)
             punch.Kill();
-        punches.Clear();
+        _punches.Clear();
     }
 
     public void MissionInitialize()
@@ -80,9 +82,9 @@ public sealed class MissionViewModel : ViewModel<Views.MissionView, MissionModel
         Models.PlayerData.ArrowHeadShotCountMax = headRewardStepValues[Step(Models.PlayerData.ArrowHeadRewardCount)];
         Models.PlayerData.ArrowExplosionShotMax = explosionRewardStepValues[Step(Models.PlayerData.ArrowExplosionRewardCount)];
         var coin = LocalizationManager.Instance.GetLocalizationStringOrKey("COIN");
-        (DeadRewardFloatValues, DeadRewardValues) = (DeadRewards.ToList(), Labels(DeadRewards, coin));
-        (HeadRewardFloatValues, HeadRewardValues) = (HeadRewards.ToList(), Labels(HeadRewards, coin));
-        (ExplosionRewardFloatValues, ExplosionRewardValues) = (ExplosionRewards.ToList(), Labels(ExplosionRewards, coin));
+        (DeadRewardFloatValues, DeadRewardValues) = (_deadRewards.ToList(), Labels(_deadRewards, coin));
+        (HeadRewardFloatValues, HeadRewardValues) = (_headRewards.ToList(), Labels(_headRewards, coin));
+        (ExplosionRewardFloatValues, ExplosionRewardValues) = (_explosionRewards.ToList(), Labels(_explosionRewards, coin));
         GetAllValue(missionDataType.ArrowMission);
     }
 
@@ -105,9 +107,9 @@ public sealed class MissionViewModel : ViewModel<Views.MissionView, MissionModel
     /// <summary>The video buttons of claimable missions bob, and their glow plays.</summary>
     public void AnimControl()
     {
-        foreach (var punch in punches)
+        foreach (var punch in _punches)
             punch.Kill();
-        punches.Clear();
+        _punches.Clear();
         foreach (var (claim, twice, holder, fx) in new[]
         {
             (view.deadButton, view.adDeadButton, view.adDeadObj, view.fx_Dead),
@@ -118,8 +120,8 @@ public sealed class MissionViewModel : ViewModel<Views.MissionView, MissionModel
             fx.SetActive(false);
             if (!claim.SceneObject.IsActive)
                 continue;
-            punches.Add(twice.Transform.PunchPosition(new Vector3(3), 1f, 2).Looped().Unscaled());
-            punches.Add(holder.Transform.PunchScale(new Vector3(0.05f), 1f, 2).Looped().Unscaled());
+            _punches.Add(twice.Transform.PunchPosition(new Vector3(3), 1f, 2).Looped().Unscaled());
+            _punches.Add(holder.Transform.PunchScale(new Vector3(0.05f), 1f, 2).Looped().Unscaled());
             fx.SetActive(true);
         }
     }

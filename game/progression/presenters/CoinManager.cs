@@ -20,7 +20,9 @@ public sealed class CoinManager : Utilities.SingletonBehaviour<CoinManager>
     /// <summary>Half the side of the square, in screen units, in which each icon starts.</summary>
     public float spread = 70;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private readonly Queue<Image> coinsQueue = [];
+#pragma warning restore IDE1006
 
     /// <summary>How many icons have landed since the start.</summary>
     public int Coins { get; set; }

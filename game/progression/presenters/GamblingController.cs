@@ -19,8 +19,8 @@ public class GamblingController : Component
         x3 = 5,
     }
 
-    private static readonly Color Lit = new(1, 1, 1, 1);
-    private static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Color _lit = new(1, 1, 1, 1);
+    private static readonly Color _dimmed = new(0.5f, 0.5f, 0.5f, 1);
 
     public Spin selectRewardCount;
     public RectTransform fakeObject = null!;
@@ -42,7 +42,7 @@ public class GamblingController : Component
     public float currentValForText;
     public float oldValForCheck;
 
-    private Tween? sweep;
+    private Tween? _sweep;
 
     public static event Action<float>? SpinRewardChanged;
 
@@ -72,9 +72,9 @@ public class GamblingController : Component
     public void SpinComplete()
     {
         spinState = false;
-        sweep?.Pause();
-        sweep?.Kill();
-        sweep = null;
+        _sweep?.Pause();
+        _sweep?.Kill();
+        _sweep = null;
         if (Zone(mainCursor.Value) is { } zone)
         {
             (selectRewardCount, rewardCount) = zone;
@@ -121,7 +121,7 @@ public class GamblingController : Component
     {
         foreach (var (image, _) in Zones)
         {
-            image.Color = state ? Lit : Dimmed;
+            image.Color = state ? _lit : _dimmed;
             image.SceneObject.SetParent((state ? rootObject : fakeObject).SceneObject);
         }
     }
@@ -145,8 +145,8 @@ public class GamblingController : Component
 
     protected override void OnDisabled()
     {
-        sweep?.Kill();
-        sweep = null;
+        _sweep?.Kill();
+        _sweep = null;
         ResetMachine();
     }
 
@@ -154,7 +154,7 @@ public class GamblingController : Component
     {
         while (spinState)
         {
-            sweep?.Resume();
+            _sweep?.Resume();
             if (mainCursor.Value <= 0)
             {
                 SweepTo(100);
@@ -170,7 +170,7 @@ public class GamblingController : Component
 
     private void SweepTo(float end)
     {
-        sweep = Tween.To(() => mainCursor.Value, value => mainCursor.Value = value, end, speedSpin)
+        _sweep = Tween.To(() => mainCursor.Value, value => mainCursor.Value = value, end, speedSpin)
             .Eased(EaseType)
             .Unscaled()
             .OnUpdate(SpinValueChange);

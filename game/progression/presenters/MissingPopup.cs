@@ -6,7 +6,7 @@ namespace Valquor.Game;
 /// </summary>
 public class MissingPopup : Component
 {
-    private static readonly Color Missing = new(1, 0, 0, 1);
+    private static readonly Color _missing = new(1, 0, 0, 1);
 
     public Image ResourceImage = null!;
 
@@ -23,14 +23,16 @@ public class MissingPopup : Component
     public Label ResourceNumber = null!;
     public Label GoldNumber = null!;
 
-    private Color defaultBackgroundColor;
-    private Vector2 defaultMoneyPosition;
-    private Vector2 defaultResourcePosition;
+    private Color _defaultBackgroundColor;
+    private Vector2 _defaultMoneyPosition;
+    private Vector2 _defaultResourcePosition;
+#pragma warning disable IDE1006 // a published name, kept as it is
     private bool defaultPositionSet;
     private Action? upgradeButtonWithAdEventDone;
+#pragma warning restore IDE1006
 
     /// <summary>The closing pulse is running: the popup is on its way out and takes no more presses.</summary>
-    private bool closing;
+    private bool _closing;
 
     private RectTransform MoneyHolder => MoneyNumber.Rect.Parent as RectTransform ?? MoneyNumber.Rect;
 
@@ -40,18 +42,18 @@ public class MissingPopup : Component
         ? UpgradeButton.SceneObject.Children[0].GetInChildren<Label>(includeInactive: true)
         : UpgradeButton.Label;
 
-    protected override void OnCreated() => defaultBackgroundColor = BackgroundButton.Image?.Color ?? Color.White;
+    protected override void OnCreated() => _defaultBackgroundColor = BackgroundButton.Image?.Color ?? Color.White;
 
     public void OpenWith(
         Action? upgradeButtonEvent, Action upgradeButtonWithAdEventDone, Action? exitButtonEvent, Action? missingGoldAction,
         int money, int weaponPart, int fighterBadge, int gold, string typeTag)
     {
         this.upgradeButtonWithAdEventDone = upgradeButtonWithAdEventDone;
-        closing = false;
+        _closing = false;
 
         UpgradeButton.ClearListeners();
         var enoughGold = ResourcesManager.Instance.ResourcesList.GetValueOrDefault(Resources_Enum.Gold) >= gold;
-        GoldLabel?.Color = enoughGold ? Color.White : Missing;
+        GoldLabel?.Color = enoughGold ? Color.White : _missing;
         UpgradeButton.Clicked += enoughGold
             ? Unless(() =>
             {
@@ -64,7 +66,7 @@ public class MissingPopup : Component
         UpgradeButtonWithAd.Clicked += Unless(() => GameManager.Instance.ShowRewardedVideo(
             () =>
             {
-                if (closing)
+                if (_closing)
                     return;
                 this.upgradeButtonWithAdEventDone?.Invoke();
                 ClosingPulse(UpgradeButtonWithAd);
@@ -91,7 +93,7 @@ public class MissingPopup : Component
     public void ExitButtonEvent()
     {
         SceneObject.SetActive(false);
-        BackgroundButton.Image?.Color = defaultBackgroundColor;
+        BackgroundButton.Image?.Color = _defaultBackgroundColor;
         RestorePositions();
     }
 
@@ -99,7 +101,7 @@ public class MissingPopup : Component
     {
         if (!defaultPositionSet)
         {
-            (defaultMoneyPosition, defaultResourcePosition, defaultPositionSet) = (MoneyHolder.AnchoredPosition, ResourceHolder.AnchoredPosition, true);
+            (_defaultMoneyPosition, _defaultResourcePosition, defaultPositionSet) = (MoneyHolder.AnchoredPosition, ResourceHolder.AnchoredPosition, true);
         }
         else
         {
@@ -123,13 +125,13 @@ public class MissingPopup : Component
         {
             MoneyHolder.SceneObject.SetActive(true);
             ResourceHolder.SceneObject.SetActive(false);
-            MoneyHolder.AnchoredPosition = defaultMoneyPosition with { X = 0 };
+            MoneyHolder.AnchoredPosition = _defaultMoneyPosition with { X = 0 };
         }
         else if (count != 0)
         {
             MoneyHolder.SceneObject.SetActive(false);
             ResourceHolder.SceneObject.SetActive(true);
-            ResourceHolder.AnchoredPosition = defaultResourcePosition with { X = 0 };
+            ResourceHolder.AnchoredPosition = _defaultResourcePosition with { X = 0 };
         }
 
         MoneyNumber.Text = money.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -139,14 +141,14 @@ public class MissingPopup : Component
     /// <summary>A press that counts only while the popup is not already closing.</summary>
     private Action Unless(Action press) => () =>
     {
-        if (!closing)
+        if (!_closing)
             press();
     };
 
     /// <summary>The pressed button pulses before the popup goes; with a ticket in hand the popup goes at once.</summary>
     private void ClosingPulse(Button pressed)
     {
-        closing = true;
+        _closing = true;
         if (ResourcesManager.Instance.HasTicket())
         {
             SceneObject.SetActive(false);
@@ -158,7 +160,7 @@ public class MissingPopup : Component
             .Unscaled()
             .OnComplete(() =>
             {
-                closing = false;
+                _closing = false;
                 RestorePositions();
                 SceneObject.SetActive(false);
             });
@@ -168,7 +170,7 @@ public class MissingPopup : Component
     {
         if (defaultPositionSet)
         {
-            (MoneyHolder.AnchoredPosition, ResourceHolder.AnchoredPosition) = (defaultMoneyPosition, defaultResourcePosition);
+            (MoneyHolder.AnchoredPosition, ResourceHolder.AnchoredPosition) = (_defaultMoneyPosition, _defaultResourcePosition);
         }
     }
 }

@@ -5,7 +5,9 @@ namespace Valquor.Game;
 /// <summary>The opponents' movement through time: the ticker, the catch-up after the game was closed, and the rubber band.</summary>
 public sealed partial class GloriousVuvazuManager
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     private static bool s_OfflineAppliedThisSession;
+#pragma warning restore IDE1006
 
     private Routine? _ticker;
     public List<Routine> _pendingLevelUps = [];

@@ -3,7 +3,9 @@ namespace Valquor.Game;
 /// <summary>The small no-internet panel that the race screen and the level map open when the device is offline.</summary>
 public sealed class InternetConnectionPopup : Component
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     public static InternetConnectionPopup? instance => Singletons.Current<InternetConnectionPopup>();
+#pragma warning restore IDE1006
 
     public SceneObject connectionPanel = null!;
     public Button closeButton = null!;

@@ -15,7 +15,7 @@ public sealed class VuvazusLuckModel
         (Resources_Enum.Plaster, 150, 12.5f), (Resources_Enum.FighterBadge, 400, 12.5f),
     ];
 
-    private static readonly Dictionary<ItemIcon, VuvazusLuckEnums.SelectedCharacterBackground> Pictures = new()
+    private static readonly Dictionary<ItemIcon, VuvazusLuckEnums.SelectedCharacterBackground> _pictures = new()
     {
         [ItemIcon.Character1] = VuvazusLuckEnums.SelectedCharacterBackground.Luck_Hatgirl,
         [ItemIcon.Character2] = VuvazusLuckEnums.SelectedCharacterBackground.Luck_Hatman,
@@ -85,7 +85,7 @@ public sealed class VuvazusLuckModel
         }
 
         var character = CharacterUpgradeManager.Instance.TakeCurrentCharacterData();
-        var picture = Pictures.TryGetValue(character.ItemIcon, out var name) ? Resources.Load<Sprite>("VuvazusLuck/" + name) : null;
+        var picture = _pictures.TryGetValue(character.ItemIcon, out var name) ? Resources.Load<Sprite>("VuvazusLuck/" + name) : null;
         view.foregroundImage.Sprite = picture;
         view.foregroundImage.SceneObject.SetActive(picture != null);
         view.startButton.SceneObject.SetActive(true);

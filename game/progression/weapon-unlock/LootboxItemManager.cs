@@ -17,7 +17,9 @@ public sealed class LootboxItemManager : Utilities.SingletonBehaviour<LootboxIte
     public int progress = 100;
     public WeaponData? NextWeaponData;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private LootboxItemViewModel? viewModel;
+#pragma warning restore IDE1006
 
     /// <summary>Builds the track, and remembers the level at which the last weapon already reached became available.</summary>
     public void Initialize()

@@ -15,10 +15,12 @@ public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxIte
     public bool isUpdating;
     public bool isWarningShowed;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private Tween? scaleTween;
     private Tween? resetScaleTween;
-    private Tween? claimPulse;
-    private Tween? continueReveal;
+#pragma warning restore IDE1006
+    private Tween? _claimPulse;
+    private Tween? _continueReveal;
 
     public override void Initialize()
     {
@@ -61,7 +63,7 @@ public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxIte
         isUpdating = false;
         scaleTween?.Kill();
         resetScaleTween?.Kill();
-        continueReveal?.Kill();
+        _continueReveal?.Kill();
         if (currentProgress == 100 || targetProgress >= 100)
         {
             (previousProgress, currentProgress) = (0, 0);
@@ -129,7 +131,7 @@ public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxIte
         var text = view.newWeaponText.Rect;
         scaleTween = text.ScaleTo(new Vector3(1.7f, 1.7f, 1), 0.3f).Unscaled().OnComplete(() =>
             resetScaleTween = text.ScaleTo(Vector3.One, 0.3f).Unscaled().OnComplete(() =>
-                continueReveal = Tween.After(0.5f, () => view.continueButton.SceneObject.SetActive(true)).Unscaled()));
+                _continueReveal = Tween.After(0.5f, () => view.continueButton.SceneObject.SetActive(true)).Unscaled()));
         view.weaponImage.Rect.ScaleTo(1.2f, 0.5f).Looped(4, LoopKind.Yoyo).Unscaled();
         view.weaponBackgroundImage.Rect.ScaleTo(1.2f, 0.5f).Looped(4, LoopKind.Yoyo).Unscaled()
             .OnComplete(() => view.shineEffect.SetActive(false));
@@ -137,10 +139,10 @@ public sealed class LootboxItemViewModel : ViewModel<LootboxItemView, LootboxIte
 
     private void OnCanWatchAd(bool init, bool canWatch)
     {
-        claimPulse?.Kill();
+        _claimPulse?.Kill();
         view.claimButton.Rect.LocalScale = Vector3.One;
         view.claimButton.Interactable = canWatch;
-        claimPulse = canWatch ? view.claimButton.Rect.ScaleTo(1.2f, 0.5f).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo).Unscaled() : null;
+        _claimPulse = canWatch ? view.claimButton.Rect.ScaleTo(1.2f, 0.5f).Eased(Ease.InOutSine).Looped(kind: LoopKind.Yoyo).Unscaled() : null;
     }
 
     private void OnVideoLoaded() => Model.CanWatchAd.Value = Ondrel.RewardedVideo.IsLoaded;

@@ -3,7 +3,7 @@ namespace Valquor.Game.UI.BottomMenuBar;
 /// <summary>Shakes its element about the screen's normal once a second for as long as it is enabled, to draw the eye to an upgrade.</summary>
 public sealed class BottomMenuUpgradeAnimation : Component
 {
-    private static readonly Vector3 Strength = new(0, 0, 5);
+    private static readonly Vector3 _strength = new(0, 0, 5);
 
     private Quaternion _rest = Quaternion.Identity;
     private Tween? _shake;
@@ -29,7 +29,7 @@ public sealed class BottomMenuUpgradeAnimation : Component
         {
             _shake?.Kill();
             Transform.LocalRotation = _rest;
-            _shake = Transform.ShakeRotation(Strength, 0.4f, 10);
+            _shake = Transform.ShakeRotation(_strength, 0.4f, 10);
             yield return Wait.Seconds(1f);
         }
     }

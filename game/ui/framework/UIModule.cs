@@ -6,7 +6,9 @@ public sealed class UIModule : Utilities.SingletonBehaviour<UIModule>
     /// <summary>Every view model of the scene, in the order in which they are initialised.</summary>
     public List<ViewModel> viewModels = [];
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private Dictionary<Type, ViewModel>? vmDictionary;
+#pragma warning restore IDE1006
 
     /// <summary>Registers each view model under its own type and then initialises it, so its model may already ask for it.</summary>
     public void InitializeModule()

@@ -8,8 +8,10 @@ namespace Valquor.Game.Managers;
 /// </summary>
 public sealed class DistanceGUIManager : Component
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The one started last, while it exists.</summary>
     public static DistanceGUIManager? distanceGUI => Singletons.Current<DistanceGUIManager>();
+#pragma warning restore IDE1006
 
     public SceneObject DistancePanel = null!;
     public Image showImage = null!;
@@ -40,6 +42,7 @@ public sealed class DistanceGUIManager : Component
         OneShotTwoKill = 4,
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public enum missionInfoState
     {
         Hostage = 0,
@@ -68,6 +71,7 @@ public sealed class DistanceGUIManager : Component
     public sealed record Informations(Sprite? Icon, string info, Color bg);
 
     public sealed record Targets(Sprite? targetImage);
+#pragma warning restore IDE1006
 
     protected override void OnStart()
     {

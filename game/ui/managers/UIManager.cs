@@ -9,7 +9,7 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
     private const float InstantFade = 0.000001f;
 
     /// <summary>The popups that pause the game and close one another. Every other screen does neither.</summary>
-    private static readonly HashSet<string> PopupTypes =
+    private static readonly HashSet<string> _popupTypes =
     [
         "DefeatViewModel", "VictoryViewModel", "LootBoxViewModel", "SettingsViewModel", "RateUsViewModel", "CrossPromoViewModel",
         "MissionViewModel", "ReviveViewModel", "SubscriptionViewModel",
@@ -38,12 +38,12 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
 
     public ViewModel? currentViewModel;
 
-    private Tween? fadeTween;
-    private int raised;
+    private Tween? _fadeTween;
+    private int _raised;
 
     public bool AnyPopupActive => activePopups.Count > 0;
 
-    public static bool IsPopup(ViewModel viewModel) => PopupTypes.Contains(viewModel.GetType().Name);
+    public static bool IsPopup(ViewModel viewModel) => _popupTypes.Contains(viewModel.GetType().Name);
 
     protected override void OnCreated()
     {
@@ -105,8 +105,8 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
         if (viewModel.Get<Canvas>() is not { SortOrder: >= 1000 } canvas)
             return;
         var layer = canvas.SortOrder / 1000 * 1000;
-        raised = raised % 900 + 1;
-        canvas.SortOrder = layer + raised;
+        _raised = _raised % 900 + 1;
+        canvas.SortOrder = layer + _raised;
     }
 
     /// <summary>
@@ -118,9 +118,9 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
         if (fade.Alpha >= 1f)
             return;
         TipManager.Instance.GetRandomTip();
-        fadeTween?.Kill();
+        _fadeTween?.Kill();
         fade.SceneObject.SetActive(true);
-        fadeTween = fade.FadeTo(1f, InstantFade).Delayed(delay).Unscaled().OnStart(onStart).OnComplete(onComplete);
+        _fadeTween = fade.FadeTo(1f, InstantFade).Delayed(delay).Unscaled().OnStart(onStart).OnComplete(onComplete);
     }
 
     /// <summary>Uncovers the screen over the duration. With nothing covered, both callbacks run at once.</summary>
@@ -133,8 +133,8 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
             return;
         }
 
-        fadeTween?.Kill();
-        fadeTween = fade.FadeTo(0f, duration).Delayed(delay).Unscaled().OnStart(onStart).OnComplete(() =>
+        _fadeTween?.Kill();
+        _fadeTween = fade.FadeTo(0f, duration).Delayed(delay).Unscaled().OnStart(onStart).OnComplete(() =>
         {
             fade.SceneObject.SetActive(false);
             onComplete?.Invoke();

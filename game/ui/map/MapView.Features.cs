@@ -43,7 +43,9 @@ public sealed partial class MapView
     public Button missionsButton = null!;
 
     private Tween? _noAdsPulse;
+#pragma warning disable IDE1006 // a published name, kept as it is
     private AdmostRemoteConfigSettings? admostRemoteConfigSettings;
+#pragma warning restore IDE1006
 
     public SceneObject DailyRewardedsButton => dailyRewardedsButton.SceneObject;
 

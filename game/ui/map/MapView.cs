@@ -10,10 +10,10 @@ namespace Valquor.Game.Views;
 /// </summary>
 public sealed partial class MapView : Component
 {
-    private static readonly Color Played = new(0, 0.921f, 0.239f, 1);
-    private static readonly Color Next = new(1, 0.69f, 0, 1);
-    private static readonly Color GreenDot = new(0, 1, 0, 1);
-    private static readonly Color YellowDot = new(1, 0.92156863f, 0.015686275f, 1);
+    private static readonly Color _played = new(0, 0.921f, 0.239f, 1);
+    private static readonly Color _next = new(1, 0.69f, 0, 1);
+    private static readonly Color _greenDot = new(0, 1, 0, 1);
+    private static readonly Color _yellowDot = new(1, 0.92156863f, 0.015686275f, 1);
 
     public Image background = null!;
 
@@ -48,7 +48,9 @@ public sealed partial class MapView : Component
     public Transform? currentLevelIndicator;
     public float sinValue;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private Action? continueCallback;
+#pragma warning restore IDE1006
     private int _lastPlayedLevel;
 
     public void Initialize(int lastPlayedLevel, Action? onContinueClicked) => continueCallback = onContinueClicked;
@@ -166,7 +168,7 @@ public sealed partial class MapView : Component
                 break;
             case LevelBossType.NoBoss:
                 if (parts[1].Get<Image>() is { } disc && number <= _lastPlayedLevel + 1)
-                    disc.Color = number < _lastPlayedLevel + 1 ? Played : Next;
+                    disc.Color = number < _lastPlayedLevel + 1 ? _played : _next;
                 if (VuvazusLuckManager.IsVuvazusLuckLevel(number))
                 {
                     parts[4].SetActive(true);
@@ -221,7 +223,7 @@ public sealed partial class MapView : Component
             for (var j = 1; j <= 4; j++)
             {
                 var point = new Vector2(from.X, from.Y) + direction * distance * j / 5;
-                AddDot(new Vector3(point, from.Z), Quaternion.Identity, i < currentLevelIndexOnLevelIndicators ? GreenDot : YellowDot);
+                AddDot(new Vector3(point, from.Z), Quaternion.Identity, i < currentLevelIndexOnLevelIndicators ? _greenDot : _yellowDot);
             }
         }
 
@@ -229,8 +231,8 @@ public sealed partial class MapView : Component
             return;
         var first = (RectTransform)levelIndicators[0].Transform;
         var last = (RectTransform)levelIndicators[^1].Transform;
-        AddDot(first.Position - new Vector3(0, 1.25f * first.Size.Y, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI), GreenDot);
-        AddDot(last.Position + new Vector3(0, 1.25f * last.Size.Y, 0), Quaternion.Identity, YellowDot);
+        AddDot(first.Position - new Vector3(0, 1.25f * first.Size.Y, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI), _greenDot);
+        AddDot(last.Position + new Vector3(0, 1.25f * last.Size.Y, 0), Quaternion.Identity, _yellowDot);
     }
 
     private void AddDot(Vector3 position, Quaternion rotation, Color color)

@@ -3,7 +3,7 @@ namespace Valquor.Game.Models;
 public sealed class ResourcesModel
 {
     /// <summary>The explanation of each currency, in the currencies' order: a title key and a description key.</summary>
-    private static readonly (string Title, string Text)[] Explanations =
+    private static readonly (string Title, string Text)[] _explanations =
     [
         ("MONEY", "USAGE: UPGRADE WEAPON AND CHARACTER"),
         ("GOLD", "USAGE: UPGRADE WEAPON AND CHARACTER"),
@@ -35,8 +35,8 @@ public sealed class ResourcesModel
         _view.ResourceExplainObject.Get<UIFlareEffect>()?.StartShine();
         var index = (int)currency;
         var texts = LocalizationManager.Instance;
-        (_view.TitleText.Text, _view.ResourceExplainText.Text) = index >= 0 && index < Explanations.Length
-            ? (texts.GetLocalizationStringOrKey(Explanations[index].Title), texts.GetLocalizationStringOrKey(Explanations[index].Text))
+        (_view.TitleText.Text, _view.ResourceExplainText.Text) = index >= 0 && index < _explanations.Length
+            ? (texts.GetLocalizationStringOrKey(_explanations[index].Title), texts.GetLocalizationStringOrKey(_explanations[index].Text))
             : ("", "");
     }
 

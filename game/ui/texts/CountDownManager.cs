@@ -3,7 +3,9 @@ namespace Valquor.Game.Managers;
 /// <summary>Counts down to the end of the stored day.</summary>
 public sealed class CountDownManager : Component
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     public static CountDownManager? instance => Singletons.Current<CountDownManager>();
+#pragma warning restore IDE1006
 
     public Label countDownText = null!;
 

@@ -8,7 +8,9 @@ public sealed class CustomButtonElement : Component
     public SceneObject[] lightens = [];
     public Button? clickArea;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private bool interactable = true;
+#pragma warning restore IDE1006
 
     protected override void OnEnabled()
     {

@@ -7,10 +7,12 @@ namespace Valquor.Game.Controller;
 public sealed class AnimationController : Component
 {
     /// <summary>Reloads are asked for again and again and must always pass.</summary>
-    private static readonly string[] alwaysPassing = ["CoverReload", "ReloadNoneCover"];
+    private static readonly string[] _alwaysPassing = ["CoverReload", "ReloadNoneCover"];
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The controller created last.</summary>
     public static AnimationController? animationController => Singletons.Current<AnimationController>();
+#pragma warning restore IDE1006
 
     public bool IsDebug;
     public Animator? animAll;
@@ -25,7 +27,7 @@ public sealed class AnimationController : Component
             Log.Info("TRIGGER: " + trigger);
         }
 
-        if (animAll.OrNull() is not { } animator || (trigger == triggerState && !alwaysPassing.Contains(trigger)))
+        if (animAll.OrNull() is not { } animator || (trigger == triggerState && !_alwaysPassing.Contains(trigger)))
         {
             return;
         }

@@ -9,7 +9,9 @@ public sealed class CharacterAnimationEvents : Component
 
     public void ChangeCoverState() => Player?.ChangeCoverState();
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public void fullbodyIK() => Player?.fullbodyIK();
+#pragma warning restore IDE1006
 
     public void HideWeapons() => Player?.HideWeapons();
 

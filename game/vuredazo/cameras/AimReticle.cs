@@ -14,10 +14,12 @@ public sealed class AimReticle : Component
         Ally,
     }
 
-    private static readonly Color explosionColor = new(1, 0.92156863f, 0.015686275f, 1);
+    private static readonly Color _explosionColor = new(1, 0.92156863f, 0.015686275f, 1);
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The reticle created last.</summary>
     public static AimReticle? _AimReticle => Singletons.Current<AimReticle>();
+#pragma warning restore IDE1006
 
     public CrossFocusState crossHairFocus;
 
@@ -39,14 +41,14 @@ public sealed class AimReticle : Component
     public float m_CurrentRadius;
     public float _elapsedTime;
 
-    private readonly Dictionary<Image, Vector2> restingPlaces = [];
+    private readonly Dictionary<Image, Vector2> _restingPlaces = [];
 
     /// <summary>White off target; on one, yellow for an explosive, red for an ally and green for the rest.</summary>
     public void CrossHairControl(bool type)
     {
         var color = !type ? Color.White : crossHairFocus switch
         {
-            CrossFocusState.Explosion => explosionColor,
+            CrossFocusState.Explosion => _explosionColor,
             CrossFocusState.Ally => Color.Red,
             _ => Color.Green,
         };
@@ -95,7 +97,7 @@ public sealed class AimReticle : Component
         {
             if (bar.Exists())
             {
-                restingPlaces[bar] = bar.Rect.AnchoredPosition;
+                _restingPlaces[bar] = bar.Rect.AnchoredPosition;
             }
         }
 
@@ -132,7 +134,7 @@ public sealed class AimReticle : Component
     {
         if (bar.Exists())
         {
-            bar.Rect.AnchoredPosition = restingPlaces.GetValueOrDefault(bar) + offset;
+            bar.Rect.AnchoredPosition = _restingPlaces.GetValueOrDefault(bar) + offset;
         }
     }
 }

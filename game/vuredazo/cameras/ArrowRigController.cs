@@ -16,9 +16,9 @@ public sealed class ArrowRigController : SingletonBehaviour<ArrowRigController>
     private const float DrawStepSeconds = 0.01f;
     private const float PulseSeconds = 0.12f;
     private const float DrawSmoothing = 0.3f;
-    private static readonly Vector3 chin = new(0, -0.4f, 0);
+    private static readonly Vector3 _chin = new(0, -0.4f, 0);
 
-    private static readonly Dictionary<Template, ArrowType> arrowTypes = [];
+    private static readonly Dictionary<Template, ArrowType> _arrowTypes = [];
 
     public static event BowChinDraw? ChinDraw;
 
@@ -48,13 +48,13 @@ public sealed class ArrowRigController : SingletonBehaviour<ArrowRigController>
     /// <summary>A template's kind of arrow, read once from an instance that never becomes active.</summary>
     private static ArrowType ArrowTypeOf(Template template)
     {
-        if (!arrowTypes.TryGetValue(template, out var type))
+        if (!_arrowTypes.TryGetValue(template, out var type))
         {
             var shelf = new SceneObject("Arrow type");
             shelf.SetActive(false);
             type = template.Instantiate(shelf).GetInChildren<AsBullet>(includeInactive: true)?.arrowType ?? ArrowType.DefaultArrow;
             shelf.DestroyNow();
-            arrowTypes[template] = type;
+            _arrowTypes[template] = type;
         }
 
         return type;
@@ -124,7 +124,7 @@ public sealed class ArrowRigController : SingletonBehaviour<ArrowRigController>
         {
             if (Arrow.OrNull() is { } arrow)
             {
-                ChinDraw?.Invoke(arrow.Transform, chin, Vector3.Zero, DrawSmoothing);
+                ChinDraw?.Invoke(arrow.Transform, _chin, Vector3.Zero, DrawSmoothing);
             }
 
             yield return Wait.RealSeconds(DrawStepSeconds);

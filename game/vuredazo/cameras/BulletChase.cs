@@ -25,12 +25,12 @@ public sealed class BulletChase : CameraExtension
     /// <summary>Seconds of real time over which the view moves from the shooter's eye onto the track.</summary>
     public float EaseSeconds = 0.15f;
 
-    private Transform? bullet;
-    private Vector3 start;
-    private float progress;
-    private float clear;
-    private Vector3? standing;
-    private Vector3? waiting;
+    private Transform? _bullet;
+    private Vector3 _start;
+    private float _progress;
+    private float _clear;
+    private Vector3? _standing;
+    private Vector3? _waiting;
 
     public override void Apply(ref CameraState state, CameraFrame frame)
     {
@@ -40,29 +40,29 @@ public sealed class BulletChase : CameraExtension
             return;
         }
 
-        if (bullet != followed || frame.IsFirst)
+        if (_bullet != followed || frame.IsFirst)
         {
-            (bullet, start, progress, clear, standing, waiting) = (followed, followed.Position, 0, 0, null, null);
+            (_bullet, _start, _progress, _clear, _standing, _waiting) = (followed, followed.Position, 0, 0, null, null);
         }
 
         // The line of flight is the way flown so far: a bullet that homes in turns about at its mark, and its nose with it.
-        var flown = followed.Position - start;
+        var flown = followed.Position - _start;
         var forward = flown.Length() > 0.5f ? Vector3.Normalize(flown) : followed.Forward;
 
         if (camera.Body is TrackedDolly { Path: { } path } dolly && path.Exists() && path.Waypoints.Count > 1)
         {
             // Done over the whole flight: what is behind the bullet against what is left before the first thing it can strike.
-            var travelled = Vector3.Distance(start, followed.Position);
+            var travelled = Vector3.Distance(_start, followed.Position);
             var left = Physics.Raycast(followed.Position, forward, out var hit, Reach, AsBullet.BulletMask, false) ? hit.Distance : Reach;
             if (followed.SceneObject.GetInParents<AsBullet>()?.followTargetTransform is { } mark)
             {
                 left = MathF.Min(left, Vector3.Distance(followed.Position, mark.Position));
             }
 
-            progress = MathF.Max(progress, travelled / MathF.Max(travelled + left, 1e-3f));
+            _progress = MathF.Max(_progress, travelled / MathF.Max(travelled + left, 1e-3f));
 
             // Closing in early, so that the slow part of the flight is seen from near the bullet.
-            dolly.Progress = 1 - (1 - progress) * (1 - progress);
+            dolly.Progress = 1 - (1 - _progress) * (1 - _progress);
             var onTrack = path.PointAt(dolly.Progress);
 
             // Leaving the player's cover, or going through a fence on its way, the bullet is hidden from the track behind it. Until
@@ -70,20 +70,20 @@ public sealed class BulletChase : CameraExtension
             // view eases back onto the track.
             if (Blocked(onTrack, followed.Position))
             {
-                (clear, waiting) = (0, waiting ?? PastCover(followed.Position, forward));
+                (_clear, _waiting) = (0, _waiting ?? PastCover(followed.Position, forward));
             }
-            else if ((clear = MathF.Min(clear + Time.UnscaledDeltaTime / EaseSeconds, 1)) >= 1)
+            else if ((_clear = MathF.Min(_clear + Time.UnscaledDeltaTime / EaseSeconds, 1)) >= 1)
             {
-                waiting = null;
+                _waiting = null;
             }
 
             // The last metres the camera stands still and watches the bullet strike, rather than run into the target behind it.
-            if (left > StandOff || !standing.HasValue)
+            if (left > StandOff || !_standing.HasValue)
             {
-                standing = waiting is { } wait ? Vector3.Lerp(wait, onTrack, Maths.SmoothStep(0, 1, clear)) : onTrack;
+                _standing = _waiting is { } wait ? Vector3.Lerp(wait, onTrack, Maths.SmoothStep(0, 1, _clear)) : onTrack;
             }
 
-            state.Position = standing.Value;
+            state.Position = _standing.Value;
         }
 
         state.Rotation = Quaternion.LookRotation(LookDirection(state.Position, followed.Position, forward, state.FieldOfView, frame.Aspect));
@@ -93,7 +93,7 @@ public sealed class BulletChase : CameraExtension
     private Vector3 PastCover(Vector3 at, Vector3 forward)
     {
         var beyond = at + forward * 3;
-        return Physics.Raycast(beyond, -forward, out var hit, 3 + Vector3.Distance(start, at), Mask, false) && hit.Body is null
+        return Physics.Raycast(beyond, -forward, out var hit, 3 + Vector3.Distance(_start, at), Mask, false) && hit.Body is null
             ? hit.Point + forward * 0.3f
             : at;
     }

@@ -7,11 +7,15 @@ public sealed class CameraBrainHelper : Component
 
     public CameraBrain? cameraBrain;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private VirtualCamera? fromCamera;
-    private Routine? check;
+#pragma warning restore IDE1006
+    private Routine? _check;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The camera now live, and the one the blend came from.</summary>
     public event Action<VirtualCamera, VirtualCamera?>? onCameraBlendCompleteEvent;
+#pragma warning restore IDE1006
 
     protected override void OnCreated()
     {
@@ -41,7 +45,7 @@ public sealed class CameraBrainHelper : Component
         fromCamera = from;
         if (!wasWatching)
         {
-            check = StartRepeating(0, CHECK_BRAIN_IS_BLENDING_REPEAT_RATE, CheckBlend);
+            _check = StartRepeating(0, CHECK_BRAIN_IS_BLENDING_REPEAT_RATE, CheckBlend);
         }
     }
 
@@ -52,8 +56,8 @@ public sealed class CameraBrainHelper : Component
             return;
         }
 
-        check?.Stop();
-        check = null;
+        _check?.Stop();
+        _check = null;
         var from = fromCamera;
         fromCamera = null;
         if (brain.ActiveCamera is { } live)

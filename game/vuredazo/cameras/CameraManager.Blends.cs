@@ -18,7 +18,7 @@ public sealed partial class CameraManager
             SetButtons(scope: false, weapon: false, medkit: false);
         }
 
-        if (IsLive(coverCamera))
+        if (IsLive(_coverCamera))
         {
             if (previousGameState == GameState.PlayerFPS)
             {
@@ -62,12 +62,12 @@ public sealed partial class CameraManager
             ScopeIsLive(player);
         }
 
-        if (IsLive(coverCamera))
+        if (IsLive(_coverCamera))
         {
             CoverIsLive(player);
         }
 
-        if (IsLive(bigEnemyPosCamera) && player is { playerState: PlayerState.Idle })
+        if (IsLive(_bigEnemyPosCamera) && player is { playerState: PlayerState.Idle })
         {
             SetGameState(GameState.PlayerCover);
         }

@@ -17,7 +17,7 @@ public sealed partial class CameraManager
     public float _time;
     public bool _isNoiseActive;
 
-    private static readonly GameState[] watchedStates =
+    private static readonly GameState[] _watchedStates =
         [GameState.BulletFollow2, GameState.BulletFollow1, GameState.EnemyDie, GameState.BazookaHitCam, GameState.PlayerBigEnemyPos];
 
     protected override void OnFrame()
@@ -67,7 +67,7 @@ public sealed partial class CameraManager
         }
 
         if (Time.RealTime - lastCamChangedTime >= WatchdogSeconds && player is { playerState: PlayerState.Idle }
-            && AliveEnemies().Count > 0 && watchedStates.Any(state => IsLive(CameraOf(state))))
+            && AliveEnemies().Count > 0 && _watchedStates.Any(state => IsLive(CameraOf(state))))
         {
             SetGameState(GameState.PlayerCover);
         }

@@ -85,13 +85,13 @@ public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraM
     public VirtualCamera? HalfFollowCamera;
     public VirtualCamera? FullFollowCamera;
 
-    private StateCameraPair? fpsPair;
-    private StateCameraPair? halfFollowPair;
-    private StateCameraPair? fullFollowPair;
-    private VirtualCamera? coverCamera;
-    private VirtualCamera? enemyDieCamera;
-    private VirtualCamera? bazookaHitCamera;
-    private VirtualCamera? bigEnemyPosCamera;
+    private StateCameraPair? _fpsPair;
+    private StateCameraPair? _halfFollowPair;
+    private StateCameraPair? _fullFollowPair;
+    private VirtualCamera? _coverCamera;
+    private VirtualCamera? _enemyDieCamera;
+    private VirtualCamera? _bazookaHitCamera;
+    private VirtualCamera? _bigEnemyPosCamera;
 
     public event Action<GameState>? OnGameStateChangeBefore;
 
@@ -114,16 +114,16 @@ public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraM
     /// <summary>Finds the rows and cameras that the director and others use by name. Call again after the table changes.</summary>
     public void LookUpRows()
     {
-        fpsPair = PairOf(GameState.PlayerFPS);
-        halfFollowPair = PairOf(GameState.BulletFollow2);
-        fullFollowPair = PairOf(GameState.BulletFollow1);
-        coverCamera = CameraOf(GameState.PlayerCover);
-        enemyDieCamera = CameraOf(GameState.EnemyDie);
-        bazookaHitCamera = CameraOf(GameState.BazookaHitCam);
-        bigEnemyPosCamera = CameraOf(GameState.PlayerBigEnemyPos);
-        FPSCamera = fpsPair?.camera;
-        HalfFollowCamera = halfFollowPair?.camera;
-        FullFollowCamera = fullFollowPair?.camera;
+        _fpsPair = PairOf(GameState.PlayerFPS);
+        _halfFollowPair = PairOf(GameState.BulletFollow2);
+        _fullFollowPair = PairOf(GameState.BulletFollow1);
+        _coverCamera = CameraOf(GameState.PlayerCover);
+        _enemyDieCamera = CameraOf(GameState.EnemyDie);
+        _bazookaHitCamera = CameraOf(GameState.BazookaHitCam);
+        _bigEnemyPosCamera = CameraOf(GameState.PlayerBigEnemyPos);
+        FPSCamera = _fpsPair?.camera;
+        HalfFollowCamera = _halfFollowPair?.camera;
+        FullFollowCamera = _fullFollowPair?.camera;
     }
 
     /// <summary>Empties both queues and makes the director idle. Switches already under way go on.</summary>

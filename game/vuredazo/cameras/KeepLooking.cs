@@ -6,7 +6,7 @@ namespace Valquor.Game;
 /// </summary>
 public sealed class KeepLooking : CameraExtension
 {
-    private Vector3? lastSeen;
+    private Vector3? _lastSeen;
 
     public override void Apply(ref CameraState state, CameraFrame frame)
     {
@@ -18,11 +18,11 @@ public sealed class KeepLooking : CameraExtension
 
         if (camera.LookAt is { } subject)
         {
-            lastSeen = (subject.SceneObject.Get<TargetGroup>()?.Center ?? subject.Position) + (camera.Aim?.Offset ?? Vector3.Zero);
+            _lastSeen = (subject.SceneObject.Get<TargetGroup>()?.Center ?? subject.Position) + (camera.Aim?.Offset ?? Vector3.Zero);
             return;
         }
 
-        if (lastSeen is { } point && (point - state.Position).LengthSquared() > 1e-4f)
+        if (_lastSeen is { } point && (point - state.Position).LengthSquared() > 1e-4f)
         {
             state.Rotation = Quaternion.LookRotation(point - state.Position);
         }

@@ -6,9 +6,9 @@ namespace Valquor.Game;
 /// </summary>
 public sealed class KillOrbit : CameraBody
 {
-    private Transform? circled;
-    private float angle;
-    private Vector3 startDirection;
+    private Transform? _circled;
+    private float _angle;
+    private Vector3 _startDirection;
 
     public float Distance { get; set; } = 3.2f;
 
@@ -25,17 +25,17 @@ public sealed class KillOrbit : CameraBody
         }
 
         var centre = target.SceneObject.Get<TargetGroup>()?.Center ?? target.Position;
-        if (circled != target || frame.IsFirst)
+        if (_circled != target || frame.IsFirst)
         {
-            circled = target;
-            angle = 0;
+            _circled = target;
+            _angle = 0;
             var from = (Camera.Main?.Transform.Position ?? centre - Vector3.UnitZ) - centre;
             from.Y = 0;
-            startDirection = from.LengthSquared() > 1e-4f ? Vector3.Normalize(from) : -Vector3.UnitZ;
+            _startDirection = from.LengthSquared() > 1e-4f ? Vector3.Normalize(from) : -Vector3.UnitZ;
         }
 
-        angle += DegreesPerSecond * frame.Seconds;
-        var direction = Quaternion.Euler(0, angle, 0) * startDirection;
+        _angle += DegreesPerSecond * frame.Seconds;
+        var direction = Quaternion.Euler(0, _angle, 0) * _startDirection;
         var goal = centre + direction * Distance + Vector3.UnitY * Height;
         state.Position = frame.IsFirst ? goal : frame.Ease(state.Position, goal, Damping, Quaternion.Identity);
     }

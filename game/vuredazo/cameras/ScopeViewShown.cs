@@ -9,12 +9,12 @@ public sealed class ScopeViewShown : Component
     public SceneObject view = null!;
     public VirtualCamera? scopeCamera;
 
-    private CameraBrain? brain;
+    private CameraBrain? _brain;
 
     protected override void OnLateFrame()
     {
-        brain = brain.OrNull() ?? Scenes.Find<CameraBrain>();
-        var shown = scopeCamera is not null && brain?.ActiveCamera == scopeCamera;
+        _brain = _brain.OrNull() ?? Scenes.Find<CameraBrain>();
+        var shown = scopeCamera is not null && _brain?.ActiveCamera == scopeCamera;
         if (view.ActiveSelf != shown)
         {
             view.SetActive(shown);

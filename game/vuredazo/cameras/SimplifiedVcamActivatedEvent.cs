@@ -5,15 +5,15 @@ namespace Valquor.Game.Elbrant;
 /// <summary>An event that carries one camera.</summary>
 public sealed class SimplifiedVcamActivatedEvent
 {
-    private readonly List<Action<VirtualCamera?>> listeners = [];
+    private readonly List<Action<VirtualCamera?>> _listeners = [];
 
-    public void AddListener(Action<VirtualCamera?> listener) => listeners.Add(listener);
+    public void AddListener(Action<VirtualCamera?> listener) => _listeners.Add(listener);
 
-    public void RemoveListener(Action<VirtualCamera?> listener) => listeners.Remove(listener);
+    public void RemoveListener(Action<VirtualCamera?> listener) => _listeners.Remove(listener);
 
     public void Invoke(VirtualCamera? camera)
     {
-        foreach (var listener in listeners.ToArray())
+        foreach (var listener in _listeners.ToArray())
         {
             Faults.Guard(() => listener(camera));
         }

@@ -2,11 +2,13 @@ using KorvantaGames.Ferrick;
 
 namespace Valquor.Game;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
 /// <summary>
 /// Owns the time scale while a slow-motion moment runs: eases it towards a target, keeps the physics step in proportion, and after
 /// the moment's real-time length eases back to normal speed and lets go. <see cref="GameManager"/> calls <see cref="TimeUpdate"/>.
 /// </summary>
 public sealed class newSlowMotionManager : SingletonBehaviour<newSlowMotionManager>
+#pragma warning restore IDE1006
 {
     /// <summary>Floats stall just short of 1 at high frame rates, so a time scale this close counts as back.</summary>
     private const float Snap = 1e-4f;
@@ -18,7 +20,7 @@ public sealed class newSlowMotionManager : SingletonBehaviour<newSlowMotionManag
     public bool timeSetByASK;
 
     /// <summary>The level flow hub, whose pause holds the time scale at 0.</summary>
-    private GameManager? hub;
+    private GameManager? _hub;
 
     /// <summary>Eases towards <paramref name="timescale"/> for <paramref name="duration"/> seconds of real time from now.</summary>
     public void Slowmotion(float timescale, float duration)
@@ -51,8 +53,8 @@ public sealed class newSlowMotionManager : SingletonBehaviour<newSlowMotionManag
     /// <summary>One frame of easing. A popup's pause owns the time scale while it lasts.</summary>
     public void TimeUpdate()
     {
-        hub = hub.OrNull() ?? Scenes.Find<GameManager>();
-        if (!timeSetByASK || hub?.Paused.Value == true)
+        _hub = _hub.OrNull() ?? Scenes.Find<GameManager>();
+        if (!timeSetByASK || _hub?.Paused.Value == true)
         {
             return;
         }

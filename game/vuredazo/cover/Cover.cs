@@ -33,6 +33,7 @@ public class Cover : Component
     public bool showIndicator = true;
     public bool UseCustomScopeFov;
     public float ScopeFov = 30;
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The path follower's event at the cover's waypoint; whichever event the route builder hands over calls the arrival.</summary>
     public WaypointEvent? eventCover
     {
@@ -46,6 +47,7 @@ public class Cover : Component
             field = value;
         }
     }
+#pragma warning restore IDE1006
 
     public AnimationType IntermediateAnimation = AnimationType.Walk;
     public AnimationType StopAnimaton = AnimationType.Valquor_TakeCover;

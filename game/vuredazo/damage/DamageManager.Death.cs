@@ -24,7 +24,7 @@ public partial class DamageManager
 
     private void Dead(int suffix)
     {
-        if (deadbody.Length > 0 && !deathRan)
+        if (deadbody.Length > 0 && !_deathRan)
             SwapInDeadBody();
         if (m_isDead || IsPlayer)
             return;
@@ -48,7 +48,7 @@ public partial class DamageManager
         }
 
         // A shootable prop has health too, but no part in the enemy group: its death neither clears a group nor moves a camera.
-        if (!isSoldier)
+        if (!_isSoldier)
             return;
         var enemies = EnemyManager.Instance;
         var listed = enemies.enemyList.Remove(SceneObject);
@@ -225,7 +225,7 @@ public partial class DamageManager
             }
         }
 
-        deathRan = true;
+        _deathRan = true;
         SceneObject.SetActive(false);
         SceneObject.Destroy(0.1f);
     }

@@ -40,15 +40,19 @@ public partial class DamageManager : Component
     /// <summary>The thud of the body reaching the ground, heard a moment after its ragdoll is let go.</summary>
     public SoundClip? fallSound;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private int enemyLevelType;
-    private bool isSoldier;
-    private bool deathRan;
+#pragma warning restore IDE1006
+    private bool _isSoldier;
+    private bool _deathRan;
 
     /// <summary>The enemy's fire-back hook.</summary>
     public event PlayerController.ShootAction? DamageShootAction;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The soldier controller, while it is there.</summary>
     public EnemyAdvancedContoller? enemyAdvanced => _enemyAdvanced.OrNull();
+#pragma warning restore IDE1006
 
     private bool IsBoss => enemyAdvanced is { enemyType: EnemyType.Boss };
 
@@ -139,6 +143,7 @@ public partial class DamageManager : Component
         return true;
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>Plays the ragdoll's hit reaction at the body part of <paramref name="hit"/>.</summary>
     public void doHitReaction(SceneObject hit, Vector3 velosity)
     {
@@ -150,6 +155,7 @@ public partial class DamageManager : Component
         (m_Ragdoll ?? part.Ragdoll).PlayHitReaction(part.Part, velosity * m_HitForce);
         m_HitForce = 16;
     }
+#pragma warning restore IDE1006
 
     /// <summary>After <paramref name="time"/> seconds of game time, makes the enemy fire back.</summary>
     public void EnemysEvent(float time)
@@ -177,7 +183,7 @@ public partial class DamageManager : Component
         _enemySpawner = GetInParents<EnemySpawner>();
         _outline = Get<Outline>();
         enemyLevelType = (int)(_enemyAdvanced?.enemyLevelType ?? 0);
-        isSoldier = _enemyAdvanced is not null;
+        _isSoldier = _enemyAdvanced is not null;
     }
 
     protected override void OnStart()
@@ -227,7 +233,7 @@ public partial class DamageManager : Component
     protected override void OnDestroyed()
     {
         // Only this enemy's own waits end with it: timers started on this component die here, and no one else's.
-        deathRan = true;
+        _deathRan = true;
     }
 
     private bool BossHit()

@@ -1,8 +1,10 @@
 using Valquor.Game.Utilities;
 namespace Valquor.Game;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
 /// <summary>One tracked enemy and the arrow that points to it.</summary>
 public sealed class enemyIndicatorList
+#pragma warning restore IDE1006
 {
     public SceneObject? Enemy;
     public SceneObject? Indicator;

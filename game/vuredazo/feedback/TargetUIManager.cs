@@ -37,8 +37,10 @@ public sealed class TargetUIManager : Utilities.SingletonBehaviour<TargetUIManag
     public List<SceneObject> targetItemElements = [];
     public List<Component> destroyedHitVehicle = [];
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public TargetUIs hitObjectTypetoTargetUIsType(HitObjectType hitType, bool IsEnemy) =>
         IsEnemy ? TargetUIs.Enemy : Enum.TryParse<TargetUIs>(hitType.ToString(), ignoreCase: false, out var kind) ? kind : TargetUIs.Empty;
+#pragma warning restore IDE1006
 
     public Target? GetTargetFromHitObjectType(HitObjectType hitType, bool IsEnemy) =>
         targets.GetValueOrDefault(hitObjectTypetoTargetUIsType(hitType, IsEnemy));

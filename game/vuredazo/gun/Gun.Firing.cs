@@ -56,6 +56,7 @@ public partial class Gun
         }
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>Makes the projectile of the weapon in hand, at the camera.</summary>
     public SceneObject? createBullet()
     {
@@ -67,6 +68,7 @@ public partial class Gun
         } ?? Bullets;
         return template?.Instantiate(createBulletCamPosition, createBulletCamRotation);
     }
+#pragma warning restore IDE1006
 
     private void FireOne(int w)
     {

@@ -3,6 +3,7 @@ namespace Valquor.Game;
 /// <summary>What the shot will meet: the crosshair's target, and whether the shot is the kill that deserves the bullet camera.</summary>
 public partial class Gun
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>
     /// Whether the shot about to be fired kills what it will strike. The shot stops at the nearest receiver on its line, so only that
     /// one counts, and a zone still wearing armour takes the shot without harm.
@@ -13,9 +14,9 @@ public partial class Gun
         var camera = MainCamera;
         if (camera is null)
             return false;
-        rayHits.Clear();
-        Physics.RaycastAll(camera.Transform.Position, camera.Transform.Forward, rayHits, 300, AsBullet.BulletMask);
-        var first = rayHits.FirstOrDefault(candidate => candidate.Collider.Exists() && candidate.Collider.SceneObject.Get<AsBulletHiter>() is not null);
+        _rayHits.Clear();
+        Physics.RaycastAll(camera.Transform.Position, camera.Transform.Forward, _rayHits, 300, AsBullet.BulletMask);
+        var first = _rayHits.FirstOrDefault(candidate => candidate.Collider.Exists() && candidate.Collider.SceneObject.Get<AsBulletHiter>() is not null);
         if (first.Collider is null)
             return false;
         var zone = first.Collider.SceneObject;
@@ -50,6 +51,7 @@ public partial class Gun
         EditorDebug.Log($"DamageChecked : {kill}");
         return kill;
     }
+#pragma warning restore IDE1006
 
     /// <summary>Whether the crosshair is on a target; also sets the reticle's focus.</summary>
     public bool CrosshairTarget()
@@ -91,9 +93,9 @@ public partial class Gun
             var from = Weapon != 0 ? PistolshotPoint : VuvazushotPoint;
             if (from is null)
                 return false;
-            rayHits.Clear();
-            Physics.RaycastAll(from.Position, from.Forward, rayHits, 300);
-            var nearest = rayHits.FirstOrDefault(candidate => candidate.Collider.Exists() && candidate.Collider.SceneObject.Get<AsBulletHiter>() is not null);
+            _rayHits.Clear();
+            Physics.RaycastAll(from.Position, from.Forward, _rayHits, 300);
+            var nearest = _rayHits.FirstOrDefault(candidate => candidate.Collider.Exists() && candidate.Collider.SceneObject.Get<AsBulletHiter>() is not null);
             var found = nearest.Collider is not null;
             StartRoutine(IsInfinityShot(found ? nearest : null, bullet));
             if (!found)
@@ -106,7 +108,7 @@ public partial class Gun
                 if (enemies != EnemyManager.Instance.enemyList.Count || EnemyManager.Instance.currentLevel_enemyCounter != 1)
                     return false;
             }
-            else if (!rayHits.Any(candidate => candidate.Collider?.SceneObject.Get<Hit_Body>() is not null || candidate.Collider?.SceneObject.Get<Hit_Head>() is not null))
+            else if (!_rayHits.Any(candidate => candidate.Collider?.SceneObject.Get<Hit_Body>() is not null || candidate.Collider?.SceneObject.Get<Hit_Head>() is not null))
             {
                 return false;
             }

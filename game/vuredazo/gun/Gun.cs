@@ -13,8 +13,10 @@ public partial class Gun : Component
 
     public const int PlayClip = 1000;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The gun made last, while it exists.</summary>
     public static Gun? gun => Singletons.Current<Gun>();
+#pragma warning restore IDE1006
 
     public bool Active = true;
     public Template? Bullets;
@@ -69,7 +71,7 @@ public partial class Gun : Component
     public Vector3 createBulletCamPistolFollowPosition;
     public Quaternion createBulletCamPistolFollowRotation = Quaternion.Identity;
 
-    private readonly List<RayHit> rayHits = [];
+    private readonly List<RayHit> _rayHits = [];
 
     /// <summary>Raised once for every projectile fired.</summary>
     public static event Action? GunShooted;
@@ -92,7 +94,7 @@ public partial class Gun : Component
 
     /// <summary>The reset at every level start: a full clip, a round chambered, and three more after a continue paid by a video.</summary>
     /// <summary>Lets go of what the last shot's rays passed through, as when the level they lie in is closed.</summary>
-    public void ForgetHits() => rayHits.Clear();
+    public void ForgetHits() => _rayHits.Clear();
 
     public void GunReset()
     {

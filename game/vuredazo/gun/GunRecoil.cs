@@ -3,7 +3,9 @@ namespace Valquor.Game.Miscellaneous.Gun;
 /// <summary>A recoil offset that kicks back and settles.</summary>
 public class GunRecoil : Component
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     public static GunRecoil? recoil => Singletons.Current<GunRecoil>();
+#pragma warning restore IDE1006
 
     public Transform? RecoilPositionTranform;
     public Transform? RecoilRotationTranform;

@@ -6,18 +6,18 @@ public class Hit_Lock : AsBulletHiter
     public Animator? AllyAnimator;
     public SceneObject? Rope;
 
-    private bool freed;
+    private bool _freed;
 
     public override void OnHit(RayHit hit, AsBullet bullet)
     {
-        if (freed)
+        if (_freed)
         {
             ArrowHit(hit, bullet, null);
             bullet.SceneObject.Destroy(0.2f);
             return;
         }
 
-        freed = true;
+        _freed = true;
         StartTimer(0.1f, () => AllyAnimator?.SetTrigger("Saved"));
         Rope?.SetActive(false);
         var hostage = SceneObject.Parent ?? SceneObject;

@@ -21,8 +21,10 @@ public class FPSController : Component
     /// <summary>Screen units at either side of the view in which a release does not fire.</summary>
     public const float EdgeBand = 75;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The motor made last, while it exists.</summary>
     public static FPSController? fpsController => Singletons.Current<FPSController>();
+#pragma warning restore IDE1006
 
     public CharacterMotor? motor;
     public Vector2 mouseDirection;
@@ -72,7 +74,7 @@ public class FPSController : Component
     public Component? cameraExtra;
 
     /// <summary>Whether the current touch has been dragged past the tap slop; until it is released, the view follows it.</summary>
-    private bool dragging;
+    private bool _dragging;
 
     /// <summary>Whether the player may turn the view now: the scope is live, or the scope button waits in the cover view.</summary>
     public static bool CanAim(PlayerController? player) =>
@@ -82,7 +84,7 @@ public class FPSController : Component
     /// Whether a drag that ends at <paramref name="pointer"/> ends in an edge band. A release there never fires, even when the hand
     /// reached the edge and let go within one frame, before the band had turned the view.
     /// </summary>
-    public bool EndsInEdgeBand(Vector2 pointer) => dragging && (pointer.X <= EdgeBand || pointer.X >= Screen.Width - EdgeBand);
+    public bool EndsInEdgeBand(Vector2 pointer) => _dragging && (pointer.X <= EdgeBand || pointer.X >= Screen.Width - EdgeBand);
 
     public void SetStartingAimSensitivity() => scopeSensitivity = Preferences.GetFloat(SensitivityKey, 1);
 
@@ -140,7 +142,7 @@ public class FPSController : Component
     {
         (rotationX, rotationY, rotationXtemp, rotationYtemp) = (0, 0, 0, 0);
         mouseDirection = Vector2.Zero;
-        dragging = false;
+        _dragging = false;
     }
 
     protected override void OnPhysicsStep()
@@ -156,7 +158,7 @@ public class FPSController : Component
     protected override void OnLateFrame()
     {
         if (!Input.PointerHeld)
-            dragging = false;
+            _dragging = false;
         if (!CanAim(Play.Player))
             return;
 
@@ -186,8 +188,8 @@ public class FPSController : Component
 
         var pointer = Input.PointerPosition;
         if (Input.PointerHeld && (MathF.Abs(pointer.X - horizontal) > 2 || MathF.Abs(pointer.Y - vertical) > 2))
-            dragging = true;
-        if (!dragging)
+            _dragging = true;
+        if (!_dragging)
             return;
 
         // The view closes the gap to the aim at Speed per second of real time: it smooths the pointer's whole-pixel steps and stops

@@ -5,30 +5,30 @@ namespace Valquor.Game.Controller;
 /// </summary>
 public partial class PlayerController
 {
-    private SceneObject? characterModel;
+    private SceneObject? _characterModel;
     public Managers.CharacterUpgradeManager.CharacterData? _activeCharacterData;
     public RigidBody[] m_ragdollBodies = [];
 
     /// <summary>Replaces the character model with the one of the character in use, and wires it into the gun and the cameras.</summary>
     public void SpawnCharacterModel()
     {
-        characterModel?.DestroyNow();
-        characterModel = null;
+        _characterModel?.DestroyNow();
+        _characterModel = null;
         _activeCharacterData = Play.CurrentCharacter();
         var name = (_activeCharacterData?.CharacterType ?? Managers.CharacterUpgradeManager.CharacterTypes.CharacterDefault).ToString();
         var template = Resources.Expect<Template>(name);
         if (template is null || characterFBX is null)
             return;
-        characterModel = template.Instantiate(characterFBX, root =>
+        _characterModel = template.Instantiate(characterFBX, root =>
         {
             root.Transform.LocalPosition = Vector3.Zero;
             root.Transform.Rotation = characterFBX.Transform.Rotation;
         });
-        characterModel.MoveToBack();
+        _characterModel.MoveToBack();
         // The shop shows the same model, so only the one in play relays its clip events to the player.
-        if (characterModel.Get<CharacterAnimationEvents>() is null)
-            characterModel.Add<CharacterAnimationEvents>(events => events._playerController = this);
-        Character = characterModel.Get<CharacterHolder>();
+        if (_characterModel.Get<CharacterAnimationEvents>() is null)
+            _characterModel.Add<CharacterAnimationEvents>(events => events._playerController = this);
+        Character = _characterModel.Get<CharacterHolder>();
         if (Character is { } model)
         {
             VuvazuRifle = model.VuvazuParent?.SceneObject;
@@ -56,7 +56,7 @@ public partial class PlayerController
 
             if (Play.Cameras is { } cameras)
                 (cameras.AimIK, cameras.LookAtIK, cameras.fullbody) = (holder.Aim, holder.LookAt, holder.BipedIK);
-            _animationController = characterModel.Get<AnimationController>() ?? characterModel.GetInChildren<AnimationController>();
+            _animationController = _characterModel.Get<AnimationController>() ?? _characterModel.GetInChildren<AnimationController>();
             holder.Animator?.ApplyRootMotion = false;
             holder.Animator?.SetFloat("Weapon", CurrentWeapon == (int)CoverWeapon.Pistol ? 1 : 0);
             if (_activeCharacterData is not null)

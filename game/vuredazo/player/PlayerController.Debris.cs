@@ -23,6 +23,7 @@ public partial class PlayerController
         destroyExplodedObject();
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public void destroyExplodedObject()
     {
         if (Play.Hub?.explodedObj is not { } debris)
@@ -41,4 +42,5 @@ public partial class PlayerController
 
         debris.Clear();
     }
+#pragma warning restore IDE1006
 }

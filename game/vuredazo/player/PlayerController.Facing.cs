@@ -69,6 +69,8 @@ public partial class PlayerController
         follow.Position = targetPosition;
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public void doMoveAndRotate(Transform follow, Vector3 targetPosition, float moveTime) =>
         StartRoutine(MoveAndRotateFollow(follow, targetPosition, 2));
+#pragma warning restore IDE1006
 }

@@ -18,6 +18,7 @@ public partial class PlayerController
         recoil();
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The recoil shake of a shot.</summary>
     public void recoil()
     {
@@ -31,4 +32,5 @@ public partial class PlayerController
         source.Duration = vuvazu ? 0.9f : 0.4f;
         source.Generate(vuvazu ? 1 : 0.7f);
     }
+#pragma warning restore IDE1006
 }

@@ -12,6 +12,7 @@ public partial class PlayerController
         set => Life.Changed = value;
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public int _health
     {
         get => Life.Stored;
@@ -29,6 +30,7 @@ public partial class PlayerController
         get => Life.Regenerated;
         set => Life.Regenerated = value;
     }
+#pragma warning restore IDE1006
 
     public int Health
     {

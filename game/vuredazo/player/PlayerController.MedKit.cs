@@ -12,6 +12,7 @@ public partial class PlayerController
         set => MedKit.MedKitUse = value;
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public Template? healParticle
     {
         get => MedKit.healParticle;
@@ -23,6 +24,7 @@ public partial class PlayerController
         get => MedKit.particleLifeTime;
         set => MedKit.particleLifeTime = value;
     }
+#pragma warning restore IDE1006
 
     public void UseMedKit() => MedKit.UseMedKit();
 

@@ -15,7 +15,7 @@ public partial class PlayerController
     /// <summary>Longer than any reload clip: if its event is somehow lost, the reload still ends.</summary>
     private const float ReloadWatchdogSeconds = 3.5f;
 
-    private int reloadNumber;
+    private int _reloadNumber;
 
     /// <summary>Counts a shot when asked and schedules the reload check.</summary>
     public void CheckForReload(bool IsShoot)
@@ -68,10 +68,10 @@ public partial class PlayerController
         });
         Play.Sound(HitObjectType.SwapWeapon, Pistol?.Transform.Position ?? Transform.Position, 0.5f, 0.03f);
 
-        var number = ++reloadNumber;
+        var number = ++_reloadNumber;
         Tween.After(ReloadWatchdogSeconds, () =>
         {
-            if (Reloading && number == reloadNumber && this.Exists())
+            if (Reloading && number == _reloadNumber && this.Exists())
                 ReloadAnimCompleted();
         }).Unscaled();
     }

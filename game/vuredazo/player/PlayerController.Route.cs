@@ -12,7 +12,7 @@ public partial class PlayerController
     public SelectionWPController? SelectB_playerWaypoint;
     public bool isBossShowed;
     public Tween? _bossCamDelay;
-    private static readonly string[] LookArounds = ["FearLookAround", "StandingLookAround", "NervousLookAround"];
+    private static readonly string[] _lookArounds = ["FearLookAround", "StandingLookAround", "NervousLookAround"];
 
     /// <summary>Arrival at a cover, called by the cover with its settings.</summary>
     public void CoverStopAnim(
@@ -190,6 +190,7 @@ public partial class PlayerController
         Play.Cameras?.OpenCamandAnim(CameraManager.GameState.PlayerHitCam, 0.8f, true, animState, null);
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>Alive soldiers who are not in a helicopter look around.</summary>
     public void enemyLookAroundAfterMove()
     {
@@ -197,10 +198,11 @@ public partial class PlayerController
         {
             if (enemy.Get<EnemyAdvancedContoller>() is not { } soldier || soldier.enemySpawner is not { isEnemyInHeli: false })
                 continue;
-            var look = LookArounds[Rng.Range(0, LookArounds.Length)];
+            var look = _lookArounds[Rng.Range(0, _lookArounds.Length)];
             soldier.animController?.AnyStateAnimControl(look, look, true);
         }
     }
+#pragma warning restore IDE1006
 
     private void SetPathSpeed(float speed) => playerPath?.Speed = speed;
 

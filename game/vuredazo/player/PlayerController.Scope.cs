@@ -11,7 +11,7 @@ public partial class PlayerController
     public float fpsOpenTime;
     public bool useScopeFov;
     public float P_ScopeFov = 30;
-    private CameraManager.GameState lastSeenState;
+    private CameraManager.GameState _lastSeenState;
 
     /// <summary>
     /// Enters the scope: the aim pose, and 0.3 s later the scope rig and the player's bullet in the gun. It runs on the player, since
@@ -29,6 +29,7 @@ public partial class PlayerController
             gun.Bullets = CurrentBullet;
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>Plays the aim pose of the cover.</summary>
     public void fpsAnimation()
     {
@@ -37,6 +38,7 @@ public partial class PlayerController
             _animationController.triggerState = "";
         _animationController?.AnyStateAnimControl(aimAnimString, aimAnimString, false);
     }
+#pragma warning restore IDE1006
 
     /// <summary>Animation event: the aim pose is reached.</summary>
     public void ShotAnimIsDone()
@@ -105,9 +107,9 @@ public partial class PlayerController
     /// </summary>
     private void WatchCoverView(CameraManager.GameState state)
     {
-        if (state == lastSeenState)
+        if (state == _lastSeenState)
             return;
-        lastSeenState = state;
+        _lastSeenState = state;
         if (state == CameraManager.GameState.PlayerCover && _animationController is not null)
             _animationController.triggerState = "";
     }

@@ -6,6 +6,7 @@ public partial class PlayerController
     /// <summary>The player's own sounds, on the player's object.</summary>
     public PlayerSounds Sounds => field ??= SceneObject.GetOrAdd<PlayerSounds>();
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public float soundVolume
     {
         get => Sounds.soundVolume;
@@ -29,6 +30,7 @@ public partial class PlayerController
         get => Sounds.bossSound;
         set => Sounds.bossSound = value;
     }
+#pragma warning restore IDE1006
 
     /// <summary>Plays one of the player's own sounds at the listener, under the sound setting.</summary>
     public void Hear(SoundClip? clip, float volume = 1) => Sounds.Hear(clip, volume);

@@ -16,14 +16,18 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
 
     public bool touchHold;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>Readiness to fire: the scope camera is live, the aim pose is reached. Moved only through <see cref="Gate"/>.</summary>
     public ShotState shotState => Gate.State;
+#pragma warning restore IDE1006
 
     public PlayerState playerState;
     public PathFollower? playerPath;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The player may aim and fire at all. Moved only through <see cref="Gate"/>.</summary>
     public bool isGunControl => Gate.GunControl;
+#pragma warning restore IDE1006
 
     public AnimationController? _animationController;
     public float currSpeed;

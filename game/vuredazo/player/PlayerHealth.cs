@@ -7,7 +7,7 @@ namespace Valquor.Game.Controller;
 /// </summary>
 public sealed class PlayerHealth : Component
 {
-    private int points;
+    private int _points;
 
     /// <summary>Raised on every write of <see cref="Points"/>, a write of the same value included.</summary>
     public Action? Changed;
@@ -21,10 +21,10 @@ public sealed class PlayerHealth : Component
     /// <summary>The hit points; they may fall below 0.</summary>
     public int Points
     {
-        get => points;
+        get => _points;
         set
         {
-            points = value;
+            _points = value;
             Changed?.Invoke();
         }
     }
@@ -32,8 +32,8 @@ public sealed class PlayerHealth : Component
     /// <summary>The same hit points, written without raising <see cref="Changed"/>.</summary>
     public int Stored
     {
-        get => points;
-        set => points = value;
+        get => _points;
+        set => _points = value;
     }
 
     /// <summary>The chosen character's full health.</summary>

@@ -54,6 +54,7 @@ public sealed class PlayerIk : Component
         Tween.To(() => ik.Weight, value => ik.Weight = value, 0, 1).For(ik);
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The full-body IK holds the rifle, and lets the pistol go.</summary>
     public void fullbodyIKNonAnim(bool enable)
     {
@@ -62,6 +63,7 @@ public sealed class PlayerIk : Component
         ik.Enabled = HoldsVuvazu;
         ik.Weight = enable && HoldsVuvazu ? 0.5f : 0;
     }
+#pragma warning restore IDE1006
 
     public void ResetIKWeight() => (ikWeight, iktimer) = (0, 0);
 

@@ -86,9 +86,9 @@ public sealed class PlayerShoulderSide : Component
 
     /// <summary>The arm length that a camera was made with, before any stop changed it.</summary>
     private static float AuthoredArm(ThirdPersonFollow follow) =>
-        AuthoredArms.GetValue(follow, static made => new StrongBox<float>(made.ArmLength)).Value;
+        _authoredArms.GetValue(follow, static made => new StrongBox<float>(made.ArmLength)).Value;
 
-    private static readonly ConditionalWeakTable<ThirdPersonFollow, StrongBox<float>> AuthoredArms = [];
+    private static readonly ConditionalWeakTable<ThirdPersonFollow, StrongBox<float>> _authoredArms = [];
 
     private ThirdPersonFollow? Follow(CameraManager.GameState state) => Play.CameraOf(state)?.Body as ThirdPersonFollow;
 }

@@ -28,9 +28,9 @@ public partial class AsBullet
 
     private bool RayPrediction(Vector3 from, Vector3 to)
     {
-        rayHits.Clear();
-        Physics.RaycastAll(from, Normalised(to - from), rayHits, 1);
-        foreach (var candidate in rayHits)
+        _rayHits.Clear();
+        Physics.RaycastAll(from, Normalised(to - from), _rayHits, 1);
+        foreach (var candidate in _rayHits)
         {
             if (candidate.Collider?.SceneObject.Get<AsBulletHiter>() is not { HasAction: true } receiver)
                 continue;
@@ -49,9 +49,9 @@ public partial class AsBullet
 
     private void FirstDetectTarget()
     {
-        rayHits.Clear();
-        Physics.RaycastAll(Transform.Position, Transform.Forward, rayHits, DetectorLength);
-        foreach (var candidate in rayHits)
+        _rayHits.Clear();
+        Physics.RaycastAll(Transform.Position, Transform.Forward, _rayHits, DetectorLength);
+        foreach (var candidate in _rayHits)
         {
             if (Detectable(candidate) is { } receiver && actionPreset is not null && !firsthited)
             {
@@ -65,9 +65,9 @@ public partial class AsBullet
     {
         if (targetdetected)
             return;
-        rayHits.Clear();
-        Physics.RaycastAll(Transform.Position, Transform.Forward, rayHits, RunningRaylength);
-        foreach (var candidate in rayHits)
+        _rayHits.Clear();
+        Physics.RaycastAll(Transform.Position, Transform.Forward, _rayHits, RunningRaylength);
+        foreach (var candidate in _rayHits)
         {
             if (Detectable(candidate) is not { } receiver)
                 continue;

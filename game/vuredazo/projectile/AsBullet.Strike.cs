@@ -20,9 +20,9 @@ public partial class AsBullet
             DrawRay(origin, direction, length);
 
         var messageHit = false;
-        rayHits.Clear();
-        Physics.RaycastAll(origin, direction, rayHits, length, BulletMask);
-        foreach (var candidate in rayHits)
+        _rayHits.Clear();
+        Physics.RaycastAll(origin, direction, _rayHits, length, BulletMask);
+        foreach (var candidate in _rayHits)
         {
             var collider = candidate.Collider;
             if (!collider.Exists())

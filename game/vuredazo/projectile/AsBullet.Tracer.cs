@@ -10,9 +10,9 @@ public partial class AsBullet
     /// </summary>
     public float TracerMostOfView;
 
-    private Trail? tracerRibbon;
-    private (float Start, float End) ribbonWidths;
-    private float tracerGlowSize;
+    private Trail? _tracerRibbon;
+    private (float Start, float End) _ribbonWidths;
+    private float _tracerGlowSize;
 
     /// <summary>How much of its size the tracer keeps for the camera now showing the level.</summary>
     public float TracerScale { get; private set; } = 1;
@@ -33,19 +33,19 @@ public partial class AsBullet
     {
         if (TracerMostOfView <= 0 || trailEffect is not { } tracer || (Play.Cameras?.MainCamera ?? Camera.Main) is not { } lens)
             return;
-        if (tracerGlowSize == 0)
+        if (_tracerGlowSize == 0)
         {
-            tracerGlowSize = MathF.Max(tracer.Get<ParticleEmitter>()?.Size.Max ?? 0, 1e-3f);
+            _tracerGlowSize = MathF.Max(tracer.Get<ParticleEmitter>()?.Size.Max ?? 0, 1e-3f);
             if (tracer.Get<Trail>() is { } ribbon)
-                (tracerRibbon, ribbonWidths) = (ribbon, (ribbon.StartWidth, ribbon.EndWidth));
+                (_tracerRibbon, _ribbonWidths) = (ribbon, (ribbon.StartWidth, ribbon.EndWidth));
         }
 
         // Its size on screen goes by its depth in the view, which is less than its distance when it is off to one side.
         var depth = MathF.Max(Vector3.Dot(Transform.Position - lens.Transform.Position, lens.Transform.Forward), 0);
         var viewHeight = 2 * depth * lens.HalfSpread.Y;
-        TracerScale = Maths.Clamp01(TracerMostOfView * viewHeight / tracerGlowSize);
+        TracerScale = Maths.Clamp01(TracerMostOfView * viewHeight / _tracerGlowSize);
         tracer.Transform.LocalScale = new Vector3(TracerScale);
-        if (tracerRibbon is not null)
-            (tracerRibbon.StartWidth, tracerRibbon.EndWidth) = (ribbonWidths.Start * TracerScale, ribbonWidths.End * TracerScale);
+        if (_tracerRibbon is not null)
+            (_tracerRibbon.StartWidth, _tracerRibbon.EndWidth) = (_ribbonWidths.Start * TracerScale, _ribbonWidths.End * TracerScale);
     }
 }

@@ -45,21 +45,28 @@ public partial class AsBullet : Component
     public Transform? followTargetTransform;
     public WaypointPath? dollyPath;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private readonly List<Collider> hittedList = [];
-    private readonly List<RayHit> rayHits = [];
+#pragma warning restore IDE1006
+    private readonly List<RayHit> _rayHits = [];
+#pragma warning disable IDE1006 // a published name, kept as it is
     private bool hited;
     private bool firsthited;
     private bool destroyed;
     private bool targetdetected;
-    private bool ended;
+#pragma warning restore IDE1006
+    private bool _ended;
+#pragma warning disable IDE1006 // a published name, kept as it is
     private AsActionPreset? actionPreset;
     private Vector3 initialPosition;
     private Vector3 initialDirection;
     private Vector3 initialVelocity;
     private SceneObject? targetLocked;
+#pragma warning restore IDE1006
 
     /// <summary>What the bullet homes on, once its prediction or look-ahead has found a target; else none.</summary>
     public SceneObject? TargetLocked => targetLocked;
+#pragma warning disable IDE1006 // a published name, kept as it is
     private Vector3 targetLockedOffset;
     private RigidBody? rigidBodyComp;
     private RayHit hit;
@@ -67,6 +74,7 @@ public partial class AsBullet : Component
     private float runningmMagnitude;
     private float previousDistance = 1000;
     private Vector3 latestPosition;
+#pragma warning restore IDE1006
 
     /// <summary>The last hit accepted by a ray test.</summary>
     public RayHit LastHit => hit;
@@ -83,6 +91,7 @@ public partial class AsBullet : Component
         Transform.Rotation = Facing(Normalised(initialVelocity), Transform.Rotation);
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>Chooses the bullet camera's track: a random one for 0, else entry <paramref name="index"/> − 1.</summary>
     public void setDollyPath(int index)
     {
@@ -90,6 +99,7 @@ public partial class AsBullet : Component
             return;
         dollyPath = index == 0 ? Rng.Pick(smoothPaths) : smoothPaths[Math.Clamp(index - 1, 0, smoothPaths.Count - 1)];
     }
+#pragma warning restore IDE1006
 
     protected override void OnCreated()
     {
@@ -136,7 +146,7 @@ public partial class AsBullet : Component
     protected override void OnPhysicsStep()
     {
         // A spent bullet casts no more rays, so it cannot strike a second zone or an ally on its way out.
-        if (destroyed || ended)
+        if (destroyed || _ended)
             return;
         runningmMagnitude = Vector3.Distance(latestPosition, Transform.Position);
         if (runningmMagnitude <= 0)
@@ -158,7 +168,7 @@ public partial class AsBullet : Component
 
     protected override void OnFrame()
     {
-        if (ended)
+        if (_ended)
             return;
         var state = Play.State;
         if (followTargetTransform.Exists())
@@ -208,9 +218,9 @@ public partial class AsBullet : Component
             cameras.activeBullet = null;
 
         // The flight also ends when the level is disposed of or the game quits; only a flight in play asks for the cover view.
-        if (ended || App.IsQuitting || !Play.LevelIsRunning)
+        if (_ended || App.IsQuitting || !Play.LevelIsRunning)
             return;
-        ended = true;
+        _ended = true;
         Play.Cameras?.OpenCam(CameraManager.GameState.PlayerCover, 1.5f, false,
         [
             CameraManager.GameState.PlayerFPS, CameraManager.GameState.PlayerTPS, CameraManager.GameState.HostageBombCam,

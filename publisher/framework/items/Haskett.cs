@@ -14,7 +14,9 @@ public delegate void InventoryEventDelegate(string itemId, int quantity);
 /// </summary>
 public sealed partial class Haskett : Module<Haskett, HaskettConfig, HaskettDebugger>
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     private static readonly OrderedDictionary<string, ItemEntry> Inventory = [];
+#pragma warning restore IDE1006
 
     public static event InventoryEventDelegate? ItemAdded;
 

@@ -13,8 +13,10 @@ namespace KorvantaGames.GameUtilities.Utilities;
 /// </summary>
 public static partial class LevelUtility
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     [AddToLoggerConfig("LevelUtility")]
     private static readonly ILog Logger = LogManager.GetLogger("LevelUtility");
+#pragma warning restore IDE1006
 
     public static GameConfig Config => GameConfig.Current;
 

@@ -9,7 +9,9 @@ public static class LogManager
 {
     public const LogLevel DefaultGlobalLevel = LogLevel.Debug;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private static readonly ConcurrentDictionary<string, Logger> Loggers = new();
+#pragma warning restore IDE1006
     private static LoggerConfig? _config;
     private static volatile bool _configLoaded;
     private static LogLevel? _globalOverride;

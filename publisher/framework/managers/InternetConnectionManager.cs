@@ -12,8 +12,10 @@ public sealed class InternetConnectionManager : BackgroundManager<InternetConnec
     private const double PingPollSeconds = 0.01;
     private const NetworkReachability Offline = Valquor.Platform.NetworkReachability.NotReachable;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     [AddToLoggerConfig("InternetConnectionManager")]
     private static readonly ILog Logger = LogManager.GetLogger("InternetConnectionManager");
+#pragma warning restore IDE1006
 
     private static CancellationTokenSource? _pingMonitor;
 

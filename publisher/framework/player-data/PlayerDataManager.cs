@@ -14,8 +14,10 @@ public sealed partial class PlayerDataManager : AsyncSingleton<PlayerDataManager
     private const string StoreId = "playerData";
     private const string FirstSessionKey = "FirstSession";
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     [AddToLoggerConfig("PlayerDataManager")]
     private static readonly ILog Logger = LogManager.GetLogger("PlayerDataManager");
+#pragma warning restore IDE1006
 
     private static Vordel? _vordel;
 

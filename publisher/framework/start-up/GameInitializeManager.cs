@@ -16,8 +16,10 @@ public partial class GameInitializeManager : AsyncSingletonBehaviour<GameInitial
     private const float PollSeconds = 0.1f;
     private const float SceneReadyProgress = 0.9f;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     [AddToLoggerConfig("GameInitializeManager")]
     private static readonly ILog Logger = LogManager.GetLogger("GameInitializeManager");
+#pragma warning restore IDE1006
 
     private readonly List<string> _customProcesses = [];
     private int _totalSteps;

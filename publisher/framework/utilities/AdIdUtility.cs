@@ -5,8 +5,10 @@ namespace KorvantaGames.Ferrick.Utilities;
 
 public static class AdIdUtility
 {
+#pragma warning disable IDE1006 // a published name, kept as it is
     [AddToLoggerConfig("AdIdUtility")]
     private static readonly ILog Logger = LogManager.GetLogger("AdIdUtility");
+#pragma warning restore IDE1006
 
     private static string? _value;
 

@@ -18,10 +18,12 @@ public static class DateTimeUtility
     private const int ModeMask = 0b111;
     private const int ServerMode = 4;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     [AddToLoggerConfig("DateTimeUtility")]
     private static readonly ILog Logger = LogManager.GetLogger("DateTimeUtility");
+#pragma warning restore IDE1006
 
-    private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime _epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
     private static volatile Sync? _sync;
 
     public static bool Synced => _sync is not null;
@@ -80,7 +82,7 @@ public static class DateTimeUtility
         }
 
         var (seconds, fraction) = (timestamp >> 32, timestamp & uint.MaxValue);
-        return Epoch.AddTicks((long)(seconds * 1000 + ((fraction * 1000) >> 32)) * TimeSpan.TicksPerMillisecond);
+        return _epoch.AddTicks((long)(seconds * 1000 + ((fraction * 1000) >> 32)) * TimeSpan.TicksPerMillisecond);
     }
 
     private sealed record Sync(DateTime ServerTime, float AskedAt);

@@ -30,12 +30,14 @@ public sealed class AnalyticsEvent
         _adjustTokenIOS = _overrideAdjustTokenForIOS ? adjustTokenIOS : null;
     }
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     /// <summary>The Adjust token of an Android build. A table may store it under this name or the field's.</summary>
     public string? adjustToken
     {
         get => _adjustToken;
         init => _adjustToken = value;
     }
+#pragma warning restore IDE1006
 
     public void ValidateToken(string? key, ref string errorMessage, ref ValidationMessageType? messageType)
     {

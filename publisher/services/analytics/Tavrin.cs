@@ -9,28 +9,28 @@ public sealed class Tavrin : Module<Tavrin, TavrinConfig, TavrinDebugger>
 {
     internal static readonly ILog ModuleLogger = LogManager.GetLogger("Tavrin");
 
-    private static readonly List<IAnalyticsService> Registered = [];
+    private static readonly List<IAnalyticsService> _registered = [];
 
     private int _initializedServiceCount;
 
     protected override ILog Logger => ModuleLogger;
 
-    public static IReadOnlyList<IAnalyticsService> Services => Registered;
+    public static IReadOnlyList<IAnalyticsService> Services => _registered;
 
     public static void RegisterService(IAnalyticsService service)
     {
-        if (Registered.Contains(service))
+        if (_registered.Contains(service))
         {
             ModuleLogger.Warn($"{service.GetType().Name} is already added to Tavrin");
             return;
         }
 
-        Registered.Add(service);
+        _registered.Add(service);
         ModuleLogger.Debug($"{service.GetType().Name} is registered to Tavrin");
     }
 
     /// <summary>The first outlet of a kind. Every outlet interface has one from load on; any other type gives null.</summary>
-    public static T Service<T>() where T : class, IAnalyticsService => (T)Registered.Find(service => service is T)!;
+    public static T Service<T>() where T : class, IAnalyticsService => (T)_registered.Find(service => service is T)!;
 
     [Obsolete("Use Tavrin.Service instead")]
     public static T GetService<T>() where T : class, IAnalyticsService => Service<T>();
@@ -43,14 +43,14 @@ public sealed class Tavrin : Module<Tavrin, TavrinConfig, TavrinDebugger>
 
     private void InitializeServices(Action<InitializationResult> setResult)
     {
-        if (Registered.Count == 0)
+        if (_registered.Count == 0)
         {
             Logger.Error("There is no service registered!");
             Fail(FailureReason.NoService);
             return;
         }
 
-        foreach (var service in Registered.ToArray())
+        foreach (var service in _registered.ToArray())
         {
             var name = service.GetType().Name;
             Logger.Info($"Initializing {name}");
@@ -58,8 +58,8 @@ public sealed class Tavrin : Module<Tavrin, TavrinConfig, TavrinDebugger>
             service.WhenReady(result =>
             {
                 _initializedServiceCount++;
-                Logger.Info($"Service {_initializedServiceCount} / {Registered.Count}: \"{name}\" initialization result: {result}");
-                if (_initializedServiceCount >= Registered.Count)
+                Logger.Info($"Service {_initializedServiceCount} / {_registered.Count}: \"{name}\" initialization result: {result}");
+                if (_initializedServiceCount >= _registered.Count)
                 {
                     setResult(InitializationResult.Initialized);
                 }

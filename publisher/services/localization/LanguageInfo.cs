@@ -3,7 +3,7 @@ namespace KorvantaGames.Localization;
 /// <summary>The supported languages. Their names are data, so that they do not depend on the host's culture tables.</summary>
 public static class LanguageInfo
 {
-    private static readonly Dictionary<Language, (string Code, string Name, string NativeName)> Table = new()
+    private static readonly Dictionary<Language, (string Code, string Name, string NativeName)> _table = new()
     {
         [Language.English] = ("en", "English", "English"),
         [Language.Turkish] = ("tr", "Turkish", "Türkçe"),
@@ -40,13 +40,13 @@ public static class LanguageInfo
         [Language.Vietnamese] = ("vi", "Vietnamese", "Tiếng Việt"),
     };
 
-    public static IReadOnlyDictionary<Language, string> Codes { get; } = Table.ToDictionary(row => row.Key, row => row.Value.Code);
+    public static IReadOnlyDictionary<Language, string> Codes { get; } = _table.ToDictionary(row => row.Key, row => row.Value.Code);
 
     /// <summary>The one place where codes are compared without regard to case.</summary>
     public static IReadOnlyDictionary<string, Language> FromCode { get; } =
-        Table.ToDictionary(row => row.Value.Code, row => row.Key, StringComparer.OrdinalIgnoreCase);
+        _table.ToDictionary(row => row.Value.Code, row => row.Key, StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The English and native names of a code; the code itself for one that is not in the table.</summary>
     internal static (string Name, string NativeName) NamesOf(string code) =>
-        FromCode.TryGetValue(code, out var language) ? (Table[language].Name, Table[language].NativeName) : (code, code);
+        FromCode.TryGetValue(code, out var language) ? (_table[language].Name, _table[language].NativeName) : (code, code);
 }

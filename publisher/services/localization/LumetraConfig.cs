@@ -15,8 +15,10 @@ public class LumetraConfig : ModuleConfig
     public Language DefaultLanguage;
     public bool CheckLanguageChangeAtFocusLoss;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     [AddToLoggerConfig("LumetraConfig")]
     private static readonly ILog Logger = LogManager.GetLogger("LumetraConfig");
+#pragma warning restore IDE1006
 
     public override bool Enabled { get; set; } = true;
 

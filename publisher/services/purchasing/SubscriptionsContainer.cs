@@ -48,5 +48,7 @@ public static class SubscriptionsContainer
 
     private static void Save() => Preferences.SetString(Key, JsonSerializer.Serialize(new SubscriptionsPayload(Ids)));
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private sealed record SubscriptionsPayload(List<string>? activeSubscriptions);
+#pragma warning restore IDE1006
 }

@@ -17,14 +17,14 @@ public sealed class Zanthe : Module<Zanthe, ZantheConfig, ZantheDebugger>
 
     internal static readonly ILog ModuleLogger = LogManager.GetLogger("Zanthe");
 
-    private static readonly OrderedDictionary<string, IRemoteSettingsService> Providers = [];
-    private static readonly List<object> Walked = [];
-    private static readonly List<RemoteField> Fields = [];
+    private static readonly OrderedDictionary<string, IRemoteSettingsService> _providers = [];
+    private static readonly List<object> _walked = [];
+    private static readonly List<RemoteField> _fields = [];
 
-    public static IReadOnlyDictionary<string, IRemoteSettingsService> Services => Providers;
+    public static IReadOnlyDictionary<string, IRemoteSettingsService> Services => _providers;
 
     /// <summary>The assets that take part.</summary>
-    public static IReadOnlyList<object> ConfigList => Walked;
+    public static IReadOnlyList<object> ConfigList => _walked;
 
     /// <summary>The last value of every setting, by cache id.</summary>
     public static Vordel Vordel => field ??= OpenCache();
@@ -41,16 +41,16 @@ public sealed class Zanthe : Module<Zanthe, ZantheConfig, ZantheDebugger>
         {
             ModuleLogger.Error("You can't register a null object!");
         }
-        else if (!Walked.Contains(config))
+        else if (!_walked.Contains(config))
         {
-            Walked.Add(config);
+            _walked.Add(config);
             InitializeConfig(config, Instance.DefaultRemoteVariables);
         }
     }
 
     public static void RegisterService(string name, IRemoteSettingsService service)
     {
-        if (Providers.TryAdd(name, service))
+        if (_providers.TryAdd(name, service))
         {
             ModuleLogger.Debug($"{name} is registered.");
         }
@@ -78,7 +78,7 @@ public sealed class Zanthe : Module<Zanthe, ZantheConfig, ZantheDebugger>
 
     protected override void Initialize(Action<InitializationResult> setResult)
     {
-        if (Providers.Count == 0)
+        if (_providers.Count == 0)
         {
             Fail(FailureReason.NoService);
         }
@@ -118,7 +118,7 @@ public sealed class Zanthe : Module<Zanthe, ZantheConfig, ZantheDebugger>
                 defaults[setting.CacheId] = setting.Value;
             }
 
-            Fields.Add(setting);
+            _fields.Add(setting);
             ModuleLogger.VerboseFormat(
                 "{0} ({1} - cache id: {2}) is waiting for configuration with default value: {3}",
                 marker.Name, member.Name, setting.CacheId, defaults[setting.CacheId]);
@@ -127,21 +127,21 @@ public sealed class Zanthe : Module<Zanthe, ZantheConfig, ZantheDebugger>
 
     private static void SyncAll(Action<RemoteField> sync)
     {
-        Fields.ForEach(sync);
+        _fields.ForEach(sync);
         Vordel.Save();
     }
 
     private void InitializeServices(Action<InitializationResult> setResult)
     {
         var answered = 0;
-        foreach (var (name, provider) in Providers)
+        foreach (var (name, provider) in _providers)
         {
             provider.Initialize();
             provider.WhenReady(result =>
             {
                 answered++;
-                Logger.Info($"{(LateInitialized ? "Late" : "")}Initialized service {answered}/{Providers.Count}: {name}; Status: {result}");
-                if (answered >= Providers.Count)
+                Logger.Info($"{(LateInitialized ? "Late" : "")}Initialized service {answered}/{_providers.Count}: {name}; Status: {result}");
+                if (answered >= _providers.Count)
                 {
                     SyncAll(LateInitialized ? setting => setting.LateSync() : setting => setting.Sync());
                     setResult(InitializationResult.Initialized);

@@ -2,7 +2,7 @@ namespace Valquor.Content.Tests;
 
 public class PeopleTests
 {
-    private static readonly string[] AimPoses =
+    private static readonly string[] _aimPoses =
     [
         "StandAim", "CrouchAim", "CrawlAim", "Valquor_CrounchAim", "Valquor_Stand_Emerging_Right", "Valquor_EmergingLeft",
         "Valquor_CrouchCoverShotRight", "Valquor_CrouchCoverShotLeft",
@@ -49,7 +49,7 @@ public class PeopleTests
         var muzzle = player.Arm(Armoury.Rifle);
         player.Aim.Target = new SceneObject("Target").Transform;
         player.Aim.Target.Position = new(9, 6, 30);
-        foreach (string pose in AimPoses.Concat(["StandAim", "StandAim"]))
+        foreach (string pose in _aimPoses.Concat(["StandAim", "StandAim"]))
         {
             _events.Clear();
             player.Animator.SetTrigger(pose);

@@ -4,35 +4,35 @@ namespace Valquor.Engine.Tests;
 
 public class VirtualCameraTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch();
-    private readonly Camera camera = At(0, 0, 0).Add<Camera>();
-    private readonly CameraBrain brain;
+    private readonly HeadlessHost _host = TestWorld.Launch();
+    private readonly Camera _camera = At(0, 0, 0).Add<Camera>();
+    private readonly CameraBrain _brain;
 
-    public VirtualCameraTests() => brain = camera.SceneObject.Add<CameraBrain>(brain => brain.DefaultBlendTime = 1);
+    public VirtualCameraTests() => _brain = _camera.SceneObject.Add<CameraBrain>(brain => brain.DefaultBlendTime = 1);
 
     [Fact]
     public void TheBrainAnnouncesEachSwitchAndBlendsWithoutJumps()
     {
         List<(VirtualCamera, VirtualCamera?, bool)> heard = [];
-        brain.CameraActivated += (to, from) => heard.Add((to, from, brain.IsBlending));
+        _brain.CameraActivated += (to, from) => heard.Add((to, from, _brain.IsBlending));
         var first = At(0, 0, 0).Add<VirtualCamera>();
-        host.Step();
+        _host.Step();
         var second = At(10, 0, 0).Add<VirtualCamera>(shot => shot.FieldOfView = 20);
-        host.Step(25);
-        AssertNear(new Vector3(5, 0, 0), camera.Transform.Position);
-        Assert.Equal(40, camera.FieldOfView, 0.1f);
+        _host.Step(25);
+        AssertNear(new Vector3(5, 0, 0), _camera.Transform.Position);
+        Assert.Equal(40, _camera.FieldOfView, 0.1f);
 
         second.SceneObject.Destroy();
-        host.Step(2);
-        AssertNear(new Vector3(5, 0, 0), camera.Transform.Position, 0.5f);
-        host.Run(1.1f);
-        Assert.False(brain.IsBlending);
-        AssertNear(Vector3.Zero, camera.Transform.Position);
+        _host.Step(2);
+        AssertNear(new Vector3(5, 0, 0), _camera.Transform.Position, 0.5f);
+        _host.Run(1.1f);
+        Assert.False(_brain.IsBlending);
+        AssertNear(Vector3.Zero, _camera.Transform.Position);
 
         var third = At(0, 9, 0).Add<VirtualCamera>();
-        brain.SetBlendTime(null, third, 0);
-        host.Step();
-        AssertNear(new Vector3(0, 9, 0), camera.Transform.Position);
+        _brain.SetBlendTime(null, third, 0);
+        _host.Step();
+        AssertNear(new Vector3(0, 9, 0), _camera.Transform.Position);
         Assert.Equal([(first, null, false), (second, first, true), (first, second, true), (third, first, false)], heard);
     }
 
@@ -43,14 +43,14 @@ public class VirtualCameraTests
         player.Transform.Forward = Vector3.UnitX;
         var body = new ThirdPersonFollow { ShoulderOffset = new Vector3(0.5f, 0.2f, 0), ArmLength = 0.3f, Distance = 3 };
         At(0, 0, 0).Add<VirtualCamera>(shot => (shot.Body, shot.Follow) = (body, player.Transform));
-        host.Step();
-        AssertNear(new Vector3(-3, 1.5f, -0.5f), camera.Transform.Position);
-        AssertNear(Vector3.UnitX, camera.Transform.Forward);
+        _host.Step();
+        AssertNear(new Vector3(-3, 1.5f, -0.5f), _camera.Transform.Position);
+        AssertNear(Vector3.UnitX, _camera.Transform.Forward);
 
         body.Side = 0;
         player.Destroy();
-        host.Step(5);
-        AssertNear(new Vector3(-3, 1.5f, 0.5f), camera.Transform.Position);
+        _host.Step(5);
+        AssertNear(new Vector3(-3, 1.5f, 0.5f), _camera.Transform.Position);
     }
 
     [Fact]
@@ -60,13 +60,13 @@ public class VirtualCameraTests
         var dolly = new TrackedDolly { Path = path, Speed = 1 };
         var shot = At(0, 0, 0).Add<VirtualCamera>(shot => (shot.Body, shot.LookAt) = (dolly, path.Transform));
         shot.Aim!.ViewPoint = new Vector2(0.5f, 0.25f);
-        host.Run(0.5f);
-        AssertNear(new Vector3(1, 0, 2), camera.Transform.Position);
-        AssertNear(new Vector3(0.5f, 0.25f, 0), camera.WorldToViewport(Vector3.Zero) with { Z = 0 });
+        _host.Run(0.5f);
+        AssertNear(new Vector3(1, 0, 2), _camera.Transform.Position);
+        AssertNear(new Vector3(0.5f, 0.25f, 0), _camera.WorldToViewport(Vector3.Zero) with { Z = 0 });
 
         (dolly.Speed, dolly.Damping, path.Transform.Position) = (0, new Vector3(0, 1, 0), new Vector3(10, 10, 0));
-        host.Run(0.5f);
-        AssertNear(new Vector3(11, 9, 2), camera.Transform.Position);
+        _host.Run(0.5f);
+        AssertNear(new Vector3(11, 9, 2), _camera.Transform.Position);
     }
 
     [Theory]
@@ -82,10 +82,10 @@ public class VirtualCameraTests
         gone.DestroyNow();
         var shot = At(0, 0, 0).Add<VirtualCamera>(shot => (shot.Follow, shot.LookAt) = (group.Transform, group.Transform));
         (shot.Body, shot.Aim!.Zoom) = zooms ? (null, (5, 90)) : (new GroupFraming(), default((float, float)?));
-        host.Step();
+        _host.Step();
 
         AssertNear(new Vector3(0, 0, 30), group.Center);
-        Assert.Equal(0.9f, camera.WorldToViewport(new Vector3(7, 0, 30)).X, 0.01f);
+        Assert.Equal(0.9f, _camera.WorldToViewport(new Vector3(7, 0, 30)).X, 0.01f);
     }
 
     [Fact]
@@ -93,18 +93,18 @@ public class VirtualCameraTests
     {
         var shot = At(1, 2, 3).Add<VirtualCamera>(shot => shot.Noise = new CameraNoise { AmplitudeGain = 1, FrequencyGain = 1 });
         shot.SceneObject.Add<ImpulseListener>();
-        host.Run(0.3f);
-        Assert.InRange(Vector3.Angle(Vector3.UnitZ, camera.Transform.Forward), 0.05f, 0.6f);
+        _host.Run(0.3f);
+        Assert.InRange(Vector3.Angle(Vector3.UnitZ, _camera.Transform.Forward), 0.05f, 0.6f);
 
         shot.Noise!.AmplitudeGain = 0;
         At(0, 0, 0).Add<ImpulseSource>(source => source.DefaultVelocity = Vector3.UnitY).Generate();
         Time.Scale = 0.1f;
-        host.Run(0.4f);
-        Assert.True(camera.Transform.Position.Y > 2.05f && camera.Transform.Forward.Y > 0.01f);
+        _host.Run(0.4f);
+        Assert.True(_camera.Transform.Position.Y > 2.05f && _camera.Transform.Forward.Y > 0.01f);
 
         shot.SceneObject.Add<HeightLock>();
-        host.Run(3);
-        Assert.Equal((new Vector3(1, 10, 3), Quaternion.Identity), (camera.Transform.Position, camera.Transform.Rotation));
+        _host.Run(3);
+        Assert.Equal((new Vector3(1, 10, 3), Quaternion.Identity), (_camera.Transform.Position, _camera.Transform.Rotation));
     }
 
     private sealed class HeightLock : CameraExtension

@@ -2,7 +2,7 @@ namespace Valquor.Engine.Tests;
 
 public class LifecycleTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch();
+    private readonly HeadlessHost _host = TestWorld.Launch();
 
     [Fact]
     public void Created_and_enabled_run_at_once_and_start_waits_for_an_active_frame()
@@ -13,15 +13,15 @@ public class LifecycleTests
 
         parent.SetActive(false);
         Recorder.Named("b", parent);
-        host.Step();
+        _host.Step();
         Assert.Equal("a.disabled", Recorder.Take());
 
         parent.SetActive(true);
         Assert.Equal("a.enabled b.created b.enabled", Recorder.Take());
-        host.Step(2);
+        _host.Step(2);
         parent.SetActive(false);
         parent.SetActive(true);
-        host.Step();
+        _host.Step();
         Assert.Equal("a.start b.start a.disabled b.disabled a.enabled b.enabled", Recorder.Take());
     }
 
@@ -31,7 +31,7 @@ public class LifecycleTests
         Recorder.Named("old");
         var kept = new SceneObject("kept");
         kept.KeepAcrossScenes();
-        host.Step();
+        _host.Step();
         Recorder.Take();
         Scenes.Register("Next", scene =>
         {
@@ -42,11 +42,11 @@ public class LifecycleTests
 
         var load = Scenes.LoadAsync("Next");
         load.AllowActivation = false;
-        host.Step(5);
+        _host.Step(5);
         Assert.Equal((0.9f, ""), (load.Progress, Recorder.Take()));
 
         load.AllowActivation = true;
-        host.Step();
+        _host.Step();
         Assert.Equal(
             "old.disabled old.destroyed first.created first.enabled second.created second.enabled first.start second.start",
             Recorder.Take());
@@ -63,11 +63,11 @@ public class LifecycleTests
         alone.DestroyComponent();
         Assert.True(soon.Exists() && alone.Exists());
 
-        host.Step();
+        _host.Step();
         Assert.False(soon.Exists() || child.Exists() || alone.Exists());
         Assert.True(late.Exists() && alone.SceneObject.Exists());
         Assert.Null(alone.SceneObject.Get<Recorder>());
-        host.Run(1f);
+        _host.Run(1f);
         Assert.Null(Scenes.Find<Recorder>(includeInactive: true));
     }
 
@@ -83,14 +83,14 @@ public class LifecycleTests
         Recorder.Take();
 
         using (App.Suspend())
-            host.Step(10);
+            _host.Step(10);
         Assert.Equal((0, 10, 0f, 0f, 1f), (gameFrames, serviceFrames, tweened, Time.Now, Time.Scale));
         Assert.Equal("game.focusFalse service.focusFalse game.pauseTrue service.pauseTrue service.start", Recorder.Take());
 
-        host.Step();
+        _host.Step();
         Assert.Equal(1, gameFrames);
         Recorder.Take();
-        host.Quit();
+        _host.Quit();
         Assert.EndsWith("service.pauseTrue game.quit service.quit", Recorder.Take());
     }
 
@@ -100,7 +100,7 @@ public class LifecycleTests
         var frames = 0;
         Recorder.Named("broken").EachFrame = () => throw new InvalidOperationException("boom");
         Recorder.Named("sound").EachFrame = () => frames++;
-        host.Step(2);
+        _host.Step(2);
         Assert.Equal(2, frames);
         Assert.Equal(2, Faults.Take().Count(fault => fault.Contains("boom")));
     }
@@ -153,12 +153,12 @@ public class LifecycleTests
         Resources.Register("Crate", new Template("crate", root => root.Add<Recorder>()));
         var (crate, absent) = (Resources.InstantiateAsync("Crate"), Resources.InstantiateAsync("Absent"));
         Assert.False(crate.IsDone);
-        host.Step();
+        _host.Step();
         Assert.True(crate.Instance.Exists() && absent is { IsDone: true, Instance: null });
         Assert.Contains("Absent", Assert.Single(Faults.Take()));
 
         crate.Release();
-        host.Step();
+        _host.Step();
         Assert.False(crate.Instance.Exists());
     }
 }

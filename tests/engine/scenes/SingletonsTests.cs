@@ -123,12 +123,12 @@ public class SingletonsTests
     {
         public Counted()
         {
-            Interlocked.Increment(ref made);
+            Interlocked.Increment(ref _made);
             Thread.Sleep(20);
         }
 
-        public static int Made => made;
+        public static int Made => _made;
 
-        private static int made;
+        private static int _made;
     }
 }

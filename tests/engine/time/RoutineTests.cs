@@ -2,8 +2,8 @@ namespace Valquor.Engine.Tests;
 
 public class RoutineTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch();
-    private readonly Recorder owner = Recorder.Named("owner");
+    private readonly HeadlessHost _host = TestWorld.Launch();
+    private readonly Recorder _owner = Recorder.Named("owner");
 
     [Fact]
     public void Each_wait_takes_its_number_of_frames()
@@ -17,14 +17,14 @@ public class RoutineTests
             (() => Wait.RealSeconds(1f), 48),
             (() => Wait.Until(() => true), 0),
             (() => Wait.For(Once(Wait.RealSeconds(0.5f))), 24),
-            (() => owner.StartRoutine(Once(Wait.RealSeconds(0.25f))), 12),
+            (() => _owner.StartRoutine(Once(Wait.RealSeconds(0.25f))), 12),
             (() => Tween.After(0.25f, () => { }), 25),
         ];
         foreach (var (wait, frames) in cases)
         {
             var start = Time.FrameCount;
-            var routine = owner.StartRoutine(Once(wait()));
-            Assert.True(host.RunUntil(() => !routine.IsRunning));
+            var routine = _owner.StartRoutine(Once(wait()));
+            Assert.True(_host.RunUntil(() => !routine.IsRunning));
             Assert.Equal(frames, Time.FrameCount - start);
         }
     }
@@ -33,16 +33,16 @@ public class RoutineTests
     public void Routines_die_with_an_inactive_owner_while_timers_go_on()
     {
         var (steps, ticks) = (0, 0);
-        owner.StartRoutine(Forever(() => steps++));
-        owner.StartRepeating(0.5f, 0.25f, () => ticks++);
-        owner.Enabled = false;
-        host.Step();
-        owner.SceneObject.SetActive(false);
-        host.Run(1f);
+        _owner.StartRoutine(Forever(() => steps++));
+        _owner.StartRepeating(0.5f, 0.25f, () => ticks++);
+        _owner.Enabled = false;
+        _host.Step();
+        _owner.SceneObject.SetActive(false);
+        _host.Run(1f);
         Assert.Equal((2, 3), (steps, ticks));
 
-        owner.SceneObject.DestroyNow();
-        host.Run(1f);
+        _owner.SceneObject.DestroyNow();
+        _host.Run(1f);
         Assert.Equal((3, 0), (ticks, Routine.RunningCount));
     }
 
@@ -50,15 +50,15 @@ public class RoutineTests
     public void A_routine_can_stop_all_from_inside_and_one_that_throws_ends_alone()
     {
         var (stopping, other) = (0, 0);
-        owner.StartRoutine(Forever(() =>
+        _owner.StartRoutine(Forever(() =>
         {
             if (++stopping == 2)
-                owner.StopAllRoutines();
+                _owner.StopAllRoutines();
         }));
         var neighbour = Recorder.Named("neighbour");
         neighbour.StartRoutine(Forever(() => throw new InvalidOperationException()));
         neighbour.StartRoutine(Forever(() => other++));
-        host.Step(4);
+        _host.Step(4);
         Assert.Equal((2, 5), (stopping, other));
         Assert.Single(Faults.Take());
     }
@@ -67,10 +67,10 @@ public class RoutineTests
     public void Physics_step_and_frame_end_waits_resume_at_their_point_and_a_handle_stops_its_routine_from_inside()
     {
         List<string> seen = [];
-        owner.EachFrame = () => seen.Add("frame");
+        _owner.EachFrame = () => seen.Add("frame");
         Routine? self = null;
-        self = owner.StartRoutine(Steps());
-        host.Step(4);
+        self = _owner.StartRoutine(Steps());
+        _host.Step(4);
         Assert.Equal(["first", "step", "frame", "end", "frame", "again", "frame", "frame"], seen);
         Assert.False(self.IsRunning);
 
@@ -104,11 +104,11 @@ public class RoutineTests
     public void Physics_steps_follow_game_time_and_the_step_length()
     {
         var steps = 0;
-        owner.EachStep = () => steps++;
+        _owner.EachStep = () => steps++;
         foreach (var (scale, step, expected) in new[] { (1f, 0.02f, 50), (0f, 0.02f, 0), (0.1f, 0.002f, 50) })
         {
             (Time.Scale, Time.PhysicsStep, steps) = (scale, step, 0);
-            host.Run(1f);
+            _host.Run(1f);
             Assert.InRange(steps, expected - 1, expected + 1);
         }
     }
@@ -118,7 +118,7 @@ public class RoutineTests
     {
         List<(int Frame, int Thread)> resumed = [];
         Work().Forget();
-        host.Run(1f);
+        _host.Run(1f);
         Assert.Equal([(1, Environment.CurrentManagedThreadId), (25, Environment.CurrentManagedThreadId)], resumed);
 
         async Task Work()
@@ -139,9 +139,9 @@ public class RoutineTests
             idle.StartRoutine(Forever(() => { }));
             idle.Transform.MoveTo(Vector3.One, 0.3f).Looped(Tween.Forever, LoopKind.Yoyo);
         }
-        host.Step(10);
+        _host.Step(10);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(100);
+        _host.Step(100);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 

@@ -2,23 +2,23 @@ namespace Valquor.Engine.Tests;
 
 public class TweenTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch();
-    private readonly Transform target = new SceneObject("target").Transform;
+    private readonly HeadlessHost _host = TestWorld.Launch();
+    private readonly Transform _target = new SceneObject("target").Transform;
 
     [Fact]
     public void A_tween_reads_its_start_after_its_delay_and_never_completes_at_once()
     {
         List<string> calls = [];
         Tween.After(0f, () => calls.Add("instant"));
-        target.LocalMoveXTo(20f, 1f).Eased(Ease.Linear).Delayed(0.5f).OnStart(() => calls.Add("start")).OnComplete(() => calls.Add("end"));
+        _target.LocalMoveXTo(20f, 1f).Eased(Ease.Linear).Delayed(0.5f).OnStart(() => calls.Add("start")).OnComplete(() => calls.Add("end"));
         Assert.Empty(calls);
 
-        host.Run(0.25f);
-        target.LocalPosition = new Vector3(10, 0, 0);
-        host.Run(0.75f);
-        Assert.Equal(15f, target.LocalPosition.X, 2);
-        host.Run(1f);
-        Assert.Equal(20f, target.LocalPosition.X);
+        _host.Run(0.25f);
+        _target.LocalPosition = new Vector3(10, 0, 0);
+        _host.Run(0.75f);
+        Assert.Equal(15f, _target.LocalPosition.X, 2);
+        _host.Run(1f);
+        Assert.Equal(20f, _target.LocalPosition.X);
         Assert.Equal(["instant", "start", "end"], calls);
     }
 
@@ -26,33 +26,33 @@ public class TweenTests
     public void A_handle_pauses_resumes_completes_and_kills_its_tween_and_a_zero_length_one_ends_a_frame_later()
     {
         var completions = 0;
-        var moving = target.LocalMoveXTo(1f, 1f).Eased(Ease.Linear).OnComplete(() => completions++);
-        host.Run(0.25f);
+        var moving = _target.LocalMoveXTo(1f, 1f).Eased(Ease.Linear).OnComplete(() => completions++);
+        _host.Run(0.25f);
         moving.Pause();
-        var paused = target.LocalPosition.X;
-        host.Run(1f);
-        Assert.Equal(paused, target.LocalPosition.X);
+        var paused = _target.LocalPosition.X;
+        _host.Run(1f);
+        Assert.Equal(paused, _target.LocalPosition.X);
         moving.Resume();
-        host.Run(0.25f);
-        Assert.InRange(target.LocalPosition.X, 0.45f, 0.55f);
+        _host.Run(0.25f);
+        Assert.InRange(_target.LocalPosition.X, 0.45f, 0.55f);
         moving.Complete();
-        Assert.Equal((1, 1f), (completions, target.LocalPosition.X));
+        Assert.Equal((1, 1f), (completions, _target.LocalPosition.X));
 
-        target.LocalMoveXTo(0f, 1f).OnComplete(() => completions++).Kill();
+        _target.LocalMoveXTo(0f, 1f).OnComplete(() => completions++).Kill();
         Tween.Value(0f, 1f, 0f, _ => { }).OnComplete(() => completions++);
         Assert.Equal(1, completions);
-        host.Step();
+        _host.Step();
         Assert.Equal(2, completions);
-        host.Run(2f);
-        Assert.Equal((2, 1f), (completions, target.LocalPosition.X));
+        _host.Run(2f);
+        Assert.Equal((2, 1f), (completions, _target.LocalPosition.X));
     }
 
     [Fact]
     public void An_inserted_call_runs_at_its_time_within_the_sequence()
     {
         List<float> seen = [];
-        Tween.Sequence().Append(target.LocalMoveXTo(1f, 1f).Eased(Ease.Linear)).InsertCall(0.5f, () => seen.Add(target.LocalPosition.X));
-        host.Run(2f);
+        Tween.Sequence().Append(_target.LocalMoveXTo(1f, 1f).Eased(Ease.Linear)).InsertCall(0.5f, () => seen.Add(_target.LocalPosition.X));
+        _host.Run(2f);
         Assert.InRange(Assert.Single(seen), 0.45f, 0.55f);
     }
 
@@ -60,8 +60,8 @@ public class TweenTests
     public void Only_unscaled_tweens_run_while_game_time_stands()
     {
         Time.Scale = 0f;
-        var (scaled, unscaled) = (target.LocalMoveXTo(1f, 0.1f), target.LocalMoveYTo(1f, 0.1f).Unscaled());
-        host.Run(1f);
+        var (scaled, unscaled) = (_target.LocalMoveXTo(1f, 0.1f), _target.LocalMoveYTo(1f, 0.1f).Unscaled());
+        _host.Run(1f);
         Assert.True(scaled.IsActive && unscaled.IsComplete);
     }
 
@@ -70,17 +70,17 @@ public class TweenTests
     {
         foreach (var frameRate in new[] { 48, 3 })
         {
-            host.FrameRate = frameRate;
-            target.LocalPosition = Vector3.Zero;
+            _host.FrameRate = frameRate;
+            _target.LocalPosition = Vector3.Zero;
             List<Vector3> seen = [];
             Tween.Sequence()
-                .Append(target.LocalMoveXTo(1f, 0.2f)).Join(target.LocalMoveYTo(2f, 0.1f))
-                .AppendCall(() => seen.Add(target.LocalPosition))
-                .AppendInterval(0.1f).Append(target.LocalMoveXTo(5f, 0.1f))
+                .Append(_target.LocalMoveXTo(1f, 0.2f)).Join(_target.LocalMoveYTo(2f, 0.1f))
+                .AppendCall(() => seen.Add(_target.LocalPosition))
+                .AppendInterval(0.1f).Append(_target.LocalMoveXTo(5f, 0.1f))
                 .Looped(2);
-            host.Run(2f);
+            _host.Run(2f);
             Assert.Equal([new Vector3(1, 2, 0), new Vector3(1, 2, 0)], seen);
-            Assert.Equal(new Vector3(5, 2, 0), target.LocalPosition);
+            Assert.Equal(new Vector3(5, 2, 0), _target.LocalPosition);
         }
     }
 
@@ -89,18 +89,18 @@ public class TweenTests
     {
         Func<Tween>[] makers =
         [
-            () => target.ScaleTo(2f, 0.2f).Looped(2, LoopKind.Yoyo),
-            () => Tween.Sequence().Append(target.ScaleTo(2f, 0.1f)).Append(target.ScaleTo(3f, 0.1f)).Looped(2, LoopKind.Yoyo),
-            () => target.PunchScale(Vector3.One, 0.4f),
-            () => target.ShakeScale(Vector3.One, 0.4f),
+            () => _target.ScaleTo(2f, 0.2f).Looped(2, LoopKind.Yoyo),
+            () => Tween.Sequence().Append(_target.ScaleTo(2f, 0.1f)).Append(_target.ScaleTo(3f, 0.1f)).Looped(2, LoopKind.Yoyo),
+            () => _target.PunchScale(Vector3.One, 0.4f),
+            () => _target.ShakeScale(Vector3.One, 0.4f),
         ];
         foreach (var make in makers)
         {
             make();
-            host.Step(3);
-            Assert.NotEqual(Vector3.One, target.LocalScale);
-            host.Run(1f);
-            Assert.Equal(Vector3.One, target.LocalScale);
+            _host.Step(3);
+            Assert.NotEqual(Vector3.One, _target.LocalScale);
+            _host.Run(1f);
+            Assert.Equal(Vector3.One, _target.LocalScale);
         }
     }
 
@@ -109,17 +109,17 @@ public class TweenTests
     {
         var completions = 0;
         Start();
-        target.SceneObject.KillTweens();
+        _target.SceneObject.KillTweens();
         Start();
-        target.KillTweens(complete: true);
-        Assert.Equal((1, Vector3.One), (completions, target.Position));
+        _target.KillTweens(complete: true);
+        Assert.Equal((1, Vector3.One), (completions, _target.Position));
 
         Start();
-        target.SceneObject.DestroyNow();
-        host.Run(2f);
+        _target.SceneObject.DestroyNow();
+        _host.Run(2f);
         Assert.Equal((1, 0), (completions, Tween.ActiveCount));
 
-        void Start() => target.MoveTo(Vector3.One, 1f).OnComplete(() => completions++);
+        void Start() => _target.MoveTo(Vector3.One, 1f).OnComplete(() => completions++);
     }
 
     [Fact]

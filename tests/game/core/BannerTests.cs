@@ -6,7 +6,7 @@ namespace Valquor.Game.Tests.Core;
 /// <summary>The banner over the start of a level, as the ad stand-in's journal tells it, in the real game from launch.</summary>
 public class BannerTests
 {
-    private static readonly string[] Shown = ["banner.Show", "banner.RevenuePaid", "ad_shown", "ad_impression"];
+    private static readonly string[] _shown = ["banner.Show", "banner.RevenuePaid", "ad_shown", "ad_impression"];
 
     [Theory]
     [InlineData(0)]
@@ -35,5 +35,5 @@ public class BannerTests
     }
 
     private static bool IsShowing(JournalEntry entry) =>
-        Shown.Contains(entry.Call) || entry.Call == "LogEvent" && Shown.Any(name => entry.ArgsText.Contains($"\"{name}\"", StringComparison.Ordinal));
+        _shown.Contains(entry.Call) || entry.Call == "LogEvent" && _shown.Any(name => entry.ArgsText.Contains($"\"{name}\"", StringComparison.Ordinal));
 }

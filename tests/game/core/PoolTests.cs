@@ -4,21 +4,21 @@ namespace Valquor.Game.Tests.Core;
 
 public class PoolTests
 {
-    private static readonly Template Spark = new("Spark", static _ => { });
+    private static readonly Template _spark = new("Spark", static _ => { });
 
     [Fact]
     public void MadeAheadInstancesAreHandedOutInOrderBeforeAnyIsMade()
     {
         CoreWorld.Bare();
-        var pool = new SceneObject("Pool").Add<ObjectPool>(pool => pool._pool = [new(Spark, 3)]);
-        var made = pool._poolDictionary[Spark].ToList();
-        var spawned = Enumerable.Range(0, 4).Select(_ => Spark.Spawn()).ToList();
+        var pool = new SceneObject("Pool").Add<ObjectPool>(pool => pool._pool = [new(_spark, 3)]);
+        var made = pool._poolDictionary[_spark].ToList();
+        var spawned = Enumerable.Range(0, 4).Select(_ => _spark.Spawn()).ToList();
         Assert.Equal(made, spawned.Take(3));
-        Assert.Equal(4, pool._poolDictionary[Spark].Count);
+        Assert.Equal(4, pool._poolDictionary[_spark].Count);
 
         var parent = new SceneObject("Parent");
         spawned[1].Recycle();
-        var again = Spark.Spawn(new Vector3(1, 2, 3), Quaternion.Identity, parent);
+        var again = _spark.Spawn(new Vector3(1, 2, 3), Quaternion.Identity, parent);
         Assert.Same(spawned[1], again);
         Assert.Equal((new Vector3(1, 2, 3), parent, true), (again.Transform.Position, again.Parent, again.ActiveSelf));
     }
@@ -50,9 +50,9 @@ public class PoolTests
     {
         CoreWorld.Bare();
         var parent = new SceneObject("Parent");
-        var first = Spark.Spawn(parent);
+        var first = _spark.Spawn(parent);
         parent.SetActive(false);
-        Assert.NotSame(first, Spark.Spawn());
+        Assert.NotSame(first, _spark.Spawn());
     }
 
     [Fact]
@@ -63,9 +63,9 @@ public class PoolTests
         ObjectPool.Instance.Recycle(null);
         Assert.Equal(["<OBJECTPOOL> <RECYLE> SceneObject NULL"], errors);
 
-        var spark = Spark.Spawn();
+        var spark = _spark.Spawn();
         spark.RecycleDelay(2);
-        var gone = Spark.Spawn();
+        var gone = _spark.Spawn();
         gone.RecycleDelay(1);
         gone.DestroyNow();
         Time.Scale = 0;

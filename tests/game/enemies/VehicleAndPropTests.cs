@@ -6,13 +6,13 @@ namespace Valquor.Game.Tests.Enemies;
 /// <summary>The small level pieces that level events drive: bodies put back, parked cars and a tank that falls.</summary>
 public class VehicleAndPropTests
 {
-    private static readonly Vector3 Stood = new(3, 0, 12);
-    private static readonly Quaternion Facing = Quaternion.Euler(0, 90, 0);
+    private static readonly Vector3 _stood = new(3, 0, 12);
+    private static readonly Quaternion _facing = Quaternion.Euler(0, 90, 0);
 
     private static (PoliceController Police, RigidBody Body) Body(string tag)
     {
         var thing = new SceneObject("Police body") { Tag = tag };
-        thing.Transform.SetPose(Stood, Facing);
+        thing.Transform.SetPose(_stood, _facing);
         var body = thing.Add<RigidBody>(rb => rb.IsKinematic = false);
         return (thing.Add<PoliceController>(), body);
     }
@@ -31,10 +31,10 @@ public class VehicleAndPropTests
         police.Reset();
 
         Assert.True(body.IsKinematic);
-        Assert.Equal(goesBack ? Stood : moved, police.Transform.Position);
+        Assert.Equal(goesBack ? _stood : moved, police.Transform.Position);
         // An enemy never had his pose taken, so he keeps his own rather than the origin's.
         var rotation = police.Transform.Rotation;
-        Assert.Equal(goesBack ? Facing : Quaternion.Identity, rotation);
+        Assert.Equal(goesBack ? _facing : Quaternion.Identity, rotation);
         Assert.Equal(1, rotation.Length(), 3);
     }
 

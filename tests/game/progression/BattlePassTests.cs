@@ -5,13 +5,13 @@ namespace Valquor.Game.Tests.Progression;
 
 public sealed class BattlePassTests
 {
-    private HeadlessHost host = null!;
+    private HeadlessHost _host = null!;
 
     private BattlePassManager Pass(params int[] thresholds)
     {
         Scenes.Register("Pass", _ => { });
-        host = TestWorld.Launch(ValquorApp.Definition with { Scenes = ["Pass"] });
-        host.Step(2);
+        _host = TestWorld.Launch(ValquorApp.Definition with { Scenes = ["Pass"] });
+        _host.Step(2);
         var manager = new SceneObject("Pass").Add<BattlePassManager>();
         manager.Missions[BattlePassMission.Kill] = new BattlePass
         {
@@ -153,7 +153,7 @@ public sealed class BattlePassTests
         Preferences.SetInt(BattlePassManager.StarKey, 12);
         Input.Feed.KeyDown(Key.LeftControl);
         Input.Feed.KeyDown(Key.KeypadDivide);
-        host.Step(3);
+        _host.Step(3);
         Assert.Equal(12, BattlePassManager.Stars);
     }
 }

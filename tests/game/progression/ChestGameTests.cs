@@ -5,7 +5,7 @@ namespace Valquor.Game.Tests.Progression;
 
 public sealed class ChestGameTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
 
     private static bool[] Piles(StoreScene scene) =>
         [.. new[] { scene.coin10KModel, scene.coin25KModel, scene.coin50KModel, scene.coin100KModel, scene.coin200KModel }.Select(pile => pile!.ActiveSelf)];
@@ -23,7 +23,7 @@ public sealed class ChestGameTests
         if (open)
         {
             scene.ChestOpenClosed(200000);
-            host.Step(48);
+            _host.Step(48);
             Assert.True(scene.chest!.IsInTag(StoreScene.OpenedTag));
         }
 
@@ -40,12 +40,12 @@ public sealed class ChestGameTests
     public void TheBoxBarOpensItsBoxWhenFullAndStartsAgainFromEmpty(float[] additions, bool opens)
     {
         var bar = ChestGames.BoxProgress.Instantiate(Canvas.Create("Screen").SceneObject);
-        host.Step(1);
+        _host.Step(1);
         bar.GetValue(-25);
         foreach (var added in additions)
         {
             bar.GetValue(added);
-            host.Step(48 * 8);
+            _host.Step(48 * 8);
         }
 
         Assert.Equal(opens, bar.OpenBox!.ActiveSelf);
@@ -55,7 +55,7 @@ public sealed class ChestGameTests
         {
             Assert.Equal(0, bar.oldValue);
             bar.GetValue(25);
-            host.Step(48 * 8);
+            _host.Step(48 * 8);
             Assert.Equal((false, 0.25f), (bar.OpenBox.ActiveSelf, MathF.Round(bar.Bar.FillAmount, 2)));
         }
     }
@@ -65,7 +65,7 @@ public sealed class ChestGameTests
     {
         Preferences.SetInt(ChestUI.TotalCoinKey, 40);
         var screen = ChestGames.KeysAndChests.Instantiate();
-        host.Step(1);
+        _host.Step(1);
         Assert.Equal("40", screen.totCoinTx!.Text);
         Assert.All(screen.coinQuantities, amount => Assert.Contains(int.Parse(amount.Text, CultureInfo.InvariantCulture), Enumerable.Range(5, 16).Select(n => n * 5)));
         int Coins(int chest) => int.Parse(screen.coinQuantities[chest].Text, CultureInfo.InvariantCulture);
@@ -87,7 +87,7 @@ public sealed class ChestGameTests
         Assert.True(screen.starImg!.ActiveSelf);
         Assert.False(screen.contBtn!.ActiveSelf);
 
-        host.Step(48 * 3);
+        _host.Step(48 * 3);
         Assert.Equal(((40 + found).ToString(CultureInfo.InvariantCulture), "0"), (screen.totCoinTx.Text, screen.winCoinTx!.Text));
         Assert.False(screen.control);
         Assert.False(screen.starImg.ActiveSelf);

@@ -8,7 +8,7 @@ namespace Valquor.Game.Tests.Progression;
 
 public sealed class DailyRewardTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
 
     private DailyRewardViewModel Daily()
     {
@@ -20,7 +20,7 @@ public sealed class DailyRewardTests
         var daily = UIModule.Get<DailyRewardViewModel>()!;
         daily.OpenImmediate();
         ResourcesManager.Instance.GameManager_ResourceGet(Resources_Enum.Money, 0);
-        host.Step(2);
+        _host.Step(2);
         return daily;
     }
 
@@ -50,14 +50,14 @@ public sealed class DailyRewardTests
     [Fact]
     public void WhileThePopupIsOpenTheDayMovesOnAtUtcMidnightWithANewSetOfRewards()
     {
-        host.Calendar.Now = new DateTimeOffset(2027, 3, 9, 23, 58, 30, TimeSpan.Zero);
+        _host.Calendar.Now = new DateTimeOffset(2027, 3, 9, 23, 58, 30, TimeSpan.Zero);
         var daily = Daily();
         Item(daily, 0).claimFreeButton.Click();
         var day = Preferences.GetInt(DailyRewardViewModel.DayIndexKey);
         Assert.StartsWith("0", daily.view.timerText.Text);
-        host.Run(60);
+        _host.Run(60);
         Assert.Equal(day, Preferences.GetInt(DailyRewardViewModel.DayIndexKey));
-        host.Run(61);
+        _host.Run(61);
         Assert.Equal(day + 1, Preferences.GetInt(DailyRewardViewModel.DayIndexKey));
         Assert.Equal(-1, Preferences.GetInt(RewardItem.LastClaimedKey));
         Assert.True(Item(daily, 0).claimFreeButton.SceneObject.IsActive);
@@ -93,12 +93,12 @@ public sealed class DailyRewardTests
         var (money, gold, tickets) = (Held(Resources_Enum.Money), Held(Resources_Enum.Gold), Held(Resources_Enum.Ticket));
         daily.OnRewardedCountClaimClicked();
         Assert.Equal((0, 1), (Preferences.GetInt(DailyRewardViewModel.VideoCountKey), Preferences.GetInt(DailyRewardViewModel.ChestIndexKey)));
-        host.Step(60);
+        _host.Step(60);
         Assert.False(daily.view.closeButton.SceneObject.IsActive);
         daily.CloseImmediate();
         var granted = (Held(Resources_Enum.Money) - money, Held(Resources_Enum.Gold) - gold, Held(Resources_Enum.Ticket) - tickets);
         Assert.Equal((2000, 50, 3), granted);
-        host.Step(400);
+        _host.Step(400);
         Assert.Equal(granted, (Held(Resources_Enum.Money) - money, Held(Resources_Enum.Gold) - gold, Held(Resources_Enum.Ticket) - tickets));
     }
 
@@ -109,10 +109,10 @@ public sealed class DailyRewardTests
         Preferences.SetInt(DailyRewardViewModel.VideoCountKey, 10);
         var money = Held(Resources_Enum.Money);
         daily.OnRewardedCountClaimClicked();
-        host.Step(48 * 3);
+        _host.Step(48 * 3);
         Assert.True(daily.view.chestRewardCard.IsActive);
         Assert.True(daily.view.chestRewardCard.Transform.LocalScale.X > 0.5f);
-        host.Step(48 * 12);
+        _host.Step(48 * 12);
         Assert.Equal(money + 2000, Held(Resources_Enum.Money));
         Assert.True(daily.view.closeButton.SceneObject.IsActive);
         Assert.False(daily.view.chestRawImage.IsActive);

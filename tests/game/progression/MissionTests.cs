@@ -5,7 +5,7 @@ namespace Valquor.Game.Tests.Progression;
 
 public sealed class MissionTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
 
     private static MissionViewModel Missions()
     {
@@ -65,7 +65,7 @@ public sealed class MissionTests
 
 public sealed class MissionStepTrackerTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+    private readonly HeadlessHost _host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
 
     private static MissionManager Tracker() => new SceneObject("Missions").Add<MissionManager>(manager => manager.Missions = new()
     {

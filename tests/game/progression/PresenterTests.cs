@@ -14,7 +14,7 @@ public sealed class PresenterTests
         return host;
     }
 
-    private static readonly Dictionary<string, string> ZoneNames = new()
+    private static readonly Dictionary<string, string> _zoneNames = new()
     {
         ["2L"] = "x2L",
         ["3L"] = "x25L",
@@ -54,7 +54,7 @@ public sealed class PresenterTests
 
         Assert.Equal((zone, pays), (bar.selectRewardCount, bar.rewardCount));
         var lit = bar.rootObject.SceneObject.Children.Select(child => child.Name);
-        Assert.Equal([zone.ToString()], lit.Select(name => ZoneNames[name]));
+        Assert.Equal([zone.ToString()], lit.Select(name => _zoneNames[name]));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Valquor.Game.Tests.Progression;
 /// <summary>What a player meets of the progression on the map and on the way to it, in the real game from launch.</summary>
 public sealed class ProgressionOnTheMapTests
 {
-    private static readonly string[] WayToTheMap =
+    private static readonly string[] _wayToTheMap =
         ["Continue", "continueButton", "popupContinueButton", "Lose it", "No thanks", "Later", "OK", "CloseButton", "closeButton"];
 
     private static bool OnTheMap => UIManager.Instance.mapView is { SceneObject.IsActive: true } && !GameManager.Instance.inGamePlay
@@ -26,7 +26,7 @@ public sealed class ProgressionOnTheMapTests
             {
                 if (OnTheMap)
                     return true;
-                if (++frames % 24 == 0 && UiQuery.Controls().Find(control => control.Reachable && (WayToTheMap.Contains(control.Text) || WayToTheMap.Contains(control.Name))) is { } next)
+                if (++frames % 24 == 0 && UiQuery.Controls().Find(control => control.Reachable && (_wayToTheMap.Contains(control.Text) || _wayToTheMap.Contains(control.Name))) is { } next)
                     host.Tap(next.Point);
                 return false;
             }, 60), $"The map never came: {string.Join(", ", UiQuery.Controls().Where(c => c.Reachable).Select(c => c.Name + "/" + c.Text))}");

@@ -77,7 +77,7 @@ public sealed class RaceScreenTests
 /// <summary>A race goes on where it was after the game is closed and started again.</summary>
 public sealed class RaceRestartTests
 {
-    private static readonly DateTimeOffset Start = new(2026, 6, 1, 10, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset _start = new(2026, 6, 1, 10, 0, 0, TimeSpan.Zero);
 
     private static GloriousVuvazuViewModel Run(string profile, Core.ManualClock clock)
     {
@@ -101,7 +101,7 @@ public sealed class RaceRestartTests
     public void ARaceStartedBeforeARestartIsDecidedAfterIt(int levelsWon, int minutesAway, string outcome)
     {
         var profile = TestWorld.NewProfile();
-        var clock = new Core.ManualClock(Start);
+        var clock = new Core.ManualClock(_start);
         Models.PlayerData.LastPlayedLevel = 12;
         var race = Run(profile, clock);
         GloriousVuvazuManager.Instance.StartRace();
@@ -111,7 +111,7 @@ public sealed class RaceRestartTests
         Models.PlayerData.LastPlayedLevel += levelsWon;
         Preferences.Flush();
 
-        clock.Now = Start.AddMinutes(minutesAway);
+        clock.Now = _start.AddMinutes(minutesAway);
         var money = Preferences.GetInt("Resource_Money");
         race = Run(profile, clock);
         var won = outcome == "won";

@@ -4,10 +4,10 @@ namespace Valquor.Game.Tests.UI;
 public class ButtonSoundTests
 {
     /// <summary>What the map offers, each opened once so that its lists fill their rows.</summary>
-    private static readonly string[] Screens =
+    private static readonly string[] _screens =
         ["PASS", "AWARDS", "DAILY", "WALLET", "MISSIONS", "RACE", "LUCK", "VIP", "STORE", "HEROES", "WEAPONS", "RANKS", "Player"];
 
-    private static readonly string[] Clicks = ["click", "open", "close", "tab", "tick", "purchase", "collect", "video", "locked"];
+    private static readonly string[] _clicks = ["click", "open", "close", "tab", "tick", "purchase", "collect", "video", "locked"];
 
     [Fact]
     public void EveryButtonOnEveryScreenOfTheMapGivesItsClick()
@@ -23,13 +23,13 @@ public class ButtonSoundTests
         Sounds.Began += Hear;
         try
         {
-            foreach (var screen in Screens)
+            foreach (var screen in _screens)
             {
                 CloseEverything(host);
                 heard.Clear();
                 PopupWorld.Tap(host, screen);
                 host.Run(2);
-                Assert.True(heard.Intersect(Clicks).Any(), $"{screen} opened to {string.Join(", ", heard)}");
+                Assert.True(heard.Intersect(_clicks).Any(), $"{screen} opened to {string.Join(", ", heard)}");
             }
         }
         finally

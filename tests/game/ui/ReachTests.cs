@@ -7,7 +7,7 @@ namespace Valquor.Game.Tests.UI;
 public class ReachTests
 {
     /// <summary>A tap on the map, the screen it opens (none for the panels that are not screens), and the tap that leaves it.</summary>
-    private static readonly (string Tap, string? Screen, string Leave)[] Tour =
+    private static readonly (string Tap, string? Screen, string Leave)[] _tour =
     [
         ("PASS", "BattlePassViewModel", "closeButton"),
         ("AWARDS", "AchievementViewModel", "closeButton"),
@@ -87,7 +87,7 @@ public class ReachTests
     [Fact]
     public void EveryButtonOfTheMapOpensItsScreenWhichTapsLeaveAgain()
     {
-        foreach (var (tap, screen, leave) in Tour)
+        foreach (var (tap, screen, leave) in _tour)
             Visit(tap, screen, leave);
 
         // The promotion opens its game's page and hides until the promotions are picked again.
@@ -103,13 +103,13 @@ public class ReachTests
     [Fact]
     public void GoingRoundTheMapsScreensTwentyTimesAddsNoListenerTweenOrObject()
     {
-        foreach (var (tap, screen, leave) in Tour)
+        foreach (var (tap, screen, leave) in _tour)
             Visit(tap, screen, leave, 0.4f);
         var before = (Objects(), Tween.ActiveCount, Listeners());
         Assert.True(before.Item3 > 100, $"only {before.Item3} listeners were counted");
         for (var round = 1; round < 20; round++)
         {
-            foreach (var (tap, screen, leave) in Tour)
+            foreach (var (tap, screen, leave) in _tour)
                 Visit(tap, screen, leave, 0.4f);
         }
 
@@ -118,14 +118,14 @@ public class ReachTests
 
     private static int Objects() => Scenes.FindAll<Component>(includeInactive: true).Count;
 
-    private static readonly FieldInfo[] ButtonEvents = [.. new[] { "Clicked", "Pressed", "Released" }
+    private static readonly FieldInfo[] _buttonEvents = [.. new[] { "Clicked", "Pressed", "Released" }
         .Select(name => typeof(Button).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!)];
 
     /// <summary>Every handler on every button, and on the screens' own announcements.</summary>
     private static int Listeners()
     {
         var onButtons = Scenes.FindAll<Button>(includeInactive: true)
-            .Sum(button => ButtonEvents.Sum(field => (field.GetValue(button) as Delegate)?.GetInvocationList().Length ?? 0));
+            .Sum(button => _buttonEvents.Sum(field => (field.GetValue(button) as Delegate)?.GetInvocationList().Length ?? 0));
         var announcements = new[] { "Activated", "Deactivated" }
             .Sum(name => (typeof(ViewModel).GetField(name, BindingFlags.Static | BindingFlags.NonPublic)!.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
         return onButtons + announcements;

@@ -10,15 +10,15 @@ namespace Valquor.Game.Tests.Vuredazo;
 /// <summary>The moments of a fight that a player hears: each starts its own clip, once, when it happens.</summary>
 public sealed class EventSoundTests : IDisposable
 {
-    private readonly List<string> heard = [];
+    private readonly List<string> _heard = [];
 
     public EventSoundTests() => Sounds.Began += Hear;
 
     public void Dispose() => Sounds.Began -= Hear;
 
-    private void Hear(Voice voice) => heard.Add(voice.Clip.Name);
+    private void Hear(Voice voice) => _heard.Add(voice.Clip.Name);
 
-    private int Heard(string clip) => heard.Count(name => name == clip);
+    private int Heard(string clip) => _heard.Count(name => name == clip);
 
     [Theory]
     [InlineData("BearTrap", 0.35f, 0.1f, 20, "trap")]

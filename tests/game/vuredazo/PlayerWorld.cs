@@ -17,7 +17,7 @@ internal sealed class PlayerWorld
     /// <summary>Where the scope button sits, in screen units.</summary>
     public static readonly Vector2 ScopeButton = new(900, 500);
 
-    private int targetCount;
+    private int _targetCount;
 
     private PlayerWorld(HeadlessHost host) => Host = host;
 
@@ -73,7 +73,7 @@ internal sealed class PlayerWorld
     /// <summary>A soldier's stand-in on the enemy list: a head and a body with health.</summary>
     public DamageManager AddTarget()
     {
-        var target = ShootingWorld.Target(40, health: 100, x: targetCount++ % 3 * 1.5f - 1.5f);
+        var target = ShootingWorld.Target(40, health: 100, x: _targetCount++ % 3 * 1.5f - 1.5f);
         EnemyManager.Instance.enemyList.Add(target.SceneObject);
         return target;
     }

@@ -13,36 +13,36 @@ namespace Valquor.Playtest;
 /// </summary>
 internal static class BenchCommand
 {
-    private static readonly Option<string> s_only = new("--only")
+    private static readonly Option<string> _only = new("--only")
     {
         Description = "One of engine, street, crowd, leaderboard, game (launch, the heaviest level of each chapter, speed) or heap; all but heap by default",
     };
 
-    private static readonly Option<string> s_levels = new("--levels")
+    private static readonly Option<string> _levels = new("--levels")
     {
         Description = "For game, the levels as 10,20,30 (by default the heaviest of each chapter); for heap, A-B (by default 10-100)",
     };
 
-    private static readonly Option<bool> s_cold = new("--cold")
+    private static readonly Option<bool> _cold = new("--cold")
     {
         Description = "For game, launch without compiling the game's code ahead on worker threads, to compare",
     };
 
-    private static readonly Option<int> s_level = new("--level") { Description = "The level of one timed run" };
-    private static readonly Option<string> s_profile = new("--profile") { Description = "The profile of one timed run" };
-    private static readonly Option<int> s_frames = new("--frames") { Description = "Frames measured in each", DefaultValueFactory = _ => 240 };
-    private static readonly Option<string> s_size = new("--size") { Description = "WxH in pixels", DefaultValueFactory = _ => "540x960" };
+    private static readonly Option<int> _level = new("--level") { Description = "The level of one timed run" };
+    private static readonly Option<string> _profile = new("--profile") { Description = "The profile of one timed run" };
+    private static readonly Option<int> _frames = new("--frames") { Description = "Frames measured in each", DefaultValueFactory = _ => 240 };
+    private static readonly Option<string> _size = new("--size") { Description = "WxH in pixels", DefaultValueFactory = _ => "540x960" };
 
     public static Command Create()
     {
         var command = new Command("bench", "Time launch, level loads, frames, allocation and memory")
         {
-            s_only, s_frames, s_size, s_levels, s_level, s_profile, s_cold,
+            _only, _frames, _size, _levels, _level, _profile, _cold,
         };
         command.SetAction(arguments =>
         {
             Faults.Reported += Console.Error.WriteLine;
-            var only = arguments.GetValue(s_only);
+            var only = arguments.GetValue(_only);
             if (OneRun(only, arguments) is { } ran)
             {
                 return Output.Verdict(ran);
@@ -56,8 +56,8 @@ internal static class BenchCommand
             var childrenOk = true;
             if (only is null or "game")
             {
-                var levels = arguments.GetValue(s_levels) is { } list ? [.. list.Split(',').Select(int.Parse)] : GameBench.HeaviestLevels();
-                string[] cold = arguments.GetValue(s_cold) ? ["--cold"] : [];
+                var levels = arguments.GetValue(_levels) is { } list ? [.. list.Split(',').Select(int.Parse)] : GameBench.HeaviestLevels();
+                string[] cold = arguments.GetValue(_cold) ? ["--cold"] : [];
                 GameBench.Run(levels, args => Child([.. args, .. cold], ref childrenOk));
             }
 
@@ -70,8 +70,8 @@ internal static class BenchCommand
     private static void MeasureWorlds(string? only, ParseResult arguments)
     {
         var profile = Directory.CreateTempSubdirectory("valquor-bench-");
-        var frames = arguments.GetValue(s_frames);
-        var size = WindowOptions.ParseSize(arguments.GetRequiredValue(s_size)) ?? throw new HostException("--size is not a window size.");
+        var frames = arguments.GetValue(_frames);
+        var size = WindowOptions.ParseSize(arguments.GetRequiredValue(_size)) ?? throw new HostException("--size is not a window size.");
         using (var window = GameWindow.Open(new WindowOptions { Size = size, Quality = GraphicsQuality.Fast }))
         {
             window.VerticalSync = false;
@@ -93,8 +93,8 @@ internal static class BenchCommand
     /// <summary>A run that a parent bench starts in a process of its own; null for the in-process worlds.</summary>
     private static bool? OneRun(string? only, ParseResult arguments)
     {
-        var profile = arguments.GetValue(s_profile);
-        var level = arguments.GetValue(s_level);
+        var profile = arguments.GetValue(_profile);
+        var level = arguments.GetValue(_level);
         if (only is not ("warm" or "level" or "speed" or "heap"))
         {
             return null;
@@ -108,13 +108,13 @@ internal static class BenchCommand
                     GameBench.Warm(profile ?? throw new HostException("--profile is needed."));
                     break;
                 case "level":
-                    GameBench.Level(profile ?? throw new HostException("--profile is needed."), level, warmUp: !arguments.GetValue(s_cold));
+                    GameBench.Level(profile ?? throw new HostException("--profile is needed."), level, warmUp: !arguments.GetValue(_cold));
                     break;
                 case "speed":
                     GameBench.Speed(profile ?? throw new HostException("--profile is needed."), level);
                     break;
                 default:
-                    var range = (arguments.GetValue(s_levels) ?? "10-100").Split('-').Select(int.Parse).ToArray();
+                    var range = (arguments.GetValue(_levels) ?? "10-100").Split('-').Select(int.Parse).ToArray();
                     var own = profile is null ? Directory.CreateTempSubdirectory("valquor-bench-heap-") : null;
                     GameBench.Heap(profile ?? own!.FullName, range[0], range[^1]);
                     if (own is not null && !OperatingSystem.IsWindows())

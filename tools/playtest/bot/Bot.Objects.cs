@@ -56,7 +56,7 @@ public sealed partial class Bot
     }
 
     /// <summary>Kinds that go off by themselves or under the player's feet, never by a shot: a hostage's bomb and the lines.</summary>
-    private static readonly HashSet<string> NotShotKinds = ["HostageBomb", "MineLine", "EndOfLine", "CarCameraLine"];
+    private static readonly HashSet<string> _notShotKinds = ["HostageBomb", "MineLine", "EndOfLine", "CarCameraLine"];
 
     /// <summary>How long after a shot, in seconds of game time, what goes off counts as its doing: the flight and the blast it starts.</summary>
     private const float ShotReach = 4;
@@ -91,7 +91,7 @@ public sealed partial class Bot
     private SortedDictionary<string, int> CountSetOff()
     {
         var counted = new SortedDictionary<string, int>(StringComparer.Ordinal);
-        foreach (var thing in _things.Where(thing => thing.WentOff && !_offBefore.Contains(thing) && !NotShotKinds.Contains(thing.Kind)
+        foreach (var thing in _things.Where(thing => thing.WentOff && !_offBefore.Contains(thing) && !_notShotKinds.Contains(thing.Kind)
             && _firedAt.Exists(fired => thing.WentOffAt >= fired && thing.WentOffAt <= fired + ShotReach)))
         {
             counted[thing.Kind] = counted.GetValueOrDefault(thing.Kind) + 1;
@@ -120,7 +120,7 @@ public sealed partial class Bot
         }
 
         var marks = new List<(SceneObject Target, int Worth)>();
-        foreach (var thing in _things.Where(thing => !thing.Root.IsDestroyed && !thing.WentOff && !NotShotKinds.Contains(thing.Kind)))
+        foreach (var thing in _things.Where(thing => !thing.Root.IsDestroyed && !thing.WentOff && !_notShotKinds.Contains(thing.Kind)))
         {
             // Whether the line of fire is clear is seen through the scope: the view from the cover is from behind it.
             if (Worth(thing, men) is ({ } target, > 0 and var worth)

@@ -18,7 +18,7 @@ public sealed partial class Bot
     private void SaveMoment()
     {
         SaveGoingOff();
-        if (options.ShotsFolder is not { } folder || CameraState is not { } state || !Moments.Contains(state))
+        if (options.ShotsFolder is not { } folder || CameraState is not { } state || !_moments.Contains(state))
         {
             _moment = null;
             return;
@@ -35,7 +35,7 @@ public sealed partial class Bot
         }
     }
 
-    private static readonly CameraManager.GameState[] Moments =
+    private static readonly CameraManager.GameState[] _moments =
     [
         CameraManager.GameState.SelectionCam, CameraManager.GameState.TrapCam, CameraManager.GameState.BossCam,
         CameraManager.GameState.HostageBombCam, CameraManager.GameState.MineExplosionCam, CameraManager.GameState.Explosion,

@@ -6,7 +6,7 @@ namespace Valquor.Playtest;
 public sealed partial class Bot
 {
     /// <summary>Popups leave play by these buttons, best first. The pointer never touches the play screen's own buttons otherwise.</summary>
-    private static readonly string[] Answers =
+    private static readonly string[] _answers =
     [
         "Allow", "Accept", "Agree", "Got it", "OK", "Tap to play", "Lose it", "Claim", "Collect", "Continue", "Next", "Play", "Retry", "Try again", "No thanks",
         "Later", "Not now", "Skip", "Spin", "Back", "Play anyway",
@@ -23,7 +23,7 @@ public sealed partial class Bot
     /// <summary>Any screen open other than the play screen's own.</summary>
     private static bool HasPopup() => UiQuery.Controls().Exists(button => button.Reachable && IsAnswer(button));
 
-    private static bool IsAnswer(VisibleControl button) => Answers.Any(answer => Says(button, answer));
+    private static bool IsAnswer(VisibleControl button) => _answers.Any(answer => Says(button, answer));
 
     /// <summary>
     /// Whether a button shows that text, or, when it shows none, is named after it as a view names its buttons ("TapToPlayButton").
@@ -41,7 +41,7 @@ public sealed partial class Bot
         // Another game's advert is not an answer, whatever its button says.
         var buttons = UiQuery.Controls().Where(button => button is { Reachable: true, Enabled: true }
             && !button.Name.Contains("Promo", StringComparison.OrdinalIgnoreCase)).ToList();
-        foreach (var answer in answers ?? Answers)
+        foreach (var answer in answers ?? _answers)
         {
             if (buttons.Find(button => Says(button, answer)) is { } found)
             {

@@ -11,7 +11,7 @@ public sealed record MonkeyReport(int Actions, double Minutes, string? Problem, 
 /// </summary>
 public sealed class Monkey(Session session, int seed, TextWriter? trace = null)
 {
-    private static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Space, Key.Enter, Key.Tab, .. Enum.GetValues<Key>()];
+    private static readonly Key[] _keys = [Key.Escape, Key.Escape, Key.Space, Key.Enter, Key.Tab, .. Enum.GetValues<Key>()];
 
     private readonly Random _chance = new(seed);
     private bool _online = true;
@@ -59,7 +59,7 @@ public sealed class Monkey(Session session, int seed, TextWriter? trace = null)
         }
         else if (roll < 0.80)
         {
-            var key = Keys[_chance.Next(Keys.Length)];
+            var key = _keys[_chance.Next(_keys.Length)];
             Trace($"key {key}");
             Host.PressKey(key);
         }

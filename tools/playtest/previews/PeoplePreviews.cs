@@ -7,16 +7,16 @@ internal static class PeoplePreviews
 {
     private const float RowHeight = 2.3f;
 
-    private static readonly string[] CastNames = ["player", "rifleman", "rocketeer", "coward", "armoured", "boss", "ally", "hostage"];
+    private static readonly string[] _castNames = ["player", "rifleman", "rocketeer", "coward", "armoured", "boss", "ally", "hostage"];
 
     /// <summary>Everyone. The argument turns them, in degrees.</summary>
     [Preview("people")]
     private static void Cast(PreviewStage stage)
     {
-        for (int i = 0; i < CastNames.Length; i++)
+        for (int i = 0; i < _castNames.Length; i++)
         {
             var position = new Vector3((i % 3 - 1) * 1.3f, -(i / 3) * RowHeight, 0);
-            Spawn(CastNames[i], position, stage.Arg == "" ? 165 : Number(stage.Arg)).Renderer.CastsShadows = false;
+            Spawn(_castNames[i], position, stage.Arg == "" ? 165 : Number(stage.Arg)).Renderer.CastsShadows = false;
         }
 
         ShowRows(stage, 3);
@@ -54,9 +54,9 @@ internal static class PeoplePreviews
     {
         stage.AddGround();
         Spawn("player", Vector3.Zero, 0).Animator.Play(stage.Arg == "" ? "Stop" : stage.Arg);
-        for (int i = 1; i < CastNames.Length; i++)
+        for (int i = 1; i < _castNames.Length; i++)
         {
-            Spawn(CastNames[i], new(i * 1.4f - 3, 0, 36 + i % 3 * 2), 180);
+            Spawn(_castNames[i], new(i * 1.4f - 3, 0, 36 + i % 3 * 2), 180);
         }
 
         stage.Look(new(0.4f, 1.9f, -2.3f), new(0.6f, 0.8f, 20), 58);
@@ -160,7 +160,7 @@ internal static class PeoplePreviews
             "boss" => (Outfits.Boss, SoldierAnimator.Rifle, Armoury.MachineGun),
             "ally" => (Outfits.Ally, AllyAnimator.Ally, null),
             "hostage" => (Outfits.Hostage, AllyAnimator.Hostage, (WeaponModel?)null),
-            _ => throw new ArgumentException($"Nobody is called \"{who}\". There are: pistol, {string.Join(", ", CastNames)}"),
+            _ => throw new ArgumentException($"Nobody is called \"{who}\". There are: pistol, {string.Join(", ", _castNames)}"),
         };
         var person = new Humanoid(new SceneObject(who), outfit, graph);
         person.Root.Transform.SetPose(position, Quaternion.Euler(0, yaw, 0));

@@ -3,7 +3,7 @@ namespace Valquor.Playtest;
 internal static class ScreenCheckReady
 {
     /// <summary>The start-up prompts a new player answers before the game scene shows, known by their English words or names.</summary>
-    private static readonly string[] Prompts = ["OK", "Allow", "Accept", "Agree", "Got it"];
+    private static readonly string[] _prompts = ["OK", "Allow", "Accept", "Agree", "Got it"];
 
     /// <summary>Launches, answers the start-up prompts as a player would, and waits until the screens have started.</summary>
     public static void ReachGame(Session session)
@@ -24,7 +24,7 @@ internal static class ScreenCheckReady
 
             // By name as well, for a prompt that speaks the player's language.
             var answer = UiQuery.Controls().Find(button => button is { Reachable: true, Enabled: true }
-                && Prompts.Any(prompt => button.Text.Equals(prompt, StringComparison.OrdinalIgnoreCase) || button.Name == prompt));
+                && _prompts.Any(prompt => button.Text.Equals(prompt, StringComparison.OrdinalIgnoreCase) || button.Name == prompt));
             if (answer != null)
                 host.Tap(answer.Point);
             host.Run(0.5f);

@@ -12,7 +12,7 @@ internal static partial class ScreenCheck
     [System.Text.RegularExpressions.GeneratedRegex(@"</?[a-zA-Z]|\{[a-z0-9]*\}|\(x currency\)|\*")]
     private static partial System.Text.RegularExpressions.Regex UnfilledPattern();
 
-    private static readonly System.Text.RegularExpressions.Regex Unfilled = UnfilledPattern();
+    private static readonly System.Text.RegularExpressions.Regex _unfilled = UnfilledPattern();
 
     /// <summary>A leaderboard row names its league as the table does ("SILVER_I"): that is its text, not a key left untranslated.</summary>
     private static bool NamesItsLeague(Label label) =>
@@ -63,7 +63,7 @@ internal static partial class ScreenCheck
             if (text.Text.Contains('_', StringComparison.Ordinal) && text.Text.ToUpperInvariant() == text.Text && !text.Text.Contains(' ', StringComparison.Ordinal)
                 && !NamesItsLeague(text.Label))
                 problems.Add($"the raw key \"{text.Text}\" shows");
-            if (Unfilled.IsMatch(text.Text))
+            if (_unfilled.IsMatch(text.Text))
                 problems.Add($"the text \"{text.Text}\" shows a tag or a blank left to fill");
         }
 

@@ -11,7 +11,7 @@ namespace Valquor.Playtest;
 /// </summary>
 internal sealed class ScreensCommand : SessionCommand
 {
-    private static readonly TimeSpan LongestSample = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan _longestSample = TimeSpan.FromMinutes(4);
 
     private readonly Option<string> _shots = new("--shots") { Description = "The folder for the pictures", Required = true };
     private readonly Option<string> _languages = new("--languages") { Description = "en, de, tr or several, comma-separated", DefaultValueFactory = _ => "en" };
@@ -59,10 +59,10 @@ internal sealed class ScreensCommand : SessionCommand
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var reading = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(LongestSample))
+        if (!process.WaitForExit(_longestSample))
         {
             process.Kill(entireProcessTree: true);
-            return (false, [JsonSerializer.Serialize(new { screen = sample, language, problems = new[] { $"it did not end within {LongestSample.TotalMinutes} minutes" } }, Output.Json)]);
+            return (false, [JsonSerializer.Serialize(new { screen = sample, language, problems = new[] { $"it did not end within {_longestSample.TotalMinutes} minutes" } }, Output.Json)]);
         }
 
         var output = reading.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);

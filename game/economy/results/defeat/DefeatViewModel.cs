@@ -11,17 +11,19 @@ public sealed class DefeatViewModel : ViewModel<DefeatView, DefeatModel>
     public Utilities.Countdown countdown = new(0);
     public bool blockedByAdState;
 
-    private bool isBound;
-    private bool pauseBlocked;
-    private bool focusBlocked;
-    private Routine? retryRoutine;
+    private bool _isBound;
+    private bool _pauseBlocked;
+    private bool _focusBlocked;
+    private Routine? _retryRoutine;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public float retryButtonDelay => 2f;
+#pragma warning restore IDE1006
 
     public override void Bind()
     {
         countdown = new Utilities.Countdown(Model.duration);
-        blockedByAdState = pauseBlocked = focusBlocked = false;
+        blockedByAdState = _pauseBlocked = _focusBlocked = false;
         GameManager.Instance.inGamePlay = false;
         view.HeartIndicator.FillAmount = 1f;
         view.RetryButton.Interactable = true;
@@ -31,10 +33,10 @@ public sealed class DefeatViewModel : ViewModel<DefeatView, DefeatModel>
         view.ContinueAdButton.Clicked += Model.Continue;
         Model.Locked.Subscribe(OnLocked);
         Model.CanWatchAd.Subscribe(OnCanWatchAd);
-        isBound = true;
+        _isBound = true;
         view.RetryButton.Transform.KillTweens();
         view.RetryButton.SceneObject.SetActive(false);
-        retryRoutine = StartRoutine(ShowRetryLater());
+        _retryRoutine = StartRoutine(ShowRetryLater());
 
         // The loot of a lost level was granted as it fell; the victory model is filled only on a win.
         var earned = ResourcesManager.Instance.EarnedResourcesOnLevel;
@@ -47,13 +49,13 @@ public sealed class DefeatViewModel : ViewModel<DefeatView, DefeatModel>
 
     public override void Unbind()
     {
-        isBound = false;
+        _isBound = false;
         view.RetryButton.Clicked -= Model.Retry;
         view.SkipButton.Clicked -= Model.Skip;
         view.ContinueAdButton.Clicked -= Model.Continue;
         Model.Locked.Unsubscribe(OnLocked);
         Model.CanWatchAd.Unsubscribe(OnCanWatchAd);
-        retryRoutine?.Stop();
+        _retryRoutine?.Stop();
     }
 
     /// <summary>Shows the skip button; the popup's layout calls it once the continue offer has had its moment.</summary>
@@ -61,7 +63,7 @@ public sealed class DefeatViewModel : ViewModel<DefeatView, DefeatModel>
 
     protected override void OnFrame()
     {
-        if (!isBound)
+        if (!_isBound)
             return;
         view.HeartIndicator.FillAmount = (float)(countdown.RemainingSeconds / Model.duration);
         if (countdown.Finished && view.ContinueAdButton.Interactable && !Model.AdSuccess)
@@ -73,17 +75,17 @@ public sealed class DefeatViewModel : ViewModel<DefeatView, DefeatModel>
 
     protected override void OnPause(bool paused)
     {
-        if (!isBound || paused == pauseBlocked)
+        if (!_isBound || paused == _pauseBlocked)
             return;
-        pauseBlocked = paused;
+        _pauseBlocked = paused;
         countdown.SetBlockState(paused);
     }
 
     protected override void OnFocus(bool focused)
     {
-        if (!isBound || focused != focusBlocked)
+        if (!_isBound || focused != _focusBlocked)
             return;
-        focusBlocked = !focused;
+        _focusBlocked = !focused;
         countdown.SetBlockState(!focused);
     }
 

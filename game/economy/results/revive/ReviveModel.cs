@@ -11,8 +11,10 @@ public sealed class ReviveModel
     public int oldSecond = -1;
     public bool Enable;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private Action? reviveAction;
     private Action? defeatAction;
+#pragma warning restore IDE1006
 
     private static ReviveViewModel ViewModel => UIModule.Get<ReviveViewModel>()!;
 

@@ -17,6 +17,7 @@ public sealed class SelectionModel
 
     public void SelectBPath() => Select(2);
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public void fillAreas()
     {
         if (LevelManager.Instance.CurrentLevel is not { } level)
@@ -25,6 +26,7 @@ public sealed class SelectionModel
         View.SelectionAImage.Sprite = Picture(level.SelectionAImage);
         View.SelectionBImage.Sprite = Picture(level.SelectionBImage);
     }
+#pragma warning restore IDE1006
 
     public void SetSelectionTexts(LevelBehaviour currentLevel)
     {

@@ -21,26 +21,26 @@ public sealed class VictoryModel
     /// <summary>Set when this showing's payout has been made.</summary>
     public bool CompletedInteraction;
 
-    private readonly VictoryView view;
-    private Tween? continueTween;
+    private readonly VictoryView _view;
+    private Tween? _continueTween;
 
     /// <summary>A rewarded request whose answer is still to come; a payout makes it void.</summary>
-    private int pendingRequest;
+    private int _pendingRequest;
 
     public VictoryModel()
     {
-        view = ViewModel.view;
-        ZarnikNumberAnimator.Subscribe(view.MoneyIndicator, Money, " +");
-        ZarnikNumberAnimator.Subscribe(view.GoldIndicator, Gold, " +");
-        ZarnikNumberAnimator.Subscribe(view.WeaponPartIndicator, WeaponPart, " +");
-        ZarnikNumberAnimator.Subscribe(view.FighterBadgeIndicator, FighterBadge, " +");
-        ZarnikNumberAnimator.Subscribe(view.PlasterIndicator, Plaster, " +");
+        _view = ViewModel.view;
+        ZarnikNumberAnimator.Subscribe(_view.MoneyIndicator, Money, " +");
+        ZarnikNumberAnimator.Subscribe(_view.GoldIndicator, Gold, " +");
+        ZarnikNumberAnimator.Subscribe(_view.WeaponPartIndicator, WeaponPart, " +");
+        ZarnikNumberAnimator.Subscribe(_view.FighterBadgeIndicator, FighterBadge, " +");
+        ZarnikNumberAnimator.Subscribe(_view.PlasterIndicator, Plaster, " +");
     }
 
     private static VictoryViewModel ViewModel => UIModule.Get<VictoryViewModel>()!;
 
     /// <summary>The spin bar counts when the view lets it run and it is showing.</summary>
-    private bool SpinBarRuns => view.showGampling && view.Gambling.SceneObject.IsActive;
+    private bool SpinBarRuns => _view.showGampling && _view.Gambling.SceneObject.IsActive;
 
     public void InitializeAdStateTracking() => CanWatchAd.Value = Ondrel.RewardedVideo.IsLoaded;
 
@@ -49,11 +49,11 @@ public sealed class VictoryModel
     /// <summary>Multiplies the rewards for a video: through the spin bar on even levels, a doubling on the others.</summary>
     public void RewardedContinue()
     {
-        view.ContinueButton.Interactable = true;
-        var request = ++pendingRequest;
+        _view.ContinueButton.Interactable = true;
+        var request = ++_pendingRequest;
         if (SpinBarRuns)
         {
-            view.Gambling.SpinComplete();
+            _view.Gambling.SpinComplete();
             DoDelayed(0.6f, () => Request(request, "GamblingRewardShow"));
         }
         else
@@ -61,13 +61,13 @@ public sealed class VictoryModel
             Request(request, "GetMoreCoinsRewardShow");
         }
 
-        view.MultiplyRewardAdButton.Clicked -= RewardedContinue;
-        DoDelayed(0.6f, () => view.MultiplyRewardAdButton.SceneObject.SetActive(false));
+        _view.MultiplyRewardAdButton.Clicked -= RewardedContinue;
+        DoDelayed(0.6f, () => _view.MultiplyRewardAdButton.SceneObject.SetActive(false));
     }
 
     public void RewardedSuccess()
     {
-        var extra = SpinBarRuns ? view.Gambling.rewardCount - 1 : 1f;
+        var extra = SpinBarRuns ? _view.Gambling.rewardCount - 1 : 1f;
         foreach (var (currency, amount) in new[]
         {
             (Resources_Enum.FighterBadge, FighterBadge), (Resources_Enum.WeaponPart, WeaponPart), (Resources_Enum.Plaster, Plaster),
@@ -81,7 +81,7 @@ public sealed class VictoryModel
         Gold.Value += (int)(extra * Gold.Value);
         Money.Value += (int)(extra * Money.Value);
         CanWatchAd.Value = false;
-        view.ContinueButton.Interactable = false;
+        _view.ContinueButton.Interactable = false;
         DoDelayed(3f, Continue);
     }
 
@@ -91,22 +91,22 @@ public sealed class VictoryModel
         if (!CompletedInteraction)
         {
             // A video asked for and not yet answered must not pay into the next showing.
-            pendingRequest++;
-            Fly(view.GoldIndicator, Resources_Enum.Gold);
-            Fly(view.MoneyIndicator, Resources_Enum.Money);
-            Fly(view.PlasterIndicator, Resources_Enum.Plaster);
-            Fly(view.FighterBadgeIndicator, Resources_Enum.FighterBadge);
-            Fly(view.WeaponPartIndicator, Resources_Enum.WeaponPart);
+            _pendingRequest++;
+            Fly(_view.GoldIndicator, Resources_Enum.Gold);
+            Fly(_view.MoneyIndicator, Resources_Enum.Money);
+            Fly(_view.PlasterIndicator, Resources_Enum.Plaster);
+            Fly(_view.FighterBadgeIndicator, Resources_Enum.FighterBadge);
+            Fly(_view.WeaponPartIndicator, Resources_Enum.WeaponPart);
             GameEventsManager.ResourceGet.Raise((Resources_Enum.Money, Money.Value));
             GameEventsManager.ResourceGet.Raise((Resources_Enum.Gold, Gold.Value));
-            continueTween?.Kill();
-            continueTween = Tween.After(0.75f, Leave).Unscaled();
+            _continueTween?.Kill();
+            _continueTween = Tween.After(0.75f, Leave).Unscaled();
         }
 
         CompletedInteraction = true;
     }
 
-    public void CrossPromoLargeClose() => view.CrossPromoLargePopup.SetActive(false);
+    public void CrossPromoLargeClose() => _view.CrossPromoLargePopup.SetActive(false);
 
     public void ResetValues()
     {
@@ -132,12 +132,12 @@ public sealed class VictoryModel
 
     private void Request(int request, string tag)
     {
-        if (request != pendingRequest || CompletedInteraction)
+        if (request != _pendingRequest || CompletedInteraction)
             return;
         GameManager.Instance.ShowRewardedVideo(
             () =>
             {
-                if (request == pendingRequest && !CompletedInteraction)
+                if (request == _pendingRequest && !CompletedInteraction)
                     RewardedSuccess();
             },
             null,

@@ -15,12 +15,14 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
     public int TotalDeadCount;
     public int XpCount;
 
-    private Routine? pendingContinue;
-    private Tween? lootBoxTween;
-    private bool intersShownSubscribed;
-    private bool intersClosedSubscribed;
+    private Routine? _pendingContinue;
+    private Tween? _lootBoxTween;
+    private bool _intersShownSubscribed;
+    private bool _intersClosedSubscribed;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public float continueButtonDelay => 1.75f;
+#pragma warning restore IDE1006
 
     public override void Bind()
     {
@@ -46,10 +48,10 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         ShowLootBoxProgress();
         view.ContinueButton.Transform.KillTweens();
         view.ContinueButton.SceneObject.SetActive(false);
-        pendingContinue = StartRoutine(ShowContinueLater(hideBanner: false));
+        _pendingContinue = StartRoutine(ShowContinueLater(hideBanner: false));
         Ondrel.Interstitial.Closed += AfterIntersButton;
         Ondrel.Interstitial.Shown += BeforeIntersButton;
-        intersShownSubscribed = intersClosedSubscribed = true;
+        _intersShownSubscribed = _intersClosedSubscribed = true;
         BattlePassManager.Instance.AddMissionRequirement(BattlePassMission.CompleteLevels);
     }
 
@@ -66,26 +68,26 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
 
         // Without an interstitial the handlers would stay subscribed and pile up with every win.
         RemoveIntersHandlers();
-        pendingContinue?.Stop();
-        pendingContinue = null;
-        lootBoxTween?.Kill();
+        _pendingContinue?.Stop();
+        _pendingContinue = null;
+        _lootBoxTween?.Kill();
     }
 
     public void OnSpinRewardChanged(float multiplier) => view.ClaimCount.Text = $"X{multiplier}";
 
     public void BeforeIntersButton(KorvantaGames.OndrelModule.AdDTO ad)
     {
-        pendingContinue?.Stop();
+        _pendingContinue?.Stop();
         view.ContinueButton.SceneObject.SetActive(false);
         Ondrel.Interstitial.Shown -= BeforeIntersButton;
-        intersShownSubscribed = false;
+        _intersShownSubscribed = false;
     }
 
     public void AfterIntersButton(bool closed)
     {
         view.ContinueButton.SceneObject.SetActive(false);
-        pendingContinue?.Stop();
-        pendingContinue = StartRoutine(ShowContinueLater(hideBanner: true));
+        _pendingContinue?.Stop();
+        _pendingContinue = StartRoutine(ShowContinueLater(hideBanner: true));
     }
 
     private IEnumerator<Wait> ShowContinueLater(bool hideBanner)
@@ -101,20 +103,20 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
         button.LocalScale = Vector3.Zero;
         view.ContinueButton.SceneObject.SetActive(true);
         button.ScaleTo(1f, 0.1f).Eased(Ease.OutBack).Unscaled();
-        if (hideBanner && intersClosedSubscribed)
+        if (hideBanner && _intersClosedSubscribed)
         {
             Ondrel.Interstitial.Closed -= AfterIntersButton;
-            intersClosedSubscribed = false;
+            _intersClosedSubscribed = false;
         }
     }
 
     private void RemoveIntersHandlers()
     {
-        if (intersShownSubscribed)
+        if (_intersShownSubscribed)
             Ondrel.Interstitial.Shown -= BeforeIntersButton;
-        if (intersClosedSubscribed)
+        if (_intersClosedSubscribed)
             Ondrel.Interstitial.Closed -= AfterIntersButton;
-        intersShownSubscribed = intersClosedSubscribed = false;
+        _intersShownSubscribed = _intersClosedSubscribed = false;
     }
 
     /// <summary>The top panel reaches 120 units below the unsafe strip at the top of the screen; a window has none.</summary>
@@ -151,7 +153,7 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
     private void ShowLootBoxProgress()
     {
         var (before, after, box) = Managers.LootBoxManager.Instance.GetLootBoxProgress(Models.PlayerData.LastPlayedLevel);
-        lootBoxTween?.Kill();
+        _lootBoxTween?.Kill();
         if (box == null)
         {
             view.LootBoxRoot.SetActive(false);
@@ -160,7 +162,7 @@ public sealed class VictoryViewModel : ViewModel<VictoryView, VictoryModel>
 
         view.LootBoxRoot.SetActive(true);
         ShowLootBox(before);
-        lootBoxTween = Tween.Value(before, after, 0.8f, ShowLootBox).Unscaled();
+        _lootBoxTween = Tween.Value(before, after, 0.8f, ShowLootBox).Unscaled();
     }
 
     private void ShowLootBox(float fraction)

@@ -9,7 +9,9 @@ public sealed class StoreRewardedViewModel : ViewModel<StoreRewardedView, StoreR
 {
     public const string UsedKey = "UsedRewardIndices";
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private static readonly List<int> usedIndices = [];
+#pragma warning restore IDE1006
 
     public List<VideoReward> videoRewards = [];
     public List<Sprite> backgrounds = [];

@@ -20,7 +20,9 @@ public sealed class StoreButton : Component
     public Button ButtonComponent = null!;
     public Label SaveText = null!;
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     private ResourceItem? resourceItem;
+#pragma warning restore IDE1006
     private IapProduct? _product;
     private Action? _click;
 

@@ -5,13 +5,13 @@ namespace Valquor.Game.Models;
 /// <summary>The character shop's med-kit panel: what a med kit does, how many are held, and buying one more.</summary>
 public sealed partial class CharacterUpgradeModel
 {
-    private Tween? panelTween;
+    private Tween? _panelTween;
 
     public void OpenEquipmentInfoPanel(Equipments_Enum type)
     {
-        panelTween?.Kill();
+        _panelTween?.Kill();
         _view.InfoPanel.SetActive(true);
-        panelTween = _view.InfoPanel.Transform.ScaleTo(1f, 0.12f).Eased(Ease.InSine);
+        _panelTween = _view.InfoPanel.Transform.ScaleTo(1f, 0.12f).Eased(Ease.InSine);
         InitializeEquipmentPanel(type);
         _view.EquipmentBuyButton.ClearListeners();
         _view.EquipmentBuyButton.Clicked += () => BuyEquipment(type);
@@ -55,8 +55,8 @@ public sealed partial class CharacterUpgradeModel
 
     public void CloseEquipmentInfoPanel()
     {
-        panelTween?.Kill();
-        panelTween = _view.InfoPanel.Transform.ScaleTo(0f, 0.12f).Eased(Ease.InSine).OnComplete(() => _view.InfoPanel.SetActive(false));
+        _panelTween?.Kill();
+        _panelTween = _view.InfoPanel.Transform.ScaleTo(0f, 0.12f).Eased(Ease.InSine).OnComplete(() => _view.InfoPanel.SetActive(false));
         _view.EquipmentBuyButton.ClearListeners();
         EquipmentManager.Instance.SetDatasToPref();
         UpdateAllEquipmentCountTexts();

@@ -31,7 +31,7 @@ internal static class StoredTypes
         [typeof(ulong)] = 16,
     };
 
-    private static readonly Dictionary<string, Type> SystemTypes = PrimitiveCodes.Keys
+    private static readonly Dictionary<string, Type> _systemTypes = PrimitiveCodes.Keys
         .Concat([typeof(string), typeof(object), typeof(List<>), typeof(Dictionary<,>), typeof(KeyValuePair<,>)])
         .ToDictionary(type => type.FullName!);
 
@@ -51,7 +51,7 @@ internal static class StoredTypes
         }
 
         var definition = type.IsConstructedGenericType ? type.GetGenericTypeDefinition() : type;
-        if (!IsMarked(definition) && !SystemTypes.ContainsValue(definition))
+        if (!IsMarked(definition) && !_systemTypes.ContainsValue(definition))
         {
             throw new SerializationException($"{type} is not marked as a stored type.");
         }
@@ -76,7 +76,7 @@ internal static class StoredTypes
             return Resolve(name.GetGenericTypeDefinition()).MakeGenericType([.. name.GetGenericArguments().Select(Resolve)]);
         }
 
-        return (name.IsSimple ? SystemTypes.GetValueOrDefault(name.FullName) ?? FindMarked(name) : null)
+        return (name.IsSimple ? _systemTypes.GetValueOrDefault(name.FullName) ?? FindMarked(name) : null)
             ?? throw new SerializationException($"{name.FullName} is not a stored type.");
     }
 

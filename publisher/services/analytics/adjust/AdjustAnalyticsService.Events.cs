@@ -10,7 +10,7 @@ public sealed partial class AdjustAnalyticsService
 {
     private const string InvalidEventName = "eventName is invalid!";
 
-    private static readonly (string Name, string Source)[] AdSources =
+    private static readonly (string Name, string Source)[] _adSources =
         [("applovin", "applovin_max_sdk"), ("admost", "admost_sdk"), ("admob", "admob_sdk"), ("ironsource", "ironsource_sdk")];
 
     public void SendCustom(string? eventName, IDictionary<string, object?>? parameters = null) =>
@@ -36,7 +36,7 @@ public sealed partial class AdjustAnalyticsService
 
         void Track()
         {
-            var source = Array.Find(AdSources, known => sdkSource?.Contains(known.Name, StringComparison.OrdinalIgnoreCase) == true).Source;
+            var source = Array.Find(_adSources, known => sdkSource?.Contains(known.Name, StringComparison.OrdinalIgnoreCase) == true).Source;
             if (revenue <= 0 || source is null)
             {
                 Logger.Error(revenue <= 0 ? "Revenue value is invalid." : "source is invalid!");

@@ -48,7 +48,9 @@ public sealed class AdjustAnalyticsServiceConfig
         ["yahoo_japan_search"] = "gUbemZYaQwqxss",
     };
 
+#pragma warning disable IDE1006 // a published name, kept as it is
     public int attConsentWaitingInterval { get; set => field = Math.Clamp(value, 0, 360); }
+#pragma warning restore IDE1006
 
     public string? AppToken => androidAppToken;
 }

@@ -13,7 +13,7 @@ internal static class ArabicJoining
     private const string LigatureAlefs = "\u0622\u0623\u0625\u0627";
 
     /// <summary>Each letter's forms lie side by side: isolated, final and, if it joins the next letter, initial and medial.</summary>
-    private static readonly Dictionary<char, (int Isolated, int Count)> Forms = BuildForms();
+    private static readonly Dictionary<char, (int Isolated, int Count)> _forms = BuildForms();
 
     public static string Join(string text)
     {
@@ -22,7 +22,7 @@ internal static class ArabicJoining
         for (var i = 0; i < text.Length; i++)
         {
             var letter = text[i];
-            if (!Forms.TryGetValue(letter, out var forms))
+            if (!_forms.TryGetValue(letter, out var forms))
             {
                 joined.Append(letter);
                 previousJoins = letter == Tatweel || (previousJoins && IsDiacritic(letter));
@@ -39,7 +39,7 @@ internal static class ArabicJoining
             }
 
             var joinsNext = forms.Count == 4
-                && next < text.Length && (text[next] == Tatweel || Forms.GetValueOrDefault(text[next]).Count > 1);
+                && next < text.Length && (text[next] == Tatweel || _forms.GetValueOrDefault(text[next]).Count > 1);
             joined.Append((char)(forms.Isolated + (previousJoins ? 1 : 0) + (joinsNext ? 2 : 0)));
             previousJoins = joinsNext;
         }

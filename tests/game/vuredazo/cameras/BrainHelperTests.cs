@@ -5,26 +5,26 @@ namespace Valquor.Game.Tests.Cameras;
 
 public class BrainHelperTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch(frameRate: 50);
-    private readonly CameraBrain brain;
-    private readonly List<string> heard = [];
+    private readonly HeadlessHost _host = TestWorld.Launch(frameRate: 50);
+    private readonly CameraBrain _brain;
+    private readonly List<string> _heard = [];
 
     public BrainHelperTests()
     {
         var main = new SceneObject("Main");
         main.Add<Camera>();
-        brain = main.Add<CameraBrain>(brain => brain.DefaultBlendTime = 0.5f);
-        var helper = main.Add<CameraBrainHelper>(helper => helper.cameraBrain = brain);
+        _brain = main.Add<CameraBrain>(brain => brain.DefaultBlendTime = 0.5f);
+        var helper = main.Add<CameraBrainHelper>(helper => helper.cameraBrain = _brain);
         SimplifiedVcamActivatedEvent Heard(string what)
         {
             var relay = new SimplifiedVcamActivatedEvent();
-            relay.AddListener(camera => heard.Add($"{what} {camera?.SceneObject.Name ?? "none"}"));
+            relay.AddListener(camera => _heard.Add($"{what} {camera?.SceneObject.Name ?? "none"}"));
             return relay;
         }
 
         main.Add<SimplifiedCameraBrainHelper>(relay =>
         {
-            (relay.cameraBrain, relay.cameraBrainHelper) = (brain, helper);
+            (relay.cameraBrain, relay.cameraBrainHelper) = (_brain, helper);
             (relay.onCameraActivatedToEvent, relay.onCameraActivatedFromEvent) = (Heard("to"), Heard("from"));
             (relay.onCameraBlendToCompleteEvent, relay.onCameraBlendFromCompleteEvent) = (Heard("done to"), Heard("done from"));
         });
@@ -36,45 +36,45 @@ public class BrainHelperTests
     public void TheFirstCameraIsACutAndLaterSwitchesReportTheirBlendOnceItEnds()
     {
         var first = Shot("First");
-        host.Step(3);
-        Assert.Equal(["to First", "from none"], heard);
+        _host.Step(3);
+        Assert.Equal(["to First", "from none"], _heard);
 
         first.Enabled = false;
         Shot("Second");
-        host.Run(0.3f);
-        Assert.Equal(["to First", "from none", "to Second", "from First"], heard);
-        host.Run(0.5f);
-        Assert.Equal(["to First", "from none", "to Second", "from First", "done to Second", "done from First"], heard);
+        _host.Run(0.3f);
+        Assert.Equal(["to First", "from none", "to Second", "from First"], _heard);
+        _host.Run(0.5f);
+        Assert.Equal(["to First", "from none", "to Second", "from First", "done to Second", "done from First"], _heard);
     }
 
     [Fact]
     public void TwoQuickSwitchesGiveOneCompletionWithTheLaterCameraLeft()
     {
         var first = Shot("First");
-        host.Step(3);
+        _host.Step(3);
         first.Enabled = false;
         var second = Shot("Second");
-        host.Step(2);
+        _host.Step(2);
         second.Enabled = false;
         Shot("Third");
-        host.Run(1.5f);
-        Assert.Equal(["done to Third", "done from Second"], heard.Where(line => line.StartsWith("done")));
+        _host.Run(1.5f);
+        Assert.Equal(["done to Third", "done from Second"], _heard.Where(line => line.StartsWith("done")));
     }
 
     [Fact]
     public void BlendChecksStretchWithSlowMotion()
     {
         var first = Shot("First");
-        host.Step(3);
+        _host.Step(3);
         Time.Scale = 0.1f;
-        brain.IgnoresTimeScale = true;
+        _brain.IgnoresTimeScale = true;
         first.Enabled = false;
         Shot("Second");
 
         // The blend runs in real time and is over within 0.5 s, but the check comes only after 0.1 s of game time.
-        host.Run(0.8f);
-        Assert.DoesNotContain("done to Second", heard);
-        host.Run(0.5f);
-        Assert.Contains("done to Second", heard);
+        _host.Run(0.8f);
+        Assert.DoesNotContain("done to Second", _heard);
+        _host.Run(0.5f);
+        Assert.Contains("done to Second", _heard);
     }
 }

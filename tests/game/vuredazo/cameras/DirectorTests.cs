@@ -5,7 +5,7 @@ namespace Valquor.Game.Tests.Cameras;
 
 public class DirectorTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch(frameRate: 60);
+    private readonly HeadlessHost _host = TestWorld.Launch(frameRate: 60);
 
     /// <summary>A director whose rows hold for <paramref name="close"/> seconds after switching and wait <paramref name="delay"/> before.</summary>
     private static CameraManager Director(float close = 0, float delay = 0)
@@ -28,7 +28,7 @@ public class DirectorTests
     public void EveryStateHasItsOwnCameraInTheAuthoredTable()
     {
         var director = CameraRig.Build(new SceneObject("Game"));
-        host.Step();
+        _host.Step();
         foreach (var state in Enum.GetValues<GameState>())
         {
             Assert.True(director.CameraOf(state).Exists(), $"{state} has no camera.");
@@ -51,7 +51,7 @@ public class DirectorTests
         director.OnGameStateChangeBefore += state => heard.Add("before " + state);
         director.OnGameStateChangeAfter += state => heard.Add("after " + state);
         director.SetGameState(GameState.PlayerCover, () => heard.Add("first"), () => heard.Add("second"));
-        host.Step(3);
+        _host.Step(3);
 
         Assert.Equal(["before PlayerCover", "first", "second", "after PlayerCover"], heard);
         Assert.Equal((GameState.PlayerCover, GameState.Main), (director.currentGameState, director.previousGameState));
@@ -64,7 +64,7 @@ public class DirectorTests
     {
         var director = Director(close: 1);
         director.SetGameState(GameState.PlayerCover);
-        host.Step(2);
+        _host.Step(2);
         director.SetGameState(GameState.PlayerCover);
         director.SetGameState(GameState.PlayerTPS);
         director.SetGameState(GameState.PlayerTPS);
@@ -80,12 +80,12 @@ public class DirectorTests
     {
         var director = Director(close: 1);
         director.SetGameState(GameState.PlayerCover);
-        host.Step(2);
+        _host.Step(2);
         Assert.Equal(CameraManagerState.Changing, director.currentCameraManagerState);
         director.SetGameState(GameState.PlayerFPS);
-        host.Run(0.8f);
+        _host.Run(0.8f);
         Assert.Equal(GameState.PlayerCover, director.currentGameState);
-        host.Run(0.4f);
+        _host.Run(0.4f);
         Assert.Equal(GameState.PlayerFPS, director.currentGameState);
     }
 
@@ -94,14 +94,14 @@ public class DirectorTests
     {
         var director = Director(close: 0.5f);
         director.SetGameState(GameState.PlayerCover);
-        host.Step(2);
+        _host.Step(2);
         director.SetGameState(GameState.PlayerCover, takeit: true);
         director.SetGameState(GameState.PlayerFPS);
-        host.Run(1.5f);
+        _host.Run(1.5f);
 
         Assert.Equal(GameState.PlayerFPS, director.currentGameState);
         Assert.Empty(director.gameStateQueue);
-        host.Run(1);
+        _host.Run(1);
         Assert.Equal(CameraManagerState.Changed, director.currentCameraManagerState);
     }
 
@@ -112,7 +112,7 @@ public class DirectorTests
         director.stateCameras.Find(row => row.gameState == GameState.PlayerCover)!.delay = 0.5f;
         director.SetGameState(GameState.PlayerCover);
         director.SetGameState(GameState.PlayerTPS);
-        host.Run(1);
+        _host.Run(1);
         Assert.Equal((GameState.PlayerCover, GameState.PlayerTPS), (director.currentGameState, director.previousGameState));
     }
 
@@ -123,17 +123,17 @@ public class DirectorTests
         {
             var director = Director();
             director.SetGameState(fromScope ? GameState.PlayerFPS : GameState.PlayerTPS);
-            host.Step(3);
+            _host.Step(3);
             director.SetGameState(GameState.PlayerCover);
             var frames = 0;
             while (director.currentGameState != GameState.PlayerCover && frames < 10)
             {
-                host.Step();
+                _host.Step();
                 frames++;
             }
 
             director.SceneObject.Destroy();
-            host.Step();
+            _host.Step();
             return frames;
         }
 
@@ -145,7 +145,7 @@ public class DirectorTests
     {
         var director = Director(close: 0.2f);
         director.SetGameState(GameState.PlayerCover, () => throw new InvalidOperationException("broken before"));
-        host.Run(0.5f);
+        _host.Run(0.5f);
         Assert.Contains(Faults.Take(), fault => fault.Contains("broken before"));
         Assert.Equal((GameState.PlayerCover, CameraManagerState.Changed), (director.currentGameState, director.currentCameraManagerState));
     }
@@ -155,21 +155,21 @@ public class DirectorTests
     {
         var director = Director();
         director.SetGameState(GameState.PlayerCover);
-        host.Step(3);
+        _host.Step(3);
 
         director.OpenCam(GameState.PlayerFPS, 0.2f, canOpen: false, ignoreStates: [GameState.PlayerCover]);
-        host.Run(0.5f);
+        _host.Run(0.5f);
         Assert.Equal(GameState.PlayerCover, director.currentGameState);
 
         // An empty list still asks that the player walks exactly when canOpen says so; there is no player, so he is not walking.
         director.OpenCam(GameState.PlayerTPS, 0.2f, canOpen: true, ignoreStates: []);
-        host.Run(0.5f);
+        _host.Run(0.5f);
         Assert.Equal(GameState.PlayerCover, director.currentGameState);
 
         director.OpenCam(GameState.PlayerTPS, 0.2f, canOpen: true);
-        host.Run(0.1f);
+        _host.Run(0.1f);
         Assert.Equal(GameState.PlayerCover, director.currentGameState);
-        host.Run(0.3f);
+        _host.Run(0.3f);
         Assert.Equal(GameState.PlayerTPS, director.currentGameState);
     }
 
@@ -178,18 +178,18 @@ public class DirectorTests
     {
         var director = Director();
         director.SetGameState(GameState.PlayerCover);
-        host.Step(3);
+        _host.Step(3);
         var noise = director.activeCamera!.Noise = new CameraNoise();
         director.ShakeCamera(0.5f, 2, 3);
         Assert.Equal((2, 3), (noise.AmplitudeGain, noise.FrequencyGain));
-        host.Run(0.6f);
+        _host.Run(0.6f);
         Assert.Equal((0, 0), (noise.AmplitudeGain, noise.FrequencyGain));
     }
 }
 
 public class WallTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch();
+    private readonly HeadlessHost _host = TestWorld.Launch();
 
     [Theory]
     [InlineData(false)]
@@ -216,11 +216,11 @@ public class WallTests
             (shot.Body, shot.LookAt, shot.Follow) = (new OffsetFollow { Offset = new Vector3(0, 0, -6), TurnsWithTarget = false }, target.Transform, target.Transform);
             shot.SceneObject.Add<KeepOutOfWalls>();
         });
-        host.Step(3);
+        _host.Step(3);
         Assert.InRange(camera.State.Position.Z, -2.8f, -2.4f);
 
         wall.Destroy();
-        host.Step(3);
+        _host.Step(3);
         Assert.Equal(-6, camera.State.Position.Z, 0.01f);
     }
 }

@@ -4,7 +4,7 @@ namespace Valquor.Game.Tests.Cameras;
 
 public class HitFeedbackTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch();
+    private readonly HeadlessHost _host = TestWorld.Launch();
 
     private static Template Effect(string name, int emittingChildren, bool onRoot = false) => new(name, root =>
     {
@@ -29,11 +29,11 @@ public class HitFeedbackTests
             new VFXInfos { objectType = HitObjectType.Ground, particle = [Effect("Dust", 0, onRoot: true)] },
             new VFXInfos { objectType = HitObjectType.Metal, particle = [Effect("Sparks", 2)] },
         ]);
-        host.Step();
+        _host.Step();
 
         effects.RequestVFX(HitObjectType.Glass, Hit);
         effects.RequestVFX(HitObjectType.Metal, Hit);
-        host.Step();
+        _host.Step();
         var dust = Scenes.FindNamed("Dust")!;
         Assert.Equal(new Vector3(1, 0, 2), dust.Transform.Position);
         Assert.True(dust.Get<ParticleEmitter>()!.IsPlaying);
@@ -42,9 +42,9 @@ public class HitFeedbackTests
         effects.ParticleEffects.RemoveAt(0);
         Assert.False(effects.CheckAndPlay(new VFXInfos { particle = [Effect("Hollow", 0)] }, Hit));
         effects.RequestVFX(HitObjectType.Glass, Hit);
-        host.Step();
+        _host.Step();
         Assert.Null(Scenes.FindNamed("Hollow"));
-        host.Run(5.2f);
+        _host.Run(5.2f);
         Assert.Null(Scenes.FindNamed("Dust"));
     }
 
@@ -54,23 +54,23 @@ public class HitFeedbackTests
         var clip = new SoundClip("ping", () => new float[44100]);
         var sounds = new SceneObject("Sounds").Add<HitSoundFxManager>(manager =>
             manager.sounds = [new SoundInfos { objectType = HitObjectType.Head, clip = [clip] }]);
-        host.Step();
+        _host.Step();
 
         sounds.RequestSound(HitObjectType.Head, null, new Vector3(0, 1, 5), 0.3f, 0.5f);
-        host.Run(0.3f);
+        _host.Run(0.3f);
         Assert.Null(Scenes.FindNamed("HitSound"));
-        host.Run(0.3f);
+        _host.Run(0.3f);
         Assert.Equal(new Vector3(0, 1, 5), Scenes.FindNamed("HitSound")!.Transform.Position);
-        host.Run(1.1f);
+        _host.Run(1.1f);
         Assert.Null(Scenes.FindNamed("HitSound"));
 
         sounds.RequestSound(HitObjectType.Wood, null, Vector3.Zero, 1, 0);
-        host.Step(2);
+        _host.Step(2);
         Assert.Null(Scenes.FindNamed("HitSound"));
 
         AudioManager.Instance.Muted = true;
         sounds.RequestSound(HitObjectType.Head, null, Vector3.Zero, 1, 0);
-        host.Step(2);
+        _host.Step(2);
         Assert.Null(Scenes.FindNamed("HitSound"));
     }
 }

@@ -4,7 +4,7 @@ namespace Valquor.Game.Tests.Cameras;
 
 public class ReticleTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch(frameRate: 60);
+    private readonly HeadlessHost _host = TestWorld.Launch(frameRate: 60);
 
     private static AimReticle Reticle(bool shrinks)
     {
@@ -29,7 +29,7 @@ public class ReticleTests
     public void TheMarksTakeTheColourOfWhatTheCrosshairRestsOn(AimReticle.CrossFocusState focus, bool onTarget, float r, float g, float b)
     {
         var reticle = Reticle(shrinks: true);
-        host.Step();
+        _host.Step();
         reticle.crossHairFocus = focus;
         reticle.CrossHairControl(onTarget);
         Assert.All((Image?[])[reticle.AimTargetReticle, reticle.TLeft, reticle.TRight, reticle.BLeft, reticle.BRight],
@@ -41,17 +41,17 @@ public class ReticleTests
     public void AShotThrowsTheBarsOutToTheWidestAndTheyCloseAgain()
     {
         var reticle = Reticle(shrinks: true);
-        host.Step();
+        _host.Step();
         reticle.Shot();
         var widest = 0f;
         for (var frame = 0; frame < 12; frame++)
         {
-            host.Step();
+            _host.Step();
             widest = MathF.Max(widest, reticle.Right!.Rect.AnchoredPosition.X);
         }
 
         Assert.Equal(30, widest, 0.01f);
-        host.Run(0.5f);
+        _host.Run(0.5f);
         Assert.Equal(0, reticle.Right!.Rect.AnchoredPosition.X, 0.5f);
         Assert.Equal(-reticle.Top!.Rect.AnchoredPosition.Y, reticle.Bottom!.Rect.AnchoredPosition.Y, 0.01f);
     }
@@ -60,16 +60,16 @@ public class ReticleTests
     public void WithoutShrinkingShotsLeaveTheBarsStill()
     {
         var reticle = Reticle(shrinks: false);
-        host.Step();
+        _host.Step();
         reticle.Shot();
-        host.Run(0.2f);
+        _host.Run(0.2f);
         Assert.Equal(0, reticle.Right!.Rect.AnchoredPosition.X);
     }
 }
 
 public class AnimationControllerTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch();
+    private readonly HeadlessHost _host = TestWorld.Launch();
 
     [Fact]
     public void ARepeatedTriggerFiresOnceButReloadsAlwaysPass()
@@ -85,11 +85,11 @@ public class AnimationControllerTests
         model.Add<Animator>(animator => animator.Graph = graph);
         var controller = model.Add<AnimationController>();
         var ear = model.Add<Ear>();
-        host.Step();
+        _host.Step();
         foreach (var trigger in (string[])["Walk", "Walk", "CoverReload", "CoverReload", "Stop", "Walk"])
         {
             controller.AnyStateAnimControl(trigger, trigger, false);
-            host.Run(0.4f);
+            _host.Run(0.4f);
         }
 
         Assert.Equal(["Walk", "CoverReload", "CoverReload", "Stop", "Walk"], ear.Clips);
@@ -115,14 +115,14 @@ public class AnimationControllerTests
         var model = new SceneObject("Model");
         var animator = model.Add<Animator>(animator => animator.Graph = graph);
         var controller = model.Add<AnimationController>();
-        host.Step();
+        _host.Step();
         controller.ChangeAnimStateString("A");
         controller.ChangeAnimStateStringRandom("B", "A");
         Assert.Equal("A", controller.currentState);
         controller.ChangeAnimStateStringRandom("B", "C");
         Assert.Contains(controller.currentState, (string[])["B", "C"]);
         Assert.Equal(controller.currentState, controller.triggerState);
-        host.Step();
+        _host.Step();
         Assert.Equal(controller.currentState, animator.CurrentState().Name);
     }
 }

@@ -4,8 +4,8 @@ namespace Valquor.Game.Tests.Cameras;
 
 public class TargetListTests
 {
-    private readonly HeadlessHost host = TestWorld.Launch();
-    private readonly TargetUIManager list;
+    private readonly HeadlessHost _host = TestWorld.Launch();
+    private readonly TargetUIManager _list;
 
     public TargetListTests()
     {
@@ -18,31 +18,31 @@ public class TargetListTests
                 (Text("Total"), Text("Destroyed"), Picture("Icon"), Picture("Done")));
         });
         var canvas = Canvas.Create("Targets");
-        list = canvas.SceneObject.Add<TargetUIManager>(manager =>
+        _list = canvas.SceneObject.Add<TargetUIManager>(manager =>
         {
             (manager.TargetTemplate, manager.Root) = (row, canvas.SceneObject);
             manager.targets = Enum.GetValues<TargetUIs>().ToDictionary(kind => kind, _ => new Target());
         });
-        host.Step();
+        _host.Step();
     }
 
     private TargetItemElement RowOf(TargetUIs kind) =>
-        list.targetItemElements.Select(row => row.Get<TargetItemElement>()!).Single(element => element.TargetType == kind);
+        _list.targetItemElements.Select(row => row.Get<TargetItemElement>()!).Single(element => element.TargetType == kind);
 
     [Fact]
     public void KindsGetOneRowEachThatCountsMetAndDestroyedTargets()
     {
-        list.CreateOrUpdate(HitObjectType.Tank, false);
-        list.CreateOrUpdate(HitObjectType.Tank, false);
-        list.CreateOrUpdate(HitObjectType.Wood, false);
-        list.CreateOrUpdate(HitObjectType.Human, true);
-        Assert.Equal(2, list.targetItemElements.Count);
+        _list.CreateOrUpdate(HitObjectType.Tank, false);
+        _list.CreateOrUpdate(HitObjectType.Tank, false);
+        _list.CreateOrUpdate(HitObjectType.Wood, false);
+        _list.CreateOrUpdate(HitObjectType.Human, true);
+        Assert.Equal(2, _list.targetItemElements.Count);
         Assert.Equal(2, RowOf(TargetUIs.Tank).Model.totalCount);
-        Assert.Equal(TargetUIs.Empty, list.hitObjectTypetoTargetUIsType(HitObjectType.Wood, false));
+        Assert.Equal(TargetUIs.Empty, _list.hitObjectTypetoTargetUIsType(HitObjectType.Wood, false));
 
-        list.DestroyTargetCountIncrease(TargetUIs.Tank);
+        _list.DestroyTargetCountIncrease(TargetUIs.Tank);
         Assert.False(RowOf(TargetUIs.Tank).DestroyedIcon.SceneObject.ActiveSelf);
-        list.DestroyTargetCountIncrease(TargetUIs.Tank);
+        _list.DestroyTargetCountIncrease(TargetUIs.Tank);
         Assert.True(RowOf(TargetUIs.Tank).DestroyedIcon.SceneObject.ActiveSelf);
     }
 
@@ -51,18 +51,18 @@ public class TargetListTests
     {
         foreach (var _ in Enumerable.Range(0, 3))
         {
-            list.CreateOrUpdate(HitObjectType.Heli, false);
+            _list.CreateOrUpdate(HitObjectType.Heli, false);
         }
 
-        list.CreateOrUpdate(HitObjectType.Car, false);
-        list.DestroyTargetCountIncrease(TargetUIs.Heli);
-        list.DestroyTargetCountIncrease(TargetUIs.Heli);
-        list.DestroyTargetCountIncrease(TargetUIs.Car);
-        Assert.Equal(166, list.CalculateEarnedMoneyForWin());
+        _list.CreateOrUpdate(HitObjectType.Car, false);
+        _list.DestroyTargetCountIncrease(TargetUIs.Heli);
+        _list.DestroyTargetCountIncrease(TargetUIs.Heli);
+        _list.DestroyTargetCountIncrease(TargetUIs.Car);
+        Assert.Equal(166, _list.CalculateEarnedMoneyForWin());
 
-        list.ResetTargets();
-        Assert.Empty(list.targetItemElements);
-        Assert.All(list.targets.Values, target => Assert.Equal((0, 0), (target.totalCount, target.detroyedCount)));
-        Assert.Equal(0, list.CalculateEarnedMoneyForWin());
+        _list.ResetTargets();
+        Assert.Empty(_list.targetItemElements);
+        Assert.All(_list.targets.Values, target => Assert.Equal((0, 0), (target.totalCount, target.detroyedCount)));
+        Assert.Equal(0, _list.CalculateEarnedMoneyForWin());
     }
 }
