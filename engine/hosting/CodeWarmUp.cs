@@ -66,6 +66,10 @@ public static class CodeWarmUp
     /// <summary>Compiles a method, for its own type arguments and its type's, if it has any.</summary>
     private static void Prepare(MethodBase method)
     {
+        // A generic type closed over ours may be abstract in part (a comparer's base), with nothing to compile.
+        if (method.IsAbstract)
+            return;
+
         Type[] arguments =
         [
             .. method.DeclaringType is { IsConstructedGenericType: true } type ? type.GetGenericArguments() : [],
