@@ -66,11 +66,19 @@ public static class CodeWarmUp
     /// <summary>Compiles a method, for its own type arguments and its type's, if it has any.</summary>
     private static void Prepare(MethodBase method)
     {
+        // A generic type closed over ours may be abstract in part (a comparer's base), with nothing to compile.
+        if (method.IsAbstract)
+            return;
+
         Type[] arguments =
         [
             .. method.DeclaringType is { IsConstructedGenericType: true } type ? type.GetGenericArguments() : [],
             .. method.IsGenericMethod ? method.GetGenericArguments() : [],
         ];
+        // A virtual method (an override, an interface's, a routine's step) is left uncompiled by the runtime until something has
+        // asked for its entry point; it was then compiled on the main thread at its first call, as if it had never been warmed.
+        if (method.IsVirtual)
+            _ = method.MethodHandle.GetFunctionPointer();
         if (arguments.Length == 0)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         else

@@ -45,6 +45,34 @@ public sealed partial class PhysicsWorld : IDisposable
         };
     }
 
+    /// <summary>
+    /// Makes the solver, if it is not made yet, and puts a throwaway pile of bodies through a few of its steps, then takes them out,
+    /// so that the first step with bodies in it (the first ragdolls, in the frame after the first kill) is not also the solver's
+    /// first: its stores are grown and its pair search has run. Call it behind a fade, the same way in every run, as the solver
+    /// numbers the bodies it makes from one counter.
+    /// </summary>
+    public void PrepareSolver()
+    {
+        if (_solver is not null)
+        {
+            return;
+        }
+
+        // The pile has no colliders of ours, so the filters are out of it.
+        var world = Solver;
+        world.BroadPhaseFilter = null;
+        world.NarrowPhaseFilter = null;
+        try
+        {
+            SolverWarmUp.Pile(world);
+        }
+        finally
+        {
+            world.BroadPhaseFilter = _collisions;
+            world.NarrowPhaseFilter = _collisions;
+        }
+    }
+
     /// <summary>Takes over the colliders and bodies on and under an object.</summary>
     public void Adopt(SceneObject root)
     {

@@ -20,6 +20,11 @@ internal static class SolverWarmUp
 {
     private const int Steps = 90;
 
+    /// <summary>About the bodies of the first ragdolls and loot of a fight.</summary>
+    private const int PileBodies = 36, PileSteps = 3;
+
+    private const float PileDepth = -5000;
+
     private static Task? _running;
 
     public static void Start() => _running ??= Task.Run(Run);
@@ -81,5 +86,46 @@ internal static class SolverWarmUp
         {
             world.Step(1 / 48f, multiThread: false);
         }
+    }
+
+    /// <summary>
+    /// A pile of boxes and capsules, some held in pairs by joints, dropped onto a floor far below the scene for a few steps and
+    /// then taken out of the solver again, with their contacts and joints.
+    /// </summary>
+    public static void Pile(World world)
+    {
+        var gravity = world.Gravity;
+        var floor = world.CreateRigidBody();
+        floor.AddShape(new BoxShape(12, 1, 12));
+        floor.Position = new JVector(0, PileDepth - 0.5f, 0);
+        floor.MotionType = MotionType.Static;
+
+        var pile = new List<SolverBody> { floor };
+        for (var i = 0; i < PileBodies; i++)
+        {
+            var body = world.CreateRigidBody();
+            body.AddShape(i % 3 == 0 ? new CapsuleShape(0.1f, 0.3f) : new BoxShape(0.3f, 0.25f, 0.2f));
+            body.Position = new JVector(0.35f * (i % 6) - 1, PileDepth + 0.2f + 0.22f * (i / 6), 0.3f * (i % 4) - 0.5f);
+            body.Velocity = new JVector(0, -2, 0);
+            if (i % 2 == 1)
+            {
+                world.CreateConstraint<BallSocket>(pile[^1], body).Initialize(body.Position);
+            }
+
+            pile.Add(body);
+        }
+
+        world.Gravity = new JVector(0, -9.81f, 0);
+        for (var i = 0; i < PileSteps; i++)
+        {
+            world.Step(1 / 50f, multiThread: false);
+        }
+
+        foreach (var body in pile)
+        {
+            world.Remove(body);
+        }
+
+        world.Gravity = gravity;
     }
 }

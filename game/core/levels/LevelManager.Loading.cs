@@ -220,6 +220,9 @@ public sealed partial class LevelManager
         // Building the level leaves large arrays behind, which the collector would otherwise keep through the whole fight.
         Memory.CompactAtEndOfFrame();
 
+        // The solver's first steps are slower than the rest; they are taken here, behind the fade, not in the frame of the first kill.
+        Physics.World.PrepareSolver();
+
         player.VuvazuRifle?.SetActive(false);
         player.Pistol?.SetActive(false);
         player.fullbodyIKNonAnim(false);

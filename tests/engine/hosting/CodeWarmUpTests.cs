@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Valquor.Engine.Tests;
 
@@ -21,8 +22,12 @@ public class CodeWarmUpTests
         hits.Add(new Hit(1));
         var named = Warmed.Same(hits[^1]);
         var texts = Warmed.Same("a");
+
+        // Virtual code too, reached only through its base or interface: an override, an interface's method, a routine's steps.
+        var overridden = Dispatch.Twice(new Doubled(), 5);
+        var steps = Dispatch.Steps(Warmed.Routine(3));
         var newlyCompiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
-        Assert.Equal((780, 42, 1, "a", 4), (sum, instance, named.Distance, texts, Trace.Calls));
+        Assert.Equal((780, 42, 1, "a", 20, 6, 7), (sum, instance, named.Distance, texts, overridden, steps, Trace.Calls));
         Assert.Equal(0, newlyCompiled);
 
         // So is the framework's sorting of a list of our own structures, which no code names.
@@ -64,10 +69,52 @@ public class CodeWarmUpTests
             return item;
         }
 
+        public static IEnumerator<int> Routine(int count)
+        {
+            Trace.Calls++;
+            for (var i = 1; i <= count; i++)
+                yield return i;
+        }
+
         public int Scaled(int value)
         {
             Trace.Calls++;
             return value * factor;
+        }
+    }
+
+    private interface IScaler
+    {
+        int Scale(int value);
+    }
+
+    private class Scaler : IScaler
+    {
+        public virtual int Scale(int value) => value;
+    }
+
+    private sealed class Doubled : Scaler
+    {
+        public override int Scale(int value)
+        {
+            Trace.Calls++;
+            return 2 * value;
+        }
+    }
+
+    // Reached through references the compiler cannot see through, so that each call goes to the virtual method's entry point.
+    private static class Dispatch
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Twice(Scaler scaler, int value) => scaler.Scale(value) + ((IScaler)scaler).Scale(value);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Steps(IEnumerator<int> routine)
+        {
+            var sum = 0;
+            while (routine.MoveNext())
+                sum += routine.Current;
+            return sum;
         }
     }
 

@@ -19,10 +19,10 @@ public sealed partial class Session : IDisposable
         _options = options ?? new SessionOptions();
         Profile = _options.Profile ?? Directory.CreateTempSubdirectory("valquor-playtest-").FullName;
         _profileLock = ProfileLock.Take(Profile);
+        // The bot's own code is compiled ahead with the game's, so that a fight's frames are not charged with compiling the bot.
+        Physics.PrepareInBackground();
         if (_options.WarmUp)
-            WarmUp.Start();
-        else
-            Physics.PrepareInBackground();
+            CodeWarmUp.Start([.. WarmUp.Assemblies, typeof(Session).Assembly]);
         _host = new HeadlessHost(Profile) { FrameRate = _options.FrameRate };
         if (File.Exists(CalendarPath) && DateTimeOffset.TryParse(File.ReadAllText(CalendarPath), CultureInfo.InvariantCulture, out var now))
             _host.Calendar.Now = now;
