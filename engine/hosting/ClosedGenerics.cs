@@ -25,7 +25,7 @@ internal static class ClosedGenerics
             if (reader.GetTypeSpecification(handle).DecodeSignature(OpennessOf.Instance, null)
                 && module.ResolveType(MetadataTokens.GetToken(handle)) is { IsConstructedGenericType: true } type && NeedsOwnCode(type))
             {
-                foreach (var closed in WithNested(type).Concat(HelpersOf(assembly, type.GetGenericArguments())).Where(types.Add))
+                foreach (var closed in WithNested(type).Where(types.Add))
                     found.AddRange(CodeWarmUp.Declared(closed));
             }
         }
@@ -38,65 +38,10 @@ internal static class ClosedGenerics
                 && module.ResolveMethod(MetadataTokens.GetToken(handle)) is { } method)
             {
                 found.Add(method);
-                foreach (var helper in HelpersOf(assembly, method.GetGenericArguments()).Where(types.Add))
-                    found.AddRange(CodeWarmUp.Declared(helper));
             }
         }
 
         return found;
-    }
-
-    /// <summary>
-    /// The framework's own generic helpers that its collections and sorting reach with the assembly's structures and enumerations
-    /// as their arguments, which no code names: the sorting of a list of ray hits, or of sprites by their depths, and the
-    /// comparing of enumerations and structures as keys.
-    /// </summary>
-    private static IEnumerable<Type> HelpersOf(Assembly assembly, Type[] arguments)
-    {
-        var valueTypes = arguments.Where(argument => argument.IsValueType && argument.Assembly == assembly && !argument.ContainsGenericParameters);
-        foreach (var argument in valueTypes)
-        {
-            foreach (var name in (string[])["System.Span`1", "System.ReadOnlySpan`1", "System.Collections.Generic.ArraySortHelper`1"])
-            {
-                if (Closed(name, argument) is { } helper)
-                    yield return helper;
-            }
-
-            if (argument.IsEnum)
-            {
-                if (Closed("System.Collections.Generic.EnumEqualityComparer`1", argument) is { } equality)
-                    yield return equality;
-            }
-            else if (argument.IsAssignableTo(typeof(IEquatable<>).MakeGenericType(argument))
-                && Closed("System.Collections.Generic.GenericEqualityComparer`1", argument) is { } equality)
-            {
-                yield return equality;
-            }
-        }
-
-        // Sorting one span by the keys in another.
-        if (arguments is [var keys, var items] && (keys.IsValueType && keys.Assembly == assembly || items.IsValueType && items.Assembly == assembly)
-            && !keys.ContainsGenericParameters && !items.ContainsGenericParameters)
-        {
-            if (Closed("System.Collections.Generic.ArraySortHelper`2", keys, items) is { } pairs)
-                yield return pairs;
-            if (keys.IsAssignableTo(typeof(IComparable<>).MakeGenericType(keys))
-                && Closed("System.Collections.Generic.GenericArraySortHelper`2", keys, items) is { } compared)
-                yield return compared;
-        }
-    }
-
-    private static Type? Closed(string name, params Type[] arguments)
-    {
-        try
-        {
-            return typeof(object).Assembly.GetType(name)?.MakeGenericType(arguments);
-        }
-        catch (ArgumentException)
-        {
-            // An argument that breaks the helper's constraints is one the framework never closes it over.
-            return null;
-        }
     }
 
     /// <summary>

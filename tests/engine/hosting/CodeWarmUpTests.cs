@@ -30,13 +30,6 @@ public class CodeWarmUpTests
         Assert.Equal((780, 42, 1, "a", 20, 6, 7), (sum, instance, named.Distance, texts, overridden, steps, Trace.Calls));
         Assert.Equal(0, newlyCompiled);
 
-        // So is the framework's sorting of a list of our own structures, which no code names.
-        var unsorted = Enumerable.Range(0, 40).Select(i => new Hit(i * 17 % 40)).ToList();
-        compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
-        unsorted.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        Assert.Equal(0, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
-        Assert.Equal(Enumerable.Range(0, 40), unsorted.Select(hit => hit.Distance));
-
         // The static constructors run at the first reading, as they would have without the warm-up.
         Assert.Equal((1, 2), (WithStaticConstructor.Value, WithFieldInitialiser.Value));
     }
