@@ -101,15 +101,18 @@ internal sealed partial class StaticScenery : IDisposable
         Submit(count, features);
     }
 
-    public void DrawShadows(ShadowMap map, Vector3 toSun, Camera camera)
+    /// <summary>Draws the scenery's shadows into a map, or one of a number of parts of them: every so many chunks.</summary>
+    public void DrawShadows(in ShadowPlacement map, int part, int parts, Camera camera)
     {
         var count = 0;
-        foreach (ref var chunk in CollectionsMarshal.AsSpan(_chunks))
+        var chunks = CollectionsMarshal.AsSpan(_chunks);
+        for (var i = part; i < chunks.Length; i += parts)
         {
+            ref var chunk = ref chunks[i];
             var renderer = chunk.Owner.Renderer;
             if (chunk.Owner.IsShown && renderer.CastsShadows && camera.Sees(renderer.SceneObject.Layer) && map.Covers(chunk.Center, chunk.Radius))
             {
-                count = Gather(chunk, new Vector4(toSun, 0), 0, count);
+                count = Gather(chunk, new Vector4(map.ToSun, 0), 0, count);
             }
         }
 

@@ -199,9 +199,15 @@ internal sealed partial class WorldRenderer(bool smooth) : IDisposable
     private void DrawShadows(in View view, Vector3 toSun)
     {
         _shadows ??= new ShadowMap();
-        var stale = _shadows.Aim(view, toSun, _scenery.Version);
+        var work = _shadows.Aim(view, toSun, _scenery.Version);
+        if (work is ShadowWork.Ahead or ShadowWork.RestOfAhead)
+        {
+            BeginOpaque(_shadows.SpareSunView());
+            _shadows.DrawAhead(_scenery, view.Camera, rest: work == ShadowWork.RestOfAhead);
+        }
+
         BeginOpaque(_shadows.SunView());
-        if (stale)
+        if (work == ShadowWork.Scenery)
         {
             _shadows.DrawScenery(_scenery, view.Camera);
         }

@@ -36,6 +36,44 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(lit, At(_inShadow + Vector3.UnitZ * 4).G, 0.01f);
     }
 
+    /// <summary>
+    /// The scenery's shadows are drawn ahead, a part a frame, as the view drifts, and the map the view leaves is kept for its return:
+    /// in every frame of a long pan and after each cut, each roof in view casts its shadow, and the ground beside it is lit.
+    /// </summary>
+    [Fact]
+    public void SceneryShadowsFollowAPanAndCutsAwayAndBack()
+    {
+        var lit = At(_inShadow).G;
+        Square(new Vector3(64, 0, 0), 100, Color.Gray, isStatic: true);
+
+        // Unevenly spaced, and none some 10 to 16 m from the two that the cuts look at, so that a map of the wrong place cannot pass for
+        // the right one.
+        float[] roofs = [0, 5, 18, 26, 35, 45, 56, 60, 81];
+        foreach (var x in roofs)
+            Square(_onRoof + Vector3.UnitX * x, 1.5f, Color.Red, isStatic: true);
+
+        void Look(float x)
+        {
+            _camera.Transform.Position = new Vector3(x, 14, 0);
+            var shadow = roofs.Select(roof => _inShadow + Vector3.UnitX * roof).MinBy(shadow => MathF.Abs(shadow.X - x));
+            if (MathF.Abs(shadow.X - x) > 3)
+            {
+                At(new Vector3(x, 0, 0));
+                return;
+            }
+
+            Assert.True(At(shadow).G < lit - 0.1f, $"no shadow at {shadow.X} seen from {x}");
+            Assert.Equal(lit, At(shadow + Vector3.UnitZ * 3).G, 0.01f);
+        }
+
+        for (var x = 0f; x <= 92; x += 1.5f)
+            Look(x);
+        Look(83);
+        Look(2);
+        Look(83);
+        Look(2);
+    }
+
     [Fact]
     public void SceneryTakesANewMaterialAndKeepsToItsLayer()
     {
