@@ -54,7 +54,6 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         _kept = CreateDepth();
         _live = CreateDepth();
-        _spare = CreateDepth();
     }
 
     public bool Covers(Vector3 center, float radius) => _placed.Covers(center, radius);
@@ -83,6 +82,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             }
 
             (_spareAt, _spareParts) = (ShadowPlacement.Around(_wanted, toSun, sceneryVersion, _size), 0);
+            _spare = _spare.Texture == 0 ? CreateDepth() : _spare;
             return ShadowWork.Ahead;
         }
 
@@ -97,8 +97,14 @@ internal sealed unsafe class ShadowMap : IDisposable
             return ShadowWork.RestOfAhead;
         }
 
-        // The map that the view leaves is kept as the spare, whole, in case the view comes back.
-        (_kept, _spare, _spareAt, _spareParts) = (_spare, _kept, _placed, PartsAhead);
+        // The map that the view leaves is kept as the spare, whole, in case the view comes back. The spare is made when first needed,
+        // not with the others at the level's loading, when memory is at its fullest.
+        if (_placed.IsPlaced)
+        {
+            _spare = _spare.Texture == 0 ? CreateDepth() : _spare;
+            (_kept, _spare, _spareAt, _spareParts) = (_spare, _kept, _placed, PartsAhead);
+        }
+
         _placed = ShadowPlacement.Around(_wanted, toSun, sceneryVersion, _size);
         return ShadowWork.Scenery;
     }
@@ -167,8 +173,8 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        Gl.DeleteFramebuffers([_kept.Frame, _live.Frame, _spare.Frame]);
-        Gl.DeleteTextures([_kept.Texture, _live.Texture, _spare.Texture]);
+        Gl.DeleteFramebuffers([_kept.Frame, _live.Frame, .. _spare.Frame == 0 ? Array.Empty<uint>() : [_spare.Frame]]);
+        Gl.DeleteTextures([_kept.Texture, _live.Texture, .. _spare.Texture == 0 ? Array.Empty<uint>() : [_spare.Texture]]);
     }
 
     private static void EndCasting()
