@@ -35,7 +35,12 @@ internal static class ScopeHud
         overlay.Picture(Hairlines()).Named("Hairlines").Size(LensRadius * 2);
         var scope = director.PairOf(GameState.PlayerFPS);
         scope?.scopeObject = overlay.SceneObject;
-        Reticle(view);
+        var marks = Reticle(view);
+
+        // The lens, its mask and the reticle fill the view the first time the scope opens: painted behind the level's opening
+        // instead of in that frame.
+        UiPreparation.Prepare(overlay);
+        UiPreparation.Prepare(marks);
         canvas.SceneObject.Add<ScopeViewShown>(shown => (shown.view, shown.scopeCamera) = (view.SceneObject, scope?.camera));
     }
 
@@ -48,7 +53,8 @@ internal static class ScopeHud
         }
     }
 
-    private static void Reticle(RectTransform canvas)
+    /// <summary>The reticle, with its marks, which are hidden until the scope is aimed; gives the marks.</summary>
+    private static RectTransform Reticle(RectTransform canvas)
     {
         var place = canvas.Group("Reticle").Size(400);
         var reticle = place.SceneObject.Add<AimReticle>();
@@ -68,6 +74,7 @@ internal static class ScopeHud
         (reticle.BLeft, reticle.BRight) = (Corner("BLeft", -100, -100, 90), Corner("BRight", 100, -100, 180));
         (reticle.MaxRadius, reticle.Speed, reticle.IsShrink) = (46, 15, true);
         reticle.SetColor(1, 1, 1, 1);
+        return group;
     }
 
     /// <summary>The glass: clear in the middle, darkening and tinted towards the rim.</summary>

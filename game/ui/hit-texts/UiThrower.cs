@@ -49,7 +49,52 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
         LevelManager.LevelLoaded -= OnLevelLoaded;
     }
 
-    private void OnLevelLoaded() => _isFirstHeadShot = true;
+    private void OnLevelLoaded()
+    {
+        _isFirstHeadShot = true;
+        PaintAhead();
+    }
+
+    /// <summary>
+    /// Has the pictures that hits and loot throw painted behind the level's opening: left to the first kill, they were painted in its
+    /// frame. One of each is set up, hidden, prepared at the size it is thrown at, and given back to the pool.
+    /// </summary>
+    private void PaintAhead()
+    {
+        var hidden = RectTransform.Create("Thrown ahead", Parent);
+        hidden.SceneObject.SetActive(false);
+        var spares = new List<Component>();
+        foreach (var sprite in new[] { HeadShot, DoubleKill, ArmShoot, ChestShoot, LegShoot }.OfType<Sprite>())
+        {
+            var thrown = ThrowableImageUi.Spawn(hidden.SceneObject);
+            thrown.Image.Sprite = sprite;
+            thrown.Image.Color = thrown.Image.Color with { A = 1 };
+            thrown.Transform.LocalScale = Vector3.One;
+            spares.Add(thrown);
+        }
+
+        if (ResourcesManager.Instance.Exists())
+        {
+            foreach (var icon in ResourcesManager.Instance.ResourcesIcons.Values)
+            {
+                var loot = ThrowableLootUi.Spawn(hidden.SceneObject);
+                loot.Image.Sprite = icon;
+                loot.Transform.LocalScale = Vector3.One;
+                spares.Add(loot);
+            }
+        }
+
+        UiPreparation.Prepare(hidden);
+        StartRoutine(GiveBackWhenPrepared(hidden, spares));
+    }
+
+    private static IEnumerator<Wait> GiveBackWhenPrepared(RectTransform hidden, List<Component> spares)
+    {
+        yield return Wait.Until(() => !UiPreparation.IsWaiting(hidden));
+        foreach (var spare in spares)
+            Return(spare);
+        hidden.SceneObject.Destroy();
+    }
 
     /// <summary>
     /// A flying text from a point of the screen, in screen units. One thrown from a screen's button goes <paramref name="overScreens"/>;
