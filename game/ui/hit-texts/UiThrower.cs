@@ -19,6 +19,8 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
     public Sprite? LegShoot;
     public float MaxThrowAngle = 60f;
 
+    private const string Digits = "-0123456789";
+
     /// <summary>
     /// How far below the middle of the screen loot badges start. The damage number and the head-shot picture rise from the middle,
     /// so badges thrown from there would cover the number at the moment it is read.
@@ -73,12 +75,18 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
             spares.Add(thrown);
         }
 
+        // The digits of the damage numbers and the loot's amounts, in their fonts and sizes, so that the first of them shapes and
+        // paints no glyph for the first time.
+        var number = ThrowableTextUi.Spawn(hidden.SceneObject);
+        number.Text.Text = Digits;
+        number.Transform.LocalScale = Vector3.One;
+        spares.Add(number);
         if (ResourcesManager.Instance.Exists())
         {
             foreach (var icon in ResourcesManager.Instance.ResourcesIcons.Values)
             {
                 var loot = ThrowableLootUi.Spawn(hidden.SceneObject);
-                loot.Image.Sprite = icon;
+                (loot.Image.Sprite, loot.Text.Text) = (icon, Digits);
                 loot.Transform.LocalScale = Vector3.One;
                 spares.Add(loot);
             }
