@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -10,8 +11,9 @@ namespace Valquor.Engine;
 /// </summary>
 /// <remarks>
 /// Nothing is called and no static constructor is run, so what the game does cannot depend on how far the workers have come.
-/// Generic code is compiled for the type arguments that the assemblies' own code names, and the framework's spans, sorting and
-/// key comparers for the assemblies' own structures; what else it reaches inside other libraries is left to its first call.
+/// Generic code is compiled for the type arguments that the assemblies' code reaches (<see cref="ClosedGenerics"/>), with what the
+/// framework picks for our value types where our code uses it (a key's comparer, a sort's helper); what else it reaches inside
+/// other libraries is left to its first call.
 /// </remarks>
 public static class CodeWarmUp
 {
@@ -40,15 +42,15 @@ public static class CodeWarmUp
 
     private static void Compile(IReadOnlyList<Assembly> assemblies, int workers)
     {
-        var methods = assemblies.SelectMany(Compilable).Concat(assemblies.SelectMany(ClosedGenerics.In)).ToArray();
-        _total = methods.Length;
-        var next = -1;
+        // The workers start on the assemblies' own methods while the generic code they reach is still being found, which takes
+        // longer than listing them.
+        using var methods = new BlockingCollection<MethodBase>();
         var threads = Enumerable.Range(0, Math.Max(1, workers)).Select(index => new Thread(() =>
         {
-            for (var i = Interlocked.Increment(ref next); i < methods.Length; i = Interlocked.Increment(ref next))
+            foreach (var method in methods.GetConsumingEnumerable())
             {
                 // A method that cannot be compiled would fail the same way at its first call; it is reported, and the rest go on.
-                Faults.Guard(() => Prepare(methods[i]));
+                Faults.Guard(() => Prepare(method));
                 Interlocked.Increment(ref _prepared);
             }
         })
@@ -59,8 +61,23 @@ public static class CodeWarmUp
         }).ToArray();
         foreach (var thread in threads)
             thread.Start();
-        foreach (var thread in threads)
-            thread.Join();
+        var listed = 0;
+        try
+        {
+            foreach (var method in assemblies.SelectMany(Compilable).Concat(ClosedGenerics.In(assemblies)))
+            {
+                methods.Add(method);
+                listed++;
+            }
+
+            _total = listed;
+        }
+        finally
+        {
+            methods.CompleteAdding();
+            foreach (var thread in threads)
+                thread.Join();
+        }
     }
 
     /// <summary>Compiles a method, for its own type arguments and its type's, if it has any.</summary>
@@ -93,7 +110,7 @@ public static class CodeWarmUp
     internal static IEnumerable<MethodBase> Declared(Type type) =>
         type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)).Where(HasBody);
 
-    private static bool HasBody(MethodBase method)
+    internal static bool HasBody(MethodBase method)
     {
         if (method.IsAbstract || method.ContainsGenericParameters || method.IsConstructor && method.IsStatic)
             return false;

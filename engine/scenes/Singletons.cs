@@ -89,10 +89,15 @@ public static class Singletons
     /// <summary>Forgets a component that is being destroyed under whichever type it was registered.</summary>
     internal static void Destroyed(Component component)
     {
+        // A plain loop: a query over the entries here was compiled at the first death of a fight, the frame the ragdolls fall in.
+        // Removing entries while enumerating a dictionary is allowed.
         lock (_gate)
         {
-            foreach (var type in _current.Where(entry => entry.Value == component).Select(entry => entry.Key).ToList())
-                _current.Remove(type);
+            foreach (var (type, held) in _current)
+            {
+                if (held == component)
+                    _current.Remove(type);
+            }
         }
     }
 

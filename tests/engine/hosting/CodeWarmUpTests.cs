@@ -13,7 +13,7 @@ public class CodeWarmUpTests
         Assert.Equal(CodeWarmUp.Total, CodeWarmUp.Prepared);
 
         // Neither a method nor a static constructor, with or without field initialisers, ran on the workers.
-        Assert.Equal((0, 0), (Trace.Calls, Trace.StaticConstructors));
+        Assert.Equal((0, 0, 0), (Trace.Calls, Trace.StaticConstructors, Reach.Calls));
 
         var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var sum = Warmed.Sum(40);
@@ -26,15 +26,96 @@ public class CodeWarmUpTests
         // Virtual code too, reached only through its base or interface: an override, an interface's method, a routine's steps.
         var overridden = Dispatch.Twice(new Doubled(), 5);
         var steps = Dispatch.Steps(Warmed.Routine(3));
+
+        // Generic code of ours that another of ours reaches only over its own type parameters, and what the framework picks for
+        // our value types where we use them: a key's comparer, a sort's helper, a keys-and-items sort, an await's box.
+        var wrapped = Reach.Wrapped(new Mark(3, Kind.B));
+        var counted = Reach.CountKinds([Kind.A, Kind.B, Kind.B]);
+        var sorted = Reach.SortedFirst(20);
+        var paired = Reach.PairedFirst(20);
+        var gate = new TaskCompletionSource();
+        var waiting = Reach.AfterAsync(gate.Task);
         var newlyCompiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        gate.SetResult();
         Assert.Equal((780, 42, 1, "a", 20, 6, 7), (sum, instance, named.Distance, texts, overridden, steps, Trace.Calls));
+        Assert.Equal((new Mark(3, Kind.B), 2, 0, 19), (wrapped, counted, sorted.Order, paired.Order));
         Assert.Equal(0, newlyCompiled);
+        Assert.Equal(1, await waiting);
 
         // The static constructors run at the first reading, as they would have without the warm-up.
         Assert.Equal((1, 2), (WithStaticConstructor.Value, WithFieldInitialiser.Value));
     }
 
     private readonly record struct Hit(int Distance);
+
+    private enum Kind
+    {
+        A,
+        B,
+    }
+
+    private readonly record struct Mark(int Order, Kind Kind);
+
+    private sealed class Holder<T>(T value)
+    {
+        public T Value { get; } = value;
+
+        public T Read(Func<T, T> through) => through(Value);
+    }
+
+    private static class Reach
+    {
+        public static int Calls;
+
+        public static T Wrapped<T>(T value)
+        {
+            Calls++;
+            var holder = new Holder<T>(value);
+            var seen = new List<T>();
+            return holder.Read(item =>
+            {
+                seen.Add(item);
+                return seen[0];
+            });
+        }
+
+        public static int CountKinds(Kind[] kinds)
+        {
+            Calls++;
+            var counts = new Dictionary<Kind, int>();
+            foreach (var kind in kinds)
+                counts[kind] = counts.GetValueOrDefault(kind) + 1;
+            return counts[Kind.B];
+        }
+
+        public static Mark SortedFirst(int count)
+        {
+            Calls++;
+            var marks = new List<Mark>();
+            for (var i = count - 1; i >= 0; i--)
+                marks.Add(new Mark(i, Kind.A));
+            marks.Sort((a, b) => a.Order.CompareTo(b.Order));
+            return marks[0];
+        }
+
+        public static Mark PairedFirst(int count)
+        {
+            Calls++;
+            var keys = new float[count];
+            var marks = new Mark[count];
+            for (var i = 0; i < count; i++)
+                (keys[i], marks[i]) = (count - 1 - i, new Mark(i, Kind.A));
+            Array.Sort(keys, marks);
+            return marks[0];
+        }
+
+        public static async Task<int> AfterAsync(Task gate)
+        {
+            Calls++;
+            await gate;
+            return 1;
+        }
+    }
 
     private static class Trace
     {
