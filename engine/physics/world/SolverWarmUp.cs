@@ -27,21 +27,22 @@ internal static class SolverWarmUp
 
     /// <summary>
     /// A figure's limbs, pelvis first: the limb each hangs from, where it is, its capsule's radius and half line, and whether its joint
-    /// is a hinge (an elbow, a knee) rather than a swinging and twisting one.
+    /// is a hinge (an elbow, a knee) rather than a swinging and twisting one. The limbs do not overlap, as the pile has no filter to
+    /// keep neighbours apart.
     /// </summary>
     private static readonly (int Parent, Vector3 Place, float Radius, float HalfLine, bool Hinge)[] _figure =
     [
-        (-1, new(0, 0.95f, 0), 0.14f, 0.06f, false),
-        (0, new(0, 1.25f, 0), 0.17f, 0.08f, false),
-        (1, new(0, 1.6f, 0), 0.12f, 0.04f, false),
-        (1, new(-0.25f, 1.3f, 0), 0.055f, 0.1f, false),
-        (1, new(0.25f, 1.3f, 0), 0.055f, 0.1f, false),
-        (3, new(-0.25f, 0.95f, 0), 0.05f, 0.12f, true),
-        (4, new(0.25f, 0.95f, 0), 0.05f, 0.12f, true),
-        (0, new(-0.1f, 0.6f, 0), 0.085f, 0.15f, false),
-        (0, new(0.1f, 0.6f, 0), 0.085f, 0.15f, false),
-        (7, new(-0.1f, 0.2f, 0), 0.07f, 0.1f, true),
-        (8, new(0.1f, 0.2f, 0), 0.07f, 0.1f, true),
+        (-1, new(0, 0.95f, 0), 0.12f, 0.03f, false),
+        (0, new(0, 1.3f, 0), 0.14f, 0.04f, false),
+        (1, new(0, 1.65f, 0), 0.1f, 0.02f, false),
+        (1, new(-0.3f, 1.3f, 0), 0.05f, 0.08f, false),
+        (1, new(0.3f, 1.3f, 0), 0.05f, 0.08f, false),
+        (3, new(-0.3f, 0.95f, 0), 0.05f, 0.1f, true),
+        (4, new(0.3f, 0.95f, 0), 0.05f, 0.1f, true),
+        (0, new(-0.1f, 0.6f, 0), 0.07f, 0.1f, false),
+        (0, new(0.1f, 0.6f, 0), 0.07f, 0.1f, false),
+        (7, new(-0.1f, 0.22f, 0), 0.06f, 0.1f, true),
+        (8, new(0.1f, 0.22f, 0), 0.06f, 0.1f, true),
     ];
 
     /// <summary>The corners of a wedge, such as a ramp or a roof.</summary>
@@ -113,27 +114,29 @@ internal static class SolverWarmUp
 
     /// <summary>
     /// A pile dropped far below the scene for a few steps, then taken out of the solver again with its contacts and joints: four
-    /// figures of eleven limbs held by the joints a ragdoll uses, thrown fast enough to be swept, and a dozen boxes, falling among
-    /// scenery of each kind of collider onto a floor, then thrown up again so that their contacts break. Its shapes are the ones the
-    /// solver is given for colliders. What the solver does with the first ragdolls of a fight is then compiled, and has run often
-    /// enough to be compiled again optimized, before the fight: their shapes against each other and the scenery, the sorting of more
-    /// than 16 contacts and joints, the sweeps and the broken contacts; and its stores are grown for them.
+    /// figures of eleven limbs held by the joints a ragdoll uses, and a dozen boxes fast enough to be swept, thrown down onto a
+    /// floor among scenery of each kind of collider, their feet and the boxes already on it, then thrown up again so that their
+    /// contacts break. Its shapes are the ones the solver is given for colliders, their mass left as it is, as a body's is. What
+    /// the solver does with the first ragdolls of a fight is then compiled, and has run often enough to be compiled again,
+    /// optimized, before the fight: their shapes against each other and the scenery, the sorting of more than 16 contacts and
+    /// joints, the sweeps and the broken contacts; and its stores are grown for them. The limbs are not swept: with no filter to
+    /// keep neighbours apart, their sweeps would take ten times as long as the rest of the pile.
     /// </summary>
     public static void Pile(World world)
     {
         var gravity = world.Gravity;
         List<SolverBody> pile = [];
         var floor = Body(ConvexShape.Box(new Vector3(12, 0.5f, 12)), new Vector3(0, PileDepth - 0.5f, 0), MotionType.Static);
-        Body(ConvexShape.Capsule(0.3f, 1), new Vector3(-2.5f, PileDepth + 0.3f, 0), MotionType.Static, Quaternion.CreateFromYawPitchRoll(0, 0, MathF.PI / 2));
-        Body(ConvexShape.Hull(_wedge, new Vector3(0.6f, 0.4f, 0.5f), Vector3.One), new Vector3(2.5f, PileDepth + 0.4f, 0), MotionType.Static);
+        Body(ConvexShape.Capsule(0.3f, 1), new Vector3(-3.4f, PileDepth + 0.3f, 0), MotionType.Static, Quaternion.CreateFromYawPitchRoll(0, 0, MathF.PI / 2));
+        Body(ConvexShape.Hull(_wedge, new Vector3(0.6f, 0.4f, 0.5f), Vector3.One), new Vector3(2.7f, PileDepth + 0.4f, 0), MotionType.Static);
         for (var figure = 0; figure < PileFigures; figure++)
         {
-            Figure(new Vector3(1.1f * figure - 1.6f, PileDepth + 0.12f, 0.4f * (figure % 2)), new Vector3(2 - figure, -6, 1.5f));
+            Figure(new Vector3(1.1f * figure - 1.6f, PileDepth - 0.1f, 0.4f * (figure % 2)), new Vector3(figure < PileFigures / 2 ? -2 : 2, -6, 1.5f));
         }
 
         for (var i = 0; i < PileBoxes; i++)
         {
-            var box = Body(ConvexShape.Box(new Vector3(0.15f, 0.12f, 0.1f)), new Vector3(0.4f * (i % 6) - 1, PileDepth + 1.3f + 0.3f * (i / 6), 0.3f * (i % 4) - 0.5f), MotionType.Dynamic);
+            var box = Body(ConvexShape.Box(new Vector3(0.15f, 0.12f, 0.1f)), new Vector3(0.4f * (i % 6) - 1, PileDepth + 0.11f, -1 - 0.4f * (i / 6)), MotionType.Dynamic);
             box.Velocity = new JVector(0, -4, 0);
             box.EnableCcd = true;
         }
@@ -171,7 +174,7 @@ internal static class SolverWarmUp
         SolverBody Body(ConvexShape shape, Vector3 position, MotionType motion, Quaternion? rotation = null)
         {
             var body = world.CreateRigidBody();
-            body.AddShape(new SolverShape(shape, null, Vector3.Zero, Quaternion.Identity));
+            body.AddShape(new SolverShape(shape, null, Vector3.Zero, Quaternion.Identity), MassInertiaUpdateMode.Preserve);
             body.Position = position;
             body.Orientation = rotation ?? Quaternion.Identity;
             body.MotionType = motion;
@@ -188,7 +191,6 @@ internal static class SolverWarmUp
                 var limb = limbs[i] = Body(ConvexShape.Capsule(radius, halfLine), at + place, MotionType.Dynamic);
                 limb.Velocity = thrown;
                 limb.AngularVelocity = new JVector(0, 0, 3);
-                limb.EnableCcd = true;
                 if (parent < 0)
                 {
                     continue;
