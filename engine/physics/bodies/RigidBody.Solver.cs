@@ -38,9 +38,7 @@ public sealed partial class RigidBody
 
         if (_wasPut)
         {
-            _solverBody.Position = _pose.Position + _pose.Rotation * _centerOfMass;
-            _solverBody.Orientation = _pose.Rotation;
-            (_wasPut, _isDisturbed) = (false, true);
+            Put(_solverBody);
         }
     }
 
@@ -105,10 +103,23 @@ public sealed partial class RigidBody
         _angularVelocity = body.IsActive ? body.AngularVelocity : Vector3.Zero;
     }
 
+    /// <summary>Puts the solver's body where the body is.</summary>
+    private void Put(SolverBody body)
+    {
+        body.Position = _pose.Position + _pose.Rotation * _centerOfMass;
+        body.Orientation = _pose.Rotation;
+        (_wasPut, _isDisturbed) = (false, true);
+    }
+
     private void BuildShapes(SolverBody body)
     {
         body.ClearShapes(MassInertiaUpdateMode.Preserve);
         _centerOfMass = FindCenterOfMass();
+
+        // Put there before its shapes are added, which the solver then files among their neighbours once: a new body's would
+        // otherwise be filed at the origin, among every other new body's, and filed again where the body is.
+        Put(body);
+
         _thinnestReach = float.PositiveInfinity;
         var toLocal = Quaternion.Conjugate(_pose.Rotation);
         var (spread, volume) = (Vector3.Zero, 0f);
@@ -139,6 +150,6 @@ public sealed partial class RigidBody
         var longest = MathF.Max(inertia.X, MathF.Max(inertia.Y, inertia.Z));
         inertia = Limb is null ? Vector3.Max(inertia, new Vector3(longest / 20)) : new Vector3(longest * 1.5f);
         body.SetMassInertia(JSymmetricMatrix.CreateScale(inertia.X, inertia.Y, inertia.Z), Mass);
-        (_isShaped, _wasPut) = (true, true);
+        _isShaped = true;
     }
 }

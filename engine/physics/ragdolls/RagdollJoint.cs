@@ -63,10 +63,12 @@ internal sealed class RagdollJoint
         _socket = solver.CreateConstraint<BallSocket>(upper, lower);
         _socket.Initialize(_child.Transform.Position);
 
-        // Limits are measured from the pose they are made in, so they are made with the joint half bent.
+        // Limits are measured from the pose they are made in, so they are made with the joint half bent. Only the limits read that
+        // pose, so it is written to the solver's data alone; putting the real pose back through the body then files its box in the
+        // broad phase, and works out its inertia and contacts, once.
         var actual = lower.Orientation;
         var centered = Quaternion.Normalize((Quaternion)upper.Orientation * _middle);
-        lower.Orientation = centered;
+        lower.Data.Orientation = centered;
         if (_range.Twist is { } twist)
         {
             JVector along = centered * _child.Collider.Axis;

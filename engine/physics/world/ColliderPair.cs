@@ -7,7 +7,10 @@ internal readonly record struct ColliderPair(Collider Older, Collider Newer)
 
     public static ColliderPair Of(Collider a, Collider b) => a.Id < b.Id ? new(a, b) : new(b, a);
 
-    public bool IsHeardBy<TListener>() where TListener : class => Listens<TListener>(Older) || Listens<TListener>(Newer);
+    // Written out rather than through a generic helper, which only its generic caller would name and so would not be compiled ahead.
+    public bool IsHeardBy<TListener>() where TListener : class =>
+        Older.SceneObject.Get<TListener>() is not null || Older.KnownBody?.SceneObject.Get<TListener>() is not null
+        || Newer.SceneObject.Get<TListener>() is not null || Newer.KnownBody?.SceneObject.Get<TListener>() is not null;
 
     /// <summary>Whether a trigger listener of either side hears the other side.</summary>
     public bool IsHeardAsTrigger() => HearsAsTrigger(Older, Newer) || HearsAsTrigger(Newer, Older);
@@ -18,9 +21,6 @@ internal readonly record struct ColliderPair(Collider Older, Collider Newer)
         Tell(Older, Newer, detail, call);
         Tell(Newer, Older, detail, call);
     }
-
-    private static bool Listens<TListener>(Collider collider) where TListener : class =>
-        collider.SceneObject.Get<TListener>() is not null || collider.KnownBody?.SceneObject.Get<TListener>() is not null;
 
     private static bool HearsAsTrigger(Collider own, Collider other)
     {

@@ -48,8 +48,8 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>
     /// Makes the solver, if it is not made yet, and puts a throwaway pile of bodies through a few of its steps, then takes them out,
     /// so that the first step with bodies in it (the first ragdolls, in the frame after the first kill) is not also the solver's
-    /// first: its stores are grown and its pair search has run. Call it behind a fade, the same way in every run, as the solver
-    /// numbers the bodies it makes from one counter.
+    /// first: its stores are grown, its pair search has run, and the code the ragdolls meet has been compiled. Call it behind a fade,
+    /// the same way in every run, as the solver numbers the bodies it makes from one counter.
     /// </summary>
     public void PrepareSolver()
     {

@@ -4,13 +4,19 @@ using Jitter2.LinearMath;
 namespace Valquor.Engine;
 
 /// <summary>A collider as the solver sees it: its shape, at an offset within a solver body.</summary>
-internal sealed class SolverShape(Collider collider, Vector3 offset, Quaternion rotation) : RigidBodyShape
+internal sealed class SolverShape(ConvexShape shape, Collider? collider, Vector3 offset, Quaternion rotation) : RigidBodyShape
 {
     private readonly Quaternion _inverse = Quaternion.Conjugate(rotation);
 
-    public Collider Collider => collider;
+    public SolverShape(Collider collider, Vector3 offset, Quaternion rotation)
+        : this(collider.Placed.Shape, collider, offset, rotation)
+    {
+    }
 
-    public ConvexShape Shape { get; } = collider.Placed.Shape;
+    /// <summary>The collider it stands for. Only the solver's throwaway pile, which has no filters, makes shapes without one.</summary>
+    public Collider Collider => collider!;
+
+    public ConvexShape Shape => shape;
 
     /// <summary>The box around the shape in its body's space.</summary>
     public JBoundingBox LocalBox => new PlacedShape(Shape, offset, rotation).Box;

@@ -20,10 +20,34 @@ internal static class SolverWarmUp
 {
     private const int Steps = 90;
 
-    /// <summary>About the bodies of the first ragdolls and loot of a fight.</summary>
-    private const int PileBodies = 36, PileSteps = 3;
+    /// <summary>More than the first ragdolls and loot of a fight bring.</summary>
+    private const int PileFigures = 4, PileBoxes = 12, PileSteps = 3;
 
     private const float PileDepth = -5000;
+
+    /// <summary>
+    /// A figure's limbs, pelvis first: the limb each hangs from, where it is, its capsule's radius and half line, and whether its joint
+    /// is a hinge (an elbow, a knee) rather than a swinging and twisting one. The limbs do not overlap, as the pile has no filter to
+    /// keep neighbours apart.
+    /// </summary>
+    private static readonly (int Parent, Vector3 Place, float Radius, float HalfLine, bool Hinge)[] _figure =
+    [
+        (-1, new(0, 0.95f, 0), 0.12f, 0.03f, false),
+        (0, new(0, 1.3f, 0), 0.14f, 0.04f, false),
+        (1, new(0, 1.65f, 0), 0.1f, 0.02f, false),
+        (1, new(-0.3f, 1.3f, 0), 0.05f, 0.08f, false),
+        (1, new(0.3f, 1.3f, 0), 0.05f, 0.08f, false),
+        (3, new(-0.3f, 0.95f, 0), 0.05f, 0.1f, true),
+        (4, new(0.3f, 0.95f, 0), 0.05f, 0.1f, true),
+        (0, new(-0.1f, 0.6f, 0), 0.07f, 0.1f, false),
+        (0, new(0.1f, 0.6f, 0), 0.07f, 0.1f, false),
+        (7, new(-0.1f, 0.22f, 0), 0.06f, 0.1f, true),
+        (8, new(0.1f, 0.22f, 0), 0.06f, 0.1f, true),
+    ];
+
+    /// <summary>The corners of a wedge, such as a ramp or a roof.</summary>
+    private static readonly Vector3[] _wedge =
+        [new(-0.6f, -0.4f, -0.5f), new(0.6f, -0.4f, -0.5f), new(-0.6f, -0.4f, 0.5f), new(0.6f, -0.4f, 0.5f), new(-0.6f, 0.4f, -0.5f), new(-0.6f, 0.4f, 0.5f)];
 
     private static Task? _running;
 
@@ -89,43 +113,101 @@ internal static class SolverWarmUp
     }
 
     /// <summary>
-    /// A pile of boxes and capsules, some held in pairs by joints, dropped onto a floor far below the scene for a few steps and
-    /// then taken out of the solver again, with their contacts and joints.
+    /// A pile dropped far below the scene for a few steps, then taken out of the solver again with its contacts and joints: four
+    /// figures of eleven limbs held by the joints a ragdoll uses, and a dozen boxes fast enough to be swept, thrown down onto a
+    /// floor among scenery of each kind of collider, their feet and the boxes already on it, then thrown up again so that their
+    /// contacts break. Its shapes are the ones the solver is given for colliders, their mass left as it is, as a body's is. What
+    /// the solver does with the first ragdolls of a fight is then compiled, and has run often enough to be compiled again,
+    /// optimized, before the fight: their shapes against each other and the scenery, the sorting of more than 16 contacts and
+    /// joints, the sweeps and the broken contacts; and its stores are grown for them. The limbs are not swept: with no filter to
+    /// keep neighbours apart, their sweeps would take ten times as long as the rest of the pile.
     /// </summary>
     public static void Pile(World world)
     {
         var gravity = world.Gravity;
-        var floor = world.CreateRigidBody();
-        floor.AddShape(new BoxShape(12, 1, 12));
-        floor.Position = new JVector(0, PileDepth - 0.5f, 0);
-        floor.MotionType = MotionType.Static;
-
-        var pile = new List<SolverBody> { floor };
-        for (var i = 0; i < PileBodies; i++)
+        List<SolverBody> pile = [];
+        var floor = Body(ConvexShape.Box(new Vector3(12, 0.5f, 12)), new Vector3(0, PileDepth - 0.5f, 0), MotionType.Static);
+        Body(ConvexShape.Capsule(0.3f, 1), new Vector3(-3.4f, PileDepth + 0.3f, 0), MotionType.Static, Quaternion.CreateFromYawPitchRoll(0, 0, MathF.PI / 2));
+        Body(ConvexShape.Hull(_wedge, new Vector3(0.6f, 0.4f, 0.5f), Vector3.One), new Vector3(2.7f, PileDepth + 0.4f, 0), MotionType.Static);
+        for (var figure = 0; figure < PileFigures; figure++)
         {
-            var body = world.CreateRigidBody();
-            body.AddShape(i % 3 == 0 ? new CapsuleShape(0.1f, 0.3f) : new BoxShape(0.3f, 0.25f, 0.2f));
-            body.Position = new JVector(0.35f * (i % 6) - 1, PileDepth + 0.2f + 0.22f * (i / 6), 0.3f * (i % 4) - 0.5f);
-            body.Velocity = new JVector(0, -2, 0);
-            if (i % 2 == 1)
-            {
-                world.CreateConstraint<BallSocket>(pile[^1], body).Initialize(body.Position);
-            }
-
-            pile.Add(body);
+            Figure(new Vector3(1.1f * figure - 1.6f, PileDepth - 0.1f, 0.4f * (figure % 2)), new Vector3(figure < PileFigures / 2 ? -2 : 2, -6, 1.5f));
         }
+
+        for (var i = 0; i < PileBoxes; i++)
+        {
+            var box = Body(ConvexShape.Box(new Vector3(0.15f, 0.12f, 0.1f)), new Vector3(0.4f * (i % 6) - 1, PileDepth + 0.11f, -1 - 0.4f * (i / 6)), MotionType.Dynamic);
+            box.Velocity = new JVector(0, -4, 0);
+            box.EnableCcd = true;
+        }
+
+        // A limb let go inside scenery looks for what it is stuck in.
+        var stuck = new PlacedShape(ConvexShape.Capsule(0.1f, 0.15f), floor.Position + new JVector(0, 0.55f, 0), Quaternion.Identity);
+        _ = new PlacedShape(ConvexShape.Box(new Vector3(12, 0.5f, 12)), floor.Position, Quaternion.Identity).Penetrates(stuck, out _, out _);
 
         world.Gravity = new JVector(0, -9.81f, 0);
-        for (var i = 0; i < PileSteps; i++)
+        try
         {
-            world.Step(1 / 50f, multiThread: false);
+            for (var i = 0; i < PileSteps; i++)
+            {
+                if (i == PileSteps - 1)
+                {
+                    foreach (var body in pile.Where(body => body.MotionType == MotionType.Dynamic))
+                    {
+                        body.Velocity += new JVector(0, 8, 0);
+                    }
+                }
+
+                world.Step(1 / 50f, multiThread: false);
+            }
+        }
+        finally
+        {
+            foreach (var body in pile)
+            {
+                world.Remove(body);
+            }
+
+            world.Gravity = gravity;
         }
 
-        foreach (var body in pile)
+        SolverBody Body(ConvexShape shape, Vector3 position, MotionType motion, Quaternion? rotation = null)
         {
-            world.Remove(body);
+            var body = world.CreateRigidBody();
+            body.AddShape(new SolverShape(shape, null, Vector3.Zero, Quaternion.Identity), MassInertiaUpdateMode.Preserve);
+            body.Position = position;
+            body.Orientation = rotation ?? Quaternion.Identity;
+            body.MotionType = motion;
+            pile.Add(body);
+            return body;
         }
 
-        world.Gravity = gravity;
+        void Figure(Vector3 at, Vector3 thrown)
+        {
+            var limbs = new SolverBody[_figure.Length];
+            for (var i = 0; i < _figure.Length; i++)
+            {
+                var (parent, place, radius, halfLine, hinge) = _figure[i];
+                var limb = limbs[i] = Body(ConvexShape.Capsule(radius, halfLine), at + place, MotionType.Dynamic);
+                limb.Velocity = thrown;
+                limb.AngularVelocity = new JVector(0, 0, 3);
+                if (parent < 0)
+                {
+                    continue;
+                }
+
+                var upper = limbs[parent];
+                world.CreateConstraint<BallSocket>(upper, limb).Initialize(limb.Position + new JVector(0, halfLine + radius, 0));
+                if (hinge)
+                {
+                    world.CreateConstraint<HingeAngle>(upper, limb).Initialize(JVector.UnitX, AngularLimit.FromDegree(-60, 60));
+                }
+                else
+                {
+                    world.CreateConstraint<ConeLimit>(upper, limb).Initialize(JVector.UnitY, AngularLimit.FromDegree(0, 50));
+                    world.CreateConstraint<TwistAngle>(upper, limb).Initialize(JVector.UnitY, JVector.UnitY, AngularLimit.FromDegree(-40, 40));
+                }
+            }
+        }
     }
 }

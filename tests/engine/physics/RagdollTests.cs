@@ -77,6 +77,22 @@ public class RagdollTests
     }
 
     [Fact]
+    public void ThePileThatPreparesTheSolverLeavesNothingBehindAndTheFallAsItWas()
+    {
+        var unprepared = Fall(seed: 5);
+        FreshWorld.Run(
+            static expected =>
+            {
+                Physics.World.PrepareSolver();
+                var left = Held(Physics.World.Solver);
+                Assert.Equal(expected, Fall(seed: 5));
+                using var empty = new Jitter2.World();
+                Assert.Equal(Held(empty), left);
+            },
+            unprepared);
+    }
+
+    [Fact]
     public void AHitReactionBendsTheFigureAwayAndPasses()
     {
         var host = TestWorld.Launch();
@@ -119,6 +135,9 @@ public class RagdollTests
         Play();
         Assert.Equal(0, Play());
     }
+
+    private static (int Bodies, int Contacts, int Joints, int SmallJoints) Held(Jitter2.World solver) =>
+        (solver.RigidBodies.Count, solver.RawData.Contacts.Length, solver.RawData.Constraints.Length, solver.RawData.SmallConstraints.Length);
 
     private static float Bend(RagdollPart part) =>
         Vector3.SignedAngle(part.Parent!.Transform.Up, part.Transform.Up, -part.Parent.Transform.Right);
