@@ -90,12 +90,10 @@ internal static class RuntimeChoices
     }
 
     /// <summary>A sort of one span: the helper with a comparison, and the one the framework picks for the default order.</summary>
-    private static IEnumerable<Type> Sorting(Type item) =>
-        item.IsValueType && _sortHelper is not null ? WithDefault(_sortHelper.MakeGenericType(item)) : [];
+    private static IEnumerable<Type> Sorting(Type item) => [];
 
     /// <summary>A sort of keys with their items beside them.</summary>
-    private static IEnumerable<Type> Sorting(Type key, Type item) =>
-        (key.IsValueType || item.IsValueType) && _pairSortHelper is not null ? WithDefault(_pairSortHelper.MakeGenericType(key, item)) : [];
+    private static IEnumerable<Type> Sorting(Type key, Type item) => [];
 
     private static IEnumerable<Type> WithDefault(Type helper)
     {
