@@ -38,7 +38,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const float DriftBeforeDrawingAhead = Slack / 2;
     private const int PartsAhead = 4;
 
-    private readonly int _size = IsSoftware ? 3072 : 4096;
+    private readonly int _size = IsSoftware ? 2560 : 4096;
     private readonly (uint Texture, uint Frame) _live;
     private readonly List<Patch> _touched = [];
     private (uint Texture, uint Frame) _kept;
