@@ -79,19 +79,6 @@ internal sealed class ClosedGenerics
                 Reached(method, 0);
             }
         }
-
-        // A sort called on a closed list is a member of a type already added; only its choice of helper is left to find.
-        for (var row = 1; row <= reader.GetTableRowCount(TableIndex.MemberRef); row++)
-        {
-            var handle = MetadataTokens.MemberReferenceHandle(row);
-            var member = reader.GetMemberReference(handle);
-            if (member.Parent.Kind == HandleKind.TypeSpecification && RuntimeChoices.MayChoose(reader.GetString(member.Name))
-                && reader.GetTypeSpecification((TypeSpecificationHandle)member.Parent).DecodeSignature(OpennessOf.Instance, null)
-                && Resolve(module, MetadataTokens.GetToken(handle), null, null) is MethodBase method)
-            {
-                Choices(method);
-            }
-        }
     }
 
     /// <summary>Adds a method or field that code being followed names, once its type arguments are known.</summary>

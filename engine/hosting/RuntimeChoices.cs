@@ -5,19 +5,14 @@ namespace Valquor.Engine;
 
 /// <summary>
 /// The framework's generic types that it picks only at run time for the value types it is given: the default comparer of a
-/// dictionary's or set's keys, the helper of a sort, the box of an awaiting state machine. None of them is named by the code that
+/// dictionary's or set's keys, the comparer of an ordering, the box of an awaiting state machine. None of them is named by the code that
 /// reaches them, so each is found here from the call or type that our code does name, and only for what our code uses.
 /// </summary>
 internal static class RuntimeChoices
 {
     private static readonly Assembly _core = typeof(object).Assembly;
-    private static readonly Type? _sortHelper = _core.GetType("System.Collections.Generic.ArraySortHelper`1");
-    private static readonly Type? _pairSortHelper = _core.GetType("System.Collections.Generic.ArraySortHelper`2");
     private static readonly Type? _noResult = _core.GetType("System.Threading.Tasks.VoidTaskResult");
     private static readonly Type? _stateMachineBox = typeof(AsyncTaskMethodBuilder<>).GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic);
-
-    /// <summary>Whether a member of that name, called on a closed type, may make the framework pick a type: a sort does.</summary>
-    public static bool MayChoose(string name) => name == "Sort";
 
     /// <summary>The comparer a keyed collection or an equality comparer our code names is given for its keys.</summary>
     public static IEnumerable<Type> For(Type type)
@@ -34,22 +29,17 @@ internal static class RuntimeChoices
     }
 
     /// <summary>
-    /// What a call our code makes has the framework pick: a sort's helper, an ordering's comparer, an await's box. The comparer of a
-    /// collection's keys is found once, with its type.
+    /// What a call our code makes has the framework pick: an ordering's comparer, an await's box. The comparer of a collection's
+    /// keys is found once, with its type. The sort helpers the framework picks for our structures are left to their first call:
+    /// compiled ahead, they stayed at their first tier, and headless play, which sorts the solver's contacts every step, fell from
+    /// 21 to 17 times real time.
     /// </summary>
     public static IEnumerable<Type> For(MethodBase method)
     {
         if (method.DeclaringType is not { } type || method.ContainsGenericParameters)
             return [];
         var arguments = method.IsGenericMethod ? method.GetGenericArguments() : [];
-        if (method.Name == "Sort")
-        {
-            if (type.IsConstructedGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
-                return Sorting(type.GetGenericArguments()[0]);
-            if ((type == typeof(Array) || type == typeof(MemoryExtensions)) && arguments.Length > 0)
-                return SortsItems(method) ? Sorting(arguments[0], arguments[1]) : Sorting(arguments[0]);
-        }
-        else if (method.Name is "OrderBy" or "OrderByDescending" or "ThenBy" or "ThenByDescending" && type == typeof(Enumerable) && arguments.Length == 2)
+        if (method.Name is "OrderBy" or "OrderByDescending" or "ThenBy" or "ThenByDescending" && type == typeof(Enumerable) && arguments.Length == 2)
         {
             return Default(typeof(Comparer<>), arguments[1]);
         }
@@ -87,29 +77,6 @@ internal static class RuntimeChoices
             return [];
         var made = comparer.MakeGenericType(argument).GetProperty("Default", BindingFlags.Public | BindingFlags.Static)?.GetValue(null);
         return made is null ? [] : [made.GetType()];
-    }
-
-    /// <summary>A sort of one span: the helper with a comparison, and the one the framework picks for the default order.</summary>
-    private static IEnumerable<Type> Sorting(Type item) => [];
-
-    /// <summary>A sort of keys with their items beside them.</summary>
-    private static IEnumerable<Type> Sorting(Type key, Type item) => [];
-
-    private static IEnumerable<Type> WithDefault(Type helper)
-    {
-        var picked = helper.GetProperty("Default", BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.Static)?.GetValue(null)?.GetType();
-        return picked is null || picked == helper ? [helper] : [helper, picked];
-    }
-
-    /// <summary>Whether a sort of the array or span class sorts keys with items (two spans or arrays) rather than one.</summary>
-    private static bool SortsItems(MethodBase method)
-    {
-        var parameters = method.GetParameters();
-        return method.GetGenericArguments().Length >= 2 && parameters.Length >= 2
-            && (parameters[0].ParameterType.IsArray && parameters[1].ParameterType.IsArray
-                || parameters[0].ParameterType.IsConstructedGenericType && parameters[1].ParameterType.IsConstructedGenericType
-                    && parameters[0].ParameterType.GetGenericTypeDefinition() == typeof(Span<>)
-                    && parameters[1].ParameterType.GetGenericTypeDefinition() == typeof(Span<>));
     }
 
     private static bool IsAsyncBuilder(Type type) =>

@@ -28,17 +28,15 @@ public class CodeWarmUpTests
         var steps = Dispatch.Steps(Warmed.Routine(3));
 
         // Generic code of ours that another of ours reaches only over its own type parameters, and what the framework picks for
-        // our value types where we use them: a key's comparer, a sort's helper, a keys-and-items sort, an await's box.
+        // our value types where we use them: a key's comparer, an await's box. (Their sort helpers are left to their first call.)
         var wrapped = Reach.Wrapped(new Mark(3, Kind.B));
         var counted = Reach.CountKinds([Kind.A, Kind.B, Kind.B]);
-        var sorted = Reach.SortedFirst(20);
-        var paired = Reach.PairedFirst(20);
         var gate = new TaskCompletionSource();
         var waiting = Reach.AfterAsync(gate.Task);
         var newlyCompiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         gate.SetResult();
         Assert.Equal((780, 42, 1, "a", 20, 6, 7), (sum, instance, named.Distance, texts, overridden, steps, Trace.Calls));
-        Assert.Equal((new Mark(3, Kind.B), 2, 0, 19), (wrapped, counted, sorted.Order, paired.Order));
+        Assert.Equal((new Mark(3, Kind.B), 2), (wrapped, counted));
         Assert.Equal(0, newlyCompiled);
         Assert.Equal(1, await waiting);
 
@@ -86,27 +84,6 @@ public class CodeWarmUpTests
             foreach (var kind in kinds)
                 counts[kind] = counts.GetValueOrDefault(kind) + 1;
             return counts[Kind.B];
-        }
-
-        public static Mark SortedFirst(int count)
-        {
-            Calls++;
-            var marks = new List<Mark>();
-            for (var i = count - 1; i >= 0; i--)
-                marks.Add(new Mark(i, Kind.A));
-            marks.Sort((a, b) => a.Order.CompareTo(b.Order));
-            return marks[0];
-        }
-
-        public static Mark PairedFirst(int count)
-        {
-            Calls++;
-            var keys = new float[count];
-            var marks = new Mark[count];
-            for (var i = 0; i < count; i++)
-                (keys[i], marks[i]) = (count - 1 - i, new Mark(i, Kind.A));
-            Array.Sort(keys, marks);
-            return marks[0];
         }
 
         public static async Task<int> AfterAsync(Task gate)
