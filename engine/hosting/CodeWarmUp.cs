@@ -10,10 +10,11 @@ namespace Valquor.Engine;
 /// the main thread, those frames compile hundreds of methods each and stall for tens of milliseconds.
 /// </summary>
 /// <remarks>
-/// Nothing is called and no static constructor is run, so what the game does cannot depend on how far the workers have come.
-/// Generic code is compiled for the type arguments that the assemblies' code reaches (<see cref="ClosedGenerics"/>), with what the
-/// framework picks for our value types where our code uses it (a key's comparer, a sort's helper); what else it reaches inside
-/// other libraries is left to its first call.
+/// None of our code is called and none of our static constructors is run (only the framework's own, of its comparers, empty
+/// arrays and awaiting boxes), so what the game does cannot depend on how far the workers have come. Generic code is compiled for
+/// the type arguments that the assemblies' code reaches (<see cref="ClosedGenerics"/>), with what the framework picks for our
+/// value types where our code uses it (a key's comparer, an await's box); what else it reaches inside other libraries, the sort
+/// helpers among it, is left to its first call.
 /// </remarks>
 public static class CodeWarmUp
 {

@@ -20,7 +20,8 @@ public static class UiPreparation
     /// <summary>Prepares a hidden screen as it stands, from its start again if it already waits, since it may have changed.</summary>
     public static void Prepare(RectTransform root)
     {
-        _waiting.RemoveAll(job => job.Root == root);
+        // Without a host that draws, nothing steps the preparation: what is gone by now is let go here.
+        _waiting.RemoveAll(job => job.Root == root || job.Root.IsDestroyed);
         _waiting.Add(new Job(root));
     }
 

@@ -98,7 +98,9 @@ public sealed class UiThrower : KorvantaGames.Ferrick.SingletonBehaviour<UiThrow
 
     private static IEnumerator<Wait> GiveBackWhenPrepared(RectTransform hidden, List<Component> spares)
     {
-        yield return Wait.Until(() => !UiPreparation.IsWaiting(hidden));
+        // Prepared within a frame or two where a window draws; without one, nothing prepares them, and they go back all the same.
+        var until = Time.RealTime + 2f;
+        yield return Wait.Until(() => !UiPreparation.IsWaiting(hidden) || Time.RealTime > until);
         foreach (var spare in spares)
             Return(spare);
         hidden.SceneObject.Destroy();

@@ -9,6 +9,24 @@ public class DrawingTests
 
     private readonly UiStage _stage = new();
 
+    /// <summary>Without a host that draws, nothing steps the preparation: a screen gone meanwhile must not be held by it.</summary>
+    [Fact]
+    public void A_screen_destroyed_while_it_waits_to_be_prepared_is_let_go_at_the_next_preparation()
+    {
+        var gone = Box(_stage.Root, 100, 100);
+        gone.SceneObject.SetActive(false);
+        UiPreparation.Prepare(gone);
+        gone.SceneObject.Destroy();
+        _stage.Host.Step();
+        Assert.True(UiPreparation.IsWaiting(gone));
+
+        var next = Box(_stage.Root, 100, 100);
+        next.SceneObject.SetActive(false);
+        UiPreparation.Prepare(next);
+        Assert.False(UiPreparation.IsWaiting(gone));
+        Assert.True(UiPreparation.IsWaiting(next));
+    }
+
     [Fact]
     public void Pictures_are_rasterised_at_their_size_on_screen_and_not_again_while_they_fade_move_or_pop_in()
     {
