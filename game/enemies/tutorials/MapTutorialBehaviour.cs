@@ -49,6 +49,8 @@ public abstract class MapTutorialBehaviour : TutorialBaseBehaviour
         BackgroundBlocker?.SceneObject.SetActive(true);
         if (TutorialButton is not null)
         {
+            // Laid over the feature's own button, so that a tap on what the hand points at is the lesson's tap.
+            TutorialButton.Rect.Position = feature.Position;
             TutorialButton.SceneObject.SetActive(true);
             TutorialButton.Clicked += DoTutorial;
         }
