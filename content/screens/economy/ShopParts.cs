@@ -132,9 +132,9 @@ public static partial class ResultScreens
 
     private static GridLayout WeaponList(RectTransform room, string name)
     {
-        // The open tab of the bottom bar stands above the room, so the last row can scroll up clear of it.
-        var scroll = room.ScrollGrid(4, 240, 180, 14, 16).Named(name).Wide(20).Height(384).Bottom(0);
-        return scroll.Content.SceneObject.Require<GridLayout>().Padded(new Insets(16, 16, 16, 16 + RaisedTabRoom));
+        // Two rows high, over the open tab of the bottom bar, which stands above the room.
+        var scroll = room.ScrollGrid(4, 240, 180, 14, 16).Named(name).Wide(20).Height(16 + 180 + 14 + 180 + 16).Bottom(RaisedTabRoom);
+        return scroll.Content.SceneObject.Require<GridLayout>();
     }
 
     private static readonly Template<WeaponUpgradeButton> _weaponButtonTemplate = UiTemplate.Of("WeaponButton", root =>

@@ -18,8 +18,8 @@ public static partial class ResultScreens
     private const float TopBarRoom = 170;
     private const float BottomBarRoom = 210;
 
-    /// <summary>How far the bottom bar's open tab rises into the room.</summary>
-    private const float RaisedTabRoom = 50;
+    /// <summary>How far the bottom bar's open tab rises into the room, its outline included.</summary>
+    private const float RaisedTabRoom = 40;
 
     private static void RegisterShops()
     {
@@ -43,17 +43,17 @@ public static partial class ResultScreens
             view.WeaponGreenStars.Add(star.Icon("star", 64).SceneObject);
         }
 
-        var stage = ShowroomPicture(room, 150, 420);
+        var stage = ShowroomPicture(room, 150, 358);
         var spawner = Showroom.Ensure();
         spawner.VuvazuShine = stage.Glow(Palette.Gold, 700).SceneObject;
         spawner.PistolShine = spawner.VuvazuShine;
         spawner.VuvazuShine.MoveToBack();
         spawner.VuvazuShine.SetActive(false);
 
-        SkinRow(room, 575, view, index => UIModule.Get<WeaponUpgradeViewModel>()?.SelectSkin(index));
+        SkinRow(room, 513, view, index => UIModule.Get<WeaponUpgradeViewModel>()?.SelectSkin(index));
 
         // Stats on the left, what can be done with the weapon on the right.
-        var panel = room.Panel().Wide(30).Height(410).Top(710);
+        var panel = room.Panel().Wide(30).Height(410).Top(648);
         view.LevelTxt = panel.Text("", 54).Tint(Palette.Gold).Aligned(Align.Left).OneLine().Size(360, 70).TopLeft(40, 26);
         view.WeaponSlider = panel.Bar(Tone.Reward, 0, 280, 22).TopLeft(250, 52).With(bar => bar.Interactable = false);
         var stats = panel.Column(12).Size(560, 290).BottomLeft(30, 34);
@@ -66,8 +66,8 @@ public static partial class ResultScreens
         (view.BundleButtonText, view.MaxUpgradePanel) = (actions.BundleText, actions.Max);
         view.HalfScreenWidthItems = [];
 
-        // The two lists, one tab each.
-        var tabs = room.Row(24).Size(1000, 106).Top(1128);
+        // The two lists, one tab each, high enough that two rows of a list show whole above the bottom bar's open tab.
+        var tabs = room.Row(24).Size(1000, 106).Top(1066);
         view.VuvazuSelectButton = Tab(tabs, T("VUVAZUS"), "crosshair", out var vuvazuArrow);
         view.PistolSelectButton = Tab(tabs, T("PISTOLS"), "crosshair", out var pistolArrow);
         (view.VuvazuUpgradeArrowIcon, view.PistolUpgradeArrowIcon) = (vuvazuArrow, pistolArrow);
@@ -108,7 +108,7 @@ public static partial class ResultScreens
         (view.MoneyCostText, view.FighterBadgeCostText, view.UpgradeArrow) = (actions.Money, actions.Second, actions.Arrow);
         (view.BundleText, view.MaxViewPanel) = (actions.BundleText, actions.Max);
 
-        var list = room.ScrollRow(18, 20).Wide(20).Height(330).Bottom(0);
+        var list = room.ScrollRow(18, 20).Wide(20).Height(330).Bottom(RaisedTabRoom);
         view.CharactersPanel = list.Content;
         view.CharacterButton = _characterButtonTemplate;
 

@@ -36,7 +36,7 @@ public static partial class GameScreens
             // Drawn over the highlight that slides under the selected tab.
             Canvas.AddTo(iconElement.Rect, Layer.BottomBar + 2);
             iconElement.Text(index == 2 ? "" : caption, 32).OneLine().Width(200).Bottom(-40).Add<KeepInsideView>();
-            _tabLockedLabel.Instantiate(iconElement.SceneObject).SetActive(false);
+            _lockedLabel.Instantiate(iconElement.SceneObject).SetActive(false);
             // A badge pops in when it appears; on the upgrade tabs it also shakes, to draw the eye to what can be afforded.
             var badge = tab.Badge().Face.TopRight(20, 10);
             badge.SceneObject.Add<ScaleFromZero>();
@@ -73,9 +73,6 @@ public static partial class GameScreens
             controller.Buttons = buttons;
         });
     }
-
-    /// <summary>The "LOCKED" of a tab starts at the tab's foot, so that it has room to rise inside the bar.</summary>
-    private static readonly Template _tabLockedLabel = LockedLabelAt(-70);
 
     /// <summary>Hands each tab its screen once all screens are made.</summary>
     private static void WireTabScreens(UIModule module)

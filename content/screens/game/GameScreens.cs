@@ -24,6 +24,8 @@ public static partial class GameScreens
         public const int BottomBar = 3100;
         public const int Popup = 4000;
         public const int PausingPopup = 5000;
+        /// <summary>Words that rise out of a tapped button, over whatever they pass.</summary>
+        public const int Feedback = 6000;
         /// <summary>Below the system's own prompts and sheets, which must stay answerable while a level loads.</summary>
         public const int Cover = Overlay.SortOrder - 1000;
     }

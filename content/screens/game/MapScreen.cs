@@ -109,9 +109,18 @@ public static partial class GameScreens
     /// <summary>The "LOCKED" label that rises from a locked button.</summary>
     private static readonly Template _lockedLabel = LockedLabelAt(0);
 
-    /// <summary>A "LOCKED" label that starts at the given height from the middle of its button; its word keeps inside the view.</summary>
+    /// <summary>
+    /// A "LOCKED" label that starts at the given height from the middle of its button. It is drawn over everything it rises past, on a
+    /// plate of its own so that it reads over any caption or badge, and keeps inside the view.
+    /// </summary>
     private static Template LockedLabelAt(float y) => UiTemplate.Plain("Locked", label =>
-        label.Size(300, 80).At(0, y).Text(T("LOCKED"), 44).Tint(Palette.Red).OneLine().Add<KeepInsideView>());
+    {
+        label.Size(220, 72).At(0, y);
+        Canvas.AddTo(label, Layer.Feedback);
+        var plate = label.Disc(Tone.Danger).Named("Plate").Fill();
+        plate.SceneObject.Add<KeepInsideView>();
+        plate.Text(T("LOCKED"), 44).OneLine().Fill(16, 0, 16, 4);
+    });
 
     /// <summary>A pin: marker, tinted disc, mini-boss, boss, luck and the number, in that order.</summary>
     private static readonly Template _pinTemplate = UiTemplate.Plain("Pin", pin =>

@@ -12,8 +12,6 @@ public sealed partial class BottomMenuController : SingletonBehaviour<BottomMenu
     public const int MainTab = 2;
     private const float LayoutWidth = 1125f;
 
-    /// <summary>Room left between a rising "LOCKED" and the bar's top edge, its ink line included.</summary>
-    private const float LockedLabelHeadroom = 14f;
 
     public float AnimationTime = 0.3f;
     public float IconScaleOnFocus = 1.2f;
@@ -192,8 +190,7 @@ public sealed partial class BottomMenuController : SingletonBehaviour<BottomMenu
             return;
         var icon = Icon(tab);
         UiFeedback.Shake((RectTransform)icon.Transform, 0.1f, 50f);
-        // Its "LOCKED" stays inside the bar: above it stand the cards of an open shop, whose words it would run over.
-        UiFeedback.RiseLockedLabel(icon, 300f, container.ScreenRect.Max.Y - LockedLabelHeadroom);
+        UiFeedback.RiseLockedLabel(icon, 300f);
         var button = Buttons[tab].ButtonComponent;
         button.Interactable = false;
         Tween.After(1f, () => button.Interactable = true).Unscaled();

@@ -14,11 +14,8 @@ public static class UiFeedback
         }, duration).For(rect).Unscaled().OnComplete(() => rect.AnchoredPosition = home);
     }
 
-    /// <summary>
-    /// Makes another copy of the element's second child, which is a hidden label made by a template, and lets it rise and vanish.
-    /// Under a ceiling, in screen units, its words rise only as far as they stay below it.
-    /// </summary>
-    public static void RiseLockedLabel(SceneObject holder, float rise, float ceiling = float.PositiveInfinity)
+    /// <summary>Makes another copy of the element's second child, which is a hidden label made by a template, and lets it rise and vanish.</summary>
+    public static void RiseLockedLabel(SceneObject holder, float rise)
     {
         if (holder.Children.Count < 2 || holder.Children[1].Source is not { } template)
             return;
@@ -33,12 +30,6 @@ public static class UiFeedback
 
         var rect = (RectTransform)copy.Transform;
         rect.SizeDelta = rect.SizeDelta with { X = rect.SizeDelta.X * 1.2f };
-        if (label != null && float.IsFinite(ceiling) && rect.Size.Y > 0)
-        {
-            var toScreen = rect.ScreenRect.Size.Y / rect.Size.Y;
-            rise = Math.Clamp((ceiling - label.ScreenTextArea.Max.Y) / toScreen, 0, rise);
-        }
-
         rect.SlideYTo(rect.AnchoredPosition.Y + rise, 1f).Unscaled().OnComplete(() => copy.Destroy());
     }
 }

@@ -97,32 +97,66 @@ public class MapBarsTests
     }
 
     [Fact]
-    public void TheLockedTabsRisingWordStaysInsideTheBarClearOfTheOpenShopsCards()
+    public void TheLockedTabsRisingWordClimbsItsFullHeightOverTheOpenShopsCardsOnAPlateOfItsOwn()
     {
         var bar = ShowBar(3);
         TapTab(bar, 3);
         var shop = UIModule.Get<WeaponUpgradeViewModel>()!;
         Assert.True(shop.SceneObject.IsActive, "the weapons tab opened no shop");
-        var cards = UiQuery.Texts().Where(text => text.Label.SceneObject.IsUnder(shop.SceneObject) && !text.Covered).ToList();
-        var barTop = bar.container.ScreenRect.Max.Y;
-        Assert.Contains(cards, text => text.Area.Min.Y < barTop + 150);
+        var cards = UiQuery.Texts().Where(text => text.Label.SceneObject.IsUnder(shop.SceneObject) && !text.Covered).Select(text => text.Label).ToList();
+        Assert.Contains(cards, card => card.ScreenTextArea.Min.Y < bar.container.ScreenRect.Max.Y + 150);
 
         _host.Tap(Tab(bar, 4).ScreenRect.Center);
         _host.Step();
         var icon = Icon(bar, 4);
         var label = icon.SceneObject.GetAllInChildren<Label>().Single(text => text.SceneObject.IsActive && text.Text == "LOCKED");
+        var plate = label.SceneObject.Parent!.Get<Image>();
         var start = label.ScreenTextArea;
         var highest = start;
-        for (var i = 0; i < 40; i++)
+        var passed = 0;
+        for (var i = 0; i < 60 && label.SceneObject.IsActive; i++)
         {
             var words = label.ScreenTextArea;
-            Assert.True(words.Max.Y <= barTop, $"LOCKED at {words} rises out of the bar, whose top is at {barTop}");
-            Assert.DoesNotContain(cards, card => card.Label.ScreenTextArea.Overlaps(words));
+            Assert.True(plate is { Color.A: > 0.9f } && plate.Rect.ScreenRect.Contains(words.Center), $"LOCKED at {words} stands on no plate");
+            var drawn = UiQuery.Texts().Select(text => text.Label).ToList();
+            foreach (var card in cards.Where(card => card.ScreenTextArea.Overlaps(words)))
+            {
+                Assert.True(drawn.IndexOf(label) > drawn.IndexOf(card), $"LOCKED at {words} passes under \"{card.Text}\"");
+                passed++;
+            }
+
             highest = words.Max.Y > highest.Max.Y ? words : highest;
             _host.Step();
         }
 
-        Assert.True(highest.Max.Y > start.Max.Y + 60, $"LOCKED rose only from {start} to {highest}");
+        Assert.True(passed > 0, "LOCKED passed no card's words");
+        Assert.InRange(highest.Max.Y - start.Max.Y, 280f, 300.5f);
+        Assert.False(label.SceneObject.IsActive, "LOCKED stayed after its rise");
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(3, 8)]
+    public void AShopsCardsShowTheirWordsWholeAboveTheRaisedTabThatOpenedIt(int tab, int cards)
+    {
+        var bar = ShowBar(3);
+        TapTab(bar, tab);
+        var shop = bar.Popups[tab]!;
+        Assert.True(shop.SceneObject.IsActive, $"tab {tab} opened no shop");
+        var list = shop.SceneObject.GetAllInChildren<ScrollView>().Single();
+        var raisedTop = bar.SelectionButton.Rect.ScreenRect.Max.Y;
+        var words = UiQuery.Texts()
+            .Where(text => text.Label.SceneObject.IsUnder(list.SceneObject) && list.Rect.ScreenRect.Contains(text.Area.Center))
+            .ToList();
+
+        Assert.True(words.Count >= cards, $"only {words.Count} card words show in the list");
+        foreach (var word in words)
+        {
+            Assert.False(word.Covered, $"\"{word.Text}\" is covered");
+            Assert.True(word.Area.Min.Y >= raisedTop, $"\"{word.Text}\" at {word.Area} runs under the raised tab, whose top is at {raisedTop}");
+        }
+
         ScreenFaults.NoneOfTheScreens();
     }
 
