@@ -122,7 +122,7 @@ public static partial class GameScreens
         plate.Text(T("LOCKED"), 44).OneLine().Fill(16, 0, 16, 4);
     });
 
-    /// <summary>A pin: marker, tinted disc, mini-boss, boss, luck and the number, in that order.</summary>
+    /// <summary>A pin: marker, tinted disc, mini-boss, boss, luck and the number, in that order, then the ring of the level to play next.</summary>
     private static readonly Template _pinTemplate = UiTemplate.Plain("Pin", pin =>
     {
         pin.Size(130);
@@ -132,6 +132,10 @@ public static partial class GameScreens
         pin.Disc(Tone.Danger, 170).Named("Boss").With(disc => disc.Icon("skull", 110)).Hidden();
         pin.Disc(Tone.Go, 140).Named("Luck").With(disc => disc.Icon("ui/clover", 96)).Hidden();
         pin.Text("1", 58).OneLine().Named("Number");
+        // Round every kind of pin, the star's and the clover's too, which take no tint of their own.
+        var ring = pin.Group("Next").Size(196).Hidden();
+        ring.Picture(Shapes.Ring(16)).Fill().Tint(Palette.Ink);
+        ring.Picture(Shapes.Ring(9)).Fill(4).Tint(Palette.Gold);
     });
 
     private static readonly Template _dotTemplate = UiTemplate.Plain("Dot", dot => dot.Size(26).Add<Image>(image => image.Sprite = Shapes.Disc(Tone.Silver)));

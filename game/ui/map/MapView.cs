@@ -154,7 +154,12 @@ public sealed partial class MapView : Component
         if (parts[5].Get<Label>() is { } label)
             label.Text = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (number == _lastPlayedLevel + 1)
+        {
             currentLevelIndicator = pin.Transform;
+            // A pin may carry a mark of the level to play next after its five parts and its number, for every kind of pin.
+            if (parts.Count > 6)
+                parts[6].SetActive(true);
+        }
 
         switch (kind)
         {

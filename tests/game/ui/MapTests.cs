@@ -91,6 +91,25 @@ public class MapTests
         ScreenFaults.NoneOfTheScreens();
     }
 
+    /// <summary>Level 3 is a mini-boss's star, 5 a lucky clover and 8 the boss; none of them takes the amber of an ordinary next pin.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void TheNextLevelsPinIsRingedWhateverItsKind(int lastPlayedLevel)
+    {
+        var map = Map(lastPlayedLevel, 8);
+        LevelManager.Instance.levelList[2].bossType = LevelBossType.MiniBoss;
+        UIManager.Instance.ShowMap(null);
+        _host.Step();
+
+        var ringed = map.levelIndicators.Where(pin => pin.Children.Count > 6 && pin.Children[6].IsActive).Select(pin => pin.Name);
+        Assert.Equal(["Level " + (lastPlayedLevel + 1)], ringed);
+        Assert.Same(map.levelIndicators[lastPlayedLevel].Transform, map.currentLevelIndicator);
+        ScreenFaults.NoneOfTheScreens();
+    }
+
     [Fact]
     public void ASectionOfOneLevelPutsItsPinAtTheFootOfTheTrail()
     {
