@@ -74,7 +74,8 @@ public static partial class GameScreens
         view.dummyButtonNoAds = left.Box(150, 150, "NoAdsOwned").SceneObject;
         view.missionsButton = Feature(left, "check", T("MISSIONS"), Tone.Go);
 
-        var banner = layer.Ribbon(T("Achievement Unlocked"), Tone.Reward, 50).Face.Named("AchievementUnlockPanel").Size(860, 140).Top(500);
+        // Between the two columns of buttons, so that it hides none of them, nor the awards badge that it announces.
+        var banner = layer.Ribbon(T("Achievement Unlocked"), Tone.Reward, 50).Face.Named("AchievementUnlockPanel").Size(BannerWidth, 140).Top(500);
         view.AchievementUnlockPanel = banner.Rect;
         view.AchievementUnlockPanelText = banner.GetInChildren<Label>()!;
         banner.SceneObject.SetActive(false);
@@ -102,6 +103,9 @@ public static partial class GameScreens
     }
 
     private const float FeatureColumnGap = 36;
+
+    /// <summary>The room between the columns of feature buttons, their badges included.</summary>
+    private const float BannerWidth = 680;
 
     /// <summary>Wider than the trail of pins, the next one's pulse included.</summary>
     private const float ChapterPlateWidth = 640;

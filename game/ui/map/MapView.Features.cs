@@ -160,6 +160,9 @@ public sealed partial class MapView
         _raceTimeCheck?.Stop();
         _raceTimeCheck = null;
         _bannerTween?.Kill();
+        _bannerTween = null;
+        // A banner cut short goes with the map, so that the next showing brings it in again after its second.
+        AchievementUnlockPanel.SceneObject.SetActive(false);
         _noAdsPulse?.Kill();
         _noAdsPulse = null;
         noAdsButton.Transform.LocalScale = Vector3.One;

@@ -111,6 +111,37 @@ public class MapTests
     }
 
     [Fact]
+    public void TheAwardsBannerComesASecondAfterEveryShowingAndLeavesTheAwardsBadgeInSight()
+    {
+        var map = Map(3, 8);
+        var awards = AchievementManager.Instance;
+        foreach (var type in new[] { AchievementType.HeadShot, AchievementType.TotalKill, AchievementType.Trap })
+        {
+            awards.AchievementList[type] = new Achievement { header = type.ToString(), MissionCount = 5 };
+            Preferences.SetInt(AchievementManager.CountKey(type), 5);
+        }
+
+        var banner = map.AchievementUnlockPanel.SceneObject;
+        var badge = map.achievementButton.SceneObject.Children[2];
+        foreach (var showing in new[] { "first", "second" })
+        {
+            UIManager.Instance.ShowMap(null);
+            _host.Run(0.8f);
+            Assert.False(banner.IsActive, $"the banner is up at once on the {showing} showing");
+            _host.Run(1f);
+            Assert.True(banner.IsActive && badge.IsActive, $"no banner and badge a second into the {showing} showing");
+            Assert.Equal("3 Achievements Unlocked", map.AchievementUnlockPanelText.Text);
+            var seen = UiQuery.Texts().Find(text => text.Label == map.AchievementUnlockPanelText);
+            Assert.False(seen is null || seen.Covered, "the banner's words are hidden");
+            var (over, under) = (map.AchievementUnlockPanel.ScreenRect, ((RectTransform)badge.Transform).ScreenRect);
+            Assert.False(over.Overlaps(under), $"the banner at {over} lies over the awards badge at {under}");
+            UIManager.Instance.HideMap();
+        }
+
+        ScreenFaults.NoneOfTheScreens();
+    }
+
+    [Fact]
     public void ASectionOfOneLevelPutsItsPinAtTheFootOfTheTrail()
     {
         var map = Map(2, 2, 1, 3);
