@@ -96,7 +96,8 @@ public static partial class GameScreens
     private static StartMenuViewModel BuildStartMenu(RectTransform root)
     {
         var view = root.Add<StartMenuView>();
-        Canvas.AddTo(root, Layer.Popup);
+        // Under the level's own bar, whose gear opens the settings while the menu waits for its tap anywhere else.
+        Canvas.AddTo(root, Layer.Hud - 1);
         var content = root.Group("Content");
         view.contentRoot = content.SceneObject;
         view.backgroundBlocker = null;

@@ -43,6 +43,33 @@ public class PopupTests
     private static void Tap(HeadlessHost host, string name) => PopupWorld.Tap(host, name);
 
     [Fact]
+    public void TheGearOverTheStartMenuOpensTheSettingsAndTheMenuStillWaitsForItsTapOnceTheyClose()
+    {
+        var profile = TestWorld.NewProfile();
+        var host = TestWorld.Launch(ValquorApp.Definition, profile);
+        string[] prompts = ["OK", "No thanks"];
+        Assert.True(host.RunUntil(() =>
+        {
+            if (UiQuery.Controls().Find(button => button.Reachable && prompts.Contains(button.Text)) is { } answer)
+                host.Tap(answer.Point);
+            return UiQuery.Controls().Exists(button => button.Reachable && button.Name == "TapToPlayButton");
+        }, 120), "The start menu never came.");
+        host.Run(1);
+
+        Tap(host, "SettingsButton");
+        host.Run(1);
+        Assert.True(UIModule.Get<SettingsViewModel>()!.SceneObject.IsActive, "the gear opened no settings");
+        Assert.True(GameManager.Instance.firstSession, "the gear started the walk");
+        Tap(host, "BottomCloseButton");
+        host.Run(1);
+
+        Tap(host, "TapToPlayButton");
+        host.Run(1);
+        Assert.False(GameManager.Instance.firstSession);
+        Assert.DoesNotContain(UiQuery.Controls(), control => control.Reachable && control.Name == "TapToPlayButton");
+    }
+
+    [Fact]
     public void SettingsPauseTheGameUntilTheyHaveClosedAndNothingBehindThemTakesATap()
     {
         var host = LaunchGame();
