@@ -105,6 +105,44 @@ public class PurchaseBridgeTests
         Assert.All(sent, token => Assert.Contains(token, tokens));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AsShippedAPurchaseTellsAdjustNothingAndAFreeTrialIsReportedAtNoRevenue(bool adjustOn)
+    {
+        var host = Launch(beforeLaunch: () =>
+        {
+            if (adjustOn)
+            {
+                ConfigAssets.Amend<PellmarConfig>(config => (config.SendIapAnalyticsToAdjust, config.SendIapTotalAnalyticsToAdjust) = (true, true));
+            }
+        });
+        foreach (var product in (string[])[CoinPack, ProductIdHolder.Prefix + "subs.weekly"])
+        {
+            bool? answer = null;
+            IApController.Instance.BuyProductID(product, "store button", "3", success => answer = success);
+            AnswerSheet(host, buy: true);
+            Assert.True(host.RunUntil(() => answer is not null));
+            Assert.True(answer);
+        }
+
+        host.Run(3);
+        var table = Tavrin.Config.events;
+        var sent = Journal.Of("adjust", "TrackEvent").Select(entry => (string)entry.Args["eventToken"]!).ToList();
+        int Sent(string name) => sent.Count(token => token == table[name]!.adjustToken);
+
+        // Only the coins were paid for: the weekly pass starts with its free days.
+        Assert.Equal(adjustOn ? 1 : 0, Sent("iap_10000coins"));
+        Assert.Equal(adjustOn ? 1 : 0, Sent("iap_total"));
+        Assert.Equal(0, Sent("iap_weekly") + Sent("iap_total_verified"));
+        Assert.Empty(Journal.Of("adjust", "VerifyPlayStorePurchase"));
+        var trial = Assert.Single(Journal.Of("firebase", "LogEvent"), entry => (string?)entry.Args["name"] == "iap_weekly");
+        var price = trial.Args["parameters"]!.AsArray().Single(parameter => (string?)parameter!["name"] == "price")!;
+        Assert.Equal(0, (double)price["value"]!);
+        var prices = Journal.Of("admost", "TrackIAPForAndroid").Select(entry => (decimal)entry.Args["localizedPrice"]!).ToList();
+        Assert.Equal([1.79m, 0m], prices);
+    }
+
     [Fact]
     public void AfterADamagedItemStoreTheRestoredNoAdsItemIsRecordedAgainInTheSameSessionAndNoBannerStays()
     {
