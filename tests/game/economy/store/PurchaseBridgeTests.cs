@@ -61,20 +61,19 @@ public class PurchaseBridgeTests
     }
 
     [Fact]
-    public void ARequestThatTheStoreDroppedForAnEarlierOperationEndsWhenThatOperationDoes()
+    public void AStoreThatWentBusyBeforeTheBridgeWasListeningIsNotAskedAndThePlayerHearsNoAtOnce()
     {
         var store = new HandDrivenStore();
         var host = Launch(beforeLaunch: () => Pellmar.Service = store);
         List<bool> answers = [];
 
-        // The store went busy before the bridge was listening, as a first-launch restore can.
+        // As a restore begun by the store itself at a first launch: its busy report came before anyone heard it.
         store.BusyUnheard = true;
         IApController.Instance.BuyProductID(CoinPack, "store button", "3", answers.Add);
-        host.Run(1);
-        Assert.Empty(answers);
-        store.Raise(busy: false);
         Assert.Equal([false], answers);
+        Assert.Empty(store.Requests);
         Assert.False(IApController.Instance.IsPurchasing);
+        Assert.True(host.RunUntil(() => UIModule.Get<NotificationViewModel>()!.view.isOpened, 2));
     }
 
     [Fact]
@@ -225,6 +224,8 @@ public class PurchaseBridgeTests
         public event Action? RestoreFailed { add { } remove { } }
         public event ProductExpireDelegate? Expired { add { } remove { } }
 
+        private bool _busy;
+
         public List<string> Requests { get; } = [];
 
         /// <summary>Busy in a way that was never reported.</summary>
@@ -234,6 +235,8 @@ public class PurchaseBridgeTests
         public bool Breaks { get; init; }
 
         public int RestoreSuccessHandlers => RestoreSuccess?.GetInvocationList().Length ?? 0;
+
+        public bool IsBusy => BusyUnheard || _busy;
 
         public bool Ready => true;
         public bool Restoring => false;
@@ -256,10 +259,7 @@ public class PurchaseBridgeTests
                 throw new InvalidOperationException("store is down");
             }
 
-            if (!BusyUnheard)
-            {
-                Requests.Add(productId);
-            }
+            Requests.Add(productId);
         }
 
         public IEnumerable<IapProduct> GetProducts(Func<IapProduct, bool>? filter = null) =>
@@ -269,7 +269,7 @@ public class PurchaseBridgeTests
 
         public void Raise(bool busy)
         {
-            BusyUnheard = false;
+            (BusyUnheard, _busy) = (false, busy);
             BusyStateChanged?.Invoke(busy);
         }
 
