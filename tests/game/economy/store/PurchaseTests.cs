@@ -93,6 +93,9 @@ public class PurchaseTests
                 Assert.True(answer);
                 Assert.Equal([true], events);
                 Assert.True(Models.PlayerData.NoAdsPurchased);
+                var destroyed = Journal.Of("applovin", "banner.Destroy").Select(call => (string?)call.Args["unit"]).ToList();
+                Assert.NotEmpty(destroyed);
+                Assert.Equal(destroyed.Distinct().Order(), destroyed.Order());
                 host.Quit();
             },
             profile);
