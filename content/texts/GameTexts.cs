@@ -1,3 +1,6 @@
+using KorvantaGames.Localization;
+using KorvantaGames.Localization.Utility;
+
 namespace Valquor.Content;
 
 /// <summary>The game's string table: every texts/LOCALE/*.json, each a flat object of key to text.</summary>
@@ -9,6 +12,18 @@ public static class GameTexts
 
     [LoadHook(LoadPhase.Content)]
     private static void Register() => Resources.Register(ResourcePath, Load);
+
+    /// <summary>
+    /// Chooses the language of the run by the publisher's rules, which note the device's language as they go, and remembers the one
+    /// applied, so that a change of the device's language is seen once, at the launch after it.
+    /// </summary>
+    public static void SelectLanguage()
+    {
+        var code = LocalizationUtility.FetchCurrentLanguage();
+        code = Lumetra.Config.IsActive(code) ? code : Lumetra.Config.DefaultLanguageCode;
+        Locale.Selected = new Locale(code);
+        Preferences.SetString(LocalizationUtility.ActiveLanguageKey, code);
+    }
 
     private static StringTable Load()
     {

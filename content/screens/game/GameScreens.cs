@@ -43,8 +43,7 @@ public static partial class GameScreens
     [LoadHook(LoadPhase.Content)]
     private static void RegisterAll()
     {
-        var code = PlatformSettings.Language;
-        Locale.Selected = new Locale(code is "de" or "tr" ? code : "en");
+        GameTexts.SelectLanguage();
         Resources.Register(RootPath, UiTemplate.Of("Screens", BuildRoot));
         Register(BuildSettings);
         Register(BuildMapSettings);

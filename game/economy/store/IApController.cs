@@ -7,9 +7,9 @@ using Valquor.Platform;
 namespace Valquor.Game;
 
 /// <summary>
-/// The game's one way to buy and to restore. One request is in flight at a time: a second one is refused at once, and a request
-/// ends only on an outcome for its own product, so one product's success can never run another's reward code. Whether the
-/// purchasing module took a request is read from its own busy reports, whenever they come.
+/// The game's one way to buy and to restore. One request is in flight at a time, and a request ends only on an outcome for its own
+/// product, so one product's success can never run another's reward code. While the store is held, by this bridge's request or by
+/// a restore however it began, a purchase is refused at once and the player is told so.
 /// </summary>
 public sealed partial class IApController : SingletonBehaviour<IApController>
 {
@@ -19,9 +19,6 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
 #pragma warning restore IDE1006
 
     private string? _pendingProductId;
-    private bool _moduleBusy;
-    private bool _busySinceRequest;
-    private bool _followsBusyState;
 
     /// <summary>The callback of the request in flight.</summary>
     public Action<bool>? OnFinished;
@@ -33,44 +30,22 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
         if (!Singletons.Claim(this))
         {
             SceneObject.Destroy();
-            return;
         }
-
-        FollowBusyState();
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (_followsBusyState && Pellmar.Service is not null)
-        {
-            Pellmar.BusyStateChanged -= OnBusyStateChanged;
-        }
-
-        base.OnDestroyed();
     }
 
     /// <summary>Starts one purchase; <paramref name="onFinished"/> hears true after delivery, or false.</summary>
     public void BuyProductID(string productId, string location, string level, Action<bool>? onFinished)
     {
-        if (_pendingProductId is not null)
-        {
-            Log.Warning($"BuyRequest refused: {_pendingProductId} is still being bought.");
-            onFinished?.Invoke(false);
-            return;
-        }
-
-        FollowBusyState();
-
         // The purchasing module drops a request while it is busy without telling anyone, so it is not passed on.
-        if (_moduleBusy)
+        if (_pendingProductId is not null || Pellmar.IsBusy)
         {
-            Log.Warning($"BuyRequest refused: the store is busy with another purchase or a restore ({productId}).");
+            Log.Warning($"BuyRequest refused: the store is busy with {_pendingProductId ?? "a restore or another purchase"} ({productId}).");
+            Notify("StoreBusy");
             onFinished?.Invoke(false);
             return;
         }
 
         _pendingProductId = productId;
-        _busySinceRequest = false;
         OnFinished = onFinished;
         Log.Info("BuyRequest starting...: ");
         ShowWaitingPanel();
@@ -166,41 +141,6 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
     {
         yield return Wait.RealSeconds(delay);
         callback?.Invoke();
-    }
-
-    /// <summary>Held for the whole run, so that a purchase or restore that began before a request is known of.</summary>
-    private void FollowBusyState()
-    {
-        if (_followsBusyState || Pellmar.Service is null)
-        {
-            return;
-        }
-
-        Pellmar.BusyStateChanged += OnBusyStateChanged;
-        _followsBusyState = true;
-    }
-
-    /// <summary>
-    /// The module reports busy for a request that it has taken, and not busy again before the outcome. Not busy without busy first
-    /// ends an operation that began before the request, which was dropped for it.
-    /// </summary>
-    private void OnBusyStateChanged(bool isBusy)
-    {
-        _moduleBusy = isBusy;
-        if (_pendingProductId is null)
-        {
-            return;
-        }
-
-        if (isBusy)
-        {
-            _busySinceRequest = true;
-        }
-        else if (!_busySinceRequest)
-        {
-            Log.Warning($"BuyProductID: {_pendingProductId} was not taken: the store was busy.");
-            Finish(false);
-        }
     }
 
     /// <summary>A request that broke is sent to the crash reports as a logged exception, and counted as a fault.</summary>

@@ -52,13 +52,18 @@ public static partial class LocalizationUtility
         return found;
     }
 
-    /// <summary>The device's language, unconverted when no active locale serves it. The first one ever seen counts as unchanged.</summary>
+    /// <summary>
+    /// The device's language, unconverted when no active locale serves it, and noted for the next run. The first one ever seen
+    /// counts as unchanged.
+    /// </summary>
     public static string GetSystemLanguage(out bool isSystemLanguageChanged)
     {
         isSystemLanguageChanged = false;
         var system = Sdk.Device.Language;
         if (!TryConvertLanguageCode(system, Config.DefaultLanguageCode, out var converted))
         {
+            // Noted all the same, or a later move to a language that is served would count as no change.
+            Preferences.SetString(SystemLanguageKey, system);
             return system;
         }
 

@@ -52,6 +52,10 @@ public interface IPurchasingService : IAsyncInitialize
 
     bool Ready { get; }
     bool Restoring { get; }
+
+    /// <summary>A purchase or restore holds the store, and a purchase asked for now is dropped without an event.</summary>
+    bool IsBusy { get; }
+
     IapStore Store { get; }
 
     void Initialize();

@@ -39,10 +39,13 @@ public sealed partial class Pellmar
 
         var isSubscription = info.PurchasedProduct.Type == ProductType.Subscription;
         var verify = !isSubscription && Config.VerifyPurchasesWithAdjust;
+
+        // A free trial's start is told of, but at no revenue: Adjust's events are revenue alone, so it hears nothing of it.
+        var paid = PaidPrice(info) > 0;
         Report(Config.SendIapAnalyticsToAdmost, () => SendIapToAdmost(info, tags));
         Report(Config.SendIapAnalyticsToFirebase && isSubscription, () => SendIapToFirebase(info));
-        Report(Config.SendIapAnalyticsToAdjust, () => SendIapToAdjust(info));
-        Report(Config.SendIapTotalAnalyticsToAdjust, () => SendTotalToAdjust("iap_total", info));
+        Report(Config.SendIapAnalyticsToAdjust && paid, () => SendIapToAdjust(info));
+        Report(Config.SendIapTotalAnalyticsToAdjust && paid, () => SendTotalToAdjust("iap_total", info));
         Report(Config.SendIapAnalyticsToFirebase && !isSubscription && !verify, () => SendIapToFirebase(info));
         Report(verify, () => VerifyIapWithAdjust(info));
     }
@@ -84,31 +87,34 @@ public sealed partial class Pellmar
         }
     }
 
+    /// <summary>What the player paid: the store's price, or nothing while a subscription runs its free trial.</summary>
+    private static float PaidPrice(PurchaseInfo info) => info.IsFreeTrial ? 0 : info.PurchasedProduct.Metadata.Price;
+
     private static void SendIapToAdmost(PurchaseInfo info, string[] purchaseTags)
     {
         var product = info.PurchasedProduct;
         Tavrin.Service<IAdmostAnalyticsService>().SendIapEvent(new AdmostIapEventArgs(
             product.GetStoreSpecificId(RequiredService.Store), info.Receipt, info.TransactionId, product.Metadata.IsoCurrencyCode,
-            product.Metadata.Price, purchaseTags));
+            PaidPrice(info), purchaseTags));
     }
 
     private static void SendIapToFirebase(PurchaseInfo info)
     {
         var product = info.PurchasedProduct;
         FirebaseOutlet.SendCustomInAppPurchase(
-            TavrinUtility.GetIapEventName(product.Id), product.Id, product.Metadata.IsoCurrencyCode, product.Metadata.Price);
+            TavrinUtility.GetIapEventName(product.Id), product.Id, product.Metadata.IsoCurrencyCode, PaidPrice(info));
     }
 
     private static void SendIapToAdjust(PurchaseInfo info)
     {
         var product = info.PurchasedProduct;
         AdjustOutlet.SendInAppPurchaseRevenueEvent(
-            TavrinUtility.GetIapEventName(product.Id), product.Id, info.TransactionId, info.PurchaseToken, product.Metadata.Price,
+            TavrinUtility.GetIapEventName(product.Id), product.Id, info.TransactionId, info.PurchaseToken, PaidPrice(info),
             product.Metadata.IsoCurrencyCode);
     }
 
     private static void SendTotalToAdjust(string eventName, PurchaseInfo info) =>
-        AdjustOutlet.SendInAppPurchaseRevenueEvent(eventName, info.PurchasedProduct.Metadata.Price, info.PurchasedProduct.Metadata.IsoCurrencyCode);
+        AdjustOutlet.SendInAppPurchaseRevenueEvent(eventName, PaidPrice(info), info.PurchasedProduct.Metadata.IsoCurrencyCode);
 
     private static void VerifyIapWithAdjust(PurchaseInfo info) =>
         AdjustOutlet.VerifyInAppPurchaseRevenueEvent(info.PurchasedProduct.Id, info.TransactionId, info.PurchaseToken, (code, message, status) =>

@@ -58,6 +58,9 @@ public sealed partial class Pellmar : Module<Pellmar, PellmarConfig, PellmarDebu
 
     public static IPurchasingService? Service { get; set; }
 
+    /// <summary>The store would drop a purchase asked for now, without an event.</summary>
+    public static bool IsBusy => Service?.IsBusy ?? false;
+
     public static bool Restoring => Service is { Restoring: true };
 
     protected override ILog Logger => ModuleLogger;

@@ -107,6 +107,11 @@ public class AdRulesTests
         host.Run(2);
         Assert.False(OnScreen("Simulated"));
 
+        // Each unit's view goes once, though the units are shared among the fast, the default and the multiple banner.
+        var destroyed = Calls("banner.Destroy").Select(call => call.Unit).ToList();
+        Assert.Equal(destroyed.Distinct().Order(), destroyed.Order());
+        Assert.Equal(["banner-fast", "banner-main"], destroyed.Order());
+
         var outcome = host.RequestVideo();
         host.SitThroughAd();
         Assert.Equal(["success"], outcome);

@@ -75,12 +75,15 @@ public sealed partial class BusinessBannerAd : BannerGroup, IAdPartialScreen, IA
         _current.Hide();
     }
 
+    /// <summary>The units are shared, the fast and the default one being among the multiple banner's too: each is destroyed once.</summary>
     public void Destroy()
     {
         _dismissed = true;
-        _fastBanner.Destroy();
-        _defaultBanner.Destroy();
-        _multiBanner.Destroy();
+        foreach (var unit in _multiBanner.Units.Prepend(_defaultBanner).Prepend(_fastBanner).Distinct())
+        {
+            unit.Destroy();
+        }
+
         UnregisterAll();
     }
 

@@ -58,6 +58,9 @@ public sealed class MultipleBannerAd : BannerGroup, IAdPartialScreen, IApplovinA
 
     public void Hide() => _bannerList.FindAll(banner => banner.IsShowing).ForEach(banner => banner.Hide());
 
+    /// <summary>The units it chooses among, each once.</summary>
+    public IReadOnlyList<UnitBannerAd> Units => _bannerList;
+
     public void Destroy() => _bannerList.ForEach(banner => banner.Destroy());
 
     public void Dispose() => _bannerList.ForEach(banner => banner.Dispose());

@@ -23,6 +23,9 @@ public sealed class SimulationPurchasingService
 
     public bool Restoring { get; private set; }
 
+    /// <summary>Never: overlapping requests each run on their own.</summary>
+    public bool IsBusy => false;
+
     public IapStore Store => Settings.Store;
 
     protected override ILog Logger { get; } = LogManager.GetLogger("Pellmar-Dummy");

@@ -31,10 +31,10 @@ public sealed partial class StoreIapService : Service<StoreIapService, Pellmar, 
     private static Vordel Installation => field ??= Vordel.Preferences("VantryIapService", autoSave: true);
 
     /// <summary>One purchase or restore runs at a time.</summary>
-    private bool IsBusy
+    public bool IsBusy
     {
         get;
-        set
+        private set
         {
             field = value;
             Logger.Debug($"Is Busy: {value}");

@@ -61,20 +61,19 @@ public class PurchaseBridgeTests
     }
 
     [Fact]
-    public void ARequestThatTheStoreDroppedForAnEarlierOperationEndsWhenThatOperationDoes()
+    public void AStoreThatWentBusyBeforeTheBridgeWasListeningIsNotAskedAndThePlayerHearsNoAtOnce()
     {
         var store = new HandDrivenStore();
         var host = Launch(beforeLaunch: () => Pellmar.Service = store);
         List<bool> answers = [];
 
-        // The store went busy before the bridge was listening, as a first-launch restore can.
+        // As a restore begun by the store itself at a first launch: its busy report came before anyone heard it.
         store.BusyUnheard = true;
         IApController.Instance.BuyProductID(CoinPack, "store button", "3", answers.Add);
-        host.Run(1);
-        Assert.Empty(answers);
-        store.Raise(busy: false);
         Assert.Equal([false], answers);
+        Assert.Empty(store.Requests);
         Assert.False(IApController.Instance.IsPurchasing);
+        Assert.True(host.RunUntil(() => UIModule.Get<NotificationViewModel>()!.view.isOpened, 2));
     }
 
     [Fact]
@@ -103,6 +102,44 @@ public class PurchaseBridgeTests
         Assert.All(expected, name => Assert.Contains(table[name]!.adjustToken, sent));
         var tokens = table.Values.Select(entry => entry!.adjustToken).ToHashSet();
         Assert.All(sent, token => Assert.Contains(token, tokens));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AsShippedAPurchaseTellsAdjustNothingAndAFreeTrialIsReportedAtNoRevenue(bool adjustOn)
+    {
+        var host = Launch(beforeLaunch: () =>
+        {
+            if (adjustOn)
+            {
+                ConfigAssets.Amend<PellmarConfig>(config => (config.SendIapAnalyticsToAdjust, config.SendIapTotalAnalyticsToAdjust) = (true, true));
+            }
+        });
+        foreach (var product in (string[])[CoinPack, ProductIdHolder.Prefix + "subs.weekly"])
+        {
+            bool? answer = null;
+            IApController.Instance.BuyProductID(product, "store button", "3", success => answer = success);
+            AnswerSheet(host, buy: true);
+            Assert.True(host.RunUntil(() => answer is not null));
+            Assert.True(answer);
+        }
+
+        host.Run(3);
+        var table = Tavrin.Config.events;
+        var sent = Journal.Of("adjust", "TrackEvent").Select(entry => (string)entry.Args["eventToken"]!).ToList();
+        int Sent(string name) => sent.Count(token => token == table[name]!.adjustToken);
+
+        // Only the coins were paid for: the weekly pass starts with its free days.
+        Assert.Equal(adjustOn ? 1 : 0, Sent("iap_10000coins"));
+        Assert.Equal(adjustOn ? 1 : 0, Sent("iap_total"));
+        Assert.Equal(0, Sent("iap_weekly") + Sent("iap_total_verified"));
+        Assert.Empty(Journal.Of("adjust", "VerifyPlayStorePurchase"));
+        var trial = Assert.Single(Journal.Of("firebase", "LogEvent"), entry => (string?)entry.Args["name"] == "iap_weekly");
+        var price = trial.Args["parameters"]!.AsArray().Single(parameter => (string?)parameter!["name"] == "price")!;
+        Assert.Equal(0, (double)price["value"]!);
+        var prices = Journal.Of("admost", "TrackIAPForAndroid").Select(entry => (decimal)entry.Args["localizedPrice"]!).ToList();
+        Assert.Equal([1.79m, 0m], prices);
     }
 
     [Fact]
@@ -187,6 +224,8 @@ public class PurchaseBridgeTests
         public event Action? RestoreFailed { add { } remove { } }
         public event ProductExpireDelegate? Expired { add { } remove { } }
 
+        private bool _busy;
+
         public List<string> Requests { get; } = [];
 
         /// <summary>Busy in a way that was never reported.</summary>
@@ -196,6 +235,8 @@ public class PurchaseBridgeTests
         public bool Breaks { get; init; }
 
         public int RestoreSuccessHandlers => RestoreSuccess?.GetInvocationList().Length ?? 0;
+
+        public bool IsBusy => BusyUnheard || _busy;
 
         public bool Ready => true;
         public bool Restoring => false;
@@ -218,10 +259,7 @@ public class PurchaseBridgeTests
                 throw new InvalidOperationException("store is down");
             }
 
-            if (!BusyUnheard)
-            {
-                Requests.Add(productId);
-            }
+            Requests.Add(productId);
         }
 
         public IEnumerable<IapProduct> GetProducts(Func<IapProduct, bool>? filter = null) =>
@@ -231,7 +269,7 @@ public class PurchaseBridgeTests
 
         public void Raise(bool busy)
         {
-            BusyUnheard = false;
+            (BusyUnheard, _busy) = (false, busy);
             BusyStateChanged?.Invoke(busy);
         }
 

@@ -93,6 +93,9 @@ public class PurchaseTests
                 Assert.True(answer);
                 Assert.Equal([true], events);
                 Assert.True(Models.PlayerData.NoAdsPurchased);
+                var destroyed = Journal.Of("applovin", "banner.Destroy").Select(call => (string?)call.Args["unit"]).ToList();
+                Assert.NotEmpty(destroyed);
+                Assert.Equal(destroyed.Distinct().Order(), destroyed.Order());
                 host.Quit();
             },
             profile);
@@ -130,6 +133,30 @@ public class PurchaseTests
         Assert.Equal(LocalizationManager.Instance.GetLocalizationStringOrKey("RestoreCompleted"), notification.view.NotificationMessageText.Text);
         Assert.False(waiting.IsActive);
         Assert.True(Models.PlayerData.RestoreButton);
+    }
+
+    [Fact]
+    public void APurchaseTappedWhileTheFirstLaunchRestoreRunsIsRefusedAtOnceWithAPopupAndGoesThroughOnceItEnds()
+    {
+        var host = Launch(beforeLaunch: () => SetPlatform("billing.calls.Restore", 30));
+        var waiting = UIModule.Get<TopBarViewModel>()!.view.IapLoadingPanel;
+        var notification = UIModule.Get<NotificationViewModel>()!;
+        Assert.True(Pellmar.Restoring);
+        List<bool> answers = [];
+
+        IApController.Instance.BuyProductID(ProductIdHolder.Prefix + "10000coins", "store button", "3", answers.Add);
+        Assert.Equal([false], answers);
+        Assert.False(waiting.IsActive);
+        Assert.True(host.RunUntil(() => notification.view.isOpened, 2));
+        Assert.Equal(LocalizationManager.Instance.GetLocalizationStringOrKey("StoreBusy"), notification.view.NotificationMessageText.Text);
+        Assert.Empty(Journal.Of("billing", "Purchase"));
+        notification.view.OkButton.Click();
+
+        Assert.True(host.RunUntil(() => !Pellmar.Restoring, 40));
+        IApController.Instance.BuyProductID(ProductIdHolder.Prefix + "10000coins", "store button", "3", answers.Add);
+        AnswerSheet(host, buy: true);
+        Assert.True(host.RunUntil(() => answers.Count == 2, 10));
+        Assert.Equal([false, true], answers);
     }
 
     [Fact]
