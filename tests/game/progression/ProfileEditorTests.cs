@@ -25,6 +25,32 @@ public sealed class ProfileEditorTests
     public void ANameIsKeptOnlyWithinTheRules(string typed, bool kept) =>
         Assert.Equal(kept, LeaderboardProfileEditPanel.IsAcceptedName(typed));
 
+    /// <summary>
+    /// Controls, line breaks and invisible format characters are taken out as they are typed or pasted, and what is left goes by the
+    /// name rules as it stands.
+    /// </summary>
+    [Fact]
+    public void TheNameFieldTakesOutWhatHasNoPictureAsItIsTyped()
+    {
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        _host.Step();
+        var editor = UIModule.Get<TopBarViewModel>()!.view.ProfileEditPanel;
+        editor.OpenContent();
+        editor.InputField.Focus();
+        _host.Step();
+        _host.Type("A\u200Bc\u0007e");
+        _host.Type("\u200D\u00A0\t\n\u2028\u202E\uFEFFİş");
+        Assert.Equal("Ace\u00A0İş", editor.InputField.Text);
+        Assert.Equal("Ace\u00A0İş", editor.InputField.Label.Text);
+
+        _host.Type(" \u200B");
+        editor.Save();
+        Assert.Equal("Ace\u00A0İş ", Models.PlayerData.PlayerName);
+        Assert.Equal(" x", LeaderboardProfileEditPanel.VisibleLetters("\u200B x\r"));
+        Assert.False(LeaderboardProfileEditPanel.IsAcceptedName(LeaderboardProfileEditPanel.VisibleLetters("\u200B x\r")));
+    }
+
     /// <summary>One avatar button with its parts, outside any screen.</summary>
     private static AvatarBuyButton Button(int index, int price, bool rewarded = false)
     {
