@@ -32,11 +32,7 @@ public sealed class ProfileEditorTests
     [Fact]
     public void TheNameFieldTakesOutWhatHasNoPictureAsItIsTyped()
     {
-        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
-        UIManager.Instance.InitializeUi();
-        _host.Step();
-        var editor = UIModule.Get<TopBarViewModel>()!.view.ProfileEditPanel;
-        editor.OpenContent();
+        var editor = OpenEditor();
         editor.InputField.Focus();
         _host.Step();
         _host.Type("A\u200Bc\u0007e");
@@ -49,6 +45,17 @@ public sealed class ProfileEditorTests
         Assert.Equal("Ace\u00A0İş ", Models.PlayerData.PlayerName);
         Assert.Equal(" x", LeaderboardProfileEditPanel.VisibleLetters("\u200B x\r"));
         Assert.False(LeaderboardProfileEditPanel.IsAcceptedName(LeaderboardProfileEditPanel.VisibleLetters("\u200B x\r")));
+    }
+
+    /// <summary>The game's screens, with the top bar's profile editor open.</summary>
+    private LeaderboardProfileEditPanel OpenEditor()
+    {
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        _host.Step();
+        var editor = UIModule.Get<TopBarViewModel>()!.view.ProfileEditPanel;
+        editor.OpenContent();
+        return editor;
     }
 
     /// <summary>One avatar button with its parts, outside any screen.</summary>
@@ -106,11 +113,7 @@ public sealed class ProfileEditorTests
     [Fact]
     public void TheOpenEditorDimsTheWholeScreenBehindIt()
     {
-        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
-        UIManager.Instance.InitializeUi();
-        _host.Step();
-        var editor = UIModule.Get<TopBarViewModel>()!.view.ProfileEditPanel;
-        editor.OpenContent();
+        var editor = OpenEditor();
         _host.Step();
         var dim = editor.BackgroundBlocker.Rect.ScreenRect;
         Assert.True(editor.BackgroundBlocker.SceneObject.IsActive, "the dim is hidden");
