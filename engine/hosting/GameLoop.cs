@@ -57,8 +57,7 @@ public static class GameLoop
         App.Definition = definition;
         App.IsSimulated = simulated;
         App.ProfileDirectory = Path.GetFullPath(profileDirectory);
-        Log.Open(App.ProfileDirectory);
-        Preferences.Open(App.ProfileDirectory);
+        OpenProfile(App.ProfileDirectory);
         MainThread.Claim();
         Rng.Launch(seed);
 
@@ -70,6 +69,16 @@ public static class GameLoop
             foreach (var hook in hooks[phase])
                 Faults.Guard(hook);
         }
+    }
+
+    /// <summary>
+    /// Opens the profile's log, then its preferences, so that what was wrong with them is in the log; a host that reads the
+    /// preferences before launch opens the profile so too. Opening it again changes nothing.
+    /// </summary>
+    public static void OpenProfile(string profileDirectory)
+    {
+        Log.Open(profileDirectory);
+        Preferences.Open(profileDirectory);
     }
 
     public static void Frame(float realSeconds)

@@ -7,7 +7,7 @@ public sealed class HeadlessHost
     {
         ProfileDirectory = profileDirectory;
         Clock.Provider = Calendar;
-        Preferences.Open(profileDirectory);
+        GameLoop.OpenProfile(profileDirectory);
     }
 
     /// <summary>Raised before each frame, for whoever times them.</summary>

@@ -15,6 +15,7 @@ public static class Log
 {
     private static readonly Lock _gate = new();
     private static StreamWriter? _file;
+    private static string? _path;
 
     /// <summary>Raised on the thread that wrote the line.</summary>
     public static event Action<LogChannel, string>? Written;
@@ -46,14 +47,20 @@ public static class Log
         Written?.Invoke(channel, message);
     }
 
-    /// <summary>Starts this run's log in the profile; where the profile cannot be written, the run goes unlogged.</summary>
+    /// <summary>
+    /// Starts this run's log in the profile, unless it is already open there; where the profile cannot be written, the run goes
+    /// unlogged.
+    /// </summary>
     internal static void Open(string profileDirectory)
     {
+        var path = Path.GetFullPath(Path.Combine(profileDirectory, "log.txt"));
+        if (path == _path)
+            return;
         FileStream stream;
         try
         {
             Directory.CreateDirectory(profileDirectory);
-            stream = new FileStream(Path.Combine(profileDirectory, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+            stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -62,6 +69,10 @@ public static class Log
         }
 
         lock (_gate)
+        {
+            _file?.Dispose();
             _file = new StreamWriter(stream, new System.Text.UTF8Encoding(false)) { AutoFlush = true };
+            _path = path;
+        }
     }
 }

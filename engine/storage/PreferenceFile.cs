@@ -22,22 +22,31 @@ internal sealed record PreferenceFile(string FilePath)
 
     private string BackupPath => FilePath + ".bak";
 
-    public Dictionary<string, object> Read()
+    /// <summary>
+    /// The values on disk: the file's, else the last good copy's, else whatever can still be read of either. A damaged file is set
+    /// aside and replaced. <paramref name="lost"/> tells that something had been saved and nothing of it could be read.
+    /// </summary>
+    public Dictionary<string, object> Read(out bool lost)
     {
+        lost = false;
+        var isFolder = Directory.Exists(FilePath);
+
         // A file that is simply not there was removed on purpose, to start afresh.
-        if (!File.Exists(FilePath))
+        if (!isFolder && !File.Exists(FilePath))
             return [];
-        var (values, whole) = TryRead(FilePath);
+        var (values, whole) = isFolder ? (null, false) : TryRead(FilePath);
         if (values is not null && whole)
             return values;
 
         var (backup, backupWhole) = TryRead(BackupPath);
         var fallback = backup is not null && backupWhole ? backup : null;
-        Log.Error($"{FilePath} is damaged and was set aside; {(fallback is not null ? "the last good copy is used" : values is not null ? "what can still be read of it is used" : "there is no good copy")}.");
+        lost = values is null && backup is null;
+        var fault = isFolder ? "is a folder, not a file," : "is damaged and";
+        Log.Error($"{FilePath} {fault} was set aside; {(fallback is not null ? "the last good copy is used" : values is not null ? "what can still be read of it is used" : backup is not null ? "what can still be read of the last good copy is used" : "there is no good copy")}.");
         values = fallback ?? values ?? backup ?? [];
         try
         {
-            File.Copy(FilePath, FilePath + ".damaged", overwrite: true);
+            SetAside(isFolder);
             Write(values);
         }
         catch (Exception exception) when (exception.IsFileFailure())
@@ -91,6 +100,25 @@ internal sealed record PreferenceFile(string FilePath)
             refusal = exception;
             return false;
         }
+    }
+
+    /// <summary>
+    /// Keeps the damaged file beside the new one, in place of the last damaged one; a folder in its place is moved there whole. A
+    /// folder is never deleted: one already set aside keeps its name and the next goes beside it.
+    /// </summary>
+    private void SetAside(bool isFolder)
+    {
+        var damaged = FilePath + ".damaged";
+        if (Directory.Exists(damaged))
+            damaged += "-" + Path.GetRandomFileName();
+        if (!isFolder)
+        {
+            File.Copy(FilePath, damaged, overwrite: true);
+            return;
+        }
+
+        File.Delete(damaged);
+        Directory.Move(FilePath, damaged);
     }
 
     /// <summary>What a file holds, and whether it is as it was written: its check agrees, or it is from before files had one.</summary>

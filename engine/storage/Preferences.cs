@@ -28,6 +28,12 @@ public static class Preferences
     /// <summary>What keeps the values from the disk at the moment, found at opening or at the last write.</summary>
     public static SaveProblem Problem { get; private set; }
 
+    /// <summary>
+    /// Whether something had been saved in the open profile and nothing of it could be read, neither the file nor its last good copy,
+    /// so that the values start afresh.
+    /// </summary>
+    public static bool WasLost { get; private set; }
+
     /// <summary>Raised on the main thread when <see cref="Problem"/> changes.</summary>
     public static event Action<SaveProblem>? ProblemChanged;
 
@@ -79,14 +85,18 @@ public static class Preferences
         }
     }
 
-    /// <summary>Reads a profile's preferences, unless they are the ones already open. Tools may do so before launch.</summary>
+    /// <summary>
+    /// Reads a profile's preferences, unless they are the ones already open. Tools may do so before launch, after the profile's log
+    /// is open (<see cref="GameLoop.OpenProfile"/>), so that what was wrong with the file is logged.
+    /// </summary>
     public static void Open(string profileDirectory)
     {
         var opened = new PreferenceFile(Path.GetFullPath(Path.Combine(profileDirectory, "preferences.json")));
         if (opened == _file)
             return;
         _file = opened;
-        _values = _file.Read();
+        _values = _file.Read(out var lost);
+        WasLost = lost;
         Report(_file.CanWrite(out var refusal) ? SaveProblem.None : ProblemOf(refusal!));
         if (Problem != SaveProblem.None)
             Log.Error($"Nothing can be saved in {profileDirectory}: {refusal!.Message}");

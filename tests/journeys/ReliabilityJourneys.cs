@@ -201,6 +201,69 @@ public class ReliabilityJourneys
         Assert.Equal(files, Directory.GetFiles(profile, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList());
     }
 
+    /// <summary>
+    /// With both copies of the saved values ruined, the player is told on screen that the saved game is lost before the fresh start,
+    /// and the log says what was set aside; with a folder in place of the file, the game plays on from the last good copy and has
+    /// nothing to say.
+    /// </summary>
+    [Fact]
+    public void A_ruined_saved_game_is_told_on_screen_and_a_folder_in_its_place_gives_way_to_the_last_good_copy()
+    {
+        var played = TestWorld.NewProfile();
+        Play(played, "begin", "win", "wait 6");
+        Assert.Equal(1, LastPlayedLevel(played));
+
+        var ruined = TestWorld.NewProfile();
+        CopyProfile(played, ruined);
+        var file = Path.Combine(ruined, PreferencesFile);
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..(int)(new FileInfo(file).Length / 2)]);
+        var rubbish = new byte[new FileInfo(file + ".bak").Length];
+        new Random(3).NextBytes(rubbish);
+        File.WriteAllBytes(file + ".bak", rubbish);
+        var (ok, output) = Run(["script", "-", "--profile", ruined], "until \"progress lost\" 20\nlook\ntap OK\nbegin\nlook\n");
+        Assert.True(ok, output);
+        Assert.Contains("could not be read", output, StringComparison.Ordinal);
+        Assert.Contains("LEVEL 1", output, StringComparison.Ordinal);
+        Assert.Contains("damaged and was set aside; there is no good copy", File.ReadAllText(Path.Combine(ruined, "log.txt")), StringComparison.Ordinal);
+
+        var folder = TestWorld.NewProfile();
+        CopyProfile(played, folder);
+        File.Delete(Path.Combine(folder, PreferencesFile));
+        Directory.CreateDirectory(Path.Combine(folder, PreferencesFile));
+        (ok, output) = Run(["script", "-", "--profile", folder], "begin\nlook\n");
+        Assert.True(ok, output);
+        Assert.Contains("LEVEL 2", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("PROGRESS", output, StringComparison.Ordinal);
+        Assert.Contains("is a folder, not a file", File.ReadAllText(Path.Combine(folder, "log.txt")), StringComparison.Ordinal);
+        Assert.Equal(1, LastPlayedLevel(folder));
+    }
+
+    /// <summary>
+    /// Stored values that no play could give (a level before the first, money at the integer limit, more med kits than can be held,
+    /// negative gold, an aim sensitivity off the slider) are read into their ranges: the game plays the first level, its kills and
+    /// its reward add nothing past the limit, and what is stored afterwards is in range.
+    /// </summary>
+    [Fact]
+    public void Stored_values_out_of_range_give_a_game_that_plays_with_values_in_range()
+    {
+        using var session = new Session();
+        session.Pref("LastPlayedLevel", -5).Pref("Resource_Money", int.MaxValue).Pref("Resource_Gold", -40)
+            .Pref("Equipment_Count_MedKit", 999).Pref("AimSensitivity", 40);
+        var bot = new Bot(session, new BotOptions { NoUpgrades = true });
+        bot.Begin();
+        Assert.Equal("level_1", Valquor.Game.Managers.LevelManager.Instance.CurrentLevel?.SceneObject.Name);
+        Assert.Equal((3, 2f), (Valquor.Game.Managers.EquipmentManager.Instance.GetCount(Valquor.Game.Managers.Equipments_Enum.MedKit), FPSController.fpsController!.scopeSensitivity));
+        Assert.Equal(("won", 1), (bot.Win().Result, Bot.CurrentLevel - 1));
+        session.Until(() => session.CanTap("ContinueButton"), "the victory screen's continue");
+        session.Tap("ContinueButton");
+        session.Until(() => session.CanTap("Lose it") || session.CanTap("PLAY"), "the weapon offer or the map", 15);
+        var resources = ResourcesManager.Instance.ResourcesList;
+        Assert.Equal(int.MaxValue, resources[Resources_Enum.Money]);
+        Assert.InRange(resources[Resources_Enum.Gold], 0, 1000);
+        session.Host.Quit();
+        Assert.Equal((int.MaxValue, 1), (Preferences.GetInt("Resource_Money"), Preferences.GetInt("LastPlayedLevel")));
+    }
+
     private static string SavedGame(string profile) =>
         File.ReadAllText(Path.Combine(profile, PreferencesFile)) + File.ReadAllText(Path.Combine(profile, PreferencesFile + ".bak"));
 

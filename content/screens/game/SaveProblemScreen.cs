@@ -2,7 +2,7 @@ using Valquor.Game;
 
 namespace Valquor.Content;
 
-/// <summary>The notice that progress cannot be saved, above every screen of the game and its loading cover.</summary>
+/// <summary>The notice that progress cannot be saved, or was lost, above every screen of the game and its loading cover.</summary>
 internal static class SaveProblemScreen
 {
     [LoadHook(LoadPhase.Content)]
@@ -18,8 +18,11 @@ internal static class SaveProblemScreen
         var folder = popup.Body.Caption(App.ProfileDirectory, TextSize.Smallest).Wide(20).Bottom(190);
         folder.RichText = false;
 
-        var notice = root.Add<SaveProblemNotice>(notice => notice.Explain = problem =>
-            text.Text = GameScreens.T(problem == SaveProblem.DiskFull ? "SAVE_DISK_FULL" : "SAVE_UNWRITABLE"));
+        var notice = root.Add<SaveProblemNotice>(notice => notice.Explain = (title, words) =>
+        {
+            popup.Title.Text = GameScreens.T(title);
+            text.Text = GameScreens.T(words);
+        });
         popup.Body.Button(GameScreens.T("OK"), Tone.Go).Size(480, 140).Bottom(20).Named("Close").OnClick(notice.Close);
         return notice;
     }

@@ -134,7 +134,12 @@ public static class PlayerData
         set => SetInt("RestoreButton", 1);
     }
 
-    public static int LastPlayedLevel { get => GetInt("LastPlayedLevel"); set => SetInt("LastPlayedLevel", value); }
+    /// <summary>Read as 0 or more, and short of the largest integer, so that the level number one above it is one too.</summary>
+    public static int LastPlayedLevel
+    {
+        get => Math.Clamp(GetInt("LastPlayedLevel"), 0, int.MaxValue - 1);
+        set => SetInt("LastPlayedLevel", value);
+    }
 
     public static int GetCrossPromoData(string name) => GetInt(name, 0);
 

@@ -1,9 +1,10 @@
 namespace Valquor.Game;
 
 /// <summary>
-/// Tells the player, over every screen, that progress cannot be saved: the profile's folder cannot be written, or the disk is full.
-/// Like the system's own alerts it holds the game while it is up. It goes by itself once saving works again; closed by the player,
-/// it comes back only for another problem.
+/// Tells the player, over every screen, that progress cannot be saved: the profile's folder cannot be written, or the disk is full;
+/// or, at launch, that the saved game could not be read at all and the game starts afresh. Like the system's own alerts it holds the
+/// game while it is up. A save problem's notice goes by itself once saving works again; closed by the player, it comes back only for
+/// another problem.
 /// </summary>
 public sealed class SaveProblemNotice : Component
 {
@@ -13,8 +14,8 @@ public sealed class SaveProblemNotice : Component
 
     private IDisposable? _hold;
 
-    /// <summary>Set by the template: puts the words for a problem on screen.</summary>
-    public Action<SaveProblem>? Explain { get; set; }
+    /// <summary>Set by the template: puts a title and words on screen, given their text keys.</summary>
+    public Action<string, string>? Explain { get; set; }
 
     /// <summary>The notice on screen, if any.</summary>
     public static SaveProblemNotice? Shown => Singletons.Current<SaveProblemNotice>();
@@ -25,10 +26,15 @@ public sealed class SaveProblemNotice : Component
         Dismiss();
     }
 
+    /// <summary>Says that nothing of the saved game could be read, so that this is a fresh start.</summary>
+    public static void TellLost() => Show("PROGRESS LOST", "SAVE_LOST");
+
     [LoadHook(LoadPhase.AfterFirstScene)]
     private static void Watch()
     {
         Preferences.ProblemChanged += Changed;
+        if (Preferences.WasLost)
+            TellLost();
         Changed(Preferences.Problem);
     }
 
@@ -43,6 +49,11 @@ public sealed class SaveProblemNotice : Component
 
         if (problem == _closed)
             return;
+        Show("PROGRESS NOT SAVED", problem == SaveProblem.DiskFull ? "SAVE_DISK_FULL" : "SAVE_UNWRITABLE");
+    }
+
+    private static void Show(string title, string text)
+    {
         if (Shown is null && Resources.Expect<Template>(TemplatePath)?.Instantiate(configure: static root =>
             {
                 root.RunsInBackground = true;
@@ -54,7 +65,7 @@ public sealed class SaveProblemNotice : Component
             notice._hold = App.Suspend();
         }
 
-        Shown?.Explain?.Invoke(problem);
+        Shown?.Explain?.Invoke(title, text);
     }
 
     /// <summary>The back key closes it, as it closes the system's alerts.</summary>

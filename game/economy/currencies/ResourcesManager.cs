@@ -5,7 +5,8 @@ namespace Valquor.Game;
 /// <summary>
 /// The player's seven currencies. Every grant and spend in the game is a <see cref="GameEventsManager.ResourceGet"/> with a signed
 /// amount; this is its only subscriber. Callers check prices against <see cref="ResourcesList"/> themselves, so nothing is refused
-/// or clamped here. Each change writes all seven amounts at once.
+/// here; but an amount is never below 0 nor past the largest integer, as read or as changed, so that a grant never wraps round and a
+/// spend that was not checked stops at 0. Each change writes all seven amounts at once.
 /// </summary>
 public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
 {
@@ -79,7 +80,7 @@ public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
     /// <summary>Applies one announced grant (positive) or spend (negative).</summary>
     public void GameManager_ResourceGot((Resources_Enum Currency, int Amount) data)
     {
-        ResourcesList[data.Currency] += data.Amount;
+        ResourcesList[data.Currency] = Sum(ResourcesList[data.Currency], data.Amount);
         SetDatasToPref();
         ResourceUpgraded?.Invoke(data.Currency, data.Amount);
         GameEventsManager.OnResourceUpdate.Raise();
@@ -89,7 +90,7 @@ public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
     public void GameManager_ResourceGet(Resources_Enum currency, int amount)
     {
         GetDatas();
-        ResourcesList[currency] += amount;
+        ResourcesList[currency] = Sum(ResourcesList[currency], amount);
         SetDatasToPref();
         ResourceUpgraded?.Invoke(currency, amount);
     }
@@ -106,7 +107,7 @@ public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
     {
         foreach (var currency in _tableOrder)
         {
-            ResourcesList[currency] = Preferences.GetInt(PreferenceKey(currency), StartValues[currency]);
+            ResourcesList[currency] = Math.Max(0, Preferences.GetInt(PreferenceKey(currency), StartValues[currency]));
         }
 
         foreach (var currency in _tableOrder)
@@ -144,6 +145,8 @@ public sealed class ResourcesManager : SingletonBehaviour<ResourcesManager>
     }
 
     public bool HasTicket() => ResourcesList[Resources_Enum.Ticket] > 0;
+
+    private static int Sum(int amount, int change) => (int)Math.Clamp((long)amount + change, 0, int.MaxValue);
 
     private static int StartAmount(Resources_Enum currency) => currency switch
     {

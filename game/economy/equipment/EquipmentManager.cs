@@ -20,7 +20,7 @@ public class EquipmentManager : Utilities.SingletonBehaviour<EquipmentManager>
         if (EquipmentsList.Count == 0 && KVGUtility.LoadConfig<Equipment.EquipmentData>() is { } medKit)
             EquipmentsList[Equipments_Enum.MedKit] = medKit;
         foreach (var (type, data) in EquipmentsList)
-            data.CurrentCount = Preferences.GetInt(KeyPrefix + type, 1);
+            data.CurrentCount = Math.Clamp(Preferences.GetInt(KeyPrefix + type, 1), 0, data.Max);
     }
 
     public int GetCount(Equipments_Enum type) => EquipmentsList[type].CurrentCount;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Valquor.Game.Managers;
 
 namespace Valquor.Game.Leaderboard;
@@ -29,9 +30,29 @@ public sealed class LeaderboardProfileEditPanel : Component
     protected override void OnCreated()
     {
         LeaderboardManager.OnPlayerStatusChanged += OnAvatarStatusChanged;
+        InputField.Changed += KeepVisibleLetters;
     }
 
     protected override void OnDestroyed() => LeaderboardManager.OnPlayerStatusChanged -= OnAvatarStatusChanged;
+
+    /// <summary>
+    /// The name without the characters that have no picture of their own: controls, line breaks and the invisible format characters
+    /// (zero-width blanks and joiners, direction marks), which the font shows as boxes.
+    /// </summary>
+    public static string VisibleLetters(string typed) =>
+        typed.Any(IsInvisible) ? string.Concat(typed.Where(letter => !IsInvisible(letter))) : typed;
+
+    private static bool IsInvisible(char letter) =>
+        char.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator
+            or UnicodeCategory.ParagraphSeparator;
+
+    // As it is typed or pasted, so that the field never shows them.
+    private void KeepVisibleLetters(string typed)
+    {
+        var visible = VisibleLetters(typed);
+        if (visible != typed)
+            InputField.SetWithoutNotify(visible);
+    }
 
     public void OpenContent()
     {

@@ -9,9 +9,12 @@ public sealed class SettingsViewModel : ViewModel<SettingsView, SettingsModel>
     public const float MinSensitivity = 0.1f;
     public const float MaxSensitivity = 2f;
 
+    /// <summary>The saved aim sensitivity, brought into the slider's range.</summary>
+    public static float StoredSensitivity => Math.Clamp(Preferences.GetFloat(SensitivityKey, 1f), MinSensitivity, MaxSensitivity);
+
     public override void Bind()
     {
-        var sensitivity = Preferences.GetFloat(SensitivityKey, 1f);
+        var sensitivity = StoredSensitivity;
         view.SensitivitySlider.MinValue = MinSensitivity;
         view.SensitivitySlider.MaxValue = MaxSensitivity;
         ShowSensitivity(sensitivity);

@@ -86,7 +86,7 @@ public class FPSController : Component
     /// </summary>
     public bool EndsInEdgeBand(Vector2 pointer) => _dragging && (pointer.X <= EdgeBand || pointer.X >= Screen.Width - EdgeBand);
 
-    public void SetStartingAimSensitivity() => scopeSensitivity = Preferences.GetFloat(SensitivityKey, 1);
+    public void SetStartingAimSensitivity() => scopeSensitivity = ViewModels.SettingsViewModel.StoredSensitivity;
 
     public void FpsControllerReset()
     {

@@ -29,6 +29,84 @@ public class PreferencesTests
         Assert.Equal("\0\0rubbish", File.ReadAllText(path + ".damaged"));
     }
 
+    /// <summary>
+    /// Both copies ruined in the ways a disk ruins them: the values start afresh, the loss is told, the damaged file is kept, and
+    /// the host that reads the preferences before launch has its log open by then, so that the log says what happened.
+    /// </summary>
+    [Theory]
+    [InlineData("halved")]
+    [InlineData("rubbish")]
+    [InlineData("emptied")]
+    public void Both_copies_ruined_start_afresh_and_say_that_the_saved_values_were_lost(string damage)
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(static profile =>
+        {
+            TestWorld.Launch(profile: profile);
+            Preferences.SetInt("LastPlayedLevel", 30);
+            Preferences.SetString("name", "Ace");
+            Preferences.Flush();
+            Assert.False(Preferences.WasLost);
+        }, profile);
+        var path = Path.Combine(profile, "preferences.json");
+        foreach (var copy in new[] { path, path + ".bak" })
+        {
+            var bytes = File.ReadAllBytes(copy);
+            new Random(copy.Length).NextBytes(bytes);
+            File.WriteAllBytes(copy, damage switch { "halved" => File.ReadAllBytes(copy)[..(bytes.Length / 2)], "rubbish" => bytes, _ => [] });
+        }
+
+        var ruined = File.ReadAllBytes(path);
+        FreshWorld.Run(static profile =>
+        {
+            var host = new HeadlessHost(profile);
+            Assert.Contains("damaged and was set aside; there is no good copy", File.ReadAllText(Path.Combine(profile, "log.txt")));
+            host.Launch(new AppDefinition { Assemblies = [typeof(App).Assembly] });
+            Assert.True(Preferences.WasLost);
+            Assert.Equal((0, "", SaveProblem.None), (Preferences.GetInt("LastPlayedLevel"), Preferences.GetString("name"), Preferences.Problem));
+            Assert.Contains("set aside", File.ReadAllText(Path.Combine(profile, "log.txt")));
+        }, profile);
+        Assert.Equal(ruined, File.ReadAllBytes(path + ".damaged"));
+
+        // What the fresh start saved is read again as it was, with nothing said.
+        FreshWorld.Run(static profile =>
+        {
+            TestWorld.Launch(profile: profile);
+            Assert.False(Preferences.WasLost);
+        }, profile);
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_set_aside_and_the_last_good_copy_is_used()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(static profile =>
+        {
+            TestWorld.Launch(profile: profile);
+            Preferences.SetInt("LastPlayedLevel", 30);
+            Preferences.Flush();
+        }, profile);
+        var path = Path.Combine(profile, "preferences.json");
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        File.WriteAllText(Path.Combine(path, "kept"), "x");
+        // A folder set aside before is kept too.
+        Directory.CreateDirectory(path + ".damaged");
+
+        FreshWorld.Run(static profile =>
+        {
+            var host = TestWorld.Launch(profile: profile);
+            Assert.Equal((30, false), (Preferences.GetInt("LastPlayedLevel"), Preferences.WasLost));
+            Preferences.SetInt("LastPlayedLevel", 31);
+            host.Run(1f);
+            Assert.Equal(SaveProblem.None, Preferences.Problem);
+            Assert.Contains("is a folder, not a file, was set aside; the last good copy is used", File.ReadAllText(Path.Combine(profile, "log.txt")));
+        }, profile);
+        Assert.Contains("31", File.ReadAllText(path));
+        Assert.True(Directory.Exists(path + ".damaged"));
+        Assert.Single(Directory.GetFiles(profile, "kept", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void A_file_checked_by_an_earlier_version_is_taken_as_whole()
     {

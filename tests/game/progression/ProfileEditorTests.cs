@@ -25,6 +25,39 @@ public sealed class ProfileEditorTests
     public void ANameIsKeptOnlyWithinTheRules(string typed, bool kept) =>
         Assert.Equal(kept, LeaderboardProfileEditPanel.IsAcceptedName(typed));
 
+    /// <summary>
+    /// Controls, line breaks and invisible format characters are taken out as they are typed or pasted, and what is left goes by the
+    /// name rules as it stands.
+    /// </summary>
+    [Fact]
+    public void TheNameFieldTakesOutWhatHasNoPictureAsItIsTyped()
+    {
+        var editor = OpenEditor();
+        editor.InputField.Focus();
+        _host.Step();
+        _host.Type("A\u200Bc\u0007e");
+        _host.Type("\u200D\u00A0\t\n\u2028\u202E\uFEFFİş");
+        Assert.Equal("Ace\u00A0İş", editor.InputField.Text);
+        Assert.Equal("Ace\u00A0İş", editor.InputField.Label.Text);
+
+        _host.Type(" \u200B");
+        editor.Save();
+        Assert.Equal("Ace\u00A0İş ", Models.PlayerData.PlayerName);
+        Assert.Equal(" x", LeaderboardProfileEditPanel.VisibleLetters("\u200B x\r"));
+        Assert.False(LeaderboardProfileEditPanel.IsAcceptedName(LeaderboardProfileEditPanel.VisibleLetters("\u200B x\r")));
+    }
+
+    /// <summary>The game's screens, with the top bar's profile editor open.</summary>
+    private LeaderboardProfileEditPanel OpenEditor()
+    {
+        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
+        UIManager.Instance.InitializeUi();
+        _host.Step();
+        var editor = UIModule.Get<TopBarViewModel>()!.view.ProfileEditPanel;
+        editor.OpenContent();
+        return editor;
+    }
+
     /// <summary>One avatar button with its parts, outside any screen.</summary>
     private static AvatarBuyButton Button(int index, int price, bool rewarded = false)
     {
@@ -80,11 +113,7 @@ public sealed class ProfileEditorTests
     [Fact]
     public void TheOpenEditorDimsTheWholeScreenBehindIt()
     {
-        Resources.Require<Template>(GameScreens.RootPath).Instantiate();
-        UIManager.Instance.InitializeUi();
-        _host.Step();
-        var editor = UIModule.Get<TopBarViewModel>()!.view.ProfileEditPanel;
-        editor.OpenContent();
+        var editor = OpenEditor();
         _host.Step();
         var dim = editor.BackgroundBlocker.Rect.ScreenRect;
         Assert.True(editor.BackgroundBlocker.SceneObject.IsActive, "the dim is hidden");

@@ -33,7 +33,7 @@ public sealed partial class Bot(Session session, BotOptions options)
     private HeadlessHost Host => session.Host;
 
     /// <summary>The level the player is at, as the game stores it.</summary>
-    public static int CurrentLevel => Preferences.GetInt("LastPlayedLevel", 0) + 1;
+    public static int CurrentLevel => Valquor.Game.Models.PlayerData.LastPlayedLevel + 1;
 
     private static CameraManager.GameState? CameraState => Scenes.Find<CameraManager>()?.currentGameState;
 

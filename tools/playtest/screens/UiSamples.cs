@@ -26,6 +26,9 @@ internal static class UiSamples
     [ScreenSample("SaveProblemUnwritable")]
     private static void Unwritable(Session session) => RefuseSaving(session, SaveProblem.Unwritable);
 
+    [ScreenSample("SaveLost")]
+    private static void Lost(Session session) => SaveProblemNotice.TellLost();
+
     /// <summary>
     /// Has the disk refuse every save in earnest, so that the notice stays up: the preferences' temporary copy goes to the system's
     /// full device, or where a folder stands in its way.

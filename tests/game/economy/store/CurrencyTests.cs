@@ -18,7 +18,8 @@ public class CurrencyTests
         GameEventsManager.ResourceGet.Raise((Resources_Enum.Gold, -30));
         host.Step();
 
-        Assert.Equal(-5, resources.ResourcesList[Resources_Enum.Gold]);
+        // A spend that the caller did not check stops at nothing.
+        Assert.Equal(0, resources.ResourcesList[Resources_Enum.Gold]);
         Assert.Equal(7, Preferences.Keys.Count(key => key.StartsWith("Resource_", StringComparison.Ordinal)));
         Assert.Equal(250, Preferences.GetInt("Resource_Money"));
     }
@@ -57,5 +58,27 @@ public class CurrencyTests
         ResourcesManager.Instance.GameManager_ResourceGet(Resources_Enum.Money, 100);
         Assert.Equal(1000, Money);
         Assert.Equal(1000, Preferences.GetInt("Resource_Money"));
+    }
+
+    /// <summary>Stored amounts out of range are read into it, and no change, by event or directly, goes past either end.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, 148, int.MaxValue)]
+    [InlineData(int.MaxValue - 10, 148, int.MaxValue)]
+    [InlineData(-40, 0, 0)]
+    [InlineData(-40, 30, 30)]
+    [InlineData(20, -30, 0)]
+    [InlineData(int.MinValue, -1, 0)]
+    public void AnAmountStaysBetweenNothingAndTheLargestInteger(int stored, int change, int after)
+    {
+        TestWorld.Launch(Valquor.Content.ValquorApp.Definition.ContentOnly());
+        Preferences.SetInt("Resource_Money", stored);
+        Preferences.SetInt("Resource_Gold", stored);
+        var resources = new SceneObject("Managers").Add<ResourcesManager>();
+        Assert.Equal(Math.Max(0, stored), resources.ResourcesList[Resources_Enum.Money]);
+
+        GameEventsManager.ResourceGet.Raise((Resources_Enum.Money, change));
+        resources.GameManager_ResourceGet(Resources_Enum.Gold, change);
+        Assert.Equal((after, after), (resources.ResourcesList[Resources_Enum.Money], resources.ResourcesList[Resources_Enum.Gold]));
+        Assert.Equal((after, after), (Preferences.GetInt("Resource_Money"), Preferences.GetInt("Resource_Gold")));
     }
 }
