@@ -41,10 +41,6 @@ public partial class EnemyAdvancedContoller
     private static float DamageFactor(float[] factors, int levelIndex) =>
         levelIndex < 9 ? 1 : factors[Math.Min((levelIndex - 9) / 10 + 1, factors.Length - 1)];
 
-    private static string RemoteGroup()
-    {
-        if (Zanthe.Services.TryGetValue("AdmostRemoteConfigService", out var remote))
-            return remote.GetValue(typeof(string), "Damage_Increase_Group") as string ?? "EMPTY";
-        return "EMPTY";
-    }
+    private static string RemoteGroup() =>
+        RemoteRead.FromProvider("AdmostRemoteConfigService", typeof(string), "Damage_Increase_Group") as string ?? "EMPTY";
 }

@@ -1,9 +1,9 @@
 using KorvantaGames.OndrelModule;
-using KorvantaGames.TavrinModule;
 using KorvantaGames.TavrinModule.Services.Firebase;
+using KorvantaGames.TavrinModule;
+using KorvantaGames.ZantheModule;
 using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
-using Valquor.Platform;
 
 namespace Valquor.Game.Managers;
 
@@ -43,7 +43,7 @@ public sealed partial class GameManager
 
         void Failed() => onFailure?.Invoke();
 
-        if (Sdk.AdmostRemoteConfig.GetString("Inters_For_Rewarded", "EMPTY") == "A")
+        if (RemoteRead.Admost("Inters_For_Rewarded", "EMPTY") == "A")
         {
             OndrelFullscreenAdWrapper.ShowFullscreenAd(Succeeded, Failed, tag);
         }

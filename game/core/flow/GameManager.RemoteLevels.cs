@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Valquor.Platform;
+using KorvantaGames.ZantheModule;
 
 namespace Valquor.Game.Managers;
 
@@ -8,8 +8,8 @@ public sealed partial class GameManager
     /// <summary>Takes the level order from the remote lists "Levels" and "LoopLevels": their enabled entries, by order.</summary>
     public void LoadLevelsFromFireBase()
     {
-        levelsjsonstring = Sdk.FirebaseRemoteConfig.GetValue("Levels").StringValue;
-        looplevelsjsonstring = Sdk.FirebaseRemoteConfig.GetValue("LoopLevels").StringValue;
+        levelsjsonstring = RemoteRead.Firebase("Levels");
+        looplevelsjsonstring = RemoteRead.Firebase("LoopLevels");
         _LevelLists = Parse<LevelLists>(levelsjsonstring);
         _LoopLevelLists = Parse<LoopLevelLists>(looplevelsjsonstring);
         var levels = LevelManager.Instance;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using KorvantaGames.OndrelModule;
+using KorvantaGames.ZantheModule;
 using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 using Valquor.Platform;
@@ -106,7 +107,7 @@ public sealed partial class GameManager : Utilities.SingletonBehaviour<GameManag
         Ondrel.RewardedVideo.Closed += OnFullscreenAdClosed;
         Ondrel.Interstitial.Closed += OnInterstitialClosed;
         Ondrel.Config.AutoShowBannerAfterLoad = false;
-        Models.PlayerData.VictoryAbTest = Sdk.AdmostRemoteConfig.GetString("GameEconomy", "C") switch
+        Models.PlayerData.VictoryAbTest = RemoteRead.Admost("GameEconomy", "C") switch
         {
             "A" => 1,
             "B" => 2,

@@ -1,6 +1,6 @@
 using System.Globalization;
 using KorvantaGames.OndrelModule;
-using Valquor.Platform;
+using KorvantaGames.ZantheModule;
 
 namespace Valquor.Game;
 
@@ -12,7 +12,7 @@ public static class InterstitialPacing
     /// <summary>The interstitial cooldowns by the number of rewarded videos watched. Text that is not a list of numbers gives the defaults.</summary>
     public static int[] RewardedCooldowns()
     {
-        var text = Sdk.AdmostRemoteConfig.GetString("Rewarded_Cooldowns", "30,20,10,5");
+        var text = RemoteRead.Admost("Rewarded_Cooldowns", "30,20,10,5");
         if (string.IsNullOrEmpty(text))
         {
             return [.. _defaultRewardedCooldowns];

@@ -2,9 +2,10 @@ using System.Globalization;
 using KorvantaGames.Ferrick.Managers;
 using KorvantaGames.HaskettModule;
 using KorvantaGames.QuillonModule;
-using Valquor.Game.Managers;
+using KorvantaGames.ZantheModule;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Game.Managers;
 using Valquor.Platform;
 
 namespace Valquor.Game;
@@ -31,7 +32,7 @@ public static class WeeklySubscription
             return OfferedOffline(offline);
         }
 
-        var platforms = Sdk.FirebaseRemoteConfig.GetValue("SubscriptionEnabledPlatforms").StringValue;
+        var platforms = RemoteRead.Firebase("SubscriptionEnabledPlatforms");
         return (string.IsNullOrEmpty(platforms) ? "NONE" : platforms) is "ALL" or "ANDROID";
     }
 
@@ -41,7 +42,7 @@ public static class WeeklySubscription
     /// <summary>False when the device's country is in the remote list of countries without the subscription. The list is not trimmed.</summary>
     public static bool OfferedInCountry()
     {
-        var disabled = Sdk.FirebaseRemoteConfig.GetValue("SubscriptionDisabledCountriesForAndroid").StringValue;
+        var disabled = RemoteRead.Firebase("SubscriptionDisabledCountriesForAndroid");
         return string.IsNullOrEmpty(disabled) || !disabled.Split(',').Contains(Sdk.Device.Region);
     }
 

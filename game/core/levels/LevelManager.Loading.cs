@@ -1,10 +1,11 @@
 using System.Text.Json;
 using KorvantaGames.OndrelModule;
+using KorvantaGames.ZantheModule;
 using Valquor.Game.Behaviours.Tutorial;
 using Valquor.Game.Controller;
-using Valquor.Game.Managers;
 using Valquor.Game.Managers.CharacterUpgradeManager;
 using Valquor.Game.Managers.WeaponDamageManager;
+using Valquor.Game.Managers;
 using Valquor.Game.ViewModels;
 using Valquor.Platform;
 
@@ -119,7 +120,7 @@ public sealed partial class LevelManager
             return;
         }
 
-        var text = Sdk.FirebaseRemoteConfig.GetValue("IntersCapGroups").StringValue;
+        var text = RemoteRead.Firebase("IntersCapGroups");
         if (string.IsNullOrEmpty(text))
         {
             Log.Warning("IntersCapGroup Remote Value Error");

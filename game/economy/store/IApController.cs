@@ -143,11 +143,21 @@ public sealed partial class IApController : SingletonBehaviour<IApController>
         callback?.Invoke();
     }
 
-    /// <summary>A request that broke is sent to the crash reports as a logged exception, and counted as a fault.</summary>
+    /// <summary>
+    /// A request that broke is counted as a fault and sent to the crash reports as a logged exception. A report that cannot be sent
+    /// is only logged: the request still ends, and the waiting panel goes.
+    /// </summary>
     private static void Report(Exception error)
     {
-        Sdk.Crashlytics.LogException(error);
         Faults.Report(error);
+        try
+        {
+            Sdk.Crashlytics.LogException(error);
+        }
+        catch (Exception unsent)
+        {
+            Log.Warning($"The crash report of a broken store request was not sent: {unsent.Message}");
+        }
     }
 
     private static string FailName(PurchaseFailReason reason) =>

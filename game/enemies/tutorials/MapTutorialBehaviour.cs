@@ -93,17 +93,13 @@ public abstract class MapTutorialBehaviour : TutorialBaseBehaviour
         TutorialButton?.SceneObject.SetActive(false);
     }
 
-    private static bool RemoteFlag(string key)
-    {
-        if (!Zanthe.Services.TryGetValue("FirebaseRemoteConfigService", out var remote))
-            return false;
-        return remote.GetValue(typeof(bool), key) switch
+    private static bool RemoteFlag(string key) =>
+        RemoteRead.FromProvider("FirebaseRemoteConfigService", typeof(bool), key) switch
         {
             bool flag => flag,
             string text => bool.TryParse(text, out var parsed) && parsed,
             _ => false,
         };
-    }
 
     protected static RectTransform? RectOf(Component? component) => component?.Transform as RectTransform;
 

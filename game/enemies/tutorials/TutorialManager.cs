@@ -93,9 +93,7 @@ public class TutorialManager : Utilities.SingletonBehaviour<TutorialManager>
     {
         if (!mapViewTutorials.TryGetValue(type, out var entry))
             return;
-        var text = Zanthe.Services.TryGetValue("FirebaseRemoteConfigService", out var remote)
-            ? remote.GetValue(typeof(string), type + "TutorialShowLevel") as string
-            : null;
+        var text = RemoteRead.FromProvider("FirebaseRemoteConfigService", typeof(string), type + "TutorialShowLevel") as string;
         if (int.TryParse(text, out var level) && level >= 2)
             entry.level = level;
     }

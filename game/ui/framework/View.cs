@@ -17,6 +17,17 @@ public abstract class View : Component
 
     public bool IsActive => isOpened || isOpeningOrClosing;
 
+    /// <summary>
+    /// A screen shows only once its view model has opened it, and so bound its buttons: one built but never opened, as when the
+    /// screens were never started, would stand with buttons that do nothing. It is hidden before its first frame, once everything
+    /// under it has been created.
+    /// </summary>
+    protected override void OnStart()
+    {
+        if (!IsActive)
+            ToggleImmediate(false);
+    }
+
     public void Open()
     {
         if (!CanOpen)

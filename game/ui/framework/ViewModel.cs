@@ -51,7 +51,22 @@ public abstract class ViewModel<TView, TModel> : ViewModel
         RaiseActivated();
         view.OnOpened(callback);
         view.Open();
-        Bind();
+        try
+        {
+            Bind();
+        }
+        catch
+        {
+            // A screen that could not be filled would stand with buttons that do nothing: it goes again as soon as it has opened,
+            // and whoever opened it meets the failure.
+            Faults.Guard(Unbind);
+            view.OnOpened(() =>
+            {
+                view.OnClosed(RaiseDeactivated);
+                view.Close();
+            });
+            throw;
+        }
     }
 
     /// <summary>Unbinds and announces the closing once the closing animation has ended, then runs the callback.</summary>

@@ -56,7 +56,7 @@ public sealed partial class MapView
 
     private static bool IsOnline => InternetConnectionManager.IsReachable;
 
-    private static bool IsRaceActive => Valquor.Platform.Sdk.FirebaseRemoteConfig.GetValue("isVuvazuRaceActive").StringValue == "true";
+    private static bool IsRaceActive => KorvantaGames.ZantheModule.RemoteRead.Firebase("isVuvazuRaceActive") == "true";
 
     private SceneObject AchievementBadge => achievementButton.SceneObject.Children[2];
 

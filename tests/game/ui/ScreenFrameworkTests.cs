@@ -32,6 +32,15 @@ public class ScreenFrameworkTests
         }
     }
 
+    private sealed class BrokenViewModel : ViewModel<SampleView, SampleModel>
+    {
+        public int Unbound;
+
+        public override void Bind() => throw new InvalidOperationException("The screen's content could not be filled.");
+
+        public override void Unbind() => Unbound++;
+    }
+
     private static SampleViewModel MakeScreen(List<string>? events = null)
     {
         var root = RectTransform.Create("Screen");
@@ -49,6 +58,28 @@ public class ScreenFrameworkTests
         }
 
         return viewModel;
+    }
+
+    [Fact]
+    public void AScreenWhoseContentCannotBeFilledGoesAgainOnceOpenedAndCanBeOpenedAgain()
+    {
+        var root = RectTransform.Create("Screen");
+        var content = RectTransform.Create("Content", root.SceneObject);
+        var view = root.SceneObject.Add<SampleView>(view => view.contentRoot = content.SceneObject);
+        var screen = root.SceneObject.Add<BrokenViewModel>(model => model.view = view);
+        UIModule.Instance.viewModels.Add(screen);
+        UIModule.Instance.InitializeModule();
+        var events = new List<string>();
+        ViewModel.Activated += _ => events.Add("activated");
+        ViewModel.Deactivated += _ => events.Add("deactivated");
+
+        Assert.Throws<InvalidOperationException>(() => screen.Open(null));
+        _host.Run(0.6f);
+        Assert.Equal(["activated", "deactivated"], events);
+        Assert.Equal(1, screen.Unbound);
+        Assert.False(content.SceneObject.ActiveSelf);
+        Assert.True(view.CanOpen);
+        Assert.Throws<InvalidOperationException>(() => screen.Open(null));
     }
 
     [Fact]

@@ -80,6 +80,28 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void AGameReadThatThrowsGivesTheCachedValueElseTheReadersDefault()
+    {
+        var tuning = new Tuning();
+        Platform("admost.remoteConfig.testGroup", "B");
+        Platform("firebase.remoteConfig.testRace", "true");
+        var host = StartUpWorld.Begin();
+        Zanthe.RegisterConfig(tuning);
+        Zanthe.Config.settingProviderMap["testGroup"] = "AdmostRemoteConfigService";
+        Assert.True(host.RunUntil(() => Zanthe.Instance.Ready, 20));
+        Assert.Equal(("B", "true"), (RemoteRead.Admost("testGroup", "EMPTY"), RemoteRead.Firebase("testRace")));
+
+        Platform("admost.calls.*", "throw");
+        Platform("firebase.calls.*", "throw");
+        Assert.Equal("B", RemoteRead.Admost("testGroup", "EMPTY"));
+        Assert.Equal("B", RemoteRead.FromProvider("AdmostRemoteConfigService", typeof(string), "testGroup"));
+        Assert.Equal("C", RemoteRead.Admost("GameEconomy", "C"));
+        Assert.Equal("", RemoteRead.Firebase("testRace"));
+        Assert.Equal(1, Logged("Couldn't read testGroup from AdMost; using \"B\""));
+        Assert.Equal(1, Logged("Couldn't read testRace from Firebase; using \"\""));
+    }
+
+    [Fact]
     public void AServedEnumerationValueStaysThroughAnOfflineStart()
     {
         var profile = TestWorld.NewProfile();
@@ -128,6 +150,9 @@ public sealed class RemoteConfigTests
 
         [RemoteSetting("testPace")]
         public Pace testPace = Pace.Slow;
+
+        [RemoteSetting("testGroup")]
+        public string testGroup = "EMPTY";
     }
 
     private enum Pace

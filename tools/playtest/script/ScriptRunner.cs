@@ -58,6 +58,7 @@ public sealed class ScriptRunner(Session session)
             case "type": session.Host.Type(step.Rest(1)); break;
             case "focus" when step.Text(1) is "on" or "off": session.Host.SetFocus(step.Text(1) == "on"); break;
             case "look": Output.Line(session.Launch().Look()); break;
+            case "close": session.ClosePopups(); break;
             case "begin": session.Launch(); Bot.Begin(); break;
             case "path" when step.Text(1) is "A" or "B": Bot.ForcedWay = step.Text(1); break;
             case "path": throw new StepFailedException("The way is A or B.");

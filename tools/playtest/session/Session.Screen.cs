@@ -48,6 +48,44 @@ public sealed partial class Session
         return true;
     }
 
+    /// <summary>
+    /// Closes each popup on screen, the topmost first, as a player leaves it: by its cross or a button that leaves it, else by its
+    /// one button. A popup is a darkened backdrop and what stands on it. Fails when one has no such button, or stands after its
+    /// button was tapped.
+    /// </summary>
+    public void ClosePopups()
+    {
+        Launch();
+        for (var closed = 0; TopPopup() is { } popup; closed++)
+        {
+            if (closed == MostPopups)
+                throw Failure($"Popups still stand after {MostPopups} were closed.");
+            var buttons = UiQuery.Controls()
+                .Where(button => button is { Reachable: true, Enabled: true } && button.Name != Backdrop && button.Control.SceneObject.IsUnder(popup))
+                .ToList();
+            var own = buttons.FindLast(button => Array.Exists(_leaving, word => Says(button, word)))
+                ?? (buttons.Count == 1 ? buttons[0] : throw Failure($"The popup {popup.Name} has no button that closes it."));
+            Host.Tap(own.Point);
+            Host.RunUntil(() => TopPopup() != popup, TapPatience);
+            if (TopPopup() == popup)
+                throw Failure($"The button {own.Name} \"{own.Text}\" did not close its popup {popup.Name}.");
+        }
+
+        static bool Says(VisibleControl button, string word) =>
+            button.Name.Equals(word, StringComparison.OrdinalIgnoreCase) || button.Text.Trim().Equals(word, StringComparison.OrdinalIgnoreCase);
+    }
+
+    private const string Backdrop = "Dim";
+
+    private const int MostPopups = 20;
+
+    /// <summary>What the buttons that leave a popup, without taking anything it offers, say or are named.</summary>
+    private static readonly string[] _leaving = ["Close", "OK", "Cancel", "Back", "No thanks", "Later", "Not now", "Skip", "Got it", "Continue"];
+
+    /// <summary>The popup whose backdrop a tap can still reach: the one on top.</summary>
+    private static SceneObject? TopPopup() =>
+        UiQuery.Controls().LastOrDefault(button => button.Reachable && button.Name == Backdrop)?.Control.SceneObject.Parent;
+
     public Look Look() => new(
         GameView.OpenScreens(),
         Texts(),

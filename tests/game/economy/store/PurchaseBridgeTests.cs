@@ -45,11 +45,15 @@ public class PurchaseBridgeTests
         Assert.Equal(1, store.RestoreSuccessHandlers);
     }
 
-    [Fact]
-    public void ARequestThatBreaksGoesToTheCrashReportsAndTellsTheCallerNo()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARequestThatBreaksGoesToTheCrashReportsAndTellsTheCallerNo(bool reportRefused)
     {
         var store = new HandDrivenStore { Breaks = true };
         Launch(beforeLaunch: () => Pellmar.Service = store);
+        if (reportRefused)
+            PlatformSettings.Set("crashlytics.calls.LogException", "throw");
         List<bool> answers = [];
 
         IApController.Instance.BuyProductID(CoinPack, "store button", "3", answers.Add);
