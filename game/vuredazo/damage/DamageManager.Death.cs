@@ -231,6 +231,7 @@ public partial class DamageManager
         }
 
         _deathRan = true;
+        Utilities.ObjectPool.Instance.Reclaim(SceneObject);
         SceneObject.SetActive(false);
         SceneObject.Destroy(0.1f);
     }

@@ -1,4 +1,3 @@
-using Valquor.Content.Enemies;
 using static Valquor.Game.Tests.Vuredazo.ShootingWorld;
 
 namespace Valquor.Game.Tests.Vuredazo;
@@ -10,8 +9,7 @@ public class EnemyHealthBarTests
     public void AWoundLeavesAWhiteTrailBetweenTheTrackAndTheFillThatShrinksAfterIt()
     {
         var host = Launch();
-        var soldier = EnemyTemplates.Of(EnemyType.RifleEnemy).Instantiate(new Vector3(0, 0, 18), Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
-        host.Run(1);
+        var soldier = Soldier(host, 18);
         var health = soldier.Require<DamageManager>();
         var chest = soldier.Require<Ragdoll>()[BodyPart.Chest].Collider.Bounds.Center;
         Fire(chest, health.hp / 2);

@@ -1,4 +1,3 @@
-using Valquor.Content.Enemies;
 using Valquor.Content.Player;
 using static Valquor.Game.Tests.Vuredazo.ShootingWorld;
 
@@ -15,8 +14,7 @@ public class FallenBodyTests
     public void AShotSoldierFallsBackAlongTheShotAndLiesWhereHeStood(BodyPart struck, float across)
     {
         var host = Launch();
-        var soldier = EnemyTemplates.Of(EnemyType.RifleEnemy).Instantiate(new Vector3(across, 0, 18), Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
-        host.Run(1);
+        var soldier = Soldier(host, 18, across);
         var stood = soldier.Transform.Position;
         var zone = soldier.Require<Ragdoll>()[struck].Collider;
         var aim = zone.Bounds.Center;
