@@ -77,6 +77,7 @@ public static class PlayerTemplate
         root.Add<PlayerSounds>(sounds => (sounds.hurtSound, sounds.healSound, sounds.bossSound) = (Sfx.Hurt, Sfx.Heal, Sfx.BossSting));
         root.Add<PlayerMedKit>(medKit => medKit.healParticle = Effects.Heal);
         root.Add<PlayerIk>();
+        root.Add<PlayerOutOfScope>();
         root.Add<PlayerShoulderSide>(side =>
         {
             side.scopeEye = PlayerRig.ScopeEye;
