@@ -18,7 +18,7 @@ public static class Moves
         bool isPistol = hold == Hold.Pistol;
         var held = isPistol
             ? Arms.Holding(new(0.2f, -0.1f, 0.33f), new(-42, -20, -25), WeaponModel.PistolCup)
-            : Arms.Holding(new(0.2f, -0.1f, 0.3f), new(-58, -4, -38), WeaponModel.ForeGrip);
+            : Arms.Holding(new(0.16f, -0.3f, 0.3f), new(-28, -30, -30), WeaponModel.ForeGrip);
         var well = isPistol ? new Vector3(0, -0.085f, -0.02f) : new(0, -0.04f, 0.15f);
         var action = isPistol ? new Vector3(0, 0.09f, 0.03f) : new(0, 0.1f, 0.14f);
         var watching = stance with { Gaze = stance.Pelvis + stance.Torso + new Vector3(16, 12, 0) };

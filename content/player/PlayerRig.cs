@@ -11,6 +11,24 @@ public static class PlayerRig
 {
     public const string PlayerTag = "Player";
 
+    /// <summary>Where the scope looks from in a standing or crouching aim over low cover: right of the head, at eye height.</summary>
+    public static readonly Vector3 ScopeEye = new(0.45f, 1.5f, 0);
+
+    /// <summary>
+    /// Where it looks from in the poses that lean out of cover, in the player's own space. The leaning poses put the head some 0.6 out
+    /// to the side; the eye goes a hand's breadth further out.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, Vector3> ScopeEyes = new Dictionary<string, Vector3>
+    {
+        ["Valquor_Stand_Emerging_Right"] = new(0.95f, 1.5f, 0),
+        ["Valquor_EmergingLeft"] = new(-0.9f, 1.5f, 0),
+        ["Valquor_CrouchCoverShotRight"] = new(0.95f, 1.3f, 0),
+        ["Valquor_CrouchCoverShotLeft"] = new(-0.85f, 1.3f, 0),
+    };
+
+    /// <summary>Where the scope looks from in an aim pose.</summary>
+    public static Vector3 ScopeEyeOf(string aimPose) => ScopeEyes.GetValueOrDefault(aimPose, ScopeEye);
+
     /// <summary>
     /// Dresses <paramref name="root"/> as a playable character: the player's animator, the solvers, a ragdoll whose bodies follow the
     /// animation, and the sockets and points that the player wires into the gun. The same model stands in the shop.

@@ -15,9 +15,6 @@ public static class PlayerTemplate
 
     public static Template<PlayerController> Template => field ??= new("Player", Build);
 
-    /// <summary>Where the scope looks from in a standing or crouching aim over low cover: right of the head, at eye height.</summary>
-    private static readonly Vector3 _scopeEye = new(0.45f, 1.5f, 0);
-
     /// <summary>The aim that the scope camera looks along; the camera director is pointed at it.</summary>
     public static Transform CrossHairOf(PlayerController player) => player.SceneObject.Descendant("CrossHairLookAt")!.Transform;
 
@@ -30,7 +27,7 @@ public static class PlayerTemplate
 
         // The rig stands where the eye is for the cover's pose; the drag turns its inner transform, which leaving a cover puts back
         // on the rig's origin.
-        var rig = root.AddChild("ScopeRig", _scopeEye);
+        var rig = root.AddChild("ScopeRig", PlayerRig.ScopeEye);
         var main = rig.AddChild("FPSmain");
         var crossHair = main.AddChild("CrossHairLookAt");
         // Night vision brings two lamps, each switched by its object: a wide one at the head that lights the way ahead, on the walk
@@ -80,17 +77,11 @@ public static class PlayerTemplate
         root.Add<PlayerSounds>(sounds => (sounds.hurtSound, sounds.healSound, sounds.bossSound) = (Sfx.Hurt, Sfx.Heal, Sfx.BossSting));
         root.Add<PlayerMedKit>(medKit => medKit.healParticle = Effects.Heal);
         root.Add<PlayerIk>();
+        root.Add<PlayerOutOfScope>();
         root.Add<PlayerShoulderSide>(side =>
         {
-            side.scopeEye = _scopeEye;
-            side.scopeEyes = new Dictionary<string, Vector3>
-            {
-                // The leaning poses put the head some 0.6 out to the side; the eye goes a hand's breadth further out.
-                ["Valquor_Stand_Emerging_Right"] = new(0.95f, 1.5f, 0),
-                ["Valquor_EmergingLeft"] = new(-0.9f, 1.5f, 0),
-                ["Valquor_CrouchCoverShotRight"] = new(0.95f, 1.3f, 0),
-                ["Valquor_CrouchCoverShotLeft"] = new(-0.85f, 1.3f, 0),
-            };
+            side.scopeEye = PlayerRig.ScopeEye;
+            side.scopeEyes = new Dictionary<string, Vector3>(PlayerRig.ScopeEyes);
         });
         root.Add<PlayerEnemySight>();
         root.Add<PlayerDebugKeys>();

@@ -99,9 +99,11 @@ public static class PlayerAnimator
 
     private static void AddAims(AnimatorLayer layer)
     {
+        // The scope covers the view with the rifle; with the pistol the player looks over its sights, so it is held before his eye.
         AnimatorState Aim(string name, Func<Hold, BodyPose> from, Func<Hold, BodyPose> to) =>
-            Add(layer, name, hold => BodyClip.Once(name, (0, from(hold)), (AimSeconds, to(hold))).Event(AimSeconds, "ShotAnimIsDone"))
+            Add(layer, name, hold => BodyClip.Once(name, (0, from(hold)), (AimSeconds, Sighted(name, hold, to(hold)))).Event(AimSeconds, "ShotAnimIsDone"))
                 .FadeIn(AimSeconds * 0.8f).Tag(Humanoid.AimingTag);
+        static BodyPose Sighted(string name, Hold hold, BodyPose aim) => hold == Hold.Pistol && name != "CrawlAim" ? aim.SightedFrom(Player.PlayerRig.ScopeEyeOf(name)) : aim;
 
         static BodyPose Upright(Hold hold) => Standing(hold.Ready);
         static BodyPose Low(Hold hold) => Kneeling(hold.Ready);

@@ -27,6 +27,14 @@ internal sealed class PosedSkeleton
 
     public Vector3 Hips => _pose.Hips;
 
+    /// <summary>The point between the shoulders, from which the arms' places are measured.</summary>
+    public Vector3 Shoulders => (Position(Bone.LeftUpperArm) + Position(Bone.RightUpperArm)) / 2;
+
+    public Vector3 RightShoulder => Position(Bone.RightUpperArm);
+
+    /// <summary>How far from the shoulder a hand grips, with the elbow all but straight.</summary>
+    public static float GripReach => 0.97f * (Skeleton.Offset(Bone.RightForearm).Length() + Skeleton.Offset(Bone.RightHand).Length() + Skeleton.Palm);
+
     /// <summary>A bone's rotation in the person's space.</summary>
     private Quaternion this[Bone bone]
     {

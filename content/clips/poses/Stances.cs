@@ -6,6 +6,9 @@ public static class Stances
     /// <summary>How far a step out of cover goes to the side.</summary>
     public const float StepOut = 0.55f;
 
+    /// <summary>Where a sighted grip lies from the eye: a little left of it, as the sights sit above the hand, and at arm's length.</summary>
+    private static readonly Vector3 _belowTheEye = new(-0.05f, -0.24f, 0.6f);
+
     public static BodyPose Relaxed(Arms arms) => new(new(0, 0.95f, 0), new(-0.13f, 0, 0.03f, -10), new(0.14f, 0, -0.03f, 14), arms);
 
     /// <summary>Left foot forward, knees loose.</summary>
@@ -59,6 +62,24 @@ public static class Stances
         Torso = stance.Torso with { Y = hold.Blade - stance.Pelvis.Y },
         Gaze = hold.IsArmed ? new(6, 0, -hold.Blade / 4) : new(22, 0, 0),
     };
+
+    /// <summary>
+    /// Holds a weapon that keeps to the way the person faces where an eye at <paramref name="eye"/>, in the person's space, sees it
+    /// just below its line of sight: the view over the sights that a pistol is aimed with.
+    /// </summary>
+    public static BodyPose SightedFrom(this BodyPose pose, Vector3 eye)
+    {
+        var body = new PosedSkeleton(pose);
+
+        // Where the arm is too short, as when the body is low under a raised eye or leans away from it, the hand comes back along the
+        // same line from the eye, so that the weapon keeps its place in the view.
+        var (line, reach, fromShoulder) = (Vector3.Normalize(_belowTheEye), PosedSkeleton.GripReach, eye - body.RightShoulder);
+        var (half, beyond) = (Vector3.Dot(line, fromShoulder), fromShoulder.LengthSquared() - reach * reach);
+        var distance = _belowTheEye.Length();
+        if (half * half - beyond >= 0)
+            distance = Math.Clamp(-half + MathF.Sqrt(half * half - beyond), 0.35f, distance);
+        return pose with { Arms = pose.Arms with { Right = eye + line * distance - body.Shoulders } };
+    }
 
     /// <summary>Steps to the right (1) or left (-1) of cover and leans that way.</summary>
     public static BodyPose SteppedOut(this BodyPose stance, int side) =>

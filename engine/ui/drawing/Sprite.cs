@@ -10,6 +10,7 @@ public sealed partial class Sprite : IPicture
 {
     private readonly Action<SKCanvas, Vector2> _paint;
     private Action? _prepare;
+    private Sprite? _whitened;
 
     /// <summary>A picture painted by code, which is told the size to fill (y down) and so can keep its corners and lines true.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas, Vector2> paint)
@@ -76,6 +77,19 @@ public sealed partial class Sprite : IPicture
     }
 
     public void Paint(SKCanvas canvas, Vector2 size) => _paint(canvas, size);
+
+    /// <summary>
+    /// The same shape in plain white, keeping its see-through parts, so that an image's colour gives it any colour at all: a picture
+    /// painted in colour stays that colour under a white tint.
+    /// </summary>
+    public Sprite Whitened => _whitened ??= new Sprite(Name + " whitened", Size, (canvas, size) =>
+    {
+        using var white = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn) };
+        canvas.SaveLayer(white);
+        _paint(canvas, size);
+        canvas.Restore();
+    })
+    { Border = Border, PaintsOnAnyThread = PaintsOnAnyThread, _prepare = _prepare };
 
     /// <summary>
     /// A picture from SVG replays its parsed drawing, which is safe anywhere. One painted by code says so when it draws with nothing

@@ -80,6 +80,7 @@ public sealed partial class LevelManager
         player.RecycleFxs();
         KilledByVuvazu = KilledByPistol = 0;
         level.Completed -= RelayCompletion;
+        Utilities.ObjectPool.Instance.Reclaim(level.SceneObject);
         level.SceneObject.Destroy();
 
         // Nothing may hold on to the closed level, so that what it was built with goes back to the system.

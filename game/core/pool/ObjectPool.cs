@@ -19,6 +19,9 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
     /// <summary>The pose each template's builder gives its root, read off the first instance made.</summary>
     private readonly Dictionary<Template, (Vector3 Position, Quaternion Rotation)> _ownPoses = [];
 
+    /// <summary>How often each instance has been handed out, so that a late return can tell that its holder has let it go.</summary>
+    private readonly Dictionary<SceneObject, int> _handOuts = [];
+
     public SceneObject Spawn(Template template, Vector3 position, Quaternion rotation, SceneObject? parent) =>
         Spawn(template, (position, rotation), parent);
 
@@ -44,6 +47,7 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
                 root.Transform.SetPose(position, rotation);
             });
             instances.Add(made);
+            _handOuts[made] = 1;
             return made;
         }
 
@@ -51,6 +55,7 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
         var (freePosition, freeRotation) = pose ?? _ownPoses.GetValueOrDefault(template, (Vector3.Zero, Quaternion.Identity));
         free.Transform.SetPose(freePosition, freeRotation);
         free.SetActive(true);
+        _handOuts[free] = _handOuts.GetValueOrDefault(free) + 1;
         return free;
     }
 
@@ -80,6 +85,7 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
     /// <summary>Recycles the object after some game time, if it still exists then.</summary>
     public IEnumerator<Wait> RecycleDelay(SceneObject? go, float delay)
     {
+        var handOut = go is null ? 0 : _handOuts.GetValueOrDefault(go);
         yield return Wait.Seconds(delay);
         if (go is null || go.IsDestroyed)
         {
@@ -87,8 +93,30 @@ public sealed class ObjectPool : SingletonBehaviour<ObjectPool>
             yield break;
         }
 
+        // Taken back early and handed out again meanwhile, it belongs to its new holder.
+        if (_handOuts.GetValueOrDefault(go) != handOut)
+            yield break;
+
         go.SetActive(false);
         go.SetParent(SceneObject);
+    }
+
+    /// <summary>
+    /// Takes back every instance in use under <paramref name="root"/>, which is about to be destroyed: what it holds for a moment, such
+    /// as an effect waiting for its return, would go with it and be missed when that return comes.
+    /// </summary>
+    public void Reclaim(SceneObject root)
+    {
+        foreach (var instances in _poolDictionary.Values)
+        {
+            foreach (var instance in instances)
+            {
+                if (!instance.IsDestroyed && instance.ActiveSelf && instance != root && instance.IsUnder(root))
+                    Recycle(instance);
+            }
+        }
+
+        _handOuts.Keys.Where(static instance => instance.IsDestroyed).ToList().ForEach(instance => _handOuts.Remove(instance));
     }
 
     /// <summary>A routine for the caller to start on its own component: recycles the object after some game time.</summary>

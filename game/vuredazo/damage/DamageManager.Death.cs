@@ -211,12 +211,17 @@ public partial class DamageManager
         var body = template.Instantiate(Transform.Position, Transform.Rotation, EnemyController.enemy?.SceneObject);
         CopyBones(SceneObject, body);
         body.Destroy(DeadBodyLifeTime);
+
+        // A blast throws the body; a bullet or a trap only knocks it over, which the struck bone's push in the bone copy does. Thrown
+        // from ten metres below, a shot man would rise several storeys.
+        var blast = IsExplosionDamage && !istrap;
         foreach (var part in body.GetAllInChildren<RigidBody>())
         {
             try
             {
                 part.IsKinematic = false;
-                part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10);
+                if (blast)
+                    part.AddExplosionForce(part.Mass * 550, hitobject?.Transform.Position ?? Transform.Position, 15, 10);
             }
             catch (Exception exception)
             {
@@ -226,6 +231,7 @@ public partial class DamageManager
         }
 
         _deathRan = true;
+        Utilities.ObjectPool.Instance.Reclaim(SceneObject);
         SceneObject.SetActive(false);
         SceneObject.Destroy(0.1f);
     }
@@ -244,7 +250,7 @@ public partial class DamageManager
             if (hitobject is not null && match.Name == hitobject.Name)
             {
                 AsVuvazuKit.ActionCam?.ObjectLookAt = match;
-                match.Get<RigidBody>()?.AddForce(hitvelocity, Push.Impulse);
+                match.Get<RigidBody>()?.AddForce(hitvelocity / 3, Push.Impulse);
             }
 
             CopyBones(child, match);

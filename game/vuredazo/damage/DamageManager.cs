@@ -268,7 +268,7 @@ public partial class DamageManager : Component
             rect.SceneObject.MoveToBack();
             rect.Place(source.AnchorMin, source.AnchorMax, source.Pivot, source.AnchoredPosition, source.SizeDelta);
             whiteBar = rect.SceneObject.Add<Image>(image =>
-                (image.Sprite, image.FillMode, image.Color, image.FillAmount) = (fill.Sprite, fill.FillMode, Color.White, 1));
+                (image.Sprite, image.FillMode, image.Color, image.FillAmount) = (fill.Sprite?.Whitened, fill.FillMode, Color.White, 1));
         }
 
         whiteBarTween?.Kill();

@@ -60,6 +60,29 @@ public class PeopleTests
         }
     }
 
+    /// <summary>The pistol is aimed over its sights: it lies a little below the middle of the scope's view and points along it.</summary>
+    [Fact]
+    public void With_the_pistol_every_upright_aim_pose_holds_it_below_the_scope_eye_pointing_where_the_eye_looks()
+    {
+        var player = Spawn(Outfits.Player, PlayerAnimator.Graph);
+        var weapon = player.PistolSocket.AddChild("Weapon");
+        Armoury.Pistol.AddTo(weapon);
+        var muzzle = weapon.Children[0].Transform;
+        player.Animator.SetFloat("Weapon", 1);
+        (player.Aim.Pointer, player.Aim.Target) = (muzzle, new SceneObject("Target").Transform);
+        foreach (string pose in _aimPoses.Where(pose => pose != "CrawlAim"))
+        {
+            var eye = Player.PlayerRig.ScopeEyeOf(pose);
+            player.Aim.Target.Position = eye + new Vector3(0, 0, 30);
+            player.Animator.SetTrigger(pose);
+            _host.Run(1.5f);
+            var seen = muzzle.Position - eye;
+            var (across, up) = (float.RadiansToDegrees(MathF.Atan2(seen.X, seen.Z)), float.RadiansToDegrees(MathF.Atan2(seen.Y, seen.Z)));
+            Assert.True(seen.Z > 0.35f && across is > -6 and < 6 && up is > -13 and < -1, $"{pose}: the muzzle is {seen} from the eye.");
+            Assert.True(Vector3.Dot(muzzle.Forward, Vector3.UnitZ) > 0.99f, pose);
+        }
+    }
+
     [Fact]
     public void Nothing_keeps_a_reload_or_a_swap_from_finishing()
     {

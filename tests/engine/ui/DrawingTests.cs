@@ -76,6 +76,14 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_whitened_picture_is_white_where_the_picture_is_painted_and_clear_where_it_is_not()
+    {
+        using var bitmap = new Raster(Sprite.FromSvg("Half", Square).Whitened, new Vector2(40, 40), 40, 40, false).Render();
+        Assert.Equal(SkiaSharp.SKColors.White, bitmap.GetPixel(20, 10));
+        Assert.Equal(0, bitmap.GetPixel(20, 30).Alpha);
+    }
+
+    [Fact]
     public void A_hidden_screen_prepared_ahead_hands_over_the_very_pictures_that_showing_it_draws_a_few_visuals_a_frame()
     {
         var screen = Box(_stage.Root, 600, 1400);

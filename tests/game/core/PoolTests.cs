@@ -76,4 +76,25 @@ public class PoolTests
         Assert.False(spark.ActiveSelf);
         Assert.Equal(2, errors.Count);
     }
+
+    /// <summary>An effect held by something that is destroyed before the effect's return outlives it, and is not taken twice.</summary>
+    [Fact]
+    public void WhatADoomedHolderHoldsIsTakenBackBeforeItGoesAndALateReturnLeavesItsNextHolderAlone()
+    {
+        var host = CoreWorld.Bare();
+        var errors = CoreWorld.Capture(LogChannel.Error);
+        var holder = new SceneObject("Holder");
+        var flash = _spark.Spawn(holder);
+        flash.RecycleDelay(1);
+        ObjectPool.Instance.Reclaim(holder);
+        holder.DestroyNow();
+        Assert.False(flash.IsDestroyed);
+        Assert.False(flash.ActiveSelf);
+
+        var again = _spark.Spawn();
+        Assert.Same(flash, again);
+        host.Run(1.5f);
+        Assert.True(again.ActiveSelf);
+        Assert.Empty(errors);
+    }
 }

@@ -24,4 +24,36 @@ public class ScopeEntryTests
         Assert.Same(player.CurrentBullet, gun.Bullets);
         Assert.True(player.characterControl!.IsActive);
     }
+
+    /// <summary>The rifle's lens comes up while the view still blends in from behind the player, through his head.</summary>
+    [Fact]
+    public void ThroughTheRiflesLensThePlayerNeverSeesHimselfAndBackInCoverHeIsThereAgain()
+    {
+        var world = PlayerWorld.Launch();
+        world.ArriveAtCover();
+        world.Host.Run(2);
+        var renderers = world.Player.characterFBX!.GetAllInChildren<Renderer>();
+        var lens = CameraManager.Instance.PairOf(CameraManager.GameState.PlayerFPS)!.scopeObject!;
+        world.Host.Press(PlayerWorld.ScopeButton);
+        var framesThroughTheLens = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            world.Host.Step();
+            if (lens.IsActive)
+            {
+                framesThroughTheLens++;
+                Assert.DoesNotContain(renderers, renderer => renderer.IsActiveAndEnabled);
+            }
+        }
+
+        Assert.True(framesThroughTheLens > 30);
+
+        // Lifted at the edge of the view, the finger does not fire, and the scope closes a second later.
+        world.Host.Move(new Vector2(10, 1000));
+        world.Host.Release();
+        world.Host.Run(2.5f);
+        Assert.Equal(CameraManager.GameState.PlayerCover, world.State);
+        Assert.False(lens.IsActive);
+        Assert.All(renderers, renderer => Assert.True(renderer.IsActiveAndEnabled));
+    }
 }

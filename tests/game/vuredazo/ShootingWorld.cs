@@ -47,6 +47,14 @@ internal static class ShootingWorld
         return damage;
     }
 
+    /// <summary>A real rifleman, facing the origin from <paramref name="distance"/> ahead, settled into his stance.</summary>
+    public static SceneObject Soldier(HeadlessHost host, float distance, float x = 0)
+    {
+        var soldier = Content.Enemies.EnemyTemplates.Of(EnemyType.RifleEnemy).Instantiate(new Vector3(x, 0, distance), Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0));
+        host.Run(1);
+        return soldier;
+    }
+
     /// <summary>Fires a vuvazu bullet from the origin at eye height towards a point, with a given damage.</summary>
     public static AsBullet Fire(Vector3 at, int damage, float speed = 1200)
     {
