@@ -66,3 +66,30 @@ public class BlastCameraTests
         Assert.InRange(farthest, 0, 3);
     }
 }
+
+/// <summary>The stray dog of the second level, as the player sees it from the first stop.</summary>
+public class StrayDogSightTests
+{
+    [Fact]
+    public void TheDogRoamsInViewOfTheFirstStop()
+    {
+        var host = LevelStart.Launch(1);
+        LevelStart.TapToPlay(host);
+        Assert.True(host.RunUntil(() => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerCover, 30),
+            "The player never took the first cover.");
+        var dog = LevelManager.Instance.CurrentLevel!.SceneObject.GetInChildren<Enemy>()!;
+        var seen = 0;
+        var looks = 0;
+        var path = new List<string>();
+        for (; looks < 40; looks++)
+        {
+            host.Run(0.25f);
+            var at = Camera.Main!.WorldToViewport(dog.Transform.Position + Vector3.UnitY * 0.4f);
+            if (at is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
+                seen++;
+            path.Add($"{dog.Transform.Position:0.0}");
+        }
+
+        Assert.True(seen > looks / 2, $"The dog was in view {seen} times out of {looks}: {string.Join(" ", path)}");
+    }
+}
