@@ -122,7 +122,9 @@ public abstract class BlastObject : AsBulletHiter
     private Transform BlastView(Vector3 centre)
     {
         var view = new SceneObject("Blast view", LevelRoot);
-        view.Transform.Position = centre;
+        // Between the blast and the hostage it is by, so that the view holds both.
+        var hostage = LevelRoot?.GetInChildren<Hit_Lock>(includeInactive: true) is { } rope ? (rope.SceneObject.Parent ?? rope.SceneObject).Transform.Position : centre;
+        view.Transform.Position = Vector3.Distance(hostage, centre) < BlastRadius ? Vector3.Lerp(centre, hostage, 0.5f) with { Y = centre.Y } : centre;
         view.Destroy(6);
         return view.Transform;
     }
