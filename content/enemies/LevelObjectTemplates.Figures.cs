@@ -34,10 +34,10 @@ public static partial class LevelObjectTemplates
     }
 
     /// <summary>
-    /// A stray dog that roams the streets round the level's origin, where the player starts: now it trots to a spot, now it stands,
+    /// A stray dog that roams the streets round where it is placed: now it trots to a spot, now it stands,
     /// sniffing or scratching by turns.
     /// </summary>
-    public static Game.Enemy StrayDog(SceneObject root, float range = 9)
+    public static Game.Enemy StrayDog(SceneObject root, float range = 4)
     {
         var body = root.AddChild("Body", new Vector3(0, 0.45f, 0));
         Draw(body, b =>

@@ -1,6 +1,9 @@
 namespace Valquor.Game;
 
-/// <summary>A figure that wanders on its own: now and then it picks a spot within its patrol distance and runs there, or stands.</summary>
+/// <summary>
+/// A figure that wanders on its own: now and then it picks a spot within its patrol distance of where it was placed and runs there, or
+/// stands. Round the place the level gives it, so that it roams where the level means it to be seen.
+/// </summary>
 public class Enemy : Component
 {
     public float GravityMult = 1;
@@ -22,8 +25,11 @@ public class Enemy : Component
     public float DistanceToGround = 0.1f;
     public bool isGrounded;
 
+    private Vector3 _home;
+
     protected override void OnStart()
     {
+        _home = Transform.Position;
         AnimationObject ??= Get<Animator>() ?? SceneObject.GetInChildren<Animator>();
         characterController = Get<CharacterBody>();
         if (AnimationObject?.HasState(IdlePose) == true)
@@ -35,7 +41,7 @@ public class Enemy : Component
         var delta = Time.DeltaTime;
         if (timethink <= 0)
         {
-            targetPosition = new Vector3(Rng.Range(-PatolDistance, PatolDistance), 0, Rng.Range(-PatolDistance, PatolDistance));
+            targetPosition = _home + new Vector3(Rng.Range(-PatolDistance, PatolDistance), 0, Rng.Range(-PatolDistance, PatolDistance));
             timethink = Rng.Range(AiDelayMin, AiDelayMax);
             state = Rng.Range(0, 2);
         }

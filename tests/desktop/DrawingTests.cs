@@ -122,6 +122,28 @@ public sealed class DrawingTests : IDisposable
         Assert.True(warm.G > cold.G + 0.25f && warm.R > cold.R + 0.2f, $"A body reads {warm} and a stone of its colour {cold}.");
     }
 
+    /// <summary>A blast's fire-lit puffs and glows, laid over each other by the dozen, read through the tube as green light, not white.</summary>
+    [Fact]
+    public void NightVisionShowsABlastAsAGreenGlowNotAWhiteBlob()
+    {
+        (Lighting.AmbientIntensity, Light.Sun!.Intensity) = (0, 0);
+        _camera.SceneObject.Add<NightVisionEffect>();
+        var dark = At(Vector3.Zero);
+        // Flames that have cooled to red, which read warm, and the flash over them.
+        foreach (var (shape, blending, color, count) in new[] { (ParticleShape.Puff, Blending.Transparent, 0xD8381Au, 40), (ParticleShape.Glow, Blending.Additive, 0xFFD23Cu, 1) })
+        {
+            var emitter = new SceneObject("Blast").Add<ParticleEmitter>(emitter =>
+                (emitter.Shape, emitter.Blending, emitter.StartColor, emitter.Speed, emitter.Size, emitter.Lifetime, emitter.PlayOnEnable)
+                    = (shape, blending, Color.Rgb(color), 0, 3, 10, false));
+            emitter.Transform.Position = Vector3.UnitY * 2;
+            emitter.Emit(count);
+        }
+
+        var blast = At(Vector3.Zero);
+        Assert.True(blast.G > dark.G + 0.2f, $"The blast reads {blast} over a floor of {dark}.");
+        Assert.True(blast.G > blast.R + 0.2f && blast.G > blast.B + 0.2f, $"The blast reads {blast}: it has run to white.");
+    }
+
     public void Dispose()
     {
         _window.Dispose();

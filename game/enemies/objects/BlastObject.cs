@@ -66,8 +66,9 @@ public abstract class BlastObject : AsBulletHiter
         shootText?.SetActive(false);
         var thrown = new List<SceneObject>();
         var centre = BlastCentre();
-        if (LevelManager.Instance.CurrentLevel is { SaveHostageLevel: true })
-            LevelObjects.Frame(CameraManager.GameState.HostageBombCam, Transform);
+        var hostageLevel = LevelManager.Instance.CurrentLevel is { SaveHostageLevel: true };
+        if (hostageLevel)
+            LevelObjects.Frame(CameraManager.GameState.HostageBombCam, BlastView(centre));
         ShowEffect(centre);
         SceneObject.Destroy(6);
         Colliders = [.. Physics.OverlapSphere(centre, BlastRadius)];
@@ -106,9 +107,26 @@ public abstract class BlastObject : AsBulletHiter
             HurtReceiver(receiver);
         }
         AfterBlast();
-        CameraManager.Instance.SetGameState(CameraManager.GameState.Explosion);
+        // On a hostage level the bomb camera holds the view of the hostage; the blast camera, asked for in the same frame, would take
+        // it over before it was ever seen.
+        if (!hostageLevel)
+            CameraManager.Instance.SetGameState(CameraManager.GameState.Explosion);
         explosionFX.RecycleDelay(15);
         DestroyExploded(thrown);
+    }
+
+    /// <summary>
+    /// A still point where the blast went off, for the bomb camera: the drum itself is thrown by its own blast, and a camera on it would
+    /// follow it into the sky.
+    /// </summary>
+    private Transform BlastView(Vector3 centre)
+    {
+        var view = new SceneObject("Blast view", LevelRoot);
+        // Between the blast and the hostage it is by, so that the view holds both.
+        var hostage = LevelRoot?.GetInChildren<Hit_Lock>(includeInactive: true) is { } rope ? (rope.SceneObject.Parent ?? rope.SceneObject).Transform.Position : centre;
+        view.Transform.Position = Vector3.Distance(hostage, centre) < BlastRadius ? Vector3.Lerp(centre, hostage, 0.5f) with { Y = centre.Y } : centre;
+        view.Destroy(6);
+        return view.Transform;
     }
 
     public void DestroyExploded(List<SceneObject> explodedObject)

@@ -170,7 +170,9 @@ public partial class DamageManager
 
     private void HandleFinalEnemyDeath()
     {
-        if (IsExplosionDamage && istrap)
+        // A trap, or a barrel or box whose blast asks for its own camera, keeps the view: a kill camera on top of it would show that
+        // camera for a frame, then look at the thrown drum.
+        if (IsExplosionDamage && (istrap || hitobject?.Get<Miscellaneous.BlastObject>() is not null))
             return;
         var target = istrap ? Transform : OutermostReceiver(hitobject)?.Transform ?? Transform;
         var cameras = Play.Cameras;

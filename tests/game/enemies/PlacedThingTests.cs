@@ -77,10 +77,10 @@ public class PlacedThingTests
     }
 
     [Fact]
-    public void AStrayDogRoamsAboutTheOriginNowTrottingNowStanding()
+    public void AStrayDogRoamsAboutWhereItIsPlacedNowTrottingNowStanding()
     {
         var host = Launch();
-        var dog = Place("StrayDog", new Vector3(2, 0, 3));
+        var dog = Place("StrayDog", new Vector3(20, 0, 30));
         var animator = dog.Require<Animator>();
         HashSet<string> states = [];
         var travelled = 0f;
@@ -92,8 +92,8 @@ public class PlacedThingTests
             states.Add(animator.CurrentState().Name);
             travelled += Vector3.Distance(last, dog.Transform.Position);
             last = dog.Transform.Position;
-            Assert.InRange(dog.Transform.Position.X, -10, 10);
-            Assert.InRange(dog.Transform.Position.Z, -10, 10);
+            Assert.InRange(dog.Transform.Position.X, 15, 25);
+            Assert.InRange(dog.Transform.Position.Z, 25, 35);
             Assert.InRange(animator.GetFloat("IdleFloat"), 0, 1);
             mostScratching = MathF.Max(mostScratching, animator.GetFloat("IdleFloat"));
         }

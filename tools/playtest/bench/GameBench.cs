@@ -226,6 +226,12 @@ internal static class GameBench
         private long _compiledBefore;
         private TimeSpan _compilingBefore;
         private double _previousWhole;
+
+        /// <summary>The recorded frame in which the fight's first soldier died.</summary>
+        private int? _firstKill;
+
+        /// <summary>How many frames from the first death count as its: those in which the rest of a blast's victims fall.</summary>
+        private const int KillFrames = 8;
         private double _lastWhole;
 
         public FrameClock(Session session)
@@ -242,6 +248,11 @@ internal static class GameBench
                 if (Recording)
                 {
                     _updates.Add(Stopwatch.GetElapsedTime(_started).TotalMilliseconds);
+                    var deaths = UIModule.Get<Valquor.Game.ViewModels.VictoryViewModel>()?.TotalDeadCount ?? 0;
+                    if (deaths > 0 && _firstKill is null)
+                    {
+                        _firstKill = _updates.Count - 1;
+                    }
                 }
             };
             session.FrameShown += () =>
@@ -290,6 +301,16 @@ internal static class GameBench
             BenchCommand.Report("frame_compiling_ms_max", _compiling.Max());
             BenchCommand.Report("fight_methods_compiled", _compiled.Sum());
             BenchCommand.Report("alloc_bytes_per_frame", _allocated / (double)_wholes.Count);
+
+            // The fight's first deaths, whose update does not depend on the drawing: the longest update of the frame in which the
+            // first soldier fell and of the few after it, and the frame that was.
+            if (_firstKill is { } kill)
+            {
+                var frames = _updates.Skip(kill).Take(KillFrames).ToList();
+                BenchCommand.Report("first_kill_update_ms", frames.Max());
+                BenchCommand.Report("first_kill_update_frame", frames.IndexOf(frames.Max()));
+                BenchCommand.Report("first_kill_frames_update_ms", frames.Sum());
+            }
         }
     }
 }

@@ -233,5 +233,18 @@ public sealed partial class Bot(Session session, BotOptions options)
         LevelManager.LevelCompleted += end => (_ended, _fresh) = (end, false);
         session.FrameShown += SaveMoment;
         session.FrameShown += () => _wounds.Watch(_ended is null);
+        session.FrameShown += TraceCamera;
+    }
+
+    private CameraManager.GameState? _tracedCamera;
+
+    /// <summary>With tracing on, each frame whose camera state differs from the last frame's, so that a camera shown for one frame shows.</summary>
+    private void TraceCamera()
+    {
+        if (IsTracing && CameraState != _tracedCamera)
+        {
+            _tracedCamera = CameraState;
+            Trace($"frame {Time.FrameCount} shows the camera of {CameraState}");
+        }
     }
 }

@@ -1,0 +1,95 @@
+using Valquor.Game.Miscellaneous;
+
+namespace Valquor.Game.Tests.Enemies;
+
+/// <summary>What the camera shows when a blast goes off in the real game.</summary>
+public class BlastCameraTests
+{
+    /// <summary>Each switch of the director, with the frame it happened on.</summary>
+    private static List<(int Frame, CameraManager.GameState State)> Switches()
+    {
+        var switches = new List<(int, CameraManager.GameState)>();
+        CameraManager.Instance.OnGameStateChangeAfter += state => switches.Add((Time.FrameCount, state));
+        return switches;
+    }
+
+    [Fact]
+    public void ABarrelThatClearsAGroupHoldsItsBlastCameraAndNoKillCameraCutsIn()
+    {
+        // Level 7: three guards stand by two drums in front of the first stop.
+        var host = LevelStart.Launch(6);
+        LevelStart.TapToPlay(host);
+        var enemies = EnemyManager.Instance;
+        Assert.True(host.RunUntil(() => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerCover
+            && enemies.enemyList.Count == 3, 30), "The player never took the first cover.");
+        var barrel = LevelManager.Instance.CurrentLevel!.SceneObject.GetAllInChildren<ExplosionObjects>()
+            .MinBy(found => Vector3.Distance(found.Transform.Position, new Vector3(-0.5f, 0, 31.2f)))!;
+        var guards = enemies.enemyList.Select(guard => guard.Require<DamageManager>()).ToList();
+        var switches = Switches();
+
+        var collider = barrel.SceneObject.GetInChildren<Collider>()!;
+        barrel.OnHit(new RayHit(collider, barrel.Transform.Position + Vector3.UnitY * 0.5f, -Vector3.UnitZ, 20), new SceneObject("Bullet").Add<AsBullet>());
+        host.Run(1);
+        Assert.All(guards, guard => Assert.True(guard.m_isDead));
+
+        Assert.Equal(CameraManager.GameState.Explosion, switches[0].State);
+        Assert.True(switches.Count == 1 || switches[1].Frame - switches[0].Frame > 10, string.Join(", ", switches));
+        Assert.DoesNotContain(switches, entry => entry.State is CameraManager.GameState.EnemyDie or CameraManager.GameState.BigEnemyDie);
+    }
+
+    [Fact]
+    public void TheHostageBombsCameraStaysOnTheHostageWhileItsDrumIsThrown()
+    {
+        // Level 47: the forester sits tied by the woodpile, the bomb beside him.
+        var host = LevelStart.Launch(46);
+        var bomb = LevelManager.Instance.CurrentLevel!.SceneObject.GetInChildren<BombCounter>()!;
+        var hostage = LevelManager.Instance.CurrentLevel.SceneObject.GetInChildren<Hit_Lock>()!.Transform.Position;
+        LevelStart.TapToPlay(host);
+        bomb.count = 1;
+        Assert.True(host.RunUntil(() => bomb.explosionObjects!.Exploded, 3), "The bomb never went off.");
+        var switches = Switches();
+        var drum = (bomb.explosionObjects!.SceneObject.GetInChildren<RigidBody>()?.SceneObject ?? bomb.explosionObjects.SceneObject).Transform;
+        var drumFrom = drum.Position;
+
+        var camera = CameraManager.Instance.CameraOf(CameraManager.GameState.HostageBombCam)!;
+        var farthest = 0f;
+        for (var frame = 0; frame < 96; frame++)
+        {
+            host.Step();
+            if (CameraManager.Instance.currentGameState == CameraManager.GameState.HostageBombCam && camera.LookAt is { } target)
+                farthest = Math.Max(farthest, Vector3.Distance(target.Position, hostage));
+        }
+
+        // In the blast's slow motion the drum is still on its way up.
+        Assert.True(drum.IsDestroyed || Vector3.Distance(drum.Position, drumFrom) > 1, "The drum was not thrown, so this shows nothing.");
+        Assert.Equal([CameraManager.GameState.HostageBombCam], switches.Select(entry => entry.State));
+        Assert.InRange(farthest, 0, 3);
+    }
+}
+
+/// <summary>The stray dog of the second level, as the player sees it from the first stop.</summary>
+public class StrayDogSightTests
+{
+    [Fact]
+    public void TheDogRoamsInViewOfTheFirstStop()
+    {
+        var host = LevelStart.Launch(1);
+        LevelStart.TapToPlay(host);
+        Assert.True(host.RunUntil(() => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerCover, 30),
+            "The player never took the first cover.");
+        var dog = LevelManager.Instance.CurrentLevel!.SceneObject.GetInChildren<Enemy>()!;
+        var seen = 0;
+        var looks = 0;
+        var path = new List<string>();
+        for (; looks < 40; looks++)
+        {
+            host.Run(0.25f);
+            var at = Camera.Main!.WorldToViewport(dog.Transform.Position + Vector3.UnitY * 0.4f);
+            if (at is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
+                seen++;
+            path.Add($"{dog.Transform.Position:0.0}");
+        }
+
+        Assert.True(seen > looks / 2, $"The dog was in view {seen} times out of {looks}: {string.Join(" ", path)}");
+    }
+}
