@@ -66,4 +66,23 @@ public class ScopePressTests
         steps.Run(new StringReader(string.Create(CultureInfo.InvariantCulture, $"press {scope.X} {scope.Y}\nwait 1.5\n")));
         Assert.Equal(CameraManager.GameState.PlayerFPS, CameraManager.Instance.currentGameState);
     }
+
+    [Fact]
+    public void AReleaseInTheEdgeBandFiresNothingAndTakesItsLineAway()
+    {
+        using var session = new Session(new SessionOptions { Profile = TestWorld.NewProfile() });
+        var steps = new ScriptRunner(session);
+        steps.Run(new StringReader("pref LastPlayedLevel 6\nbegin\nwait 2\n"));
+        var scope = session.Button("FpsOpenButton")!.Point;
+        var shots = 0;
+        Gun.GunShooted += () => shots++;
+        var topBar = UIModule.Get<TopBarViewModel>()!.Model;
+
+        steps.Run(new StringReader(string.Create(CultureInfo.InvariantCulture, $"press {scope.X} {scope.Y}\nwait 1.2\nmove 600 700\nwait 0.2\nmove 1100 700\nwait 0.5\n")));
+        Assert.Equal((false, true), (topBar.LeftTouchLine.Value, topBar.RightTouchLine.Value));
+
+        steps.Run(new StringReader("release\nwait 0.5\n"));
+        Assert.Equal(0, shots);
+        Assert.Equal((false, false), (topBar.LeftTouchLine.Value, topBar.RightTouchLine.Value));
+    }
 }
