@@ -13,6 +13,12 @@ public partial class PlayerController
     public float P_ScopeFov = 30;
     private CameraManager.GameState _lastSeenState;
 
+    /// <summary>
+    /// A press of the scope button in the cover view is bringing the aim up; the cover view's blend ending under it must not lower
+    /// the pose it reaches.
+    /// </summary>
+    internal bool BringsAimUp { get; private set; }
+
     // The time-out has asked for the cover view and the scope still shows; a press in these frames takes the scope back.
     private bool _scopeClosing;
     private bool _scopeCloseWithdrawn;
@@ -23,6 +29,7 @@ public partial class PlayerController
     /// </summary>
     public IEnumerator<Wait> FPSOpen()
     {
+        BringsAimUp = true;
         Time.PhysicsStep = 0.02f;
         coverFirstShoot = false;
         fpsAnimation();
@@ -71,7 +78,7 @@ public partial class PlayerController
         PlayAnimation(stopAnimString);
         Play.Cameras?.SetGameState(CameraManager.GameState.PlayerCover, null, null, 0, false);
         Gate.LowerAim();
-        _scopeClosing = true;
+        (_scopeClosing, BringsAimUp) = (true, false);
     }
 
     /// <summary>
@@ -126,7 +133,7 @@ public partial class PlayerController
             return;
         if (touchHold)
             fpsOpenTime = Time.Now;
-        else if (fpsOpenTime != 0 && Time.Now - fpsOpenTime > 1)
+        else if (fpsOpenTime != 0 && Time.Now - fpsOpenTime > 1 && !_scopeClosing)
             CoverOpen();
     }
 
@@ -141,6 +148,10 @@ public partial class PlayerController
             return;
         _lastSeenState = state;
         (_scopeClosing, _scopeCloseWithdrawn) = (false, false);
+
+        // The aim a press brings up ends in the scope, or in any other view; in the cover view it may have begun already.
+        if (state != CameraManager.GameState.PlayerCover)
+            BringsAimUp = false;
         if (state == CameraManager.GameState.PlayerCover && _animationController is not null)
             _animationController.triggerState = "";
     }

@@ -13,7 +13,7 @@ public class ScopePressTests
     /// Seconds from a shot to the next press, through the second in which the scope shuts for want of a touch and the cover view
     /// blends back in.
     /// </summary>
-    public static TheoryData<float> Delays => [0.2f, 0.5f, 0.8f, 0.95f, 1.0f, 1.05f, 1.1f, 1.2f, 1.3f, 1.5f, 2.0f];
+    public static TheoryData<float> Delays => [0.2f, 0.5f, 0.8f, 0.95f, 1.0f, 1.02f, 1.05f, 1.08f, 1.11f, 1.14f, 1.2f, 1.3f, 1.5f, 2.0f];
 
     [Theory]
     [MemberData(nameof(Delays))]
