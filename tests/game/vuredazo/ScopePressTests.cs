@@ -72,6 +72,24 @@ public sealed class ScopePressTests : IDisposable
     }
 
     [Fact]
+    public void TheScopeOpensOnTheAimItKeepsWithoutTurningToIt()
+    {
+        // Aimed high and let go: the shot goes into the sky, and the scope closes.
+        Run(PressScope + "wait 1.2\nmove 600 500\nwait 0.3\nmove 620 800\nwait 1\nrelease\nwait 2.5\n");
+        Assert.Equal((1, CameraManager.GameState.PlayerCover), (_shots, Camera));
+
+        Run(PressScope);
+        for (var frame = 0; frame < 100 && Camera != CameraManager.GameState.PlayerFPS; frame++)
+            Run("wait 0.02\n");
+        var view = CameraManager.Instance.MainCamera!.Transform;
+        var opening = view.Forward;
+        Run("wait 1\n");
+        var kept = view.Forward;
+        var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(opening), Vector3.Normalize(kept)), -1, 1)) * 180 / MathF.PI;
+        Assert.True(degrees < 2, $"the scope turned {degrees:0.0} degrees as it opened");
+    }
+
+    [Fact]
     public void AReleaseInTheEdgeBandFiresNothingAndTakesItsLineAway()
     {
         var topBar = UIModule.Get<TopBarViewModel>()!.Model;
