@@ -96,7 +96,7 @@ public partial class PlayerController
     /// A press lands while the scope still shows but has been told to close: the press is in the scope, so the scope stays, aimed and
     /// armed where it is, as a press in a scope that stays open would be.
     /// </summary>
-    private void KeepClosingScope()
+    private void KeepScopeOpen()
     {
         _scopeClosing = false;
         _scopeCloseWithdrawn = true;

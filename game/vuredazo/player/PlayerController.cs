@@ -146,7 +146,7 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
         {
             var inScope = state == CameraManager.GameState.PlayerFPS && playerState == PlayerState.Idle && LevelInPlay;
             if (inScope && _scopeClosing && !Reloading)
-                KeepClosingScope();
+                KeepScopeOpen();
             else if (inScope && !isGunControl)
                 Gate.Rearm();
             if (UiEvents.IsPointerOverUi || UiEvents.Selected is { Layer: 5 })
