@@ -126,6 +126,12 @@ public static class CameraRig
         VirtualCamera? Of(GameState state) => director.CameraOf(state);
 
         brain.SetBlendTime(null, Of(GameState.PlayerFPS), 0.28f);
+
+        // The scope opens on the aim it keeps: its blend zooms in along that aim, and a drag meanwhile turns it as it will stay.
+        if (Of(GameState.PlayerFPS) is { } scope)
+        {
+            brain.AimAtOnce(scope);
+        }
         brain.SetBlendTime(Of(GameState.PlayerFPS), Of(GameState.PlayerCover), 0.3f);
         brain.SetBlendTime(null, Of(GameState.BulletFollow1), 0);
         brain.SetBlendTime(null, Of(GameState.BulletFollow2), 0);

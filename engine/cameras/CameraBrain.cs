@@ -6,6 +6,7 @@ public sealed class CameraBrain : Component
     private static readonly List<CameraBrain> _enabledOnes = [];
 
     private readonly Dictionary<(VirtualCamera? From, VirtualCamera? To), float> _blendTimes = [];
+    private readonly HashSet<VirtualCamera> _aimedAtOnce = [];
 
     /// <summary>Keeps moving during the blend. None when the blend starts from a still, as when it cuts another short.</summary>
     private VirtualCamera? _outgoing;
@@ -39,6 +40,12 @@ public sealed class CameraBrain : Component
 
     /// <summary>Gives a switch its own time; 0 is a cut. None stands for any camera, and the rule for where it goes comes first.</summary>
     public void SetBlendTime(VirtualCamera? from, VirtualCamera? to, float seconds) => _blendTimes[(from, to)] = seconds;
+
+    /// <summary>
+    /// A blend into <paramref name="to"/> moves and zooms but does not turn: from its first frame the view looks where that camera
+    /// looks, as a sight brought up to the eye does.
+    /// </summary>
+    public void AimAtOnce(VirtualCamera to) => _aimedAtOnce.Add(to);
 
     protected override void OnEnabled() => _enabledOnes.Add(this);
 
@@ -112,7 +119,8 @@ public sealed class CameraBrain : Component
             _blendStart = _outgoing.State;
         }
 
-        return CameraState.Blend(_blendStart, live, Maths.SmoothStep(0, 1, _blendElapsed / _blendTime));
+        var blended = CameraState.Blend(_blendStart, live, Maths.SmoothStep(0, 1, _blendElapsed / _blendTime));
+        return ActiveCamera is { } camera && _aimedAtOnce.Contains(camera) ? blended with { Rotation = live.Rotation } : blended;
     }
 
     private void Show(CameraState state, Camera? camera)

@@ -22,7 +22,7 @@ public static partial class Input
         /// <summary>Ends a hold without a release, as losing focus does.</summary>
         public static void Cancel() => _pending.Enqueue(static () =>
         {
-            PointerHeld = false;
+            CancelPointer();
             _heldKeys.Clear();
         });
 
@@ -50,6 +50,14 @@ public static partial class Input
             PointerDelta += position - PointerPosition;
             PointerPosition = position;
         };
+
+        internal static void CancelPointer()
+        {
+            if (!PointerHeld)
+                return;
+            PointerHeld = false;
+            _frameEdges.Cancelled = _stepEdges.Cancelled = true;
+        }
 
         private static void SetPointer(bool held)
         {

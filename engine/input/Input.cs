@@ -35,6 +35,9 @@ public static partial class Input
     public static bool PointerPressed => Current.Pressed;
     public static bool PointerReleased => Current.Released;
 
+    /// <summary>The hold ended this frame without a release (the focus lost, or <see cref="EndPress"/>): nothing may take it as one.</summary>
+    public static bool PointerCancelled => Current.Cancelled;
+
     public static TouchPhase Touch =>
         PointerPressed ? TouchPhase.Began
         : PointerReleased ? TouchPhase.Ended
@@ -54,6 +57,12 @@ public static partial class Input
     public static bool KeyPressed(Key key) => Current.PressedKeys.Contains(key);
 
     public static bool KeyReleased(Key key) => Current.ReleasedKeys.Contains(key);
+
+    /// <summary>
+    /// Ends the pointer's hold from the next frame, without a release, as losing focus does: the button that is still down is not
+    /// held any more, and letting it go is no release. For moments that end what a press was doing (a death, a popup, a restart).
+    /// </summary>
+    public static void EndPress() => _pending.Enqueue(Feed.CancelPointer);
 
     internal static void BeginFrame()
     {
@@ -77,12 +86,13 @@ public static partial class Input
     {
         public bool Pressed { get; set; }
         public bool Released { get; set; }
+        public bool Cancelled { get; set; }
         public HashSet<Key> PressedKeys { get; } = [];
         public HashSet<Key> ReleasedKeys { get; } = [];
 
         public void Clear()
         {
-            Pressed = Released = false;
+            Pressed = Released = Cancelled = false;
             PressedKeys.Clear();
             ReleasedKeys.Clear();
         }

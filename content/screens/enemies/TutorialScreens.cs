@@ -95,12 +95,15 @@ public static class TutorialScreens
         root.Fill();
         var hold = Panel(root, "Hold");
         Hint(hold, T("TUTORIAL_HOLD_TO_AIM"), "enemies/mouse").Bottom(420);
+
+        // Below the target's ribbon, which the top bar shows over this level's scope.
+        const float BelowRibbon = 450;
         var look = Panel(root, "LookAround");
-        Hint(look, T("TUTORIAL_LOOK_AROUND"), "enemies/mouse").Top(360);
+        Hint(look, T("TUTORIAL_LOOK_AROUND"), "enemies/mouse").Top(BelowRibbon);
         var find = Panel(root, "FindEnemy");
-        Hint(find, T("TUTORIAL_FIND_ENEMY"), "crosshair").Top(360);
+        Hint(find, T("TUTORIAL_FIND_ENEMY"), "crosshair").Top(BelowRibbon);
         var release = Panel(root, "Release");
-        Hint(release, T("TUTORIAL_RELEASE"), "enemies/mouse").Top(360);
+        Hint(release, T("TUTORIAL_RELEASE"), "enemies/mouse").Top(BelowRibbon);
         return root.Add<ArcherTutorialBehaviour>(bow =>
             (bow.holdAnimation, bow.lookAroundAnimation, bow.EnemyFindAnimation, bow.releaseAnimation) =
             (hold.SceneObject, look.SceneObject, find.SceneObject, release.SceneObject));

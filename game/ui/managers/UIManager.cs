@@ -73,6 +73,8 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
         BringToFront(viewModel);
         if (IsPopup(viewModel))
         {
+            // A popup takes the screen from whatever the finger was doing; it must lift and press again.
+            Input.EndPress();
             if (!activePopups.Contains(viewModel.GetType()))
                 activePopups.Add(viewModel.GetType());
             if (!openOnTop)

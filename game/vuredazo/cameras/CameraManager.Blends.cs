@@ -161,7 +161,14 @@ public sealed partial class CameraManager
 
         if (player is not null)
         {
-            player.Gate.CoverLive();
+            if (player.BringsAimUp)
+            {
+                player.Gate.CoverLiveWhileAiming();
+            }
+            else
+            {
+                player.Gate.CoverLive();
+            }
             if (player.coverFirstShoot)
             {
                 player.TargetPathChange();

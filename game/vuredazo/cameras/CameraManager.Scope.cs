@@ -60,8 +60,10 @@ public sealed partial class CameraManager
             KillAutoZoom();
         }
 
+        // The aim lesson's hints are about the aim, so they follow the press: out of the scope (the bullet's flight, the cover view
+        // with nothing held) every one of them closes.
         if (!Models.PlayerData.DidArcherTutorial && ArcherTutorialBehaviour._ArcherTutorial.OrNull() is { allClosed: false } bowTutorial
-            && IsLive(FullFollowCamera))
+            && !scopeIsLive)
         {
             bowTutorial.Initialize();
         }

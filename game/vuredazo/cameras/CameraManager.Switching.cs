@@ -90,7 +90,9 @@ public sealed partial class CameraManager
             yield return Wait.Frame;
         }
 
-        if (currentGameState == target)
+        // A press that came while the scope waited to close has kept it.
+        var withdrawn = currentGameState == GameState.PlayerFPS && target == GameState.PlayerCover && Player?.TakeWithdrawnScopeClose() == true;
+        if (currentGameState == target || withdrawn)
         {
             // Nothing holds the camera, so a request queued meanwhile must not strand.
             if (currentCameraManagerState == CameraManagerState.Changed)

@@ -59,7 +59,16 @@ public partial class Gun
         try
         {
             var camera = MainCamera;
-            if (camera is null || !Physics.Raycast(camera.Transform.Position, camera.Transform.Forward.Normalized, out var hit, 1000, CrosshairMask))
+            if (camera is null)
+                return false;
+
+            // A trigger that no shot strikes (a trap's sensing field, a bullet's wake) is not what the crosshair is on: the ray looks
+            // through it to what it belongs to or stands before.
+            _rayHits.Clear();
+            Physics.RaycastAll(camera.Transform.Position, camera.Transform.Forward.Normalized, _rayHits, 1000, CrosshairMask);
+            var hit = _rayHits.FirstOrDefault(candidate => candidate.Collider.Exists()
+                && (!candidate.Collider.IsTrigger || candidate.Collider.SceneObject.Get<AsBulletHiter>() is not null));
+            if (hit.Collider is null)
                 return false;
             AimReticle.CrossFocusState? focus = hit.Collider.SceneObject.Tag switch
             {

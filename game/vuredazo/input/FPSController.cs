@@ -143,6 +143,7 @@ public class FPSController : Component
         (rotationX, rotationY, rotationXtemp, rotationYtemp) = (0, 0, 0, 0);
         mouseDirection = Vector2.Zero;
         _dragging = false;
+        Hud.ShowTouchLines(false, false);
     }
 
     protected override void OnPhysicsStep()
@@ -157,8 +158,13 @@ public class FPSController : Component
     // hand, and before the cameras are placed from it.
     protected override void OnLateFrame()
     {
-        if (!Input.PointerHeld)
+        if (!Input.PointerHeld && _dragging)
+        {
+            // The drag is over: a line drawn for the edge band it ended in goes with it.
             _dragging = false;
+            Hud.ShowTouchLines(false, false);
+        }
+
         if (!CanAim(Play.Player))
             return;
 

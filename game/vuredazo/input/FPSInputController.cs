@@ -3,8 +3,8 @@ using Valquor.Game.Controller;
 namespace Valquor.Game;
 
 /// <summary>
-/// Reads the one pointer every frame: its drag turns the scope, and its release fires through the gun handle. Losing focus cancels
-/// the pointer without a release, so it never fires.
+/// Reads the one pointer every frame: its drag turns the scope, and its release fires through the gun handle. Losing focus, a death,
+/// a popup or a restart end the pointer without a release, so it never fires.
 /// </summary>
 public class FPSInputController : Component
 {
@@ -61,6 +61,8 @@ public class FPSInputController : Component
         FPSmotor?.Aim(Input.Axes * PointerAxisScale);
         if (Input.PointerHeld)
             touchHold = true;
+        if (Input.PointerCancelled)
+            touchHold = false;
         if (!touchHold || !Input.PointerReleased || Play.ReviveOpen)
             return;
         touchHold = false;

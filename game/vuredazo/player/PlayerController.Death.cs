@@ -9,6 +9,9 @@ public partial class PlayerController
     public IEnumerator<Wait> PlayerDying(float time, Transform enemyTransform)
     {
         VibrationManager.VibrateHigh(UIVibrationPreset.Error);
+
+        // The aim dies with the player: the finger still down is no aim any more, and lifting it fires nothing.
+        Input.EndPress();
         Play.Cameras?.SetGameState(CameraManager.GameState.PlayerDie, () =>
         {
             if (Play.Cameras?.PlayerDieTargetGroup is { } group)

@@ -14,11 +14,22 @@ public partial class PlayerController
     private CameraManager.GameState _lastSeenState;
 
     /// <summary>
+    /// A press of the scope button in the cover view is bringing the aim up; the cover view's blend ending under it must not lower
+    /// the pose it reaches.
+    /// </summary>
+    internal bool BringsAimUp { get; private set; }
+
+    // The time-out has asked for the cover view and the scope still shows; a press in these frames takes the scope back.
+    private bool _scopeClosing;
+    private bool _scopeCloseWithdrawn;
+
+    /// <summary>
     /// Enters the scope: the aim pose, and 0.3 s later the scope rig and the player's bullet in the gun. It runs on the player, since
     /// the scope button that starts it hides itself on the press.
     /// </summary>
     public IEnumerator<Wait> FPSOpen()
     {
+        BringsAimUp = true;
         Time.PhysicsStep = 0.02f;
         coverFirstShoot = false;
         fpsAnimation();
@@ -67,6 +78,32 @@ public partial class PlayerController
         PlayAnimation(stopAnimString);
         Play.Cameras?.SetGameState(CameraManager.GameState.PlayerCover, null, null, 0, false);
         Gate.LowerAim();
+        (_scopeClosing, BringsAimUp) = (true, false);
+    }
+
+    /// <summary>
+    /// Whether the scope's close to the cover view, still on its way, was taken back by a press. The director asks at the moment it
+    /// would switch, and drops the switch when so; the answer is given once.
+    /// </summary>
+    internal bool TakeWithdrawnScopeClose()
+    {
+        var withdrawn = _scopeCloseWithdrawn;
+        _scopeCloseWithdrawn = false;
+        return withdrawn;
+    }
+
+    /// <summary>
+    /// A press lands while the scope still shows but has been told to close: the press is in the scope, so the scope stays, aimed and
+    /// armed where it is, as a press in a scope that stays open would be.
+    /// </summary>
+    private void KeepScopeOpen()
+    {
+        _scopeClosing = false;
+        _scopeCloseWithdrawn = true;
+        fpsAnimation();
+        ActivateFBIK();
+        Gate.Rearm();
+        fpsOpenTime = Time.Now;
     }
 
     /// <summary>Out of the scope into the cover stance, after a rocket hit.</summary>
@@ -96,7 +133,7 @@ public partial class PlayerController
             return;
         if (touchHold)
             fpsOpenTime = Time.Now;
-        else if (fpsOpenTime != 0 && Time.Now - fpsOpenTime > 1)
+        else if (fpsOpenTime != 0 && Time.Now - fpsOpenTime > 1 && !_scopeClosing)
             CoverOpen();
     }
 
@@ -110,6 +147,11 @@ public partial class PlayerController
         if (state == _lastSeenState)
             return;
         _lastSeenState = state;
+        (_scopeClosing, _scopeCloseWithdrawn) = (false, false);
+
+        // The aim a press brings up ends in the scope, or in any other view; in the cover view it may have begun already.
+        if (state != CameraManager.GameState.PlayerCover)
+            BringsAimUp = false;
         if (state == CameraManager.GameState.PlayerCover && _animationController is not null)
             _animationController.triggerState = "";
     }

@@ -76,6 +76,9 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
         Gate.StandDown();
         (fpsOpenTime, isReloadPaused, hideMedkitButton) = (0, false, false);
         (touchHold, fpsButtonClicked, coverFirstShoot, ikWeight, iktimer) = (false, false, false, 1, 0);
+
+        // A press held from the attempt before, through its end, is over: its release is no shot of this one.
+        Input.EndPress();
     }
 
     /// <summary>Has no effect.</summary>
@@ -134,12 +137,17 @@ public partial class PlayerController : Utilities.SingletonBehaviour<PlayerContr
 
         if (Input.PointerHeld)
             touchHold = true;
+        if (Input.PointerCancelled)
+            (touchHold, fpsButtonClicked) = (false, false);
         if (Input.PointerReleased)
             touchHold = false;
 
         if (Input.PointerPressed)
         {
-            if (state == CameraManager.GameState.PlayerFPS && !isGunControl && playerState == PlayerState.Idle && LevelInPlay)
+            var inScope = state == CameraManager.GameState.PlayerFPS && playerState == PlayerState.Idle && LevelInPlay;
+            if (inScope && _scopeClosing && !Reloading)
+                KeepScopeOpen();
+            else if (inScope && !isGunControl)
                 Gate.Rearm();
             if (UiEvents.IsPointerOverUi || UiEvents.Selected is { Layer: 5 })
                 return;

@@ -51,6 +51,12 @@ public sealed class ShotGate
     /// <summary>The cover camera's blend has ended: the player may aim again, from a scope yet to open.</summary>
     public void CoverLive() => (GunControl, State) = (true, ShotState.ShotisNotReady);
 
+    /// <summary>
+    /// The cover camera's blend has ended under a press of the scope button that is already bringing the aim up: gun control, and
+    /// the aim pose that press has reached is kept, so the scope it has asked for is ready when it goes live.
+    /// </summary>
+    public void CoverLiveWhileAiming() => (GunControl, State) = (true, State & ShotState.ShotAnimisReady);
+
     /// <summary>A second at a stopping cover has passed: gun control again, readiness as it is.</summary>
     public void Arm() => GunControl = true;
 

@@ -37,6 +37,28 @@ public class VirtualCameraTests
     }
 
     [Fact]
+    public void ABlendIntoACameraAimedAtOnceMovesAndZoomsButLooksWhereThatCameraLooksFromItsFirstFrame()
+    {
+        At(0, 0, 0).Add<VirtualCamera>(shot => shot.FieldOfView = 60);
+        _host.Step();
+        var sight = At(10, 0, 0);
+        sight.Transform.Rotation = Quaternion.AngleAxis(90, Vector3.UnitY);
+        var scope = sight.Add<VirtualCamera>(shot => shot.FieldOfView = 20);
+        _brain.AimAtOnce(scope);
+        _host.Step();
+        Assert.True(_brain.IsBlending);
+        AssertNear(Vector3.UnitX, _camera.Transform.Forward);
+        Assert.True(_camera.Transform.Position.X < 1 && _camera.FieldOfView > 55, "the blend starts where the view was");
+
+        // Turned in the middle of the blend, it is shown turned at once, neither lagging nor running past.
+        _host.Step(24);
+        sight.Transform.Rotation = Quaternion.Identity;
+        _host.Step();
+        AssertNear(Vector3.UnitZ, _camera.Transform.Forward);
+        AssertNear(new Vector3(5, 0, 0), _camera.Transform.Position, 0.5f);
+    }
+
+    [Fact]
     public void ThirdPersonSitsBehindEitherShoulderAndStaysWhenItsTargetIsGone()
     {
         var player = At(0, 1, 0);

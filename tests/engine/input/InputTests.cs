@@ -34,4 +34,25 @@ public class InputTests
         host.Release();
         Assert.False(released || Input.PointerHeld);
     }
+
+    [Fact]
+    public void An_ended_press_is_cancelled_once_and_its_late_release_is_no_release_while_the_next_press_is_whole()
+    {
+        var host = TestWorld.Launch();
+        var (cancels, releases, presses) = (0, 0, 0);
+        Recorder.Named("watcher").EachFrame = () => (cancels, releases, presses) =
+            (cancels + (Input.PointerCancelled ? 1 : 0), releases + (Input.PointerReleased ? 1 : 0), presses + (Input.PointerPressed ? 1 : 0));
+        host.Press(Screen.Center);
+        Input.EndPress();
+        host.Run(0.2f);
+        Assert.False(Input.PointerHeld);
+        host.Release();
+        Assert.Equal((1, 0, 1), (cancels, releases, presses));
+
+        // Nothing is held: ending it again cancels nothing, and a fresh click is a press and a release.
+        Input.EndPress();
+        host.Press(Screen.Center);
+        host.Release();
+        Assert.Equal((1, 1, 2), (cancels, releases, presses));
+    }
 }

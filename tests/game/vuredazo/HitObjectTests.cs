@@ -24,6 +24,36 @@ public class HitObjectTests
         Assert.NotEqual(Quaternion.Identity, chest.Child("Lid")!.Transform.LocalRotation);
     }
 
+    /// <summary>The crosshair looks through a trigger that no shot strikes to what stands in it or behind it.</summary>
+    [Theory]
+    [InlineData("BearTrap", AimReticle.CrossFocusState.Trap)]
+    [InlineData("Enemy", AimReticle.CrossFocusState.Enemy)]
+    public void TheCrosshairSeesThroughASensingFieldToWhatItGuards(string what, AimReticle.CrossFocusState focus)
+    {
+        var host = Launch();
+        var view = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        view.Add<Camera>();
+        var aim = what == "BearTrap" ? new Vector3(0, 0.15f, 12) : new Vector3(0, 1, 12.3f);
+        view.Transform.SetPose(new Vector3(0, 1.5f, 0), Quaternion.LookRotation(Vector3.Normalize(aim - new Vector3(0, 1.5f, 0))));
+        if (what == "BearTrap")
+        {
+            HitObjects.Of("BearTrap").Instantiate(new Vector3(0, 0, 12), Quaternion.Identity);
+        }
+        else
+        {
+            Target(12.3f);
+            var field = new SceneObject("Field");
+            field.Transform.Position = new Vector3(0, 0.5f, 11);
+            field.Add<BoxCollider>(box => (box.Size, box.IsTrigger) = (new Vector3(3, 3, 1), true));
+        }
+
+        var reticle = new SceneObject("Reticle").Add<AimReticle>();
+        var gun = new SceneObject("Gun").Add<Gun>();
+        host.Step(2);
+        Assert.True(gun.CrosshairTarget());
+        Assert.Equal(focus, reticle.crossHairFocus);
+    }
+
     [Fact]
     public void AHeavyWeightShotDownCrushesWhoStandsBelowIt()
     {

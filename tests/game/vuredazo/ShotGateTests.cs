@@ -15,6 +15,8 @@ public class ShotGateTests
     [InlineData("ready", "Fired", false, ShotState.ShotisNotReady, false)]
     [InlineData("shut", "Rearm", true, ShotState.ShotisReady, true)]
     [InlineData("ready", "CoverLive", true, ShotState.ShotisNotReady, false)]
+    [InlineData("ready", "CoverLiveWhileAiming", true, ShotState.ShotAnimisReady, false)]
+    [InlineData("shut", "CoverLiveWhileAiming", true, ShotState.ShotisNotReady, false)]
     [InlineData("pose", "Arm", true, ShotState.ShotAnimisReady, false)]
     [InlineData("ready", "Disarm", false, ShotState.ShotisReady, false)]
     [InlineData("ready", "LowerAim", true, ShotState.ShotisNotReady, false)]
@@ -39,6 +41,7 @@ public class ShotGateTests
             "Fired" => gate.Fired,
             "Rearm" => gate.Rearm,
             "CoverLive" => gate.CoverLive,
+            "CoverLiveWhileAiming" => gate.CoverLiveWhileAiming,
             "Arm" => gate.Arm,
             "Disarm" => gate.Disarm,
             "LowerAim" => gate.LowerAim,
