@@ -75,4 +75,23 @@ public sealed class WeaponUnlockTests
         Assert.Equal(40, popup.currentProgress);
         Assert.True(popup.view.continueButton.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void AFullBarEndsOnAHundredPercentBesideTheNewWeapon()
+    {
+        var host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+        new SceneObject("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
+        var screen = Resources.Require<Template>(GameScreens.ScreenFolder + nameof(LootboxItemViewModel)).Instantiate();
+        UIModule.Instance.viewModels.Add(screen.Require<ViewModel>());
+        UIModule.Instance.InitializeModule();
+        var popup = UIModule.Get<LootboxItemViewModel>()!;
+        popup.OpenImmediate();
+        popup.UpdateRewardProgress(100);
+        host.Step(48 * 4);
+
+        Assert.True(popup.view.newWeaponText.SceneObject.ActiveSelf);
+        Assert.True(popup.view.progressText.SceneObject.ActiveSelf);
+        Assert.Equal("100%", popup.view.progressText.Text);
+        Assert.False(popup.view.nextUnlockText.SceneObject.ActiveSelf);
+    }
 }
