@@ -15,7 +15,8 @@ public static partial class ResultScreens
         var stage = room.Group("Showroom").Wide(0).Height(height).Top(top);
         stage.Glow(Palette.Ink, 300).Size(640, 110).Bottom(10).Tint(Palette.Ink, 0.55f);
         stage.Group("Picture").Fill().Add<CameraImage>(image => image.Target = Showroom.Picture);
-        stage.Group("Drag").Fill().Add<WeaponRotationInputController>();
+        // An unseen surface, so that the finger's press lands on the drag area and not on the backdrop behind it.
+        stage.Blocker().Named("Drag").Add<WeaponRotationInputController>();
         return stage;
     }
 

@@ -26,17 +26,13 @@ public class WeaponRotationInputController : Control
 
     protected override bool TakesDrag(Vector2 direction) => true;
 
-    protected override void OnPointerDown(Vector2 point)
-    {
-        _isClicked = true;
-        _lastPos = point;
-        _characterReturn?.Stop();
-    }
+    protected override void OnPointerDown(Vector2 point) => Hold(point);
 
     protected override void OnDrag(Vector2 point, Vector2 delta)
     {
+        // The press is let go as a drag begins; the finger is still down, so the drag holds on from where it was pressed.
         if (!_isClicked)
-            return;
+            Hold(point - delta);
         _direction = Math.Clamp(point.X - _lastPos.X, -10f, 10f);
         _lastPos = point;
         _upgradeItemSpawner._speed = _direction;
@@ -50,7 +46,18 @@ public class WeaponRotationInputController : Control
         }
     }
 
-    protected override void OnPointerUp(Vector2 point)
+    protected override void OnPointerUp(Vector2 point) => LetGo();
+
+    protected override void OnDragEnd() => LetGo();
+
+    private void Hold(Vector2 point)
+    {
+        _isClicked = true;
+        _lastPos = point;
+        _characterReturn?.Stop();
+    }
+
+    private void LetGo()
     {
         _isClicked = false;
         _upgradeItemSpawner._speed = 1f;
