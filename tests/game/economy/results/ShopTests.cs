@@ -15,15 +15,21 @@ public class ShopTests
         return shop;
     }
 
-    [Fact]
-    public void AHeroOnShowTurnsWithADragAndTurnsBackAWhileAfterTheFingerLifts()
+    private static CharacterUpgradeViewModel OpenCharacterShop(HeadlessHost host)
     {
-        var host = Launch();
         LocalizationManager.Instance.mtable = Content.GameTexts.Table;
         OpenScreens(nameof(CharacterUpgradeViewModel));
         var shop = UIModule.Get<CharacterUpgradeViewModel>()!;
         shop.Open(null);
         host.Run(0.5f);
+        return shop;
+    }
+
+    [Fact]
+    public void AHeroOnShowTurnsWithADragAndTurnsBackAWhileAfterTheFingerLifts()
+    {
+        var host = Launch();
+        var shop = OpenCharacterShop(host);
         var hero = UpgradeItemSpawner.Instance.CharacterParent;
         Assert.NotNull(UpgradeItemSpawner.Instance._spawnedCharacter);
         var rest = Quaternion.Euler(new Vector3(0, -27, 0));
@@ -50,11 +56,7 @@ public class ShopTests
     public void TheCharacterShopShowsOneWayOnForItsCharacterAndSellsASkinOnlyForGold()
     {
         var host = Launch();
-        LocalizationManager.Instance.mtable = Content.GameTexts.Table;
-        OpenScreens(nameof(CharacterUpgradeViewModel));
-        var shop = UIModule.Get<CharacterUpgradeViewModel>()!;
-        shop.Open(null);
-        host.Run(0.5f);
+        var shop = OpenCharacterShop(host);
         var (view, scout) = (shop.view, Character("Scout"));
         string Ways() => string.Join(",", new (string Name, SceneObject? Part)[]
         {
