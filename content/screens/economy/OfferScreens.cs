@@ -53,6 +53,11 @@ public static partial class StoreScreens
         var title = panel.Ribbon("", tone).Size(1070, 170).Top(-76);
         var close = panel.CloseButton().TopRight(-8, -108).Named("CloseButton");
         panel.Icon(icon, 230).Top(110);
+        // The corner stamp: the two words of "Special Offer", one over the other.
+        var stamp = panel.Plate(Tone.Reward).Size(240, 150).Floating().TopLeft(50, 140).Turn(8).Named("SpecialOffer");
+        var special = stamp.Text("", 34).OneLine().Wide(18).Top(16);
+        var offer = stamp.Text("", 52).OneLine().Wide(18).Bottom(18);
+        stamp.SceneObject.Add<TopTextView>(header => (header.specialText, header.offerText) = (special, offer));
         var save = panel.Tag("", Tone.Danger, 240).Floating().TopRight(60, 150).Turn(-8).Named("Save").Hidden();
         save.Label.FontSize = 40;
         var products = panel.Grid(columns, (ContentsWidth - Gap * (columns - 1)) / columns, 200, Gap).Fill(50, 370, 50, 380).Named("Products");

@@ -15,7 +15,8 @@ public static partial class ResultScreens
         var stage = room.Group("Showroom").Wide(0).Height(height).Top(top);
         stage.Glow(Palette.Ink, 300).Size(640, 110).Bottom(10).Tint(Palette.Ink, 0.55f);
         stage.Group("Picture").Fill().Add<CameraImage>(image => image.Target = Showroom.Picture);
-        stage.Group("Drag").Fill().Add<WeaponRotationInputController>();
+        // An unseen surface, so that the finger's press lands on the drag area and not on the backdrop behind it.
+        stage.Blocker().Named("Drag").Add<WeaponRotationInputController>();
         return stage;
     }
 
@@ -201,11 +202,10 @@ public static partial class ResultScreens
         var panel = root.Panel().Size(860, 820);
         panel.Ribbon(T("NOT ENOUGH"), Tone.Danger).Size(900, 160).Top(-70);
         var exit = panel.CloseButton().TopRight(-8, -108).Named("ExitButton");
-        var missing = panel.Row(30).Size(760, 120).Top(140);
-        var moneyHolder = missing.Group("Money").Size(330, 110);
-        var money = moneyHolder.Counter("money", "0").Fill().Label;
-        var resourceHolder = missing.Group("Resource").Size(330, 110);
-        var resource = resourceHolder.Counter("weapon-part", "0").Fill();
+        // The two counters are placed by hand, so that the popup can centre the one that shows alone.
+        var missing = panel.Group("Missing").Size(760, 120).Top(140);
+        var money = missing.Counter("money", "0").Named("Money").Size(330, 110).At(-195, 0).Label;
+        var resource = missing.Counter("weapon-part", "0").Named("Resource").Size(330, 110).At(195, 0);
         var row = panel.Row(30).Size(780, 190).Bottom(60);
         var upgrade = row.Button("0", Tone.Reward, null, 50).Size(360, 170).Named("UpgradeButton");
         var video = row.VideoButton(T("FREE"), 52).Size(360, 170).Named("UpgradeButtonWithAd");

@@ -33,8 +33,12 @@ public static class Showroom
         vuvazuParent.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(90));
         pistolParent.LocalRotation = vuvazuParent.LocalRotation;
 
-        var character = root.AddChild("CharacterParent").Transform;
-        character.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(180));
+        // The character turns on its own parent, whose resting yaw of -27 degrees on a stand turned 207 leaves it facing the camera.
+        var stand = root.AddChild("CharacterStand").Transform;
+        stand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(207));
+        var character = stand.SceneObject.AddChild("CharacterParent").Transform;
+        character.LocalRotation = Quaternion.Euler(new Vector3(0, -27, 0));
+        character.SceneObject.Add<RotateLeftRight>(turn => turn.Object = character);
         var spawner = root.Add<UpgradeItemSpawner>(spawner =>
         {
             spawner.CharacterParent = character;

@@ -102,8 +102,8 @@ public static partial class GameScreens
     }
 
     /// <summary>
-    /// Every button a haptic tap and a click of its kind: closing, tabs, locked or greyed out, collecting, a video, a purchase, the
-    /// scope, or the plain one.
+    /// Every button a haptic tap and a click of its kind: closing, tabs, locked or greyed out, collecting, a video, a purchase, or
+    /// the plain one. The fight controls play their own.
     /// </summary>
     private static void GiveClicks(SceneObject? screen)
     {
@@ -114,7 +114,6 @@ public static partial class GameScreens
             var name = button.SceneObject.Name;
             button.SceneObject.Add<ButtonAudio>(audio =>
             {
-                audio.visionButton = name == "FpsOpenButton";
                 audio.buttonType = name.Contains("Close", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.CloseButton
                     : button.SceneObject.Parent?.Name.StartsWith("Tab", StringComparison.Ordinal) == true ? Game.Managers.AudioManager.ButtonType.CategoryChangeButton
                     : name.Contains("Locked", StringComparison.Ordinal) || name.StartsWith("Disabled", StringComparison.Ordinal) ? Game.Managers.AudioManager.ButtonType.LockButton
@@ -135,10 +134,12 @@ public static partial class GameScreens
         cover.Backdrop(Tone.Quiet);
 
         // A picture of the fight on the scope button's gold, picked at random once a run: ink on the dark cover would barely show.
-        cover.Disc(Tone.Reward, 300).At(0, 160).Icon("ui/aim", 210).SceneObject.Add<Game.Controls.SlideLoadingControl>(slides =>
+        var words = cover.Group("Words");
+        manager.coverWords = words.SceneObject;
+        words.Disc(Tone.Reward, 300).At(0, 160).Icon("ui/aim", 210).SceneObject.Add<Game.Controls.SlideLoadingControl>(slides =>
             slides.slideImgs = [.. new[] { "ui/aim", "ui/head-shot", "ui/blast", "ui/tank", "ui/heli" }.Select(Icons.Get).OfType<Sprite>()]);
-        cover.Title("VALQUOR").Tint(Palette.Gold).At(0, -60);
-        topBar.TipText = cover.Caption("", 40).Wide(120).Height(200).Bottom(260);
+        words.Title("VALQUOR").Tint(Palette.Gold).At(0, -60);
+        topBar.TipText = words.Caption("", 40).Wide(120).Height(200).Bottom(260);
         topBar.TipText.RichText = false;
         topBar.TipText.Wrap = true;
         manager.fade = cover.Add<FadeGroup>(fade => fade.Alpha = 0);

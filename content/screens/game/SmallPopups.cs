@@ -68,8 +68,7 @@ public static partial class GameScreens
         var survey = view.AfterEvaluationText.Group("Survey").Size(840, 280).Floating().Bottom(-290);
         survey.Caption(T("WHAT DO YOU WANT MORE OF?"), 40).OneLine().Tint(Palette.Soft).Top(0);
         var choices = survey.Row(40).Height(190).Bottom(0);
-        foreach (var choice in new[] { "LEVELS", "WEAPONS", "EVENTS" })
-            SurveyChoice(choices, T(choice));
+        view.Survey = [.. new[] { "LEVELS", "WEAPONS", "EVENTS" }.Select(choice => SurveyChoice(choices, choice))];
         var row = popup.Body.Row(14).Height(170).Bottom(170);
         view.Stars = [.. Enumerable.Range(1, 5).Select(i =>
         {
@@ -82,15 +81,16 @@ public static partial class GameScreens
         return root.Add<RateUsViewModel>(model => model.view = view);
     }
 
-    /// <summary>A tick box with a word under it.</summary>
-    private static void SurveyChoice(IUiElement row, string caption)
+    /// <summary>A tick box with a word under it; the box is named after the choice's key, which is what is sent.</summary>
+    private static SurveyBox SurveyChoice(IUiElement row, string key)
     {
-        var choice = row.Box(240, 190, caption);
+        var caption = T(key);
+        var choice = row.Box(240, 190, key);
         var box = choice.Rounded(Palette.Well, 24, Shapes.Outline).Named(caption).Size(110).Top(0).Clickable();
         var tick = box.Icon("check", 90).SceneObject;
         tick.SetActive(false);
         choice.Text(caption, 36).OneLine().Height(60).Bottom(0);
-        choice.Add<SurveyBox>(survey => (survey.selectionButton, survey.selectedImage) = (box, tick));
+        return choice.Add<SurveyBox>(survey => (survey.selectionButton, survey.selectedImage) = (box, tick));
     }
 
     private static NotificationViewModel BuildNotification(RectTransform root)

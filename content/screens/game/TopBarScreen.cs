@@ -47,16 +47,18 @@ public static partial class GameScreens
         view.EleminateAssasinPanel = hud.Ribbon(T("ELIMINATE THE TARGET"), Tone.Danger, 54).Face.Size(900, 130).Top(300).Hidden().SceneObject;
 
         // Controls, along the bottom.
-        view.FpsOpenButton = hud.RoundButton("ui/aim", Tone.Reward, 300).Named("FpsOpenButton").Bottom(110);
+        // The three fight controls give their own tap and sound, always on; the scope's is the scope sound.
+        view.FpsOpenButton = hud.RoundButton<ButtonAdvanced>("ui/aim", Tone.Reward, 300).With(scope => scope.visionButton = true)
+            .Named("FpsOpenButton").Bottom(110);
         view.FpsOpenButton.Add<ContinuousButtonBehavior>();
-        var medkit = hud.IconButton("ui/medkit", Tone.Navigate, 170).Named("UseMedKitButton").BottomLeft(110, 130);
+        var medkit = hud.IconButton<ButtonAdvanced>("ui/medkit", Tone.Navigate, 170).Named("UseMedKitButton").BottomLeft(110, 130);
         view.UseMedKitButton = medkit;
         medkit.Add<Game.ZarnikGame.LoopScale>(pulse => (pulse.Scale, pulse.Duration, pulse.UsingTween) = (new Vector3(1.12f), 0.4f, true)).Enabled = false;
         var count = medkit.Badge("1", Tone.Go);
         view.MedKitCount = count.Label;
         view.MedkitGetWithAddObject = medkit.Badge("", Tone.Reward).Face.With(badge => badge.Icon("video", 40)).SceneObject;
         view.MedkitGetWithAddObject.SetActive(false);
-        var swap = hud.IconButton("ui/pistol", Tone.Navigate, 170).Named("ChangeWeapon").BottomRight(110, 130);
+        var swap = hud.IconButton<ButtonAdvanced>("ui/pistol", Tone.Navigate, 170).Named("ChangeWeapon").BottomRight(110, 130);
         view.ChangeWeapon = swap;
         view.PistolChangeImage = swap.Icon!.SceneObject;
         view.VuvazuChangeImage = swap.Icon("ui/rifle", 130).Hidden().SceneObject;
@@ -86,11 +88,15 @@ public static partial class GameScreens
         view.Player = avatar;
         view.PlayerAvatar = avatar.Icon!;
         view.PlayerName = panel.Caption("PLAYER", 30).Hidden();
-        var xp = avatar.Tag("0", Tone.Quiet, 130);
+        // The number under the avatar is the player's experience, and says so.
+        var xp = avatar.Tag("0", Tone.Quiet, 140);
         xp.Face.Bottom(-34);
+        xp.Face.Text(T("XP"), 30).OneLine().Tint(Palette.Gold).Aligned(Align.Left).Fill(18, 0, 0, 4);
+        xp.Label.Fill(58, 0, 12, 4);
         view.PlayerXp = xp.Label;
-        // The battle pass's completion banner: a star, the message, and the stars won; it rests off the right edge.
-        var news = layer.Plate(Tone.Premium).Named("BattlepassNews").Size(1000, 140).Top(170, 1125);
+        // The battle pass's completion banner: a star, the message, and the stars won; it rests off the right edge. It slides in
+        // above the controls, where it hides none of the HUD's counters, bars or shot feedback.
+        var news = layer.Plate(Tone.Premium).Named("BattlepassNews").Size(1000, 130).Bottom(520, 1125);
         news.Rect.Icon("star", 90).Left(24);
         news.Rect.Text("", 38).Aligned(Align.Left).Fill(130, 10, 200, 10);
         news.Rect.Well(30).Size(160, 100).Right(24).Rect.Text("", 48).OneLine().Tint(Palette.Gold);

@@ -28,16 +28,27 @@ public static partial class Kit
         }
 
         /// <summary>A square button with a picture, and perhaps a word along its lower edge.</summary>
-        public Button IconButton(string icon, Tone? tone = null, float size = 130, string? caption = null)
+        public Button IconButton(string icon, Tone? tone = null, float size = 130, string? caption = null) =>
+            parent.IconButton<Button>(icon, tone, size, caption);
+
+        /// <summary>A square button of a kind of its own, such as one that plays its own feedback.</summary>
+        public T IconButton<T>(string icon, Tone? tone = null, float size = 130, string? caption = null) where T : Button, new()
         {
-            var button = parent.Plate(tone ?? Tone.Navigate).Named(icon).Size(size).Clickable();
+            var button = parent.Plate(tone ?? Tone.Navigate).Named(icon).Size(size).Clickable<T>();
             button.Icon = button.Icon(icon, size * 0.68f).At(0, size * (caption == null ? 0.035f : 0.09f));
             button.Label = caption == null ? null : button.Text(caption, 32).OneLine().Wide(-16).Bottom(-4);
             return button;
         }
 
-        public Button RoundButton(string icon, Tone? tone = null, float size = 130) =>
-            parent.IconButton(icon, tone, size).Toned(tone ?? Tone.Navigate, round: true).With(button => button.Icon!.Size(size * 0.58f));
+        public Button RoundButton(string icon, Tone? tone = null, float size = 130) => parent.RoundButton<Button>(icon, tone, size);
+
+        public T RoundButton<T>(string icon, Tone? tone = null, float size = 130) where T : Button, new()
+        {
+            var button = parent.IconButton<T>(icon, tone, size);
+            button.Toned(tone ?? Tone.Navigate, round: true);
+            button.Icon!.Size(size * 0.58f);
+            return button;
+        }
 
         public Button CloseButton() => parent.RoundButton("close", Tone.Danger, 104).Named("Close");
 
@@ -112,10 +123,12 @@ public static partial class Kit
         }
 
         /// <summary>Makes an element with a face into a button.</summary>
-        public Button Clickable()
+        public Button Clickable() => parent.Clickable<Button>();
+
+        public T Clickable<T>() where T : Button, new()
         {
             (parent.Rect.SceneObject.Get<Image>() ?? parent.Add<Image>(face => face.HiddenWhenEmpty = true)).BlocksPointer = true;
-            return parent.Add<Button>(button => (button.Icon, button.Label) = ((parent as Widget)?.Icon, (parent as Widget)?.Label));
+            return parent.Add<T>(button => (button.Icon, button.Label) = ((parent as Widget)?.Icon, (parent as Widget)?.Label));
         }
 
         private Toggle Toggling(bool on, IUiElement onLook, IUiElement? offLook) => parent.Add<Toggle>(toggle =>

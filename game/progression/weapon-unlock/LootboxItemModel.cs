@@ -22,11 +22,12 @@ public sealed class LootboxItemModel
         ShowNextWeaponText();
     }
 
+    /// <summary>The full bar keeps its "100%" under the weapon's name, so that the count is seen to arrive.</summary>
     public void ShowNewWeaponText()
     {
         view.newWeaponText.SceneObject.SetActive(true);
         view.nextUnlockText.SceneObject.SetActive(false);
-        view.progressText.SceneObject.SetActive(false);
+        view.progressText.SceneObject.SetActive(true);
     }
 
     public void ShowNextWeaponText()

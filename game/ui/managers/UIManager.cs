@@ -18,6 +18,9 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
     /// <summary>The full-screen cover.</summary>
     public FadeGroup fade = null!;
 
+    /// <summary>The cover's picture, name and tip: they go as soon as it starts to lift, so no word lies over what opens under it.</summary>
+    public SceneObject? coverWords;
+
     /// <summary>The in-level HUD; tutorials put their hints under it.</summary>
     public RectTransform InGamePanel = null!;
 
@@ -122,6 +125,7 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
         TipManager.Instance.GetRandomTip();
         _fadeTween?.Kill();
         fade.SceneObject.SetActive(true);
+        coverWords?.SetActive(true);
         _fadeTween = fade.FadeTo(1f, InstantFade).Delayed(delay).Unscaled().OnStart(onStart).OnComplete(onComplete);
     }
 
@@ -136,7 +140,11 @@ public sealed partial class UIManager : Utilities.SingletonBehaviour<UIManager>
         }
 
         _fadeTween?.Kill();
-        _fadeTween = fade.FadeTo(0f, duration).Delayed(delay).Unscaled().OnStart(onStart).OnComplete(() =>
+        _fadeTween = fade.FadeTo(0f, duration).Delayed(delay).Unscaled().OnStart(() =>
+        {
+            coverWords?.SetActive(false);
+            onStart?.Invoke();
+        }).OnComplete(() =>
         {
             fade.SceneObject.SetActive(false);
             onComplete?.Invoke();

@@ -133,4 +133,28 @@ public sealed class PresenterTests
         popup.UpgradeButton.Click();
         Assert.Equal(2, upgrades);
     }
+
+    [Fact]
+    public void TheWeaponShopsMissingPopupCentresTheOneAmountThatIsShort()
+    {
+        var host = UI.PopupWorld.LaunchGame(lastPlayedLevel: 12);
+        var popup = Scenes.FindAll<MissingPopup>(includeInactive: true).First(found => found.SceneObject.Root.Name != "Missing");
+        var money = (RectTransform)popup.MoneyNumber.Rect.Parent!;
+        var resource = (RectTransform)popup.ResourceNumber.Rect.Parent!;
+        var middle = ((RectTransform)money.Parent!).ScreenRect.Center.X;
+
+        // Money short only; then parts short only; then both, side by side again.
+        foreach (var (cash, parts, moneyShown, resourceShown) in new[] { (30, -1, true, false), (0, 4, false, true), (30, 4, true, true) })
+        {
+            popup.OpenWith(null, () => { }, null, null, cash, parts, -1, 50, "weapon");
+            host.Step(2);
+            Assert.Equal((moneyShown, resourceShown), (money.SceneObject.ActiveSelf, resource.SceneObject.ActiveSelf));
+            if (moneyShown != resourceShown)
+                Assert.Equal(middle, (moneyShown ? money : resource).ScreenRect.Center.X, 0.5f);
+            else
+                Assert.Equal(middle - money.ScreenRect.Center.X, resource.ScreenRect.Center.X - middle, 0.5f);
+            Assert.True(money.ScreenRect.Center.X < resource.ScreenRect.Center.X || !resourceShown || !moneyShown);
+            popup.ExitButton.Click();
+        }
+    }
 }

@@ -14,6 +14,19 @@ public sealed class WeaponUnlockTests
         return manager;
     }
 
+    /// <summary>The weapon-unlock popup as the game builds it, open.</summary>
+    private static (HeadlessHost Host, LootboxItemViewModel Popup) OpenPopup()
+    {
+        var host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
+        new SceneObject("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
+        var screen = Resources.Require<Template>(GameScreens.ScreenFolder + nameof(LootboxItemViewModel)).Instantiate();
+        UIModule.Instance.viewModels.Add(screen.Require<ViewModel>());
+        UIModule.Instance.InitializeModule();
+        var popup = UIModule.Get<LootboxItemViewModel>()!;
+        popup.OpenImmediate();
+        return (host, popup);
+    }
+
     [Fact]
     public void TheBarFillsFromTheLastUnlockToTheNextAndStartsOverWhereItWasReached()
     {
@@ -50,13 +63,7 @@ public sealed class WeaponUnlockTests
     [Fact]
     public void APopupLeftBeforeItsBarReachedTheWeaponStopsThereAndTheNextBarRisesFromEmptyWithAWayOn()
     {
-        var host = TestWorld.Launch(ValquorApp.Definition.ContentOnly());
-        new SceneObject("Texts").Add<LocalizationManager>(texts => texts.mtable = GameTexts.Table);
-        var screen = Resources.Require<Template>(GameScreens.ScreenFolder + nameof(LootboxItemViewModel)).Instantiate();
-        UIModule.Instance.viewModels.Add(screen.Require<ViewModel>());
-        UIModule.Instance.InitializeModule();
-        var popup = UIModule.Get<LootboxItemViewModel>()!;
-        popup.OpenImmediate();
+        var (host, popup) = OpenPopup();
         popup.UpdateRewardProgress(100);
         host.Step(6);
         Assert.InRange(popup.currentProgress, 1, 99);
@@ -74,5 +81,18 @@ public sealed class WeaponUnlockTests
         host.Step(48 * 4);
         Assert.Equal(40, popup.currentProgress);
         Assert.True(popup.view.continueButton.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AFullBarEndsOnAHundredPercentBesideTheNewWeapon()
+    {
+        var (host, popup) = OpenPopup();
+        popup.UpdateRewardProgress(100);
+        host.Step(48 * 4);
+
+        Assert.True(popup.view.newWeaponText.SceneObject.ActiveSelf);
+        Assert.True(popup.view.progressText.SceneObject.ActiveSelf);
+        Assert.Equal("100%", popup.view.progressText.Text);
+        Assert.False(popup.view.nextUnlockText.SceneObject.ActiveSelf);
     }
 }

@@ -106,6 +106,34 @@ public class PopupTests
     }
 
     [Fact]
+    public void ARatingBelowFiveSendsTheTickedChoicesWithTheButtonThatLeaves()
+    {
+        var host = LaunchGame();
+        UIManager.Instance.ShowRateUsPopup(null);
+        host.Run(0.5f);
+        PopupWorld.Tap(host, "Not now");
+        host.Run(0.5f);
+        Assert.DoesNotContain(Survey(), entry => true);
+
+        UIManager.Instance.ShowRateUsPopup(null);
+        host.Run(0.5f);
+        PopupWorld.Tap(host, "Star 3");
+        host.Run(0.2f);
+        PopupWorld.Tap(host, "WEAPONS");
+        PopupWorld.Tap(host, "EVENTS");
+        host.Run(0.2f);
+        PopupWorld.Tap(host, "Send");
+        host.Run(0.5f);
+
+        Assert.False(UIModule.Get<RateUsViewModel>()!.view.isOpened);
+        var sent = Assert.Single(Survey()).Args["parameters"]!.AsArray().ToDictionary(p => p!["name"]!.GetValue<string>(), p => p!["value"]!.ToString());
+        Assert.Equal(("3", "WEAPONS,EVENTS"), (sent["Rating"], sent["Wanted"]));
+    }
+
+    private static IEnumerable<Valquor.Platform.JournalEntry> Survey() =>
+        Valquor.Platform.Journal.Of("firebase", "LogEvent").Where(entry => entry.Args["name"]?.GetValue<string>() == "RateUs_Survey");
+
+    [Fact]
     public void ThePurchaseSheetLiftsAfterTenSecondsOfRealTimeWhileAPopupHoldsTheGameStill()
     {
         var host = LaunchGame();

@@ -15,15 +15,48 @@ public class ShopTests
         return shop;
     }
 
-    [Fact]
-    public void TheCharacterShopShowsOneWayOnForItsCharacterAndSellsASkinOnlyForGold()
+    private static CharacterUpgradeViewModel OpenCharacterShop(HeadlessHost host)
     {
-        var host = Launch();
         LocalizationManager.Instance.mtable = Content.GameTexts.Table;
         OpenScreens(nameof(CharacterUpgradeViewModel));
         var shop = UIModule.Get<CharacterUpgradeViewModel>()!;
         shop.Open(null);
         host.Run(0.5f);
+        return shop;
+    }
+
+    [Fact]
+    public void AHeroOnShowTurnsWithADragAndTurnsBackAWhileAfterTheFingerLifts()
+    {
+        var host = Launch();
+        var shop = OpenCharacterShop(host);
+        var hero = UpgradeItemSpawner.Instance.CharacterParent;
+        Assert.NotNull(UpgradeItemSpawner.Instance._spawnedCharacter);
+        var rest = Quaternion.Euler(new Vector3(0, -27, 0));
+        float Turned() => float.RadiansToDegrees(2 * MathF.Acos(Math.Clamp(Math.Abs(Quaternion.Dot(hero.LocalRotation, rest)), 0, 1)));
+        Assert.Equal(0, Turned(), 1);
+
+        var drag = (RectTransform)shop.view.SceneObject.GetInChildren<Controller.WeaponRotationInputController>()!.SceneObject.Transform;
+        var start = drag.ScreenRect.Center;
+        host.Press(start);
+        Assert.Equal("Drag", UiQuery.TopAt(start)?.SceneObject.Name);
+        for (var step = 1; step <= 24; step++)
+            host.Move(start + new Vector2(step * 8, 0));
+        host.Release();
+        var turned = Turned();
+        Assert.True(turned > 15, $"the hero turned {turned:0.#} degrees");
+
+        host.Run(1.5f);
+        Assert.Equal(turned, Turned(), 1);
+        host.Run(2f);
+        Assert.Equal(0, Turned(), 1);
+    }
+
+    [Fact]
+    public void TheCharacterShopShowsOneWayOnForItsCharacterAndSellsASkinOnlyForGold()
+    {
+        var host = Launch();
+        var shop = OpenCharacterShop(host);
         var (view, scout) = (shop.view, Character("Scout"));
         string Ways() => string.Join(",", new (string Name, SceneObject? Part)[]
         {

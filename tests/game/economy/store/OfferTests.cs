@@ -43,6 +43,22 @@ public class OfferTests
             (offer.view.FullPriceText.Text, offer.view.DiscountedPriceText.Text, offer.view.DiscountPercentageText.Text));
     }
 
+    [Theory]
+    [InlineData("en", "Special", "Offer")]
+    [InlineData("de", "Sonderangebot", "")]
+    public void AnOffersStampSplitsSpecialOfferIntoItsTwoWords(string language, string first, string second)
+    {
+        var host = Launch(preferences: """{ "LastPlayedLevel": 12 }""");
+        Locale.Selected = new Locale(language);
+        var offers = UIModule.Get<BundleOfferViewModel>()!;
+        offers.OpenPanel(OfferType.StarterPack, "offerPopup");
+        host.Run(1);
+
+        var stamp = offers.view.OfferPopups[OfferType.StarterPack].SceneObject.GetInChildren<TopTextView>()!;
+        Assert.True(stamp.SceneObject.IsActive);
+        Assert.Equal((first, second), (stamp.specialText.Text, stamp.offerText.Text));
+    }
+
     [Fact]
     public void OpeningAnOfferAgainKeepsOneBuyListenerAndOneSetOfIcons()
     {
