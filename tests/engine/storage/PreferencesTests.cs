@@ -108,6 +108,33 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void A_folder_in_place_of_the_last_good_copy_is_set_aside_and_both_copies_are_saved_again()
+    {
+        var profile = TestWorld.NewProfile();
+        FreshWorld.Run(static profile =>
+        {
+            TestWorld.Launch(profile: profile);
+            Preferences.SetInt("LastPlayedLevel", 30);
+            Preferences.Flush();
+        }, profile);
+        var backup = Path.Combine(profile, "preferences.json.bak");
+        File.Delete(backup);
+        Directory.CreateDirectory(backup);
+        File.WriteAllText(Path.Combine(backup, "kept"), "x");
+
+        FreshWorld.Run(static profile =>
+        {
+            var host = TestWorld.Launch(profile: profile);
+            Assert.Equal((30, false), (Preferences.GetInt("LastPlayedLevel"), Preferences.WasLost));
+            Preferences.SetInt("LastPlayedLevel", 31);
+            host.Run(1f);
+            Assert.Equal(SaveProblem.None, Preferences.Problem);
+        }, profile);
+        Assert.Contains("31", File.ReadAllText(backup));
+        Assert.True(File.Exists(Path.Combine(backup + ".damaged", "kept")));
+    }
+
+    [Fact]
     public void A_file_checked_by_an_earlier_version_is_taken_as_whole()
     {
         // The check as first written: SHA-256 over "key\0n<number, round trip>\n" and "key\0t<text>\n", the first 12 bytes in hex.
