@@ -29,6 +29,7 @@ internal sealed record PreferenceFile(string FilePath)
     public Dictionary<string, object> Read(out bool lost)
     {
         lost = false;
+        SetAsideFolderBackup();
         var isFolder = Directory.Exists(FilePath);
 
         // A file that is simply not there was removed on purpose, to start afresh.
@@ -46,7 +47,7 @@ internal sealed record PreferenceFile(string FilePath)
         values = fallback ?? values ?? backup ?? [];
         try
         {
-            SetAside(isFolder);
+            SetAside(FilePath, isFolder);
             Write(values);
         }
         catch (Exception exception) when (exception.IsFileFailure())
@@ -103,22 +104,41 @@ internal sealed record PreferenceFile(string FilePath)
     }
 
     /// <summary>
-    /// Keeps the damaged file beside the new one, in place of the last damaged one; a folder in its place is moved there whole. A
+    /// A folder in place of the last good copy holds nothing of it and would refuse every save of it, so it goes aside like a
+    /// damaged file; where it cannot, the saves say so.
+    /// </summary>
+    private void SetAsideFolderBackup()
+    {
+        if (!Directory.Exists(BackupPath))
+            return;
+        try
+        {
+            SetAside(BackupPath, isFolder: true);
+            Log.Error($"{BackupPath} is a folder, not a file, and was set aside.");
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Error($"{BackupPath} is a folder, not a file, and could not be set aside: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Keeps a damaged file beside the new one, in place of the last damaged one; a folder in its place is moved there whole. A
     /// folder is never deleted: one already set aside keeps its name and the next goes beside it.
     /// </summary>
-    private void SetAside(bool isFolder)
+    private static void SetAside(string path, bool isFolder)
     {
-        var damaged = FilePath + ".damaged";
+        var damaged = path + ".damaged";
         if (Directory.Exists(damaged))
             damaged += "-" + Path.GetRandomFileName();
         if (!isFolder)
         {
-            File.Copy(FilePath, damaged, overwrite: true);
+            File.Copy(path, damaged, overwrite: true);
             return;
         }
 
         File.Delete(damaged);
-        Directory.Move(FilePath, damaged);
+        Directory.Move(path, damaged);
     }
 
     /// <summary>What a file holds, and whether it is as it was written: its check agrees, or it is from before files had one.</summary>

@@ -18,7 +18,7 @@ public class FailingServicesJourney
     private static readonly string[] _direct =
     [
         "admost.GetString", "firebase.GetValue", "device.GetAvailableMemoryBytes", "onlineServices.Initialize", "links.Open",
-        "crashlytics.LogException",
+        "crashlytics.LogException", "facebook.Init", "facebook.ActivateApp",
     ];
 
     private static readonly string[] _run = ["begin", "shoot RifleEnemy", "close"];

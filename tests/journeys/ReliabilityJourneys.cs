@@ -220,11 +220,23 @@ public class ReliabilityJourneys
         var rubbish = new byte[new FileInfo(file + ".bak").Length];
         new Random(3).NextBytes(rubbish);
         File.WriteAllBytes(file + ".bak", rubbish);
-        var (ok, output) = Run(["script", "-", "--profile", ruined], "until \"progress lost\" 20\nlook\ntap OK\nbegin\nlook\n");
+        var unwritable = TestWorld.NewProfile();
+        CopyProfile(ruined, unwritable);
+        var (ok, output) = Run(["script", "-", "--profile", ruined], "until \"progress lost\" 20\nwait 1\nlook\ntap OK\nbegin\nlook\n");
         Assert.True(ok, output);
         Assert.Contains("could not be read", output, StringComparison.Ordinal);
         Assert.Contains("LEVEL 1", output, StringComparison.Ordinal);
         Assert.Contains("damaged and was set aside; there is no good copy", File.ReadAllText(Path.Combine(ruined, "log.txt")), StringComparison.Ordinal);
+
+        // Where nothing can be saved either, the player reads of the loss first, and of the saves once it is closed.
+        using (ReadOnly(unwritable))
+        {
+            (ok, output) = Run(["script", "-", "--profile", unwritable], "until \"progress lost\" 20\nwait 1\nlook\ntap OK\nwait 1\nlook\ntap OK\nbegin\nlook\n");
+            Assert.True(ok, output);
+            var lost = output.IndexOf("could not be read", StringComparison.Ordinal);
+            Assert.InRange(lost, 0, output.IndexOf("cannot be written to", StringComparison.Ordinal));
+            Assert.Contains("LEVEL 1", output, StringComparison.Ordinal);
+        }
 
         var folder = TestWorld.NewProfile();
         CopyProfile(played, folder);

@@ -52,7 +52,15 @@ public static class PlayerData
     }
 
     public static int Xp { get => GetInt("Xp"); set => SetInt("Xp", value); }
-    public static string PlayerName { get => GetString("PlayerName", "PLAYER"); set => SetString("PlayerName", value); }
+    /// <summary>
+    /// Read without the characters that have no picture, which a name stored before the name field dropped them may hold; one of
+    /// nothing else reads as the name of a new player.
+    /// </summary>
+    public static string PlayerName
+    {
+        get => Leaderboard.LeaderboardProfileEditPanel.VisibleLetters(GetString("PlayerName", "PLAYER")) is { Length: > 0 } name ? name : "PLAYER";
+        set => SetString("PlayerName", value);
+    }
     public static int Country { get => GetInt("Country"); set => SetInt("Country", value); }
     public static int Avatar { get => GetInt("Avatar"); set => SetInt("Avatar", value); }
     public static int LastSelectedPath { get => GetInt("LastSelectedPath"); set => SetInt("LastSelectedPath", value); }

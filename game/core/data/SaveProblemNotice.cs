@@ -4,7 +4,7 @@ namespace Valquor.Game;
 /// Tells the player, over every screen, that progress cannot be saved: the profile's folder cannot be written, or the disk is full;
 /// or, at launch, that the saved game could not be read at all and the game starts afresh. Like the system's own alerts it holds the
 /// game while it is up. A save problem's notice goes by itself once saving works again; closed by the player, it comes back only for
-/// another problem.
+/// another problem. The loss is told first and stays until the player closes it; a save problem that stands then is told next.
 /// </summary>
 public sealed class SaveProblemNotice : Component
 {
@@ -14,6 +14,8 @@ public sealed class SaveProblemNotice : Component
 
     private IDisposable? _hold;
 
+    private bool _tellsLoss;
+
     /// <summary>Set by the template: puts a title and words on screen, given their text keys.</summary>
     public Action<string, string>? Explain { get; set; }
 
@@ -22,12 +24,24 @@ public sealed class SaveProblemNotice : Component
 
     public void Close()
     {
+        if (_tellsLoss)
+        {
+            Dismiss();
+            Changed(Preferences.Problem);
+            return;
+        }
+
         _closed = Preferences.Problem;
         Dismiss();
     }
 
     /// <summary>Says that nothing of the saved game could be read, so that this is a fresh start.</summary>
-    public static void TellLost() => Show("PROGRESS LOST", "SAVE_LOST");
+    public static void TellLost()
+    {
+        Show("PROGRESS LOST", "SAVE_LOST");
+        if (Shown is { } notice)
+            notice._tellsLoss = true;
+    }
 
     [LoadHook(LoadPhase.AfterFirstScene)]
     private static void Watch()
@@ -40,6 +54,9 @@ public sealed class SaveProblemNotice : Component
 
     private static void Changed(SaveProblem problem)
     {
+        // Closing the loss's notice looks again at what stands.
+        if (Shown is { _tellsLoss: true })
+            return;
         if (problem == SaveProblem.None)
         {
             _closed = SaveProblem.None;

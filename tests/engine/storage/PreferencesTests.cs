@@ -76,8 +76,14 @@ public class PreferencesTests
         }, profile);
     }
 
-    [Fact]
-    public void A_folder_in_place_of_the_file_is_set_aside_and_the_last_good_copy_is_used()
+    /// <summary>
+    /// A folder in place of the file gives way to the last good copy; one in place of the last good copy would refuse every save of
+    /// it. Either is set aside whole, beside a folder set aside before, and both copies are saved again.
+    /// </summary>
+    [Theory]
+    [InlineData("preferences.json", "is a folder, not a file, was set aside; the last good copy is used")]
+    [InlineData("preferences.json.bak", "is a folder, not a file, and was set aside")]
+    public void A_folder_in_place_of_either_copy_is_set_aside_and_the_values_are_read_and_saved(string copy, string logged)
     {
         var profile = TestWorld.NewProfile();
         FreshWorld.Run(static profile =>
@@ -86,11 +92,10 @@ public class PreferencesTests
             Preferences.SetInt("LastPlayedLevel", 30);
             Preferences.Flush();
         }, profile);
-        var path = Path.Combine(profile, "preferences.json");
+        var path = Path.Combine(profile, copy);
         File.Delete(path);
         Directory.CreateDirectory(path);
         File.WriteAllText(Path.Combine(path, "kept"), "x");
-        // A folder set aside before is kept too.
         Directory.CreateDirectory(path + ".damaged");
 
         FreshWorld.Run(static profile =>
@@ -100,9 +105,10 @@ public class PreferencesTests
             Preferences.SetInt("LastPlayedLevel", 31);
             host.Run(1f);
             Assert.Equal(SaveProblem.None, Preferences.Problem);
-            Assert.Contains("is a folder, not a file, was set aside; the last good copy is used", File.ReadAllText(Path.Combine(profile, "log.txt")));
         }, profile);
-        Assert.Contains("31", File.ReadAllText(path));
+        Assert.Contains(logged, File.ReadAllText(Path.Combine(profile, "log.txt")));
+        var file = Path.Combine(profile, "preferences.json");
+        Assert.All([file, file + ".bak"], saved => Assert.Contains("31", File.ReadAllText(saved)));
         Assert.True(Directory.Exists(path + ".damaged"));
         Assert.Single(Directory.GetFiles(profile, "kept", SearchOption.AllDirectories));
     }

@@ -45,6 +45,12 @@ public sealed class ProfileEditorTests
         Assert.Equal("Ace\u00A0İş ", Models.PlayerData.PlayerName);
         Assert.Equal(" x", LeaderboardProfileEditPanel.VisibleLetters("\u200B x\r"));
         Assert.False(LeaderboardProfileEditPanel.IsAcceptedName(LeaderboardProfileEditPanel.VisibleLetters("\u200B x\r")));
+
+        // A name stored with them before is read without them, and one of nothing else as a new player's.
+        Preferences.SetString("PlayerName", "A\u200Bce\u202E");
+        Assert.Equal("Ace", Models.PlayerData.PlayerName);
+        Preferences.SetString("PlayerName", "\u200B\u200D");
+        Assert.Equal("PLAYER", Models.PlayerData.PlayerName);
     }
 
     /// <summary>The game's screens, with the top bar's profile editor open.</summary>

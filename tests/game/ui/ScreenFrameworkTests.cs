@@ -41,13 +41,19 @@ public class ScreenFrameworkTests
         public override void Unbind() => Unbound++;
     }
 
-    private static SampleViewModel MakeScreen(List<string>? events = null)
+    /// <summary>A screen's view with its content and blocker, which no view model has started.</summary>
+    private static SampleView BuildView()
     {
         var root = RectTransform.Create("Screen");
         var content = RectTransform.Create("Content", root.SceneObject);
         var screenBlocker = RectTransform.Create("Blocker", root.SceneObject).SceneObject;
-        var view = root.SceneObject.Add<SampleView>(view => (view.contentRoot, view.screenBlocker) = (content.SceneObject, screenBlocker));
-        var viewModel = root.SceneObject.Add<SampleViewModel>(model => model.view = view);
+        return root.SceneObject.Add<SampleView>(view => (view.contentRoot, view.screenBlocker) = (content.SceneObject, screenBlocker));
+    }
+
+    private static SampleViewModel MakeScreen(List<string>? events = null)
+    {
+        var view = BuildView();
+        var viewModel = view.SceneObject.Add<SampleViewModel>(model => model.view = view);
         var module = UIModule.Instance;
         module.viewModels.Add(viewModel);
         module.InitializeModule();
@@ -58,6 +64,16 @@ public class ScreenFrameworkTests
         }
 
         return viewModel;
+    }
+
+    /// <summary>A screen that nothing started would stand with buttons that nobody bound; one opened before its first frame stays.</summary>
+    [Fact]
+    public void AScreenThatWasNeverStartedIsHiddenBeforeItsFirstFrameAndAnOpenedOneShows()
+    {
+        var (idle, opened) = (BuildView(), BuildView());
+        opened.Open();
+        _host.Step();
+        Assert.Equal((false, true), (idle.contentRoot.ActiveSelf, opened.contentRoot.ActiveSelf));
     }
 
     [Fact]
