@@ -241,6 +241,8 @@ internal static class GameBench
         private readonly List<(double Update, double Components, double World, int Steps, int Objects, int Bodies, long Bytes)> _work = [];
         private (double Update, double Components, double World, int Steps, int Objects, int Bodies, long Bytes) _frameWork;
         private double _cpuStarted, _stepStarted, _worldStarted;
+        private readonly Dictionary<Valquor.Engine.FrameStage, double> _stageEnds = [];
+        private readonly List<Dictionary<Valquor.Engine.FrameStage, double>> _stages = [];
 
         public FrameClock(Session session)
         {
@@ -252,9 +254,15 @@ internal static class GameBench
                 _frameWork.Components += _worldStarted - _stepStarted;
             };
             Valquor.Engine.Physics.Stepped += () => (_frameWork.World, _frameWork.Steps) = (_frameWork.World + ThreadClock.Ms - _worldStarted, _frameWork.Steps + 1);
+            foreach (var stage in Enum.GetValues<Valquor.Engine.FrameStage>())
+            {
+                Valquor.Engine.GameLoop.Subscribe(stage, () => _stageEnds[stage] = _stageEnds.GetValueOrDefault(stage) + (ThreadClock.Ms - _cpuStarted));
+            }
+
             session.FrameStarting += () =>
             {
                 Frame++;
+                _stageEnds.Clear();
                 _frameWork = (0, 0, 0, 0, -Valquor.Engine.SceneObject.MadeCount, -world.BodiesJoined, -GC.GetAllocatedBytesForCurrentThread());
                 _cpuStarted = ThreadClock.Ms;
                 _started = Stopwatch.GetTimestamp();
@@ -271,6 +279,7 @@ internal static class GameBench
                     _frameWork.Bodies += world.BodiesJoined;
                     _frameWork.Bytes += GC.GetAllocatedBytesForCurrentThread();
                     _work.Add(_frameWork);
+                    _stages.Add(new(_stageEnds));
                     var deaths = UIModule.Get<Valquor.Game.ViewModels.VictoryViewModel>()?.TotalDeadCount ?? 0;
                     if (deaths > 0 && _firstKill is null)
                     {
@@ -347,6 +356,10 @@ internal static class GameBench
                 BenchCommand.Report("first_kill_alloc_kb", costliest.Bytes / 1024.0);
                 BenchCommand.Report("first_kill_frames_update_cpu_ms", work.Sum(frame => frame.Update));
                 BenchCommand.Report("first_kill_frames_objects_made", work.Sum(frame => frame.Objects));
+                foreach (var (stage, end) in _stages[kill + work.IndexOf(costliest)])
+                {
+                    BenchCommand.Report($"first_kill_cpu_ms_at_end_of_{stage}", end);
+                }
                 BenchCommand.Report("update_cpu_ms_median", BenchCommand.Percentile([.. _work.Select(frame => frame.Update)], 0.5));
             }
         }
