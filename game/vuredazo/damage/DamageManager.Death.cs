@@ -249,10 +249,14 @@ public partial class DamageManager
         if (_bodyPreparedAt == Time.FrameCount || _lastDeathFrame == Time.FrameCount)
             return;
         _bodyPreparedAt = Time.FrameCount;
-        while (_waitingForBody is [var soldier, ..] && Time.FrameCount - soldier._startedAt >= FramesBeforeBody)
+        while (_waitingForBody is [var soldier, ..])
         {
+            // One started on an earlier run of the clock (a world torn down around him) is no one to prepare for.
+            var gone = soldier.IsDestroyed || soldier._deathRan || soldier.m_isDead || soldier._startedAt > Time.FrameCount;
+            if (!gone && Time.FrameCount - soldier._startedAt < FramesBeforeBody)
+                return;
             _waitingForBody.RemoveAt(0);
-            if (soldier.IsDestroyed || soldier._deathRan || soldier.m_isDead || soldier._preparedBody is not null)
+            if (gone || soldier._preparedBody is not null)
                 continue;
             soldier._preparedBody = soldier.deadbody[0].Instantiate(EnemyController.enemy?.SceneObject, body => body.SetActive(false));
             return;
