@@ -26,6 +26,12 @@ public static class Physics
 
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>Raised just before each automatic step of <see cref="World"/>, after the components' own physics steps.</summary>
+    public static event Action? Stepping;
+
+    /// <summary>Raised just after each automatic step of <see cref="World"/>.</summary>
+    public static event Action? Stepped;
+
     /// <summary>
     /// Compiles the solver's code on a worker thread, so that the first body to fall in a fight does not stall its frame. Call it
     /// before any world simulates; the first world waits for it to end.
@@ -75,7 +81,9 @@ public static class Physics
     {
         if (StepsAutomatically)
         {
+            Stepping?.Invoke();
             World.Step(Time.PhysicsStep);
+            Stepped?.Invoke();
         }
     }
 }

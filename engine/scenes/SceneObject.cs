@@ -33,6 +33,9 @@ public sealed partial class SceneObject : IDestroyable
     /// <summary>Stable, unique and never zero.</summary>
     public int Id { get; } = ++_lastId;
 
+    /// <summary>How many objects have been made in this run.</summary>
+    public static int MadeCount => _lastId;
+
     public string Name { get; set; }
     public string Tag { get; set; } = Untagged;
 

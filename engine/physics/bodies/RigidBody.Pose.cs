@@ -4,7 +4,7 @@ public sealed partial class RigidBody
 {
     private static long _created;
 
-    private readonly long _id = ++_created;
+    private long _id = ++_created;
     private Pose _pose;
     private Pose _previousPose;
 
@@ -18,6 +18,12 @@ public sealed partial class RigidBody
 
     /// <summary>Parents come first, since writing their transforms moves their children.</summary>
     internal (int Depth, long Id) Order => (_depth, _id);
+
+    /// <summary>
+    /// Takes its place among the moving bodies as a body made now would: for one made ahead of time and brought into play later,
+    /// which then moves as it would have had it been made at that moment.
+    /// </summary>
+    public void OrderAsNew() => _id = ++_created;
 
     /// <summary>Takes over whatever others did to the transform. Returns whether <see cref="Order"/> may have changed.</summary>
     internal bool ReadTransform()

@@ -26,6 +26,7 @@ public sealed partial class RigidBody
         if (_solverBody is null)
         {
             _solverBody = World.Solver.CreateRigidBody();
+            World.BodiesJoined++;
             _solverBody.DeactivationThreshold = _restSpeeds;
             _solverBody.DeactivationTime = TimeSpan.FromSeconds(0.6);
             _isShaped = false;

@@ -32,6 +32,9 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal World Solver => _solver ??= NewSolver();
 
+    /// <summary>How many times a body has been handed to the solver, the bodies of the solver's own warm-up not counted.</summary>
+    public int BodiesJoined { get; internal set; }
+
     private World NewSolver()
     {
         SolverWarmUp.Finish();

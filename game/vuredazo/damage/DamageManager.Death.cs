@@ -210,7 +210,8 @@ public partial class DamageManager
     private void SwapInDeadBody()
     {
         var template = deadbody[Rng.Range(0, deadbody.Length)];
-        var body = template.Instantiate(Transform.Position, Transform.Rotation, EnemyController.enemy?.SceneObject);
+        _lastDeathFrame = Time.FrameCount;
+        var body = TakePreparedBody(template) ?? template.Instantiate(Transform.Position, Transform.Rotation, EnemyController.enemy?.SceneObject);
         CopyBones(SceneObject, body);
         body.Destroy(DeadBodyLifeTime);
 
@@ -236,6 +237,49 @@ public partial class DamageManager
         Utilities.ObjectPool.Instance.Reclaim(SceneObject);
         SceneObject.SetActive(false);
         SceneObject.Destroy(0.1f);
+    }
+
+    /// <summary>
+    /// Makes the dead body of the next soldier waiting for one, hidden under the level's enemy root, so that a kill, and a blast's
+    /// many, only shows bodies that are already built: one a frame, none in a frame in which someone died (the next group may be
+    /// stepping out in it), and only once a soldier has been out for a few frames, away from the frame that made him.
+    /// </summary>
+    private static void PrepareNextDeadBody()
+    {
+        if (_bodyPreparedAt == Time.FrameCount || _lastDeathFrame == Time.FrameCount)
+            return;
+        _bodyPreparedAt = Time.FrameCount;
+        while (_waitingForBody is [var soldier, ..])
+        {
+            // One started on an earlier run of the clock (a world torn down around him) is no one to prepare for.
+            var gone = soldier.IsDestroyed || soldier._deathRan || soldier.m_isDead || soldier._startedAt > Time.FrameCount;
+            if (!gone && Time.FrameCount - soldier._startedAt < FramesBeforeBody)
+                return;
+            _waitingForBody.RemoveAt(0);
+            if (gone || soldier._preparedBody is not null)
+                continue;
+            soldier._preparedBody = soldier.deadbody[0].Instantiate(EnemyController.enemy?.SceneObject, body => body.SetActive(false));
+            return;
+        }
+    }
+
+    /// <summary>The body made ahead for this soldier, put where he stands and shown, if it is of the kind chosen.</summary>
+    private SceneObject? TakePreparedBody(Template template)
+    {
+        if (_preparedBody is not { } body)
+            return null;
+        _preparedBody = null;
+        if (body.IsDestroyed || body.Source != template || body.Parent != EnemyController.enemy?.SceneObject)
+        {
+            body.Destroy();
+            return null;
+        }
+
+        body.Transform.SetPose(Transform.Position, Transform.Rotation);
+        foreach (var part in body.GetAllInChildren<RigidBody>(includeInactive: true))
+            part.OrderAsNew();
+        body.SetActive(true);
+        return body;
     }
 
     private void CopyBones(SceneObject from, SceneObject to)

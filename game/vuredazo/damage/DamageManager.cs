@@ -46,6 +46,19 @@ public partial class DamageManager : Component
     private bool _isSoldier;
     private bool _deathRan;
 
+    /// <summary>Soldiers whose dead body is still to be made ahead of their death, oldest first.</summary>
+    private static readonly List<DamageManager> _waitingForBody = [];
+    private static int _bodyPreparedAt = -1;
+    private static int _lastDeathFrame = -1;
+
+    /// <summary>How many frames after a soldier has started his dead body may be made.</summary>
+    private const int FramesBeforeBody = 12;
+
+    private int _startedAt;
+
+    /// <summary>This soldier's dead body, made ahead and hidden until he falls.</summary>
+    private SceneObject? _preparedBody;
+
     /// <summary>The enemy's fire-back hook.</summary>
     public event PlayerController.ShootAction? DamageShootAction;
 
@@ -200,6 +213,11 @@ public partial class DamageManager : Component
         }
 
         m_Ragdoll ??= Get<Ragdoll>();
+        if (_isSoldier && deadbody.Length > 0)
+        {
+            _startedAt = Time.FrameCount;
+            _waitingForBody.Add(this);
+        }
         RefreshHealthBar();
         if (enemyAdvanced is { } soldier && EnemyLevelManager.Instance.GetEnemyData(soldier.enemyLevelType, Models.PlayerData.LastPlayedLevel) is { } data)
         {
@@ -230,10 +248,16 @@ public partial class DamageManager : Component
         Dead(deadsuffix);
     }
 
+    protected override void OnFrame() => PrepareNextDeadBody();
+
     protected override void OnDestroyed()
     {
         // Only this enemy's own waits end with it: timers started on this component die here, and no one else's.
         _deathRan = true;
+        _waitingForBody.Remove(this);
+        if (_preparedBody is { IsDestroyed: false } body)
+            body.Destroy();
+        _preparedBody = null;
     }
 
     private bool BossHit()

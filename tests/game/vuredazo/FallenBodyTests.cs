@@ -41,4 +41,36 @@ public class FallenBodyTests
             $"The head came to rest at {head - stood} from where he stood, not back along the shot {shot}.");
         Assert.All(body.Parts, part => Assert.InRange(part.Collider.Bounds.Center.Y, 0, 0.6f));
     }
+
+    [Fact]
+    public void TheBodyASoldierLeavesIsMadeAheadHiddenAndIsTheOneThatFalls()
+    {
+        var host = Launch();
+        var soldier = Soldier(host, 18);
+        var hidden = Assert.Single(Bodies(includeInactive: true));
+        var lay = hidden.Parts.Select(part => part.Transform.Position).ToList();
+        host.Run(1);
+        Assert.False(hidden.SceneObject.IsActive);
+        Assert.Equal(lay, hidden.Parts.Select(part => part.Transform.Position));
+
+        Fire(soldier.Require<Ragdoll>()[BodyPart.Chest].Collider.Bounds.Center, 5000);
+        Assert.True(host.RunUntil(() => Bodies(includeInactive: false).Count > 0, 2), "The soldier left no body.");
+        Assert.Same(hidden, Assert.Single(Bodies(includeInactive: true)));
+        Assert.True(host.RunUntil(() => hidden.IsSettled, 15), "The body never came to rest.");
+        Assert.All(hidden.Parts, part => Assert.InRange(part.Collider.Bounds.Center.Y, 0, 0.6f));
+    }
+
+    [Fact]
+    public void ASoldierWhoGoesAliveTakesHisHiddenBodyWithHim()
+    {
+        var host = Launch();
+        var soldier = Soldier(host, 18);
+        Assert.Single(Bodies(includeInactive: true));
+        soldier.Destroy();
+        host.Step(2);
+        Assert.Empty(Bodies(includeInactive: true));
+    }
+
+    private static List<Ragdoll> Bodies(bool includeInactive) =>
+        [.. Scenes.FindAll<Ragdoll>(includeInactive).Where(ragdoll => ragdoll.SceneObject.Tag == "DeathEnemy" && !ragdoll.IsDestroyed)];
 }

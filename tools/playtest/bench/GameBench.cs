@@ -234,11 +234,37 @@ internal static class GameBench
         private const int KillFrames = 8;
         private double _lastWhole;
 
+        /// <summary>
+        /// Each recorded frame's update by the main thread's CPU time, split into the components' physics steps (where the deaths
+        /// run), the physics world's steps and the rest; with what it made: objects, bodies handed to the solver, bytes allocated.
+        /// </summary>
+        private readonly List<(double Update, double Components, double World, int Steps, int Objects, int Bodies, long Bytes)> _work = [];
+        private (double Update, double Components, double World, int Steps, int Objects, int Bodies, long Bytes) _frameWork;
+        private double _cpuStarted, _stepStarted, _worldStarted;
+        private readonly Dictionary<Valquor.Engine.FrameStage, double> _stageEnds = [];
+        private readonly List<Dictionary<Valquor.Engine.FrameStage, double>> _stages = [];
+
         public FrameClock(Session session)
         {
+            var world = Valquor.Engine.Physics.World;
+            Valquor.Engine.GameLoop.Subscribe(Valquor.Engine.FrameStage.BeforePhysics, () => _stepStarted = ThreadClock.Ms);
+            Valquor.Engine.Physics.Stepping += () =>
+            {
+                _worldStarted = ThreadClock.Ms;
+                _frameWork.Components += _worldStarted - _stepStarted;
+            };
+            Valquor.Engine.Physics.Stepped += () => (_frameWork.World, _frameWork.Steps) = (_frameWork.World + ThreadClock.Ms - _worldStarted, _frameWork.Steps + 1);
+            foreach (var stage in Enum.GetValues<Valquor.Engine.FrameStage>())
+            {
+                Valquor.Engine.GameLoop.Subscribe(stage, () => _stageEnds[stage] = _stageEnds.GetValueOrDefault(stage) + (ThreadClock.Ms - _cpuStarted));
+            }
+
             session.FrameStarting += () =>
             {
                 Frame++;
+                _stageEnds.Clear();
+                _frameWork = (0, 0, 0, 0, -Valquor.Engine.SceneObject.MadeCount, -world.BodiesJoined, -GC.GetAllocatedBytesForCurrentThread());
+                _cpuStarted = ThreadClock.Ms;
                 _started = Stopwatch.GetTimestamp();
                 _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
                 (_compiledBefore, _compilingBefore) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
@@ -248,6 +274,12 @@ internal static class GameBench
                 if (Recording)
                 {
                     _updates.Add(Stopwatch.GetElapsedTime(_started).TotalMilliseconds);
+                    _frameWork.Update = ThreadClock.Ms - _cpuStarted;
+                    _frameWork.Objects += Valquor.Engine.SceneObject.MadeCount;
+                    _frameWork.Bodies += world.BodiesJoined;
+                    _frameWork.Bytes += GC.GetAllocatedBytesForCurrentThread();
+                    _work.Add(_frameWork);
+                    _stages.Add(new(_stageEnds));
                     var deaths = UIModule.Get<Valquor.Game.ViewModels.VictoryViewModel>()?.TotalDeadCount ?? 0;
                     if (deaths > 0 && _firstKill is null)
                     {
@@ -310,6 +342,25 @@ internal static class GameBench
                 BenchCommand.Report("first_kill_update_ms", frames.Max());
                 BenchCommand.Report("first_kill_update_frame", frames.IndexOf(frames.Max()));
                 BenchCommand.Report("first_kill_frames_update_ms", frames.Sum());
+
+                // The same frames by the main thread's CPU time, which the machine's load does not stretch, and what they did.
+                var work = _work.Skip(kill).Take(KillFrames).ToList();
+                var costliest = work.MaxBy(frame => frame.Update);
+                BenchCommand.Report("first_kill_update_cpu_ms", costliest.Update);
+                BenchCommand.Report("first_kill_update_cpu_frame", work.IndexOf(costliest));
+                BenchCommand.Report("first_kill_components_physics_cpu_ms", costliest.Components);
+                BenchCommand.Report("first_kill_world_steps_cpu_ms", costliest.World);
+                BenchCommand.Report("first_kill_physics_steps", costliest.Steps);
+                BenchCommand.Report("first_kill_objects_made", costliest.Objects);
+                BenchCommand.Report("first_kill_bodies_joined", costliest.Bodies);
+                BenchCommand.Report("first_kill_alloc_kb", costliest.Bytes / 1024.0);
+                BenchCommand.Report("first_kill_frames_update_cpu_ms", work.Sum(frame => frame.Update));
+                BenchCommand.Report("first_kill_frames_objects_made", work.Sum(frame => frame.Objects));
+                foreach (var (stage, end) in _stages[kill + work.IndexOf(costliest)])
+                {
+                    BenchCommand.Report($"first_kill_cpu_ms_at_end_of_{stage}", end);
+                }
+                BenchCommand.Report("update_cpu_ms_median", BenchCommand.Percentile([.. _work.Select(frame => frame.Update)], 0.5));
             }
         }
     }
