@@ -9,7 +9,7 @@ namespace Valquor.Game.Controller;
 public sealed class PlayerOutOfScope : Component
 {
     /// <summary>How far from the scope's eye the view must have drawn back before the player is drawn again.</summary>
-    public const float ClearOfHimself = 1.5f;
+    private const float ClearOfHimself = 1.5f;
 
     private readonly List<Renderer> _hidden = [];
     private CameraBrain? _brain;
