@@ -32,8 +32,8 @@ public static class PlayerRig
     /// <summary>
     /// Where the pistol is sighted from. In the poses where the scope's eye lies right of the shooting shoulder: a little above that
     /// shoulder, so that the arm reaches straight out along the view and shows only as the hand and the end of the sleeve. In the
-    /// poses that lean out to the left that shoulder stands behind the cover: there the pistol is sighted from beside the scope's eye,
-    /// only higher, so that the near shoulder stays under the view.
+    /// poses that lean out to the left that shoulder stands behind the cover: standing, the pistol is sighted from beside the scope's
+    /// eye, only higher, so that the near shoulder stays under the view; kneeling, the hand reaches no higher than the scope's eye.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, Vector3> PistolEyes = new Dictionary<string, Vector3>
     {
@@ -43,7 +43,6 @@ public static class PlayerRig
         ["Valquor_Stand_Emerging_Right"] = new(0.83f, 1.58f, 0),
         ["Valquor_CrouchCoverShotRight"] = new(0.83f, 1.4f, 0),
         ["Valquor_EmergingLeft"] = new(-0.9f, 1.58f, 0),
-        ["Valquor_CrouchCoverShotLeft"] = new(-0.85f, 1.5f, 0),
     };
 
     /// <summary>Where the pistol is sighted from in an aim pose.</summary>
