@@ -4,7 +4,7 @@ namespace Valquor.Game.Controller;
 /// Keeps the player's own body and weapons out of the rifle's lens. The lens comes up while the view is still blending in from behind
 /// him, and that way runs through his head: through the glass he would see the back of his own helmet. When the lens goes, the view
 /// still stands at his eye and draws back through him, beside the rifle he is taking down for a reload, so he stays out of the view
-/// until it is clear of him. The pistol has no lens, and its view over the sights shows the hand and the gun.
+/// until it is clear of him, or has come to rest. The pistol has no lens, and its view over the sights shows the hand and the gun.
 /// </summary>
 public sealed class PlayerOutOfScope : Component
 {
@@ -22,7 +22,7 @@ public sealed class PlayerOutOfScope : Component
         _brain = _brain.OrNull() ?? Scenes.Find<CameraBrain>();
         var scope = Play.Cameras?.PairOf(CameraManager.GameState.PlayerFPS);
         var lensUp = scope is { scopeObject: { IsDestroyed: false, ActiveSelf: true }, camera: { } camera } && _brain?.ActiveCamera == camera;
-        var hide = lensUp || _hidden.Count > 0 && ViewIsAtTheEye();
+        var hide = lensUp || _hidden.Count > 0 && _brain is { IsBlending: true } && ViewIsAtTheEye();
         if (hide == _hidden.Count > 0)
             return;
         if (!hide)
