@@ -59,7 +59,7 @@ internal sealed class CameraTable
         {
             scope = true,
             orginalFOW = 42,
-            orginalDistance = 1.1f,
+            orginalDistance = 0.3f,
             scopeDistance = 0,
             openIK = true,
             close = 0.1f,

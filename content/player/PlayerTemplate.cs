@@ -82,6 +82,7 @@ public static class PlayerTemplate
         {
             side.scopeEye = PlayerRig.ScopeEye;
             side.scopeEyes = new Dictionary<string, Vector3>(PlayerRig.ScopeEyes);
+            side.pistolEyes = new Dictionary<string, Vector3>(PlayerRig.PistolEyes);
         });
         root.Add<PlayerEnemySight>();
         root.Add<PlayerDebugKeys>();

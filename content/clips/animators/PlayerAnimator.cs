@@ -103,7 +103,7 @@ public static class PlayerAnimator
         AnimatorState Aim(string name, Func<Hold, BodyPose> from, Func<Hold, BodyPose> to) =>
             Add(layer, name, hold => BodyClip.Once(name, (0, from(hold)), (AimSeconds, Sighted(name, hold, to(hold)))).Event(AimSeconds, "ShotAnimIsDone"))
                 .FadeIn(AimSeconds * 0.8f).Tag(Humanoid.AimingTag);
-        static BodyPose Sighted(string name, Hold hold, BodyPose aim) => hold == Hold.Pistol && name != "CrawlAim" ? aim.SightedFrom(Player.PlayerRig.ScopeEyeOf(name)) : aim;
+        static BodyPose Sighted(string name, Hold hold, BodyPose aim) => hold == Hold.Pistol && name != "CrawlAim" ? aim.SightedFrom(Player.PlayerRig.PistolEyeOf(name)) : aim;
 
         static BodyPose Upright(Hold hold) => Standing(hold.Ready);
         static BodyPose Low(Hold hold) => Kneeling(hold.Ready);

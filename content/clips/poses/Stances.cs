@@ -7,7 +7,7 @@ public static class Stances
     public const float StepOut = 0.55f;
 
     /// <summary>Where a sighted grip lies from the eye: a little left of it, as the sights sit above the hand, and at arm's length.</summary>
-    private static readonly Vector3 _belowTheEye = new(-0.05f, -0.24f, 0.6f);
+    private static readonly Vector3 _belowTheEye = new(-0.03f, -0.17f, 0.55f);
 
     public static BodyPose Relaxed(Arms arms) => new(new(0, 0.95f, 0), new(-0.13f, 0, 0.03f, -10), new(0.14f, 0, -0.03f, 14), arms);
 

@@ -2,11 +2,15 @@ namespace Valquor.Game.Controller;
 
 /// <summary>
 /// Keeps the player's own body and weapons out of the rifle's lens. The lens comes up while the view is still blending in from behind
-/// him, and that way runs through his head: through the glass he would see the back of his own helmet. The pistol has no lens, and
-/// its view over the sights shows the arm and the gun.
+/// him, and that way runs through his head: through the glass he would see the back of his own helmet. When the lens goes, the view
+/// still stands at his eye and draws back through him, beside the rifle he is taking down for a reload, so he stays out of the view
+/// until it is clear of him, or has come to rest. The pistol has no lens, and its view over the sights shows the hand and the gun.
 /// </summary>
 public sealed class PlayerOutOfScope : Component
 {
+    /// <summary>How far from the scope's eye the view must have drawn back before the player is drawn again.</summary>
+    private const float ClearOfHimself = 1.5f;
+
     private readonly List<Renderer> _hidden = [];
     private CameraBrain? _brain;
 
@@ -18,9 +22,10 @@ public sealed class PlayerOutOfScope : Component
         _brain = _brain.OrNull() ?? Scenes.Find<CameraBrain>();
         var scope = Play.Cameras?.PairOf(CameraManager.GameState.PlayerFPS);
         var lensUp = scope is { scopeObject: { IsDestroyed: false, ActiveSelf: true }, camera: { } camera } && _brain?.ActiveCamera == camera;
-        if (lensUp == _hidden.Count > 0)
+        var hide = lensUp || _hidden.Count > 0 && _brain is { IsBlending: true } && ViewIsAtTheEye();
+        if (hide == _hidden.Count > 0)
             return;
-        if (!lensUp)
+        if (!hide)
         {
             Show();
             return;
@@ -39,6 +44,10 @@ public sealed class PlayerOutOfScope : Component
     }
 
     protected override void OnDisabled() => Show();
+
+    private bool ViewIsAtTheEye() =>
+        Play.Cameras?.MainCamera is { IsDestroyed: false } view && Player.characterControl is { IsDestroyed: false } eye &&
+        Vector3.Distance(view.Transform.Position, eye.Transform.Position) < ClearOfHimself;
 
     private void Show()
     {

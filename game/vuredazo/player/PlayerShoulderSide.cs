@@ -17,6 +17,12 @@ public sealed class PlayerShoulderSide : Component
 
     public Vector3 scopeEye = new(0.45f, 1.5f, 0);
 
+    /// <summary>
+    /// Where the rig stands instead while the pistol is in hand, for the poses that sight it from elsewhere than the scope: over the
+    /// shooting shoulder, where the arm runs straight away from the view.
+    /// </summary>
+    public Dictionary<string, Vector3> pistolEyes = [];
+
     private PlayerController Player => field ??= Require<PlayerController>();
 
     /// <summary>Resolves a random aim pose and places the cameras' shoulder side for it.</summary>
@@ -37,7 +43,7 @@ public sealed class PlayerShoulderSide : Component
             crossHair.LocalPosition = Vector3.Zero;
         if (fps is not null)
             fps.ShoulderOffset = fps.ShoulderOffset with { Z = 0 };
-        Player.characterControl?.Transform.LocalPosition = scopeEyes.GetValueOrDefault(aimAnimString, scopeEye);
+        PlaceEye();
 
         // The scope looks from the aim itself, over the shoulder with the pistol, so only the cover camera is raised for a pose that
         // leans out of high cover; and a pose without a height of its own takes back the cover camera's authored one, rather than
@@ -82,6 +88,18 @@ public sealed class PlayerShoulderSide : Component
                 Sides(0.8f, 1.15f, explosionToo: false);
                 break;
         }
+    }
+
+    /// <summary>Keeps the rig at the eye of the weapon in hand, which a swap at the cover changes.</summary>
+    protected override void OnFrame() => PlaceEye();
+
+    private void PlaceEye()
+    {
+        var pose = Player.aimAnimString;
+        var eye = Player.CurrentWeapon == (int)CoverWeapon.Pistol && pistolEyes.TryGetValue(pose, out var overTheShoulder)
+            ? overTheShoulder
+            : scopeEyes.GetValueOrDefault(pose, scopeEye);
+        Player.characterControl?.Transform.LocalPosition = eye;
     }
 
     /// <summary>The arm length that a camera was made with, before any stop changed it.</summary>

@@ -60,9 +60,9 @@ public class PeopleTests
         }
     }
 
-    /// <summary>The pistol is aimed over its sights: it lies a little below the middle of the scope's view and points along it.</summary>
+    /// <summary>The pistol is aimed over its sights: it lies a little below the middle of the view from its eye and points along it.</summary>
     [Fact]
-    public void With_the_pistol_every_upright_aim_pose_holds_it_below_the_scope_eye_pointing_where_the_eye_looks()
+    public void With_the_pistol_every_upright_aim_pose_holds_it_below_its_eye_pointing_where_the_eye_looks()
     {
         var player = Spawn(Outfits.Player, PlayerAnimator.Graph);
         var weapon = player.PistolSocket.AddChild("Weapon");
@@ -72,7 +72,7 @@ public class PeopleTests
         (player.Aim.Pointer, player.Aim.Target) = (muzzle, new SceneObject("Target").Transform);
         foreach (string pose in _aimPoses.Where(pose => pose != "CrawlAim"))
         {
-            var eye = Player.PlayerRig.ScopeEyeOf(pose);
+            var eye = Player.PlayerRig.PistolEyeOf(pose);
             player.Aim.Target.Position = eye + new Vector3(0, 0, 30);
             player.Animator.SetTrigger(pose);
             _host.Run(1.5f);

@@ -56,4 +56,42 @@ public class ScopeEntryTests
         Assert.False(lens.IsActive);
         Assert.All(renderers, renderer => Assert.True(renderer.IsActiveAndEnabled));
     }
+
+    /// <summary>
+    /// When the lens goes, the view still stands at the eye, beside the rifle, and draws back through the player to the cover: his
+    /// rifle and helmet would stand across the whole picture. Nothing of him is drawn until the view is well clear of both.
+    /// </summary>
+    [Fact]
+    public void AsTheLensGoesThePlayerComesBackOnlyOnceTheViewIsClearOfHim()
+    {
+        var world = PlayerWorld.Launch();
+        world.Host.Run(2);
+        var player = world.Player;
+        var renderers = player.characterFBX!.GetAllInChildren<Renderer>();
+        var head = player.characterFBX.GetAllInChildren<Transform>().Single(bone => bone.SceneObject.Name == "Head");
+        var lens = CameraManager.Instance.PairOf(CameraManager.GameState.PlayerFPS)!.scopeObject!;
+        var view = CameraManager.Instance.MainCamera!.Transform;
+        world.Host.Press(PlayerWorld.ScopeButton);
+        world.Host.Run(1);
+        world.Host.Move(new Vector2(10, 1000));
+        world.Host.Release();
+
+        var (framesNearHim, framesDrawn) = (0, 0);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            world.Host.Step();
+            if (lens.IsActive)
+                continue;
+            var nearest = MathF.Min(Vector3.Distance(view.Position, player.VuvazuRifle!.Transform.Position), Vector3.Distance(view.Position, head.Position));
+            var drawn = renderers.Any(renderer => renderer.IsActiveAndEnabled);
+            framesNearHim += nearest < 1 ? 1 : 0;
+            framesDrawn += drawn ? 1 : 0;
+            Assert.False(drawn && nearest < 1, $"The player is drawn {nearest} m from the view.");
+        }
+
+        Assert.True(framesNearHim > 0);
+        Assert.True(framesDrawn > 0);
+        Assert.Equal(CameraManager.GameState.PlayerCover, world.State);
+        Assert.All(renderers, renderer => Assert.True(renderer.IsActiveAndEnabled));
+    }
 }
