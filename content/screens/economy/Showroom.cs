@@ -33,7 +33,7 @@ public static class Showroom
         vuvazuParent.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(90));
         pistolParent.LocalRotation = vuvazuParent.LocalRotation;
 
-        // The character turns on its own parent, whose resting yaw of -27 degrees on a stand turned 207 leaves it facing the camera.
+        // The character stands on its own parent, whose resting yaw of -27 degrees on a stand turned 207 leaves it facing the camera.
         var stand = root.AddChild("CharacterStand").Transform;
         stand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(207));
         var character = stand.SceneObject.AddChild("CharacterParent").Transform;

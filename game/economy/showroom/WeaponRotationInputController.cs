@@ -6,7 +6,7 @@ namespace Valquor.Game.Controller;
 
 /// <summary>
 /// The showroom's drag area: a sideways drag turns the weapon, up to ten times as fast; lifting the finger lets it turn on slowly. A
-/// character on show is turned by the drag itself and, a while after the finger lifts, turns back to its resting angle.
+/// character on show is never turned: the drag only marks the side it goes to on the character's stand, which keeps it at rest.
 /// </summary>
 public class WeaponRotationInputController : Control
 {
@@ -42,7 +42,6 @@ public class WeaponRotationInputController : Control
                 turn.LeftPressed();
             else
                 turn.RightPressed();
-            turn.Object.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(-_direction * turn.speed * Time.UnscaledDeltaTime));
         }
     }
 

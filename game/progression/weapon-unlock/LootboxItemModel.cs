@@ -22,12 +22,12 @@ public sealed class LootboxItemModel
         ShowNextWeaponText();
     }
 
-    /// <summary>The full bar keeps its "100%" under the weapon's name, so that the count is seen to arrive.</summary>
+    /// <summary>The full bar gives way to the new weapon's words: the count and the next-unlock line go.</summary>
     public void ShowNewWeaponText()
     {
         view.newWeaponText.SceneObject.SetActive(true);
         view.nextUnlockText.SceneObject.SetActive(false);
-        view.progressText.SceneObject.SetActive(true);
+        view.progressText.SceneObject.SetActive(false);
     }
 
     public void ShowNextWeaponText()

@@ -84,15 +84,15 @@ public sealed class WeaponUnlockTests
     }
 
     [Fact]
-    public void AFullBarEndsOnAHundredPercentBesideTheNewWeapon()
+    public void AFullBarFillsThePictureAndGivesWayToTheNewWeaponsWords()
     {
         var (host, popup) = OpenPopup();
         popup.UpdateRewardProgress(100);
         host.Step(48 * 4);
 
+        Assert.Equal(1, popup.view.weaponImage.FillAmount);
         Assert.True(popup.view.newWeaponText.SceneObject.ActiveSelf);
-        Assert.True(popup.view.progressText.SceneObject.ActiveSelf);
-        Assert.Equal("100%", popup.view.progressText.Text);
+        Assert.False(popup.view.progressText.SceneObject.ActiveSelf);
         Assert.False(popup.view.nextUnlockText.SceneObject.ActiveSelf);
     }
 }

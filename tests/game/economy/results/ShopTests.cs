@@ -26,7 +26,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void AHeroOnShowTurnsWithADragAndTurnsBackAWhileAfterTheFingerLifts()
+    public void ADragAcrossAHeroOnShowReachesTheShowroomAndLeavesTheHeroAtRest()
     {
         var host = Launch();
         var shop = OpenCharacterShop(host);
@@ -42,13 +42,9 @@ public class ShopTests
         Assert.Equal("Drag", UiQuery.TopAt(start)?.SceneObject.Name);
         for (var step = 1; step <= 24; step++)
             host.Move(start + new Vector2(step * 8, 0));
+        Assert.Equal(0, Turned(), 1);
         host.Release();
-        var turned = Turned();
-        Assert.True(turned > 15, $"the hero turned {turned:0.#} degrees");
-
-        host.Run(1.5f);
-        Assert.Equal(turned, Turned(), 1);
-        host.Run(2f);
+        host.Run(3.5f);
         Assert.Equal(0, Turned(), 1);
     }
 
