@@ -81,7 +81,7 @@ public static partial class GameScreens
         return root.Add<RateUsViewModel>(model => model.view = view);
     }
 
-    /// <summary>A tick box with a word under it.</summary>
+    /// <summary>A tick box with a word under it; the box is named after the choice's key, which is what is sent.</summary>
     private static SurveyBox SurveyChoice(IUiElement row, string key)
     {
         var caption = T(key);

@@ -4,10 +4,12 @@ namespace Valquor.Game.ViewModels;
 public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
 {
     private readonly List<Action> _starHandlers = [];
+    private int _rating;
 
     public override void Bind()
     {
-        view.CloseButton.Clicked += Model.Close;
+        view.CloseButton.Clicked += Leave;
+        _rating = 0;
         SetLeaveText("NOT NOW");
         foreach (var box in view.Survey)
             box.selectedImage.SetActive(false);
@@ -25,7 +27,7 @@ public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
 
     public override void Unbind()
     {
-        view.CloseButton.Clicked -= Model.Close;
+        view.CloseButton.Clicked -= Leave;
         for (var i = 0; i < view.Stars.Length && i < _starHandlers.Count; i++)
             view.Stars[i].Clicked -= _starHandlers[i];
         _starHandlers.Clear();
@@ -34,8 +36,8 @@ public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
     /// <summary>Lights the stars up to the rating and clears the rest.</summary>
     public void Rate(int value)
     {
-        // The ticks under a lower rating are the player's own; the button only closes the popup, and says so.
-        SetLeaveText(value < 5 ? "CLOSE" : "NOT NOW");
+        _rating = value;
+        SetLeaveText(value < 5 ? "SEND" : "NOT NOW");
         view.AfterEvaluationText.SceneObject.SetActive(true);
         view.BeforeEvaluationText.SceneObject.SetActive(false);
         for (var i = 0; i < view.Stars.Length; i++)
@@ -44,6 +46,18 @@ public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
             StartRoutine(review.TriggerNativeRateUsPopup());
         if (value == 5)
             Model.Close();
+    }
+
+    /// <summary>Closes the popup; after a rating below five it first sends the rating with the choices ticked under it.</summary>
+    private void Leave()
+    {
+        if (_rating is > 0 and < 5)
+        {
+            var wanted = view.Survey.Where(box => box.selectedImage.ActiveSelf).Select(box => box.SceneObject.Name);
+            EconomyAnalytics.Send("RateUs_Survey", new() { ["Rating"] = _rating, ["Wanted"] = string.Join(",", wanted) });
+        }
+
+        Model.Close();
     }
 
     private void SetLeaveText(string key)

@@ -106,33 +106,32 @@ public class PopupTests
     }
 
     [Fact]
-    public void ARatingBelowFiveKeepsThePopupWithItsTicksAndItsButtonThenSaysCloseAndClosesIt()
+    public void ARatingBelowFiveSendsTheTickedChoicesWithTheButtonThatLeaves()
     {
         var host = LaunchGame();
         UIManager.Instance.ShowRateUsPopup(null);
         host.Run(0.5f);
-        var model = UIModule.Get<RateUsViewModel>()!;
-        Assert.Equal("Not now", model.view.CloseButton.Label!.Text);
+        PopupWorld.Tap(host, "Not now");
+        host.Run(0.5f);
+        Assert.DoesNotContain(Survey(), entry => true);
 
+        UIManager.Instance.ShowRateUsPopup(null);
+        host.Run(0.5f);
         PopupWorld.Tap(host, "Star 3");
         host.Run(0.2f);
         PopupWorld.Tap(host, "WEAPONS");
         PopupWorld.Tap(host, "EVENTS");
-        PopupWorld.Tap(host, "EVENTS");
         host.Run(0.2f);
-        Assert.True(model.view.isOpened);
-        Assert.Equal([false, true, false], model.view.Survey.Select(box => box.selectedImage.ActiveSelf));
-        Assert.Equal("CLOSE", model.view.CloseButton.Label!.Text);
-
-        PopupWorld.Tap(host, "CloseButton");
+        PopupWorld.Tap(host, "Send");
         host.Run(0.5f);
-        Assert.False(model.view.isOpened);
 
-        // Opened again at a later win, it starts clear.
-        UIManager.Instance.ShowRateUsPopup(null);
-        host.Run(0.5f);
-        Assert.Equal(("Not now", false), (model.view.CloseButton.Label!.Text, model.view.Survey.Any(box => box.selectedImage.ActiveSelf)));
+        Assert.False(UIModule.Get<RateUsViewModel>()!.view.isOpened);
+        var sent = Assert.Single(Survey()).Args["parameters"]!.AsArray().ToDictionary(p => p!["name"]!.GetValue<string>(), p => p!["value"]!.ToString());
+        Assert.Equal(("3", "WEAPONS,EVENTS"), (sent["Rating"], sent["Wanted"]));
     }
+
+    private static IEnumerable<Valquor.Platform.JournalEntry> Survey() =>
+        Valquor.Platform.Journal.Of("firebase", "LogEvent").Where(entry => entry.Args["name"]?.GetValue<string>() == "RateUs_Survey");
 
     [Fact]
     public void ThePurchaseSheetLiftsAfterTenSecondsOfRealTimeWhileAPopupHoldsTheGameStill()
