@@ -144,5 +144,12 @@ public static class CameraRig
         brain.SetBlendTime(null, Of(GameState.SelectionCam), 1.1f);
         brain.SetBlendTime(null, Of(GameState.PlayerDie), 0.7f);
         brain.SetBlendTime(Of(GameState.Main), null, 0);
+
+        // A bomb's blast drops the guards by it out of the cover view, which then swings down onto the player: the view the bomb
+        // takes over is the one the player was watching when it went off.
+        if (Of(GameState.HostageBombCam) is { } bomb)
+        {
+            brain.BlendFromStill(bomb);
+        }
     }
 }

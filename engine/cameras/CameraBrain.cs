@@ -7,6 +7,7 @@ public sealed class CameraBrain : Component
 
     private readonly Dictionary<(VirtualCamera? From, VirtualCamera? To), float> _blendTimes = [];
     private readonly HashSet<VirtualCamera> _aimedAtOnce = [];
+    private readonly HashSet<VirtualCamera> _fromStill = [];
 
     /// <summary>Keeps moving during the blend. None when the blend starts from a still, as when it cuts another short.</summary>
     private VirtualCamera? _outgoing;
@@ -46,6 +47,12 @@ public sealed class CameraBrain : Component
     /// looks, as a sight brought up to the eye does.
     /// </summary>
     public void AimAtOnce(VirtualCamera to) => _aimedAtOnce.Add(to);
+
+    /// <summary>
+    /// A blend into <paramref name="to"/> starts from the picture on screen as it goes live, and the camera left behind no longer
+    /// pulls it along, however that camera goes on moving.
+    /// </summary>
+    public void BlendFromStill(VirtualCamera to) => _fromStill.Add(to);
 
     protected override void OnEnabled() => _enabledOnes.Add(this);
 
@@ -92,7 +99,7 @@ public sealed class CameraBrain : Component
 
     private void BeginBlend(VirtualCamera? from, VirtualCamera to)
     {
-        _outgoing = IsBlending ? null : from;
+        _outgoing = IsBlending || _fromStill.Contains(to) ? null : from;
         _blendStart = _shown;
         _blendElapsed = 0;
         _blendTime = from is null ? 0 : BlendTime(from, to);

@@ -58,6 +58,27 @@ public class VirtualCameraTests
         AssertNear(new Vector3(5, 0, 0), _camera.Transform.Position, 0.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABlendFromAStillIsNotPulledAlongByTheCameraLeftBehind(bool fromStill)
+    {
+        // The camera left behind swings off after the switch; only a blend that keeps it moving follows it.
+        var left = At(0, 0, 0).Add<VirtualCamera>();
+        _host.Step();
+        var next = At(10, 0, 0).Add<VirtualCamera>();
+        if (fromStill)
+        {
+            _brain.BlendFromStill(next);
+        }
+
+        _host.Step();
+        left.Transform.Position = new Vector3(0, 20, 0);
+        _host.Step(24);
+        Assert.Equal(fromStill ? 0 : 10, _camera.Transform.Position.Y, 1.5f);
+        AssertNear(new Vector3(5, _camera.Transform.Position.Y, 0), _camera.Transform.Position, 0.5f);
+    }
+
     [Fact]
     public void ThirdPersonSitsBehindEitherShoulderAndStaysWhenItsTargetIsGone()
     {

@@ -65,6 +65,37 @@ public class BlastCameraTests
         Assert.Equal([CameraManager.GameState.HostageBombCam], switches.Select(entry => entry.State));
         Assert.InRange(farthest, 0, 3);
     }
+
+    [Fact]
+    public void TheBlendIntoTheHostageBombsCameraKeepsTheHostageInView()
+    {
+        // Level 47: the bomb runs out with the player at his first cover, and the view sweeps over to the forester.
+        var host = LevelStart.Launch(46);
+        var level = LevelManager.Instance.CurrentLevel!.SceneObject;
+        var bomb = level.GetInChildren<BombCounter>()!;
+        var rope = level.GetInChildren<Hit_Lock>()!.SceneObject;
+        var hostage = (rope.Parent ?? rope).Transform.Position + Vector3.UnitY;
+        LevelStart.TapToPlay(host);
+        Assert.True(host.RunUntil(() => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerCover, 30),
+            "The player never took the first cover.");
+        bomb.count = 1;
+        Assert.True(host.RunUntil(() => CameraManager.Instance.currentGameState == CameraManager.GameState.HostageBombCam, 3),
+            "The bomb's camera never took the view.");
+
+        // Through the blend and the slow motion, while the bomb's camera holds the view, the hostage is never out of the picture.
+        var unseen = new List<string>();
+        var frame = 0;
+        for (; frame < 150 && CameraManager.Instance.currentGameState == CameraManager.GameState.HostageBombCam; frame++)
+        {
+            host.Step();
+            var at = Camera.Main!.WorldToViewport(hostage);
+            if (at is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
+                unseen.Add($"{frame}: {at:0.00}, pitch {Camera.Main.Transform.Rotation.EulerAngles.X:0}");
+        }
+
+        Assert.Equal(150, frame);
+        Assert.True(unseen.Count == 0, string.Join("; ", unseen));
+    }
 }
 
 /// <summary>The stray dog of the second level, as the player sees it from the first stop.</summary>
