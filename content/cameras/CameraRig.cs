@@ -146,10 +146,12 @@ public static class CameraRig
         brain.SetBlendTime(Of(GameState.Main), null, 0);
 
         // A bomb's blast drops the guards by it out of the cover view, which then swings down onto the player: the view the bomb
-        // takes over is the one the player was watching when it went off.
+        // takes over is the one the player was watching when it went off. Its sweep runs on real time, so that the slow motion it
+        // starts is spent on the blast and the hostage, not on the ground halfway.
         if (Of(GameState.HostageBombCam) is { } bomb)
         {
             brain.BlendFromStill(bomb);
+            brain.BlendOnRealTime(bomb);
         }
     }
 }

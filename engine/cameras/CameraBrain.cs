@@ -8,6 +8,7 @@ public sealed class CameraBrain : Component
     private readonly Dictionary<(VirtualCamera? From, VirtualCamera? To), float> _blendTimes = [];
     private readonly HashSet<VirtualCamera> _aimedAtOnce = [];
     private readonly HashSet<VirtualCamera> _fromStill = [];
+    private readonly HashSet<VirtualCamera> _onRealTime = [];
 
     /// <summary>Keeps moving during the blend. None when the blend starts from a still, as when it cuts another short.</summary>
     private VirtualCamera? _outgoing;
@@ -54,6 +55,12 @@ public sealed class CameraBrain : Component
     /// </summary>
     public void BlendFromStill(VirtualCamera to) => _fromStill.Add(to);
 
+    /// <summary>
+    /// A blend into <paramref name="to"/> runs on real time, whatever the time scale: a slow motion that starts with it does not hold
+    /// the view halfway for its length.
+    /// </summary>
+    public void BlendOnRealTime(VirtualCamera to) => _onRealTime.Add(to);
+
     protected override void OnEnabled() => _enabledOnes.Add(this);
 
     protected override void OnDisabled() => _enabledOnes.Remove(this);
@@ -78,7 +85,7 @@ public sealed class CameraBrain : Component
         }
         else if (IsBlending)
         {
-            _blendElapsed += frame.Seconds;
+            _blendElapsed += _onRealTime.Contains(live) ? Time.UnscaledDeltaTime : frame.Seconds;
         }
 
         live.Update(frame with { IsFirst = isFirst });

@@ -194,7 +194,10 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
             {
                 var player = PlayerController.Instance;
                 player._animationController?.ChangeAnimStateString(player.stopAnimString);
-                CameraManager.Instance.OpenCam(CameraManager.GameState.PlayerCover, 1, false);
+                // Guards felled by the bomb that killed the hostage leave the view on the blast until the level is lost: the cover view,
+                // with nobody left in it, would only look down at the player.
+                if (!BombCounter.HostageKilled)
+                    CameraManager.Instance.OpenCam(CameraManager.GameState.PlayerCover, 1, false);
             }
             if (UIModule.Get<TopBarViewModel>() is { } topBar)
             {

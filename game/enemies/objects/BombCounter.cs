@@ -25,6 +25,13 @@ public class BombCounter : Component
     /// <summary>Whether the clock is running.</summary>
     public bool Ticking => _clock is not null && !exploded && !_defused;
 
+    /// <summary>Whether it ran out and took its hostage with it: the level is lost once the blast has been seen.</summary>
+    public bool KilledTheHostage { get; private set; }
+
+    /// <summary>Whether a bomb of the running level has killed the hostage, so that nothing is left to fight for there.</summary>
+    public static bool HostageKilled =>
+        Play.Level is { SaveHostageLevel: true } level && level.GetAllInChildren<BombCounter>(includeInactive: true).Any(bomb => bomb.KilledTheHostage);
+
     /// <summary>
     /// The clock is set going as the bomb is made. A level that opens behind the start menu of a first session holds it until the
     /// menu is tapped away: the player cannot act before then, and the clock would run out unseen.
@@ -86,8 +93,10 @@ public class BombCounter : Component
         // A barrel already blown or gone has nothing left to blast.
         if (explosionObjects is { IsDestroyed: false, Exploded: false } barrel)
         {
+            // Known before the blast, which may fell the last guards of the group at once.
+            KilledTheHostage = Play.Level is { SaveHostageLevel: true };
             barrel.Explode(default);
-            if (Play.Level is { SaveHostageLevel: true } level)
+            if (KilledTheHostage && Play.Level is { } level)
             {
                 // The hostage went up with it: once the blast has been seen, the level is lost.
                 StartTimer(BlastViewSeconds, () =>

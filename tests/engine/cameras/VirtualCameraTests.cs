@@ -79,6 +79,26 @@ public class VirtualCameraTests
         AssertNear(new Vector3(5, _camera.Transform.Position.Y, 0), _camera.Transform.Position, 0.5f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InSlowMotionABlendOnRealTimeTakesItsSecondsOfRealTime(bool onRealTime)
+    {
+        At(0, 0, 0).Add<VirtualCamera>();
+        _host.Step();
+        var next = At(10, 0, 0).Add<VirtualCamera>();
+        if (onRealTime)
+        {
+            _brain.BlendOnRealTime(next);
+        }
+
+        Time.Scale = 0.1f;
+        _host.Step(25);
+        Assert.Equal(onRealTime ? 5 : 0, _camera.Transform.Position.X, 0.5f);
+        _host.Run(0.6f);
+        Assert.Equal(onRealTime, !_brain.IsBlending);
+    }
+
     [Fact]
     public void ThirdPersonSitsBehindEitherShoulderAndStaysWhenItsTargetIsGone()
     {

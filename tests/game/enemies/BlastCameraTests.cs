@@ -67,34 +67,47 @@ public class BlastCameraTests
     }
 
     [Fact]
-    public void TheBlendIntoTheHostageBombsCameraKeepsTheHostageInView()
+    public void FromTheBombsBlastToTheDefeatScreenTheViewHoldsTheHostageAndNeverGoesBackToTheCover()
     {
-        // Level 47: the bomb runs out with the player at his first cover, and the view sweeps over to the forester.
+        // Level 47: the bomb runs out with the player at his first cover; its blast fells both guards by the forester, and the level
+        // is lost once it has been seen.
         var host = LevelStart.Launch(46);
         var level = LevelManager.Instance.CurrentLevel!.SceneObject;
         var bomb = level.GetInChildren<BombCounter>()!;
         var rope = level.GetInChildren<Hit_Lock>()!.SceneObject;
         var hostage = (rope.Parent ?? rope).Transform.Position + Vector3.UnitY;
+        var cameras = CameraManager.Instance;
         LevelStart.TapToPlay(host);
-        Assert.True(host.RunUntil(() => CameraManager.Instance.currentGameState == CameraManager.GameState.PlayerCover, 30),
+        Assert.True(host.RunUntil(() => cameras.currentGameState == CameraManager.GameState.PlayerCover, 30),
             "The player never took the first cover.");
         bomb.count = 1;
-        Assert.True(host.RunUntil(() => CameraManager.Instance.currentGameState == CameraManager.GameState.HostageBombCam, 3),
+        Assert.True(host.RunUntil(() => cameras.currentGameState == CameraManager.GameState.HostageBombCam, 3),
             "The bomb's camera never took the view.");
+        var switches = Switches();
+        var brain = Camera.Main!.Require<CameraBrain>();
+        var cover = cameras.CameraOf(CameraManager.GameState.PlayerCover);
+        var defeat = UIModule.Get<DefeatViewModel>()!;
 
-        // Through the blend and the slow motion, while the bomb's camera holds the view, the hostage is never out of the picture.
-        var unseen = new List<string>();
+        // Frame by frame, through the sweep, the slow motion and the wait for the defeat screen: the hostage is in the picture and
+        // the cover view, which has nobody left to frame but the player, never comes back.
+        var wrong = new List<string>();
+        var (slowed, sweptInSlowMotion) = (false, false);
         var frame = 0;
-        for (; frame < 150 && CameraManager.Instance.currentGameState == CameraManager.GameState.HostageBombCam; frame++)
+        for (; frame < 48 * 10 && !defeat.view.isOpened; frame++)
         {
             host.Step();
-            var at = Camera.Main!.WorldToViewport(hostage);
-            if (at is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
-                unseen.Add($"{frame}: {at:0.00}, pitch {Camera.Main.Transform.Rotation.EulerAngles.X:0}");
+            var at = Camera.Main.WorldToViewport(hostage);
+            if (at is not { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 } || brain.ActiveCamera == cover)
+                wrong.Add($"{frame}: {cameras.currentGameState} with the hostage at {at:0.00}");
+            if (Time.Scale is > 0 and < 0.5f)
+                (slowed, sweptInSlowMotion) = (true, sweptInSlowMotion || !brain.IsBlending);
         }
 
-        Assert.Equal(150, frame);
-        Assert.True(unseen.Count == 0, string.Join("; ", unseen));
+        Assert.True(defeat.view.isOpened, "The defeat screen never opened.");
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+        Assert.Empty(switches);
+        // The sweep over to the hostage is done while the blast is still slowed down, so the slow motion shows him.
+        Assert.True(slowed && sweptInSlowMotion, "The view was still on its way over when the slow motion ended.");
     }
 }
 
