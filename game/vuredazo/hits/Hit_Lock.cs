@@ -1,6 +1,6 @@
 namespace Valquor.Game;
 
-/// <summary>The lock or rope that holds a hostage. Shooting it frees the hostage, once.</summary>
+/// <summary>The lock or rope that holds a hostage. Shooting it frees the hostage, once, and only while its bomb has not gone off.</summary>
 public class Hit_Lock : AsBulletHiter
 {
     public Animator? AllyAnimator;
@@ -10,7 +10,8 @@ public class Hit_Lock : AsBulletHiter
 
     public override void OnHit(RayHit hit, AsBullet bullet)
     {
-        if (_freed)
+        // A hostage whose bomb has blown is past saving: his rope takes a shot like any other surface.
+        if (_freed || BombCounter.HostageKilled)
         {
             ArrowHit(hit, bullet, null);
             bullet.SceneObject.Destroy(0.2f);

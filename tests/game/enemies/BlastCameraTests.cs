@@ -67,6 +67,25 @@ public class BlastCameraTests
     }
 
     [Fact]
+    public void ARopeShotAfterTheBombHasBlownFreesNobodyAndTheLevelIsStillLost()
+    {
+        var host = LevelStart.Launch(46);
+        var level = LevelManager.Instance.CurrentLevel!;
+        var bomb = level.SceneObject.GetInChildren<BombCounter>()!;
+        var rope = level.SceneObject.GetInChildren<Hit_Lock>()!;
+        LevelStart.TapToPlay(host);
+        bomb.count = 1;
+        Assert.True(host.RunUntil(() => bomb.explosionObjects!.Exploded, 3), "The bomb never went off.");
+
+        var collider = rope.SceneObject.GetInChildren<Collider>() ?? rope.SceneObject.Get<Collider>()!;
+        rope.OnHit(new RayHit(collider, rope.Transform.Position, -Vector3.UnitZ, 20), new SceneObject("Bullet").Add<AsBullet>());
+
+        Assert.False(level.hostageSaved);
+        var defeat = UIModule.Get<DefeatViewModel>()!;
+        Assert.True(host.RunUntil(() => defeat.view.isOpened, 10), "The level was not lost after the hostage died.");
+    }
+
+    [Fact]
     public void FromTheBombsBlastToTheDefeatScreenTheViewHoldsTheHostageAndNeverGoesBackToTheCover()
     {
         // Level 47: the bomb runs out with the player at his first cover; its blast fells both guards by the forester, and the level
