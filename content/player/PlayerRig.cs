@@ -42,7 +42,7 @@ public static class PlayerRig
         ["Valquor_CrounchAim"] = new(0.25f, 1.5f, 0),
         ["Valquor_Stand_Emerging_Right"] = new(0.93f, 1.58f, 0),
         ["Valquor_CrouchCoverShotRight"] = new(0.93f, 1.4f, 0),
-        ["Valquor_EmergingLeft"] = new(-0.86f, 1.58f, 0),
+        ["Valquor_EmergingLeft"] = new(-0.86f, 1.66f, 0),
         ["Valquor_CrouchCoverShotLeft"] = new(-0.86f, 1.17f, 0),
     };
 
