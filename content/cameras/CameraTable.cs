@@ -55,11 +55,13 @@ internal sealed class CameraTable
         // A slow breath, narrower than a head at a level's longest range, so that a held crosshair stays on it.
         camera.Noise = new CameraNoise { Angles = new Vector3(0.45f, 0.45f, 0.2f), Frequency = 0.5f };
         camera.Aim!.Damping = 0;
+        // The pistol is sighted from its eye itself, a little wider than a rifle's cover view is narrow: from there the arms run along
+        // the view behind the hands, and the hands and the pistol stand small at the foot of the picture.
         return Row(GameState.PlayerFPS, camera) with
         {
             scope = true,
-            orginalFOW = 42,
-            orginalDistance = 0.3f,
+            orginalFOW = 46,
+            orginalDistance = 0,
             scopeDistance = 0,
             openIK = true,
             close = 0.1f,

@@ -30,19 +30,20 @@ public static class PlayerRig
     public static Vector3 ScopeEyeOf(string aimPose) => ScopeEyes.GetValueOrDefault(aimPose, ScopeEye);
 
     /// <summary>
-    /// Where the pistol is sighted from. In the poses where the scope's eye lies right of the shooting shoulder: a little above that
-    /// shoulder, so that the arm reaches straight out along the view and shows only as the hand and the end of the sleeve. In the
-    /// poses that lean out to the left that shoulder stands behind the cover: standing, the pistol is sighted from beside the scope's
-    /// eye, only higher, so that the near shoulder stays under the view; kneeling, the hand reaches no higher than the scope's eye.
+    /// Where the pistol is sighted from, and the view looks from. In the poses where the scope's eye lies right of the shooting
+    /// shoulder: a little above that shoulder, so that the arm reaches straight out along the view and hides behind the hand. In the
+    /// poses that lean out to the left that shoulder stands behind the cover: the eye is beside the head on the far side, as near the
+    /// shoulder as the helmet leaves room for, so that the hand reaches well out in front of it.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, Vector3> PistolEyes = new Dictionary<string, Vector3>
     {
-        ["StandAim"] = new(0.22f, 1.58f, 0),
+        ["StandAim"] = new(0.27f, 1.58f, 0),
         ["CrouchAim"] = new(0.25f, 1.5f, 0),
         ["Valquor_CrounchAim"] = new(0.25f, 1.5f, 0),
-        ["Valquor_Stand_Emerging_Right"] = new(0.83f, 1.58f, 0),
-        ["Valquor_CrouchCoverShotRight"] = new(0.83f, 1.4f, 0),
-        ["Valquor_EmergingLeft"] = new(-0.9f, 1.58f, 0),
+        ["Valquor_Stand_Emerging_Right"] = new(0.93f, 1.58f, 0),
+        ["Valquor_CrouchCoverShotRight"] = new(0.93f, 1.4f, 0),
+        ["Valquor_EmergingLeft"] = new(-0.86f, 1.66f, 0),
+        ["Valquor_CrouchCoverShotLeft"] = new(-0.86f, 1.17f, 0),
     };
 
     /// <summary>Where the pistol is sighted from in an aim pose.</summary>

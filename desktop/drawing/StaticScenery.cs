@@ -38,7 +38,7 @@ internal sealed partial class StaticScenery : IDisposable
     /// <summary>Takes a showing renderer for this frame. False when it has to be drawn by itself.</summary>
     public bool Take(MeshRenderer renderer, Mesh mesh)
     {
-        if (!renderer.IsStatic || renderer.IsBackdrop || renderer is SkinnedRenderer || PlainLook(renderer, mesh) is not { } look)
+        if (!renderer.IsStatic || renderer.ShadowsOnly || renderer.IsBackdrop || renderer is SkinnedRenderer || PlainLook(renderer, mesh) is not { } look)
         {
             return false;
         }

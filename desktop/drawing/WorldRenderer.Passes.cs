@@ -60,7 +60,8 @@ internal sealed partial class WorldRenderer
         _depths.Clear();
         foreach (ref var model in CollectionsMarshal.AsSpan(_models))
         {
-            if (view.Camera.Sees(model.Renderer.SceneObject.Layer) && view.Contains(model.Center, model.Radius, model.Renderer.IsBackdrop))
+            if (!model.Renderer.ShadowsOnly && view.Camera.Sees(model.Renderer.SceneObject.Layer) &&
+                view.Contains(model.Center, model.Radius, model.Renderer.IsBackdrop))
             {
                 _visible.Add(model);
                 _depths.Add(view.DepthOf(model.Center));

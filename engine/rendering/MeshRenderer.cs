@@ -15,6 +15,9 @@ public class MeshRenderer : Renderer
     public bool IsBackdrop { get; set; }
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Seen by no camera, while its shadow still falls: a body that the view looks out of.</summary>
+    public bool ShadowsOnly { get; set; }
+
     /// <summary>A box in world space around what is drawn.</summary>
     public virtual Bounds Bounds => Mesh?.Bounds.Transformed(Transform.WorldMatrix) ?? Bounds.Around(Transform.Position, Vector3.Zero);
 

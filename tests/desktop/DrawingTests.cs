@@ -36,6 +36,24 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(lit, At(_inShadow + Vector3.UnitZ * 4).G, 0.01f);
     }
 
+    /// <summary>A body that the view looks out of is not drawn, and its shadow still falls; drawn again, it is seen where it is.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnObjectDrawnIntoTheShadowsOnlyIsNotSeenButCastsItsShadow(bool isStatic)
+    {
+        var (lit, floor) = (At(_inShadow).G, At(_onRoof));
+        var roof = Square(_onRoof, 1.5f, Color.Red, isStatic);
+        roof.ShadowsOnly = true;
+        var seen = At(_onRoof);
+        Assert.True(MathF.Abs(seen.R - floor.R) < 0.02f && MathF.Abs(seen.G - floor.G) < 0.02f, $"The floor under it reads {seen}, not {floor}.");
+        Assert.True(At(_inShadow).G < lit - 0.1f);
+
+        roof.ShadowsOnly = false;
+        Assert.True(At(_onRoof) is { R: > 0.8f, G: < 0.1f });
+        Assert.True(At(_inShadow).G < lit - 0.1f);
+    }
+
     /// <summary>
     /// The scenery's shadows are drawn ahead, a part a frame, as the view drifts, and the map the view leaves is kept for its return:
     /// in every frame of a long pan and after each cut, each roof in view casts its shadow, and the ground beside it is lit.

@@ -6,8 +6,11 @@ public static class Stances
     /// <summary>How far a step out of cover goes to the side.</summary>
     public const float StepOut = 0.55f;
 
-    /// <summary>Where a sighted grip lies from the eye: a little left of it, as the sights sit above the hand, and at arm's length.</summary>
-    private static readonly Vector3 _belowTheEye = new(-0.03f, -0.17f, 0.55f);
+    /// <summary>
+    /// Where a sighted grip lies from the eye: a little left of it, as the sights sit above the hand, at arm's length, and low enough
+    /// that the arm runs from the shoulder under the eye's line to the hand, hidden behind it.
+    /// </summary>
+    private static readonly Vector3 _belowTheEye = new(-0.03f, -0.2f, 0.55f);
 
     public static BodyPose Relaxed(Arms arms) => new(new(0, 0.95f, 0), new(-0.13f, 0, 0.03f, -10), new(0.14f, 0, -0.03f, 14), arms);
 

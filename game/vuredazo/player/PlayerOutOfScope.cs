@@ -4,7 +4,8 @@ namespace Valquor.Game.Controller;
 /// Keeps the player's own body and weapons out of the rifle's lens. The lens comes up while the view is still blending in from behind
 /// him, and that way runs through his head: through the glass he would see the back of his own helmet. When the lens goes, the view
 /// still stands at his eye and draws back through him, beside the rifle he is taking down for a reload, so he stays out of the view
-/// until it is clear of him, or has come to rest. The pistol has no lens, and its view over the sights shows the hand and the gun.
+/// until it is clear of him, or has come to rest. He is hidden from the view alone: his shadow still falls where the view may see it.
+/// The pistol has no lens, and its view over the sights shows the hand and the gun.
 /// </summary>
 public sealed class PlayerOutOfScope : Component
 {
@@ -35,11 +36,17 @@ public sealed class PlayerOutOfScope : Component
             return;
         foreach (var renderer in model.GetAllInChildren<Renderer>())
         {
-            if (renderer.Enabled)
+            if (renderer is MeshRenderer body)
             {
-                renderer.Enabled = false;
-                _hidden.Add(renderer);
+                if (body.ShadowsOnly)
+                    continue;
+                body.ShadowsOnly = true;
             }
+            else if (renderer.Enabled)
+                renderer.Enabled = false;
+            else
+                continue;
+            _hidden.Add(renderer);
         }
     }
 
@@ -53,7 +60,11 @@ public sealed class PlayerOutOfScope : Component
     {
         foreach (var renderer in _hidden)
         {
-            if (renderer.Exists())
+            if (!renderer.Exists())
+                continue;
+            if (renderer is MeshRenderer body)
+                body.ShadowsOnly = false;
+            else
                 renderer.Enabled = true;
         }
 

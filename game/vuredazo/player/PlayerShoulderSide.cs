@@ -23,6 +23,14 @@ public sealed class PlayerShoulderSide : Component
     /// </summary>
     public Dictionary<string, Vector3> pistolEyes = [];
 
+    /// <summary>
+    /// Where the scope's view stands back from its eye in the cover's pose, and how far it is pushed on: the pistol is sighted from
+    /// its eye itself, so these are taken back while it is in hand and given again with the rifle.
+    /// </summary>
+    private (Vector3 AimFrom, float ShoulderZ) _scopeBack;
+
+    private bool? _backForPistol;
+
     private PlayerController Player => field ??= Require<PlayerController>();
 
     /// <summary>Resolves a random aim pose and places the cameras' shoulder side for it.</summary>
@@ -39,11 +47,7 @@ public sealed class PlayerShoulderSide : Component
         var fps = Follow(CameraManager.GameState.PlayerFPS);
         var cover = Follow(CameraManager.GameState.PlayerCover);
         var explosion = Follow(CameraManager.GameState.Explosion);
-        if (Play.CrossHair is { } crossHair)
-            crossHair.LocalPosition = Vector3.Zero;
-        if (fps is not null)
-            fps.ShoulderOffset = fps.ShoulderOffset with { Z = 0 };
-        PlaceEye();
+        _scopeBack = (Vector3.Zero, 0);
 
         // The scope looks from the aim itself, over the shoulder with the pistol, so only the cover camera is raised for a pose that
         // leans out of high cover; and a pose without a height of its own takes back the cover camera's authored one, rather than
@@ -71,7 +75,7 @@ public sealed class PlayerShoulderSide : Component
                 break;
             case "Valquor_CrouchCoverShotLeft":
                 Sides(0.23f, 1.65f);
-                Play.CrossHair?.LocalPosition = new Vector3(0.05f, 0.003f, -1.03f);
+                _scopeBack.AimFrom = new Vector3(0.05f, 0.003f, -1.03f);
                 animator?.SetFloat("CoverPos", 0);
                 break;
             case "Valquor_Stand_Emerging_Right":
@@ -80,14 +84,16 @@ public sealed class PlayerShoulderSide : Component
                 break;
             case "Valquor_CrouchCoverShotRight":
                 Sides(0.7f, 1.65f);
-                fps?.ShoulderOffset = fps.ShoulderOffset with { Z = 0.25f };
-                Play.CrossHair?.LocalPosition = new Vector3(0.05f, 0.003f, -1.03f);
+                _scopeBack = (new Vector3(0.05f, 0.003f, -1.03f), 0.25f);
                 animator?.SetFloat("CoverPos", 0);
                 break;
             default:
                 Sides(0.8f, 1.15f, explosionToo: false);
                 break;
         }
+
+        _backForPistol = null;
+        PlaceEye();
     }
 
     /// <summary>Keeps the rig at the eye of the weapon in hand, which a swap at the cover changes.</summary>
@@ -100,6 +106,15 @@ public sealed class PlayerShoulderSide : Component
             ? overTheShoulder
             : scopeEyes.GetValueOrDefault(pose, scopeEye);
         Player.characterControl?.Transform.LocalPosition = eye;
+
+        var pistol = Player.CurrentWeapon == (int)CoverWeapon.Pistol;
+        if (pistol == _backForPistol)
+            return;
+        _backForPistol = pistol;
+        var (aimFrom, shoulderZ) = pistol ? (Vector3.Zero, 0) : _scopeBack;
+        Play.CrossHair?.LocalPosition = aimFrom;
+        if (Follow(CameraManager.GameState.PlayerFPS) is { } fps)
+            fps.ShoulderOffset = fps.ShoulderOffset with { Z = shoulderZ };
     }
 
     /// <summary>The arm length that a camera was made with, before any stop changed it.</summary>

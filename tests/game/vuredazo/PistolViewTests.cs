@@ -6,8 +6,9 @@ namespace Valquor.Game.Tests.Vuredazo;
 public class PistolViewTests
 {
     /// <summary>
-    /// In every pose the pistol is aimed from, the hand and the muzzle lie whole in the view, the muzzle just under the crosshair and
-    /// the barrel along the view, and neither shoulder stands near in the picture, where it would fill a corner with the arm.
+    /// In every pose the pistol is aimed from, the view looks from the eye over the sights: the fist and the muzzle lie in the view, the
+    /// muzzle just under the crosshair and the barrel along the view. Nothing of the body but the arms stands in the picture, and the
+    /// arms run along the view behind the hands, so that the forearms do not rise up the foot of the picture.
     /// </summary>
     [Theory]
     [InlineData("StandAim")]
@@ -38,15 +39,22 @@ public class PistolViewTests
         static bool InFrame(Vector3 point, float margin = 0) =>
             point.Z > 0 && point.X > margin && point.X < 1 - margin && point.Y > margin && point.Y < 1 - margin;
 
-        var (hand, muzzle) = (Seen("RightHand"), Seen("PistolMuzzlePos"));
-        Assert.True(InFrame(hand, 0.1f), $"The hand is seen at {hand}.");
+        var (fist, muzzle) = (Seen("Grip"), Seen("PistolMuzzlePos"));
+        Assert.True(InFrame(fist, 0.05f), $"The fist is seen at {fist}.");
         Assert.True(InFrame(muzzle, 0.1f), $"The muzzle is seen at {muzzle}.");
         Assert.InRange(muzzle.X, 0.4f, 0.6f);
         Assert.InRange(muzzle.Y, 0.3f, 0.5f);
         var along = Vector3.Dot(player.Pistol!.Transform.Forward, camera.Transform.Forward);
         Assert.True(along > MathF.Cos(float.DegreesToRadians(6)), $"The pistol points {float.RadiansToDegrees(MathF.Acos(along))} degrees off the view.");
-        // A shoulder far down the view, where the view of a kneeling shot stands back behind the player, is small at its foot.
         foreach (var shoulder in (string[])["RightUpperArm", "LeftUpperArm"])
-            Assert.False(InFrame(Seen(shoulder)) && Seen(shoulder).Z < 1.3f, $"The {shoulder} is in the view, at {Seen(shoulder)}.");
+            Assert.False(InFrame(Seen(shoulder)), $"The {shoulder} is in the view, at {Seen(shoulder)}.");
+
+        var seen = ViewCoverage.Of(camera, player.characterFBX);
+        float Share(IReadOnlyDictionary<string, float> cover, params string[] parts) => parts.Sum(part => cover.GetValueOrDefault(part));
+        Assert.InRange(Share(seen, "LeftHand", "RightHand"), 0.02f, 0.15f);
+        Assert.True(Share(seen, "Hips", "Spine", "Chest", "Neck", "Head", "Body") < 0.002f, $"The body fills {Share(seen, "Hips", "Spine", "Chest", "Neck", "Head", "Body"):P1} of the view.");
+        var foot = ViewCoverage.Of(camera, player.characterFBX, below: 1 / 3f);
+        var arms = Share(foot, "LeftUpperArm", "LeftForearm", "RightUpperArm", "RightForearm");
+        Assert.True(arms < 0.25f, $"The arms fill {arms:P0} of the lowest third of the view.");
     }
 }

@@ -25,9 +25,12 @@ public class ScopeEntryTests
         Assert.True(player.characterControl!.IsActive);
     }
 
-    /// <summary>The rifle's lens comes up while the view still blends in from behind the player, through his head.</summary>
+    /// <summary>
+    /// The rifle's lens comes up while the view still blends in from behind the player, through his head: he is hidden from the view,
+    /// but his body still casts its shadow, which the view may see on the ground.
+    /// </summary>
     [Fact]
-    public void ThroughTheRiflesLensThePlayerNeverSeesHimselfAndBackInCoverHeIsThereAgain()
+    public void ThroughTheRiflesLensThePlayerNeverSeesHimselfButKeepsHisShadowAndBackInCoverHeIsThereAgain()
     {
         var world = PlayerWorld.Launch();
         world.ArriveAtCover();
@@ -42,7 +45,8 @@ public class ScopeEntryTests
             if (lens.IsActive)
             {
                 framesThroughTheLens++;
-                Assert.DoesNotContain(renderers, renderer => renderer.IsActiveAndEnabled);
+                Assert.DoesNotContain(renderers, Seen);
+                Assert.Contains(renderers, renderer => renderer is SkinnedRenderer { IsActiveAndEnabled: true, ShadowsOnly: true, CastsShadows: true });
             }
         }
 
@@ -54,7 +58,7 @@ public class ScopeEntryTests
         world.Host.Run(2.5f);
         Assert.Equal(CameraManager.GameState.PlayerCover, world.State);
         Assert.False(lens.IsActive);
-        Assert.All(renderers, renderer => Assert.True(renderer.IsActiveAndEnabled));
+        Assert.All(renderers, renderer => Assert.True(Seen(renderer)));
     }
 
     /// <summary>
@@ -83,7 +87,7 @@ public class ScopeEntryTests
             if (lens.IsActive)
                 continue;
             var nearest = MathF.Min(Vector3.Distance(view.Position, player.VuvazuRifle!.Transform.Position), Vector3.Distance(view.Position, head.Position));
-            var drawn = renderers.Any(renderer => renderer.IsActiveAndEnabled);
+            var drawn = renderers.Any(Seen);
             framesNearHim += nearest < 1 ? 1 : 0;
             framesDrawn += drawn ? 1 : 0;
             Assert.False(drawn && nearest < 1, $"The player is drawn {nearest} m from the view.");
@@ -92,6 +96,8 @@ public class ScopeEntryTests
         Assert.True(framesNearHim > 0);
         Assert.True(framesDrawn > 0);
         Assert.Equal(CameraManager.GameState.PlayerCover, world.State);
-        Assert.All(renderers, renderer => Assert.True(renderer.IsActiveAndEnabled));
+        Assert.All(renderers, renderer => Assert.True(Seen(renderer)));
     }
+
+    private static bool Seen(Renderer renderer) => renderer.IsActiveAndEnabled && renderer is not MeshRenderer { ShadowsOnly: true };
 }
