@@ -74,11 +74,15 @@ public static partial class GameScreens
         view.dummyButtonNoAds = left.Box(150, 150, "NoAdsOwned").SceneObject;
         view.missionsButton = Feature(left, "check", T("MISSIONS"), Tone.Go);
 
-        // Between the two columns of buttons, so that it hides none of them, nor the awards badge that it announces.
-        var banner = layer.Ribbon(T("Achievement Unlocked"), Tone.Reward, 50).Face.Named("AchievementUnlockPanel").Size(BannerWidth, 140).Top(500);
-        view.AchievementUnlockPanel = banner.Rect;
-        view.AchievementUnlockPanelText = banner.GetInChildren<Label>()!;
-        banner.SceneObject.SetActive(false);
+        // Between the two columns of buttons, so that it hides none of them, nor the awards badge that it announces. Narrower than
+        // a title's ribbon, its words take the whole of its plate, up to the tails, so that they read at a label's size.
+        var banner = layer.Ribbon(T("Achievement Unlocked"), Tone.Reward, 50);
+        banner.Face.Named("AchievementUnlockPanel").Size(BannerWidth, BannerHeight).Top(500);
+        var tail = Shapes.RibbonTail(BannerHeight) + 12;
+        banner.Label.Fill(tail, 10, tail, 36);
+        view.AchievementUnlockPanel = banner.Face.Rect;
+        view.AchievementUnlockPanelText = banner.Label;
+        banner.Face.SceneObject.SetActive(false);
 
         var bar = BuildBottomBar(root, view);
         view.BottomBar = bar.container;
@@ -106,6 +110,8 @@ public static partial class GameScreens
 
     /// <summary>The room between the columns of feature buttons, their badges included.</summary>
     private const float BannerWidth = 680;
+
+    private const float BannerHeight = 140;
 
     /// <summary>Wider than the trail of pins, the next one's pulse included.</summary>
     private const float ChapterPlateWidth = 640;
