@@ -74,11 +74,15 @@ public static partial class GameScreens
         view.dummyButtonNoAds = left.Box(150, 150, "NoAdsOwned").SceneObject;
         view.missionsButton = Feature(left, "check", T("MISSIONS"), Tone.Go);
 
-        // Between the two columns of buttons, so that it hides none of them, nor the awards badge that it announces.
-        var banner = layer.Ribbon(T("Achievement Unlocked"), Tone.Reward, 50).Face.Named("AchievementUnlockPanel").Size(BannerWidth, 140).Top(500);
-        view.AchievementUnlockPanel = banner.Rect;
-        view.AchievementUnlockPanelText = banner.GetInChildren<Label>()!;
-        banner.SceneObject.SetActive(false);
+        // Between the two columns of buttons, so that it hides none of them, nor the awards badge that it announces. Narrower than
+        // a title's ribbon, its words take the whole of its plate, up to the tails, so that they read at a label's size.
+        var banner = layer.Ribbon(T("Achievement Unlocked"), Tone.Reward, 50);
+        banner.Face.Named("AchievementUnlockPanel").Size(BannerWidth, BannerHeight).Top(500);
+        var tail = Shapes.RibbonTail(BannerHeight) + 12;
+        banner.Label.Fill(tail, 10, tail, 36);
+        view.AchievementUnlockPanel = banner.Face.Rect;
+        view.AchievementUnlockPanelText = banner.Label;
+        banner.Face.SceneObject.SetActive(false);
 
         var bar = BuildBottomBar(root, view);
         view.BottomBar = bar.container;
@@ -107,6 +111,8 @@ public static partial class GameScreens
     /// <summary>The room between the columns of feature buttons, their badges included.</summary>
     private const float BannerWidth = 680;
 
+    private const float BannerHeight = 140;
+
     /// <summary>Wider than the trail of pins, the next one's pulse included.</summary>
     private const float ChapterPlateWidth = 640;
 
@@ -114,16 +120,23 @@ public static partial class GameScreens
     private static readonly Template _lockedLabel = LockedLabelAt(0);
 
     /// <summary>
+    /// The width of the "LOCKED" label before it grows by a fifth as it rises: grown, it still stands centred on the last tab of the
+    /// bottom bar, whose middle is 95 from the view's side, with room to spare, and its longest word still fits at a size that reads.
+    /// </summary>
+    private const float LockedLabelWidth = 138;
+
+    /// <summary>
     /// A "LOCKED" label that starts at the given height from the middle of its button. It is drawn over everything it rises past, on a
-    /// plate of its own so that it reads over any caption or badge, and keeps inside the view.
+    /// plate of its own so that it reads over any caption or badge. It is narrow enough to rise centred on the button it comes from,
+    /// the one at the view's side too; only should it ever run out of the view does it slide back in.
     /// </summary>
     private static Template LockedLabelAt(float y) => UiTemplate.Plain("Locked", label =>
     {
-        label.Size(220, 72).At(0, y);
+        label.Size(LockedLabelWidth, 72).At(0, y);
         Canvas.AddTo(label, Layer.Feedback);
         var plate = label.Disc(Tone.Danger).Named("Plate").Fill();
-        plate.SceneObject.Add<KeepInsideView>();
-        plate.Text(T("LOCKED"), 44).OneLine().Fill(16, 0, 16, 4);
+        plate.SceneObject.Add<KeepInsideView>(keep => keep.Margin = 4);
+        plate.Text(T("LOCKED"), 44).OneLine().Fill(8, 0, 8, 4);
     });
 
     /// <summary>A pin: marker, tinted disc, mini-boss, boss, luck and the number, in that order, then the ring of the level to play next.</summary>

@@ -60,15 +60,11 @@ public static partial class GameScreens
     private static RateUsViewModel BuildRateUs(RectTransform root)
     {
         var view = root.Add<RateUsView>();
-        var popup = GamePopup(root, view, T("RATE US"), 920, 1160, Layer.PausingPopup, Tone.Reward);
+        var popup = GamePopup(root, view, T("RATE US"), 920, 900, Layer.PausingPopup, Tone.Reward);
         view.BeforeEvaluationText = popup.Body.Paragraph(T("ENJOYING THE GAME? TAP A STAR."), 46).Fill(20, 30, 20, 400).Tint(Color.White);
-        view.AfterEvaluationText = popup.Body.Paragraph(T("THANK YOU FOR YOUR RATING!"), 46).Fill(20, 30, 20, 660).Tint(Color.White);
 
-        // A player who rated below five stays on the popup and is asked what the game should have more of.
-        var survey = view.AfterEvaluationText.Group("Survey").Size(840, 280).Floating().Bottom(-290);
-        survey.Caption(T("WHAT DO YOU WANT MORE OF?"), 40).OneLine().Tint(Palette.Soft).Top(0);
-        var choices = survey.Row(40).Height(190).Bottom(0);
-        view.Survey = [.. new[] { "LEVELS", "WEAPONS", "EVENTS" }.Select(choice => SurveyChoice(choices, choice))];
+        // A player who rated below five stays on the popup, is thanked, and leaves it with its button.
+        view.AfterEvaluationText = popup.Body.Paragraph(T("THANK YOU FOR YOUR RATING!"), 46).Fill(20, 30, 20, 400).Tint(Color.White);
         var row = popup.Body.Row(14).Height(170).Bottom(170);
         view.Stars = [.. Enumerable.Range(1, 5).Select(i =>
         {
@@ -79,18 +75,6 @@ public static partial class GameScreens
         view.CloseButton = popup.Body.TextButton(T("NOT NOW")).Bottom(20).Named("CloseButton");
         popup.Close.SceneObject.SetActive(false);
         return root.Add<RateUsViewModel>(model => model.view = view);
-    }
-
-    /// <summary>A tick box with a word under it; the box is named after the choice's key, which is what is sent.</summary>
-    private static SurveyBox SurveyChoice(IUiElement row, string key)
-    {
-        var caption = T(key);
-        var choice = row.Box(240, 190, key);
-        var box = choice.Rounded(Palette.Well, 24, Shapes.Outline).Named(caption).Size(110).Top(0).Clickable();
-        var tick = box.Icon("check", 90).SceneObject;
-        tick.SetActive(false);
-        choice.Text(caption, 36).OneLine().Height(60).Bottom(0);
-        return choice.Add<SurveyBox>(survey => (survey.selectionButton, survey.selectedImage) = (box, tick));
     }
 
     private static NotificationViewModel BuildNotification(RectTransform root)

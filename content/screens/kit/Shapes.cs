@@ -104,13 +104,16 @@ public static class Shapes
         })
         { Border = new Insets(height / 2 + 2, 0), PaintsOnAnyThread = true });
 
+    /// <summary>How far a ribbon of the given height reaches in from each end before its plate begins.</summary>
+    public static float RibbonTail(float height) => height * 0.55f;
+
     /// <summary>A plate with a folded tail at each end.</summary>
     public static Sprite Ribbon(Tone tone) => Once(("Ribbon", tone), () =>
     {
         var plate = Plate(tone, 24);
         return new Sprite("Ribbon", new Vector2(900, 180), (canvas, size) =>
     {
-        var tail = size.Y * 0.55f;
+        var tail = RibbonTail(size.Y);
         var drop = size.Y * 0.1f;
         var (top, bottom) = (size.Y * 0.24f, size.Y - 3);
         using var path = SKPath.ParseSvgPathData(FormattableString.Invariant(

@@ -4,15 +4,11 @@ namespace Valquor.Game.ViewModels;
 public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
 {
     private readonly List<Action> _starHandlers = [];
-    private int _rating;
 
     public override void Bind()
     {
-        view.CloseButton.Clicked += Leave;
-        _rating = 0;
-        SetLeaveText("NOT NOW");
-        foreach (var box in view.Survey)
-            box.selectedImage.SetActive(false);
+        view.CloseButton.Clicked += Model.Close;
+        SetCloseText("NOT NOW");
         view.BeforeEvaluationText.SceneObject.SetActive(true);
         view.AfterEvaluationText.SceneObject.SetActive(false);
         _starHandlers.Clear();
@@ -27,17 +23,17 @@ public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
 
     public override void Unbind()
     {
-        view.CloseButton.Clicked -= Leave;
+        view.CloseButton.Clicked -= Model.Close;
         for (var i = 0; i < view.Stars.Length && i < _starHandlers.Count; i++)
             view.Stars[i].Clicked -= _starHandlers[i];
         _starHandlers.Clear();
     }
 
-    /// <summary>Lights the stars up to the rating and clears the rest.</summary>
+    /// <summary>Lights the stars up to the rating and clears the rest; the thanks replace the question.</summary>
     public void Rate(int value)
     {
-        _rating = value;
-        SetLeaveText(value < 5 ? "SEND" : "NOT NOW");
+        // Below five the player stays, thanked, and the button that leaves says what it does.
+        SetCloseText(value < 5 ? "CLOSE" : "NOT NOW");
         view.AfterEvaluationText.SceneObject.SetActive(true);
         view.BeforeEvaluationText.SceneObject.SetActive(false);
         for (var i = 0; i < view.Stars.Length; i++)
@@ -48,19 +44,7 @@ public sealed class RateUsViewModel : ViewModel<RateUsView, RateUsModel>
             Model.Close();
     }
 
-    /// <summary>Closes the popup; after a rating below five it first sends the rating with the choices ticked under it.</summary>
-    private void Leave()
-    {
-        if (_rating is > 0 and < 5)
-        {
-            var wanted = view.Survey.Where(box => box.selectedImage.ActiveSelf).Select(box => box.SceneObject.Name);
-            EconomyAnalytics.Send("RateUs_Survey", new() { ["Rating"] = _rating, ["Wanted"] = string.Join(",", wanted) });
-        }
-
-        Model.Close();
-    }
-
-    private void SetLeaveText(string key)
+    private void SetCloseText(string key)
     {
         if (view.CloseButton.Label is { } label)
             label.Text = LocalizationManager.Instance.GetLocalizationStringOrKey(key);

@@ -96,6 +96,39 @@ public class MapBarsTests
         ScreenFaults.NoneOfTheScreens();
     }
 
+    /// <summary>The last tab and the race button stand near the view's side: the plate that rises from them is still centred on them.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("tr")]
+    public void TheRisingLockedStandsCentredOnTheTabOrButtonItRisesFromAndItsWordReads(string language)
+    {
+        Locale.Selected = new Locale(language);
+        var bar = ShowBar(3);
+
+        // The race's remote switch is on, as it is shipped: the race button shows in its locked form before level 5.
+        var map = UIManager.Instance.mapView;
+        var race = map.disabledGloriousVuvazuButton;
+        map.dummyButtonVuvazuRace.SetActive(false);
+        race.SetActive(true);
+        _host.Step();
+        foreach (var (holder, tap) in new[] { (Icon(bar, 4).SceneObject, Tab(bar, 4)), (race, (RectTransform)race.Children[0].Transform) })
+        {
+            _host.Tap(tap.ScreenRect.Center);
+            _host.Run(0.3f);
+            var word = holder.GetAllInChildren<Label>().Single(text => text.SceneObject.IsActive && text.Text == GameTexts.Table["LOCKED"]);
+            var plate = ((RectTransform)word.SceneObject.Parent!.Transform).ScreenRect;
+            var from = ((RectTransform)holder.Transform).ScreenRect;
+            Assert.True(MathF.Abs(plate.Center.X - from.Center.X) < 1, $"LOCKED at {plate} is not centred on {holder.Name} at {from}");
+            Assert.True(plate.Min.X >= 0 && plate.Max.X <= Screen.Width, $"LOCKED at {plate} runs out of the view");
+            Assert.False(word.Overflows, $"\"{word.Text}\" overflows its plate");
+            Assert.True(word.ShownFontSize >= 30, $"\"{word.Text}\" shrinks to {word.ShownFontSize}");
+            _host.Run(1f);
+        }
+
+        ScreenFaults.NoneOfTheScreens();
+    }
+
     [Fact]
     public void TheLockedTabsRisingWordClimbsItsFullHeightOverTheOpenShopsCardsOnAPlateOfItsOwn()
     {

@@ -110,9 +110,14 @@ public class MapTests
         ScreenFaults.NoneOfTheScreens();
     }
 
-    [Fact]
-    public void TheAwardsBannerComesASecondAfterEveryShowingAndLeavesTheAwardsBadgeInSight()
+    /// <summary>The banner's words read at a label's size in every language, between the columns and clear of the badge it announces.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("tr")]
+    public void TheAwardsBannerComesASecondAfterEveryShowingReadableBetweenTheColumnsAndLeavesTheAwardsBadgeInSight(string language)
     {
+        Locale.Selected = new Locale(language);
         var map = Map(3, 8);
         var awards = AchievementManager.Instance;
         foreach (var type in new[] { AchievementType.HeadShot, AchievementType.TotalKill, AchievementType.Trap })
@@ -130,11 +135,17 @@ public class MapTests
             Assert.False(banner.IsActive, $"the banner is up at once on the {showing} showing");
             _host.Run(1f);
             Assert.True(banner.IsActive && badge.IsActive, $"no banner and badge a second into the {showing} showing");
-            Assert.Equal("3 Achievements Unlocked", map.AchievementUnlockPanelText.Text);
-            var seen = UiQuery.Texts().Find(text => text.Label == map.AchievementUnlockPanelText);
+            var words = map.AchievementUnlockPanelText;
+            Assert.Equal(GameTexts.Table["* Achievements Unlocked"].Replace("*", "3"), words.Text);
+            var seen = UiQuery.Texts().Find(text => text.Label == words);
             Assert.False(seen is null || seen.Covered, "the banner's words are hidden");
+            Assert.False(words.Overflows, $"\"{words.Text}\" overflows the banner");
+            Assert.True(words.ShownFontSize >= 40, $"\"{words.Text}\" shrinks to {words.ShownFontSize:0.#}");
             var (over, under) = (map.AchievementUnlockPanel.ScreenRect, ((RectTransform)badge.Transform).ScreenRect);
             Assert.False(over.Overlaps(under), $"the banner at {over} lies over the awards badge at {under}");
+            var (left, right) = (((RectTransform)map.achievementButton.Transform).ScreenRect, ((RectTransform)map.vuvazusLuckButton.Transform).ScreenRect);
+            Assert.True(over.Min.X > under.Max.X && over.Max.X < right.Min.X && left.Max.X < over.Min.X,
+                $"the banner at {over} is not between the columns, from {left.Max.X} and the badge's {under.Max.X} to {right.Min.X}");
             UIManager.Instance.HideMap();
         }
 

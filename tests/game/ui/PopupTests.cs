@@ -106,32 +106,37 @@ public class PopupTests
     }
 
     [Fact]
-    public void ARatingBelowFiveSendsTheTickedChoicesWithTheButtonThatLeaves()
+    public void ARatingBelowFiveThanksThePlayerAsksNothingMoreAndLeavesHimTheButtonThatClosesThePopup()
     {
         var host = LaunchGame();
         UIManager.Instance.ShowRateUsPopup(null);
         host.Run(0.5f);
-        PopupWorld.Tap(host, "Not now");
-        host.Run(0.5f);
-        Assert.DoesNotContain(Survey(), entry => true);
+        var rateUs = UIModule.Get<RateUsViewModel>()!;
+        Assert.Equal("Not now", rateUs.view.CloseButton.Label!.Text);
+        var sentBefore = Valquor.Platform.Journal.Of("firebase", "LogEvent").Count();
 
+        PopupWorld.Tap(host, "Star 3");
+        host.Run(0.3f);
+        Assert.True(rateUs.view.isOpened, "a rating of three closed the popup");
+        var shown = UiQuery.Texts().Where(text => text.Label.SceneObject.IsUnder(rateUs.SceneObject) && !text.Covered).Select(text => text.Text);
+        Assert.Contains(GameTexts.Table["THANK YOU FOR YOUR RATING!"], shown);
+        Assert.DoesNotContain(shown, text => text.Contains('?', StringComparison.Ordinal));
+        var controls = UiQuery.Controls().Where(control => control.Reachable && control.Control.SceneObject.IsUnder(rateUs.SceneObject)).Select(control => control.Name);
+        Assert.Equal(["CloseButton", "Dim", "Star 1", "Star 2", "Star 3", "Star 4", "Star 5"], controls.Order(StringComparer.Ordinal));
+        Assert.Equal("CLOSE", rateUs.view.CloseButton.Label!.Text);
+
+        PopupWorld.Tap(host, "CloseButton");
+        host.Run(0.5f);
+        Assert.False(rateUs.view.isOpened);
+        Assert.Equal(sentBefore, Valquor.Platform.Journal.Of("firebase", "LogEvent").Count());
+
+        // Opened again at a later win, it asks again, with no star lit.
         UIManager.Instance.ShowRateUsPopup(null);
         host.Run(0.5f);
-        PopupWorld.Tap(host, "Star 3");
-        host.Run(0.2f);
-        PopupWorld.Tap(host, "WEAPONS");
-        PopupWorld.Tap(host, "EVENTS");
-        host.Run(0.2f);
-        PopupWorld.Tap(host, "Send");
-        host.Run(0.5f);
-
-        Assert.False(UIModule.Get<RateUsViewModel>()!.view.isOpened);
-        var sent = Assert.Single(Survey()).Args["parameters"]!.AsArray().ToDictionary(p => p!["name"]!.GetValue<string>(), p => p!["value"]!.ToString());
-        Assert.Equal(("3", "WEAPONS,EVENTS"), (sent["Rating"], sent["Wanted"]));
+        Assert.Equal("Not now", rateUs.view.CloseButton.Label!.Text);
+        Assert.True(rateUs.view.BeforeEvaluationText.SceneObject.ActiveSelf && !rateUs.view.AfterEvaluationText.SceneObject.ActiveSelf);
+        Assert.DoesNotContain(rateUs.view.Stars, star => star.Image!.Color.A > 0);
     }
-
-    private static IEnumerable<Valquor.Platform.JournalEntry> Survey() =>
-        Valquor.Platform.Journal.Of("firebase", "LogEvent").Where(entry => entry.Args["name"]?.GetValue<string>() == "RateUs_Survey");
 
     [Fact]
     public void ThePurchaseSheetLiftsAfterTenSecondsOfRealTimeWhileAPopupHoldsTheGameStill()

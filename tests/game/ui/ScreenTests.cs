@@ -1,6 +1,7 @@
 using Valquor.Content;
 using Valquor.Game.Managers;
 using Valquor.Game.Views;
+using Valquor.Game.UI.BottomMenuBar;
 
 namespace Valquor.Game.Tests.UI;
 
@@ -138,27 +139,29 @@ public class ScreenTests
     }
 
     [Fact]
-    public void APlayerWhoRatedBelowFiveTicksAndUnticksWhatTheyWantMoreOf()
+    public void ASurveyBoxTicksAndUnticksWithEachClickOnlyWhileItIsShown()
     {
-        Texts();
-        Screens("RateUsViewModel");
-        var rateUs = UIModule.Get<RateUsViewModel>()!;
-        rateUs.Open(null);
-        _host.Run(0.3f);
-        Assert.DoesNotContain(UiQuery.Controls(), control => control.Reachable && control.Name == "WEAPONS");
+        var root = RectTransform.Create("Choice", null);
+        var button = RectTransform.Create("Box", root.SceneObject).SceneObject.Add<Button>();
+        var tick = RectTransform.Create("Tick", button.SceneObject).SceneObject;
+        tick.SetActive(false);
+        root.SceneObject.Add<SurveyBox>(box => (box.selectionButton, box.selectedImage) = (button, tick));
 
-        rateUs.Rate(3);
-        _host.Step();
-        var box = UiQuery.Controls().Single(control => control.Reachable && control.Name == "WEAPONS");
-        var tick = box.Control.SceneObject.Children.Single();
-        Assert.False(tick.ActiveSelf);
-        _host.Tap(box.Point);
-        _host.Step();
-        Assert.True(tick.ActiveSelf);
-        _host.Tap(box.Point);
-        _host.Step();
-        Assert.False(tick.ActiveSelf);
-        ScreenFaults.NoneOfTheScreens();
+        var shown = new List<bool>();
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            button.Click();
+            shown.Add(tick.ActiveSelf);
+        }
+
+        root.SceneObject.SetActive(false);
+        root.SceneObject.SetActive(true);
+        button.Click();
+        shown.Add(tick.ActiveSelf);
+        root.SceneObject.Get<SurveyBox>()!.Enabled = false;
+        button.Click();
+        shown.Add(tick.ActiveSelf);
+        Assert.Equal([true, false, true, false, false], shown);
     }
 
     [Fact]

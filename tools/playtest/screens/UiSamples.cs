@@ -20,6 +20,25 @@ internal static class UiSamples
     [ScreenSample("MapFirstLevels", LastPlayedLevel = 2)]
     private static void FirstMap(Session session) => UIManager.Instance.ShowMap(null);
 
+    /// <summary>Three achievements ready to collect: a second after the map shows, its banner says so.</summary>
+    [ScreenSample("MapAwardsBanner", LastPlayedLevel = 14)]
+    private static void AwardsBanner(Session session)
+    {
+        foreach (var type in new[] { AchievementType.TotalKill, AchievementType.Trap, AchievementType.ExplodeBarrel })
+            Preferences.SetInt(AchievementManager.CountKey(type), 50);
+        UIManager.Instance.ShowMap(null);
+        session.Wait(1f);
+    }
+
+    /// <summary>The leaderboard's tab before its level, at the view's side, tapped: LOCKED rises from it.</summary>
+    [ScreenSample("MapLockedTab", LastPlayedLevel = 3, Settle = 0.3f)]
+    private static void LockedTab(Session session)
+    {
+        UIManager.Instance.ShowMap(null);
+        session.Wait(1.5f);
+        BottomMenuController.Instance.OnButtonClick(4);
+    }
+
     [ScreenSample("SaveProblemDiskFull")]
     private static void DiskFull(Session session) => RefuseSaving(session, SaveProblem.DiskFull);
 
