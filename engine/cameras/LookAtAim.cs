@@ -54,7 +54,7 @@ public sealed class LookAtAim
             fitting = window.FieldOfViewFor(group, eye, followedPoint, Composed, fitting);
         }
 
-        if (Zoom is not null || (Window is not null && group is not null))
+        if ((Zoom is not null || Window is not null) && group is not null)
         {
             state.FieldOfView = _fieldOfView = _fieldOfView > 0 ? float.Lerp(_fieldOfView, fitting, catchup) : fitting;
         }
