@@ -33,9 +33,6 @@ public sealed class FramingWatch
     /// <summary>The lowest that a man's head has been drawn in them.</summary>
     public float Lowest { get; private set; } = float.PositiveInfinity;
 
-    /// <summary>Each man, at each stop, that the live cover view put under the band or a control, with the worst frame of it.</summary>
-    public IReadOnlyList<Finding> Findings => [.. _worst.Values];
-
     /// <summary>
     /// Gives the frames looked at since the last time, the highest bar and the lowest head in them, and the findings, and forgets them.
     /// </summary>
