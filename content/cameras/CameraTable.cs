@@ -105,6 +105,10 @@ internal sealed class CameraTable
         var camera = Shoulder("PlayerCover", distance: 3.3f, arm: 0.95f, side: 1, fov: CoverFieldOfView(), shoulder: new Vector3(0.8f, 0.2f, 0));
         camera.LookAt = group.Transform;
         camera.Aim!.ViewPoint = new Vector2(0.58f, 0.68f);
+
+        // Every man of the group stands, with the bar over his head, between the fight controls (up to 410 from the view's bottom)
+        // and the HUD's bars and counters (down to 266 from its top), a man on a roof too; the player is seen only in part.
+        camera.Aim.Window = new GroupWindow { Bottom = 0.22f, Top = 0.85f, Reach = 2.6f, WidestView = 62, Beside = 3 };
         camera.Aim.Damping = 0.35f;
         camera.Body!.Damping = new Vector3(0.1f, 0.1f, 0.2f);
         return camera;

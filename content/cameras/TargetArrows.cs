@@ -11,9 +11,6 @@ internal static class TargetArrows
         var arrows = canvas.Group("Arrows").Fill(40);
         var manager = canvas.SceneObject.Add<IndicatorManager>();
         (manager.mainCamera, manager.Root) = (mainCamera.Get<Camera>(), arrows.SceneObject);
-
-        // The HUD's health, kill counter, level and boss bar reach 280 down from the view's top.
-        manager.hudTop = 280f / 2000;
         manager.ArrowTemplate = UiTemplate.Plain("Target arrow", arrow =>
         {
             // The tip is the pivot, so that at any edge the arrow's body lies inside the view.

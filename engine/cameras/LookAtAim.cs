@@ -19,7 +19,11 @@ public sealed class LookAtAim
 
     public float Fill { get; set; } = 0.8f;
 
-    internal void Turn(Transform target, ref CameraState state, CameraFrame frame)
+    /// <summary>When set, and the target is a group, the band of the view's heights that its members are kept in.</summary>
+    public GroupWindow? Window { get; set; }
+
+    /// <param name="followed">What the camera follows, if anything: the window leaves out the members beside it.</param>
+    internal void Turn(Transform target, Transform? followed, ref CameraState state, CameraFrame frame)
     {
         var toTarget = TargetGroup.PointOf(target) + Offset - state.Position;
         if (toTarget.LengthSquared() < 1e-8f)
@@ -27,17 +31,40 @@ public sealed class LookAtAim
             return;
         }
 
-        var goal = Quaternion.LookRotation(toTarget);
+        var look = Quaternion.LookRotation(toTarget);
         var catchup = frame.Catchup(Damping);
-        if (Zoom is var (min, max) && target.SceneObject.Get<TargetGroup>() is { } group)
+        var group = target.SceneObject.Get<TargetGroup>();
+        var (eye, aspect) = (state.Position, frame.Aspect);
+        Quaternion Composed(float fieldOfView)
         {
-            var spread = group.SpreadFrom(state.Position, goal) / Fill;
-            var fitting = Math.Clamp(2 * float.RadiansToDegrees(MathF.Atan(MathF.Max(spread.X / frame.Aspect, spread.Y))), min, max);
+            var aside = (ViewPoint * 2 - Vector2.One) * new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
+            return Quaternion.LookRotation(look * new Vector3(-aside, 1));
+        }
+
+        var fitting = state.FieldOfView;
+        if (Zoom is var (min, max) && group is not null)
+        {
+            var spread = group.SpreadFrom(state.Position, look) / Fill;
+            fitting = Math.Clamp(2 * float.RadiansToDegrees(MathF.Atan(MathF.Max(spread.X / frame.Aspect, spread.Y))), min, max);
+        }
+
+        var followedPoint = followed is null ? (Vector3?)null : TargetGroup.PointOf(followed);
+        if (Window is { } window && group is not null)
+        {
+            fitting = window.FieldOfViewFor(group, eye, followedPoint, Composed, fitting);
+        }
+
+        if ((Zoom is not null || Window is not null) && group is not null)
+        {
             state.FieldOfView = _fieldOfView = _fieldOfView > 0 ? float.Lerp(_fieldOfView, fitting, catchup) : fitting;
         }
 
-        var aside = (ViewPoint * 2 - Vector2.One) * new Vector2(frame.Aspect, 1) * MathF.Tan(float.DegreesToRadians(state.FieldOfView) / 2);
-        goal = Quaternion.LookRotation(goal * new Vector3(-aside, 1));
+        var goal = Composed(state.FieldOfView);
+        if (Window is { } held && group is not null)
+        {
+            goal = held.Tilt(group, eye, followedPoint, goal, state.FieldOfView);
+        }
+
         state.Rotation = catchup >= 1 ? goal : CameraState.Blend(state, state with { Rotation = goal }, catchup).Rotation;
     }
 }

@@ -49,7 +49,7 @@ public sealed class VirtualCamera : Component
         Body?.Place(this, ref state, frame);
         if (LookAt is { } target)
         {
-            Aim?.Turn(target, ref state, frame);
+            Aim?.Turn(target, Follow, ref state, frame);
         }
 
         // The next frame starts from here, so that shake never adds up.

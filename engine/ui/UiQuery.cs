@@ -48,6 +48,27 @@ public static class UiQuery
             .Select(parts => Describe(parts.Key!, [.. parts])),
     ];
 
+    /// <summary>
+    /// Where each element is drawn, in screen units: the rectangle round what shows of it and of its children, on a screen canvas or
+    /// on one in the world; none for one of which nothing shows.
+    /// </summary>
+    public static Rect?[] AreasOf(params IReadOnlyList<SceneObject> elements)
+    {
+        var areas = new Rect?[elements.Count];
+        foreach (var item in Shown())
+        {
+            for (var i = 0; i < elements.Count; i++)
+            {
+                if (item.Visual.SceneObject.IsUnder(elements[i]))
+                {
+                    areas[i] = areas[i] is { } area ? Rect.FromCorners(Vector2.Min(area.Min, item.Seen.Min), Vector2.Max(area.Max, item.Seen.Max)) : item.Seen;
+                }
+            }
+        }
+
+        return areas;
+    }
+
     /// <summary>The labels on screen whose text does not fit even at its smallest size.</summary>
     public static List<Label> OverflowingLabels() => [.. Texts().Select(text => text.Label).Where(label => label.Overflows)];
 

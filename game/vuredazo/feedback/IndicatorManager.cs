@@ -30,12 +30,6 @@ public sealed class IndicatorManager : Utilities.SingletonBehaviour<IndicatorMan
     public float overheadOffset = 2.5f;
     public bool showIndicator;
 
-    /// <summary>
-    /// The share of the view's height, from its top, that the HUD's bars and pills cover. An enemy standing under them is as good as
-    /// off screen: he gets an arrow, which waits below them and points up at him.
-    /// </summary>
-    public float hudTop;
-
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -90,8 +84,7 @@ public sealed class IndicatorManager : Utilities.SingletonBehaviour<IndicatorMan
         }
 
         var v = camera.WorldToViewport(enemy.Transform.Position + enemy.Transform.Up * overheadOffset);
-        var top = 1 - Math.Clamp(hudTop, 0, 1);
-        var c = new Vector2(Math.Clamp(v.X, 0, 1), Math.Clamp(v.Y, 0, top));
+        var c = new Vector2(Math.Clamp(v.X, 0, 1), Math.Clamp(v.Y, 0, 1));
         var size = (Root?.Transform as RectTransform)?.Size ?? new Vector2(1125, 2000);
         if (arrow.Transform is RectTransform rect)
         {
@@ -99,7 +92,7 @@ public sealed class IndicatorManager : Utilities.SingletonBehaviour<IndicatorMan
         }
 
         var angle = float.RadiansToDegrees(MathF.Atan2(v.Y - c.Y, v.X - c.X));
-        var inView = v.X is >= 0 and <= 1 && v.Y >= 0 && v.Y <= top;
+        var inView = v.X is >= 0 and <= 1 && v.Y is >= 0 and <= 1;
         arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(inView ? angle - 90 : angle));
         arrow.SetActive(!inView);
     }

@@ -151,6 +151,34 @@ public class VirtualCameraTests
         Assert.Equal(0.9f, _camera.WorldToViewport(new Vector3(7, 0, 30)).X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(6, 30, 50, true)]
+    [InlineData(12, 22, 62, true)]
+    [InlineData(20, 22, 65, false)]
+    public void AWindowKeepsTheGroupBetweenItsHeightsTiltingAndThenWideningAsLittleAsItMustAndBeyondThatKeepsTheirTops(
+        float high, float far, float fieldOfView, bool held)
+    {
+        var group = At(0, 0, 0).Add<TargetGroup>();
+        var (near, low, up) = (At(0.5f, 0, 1), At(0, 0, 8), At(3, high, far));
+        group.Add(near.Transform, 1, 1);
+        group.Add(low.Transform, 2, 1);
+        group.Add(up.Transform, 2, 1);
+        var window = new GroupWindow { Bottom = 0.22f, Top = 0.85f, Reach = 2.4f, WidestView = 65, Beside = 3 };
+        var shot = At(0, 1.5f, 0).Add<VirtualCamera>(shot => (shot.FieldOfView, shot.Follow, shot.LookAt) = (50, At(0.5f, 1.5f, 1).Transform, group.Transform));
+        shot.Aim!.ViewPoint = new Vector2(0.5f, 0.68f);
+        _host.Step();
+        float Height(SceneObject member, float above) => _camera.WorldToViewport(member.Transform.Position + Vector3.UnitY * above).Y;
+        var untilted = Height(up, window.Reach);
+
+        shot.Aim.Window = window;
+        _host.Step();
+        Assert.True(untilted > window.Top, $"without the window the top stood at {untilted}");
+        Assert.Equal(fieldOfView, _camera.FieldOfView, 0.5f);
+        Assert.Equal(window.Top, Height(up, window.Reach), 0.002f);
+        Assert.Equal(held, Height(low, 0) >= window.Bottom - 0.002f);
+        Assert.True(Height(near, 0) < window.Bottom, "the one beside what the camera follows is not kept in the band");
+    }
+
     [Fact]
     public void ShakeLeavesNoTraceAndExtensionsHaveTheLastWord()
     {

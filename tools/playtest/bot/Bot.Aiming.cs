@@ -43,7 +43,7 @@ public sealed partial class Bot
         .Select(seen => seen.Enemy)
         .FirstOrDefault();
 
-    private static Vector3 HeadOf(SceneObject enemy) => enemy.Get<Hit_Lock>() is not null ? enemy.Transform.Position :
+    internal static Vector3 HeadOf(SceneObject enemy) => enemy.Get<Hit_Lock>() is not null ? enemy.Transform.Position :
         enemy.GetInChildren<Hit_Head>()?.Transform.Position ?? enemy.Descendant("Head")?.Transform.Position
         ?? enemy.Transform.Position + Vector3.UnitY * 1.6f;
 

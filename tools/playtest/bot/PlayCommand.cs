@@ -17,10 +17,14 @@ internal sealed class PlayCommand : SessionCommand
     private readonly Option<string?> _path = new("--path") { Description = "The way taken at forks, A or B; without it the bot takes A unless its card warns of a mine" };
     private readonly Option<string> _shots = new("--shots") { Description = "Save each level's cover, scope and kill views here, a series of the followed kill shot, and each moment with a camera of its own" };
     private readonly Option<bool> _noUpgrades = new("--no-upgrades") { Description = "Buy no upgrades" };
+    private readonly Option<bool> _framing = new("--framing")
+    {
+        Description = "After each attempt, a line for each man whose head or health bar the live cover view put under the HUD's top band or a fight control",
+    };
 
     public PlayCommand() : base("play", "Let the bot play a run of levels")
     {
-        foreach (var option in new Option[] { _levels, _skill, _path, _shots, _noUpgrades })
+        foreach (var option in new Option[] { _levels, _skill, _path, _shots, _noUpgrades, _framing })
             Add(option);
     }
 
@@ -41,12 +45,19 @@ internal sealed class PlayCommand : SessionCommand
         };
         using var session = new Session(options);
         var bot = new Bot(session, StartAt(session, first, botOptions));
+        var framing = arguments.GetValue(_framing) ? new FramingWatch(session, botOptions.ShotsFolder) : null;
         bot.Begin();
         var attempts = 0;
         while (true)
         {
             var attempt = bot.Win();
             Output.Line(attempt);
+            if (framing?.Take() is var (frames, top, lowest, findings))
+            {
+                Output.Line(new { framed = new { attempt.Level, frames, top, lowest, under = findings.Count } });
+                foreach (var finding in findings)
+                    Output.Line(new { framing = finding });
+            }
             attempts = attempt.Result == "won" ? 0 : attempts + 1;
             if (attempt.Result == "stuck" || (attempt.Result == "lost" && (botOptions.Skill == Skill.Perfect || attempts >= MostAttempts)))
                 return false;

@@ -69,9 +69,9 @@ public class IndicatorTests
     }
 
     [Theory]
-    [InlineData(0.95f, true)]
-    [InlineData(0.8f, false)]
-    public void AnEnemyUnderTheHudsPillsGetsAnArrowBelowThemPointingUpAtHim(float height, bool pointedAt)
+    [InlineData(0.95f, false)]
+    [InlineData(1.1f, true)]
+    public void AnEnemyHighInTheViewHasNoArrowAndOneAboveItHasOneOnTheTopEdgePointingUpAtHim(float height, bool pointedAt)
     {
         var camera = _arrows.mainCamera!;
         var enemy = Enemy(camera.ViewportToWorld(new Vector3(0.5f, height, 25)) - Vector3.UnitY * _arrows.overheadOffset);
@@ -83,8 +83,7 @@ public class IndicatorTests
         if (!pointedAt)
             return;
         var root = ((RectTransform)_arrows.Root!.Transform).Size.Y;
-        Assert.Equal((1 - _arrows.hudTop - 0.5f) * root, ((RectTransform)arrow.Transform).AnchoredPosition.Y, 1);
-        Assert.True(_arrows.hudTop > 0.1f, "the HUD's band is set where the arrows are built");
+        Assert.Equal(root / 2, ((RectTransform)arrow.Transform).AnchoredPosition.Y, 1);
         Assert.Equal(0, Vector3.Transform(Vector3.UnitX, arrow.Transform.LocalRotation).X, 0.05f);
         Assert.Equal(1, Vector3.Transform(Vector3.UnitX, arrow.Transform.LocalRotation).Y, 0.05f);
     }
