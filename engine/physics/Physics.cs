@@ -26,6 +26,23 @@ public static class Physics
 
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
+    /// <summary>
+    /// Gives the bodies and colliders on and under <paramref name="root"/> the places in order of creation that a tree made now would
+    /// give them, their own order kept: for a tree made ahead of time, held inactive, and brought into play later, which then meets
+    /// and settles its ties with the others as if it had been made at that moment. Call it before the tree goes live.
+    /// </summary>
+    public static void OrderAsNew(SceneObject root)
+    {
+        var bodies = root.GetAllInChildren<RigidBody>(includeInactive: true);
+        bodies.Sort(static (a, b) => a.Order.Id.CompareTo(b.Order.Id));
+        foreach (var body in bodies)
+            body.OrderAsNew();
+        var colliders = root.GetAllInChildren<Collider>(includeInactive: true);
+        colliders.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        foreach (var collider in colliders)
+            collider.OrderAsNew();
+    }
+
     /// <summary>Raised just before each automatic step of <see cref="World"/>, after the components' own physics steps.</summary>
     public static event Action? Stepping;
 
