@@ -75,7 +75,10 @@ internal static class SpawnedEnemy
         }
 
         FightPreparation.Take();
-        _prepared.Add(next.Spawner, next.Prefab.Instantiate(next.Spawner.SceneObject, enemy => enemy.SetActive(false)));
+        var enemy = next.Prefab.Instantiate(next.Spawner.SceneObject, enemy => enemy.SetActive(false));
+        foreach (var animator in enemy.GetAllInChildren<Animator>(includeInactive: true))
+            animator.Prepare();
+        _prepared.Add(next.Spawner, enemy);
     }
 
     /// <summary>Whether the spawner starts when its group is switched on: it is enabled, and nothing between them is switched off.</summary>
