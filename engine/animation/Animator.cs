@@ -94,6 +94,18 @@ public partial class Animator : Component
         HasPosed = false;
     }
 
+    /// <summary>
+    /// Finds the objects its graph animates, which its first step would do, for an object made ahead of time and held inactive: that
+    /// step then only reads their rest pose and poses them.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Graph is { } graph)
+        {
+            _mixer ??= new(SceneObject, graph.Tracks);
+        }
+    }
+
     /// <summary>Advances by hand, for instance by 0 to pose a model that has just been made.</summary>
     public void Step(float seconds)
     {

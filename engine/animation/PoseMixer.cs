@@ -12,12 +12,16 @@ internal sealed class PoseMixer
     private readonly Vector4[] _statePose;
     private readonly Vector4[] _clipPose;
 
+    /// <summary>Whether the rest pose has been read, which the first pose does, from the objects as they stand then.</summary>
+    private bool _hasRest;
+
+    /// <summary>Finds the objects the tracks animate. It may be made ahead of the first pose, while the objects are inactive.</summary>
     public PoseMixer(SceneObject root, TrackTable table)
     {
         _table = table;
         _kinds = [.. table.Slots.Select(track => track.Target.Kind)];
         _targets = [.. table.Slots.Select(track => Bind(root, track.Target.Name))];
-        _rest = [.. table.Slots.Select((track, slot) => _targets[slot] is { } target ? Read(track, target.Transform) : Vector4.UnitW)];
+        _rest = new Vector4[_targets.Length];
         _pose = new Vector4[_rest.Length];
         _layerPose = new Vector4[_rest.Length];
         _statePose = new Vector4[_rest.Length];
@@ -26,6 +30,16 @@ internal sealed class PoseMixer
 
     public void Apply(LayerPlayer[] layers)
     {
+        if (!_hasRest)
+        {
+            for (int slot = 0; slot < _rest.Length; slot++)
+            {
+                _rest[slot] = _targets[slot] is { } target ? Read(_table.Slots[slot], target.Transform) : Vector4.UnitW;
+            }
+
+            _hasRest = true;
+        }
+
         _rest.CopyTo(_pose, 0);
         foreach (var layer in layers)
         {

@@ -18,6 +18,11 @@ public static class Physics
 
     public static PhysicsWorld World { get; } = new();
 
+    // Work lists of OrderAsNew, empty between its calls.
+    private static readonly List<PhysicsComponent> _renumbering = [];
+    private static readonly List<RigidBody> _bodies = [];
+    private static readonly List<Collider> _colliders = [];
+
     /// <summary>When off, <see cref="World"/> moves only when someone calls its <see cref="PhysicsWorld.Step"/>.</summary>
     public static bool StepsAutomatically { get; set; } = true;
 
@@ -25,6 +30,47 @@ public static class Physics
     public static LayerMatrix Layers { get; } = new();
 
     public static Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>
+    /// Gives the bodies and colliders on and under <paramref name="root"/> the places in order of creation that a tree made now would
+    /// give them, their own order kept: for a tree made ahead of time, held inactive, and brought into play later, which then meets
+    /// and settles its ties with the others as if it had been made at that moment. Call it before the tree goes live.
+    /// </summary>
+    public static void OrderAsNew(SceneObject root)
+    {
+        root.Collect(_renumbering, includeInactive: true);
+        foreach (var component in _renumbering)
+        {
+            if (component is RigidBody body)
+                _bodies.Add(body);
+            else if (component is Collider collider)
+                _colliders.Add(collider);
+        }
+
+        // A tree is walked in the order it was built, nearly always; the sort is for one whose parts were added out of turn.
+        if (!IsInOrder(_bodies, static body => body.Order.Id))
+            _bodies.Sort(static (a, b) => a.Order.Id.CompareTo(b.Order.Id));
+        if (!IsInOrder(_colliders, static collider => collider.Id))
+            _colliders.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        foreach (var body in _bodies)
+            body.OrderAsNew();
+        foreach (var collider in _colliders)
+            collider.OrderAsNew();
+        _renumbering.Clear();
+        _bodies.Clear();
+        _colliders.Clear();
+    }
+
+    private static bool IsInOrder<T>(List<T> items, Func<T, long> id)
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            if (id(items[i]) < id(items[i - 1]))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Raised just before each automatic step of <see cref="World"/>, after the components' own physics steps.</summary>
     public static event Action? Stepping;

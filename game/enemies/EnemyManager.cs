@@ -22,9 +22,18 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
     public int TriggeredEnemyHashCode;
     public bool EnemiesAreAlerted;
 
+    /// <summary>The frame in which a group was last opened.</summary>
+    internal int OpenedAtFrame { get; private set; } = -1;
+
+    /// <summary>The group whose soldiers have all been made ahead, hidden, of its opening.</summary>
+    internal SceneObject? PreparedGroup { get; set; }
+
+    protected override void OnFrame() => SpawnedEnemy.PrepareNextGroup(this);
+
     /// <summary>Opens the group at <see cref="spawnOpenCounter"/>.</summary>
     public void EnemyCreate()
     {
+        OpenedAtFrame = Time.FrameCount;
         var groups = enemySpawnPos;
         if (spawnOpenCounter < groups.Count)
         {
@@ -223,6 +232,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
         enemyList.Clear();
         enemySpawnPos.Clear();
         _bossesWaitingList.Clear();
+        PreparedGroup = null;
         currentLevel_enemyCounter = 0;
         spawnOpenCounter = 0;
         EnemiesAreAlerted = false;
@@ -231,6 +241,7 @@ public class EnemyManager : Utilities.SingletonBehaviour<EnemyManager>
     public void ResetSelection()
     {
         enemyList.Clear();
+        PreparedGroup = null;
         currentLevel_enemyCounter = 0;
         spawnOpenCounter = 0;
         EnemiesAreAlerted = false;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Valquor.Game.Controller;
 
 namespace Valquor.Game;
@@ -8,12 +9,23 @@ namespace Valquor.Game;
 /// </summary>
 internal static class SpawnedEnemy
 {
-    /// <summary>Makes the spawner's enemy under it, and lists it in the spawner's group 0.2 s of game time later unless it is gone by then.</summary>
+    /// <summary>How many frames after a group has opened the soldiers of the one after it may be made.</summary>
+    private const int FramesBeforePreparing = 12;
+
+    /// <summary>The enemy made ahead for a spawner of the group that opens next, hidden under the spawner until the group opens.</summary>
+    private static readonly ConditionalWeakTable<Component, SceneObject> _prepared = [];
+
+    private static readonly List<Component> _components = [];
+
+    /// <summary>
+    /// Makes the spawner's enemy under it, or shows the one made ahead for it, and lists it in the spawner's group 0.2 s of game time
+    /// later unless it is gone by then.
+    /// </summary>
     public static SceneObject Spawn(Component spawner, Template prefab, List<SceneObject> spawnList)
     {
         var manager = EnemyManager.Instance;
         var group = manager.GroupOf(spawner.SceneObject);
-        var enemy = prefab.Instantiate(spawner.SceneObject);
+        var enemy = TakePrepared(spawner, prefab) ?? prefab.Instantiate(spawner.SceneObject);
         spawner.StartTimer(0.2f, () =>
         {
             if (enemy.IsDestroyed)
@@ -21,6 +33,82 @@ internal static class SpawnedEnemy
             spawnList.Add(enemy);
             manager.List(enemy, group);
         });
+        return enemy;
+    }
+
+    /// <summary>
+    /// Makes, hidden under its spawner, the enemy of the next spawner of the group after the open one that will make one when that
+    /// group opens, at the pace of <see cref="FightPreparation"/>, so that the frame in which the open group is cleared (the frame of
+    /// a kill) shows the next group's soldiers instead of building them. The spawner still starts its enemy when the group opens.
+    /// </summary>
+    public static void PrepareNextGroup(EnemyManager manager)
+    {
+        var index = manager.spawnOpenCounter + 1;
+        if (!FightPreparation.IsFree || index >= manager.enemySpawnPos.Count || Time.FrameCount - manager.OpenedAtFrame < FramesBeforePreparing)
+            return;
+        if (manager.enemySpawnPos[index] is not { IsDestroyed: false } group || manager.PreparedGroup == group)
+            return;
+        _components.Clear();
+        group.Collect(_components, includeInactive: true);
+        (Component Spawner, Template Prefab)? found = null;
+        foreach (var spawner in _components)
+        {
+            var (prefab, made) = spawner switch
+            {
+                EnemySpawner own => (own.EnemyPrefab, own.enemyObj),
+                BossEnemySpawner boss => (boss.EnemyPrefab, boss.enemyObj),
+                _ => (null, null),
+            };
+            if (prefab is not null && made is null && !_prepared.TryGetValue(spawner, out _) && StartsWith(spawner, group))
+            {
+                found = (spawner, prefab);
+                break;
+            }
+        }
+
+        // Held no longer than the walk: the list must not keep a closed level alive.
+        _components.Clear();
+        if (found is not { } next)
+        {
+            manager.PreparedGroup = group;
+            return;
+        }
+
+        FightPreparation.Take();
+        var enemy = next.Prefab.Instantiate(next.Spawner.SceneObject, enemy => enemy.SetActive(false));
+        foreach (var animator in enemy.GetAllInChildren<Animator>(includeInactive: true))
+            animator.Prepare();
+        _prepared.Add(next.Spawner, enemy);
+    }
+
+    /// <summary>Whether the spawner starts when its group is switched on: it is enabled, and nothing between them is switched off.</summary>
+    private static bool StartsWith(Component spawner, SceneObject group)
+    {
+        if (!spawner.Enabled || spawner.IsDestroyed)
+            return false;
+        for (var node = spawner.SceneObject; node != group; node = node.Parent)
+        {
+            if (node is null || !node.ActiveSelf)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The enemy made ahead for the spawner, in play from now on as if made now; none if it is not of the spawner's kind.</summary>
+    private static SceneObject? TakePrepared(Component spawner, Template prefab)
+    {
+        if (!_prepared.TryGetValue(spawner, out var enemy))
+            return null;
+        _prepared.Remove(spawner);
+        if (enemy.IsDestroyed || enemy.Source != prefab || enemy.Parent != spawner.SceneObject)
+        {
+            enemy.Destroy();
+            return null;
+        }
+
+        Physics.OrderAsNew(enemy);
+        enemy.SetActive(true);
         return enemy;
     }
 

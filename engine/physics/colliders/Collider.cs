@@ -69,7 +69,10 @@ public abstract class Collider : PhysicsComponent
     }
 
     /// <summary>Its place in order of creation, which settles every tie so that runs repeat exactly.</summary>
-    internal long Id { get; } = ++_created;
+    internal long Id { get; private set; } = ++_created;
+
+    /// <summary>Takes the place in order of creation that a collider made now would, as <see cref="RigidBody.OrderAsNew"/> does.</summary>
+    internal void OrderAsNew() => Id = ++_created;
 
     /// <summary>The volume as of the index's last refresh.</summary>
     internal PlacedShape Placed;

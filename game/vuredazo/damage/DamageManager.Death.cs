@@ -97,6 +97,7 @@ public partial class DamageManager
 
     private void HandleEnemyDeath()
     {
+        FightPreparation.NoteDeath();
         EnemyKilled?.Invoke();
         if (Play.LevelRoot is { } root)
             SceneObject.SetParent(root);
@@ -210,7 +211,7 @@ public partial class DamageManager
     private void SwapInDeadBody()
     {
         var template = deadbody[Rng.Range(0, deadbody.Length)];
-        _lastDeathFrame = Time.FrameCount;
+        FightPreparation.NoteDeath();
         var body = TakePreparedBody(template) ?? template.Instantiate(Transform.Position, Transform.Rotation, EnemyController.enemy?.SceneObject);
         CopyBones(SceneObject, body);
         body.Destroy(DeadBodyLifeTime);
@@ -241,14 +242,13 @@ public partial class DamageManager
 
     /// <summary>
     /// Makes the dead body of the next soldier waiting for one, hidden under the level's enemy root, so that a kill, and a blast's
-    /// many, only shows bodies that are already built: one a frame, none in a frame in which someone died (the next group may be
-    /// stepping out in it), and only once a soldier has been out for a few frames, away from the frame that made him.
+    /// many, only shows bodies that are already built: at the pace of <see cref="FightPreparation"/>, and only once a soldier has been
+    /// out for a few frames, away from the frame that made him.
     /// </summary>
     private static void PrepareNextDeadBody()
     {
-        if (_bodyPreparedAt == Time.FrameCount || _lastDeathFrame == Time.FrameCount)
+        if (!FightPreparation.IsFree)
             return;
-        _bodyPreparedAt = Time.FrameCount;
         while (_waitingForBody is [var soldier, ..])
         {
             // One started on an earlier run of the clock (a world torn down around him) is no one to prepare for.
@@ -258,6 +258,7 @@ public partial class DamageManager
             _waitingForBody.RemoveAt(0);
             if (gone || soldier._preparedBody is not null)
                 continue;
+            FightPreparation.Take();
             soldier._preparedBody = soldier.deadbody[0].Instantiate(EnemyController.enemy?.SceneObject, body => body.SetActive(false));
             return;
         }
@@ -276,8 +277,7 @@ public partial class DamageManager
         }
 
         body.Transform.SetPose(Transform.Position, Transform.Rotation);
-        foreach (var part in body.GetAllInChildren<RigidBody>(includeInactive: true))
-            part.OrderAsNew();
+        Physics.OrderAsNew(body);
         body.SetActive(true);
         return body;
     }

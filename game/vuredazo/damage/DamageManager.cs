@@ -48,8 +48,6 @@ public partial class DamageManager : Component
 
     /// <summary>Soldiers whose dead body is still to be made ahead of their death, oldest first.</summary>
     private static readonly List<DamageManager> _waitingForBody = [];
-    private static int _bodyPreparedAt = -1;
-    private static int _lastDeathFrame = -1;
 
     /// <summary>How many frames after a soldier has started his dead body may be made.</summary>
     private const int FramesBeforeBody = 12;

@@ -191,6 +191,26 @@ public class AnimatorTests
         Assert.Equal(1, hand.Forward.Z, 0.0001f);
     }
 
+    [Fact]
+    public void An_animator_prepared_while_hidden_poses_from_the_rest_its_objects_have_at_its_first_step()
+    {
+        var leg = _figure.AddChild("Leg").Transform;
+        _graph.Base.Add("Stride", new AnimationClip("Stride", 1, loops: true).Move("Leg", _ => new(0, -1, 0)));
+        _figure.SetActive(false);
+        var animator = _figure.Add<Animator>(animator => animator.Graph = _graph);
+        animator.Prepare();
+
+        // Set up after it was prepared, as a figure's own components may do once it is shown: what the clip leaves alone stays so.
+        (leg.LocalPosition, _arm.LocalPosition) = (new Vector3(0, 7, 0), new Vector3(5, 0, 0));
+        _figure.SetActive(true);
+        _host.Step();
+        Assert.Equal(new Vector3(0, 7, 0), leg.LocalPosition);
+        Assert.Equal(Vector3.Zero, _arm.LocalPosition);
+        animator.CrossFade("Stride", 0);
+        _host.Step();
+        Assert.Equal(new Vector3(0, -1, 0), leg.LocalPosition);
+    }
+
     private static AnimationClip Holding(int x, bool loops = true) => new AnimationClip($"At {x}", 1, loops).Move("Arm", _ => new(x, 0, 0));
 
     private Animator Start()

@@ -38,6 +38,33 @@ public class EnemyWaveTests
         Assert.All(enemies.enemyPosList, group => Assert.False(group.ActiveSelf));
     }
 
+    [Fact]
+    public void TheNextGroupsSoldiersAreMadeAheadHiddenAndAreTheOnesThatStepOutWhenItOpens()
+    {
+        var host = Launch();
+        var (_, enemies) = Level(1, 2, 1);
+        var manager = EnemyManager.Instance;
+        host.Run(0.6f);
+        var next = enemies.enemyPosList[1].GetAllInChildren<EnemySpawner>(includeInactive: true).Where(spawner => spawner.EnemyPrefab is not null).ToList();
+        var hidden = next.Select(spawner => Assert.Single(spawner.SceneObject.Children, child => child.Source == Soldier)).ToList();
+        Assert.All(next, spawner => Assert.Null(spawner.enemyObj));
+        Assert.All(hidden, soldier => Assert.False(soldier.ActiveSelf));
+
+        // Held off, none of them has been created as a component yet, nothing is listed, and the group after them is left for later.
+        Assert.All(hidden, soldier => Assert.Null(soldier.Require<DamageManager>()._enemyAdvanced));
+        Assert.Single(manager.enemyList);
+        Assert.Empty(enemies.enemyPosList[2].GetAllInChildren<DamageManager>(includeInactive: true));
+
+        Kill(manager.enemyList[0]);
+        host.Step();
+        Assert.Equal(hidden, next.Select(spawner => spawner.enemyObj));
+        Assert.Equal(hidden, enemies.enemyPosList[1].GetAllInChildren<DamageManager>(includeInactive: true).Select(health => health.SceneObject));
+        Assert.All(hidden, soldier => Assert.True(soldier.IsActive));
+        Assert.All(hidden, soldier => Assert.NotNull(soldier.Require<DamageManager>()._enemyAdvanced));
+        host.Run(0.25f);
+        Assert.Equal(hidden, manager.enemyList);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -343,6 +343,11 @@ internal static class GameBench
                 BenchCommand.Report("first_kill_update_frame", frames.IndexOf(frames.Max()));
                 BenchCommand.Report("first_kill_frames_update_ms", frames.Sum());
 
+                // With their drawing, which the kill's camera and what it shows add to.
+                var wholes = _wholes.Skip(kill).Take(KillFrames).ToList();
+                BenchCommand.Report("first_kill_frame_ms", wholes.Max());
+                BenchCommand.Report("first_kill_frame_ms_frame", wholes.IndexOf(wholes.Max()));
+
                 // The same frames by the main thread's CPU time, which the machine's load does not stretch, and what they did.
                 var work = _work.Skip(kill).Take(KillFrames).ToList();
                 var costliest = work.MaxBy(frame => frame.Update);
