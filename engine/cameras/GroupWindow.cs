@@ -27,11 +27,11 @@ public sealed class GroupWindow
     public float Beside { get; set; }
 
     /// <summary>The narrowest field of view, from <paramref name="fieldOfView"/> up to the widest, at which the band holds them all.</summary>
-    internal float FieldOfViewFor(TargetGroup group, Vector3 eye, Vector3? followed, Func<float, Quaternion> aim, float fieldOfView)
+    internal float FieldOfViewFor(TargetGroup group, Vector3 eye, Vector3? followed, Func<float, Quaternion> aim, float fieldOfView, float aspect)
     {
         for (var widened = fieldOfView; widened < WidestView; widened = MathF.Min(widened + 1, WidestView))
         {
-            if (Tilts(group, eye, followed, aim(widened), widened) is not { Fits: false })
+            if (Tilts(group, eye, followed, aim(widened), widened, aspect) is not { Fits: false })
             {
                 return widened;
             }
@@ -41,8 +41,8 @@ public sealed class GroupWindow
     }
 
     /// <summary>The view turned up or down as little as keeps the members in the band, or their tops where it cannot hold them.</summary>
-    internal Quaternion Tilt(TargetGroup group, Vector3 eye, Vector3? followed, Quaternion view, float fieldOfView) =>
-        Tilts(group, eye, followed, view, fieldOfView) is var (fits, least, most)
+    internal Quaternion Tilt(TargetGroup group, Vector3 eye, Vector3? followed, Quaternion view, float fieldOfView, float aspect) =>
+        Tilts(group, eye, followed, view, fieldOfView, aspect) is var (fits, least, most)
             ? view * Quaternion.CreateFromAxisAngle(Vector3.UnitX, fits ? Math.Clamp(0, least, most) : most)
             : view;
 
@@ -50,10 +50,22 @@ public sealed class GroupWindow
     /// How far the view may turn, as the change in every point's angle above its axis, for the members to stay in the band: at least
     /// <c>Least</c> and at most <c>Most</c>, which <c>Fits</c> says can both hold. None when no member is ahead.
     /// </summary>
-    private (bool Fits, float Least, float Most)? Tilts(TargetGroup group, Vector3 eye, Vector3? followed, Quaternion view, float fieldOfView)
+    /// <remarks>
+    /// A member off to a side of the view is held the more loosely the farther he is off it, and not at all as he draws level with
+    /// the lens: he is not in the picture, and one beside the lens stands nearly straight below and above it, which would swing the
+    /// view up to the sky for him.
+    /// </remarks>
+    private (bool Fits, float Least, float Most)? Tilts(TargetGroup group, Vector3 eye, Vector3? followed, Quaternion view, float fieldOfView, float aspect)
     {
         var tan = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
         var (lowest, highest) = (MathF.Atan(tan * (2 * Bottom - 1)), MathF.Atan(tan * (2 * Top - 1)));
+        var side = MathF.Atan(tan * aspect);
+        float Slack(Vector3 point)
+        {
+            var aside = MathF.Atan2(MathF.Abs(point.X), point.Z);
+            return MathF.Max(0, aside - side) / MathF.Max((MathF.PI / 2) - aside, 1e-4f);
+        }
+
         var (least, most, any) = (float.NegativeInfinity, float.PositiveInfinity, false);
         var toView = Quaternion.Conjugate(view);
         foreach (var member in group.Members)
@@ -70,8 +82,8 @@ public sealed class GroupWindow
             }
 
             any = true;
-            least = MathF.Max(least, lowest - MathF.Atan2(foot.Y, foot.Z));
-            most = MathF.Min(most, highest - MathF.Atan2(head.Y, head.Z));
+            least = MathF.Max(least, lowest - MathF.Atan2(foot.Y, foot.Z) - Slack(foot));
+            most = MathF.Min(most, highest - MathF.Atan2(head.Y, head.Z) + Slack(head));
         }
 
         return any ? (least <= most, least, most) : null;

@@ -51,7 +51,7 @@ public sealed class LookAtAim
         var followedPoint = followed is null ? (Vector3?)null : TargetGroup.PointOf(followed);
         if (Window is { } window && group is not null)
         {
-            fitting = window.FieldOfViewFor(group, eye, followedPoint, Composed, fitting);
+            fitting = window.FieldOfViewFor(group, eye, followedPoint, Composed, fitting, aspect);
         }
 
         if ((Zoom is not null || Window is not null) && group is not null)
@@ -62,7 +62,7 @@ public sealed class LookAtAim
         var goal = Composed(state.FieldOfView);
         if (Window is { } held && group is not null)
         {
-            goal = held.Tilt(group, eye, followedPoint, goal, state.FieldOfView);
+            goal = held.Tilt(group, eye, followedPoint, goal, state.FieldOfView, aspect);
         }
 
         state.Rotation = catchup >= 1 ? goal : CameraState.Blend(state, state with { Rotation = goal }, catchup).Rotation;

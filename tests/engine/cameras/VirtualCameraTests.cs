@@ -179,6 +179,68 @@ public class VirtualCameraTests
         Assert.True(Height(near, 0) < window.Bottom, "the one beside what the camera follows is not kept in the band");
     }
 
+    /// <summary>
+    /// The camera looks at a man 15 m ahead; a second man, too light to move where it looks, stands where the window has little or
+    /// nothing to hold. The view must stay what it is without him, or change as smoothly as he moves.
+    /// </summary>
+    [Theory]
+    [InlineData("nobody at all")]
+    [InlineData("all beside the player")]
+    [InlineData("behind the camera")]
+    [InlineData("walking up beside the camera")]
+    public void AWindowNeitherSwingsNorBreaksWhereTheGroupGivesItLittleToHold(string group)
+    {
+        var members = At(0, 0, 0).Add<TargetGroup>();
+        var window = new GroupWindow { Bottom = 0.22f, Top = 0.85f, Reach = 2.6f, WidestView = 62, Beside = 3 };
+        var shot = At(0, 1.5f, 0).Add<VirtualCamera>(shot => (shot.FieldOfView, shot.Follow, shot.LookAt) = (50, At(0.5f, 1.5f, 3.3f).Transform, members.Transform));
+        shot.Aim!.ViewPoint = new Vector2(0.58f, 0.68f);
+        var ahead = new Vector3(1, 0, 15);
+        (float Pitch, float FieldOfView) View(bool windowed, params Vector3[] men)
+        {
+            members.Clear();
+            for (var i = 0; i < men.Length; i++)
+                members.Add(At(men[i].X, men[i].Y, men[i].Z).Transform, i == 0 ? 2 : 0.001f, 1);
+            shot.Aim.Window = windowed ? window : null;
+            _host.Step();
+            var pitch = float.RadiansToDegrees(MathF.Asin(Math.Clamp(_camera.Transform.Forward.Y, -1, 1)));
+            Assert.True(float.IsFinite(pitch) && _camera.FieldOfView is >= 50 and <= 62, $"{group}: pitch {pitch}, field of view {_camera.FieldOfView}");
+            return (pitch, _camera.FieldOfView);
+        }
+
+        void Same((float Pitch, float FieldOfView) expected, (float Pitch, float FieldOfView) actual)
+        {
+            Assert.Equal(expected.Pitch, actual.Pitch, 0.05f);
+            Assert.Equal(expected.FieldOfView, actual.FieldOfView, 0.05f);
+        }
+
+        switch (group)
+        {
+            case "nobody at all":
+                Same(View(false), View(true));
+                break;
+            case "all beside the player":
+                Same(View(false, new(0.5f, 0, 3.3f), new(1.5f, 0, 4.5f)), View(true, new(0.5f, 0, 3.3f), new(1.5f, 0, 4.5f)));
+                break;
+            case "behind the camera":
+                Same(View(true, ahead), View(true, ahead, new(0, 0, -12)));
+                Same(View(true, ahead), View(true, ahead, new(4, 0, -0.2f)));
+                break;
+            case "walking up beside the camera":
+                // From well ahead to level with the lens, 4 m to its side, where his feet and head lie nearly straight below and
+                // above it: the view eases as he comes, a step at a time, and never looks up into the sky for him.
+                var before = View(true, ahead, new(4, 0, 8));
+                for (var z = 7.8f; z > 0; z -= 0.2f)
+                {
+                    var now = View(true, ahead, new(4, 0, z));
+                    Assert.True(MathF.Abs(now.Pitch - before.Pitch) < 1 && MathF.Abs(now.FieldOfView - before.FieldOfView) <= 3 && now.Pitch < 0,
+                        $"at {z:0.0} m ahead the view went from {before} to {now}");
+                    before = now;
+                }
+
+                break;
+        }
+    }
+
     [Fact]
     public void ShakeLeavesNoTraceAndExtensionsHaveTheLastWord()
     {

@@ -92,4 +92,26 @@ public class GameCameraTests
         Assert.True(host.RunUntil(() => scope.ActiveSelf, 5), "The scope button never came back.");
         Assert.InRange(Time.RealTime - blended, 1.4f, 2.8f);
     }
+
+    [Fact]
+    public void TheCoverViewKeepsItsGroupBetweenTheHudsBarsAndItsFightControlsAsTheHudDrawsThem()
+    {
+        var host = Launch();
+        var hud = UIModule.Get<TopBarViewModel>()!.view!;
+        SceneObject[] band = [hud.PlayerHealthBarSlider.SceneObject.Parent!, hud.EnemyCountText.SceneObject.Parent!, hud.LevelIndicator.SceneObject, hud.BossIconPanel, hud.SettingsButton.SceneObject];
+        SceneObject[] controls = [hud.FpsOpenButton.SceneObject, hud.UseMedKitButton.SceneObject, hud.ChangeWeapon.SceneObject, hud.BuletView];
+
+        // Every piece as in a fight at a boss's level, the med kit's badge too.
+        foreach (var piece in band.Concat(controls))
+            piece.SetActive(true);
+        host.Step(2);
+        var areas = UiQuery.AreasOf([.. band, .. controls]);
+        Assert.All(areas, area => Assert.NotNull(area));
+        var (bandFoot, controlsTop) = (areas[..band.Length].Min(area => area!.Value.Min.Y), areas[band.Length..].Max(area => area!.Value.Max.Y));
+
+        var window = CameraManager.Instance.CameraOf(GameState.PlayerCover)!.Aim!.Window!;
+        var (bottom, top) = (window.Bottom * Screen.Size.Y, window.Top * Screen.Size.Y);
+        Assert.True(controlsTop <= bottom && bottom < top && top <= bandFoot,
+            $"the cover view keeps its group from {bottom} to {top} up the view; the fight controls reach up to {controlsTop}, the bars down to {bandFoot}");
+    }
 }
