@@ -100,8 +100,8 @@ public class BombCounter : Component
                 // The fight ends with the hostage: a finger still down is no aim any more, and the fight's buttons go, so that no
                 // press fires into the blast or takes the view from it before the level is lost.
                 Input.EndPress();
-                Controller.PlayerController.Instance.Gate.Disarm();
-                CameraManager.Instance.HideCoverButtons();
+                Play.Player?.Gate.Disarm();
+                Play.Cameras?.HideCoverButtons();
             }
             barrel.Explode(default);
             if (KilledTheHostage && Play.Level is { } level)
