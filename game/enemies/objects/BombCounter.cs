@@ -95,6 +95,14 @@ public class BombCounter : Component
         {
             // Known before the blast, which may fell the last guards of the group at once.
             KilledTheHostage = Play.Level is { SaveHostageLevel: true };
+            if (KilledTheHostage)
+            {
+                // The fight ends with the hostage: a finger still down is no aim any more, and the fight's buttons go, so that no
+                // press fires into the blast or takes the view from it before the level is lost.
+                Input.EndPress();
+                Play.Player?.Gate.Disarm();
+                Play.Cameras?.HideCoverButtons();
+            }
             barrel.Explode(default);
             if (KilledTheHostage && Play.Level is { } level)
             {

@@ -206,7 +206,8 @@ public sealed partial class CameraManager
         }
     }
 
-    private void HideCoverButtons() => SetButtons(scope: false, weapon: false, medkit: false);
+    /// <summary>Hides the scope, weapon and medkit buttons of the cover view.</summary>
+    public void HideCoverButtons() => SetButtons(scope: false, weapon: false, medkit: false);
 
     private static TopBarView? TopBar => UIModule.Get<TopBarViewModel>()?.view.OrNull();
 

@@ -60,7 +60,10 @@ public sealed class ShotGate
     /// <summary>A second at a stopping cover has passed: gun control again, readiness as it is.</summary>
     public void Arm() => GunControl = true;
 
-    /// <summary>The gun is taken away (walking on, a level's end, a death); readiness is kept for whatever arms it again.</summary>
+    /// <summary>
+    /// The gun is taken away (walking on, a level's end, a death, a hostage's bomb going off); readiness is kept for whatever arms it
+    /// again.
+    /// </summary>
     public void Disarm() => GunControl = false;
 
     /// <summary>The aim is dropped (the scope closed, a reload, leaving the cover); gun control is as it is.</summary>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Valquor.Game.Miscellaneous;
+using Valquor.Playtest;
 
 namespace Valquor.Game.Tests.Enemies;
 
@@ -127,6 +129,45 @@ public class BlastCameraTests
         Assert.Empty(switches);
         // The sweep over to the hostage is done while the blast is still slowed down, so the slow motion shows him.
         Assert.True(slowed && sweptInSlowMotion, "The view was still on its way over when the slow motion ended.");
+    }
+
+    /// <summary>
+    /// Through the pointer on level 47, the bomb runs out with the player in the scope or in his cover. The fight is over with the
+    /// hostage: a press still held fires nothing at its release, the fight's buttons go, and a new press where the scope button was
+    /// neither aims nor takes the view from the blast before the defeat screen.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThroughTheBombsBlastNoPressFiresOrTakesTheViewFromIt(bool inTheScope)
+    {
+        using var session = new Session(new SessionOptions { Profile = TestWorld.NewProfile() });
+        var steps = new ScriptRunner(session);
+        void Run(FormattableString script) => steps.Run(new StringReader(script.ToString(CultureInfo.InvariantCulture)));
+        Run($"pref LastPlayedLevel 46\nbegin\nwait 2\n");
+        var scope = session.Button("FpsOpenButton")!.Point;
+        var shots = 0;
+        Gun.GunShooted += () => shots++;
+        var cameras = CameraManager.Instance;
+        var bomb = LevelManager.Instance.CurrentLevel!.SceneObject.GetInChildren<BombCounter>()!;
+
+        if (inTheScope)
+        {
+            Run($"press {scope.X} {scope.Y}\nwait 1.5\n");
+            Assert.Equal(CameraManager.GameState.PlayerFPS, cameras.currentGameState);
+        }
+
+        bomb.count = 1;
+        Run($"wait 3\n");
+        Assert.Equal(CameraManager.GameState.HostageBombCam, cameras.currentGameState);
+        Assert.False(session.CanTap("FpsOpenButton") || session.CanTap("ChangeWeapon") || session.CanTap("UseMedKitButton"),
+            "The fight's buttons are still offered over the blast.");
+
+        Run($"release\nwait 0.5\npress {scope.X} {scope.Y}\nwait 1.5\nrelease\nwait 1\n");
+        Assert.Equal((0, CameraManager.GameState.HostageBombCam), (shots, cameras.currentGameState));
+
+        Run($"until \"RETRY\" 15\n");
+        Assert.Equal((0, CameraManager.GameState.HostageBombCam), (shots, cameras.currentGameState));
     }
 }
 
