@@ -4,12 +4,13 @@ namespace Valquor.Journeys.Tests;
 
 /// <summary>
 /// From every stop of levels where men stand high over the player, or a boss comes close, the live cover view shows each man of the
-/// group with his health bar between the HUD's bars and counters along the top and the fight controls along the bottom. The bot plays
+/// group with his health bar between the HUD's bars and counters along the top (and a ribbon under them, where one stays up) and the fight controls along the bottom. The bot plays
 /// each level from launch in the playtest tool, which reads where the HUD draws its pieces and where each man and his bar are drawn.
 /// </summary>
 public class CoverViewJourneys
 {
     [Theory]
+    [InlineData(3)] // the assassin's riflemen, under the ribbon that stands below the HUD all fight long
     [InlineData(5)] // a rifleman in the watchtower over the square, under the health bar
     [InlineData(20)] // the boss comes up the bridge, his bar under the level's title
     [InlineData(40)] // the boss runs past the second stop, under his own bar in the HUD

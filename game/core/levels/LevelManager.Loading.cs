@@ -236,7 +236,10 @@ public sealed partial class LevelManager
         player.SelectA_playerWaypoint = level.PPathA;
         player.SelectB_playerWaypoint = level.PPathB;
         player.playerPath?.PauseAndNextAnimstring(0.2f, player.stopAnimString);
-        topBar?.view.EleminateAssasinPanel.SetActive(Models.PlayerData.LastPlayedLevel == AssassinLevelIndex);
+        var assassin = Models.PlayerData.LastPlayedLevel == AssassinLevelIndex;
+        topBar?.view.EleminateAssasinPanel.SetActive(assassin);
+        // The ribbon stands for the whole fight: the cover view keeps the men and their bars below it too.
+        CameraManager.Instance.KeepCoverGroupBelow(assassin ? topBar?.view.EleminateAssasinPanel : null);
         UIManager.Instance.FadeOut(null, StartPlay, 1, 1);
     }
 

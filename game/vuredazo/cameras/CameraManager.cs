@@ -103,6 +103,25 @@ public sealed partial class CameraManager : Utilities.SingletonBehaviour<CameraM
     /// <summary>The camera of a state, or none.</summary>
     public VirtualCamera? CameraOf(GameState state) => PairOf(state)?.camera;
 
+    private float? _coverBandTop;
+
+    /// <summary>
+    /// Keeps the cover view's group below a banner that stands over the fight under the HUD's band for a whole level, or, given none,
+    /// below the band alone again.
+    /// </summary>
+    public void KeepCoverGroupBelow(SceneObject? banner)
+    {
+        if (CameraOf(GameState.PlayerCover)?.Aim?.Window is not { } window)
+            return;
+        var bandTop = _coverBandTop ??= window.Top;
+        window.Top = banner is { Transform: RectTransform rect } && Screen.Size.Y > 0
+            ? MathF.Min(bandTop, rect.ScreenRect.Min.Y / Screen.Size.Y - BannerClearance)
+            : bandTop;
+    }
+
+    /// <summary>The share of the view's height left between a banner's foot and the highest bar under it.</summary>
+    private const float BannerClearance = 0.015f;
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -5,7 +5,7 @@ namespace Valquor.Playtest;
 
 /// <summary>
 /// Watches the cover view while it is live, frame by frame: where each living enemy of the group has his head and his health bar
-/// drawn, against the HUD's top band (health, kill counter, level, boss bar, settings) and the fight controls along the bottom, each
+/// drawn, against the HUD's top band (health, kill counter, level, boss bar, settings, and the ribbon that a level keeps up under it) and the fight controls along the bottom, each
 /// read from where the HUD draws it. It remembers, for each stop and man, the frame that put him deepest under either.
 /// </summary>
 public sealed class FramingWatch
@@ -66,6 +66,7 @@ public sealed class FramingWatch
         [
             ("health", hud.PlayerHealthBarSlider.SceneObject.Parent), ("kills", hud.EnemyCountText.SceneObject.Parent),
             ("level", hud.LevelIndicator.SceneObject), ("boss", hud.BossIconPanel), ("settings", hud.SettingsButton.SceneObject),
+            ("ribbon", hud.EleminateAssasinPanel),
         ];
         (string Name, SceneObject? Piece)[] controls =
         [
