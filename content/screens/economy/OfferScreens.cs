@@ -53,8 +53,8 @@ public static partial class StoreScreens
         var title = panel.Ribbon("", tone).Size(1070, 170).Top(-76);
         var close = panel.CloseButton().TopRight(-8, -108).Named("CloseButton");
         panel.Icon(icon, 230).Top(110);
-        // The corner stamp: the two words of "Special Offer", one over the other.
-        var stamp = panel.Plate(Tone.Reward).Size(240, 150).Floating().TopLeft(50, 140).Turn(8).Named("SpecialOffer");
+        // The corner stamp: the two words of "Special Offer", one over the other; wide enough for a language that has one long word.
+        var stamp = panel.Plate(Tone.Reward).Size(290, 150).Floating().TopLeft(44, 140).Turn(8).Named("SpecialOffer");
         var special = stamp.Text("", 34).OneLine().Wide(18).Top(16);
         var offer = stamp.Text("", 52).OneLine().Wide(18).Bottom(18);
         stamp.SceneObject.Add<TopTextView>(header => (header.specialText, header.offerText) = (special, offer));
